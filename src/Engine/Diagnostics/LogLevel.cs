@@ -1,0 +1,10 @@
+namespace Engine;
+
+public enum LogLevel
+{
+    Error,
+    Assert,
+    Warning,
+    Log,
+    Exception,
+}

@@ -1,0 +1,2 @@
+// One engine runs in a process at a time.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerAssembly)]
