@@ -1,0 +1,60 @@
+using Newtonsoft.Json;
+using Orvane.Persistence;
+
+namespace Marrowfen.Peeps.Data;
+
+/// <summary>Everything about one villager that outlives the scene.</summary>
+/// <remarks>The parts have no setters: loading fills them in place, so the subscriptions made here survive it.</remarks>
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class PeepData : SavePoolRecord
+{
+    private readonly PeepDataElement[] _parts;
+
+    public PeepData()
+    {
+        _parts = [Identity, HealthStatus, ReproductionInfo, Preferences, Skills, Activity, Appearance];
+        foreach (var part in _parts)
+        {
+            part.OnModified += () => OnModified?.Invoke();
+        }
+    }
+
+    /// <summary>Raised for every change of any part, before the part's other listeners hear of it.</summary>
+    public event Action? OnModified;
+
+    [JsonProperty]
+    public Identity Identity { get; } = new();
+
+    [JsonProperty]
+    public HealthStatus HealthStatus { get; } = new();
+
+    [JsonProperty]
+    public ReproductionInfo ReproductionInfo { get; } = new();
+
+    [JsonProperty]
+    public Preferences Preferences { get; } = new();
+
+    [JsonProperty]
+    public Skills Skills { get; } = new();
+
+    [JsonProperty]
+    public Activity Activity { get; } = new();
+
+    [JsonProperty]
+    public Appearance Appearance { get; } = new();
+
+    public void Init(PeepDataInit initParams) => Array.ForEach(_parts, part => part.Init(initParams));
+
+    public void SetPeepReference(Peep peep) => Array.ForEach(_parts, part => part.SetPeepReference(peep));
+
+    public void SetVillageReference(Village village) => Array.ForEach(_parts, part => part.SetVillageReference(village));
+
+    /// <summary>Copies everything but the record id.</summary>
+    public void CopyFrom(PeepData other)
+    {
+        for (var i = 0; i < _parts.Length; i++)
+        {
+            _parts[i].CopyFrom(other._parts[i]);
+        }
+    }
+}

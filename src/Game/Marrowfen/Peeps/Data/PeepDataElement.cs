@@ -1,0 +1,29 @@
+using Newtonsoft.Json;
+
+namespace Marrowfen.Peeps.Data;
+
+/// <summary>One of the seven parts of a villager's record.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+public abstract class PeepDataElement
+{
+    /// <summary>Raised by every change that is meant to be saved.</summary>
+    public event Action? OnModified;
+
+    /// <summary>None until the record is bound to a villager in a scene.</summary>
+    protected Peep? Peep { get; private set; }
+
+    protected Village? Village { get; private set; }
+
+    public virtual void Init(PeepDataInit initParams)
+    {
+    }
+
+    /// <summary>Takes over the saved members of a part of the same kind, without saving or logging.</summary>
+    public abstract void CopyFrom(PeepDataElement other);
+
+    public void SetPeepReference(Peep peep) => Peep = peep;
+
+    public void SetVillageReference(Village village) => Village = village;
+
+    protected void NotifyModified() => OnModified?.Invoke();
+}
