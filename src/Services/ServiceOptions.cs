@@ -1,0 +1,30 @@
+namespace Services;
+
+public sealed record ServiceOptions
+{
+    /// <summary>Holds backend.db; it is made when missing.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>Holds the JSON an operator edits: title data, catalog, stores and campaigns.</summary>
+    public string SeedFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets", "backend");
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>A clock of its own for the embedded backend, to play a device whose clock is wrong.</summary>
+    public TimeProvider? ServerTime { get; init; }
+
+    /// <summary>
+    /// For runs without a player: the pump waits for worker threads, commits are not flushed to the disk, and nothing
+    /// is shown on the desktop.
+    /// </summary>
+    public bool IsHeadless { get; init; }
+
+    /// <summary>Sets "ALLOW_CHEATS" on the local account that signs in.</summary>
+    public bool AllowCheats { get; init; }
+
+    /// <summary>A hosted title to reach over HTTPS in place of the embedded backend.</summary>
+    public string? TitleId { get; init; }
+
+    /// <summary>Stands in for the stored device identifier, to play a second device against the same backend.</summary>
+    public string? DeviceId { get; init; }
+}
