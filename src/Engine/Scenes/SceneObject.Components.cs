@@ -1,0 +1,86 @@
+namespace Engine;
+
+// Look-ups take a base type or an interface, and answer in authored order.
+public sealed partial class SceneObject
+{
+    private readonly List<Component> _components = [];
+
+    public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>Adds a component and returns it. On an active object it is created before the call returns.</summary>
+    public T Add<T>(T component)
+        where T : Component
+    {
+        component.AttachTo(this);
+        _components.Add(component);
+        NoteHierarchyChange();
+        if (component.SyncWithOwner())
+        {
+            component.NotifyPause(false);
+        }
+
+        return component;
+    }
+
+    public SceneObject With(params IEnumerable<Component> components)
+    {
+        foreach (var component in components)
+        {
+            Add(component);
+        }
+
+        return this;
+    }
+
+    public T? Get<T>()
+        where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match && !component.IsDestroyed)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    public bool Has<T>()
+        where T : class => Get<T>() is not null;
+
+    public T Require<T>()
+        where T : class => Get<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
+
+    public List<T> GetAll<T>()
+        where T : class => [.. Matching<T>()];
+
+    /// <summary>Searches this object, then its descendants.</summary>
+    public T? GetInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        var found = Get<T>();
+        for (var i = 0; found is null && i < _children.Count; i++)
+        {
+            found = includeInactive || _children[i].IsActive ? _children[i].GetInChildren<T>(includeInactive) : null;
+        }
+
+        return found;
+    }
+
+    /// <inheritdoc cref="GetInChildren"/>
+    public List<T> GetAllInChildren<T>(bool includeInactive = false)
+        where T : class => [.. Descendants(includeInactive).SelectMany(node => node.Matching<T>())];
+
+    /// <summary>Searches this object, then its ancestors.</summary>
+    public T? GetInParent<T>()
+        where T : class => Get<T>() ?? Parent?.GetInParent<T>();
+
+    internal void Forget(Component component)
+    {
+        _components.Remove(component);
+        NoteHierarchyChange();
+    }
+
+    private IEnumerable<T> Matching<T>() => _components.Where(component => !component.IsDestroyed).OfType<T>();
+}
