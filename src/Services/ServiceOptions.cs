@@ -1,3 +1,5 @@
+using Services.Notifications;
+
 namespace Services;
 
 public sealed record ServiceOptions
@@ -27,4 +29,7 @@ public sealed record ServiceOptions
 
     /// <summary>Stands in for the stored device identifier, to play a second device against the same backend.</summary>
     public string? DeviceId { get; init; }
+
+    /// <summary>Shows notifications in place of the desktop's notifier.</summary>
+    public INotifier? Notifier { get; init; }
 }

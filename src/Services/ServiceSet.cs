@@ -1,5 +1,12 @@
+using Microsoft.Data.Sqlite;
+using Services.Ads;
+using Services.Analytics;
 using Services.Backend;
 using Services.Backend.Embedded;
+using Services.Billing;
+using Services.Crm;
+using Services.Notifications;
+using Services.Review;
 using Services.SignIn;
 using Services.Storage;
 
@@ -8,29 +15,50 @@ namespace Services;
 /// <summary>The outside world of one launch. The host opens it, and the game pumps <see cref="Answers"/>.</summary>
 public sealed class ServiceSet : IDisposable
 {
-    private readonly IDisposable _folderLock;
-    private readonly Database _database;
-    private readonly IBackendTransport _transport;
+    private readonly ServiceLine _line;
+    private readonly Stack<IDisposable> _owned;
 
-    private ServiceSet(ServiceOptions options, BackendSeed seed, IDisposable folderLock, Database database)
+    private ServiceSet(ServiceOptions options, Stack<IDisposable> owned)
     {
-        _folderLock = folderLock;
-        _database = database;
-        Seed = seed;
-        Answers = new AnswerQueue(options.Time, options.IsHeadless);
-        var line = new ServiceLine(Answers, Faults);
-        var store = new LocalStore(database);
-        DeviceId = options.DeviceId ?? store.GetOrAdd("device-id", () => Guid.NewGuid().ToString("N"));
+        _owned = owned;
+        _line = new ServiceLine(new AnswerQueue(options.Time, options.IsHeadless), new FaultPlan());
+        Seed = BackendSeed.Load(options.SeedFolder);
+        CrmSeed = CrmSeed.Load(options.SeedFolder, _line.Warn);
 
-        _transport = options.TitleId is { } titleId
+        Own(DataFolderLock.Take(options.DataFolder));
+        var database = Own(Database.Open(Path.Combine(options.DataFolder, Database.FileName), flushes: !options.IsHeadless));
+        var store = new LocalStore(database, _line.Warn);
+        DeviceId = options.DeviceId ?? store.GetOrAdd("device-id", Guid.NewGuid().ToString("N"));
+
+        var transport = Own<IBackendTransport>(options.TitleId is { } titleId
             ? HttpsTransport.ForTitle(titleId)
-            : new EmbeddedBackend(database, seed, options.ServerTime ?? options.Time, options.AllowCheats);
-        Backend = new BackendClient(_transport, line, options.TitleId);
-        SignIn = new LocalSignIn(line, store, DeviceId);
+            : new EmbeddedBackend(database, Seed, options.ServerTime ?? options.Time, options.AllowCheats));
+        Backend = new BackendClient(transport, _line, options.TitleId);
+        SignIn = new LocalSignIn(_line, store, DeviceId);
+        Billing = new LocalBilling(_line, store);
+        Ads = new LocalAdKit(_line);
+
+        // Among the wipeable files, so that deleting the account takes the record of its play along.
+        Journal = new Journal(_line, options.Time, Path.Combine(options.DataFolder, "device", "analytics.jsonl"));
+        Social = new LocalSocialKit(_line, Journal);
+        Usage = new LocalUsageKit(_line, Journal);
+        Attribution = new LocalAttributionKit(_line, Journal);
+        Crm = new LocalCrm(_line, Journal, CrmSeed, store, options.Time);
+        Review = new LocalAppReview(_line, Journal);
+
+        var notifier = options.Notifier ?? (options.IsHeadless ? null : new DesktopNotifier());
+        Notifications = Own(new LocalNotificationService(_line, store, options.Time, notifier));
     }
 
-    public AnswerQueue Answers { get; }
-    public FaultPlan Faults { get; } = new();
+    /// <summary>Something was skipped or dropped, and play goes on.</summary>
+    public event Action<string>? Warned
+    {
+        add => _line.Warned += value;
+        remove => _line.Warned -= value;
+    }
+
+    public AnswerQueue Answers => _line.Answers;
+    public FaultPlan Faults => _line.Faults;
 
     /// <summary>The player's only credential, which is why it lives in backend.db and not among the wipeable files.</summary>
     public string DeviceId { get; }
@@ -38,40 +66,59 @@ public sealed class ServiceSet : IDisposable
     /// <summary>What the embedded backend serves. An edit shows in the next answer, as an operator's would.</summary>
     public BackendSeed Seed { get; }
 
+    /// <summary>What <see cref="Crm"/> serves, open to edits in the same way.</summary>
+    public CrmSeed CrmSeed { get; }
+
     public BackendClient Backend { get; }
     public IPlatformSignIn SignIn { get; }
+    public IBilling Billing { get; }
+    public IAdKit Ads { get; }
+    public Journal Journal { get; }
+    public ISocialKit Social { get; }
+    public IUsageKit Usage { get; }
+    public IAttributionKit Attribution { get; }
+    public ICrm Crm { get; }
+    public IAppReview Review { get; }
+    public INotificationService Notifications { get; }
 
     /// <exception cref="ServiceStartException">The folder is in use, or the database or the seed is unreadable.</exception>
     public static ServiceSet Open(ServiceOptions options)
     {
-        var seed = BackendSeed.Load(options.SeedFolder);
-        var folderLock = DataFolderLock.Take(options.DataFolder);
-        Database? database = null;
+        var owned = new Stack<IDisposable>();
         try
         {
-            database = Database.Open(Path.Combine(options.DataFolder, Database.FileName), flushes: !options.IsHeadless);
-            return new ServiceSet(options, seed, folderLock, database);
+            return new ServiceSet(options, owned);
+        }
+        catch (SqliteException exception)
+        {
+            Release(owned);
+            var path = Path.Combine(options.DataFolder, Database.FileName);
+            throw new ServiceStartException($"The saved game '{path}' cannot be used: {exception.Message}", exception);
         }
         catch
         {
-            database?.Dispose();
-            folderLock.Dispose();
+            Release(owned);
             throw;
         }
     }
 
-    /// <summary>For a soft restart: forgets undelivered answers, the login, and every subscriber and presenter.</summary>
-    public void Disconnect()
+    /// <summary>For a soft restart: forgets undelivered answers, the login, and each service's subscribers and presenter.</summary>
+    public void Disconnect() => _line.Disconnect();
+
+    public void Dispose() => Release(_owned);
+
+    private static void Release(Stack<IDisposable> owned)
     {
-        Answers.DropPending();
-        Backend.ForgetAllCredentials();
-        SignIn.Presenter = null;
+        while (owned.TryPop(out var resource))
+        {
+            resource.Dispose();
+        }
     }
 
-    public void Dispose()
+    private T Own<T>(T resource)
+        where T : IDisposable
     {
-        _transport.Dispose();
-        _database.Dispose();
-        _folderLock.Dispose();
+        _owned.Push(resource);
+        return resource;
     }
 }

@@ -16,6 +16,7 @@ public sealed class BackendClient
         _transport = transport;
         _line = line;
         _hostedTitleId = hostedTitleId;
+        line.Disconnected += ForgetAllCredentials;
     }
 
     /// <summary>Sent with each login. A hosted title chosen at launch holds over the one the game sets.</summary>

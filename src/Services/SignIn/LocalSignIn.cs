@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Services.Storage;
 
 namespace Services.SignIn;
@@ -21,6 +20,7 @@ public sealed class LocalSignIn : IPlatformSignIn
         _line = line;
         _store = store;
         _key = $"sign-in/{deviceId}";
+        line.Disconnected += () => Presenter = null;
     }
 
     public ISignInPresenter? Presenter { get; set; }
@@ -29,7 +29,7 @@ public sealed class LocalSignIn : IPlatformSignIn
 
     public void Authenticate(Action<SignInStatus> onAnswer) => _line.Ask(SignInOperation, gotThrough =>
     {
-        IsAuthenticated = gotThrough && _store.Get(_key) is not null;
+        IsAuthenticated = gotThrough && _store.Has(_key);
         onAnswer(IsAuthenticated ? SignInStatus.Success : gotThrough ? SignInStatus.Canceled : SignInStatus.InternalError);
     });
 
@@ -54,15 +54,7 @@ public sealed class LocalSignIn : IPlatformSignIn
 
     private SignInStatus SignIn()
     {
-        try
-        {
-            _store.Set(_key, ProfileName);
-            IsAuthenticated = true;
-            return SignInStatus.Success;
-        }
-        catch (SqliteException)
-        {
-            return SignInStatus.InternalError;
-        }
+        IsAuthenticated = _store.TrySave(_key, ProfileName);
+        return IsAuthenticated ? SignInStatus.Success : SignInStatus.InternalError;
     }
 }

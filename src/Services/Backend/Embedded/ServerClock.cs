@@ -10,7 +10,7 @@ internal sealed class ServerClock(Database database)
 {
     private const string Key = "server-time";
 
-    private DateTime _latest = long.TryParse(new LocalStore(database).Get(Key), out var ticks)
+    private DateTime _latest = long.TryParse(database.Transact(() => LocalStore.Read(database, Key)), out var ticks)
         ? new DateTime(ticks, DateTimeKind.Utc)
         : DateTime.UnixEpoch;
 
