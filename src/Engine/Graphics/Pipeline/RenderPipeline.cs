@@ -1,0 +1,195 @@
+namespace Engine.Graphics;
+
+/// <summary>
+/// Draws a frame: the cameras with targets, the window's cameras, then the screen renderers. A host keeps one for the life of
+/// its device.
+/// </summary>
+public sealed class RenderPipeline
+{
+    private readonly Painter _painter;
+    private readonly RenderContext _context;
+    private readonly LightMap _lightMap;
+    private readonly RendererSorter _sorter = new();
+    private readonly List<Camera> _cameras = [];
+    private readonly List<RenderPass> _passes = [];
+
+    public RenderPipeline(IGraphicsDevice device)
+    {
+        _painter = new Painter(device);
+        _context = new RenderContext(_painter);
+        _lightMap = new LightMap(_painter);
+    }
+
+    /// <summary>How many batches the last frame took.</summary>
+    public int DrawCalls => _painter.DrawCalls;
+
+    public void Render()
+    {
+        var world = RenderWorld.Current;
+        var window = Device.ScreenSize;
+        _painter.DrawCalls = 0;
+        _painter.Targets.BeginFrame();
+        _painter.Atlas.BeginFrame((int)window.Y);
+        _painter.Globals.SetFloat("_Time", Clock.Time);
+        foreach (IEnumerable<Sprite> sprites in world.Preloads)
+        {
+            _painter.Atlas.Preload(sprites);
+        }
+
+        world.Preloads.Clear();
+        if (!DrawCameras(world))
+        {
+            _painter.Device.SetTarget(null);
+            _painter.Device.Clear(Color.Black);
+        }
+
+        SortStably(world.ScreenRenderers, static renderer => renderer.Order);
+        _painter.Device.SetTarget(null);
+        _painter.Globals.SetColor("_AmbientLight", Color.White);
+        _painter.Paint(new Rect(0, 0, window.X, window.Y), 1, world.ScreenRenderers, DrawScreenRenderers);
+    }
+
+    private static void SortStably<T>(List<T> items, Func<T, long> key)
+    {
+        for (var i = 1; i < items.Count; i++)
+        {
+            for (var j = i; j > 0 && key(items[j - 1]) > key(items[j]); j--)
+            {
+                (items[j - 1], items[j]) = (items[j], items[j - 1]);
+            }
+        }
+    }
+
+    private static void DrawScreenRenderers(DrawList list, List<ScreenRenderer> renderers)
+    {
+        foreach (var renderer in renderers)
+        {
+            (list.Material, list.Additive) = (null, false);
+            try
+            {
+                renderer.Draw(list);
+            }
+            catch (Exception problem)
+            {
+                Log.Exception(problem);
+            }
+        }
+    }
+
+    /// <returns>Whether any camera drew to the window.</returns>
+    private bool DrawCameras(RenderWorld world)
+    {
+        _cameras.Clear();
+        _cameras.AddRange(world.Cameras);
+        SortStably(_cameras, static camera => camera.Target is null ? camera.Priority : long.MinValue);
+        var drewWindow = false;
+        foreach (var camera in _cameras)
+        {
+            if (!camera.IsOverlay)
+            {
+                DrawCamera(camera);
+                drewWindow |= camera.Target is null;
+            }
+        }
+
+        return drewWindow;
+    }
+
+    private void DrawCamera(Camera camera)
+    {
+        _passes.Clear();
+        foreach (var feature in camera.Features)
+        {
+            feature.CollectPasses(camera, _passes);
+        }
+
+        if (_passes.Count > 0 || camera.IsPerspective)
+        {
+            DrawWithPasses(camera);
+        }
+        else
+        {
+            DrawScene(camera, camera.Target, clear: true);
+        }
+
+        foreach (var overlay in camera.Stack)
+        {
+            if (overlay.IsAlive() && overlay.IsActiveAndEnabled)
+            {
+                DrawScene(overlay, camera.Target, clear: false);
+            }
+        }
+    }
+
+    private void DrawWithPasses(Camera camera)
+    {
+        var size = camera.PixelSize;
+        var picture = _painter.Targets.Rent((int)size.X, (int)size.Y, TextureFilter.Bilinear, camera.IsPerspective);
+        (_context.Camera, _context.ColorTarget) = (camera, picture);
+        SortStably(_passes, static pass => (long)pass.Event);
+        RunPasses(beforeScene: true);
+        DrawScene(camera, picture, clear: true);
+        RunPasses(beforeScene: false);
+        _context.BlitTo(picture, camera.Target, null);
+        _context.ReleaseAll();
+        _painter.Targets.Return(picture);
+    }
+
+    private void RunPasses(bool beforeScene)
+    {
+        foreach (var pass in _passes)
+        {
+            try
+            {
+                if (pass.Event < RenderPassEvent.AfterTransparents == beforeScene)
+                {
+                    pass.Execute(_context);
+                }
+            }
+            catch (Exception problem)
+            {
+                Log.Exception(problem);
+            }
+        }
+    }
+
+    private void DrawScene(Camera camera, RenderTarget? target, bool clear)
+    {
+        _sorter.Sort(RenderWorld.Current.Renderers, camera);
+        _lightMap.Prepare(camera, wanted: clear && _sorter.LitCount > 0);
+        _painter.Device.SetTarget(target);
+        if (clear)
+        {
+            _painter.Device.Clear(camera.Background);
+        }
+
+        _painter.Paint(camera.View, camera.PixelsPerUnit, this, static (list, pipeline) => pipeline.DrawRenderers(list));
+        _lightMap.Release();
+        if (camera.IsPerspective)
+        {
+            _painter.DrawBoxes(camera, Layers.All, null);
+        }
+    }
+
+    private void DrawRenderers(DrawList list)
+    {
+        for (var i = 0; i < _sorter.Sorted.Count; i++)
+        {
+            var renderer = _sorter.Sorted[i];
+            (list.Material, list.Additive) = (renderer.SharedMaterial, false);
+            try
+            {
+                renderer.Draw(list);
+            }
+            catch (Exception problem)
+            {
+                Log.Exception(problem);
+            }
+
+            if (i == _sorter.LitCount - 1)
+            {
+                _lightMap.Apply(list);
+            }
+        }
+    }
+}

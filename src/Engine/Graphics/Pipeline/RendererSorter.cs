@@ -1,0 +1,71 @@
+namespace Engine.Graphics;
+
+/// <summary>Puts the renderers that a camera sees into drawing order.</summary>
+internal sealed class RendererSorter
+{
+    private readonly List<SortKey> _roots = [];
+
+    /// <summary>The result, back to front.</summary>
+    public List<Renderer> Sorted { get; } = [];
+
+    /// <summary>How many renderers at the start of <see cref="Sorted"/> are under the lighting.</summary>
+    public int LitCount { get; private set; }
+
+    public void Sort(HashSet<Renderer> renderers, Camera camera)
+    {
+        var view = camera.View;
+        foreach (var renderer in renderers)
+        {
+            if (camera.Sees(renderer.Owner) && renderer.Bounds.Overlaps(view))
+            {
+                Join(renderer, renderer.Owner);
+            }
+        }
+
+        Sorted.Clear();
+        LitCount = 0;
+        Flatten(_roots);
+    }
+
+    private void Join(Sortable item, SceneObject? searchFrom)
+    {
+        for (SceneObject? at = searchFrom; at is not null; at = at.Parent)
+        {
+            if (at.Get<SortingGroup>() is { Enabled: true } group)
+            {
+                if (group.Members.Count == 0)
+                {
+                    Join(group, at.Parent);
+                }
+
+                group.Members.Add(item.MakeKey());
+                return;
+            }
+        }
+
+        _roots.Add(item.MakeKey());
+    }
+
+    private void Flatten(List<SortKey> keys)
+    {
+        keys.Sort();
+        foreach (var key in keys)
+        {
+            if (key.Item is SortingGroup group)
+            {
+                Flatten(group.Members);
+            }
+            else
+            {
+                Sorted.Add((Renderer)key.Item);
+            }
+
+            if (keys == _roots && key.Item.SortingLayer < SortingLayer.Unlit)
+            {
+                LitCount = Sorted.Count;
+            }
+        }
+
+        keys.Clear();
+    }
+}

@@ -1,0 +1,31 @@
+namespace Engine.Graphics;
+
+/// <summary>Where a sprite's pixels are on the device.</summary>
+internal sealed class AtlasEntry(Texture texture, Rect[] bands)
+{
+    private Vector2 _texel;
+
+    /// <summary>Changes when the shared page grows.</summary>
+    public Texture Texture
+    {
+        get => texture;
+        set => (texture, _texel) = (value, Vector2.One / new Vector2(value.Width, value.Height));
+    }
+
+    /// <inheritdoc cref="SpriteRaster.Bands"/>
+    public Rect[] Bands => bands;
+
+    /// <summary>The texel of the sprite's bottom left corner.</summary>
+    public Vector2 Corner { get; init; }
+
+    /// <summary>The way, in texels, from that corner to the opposite one.</summary>
+    public Vector2 Extent { get; init; }
+
+    public float Scale { get; set; } = float.MaxValue;
+
+    public bool Trimmed { get; init; }
+
+    public long LastDrawnFrame { get; set; }
+
+    public Vector2 UvAt(Vector2 fraction) => (Corner + fraction * Extent) * _texel;
+}

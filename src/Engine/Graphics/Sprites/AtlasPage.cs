@@ -1,0 +1,39 @@
+namespace Engine.Graphics;
+
+/// <summary>The one texture that ordinary sprites share, so that a scene is one batch. It grows taller as it fills.</summary>
+internal sealed class AtlasPage(IGraphicsDevice device)
+{
+    private const int Width = 4096;
+    private const int GrowthStep = 1024;
+
+    private readonly SkylinePacker _packer = new(Width / SpriteRaster.Grid);
+    private readonly List<AtlasEntry> _entries = [];
+
+    public Texture Texture { get; private set; } = NewTexture(GrowthStep);
+
+    /// <summary>Finds room for a raster, and makes its entry from the position found.</summary>
+    public AtlasEntry Place(SpriteRaster raster, Func<Texture, int, int, AtlasEntry> store)
+    {
+        const int grid = SpriteRaster.Grid;
+        (int x, int y) = _packer.Place(raster.Width / grid, raster.Height / grid);
+        var bottom = y * grid + raster.Height;
+        if (bottom > Texture.Height)
+        {
+            Grow((bottom + GrowthStep - 1) / GrowthStep * GrowthStep);
+        }
+
+        var entry = store(Texture, x * grid, y * grid);
+        _entries.Add(entry);
+        return entry;
+    }
+
+    private static Texture NewTexture(int height) => new(Width, height) { Levels = SpriteRaster.Levels };
+
+    private void Grow(int height)
+    {
+        using Texture old = Texture;
+        Texture = NewTexture(height);
+        device.Copy(old, Texture);
+        _entries.ForEach(entry => entry.Texture = Texture);
+    }
+}

@@ -1,0 +1,241 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.Graphics;
+
+/// <summary>
+/// Keeps the pixels of the sprites in use on the device. A sprite drawn before it has any is noted as missing; the pipeline
+/// then has all such rasterised at once and draws again, so nothing pops in.
+/// </summary>
+internal sealed class SpriteAtlas
+{
+    private const int LargestSharedArea = 800 * 800;
+    private const int PageHeightLimit = 6144;
+    private const int FramesBetweenFreshStarts = 1800;
+    private const long LargeSpritePixelLimit = 20_000_000;
+    private const float TolerableMagnification = 1.3f;
+    private const float SharpestSide = 1024;
+    private const int BackgroundJobs = 3;
+
+    private readonly IGraphicsDevice _device;
+    private readonly AtlasEntry _absent;
+    private readonly Dictionary<Sprite, AtlasEntry> _entries = [];
+    private readonly Dictionary<Sprite, SpriteRequest> _missing = [];
+    private readonly List<Sprite> _large = [];
+    private readonly Queue<SpriteRequest> _waiting = new();
+    private readonly List<(SpriteRequest Request, Task<SpriteRaster> Job)> _running = [];
+    private AtlasPage _page;
+    private float _density = 2;
+    private long _frame;
+    private long _freshStartFrame;
+
+    public SpriteAtlas(IGraphicsDevice device)
+    {
+        _device = device;
+        _page = new AtlasPage(device);
+        Blank.Write(0, 0, 1, 1, [255, 255, 255, 255]);
+        _absent = new AtlasEntry(Blank, device.ShowsPixels ? [] : [new Rect(0, 0, 1, 1)]);
+    }
+
+    /// <summary>One white pixel.</summary>
+    public Texture Blank { get; } = new(1, 1);
+
+    /// <param name="sprite">The sprite about to be drawn.</param>
+    /// <param name="shownScale">Pixels of the target to a unit of the sprite; a magnified sprite is rasterised again.</param>
+    public AtlasEntry Find(Sprite sprite, float shownScale = 0)
+    {
+        if (!_entries.TryGetValue(sprite, out AtlasEntry? entry))
+        {
+            return Miss(new SpriteRequest(sprite, ScaleFor(sprite, shownScale), Trimmed: true));
+        }
+
+        entry.LastDrawnFrame = _frame;
+        if (shownScale > entry.Scale * TolerableMagnification && ScaleFor(sprite, shownScale) is var finer && finer > entry.Scale)
+        {
+            entry.Scale = finer;
+            _waiting.Enqueue(new SpriteRequest(sprite, finer, entry.Trimmed));
+        }
+
+        return entry;
+    }
+
+    public AtlasEntry FindUntrimmed(Sprite sprite) => _entries.GetValueOrDefault(sprite) is { Trimmed: false }
+        ? Find(sprite)
+        : Miss(new SpriteRequest(sprite, ScaleFor(sprite, 0), Trimmed: false));
+
+    public void Preload(IEnumerable<Sprite> sprites)
+    {
+        foreach (var sprite in _device.ShowsPixels ? sprites : [])
+        {
+            _waiting.Enqueue(new SpriteRequest(sprite, ScaleFor(sprite, 0), Trimmed: true));
+        }
+    }
+
+    public void BeginFrame(int windowHeight)
+    {
+        _frame++;
+        var density = Math.Clamp(MathF.Ceiling(windowHeight / 250f) / 2, 1.5f, 3);
+        var overfull = _page.Texture.Height > PageHeightLimit && _frame - _freshStartFrame > FramesBetweenFreshStarts;
+        if (density != _density || overfull)
+        {
+            _density = density;
+            StartAfresh();
+        }
+
+        RunBackgroundJobs();
+        DropUnseenLargeSprites();
+    }
+
+    /// <summary>Rasterises, on every core, the sprites that were missed. False when there were none.</summary>
+    public bool RasteriseMissing()
+    {
+        if (_missing.Count == 0)
+        {
+            return false;
+        }
+
+        // Tall ones first, because they pack best; a few at a time, because their pixels are held until stored.
+        foreach (SpriteRequest[] chunk in _missing.Values.OrderByDescending(request => request.Sprite.Size.Y).Chunk(24))
+        {
+            (SpriteRequest, Task<SpriteRaster>)[] jobs = [.. chunk.Select(request => (request, Start(request)))];
+            foreach ((SpriteRequest request, Task<SpriteRaster> job) in jobs)
+            {
+                Finish(request, job);
+            }
+        }
+
+        _missing.Clear();
+        return true;
+    }
+
+    private static Task<SpriteRaster> Start(SpriteRequest request) => Task.Run(() => SpriteRaster.Draw(request));
+
+    private AtlasEntry Miss(SpriteRequest request)
+    {
+        if (_device.ShowsPixels && (!_missing.TryAdd(request.Sprite, request) && !request.Trimmed))
+        {
+            _missing[request.Sprite] = request;
+        }
+
+        return _absent;
+    }
+
+    private float ScaleFor(Sprite sprite, float shownScale)
+    {
+        var scale = (sprite.Resolution ?? 2) * _density / 2;
+        var side = MathF.Max(sprite.Size.X, sprite.Size.Y);
+        while (sprite.Resolution is null && shownScale > scale * TolerableMagnification && 2 * scale * side <= SharpestSide)
+        {
+            scale *= 2;
+        }
+
+        return scale;
+    }
+
+    private void RunBackgroundJobs()
+    {
+        for (var i = _running.Count - 1; i >= 0; i--)
+        {
+            if (_running[i] is { Job.IsCompleted: true } done)
+            {
+                _running.RemoveAt(i);
+                if (IsWanted(done.Request))
+                {
+                    Finish(done.Request, done.Job);
+                }
+            }
+        }
+
+        while (_running.Count < BackgroundJobs && _waiting.TryDequeue(out SpriteRequest request))
+        {
+            if (IsWanted(request))
+            {
+                _running.Add((request, Start(request)));
+            }
+        }
+    }
+
+    private bool IsWanted(SpriteRequest request) =>
+        !_entries.TryGetValue(request.Sprite, out AtlasEntry? entry)
+        || (request.Scale == entry.Scale && entry.Extent.X < request.Scale * request.Sprite.Size.X / TolerableMagnification);
+
+    private void Finish(SpriteRequest request, Task<SpriteRaster> job)
+    {
+        SpriteRaster raster;
+        try
+        {
+            raster = job.GetAwaiter().GetResult();
+        }
+        catch (Exception problem)
+        {
+            Log.Error($"The sprite \"{request.Sprite}\" could not be drawn: {problem.Message}");
+            _entries[request.Sprite] = _absent;
+            return;
+        }
+
+        if (_large.Remove(request.Sprite))
+        {
+            _entries[request.Sprite].Texture.Dispose();
+        }
+
+        if (raster.Width * raster.Height <= LargestSharedArea)
+        {
+            _entries[request.Sprite] = _page.Place(raster, (page, x, y) => Upload(raster, page, x, y));
+            return;
+        }
+
+        _entries[request.Sprite] = Upload(raster, new Texture(raster.Width, raster.Height) { Levels = SpriteRaster.Levels }, 0, 0);
+        _large.Add(request.Sprite);
+    }
+
+    private AtlasEntry Upload(SpriteRaster raster, Texture texture, int x, int y)
+    {
+        for (var level = 0; level < SpriteRaster.Levels; level++)
+        {
+            ReadOnlySpan<byte> pixels = MemoryMarshal.AsBytes(raster.Pixels[level].AsSpan());
+            _device.Upload(texture, level, x >> level, y >> level, raster.Width >> level, raster.Height >> level, pixels);
+        }
+
+        return new AtlasEntry(texture, raster.Bands)
+        {
+            Texture = texture,
+            Corner = new Vector2(x, y + raster.FullSize.Y) - raster.Origin,
+            Extent = new Vector2(raster.FullSize.X, -raster.FullSize.Y),
+            Scale = raster.Request.Scale,
+            Trimmed = raster.Request.Trimmed,
+            LastDrawnFrame = _frame,
+        };
+    }
+
+    private void DropUnseenLargeSprites()
+    {
+        long pixels = 0;
+        Sprite? stalest = null;
+        foreach (var sprite in _large)
+        {
+            var entry = _entries[sprite];
+            pixels += entry.Texture.Width * entry.Texture.Height;
+            if (entry.LastDrawnFrame < (stalest is null ? _frame - 1 : _entries[stalest].LastDrawnFrame))
+            {
+                stalest = sprite;
+            }
+        }
+
+        if (stalest is not null && pixels > LargeSpritePixelLimit * _density * _density / 2.25f)
+        {
+            _entries[stalest].Texture.Dispose();
+            _entries.Remove(stalest);
+            _large.Remove(stalest);
+        }
+    }
+
+    // A packed page cannot give back single places; what is still in use returns with the next frame.
+    private void StartAfresh()
+    {
+        _large.ForEach(sprite => _entries[sprite].Texture.Dispose());
+        _large.Clear();
+        _entries.Clear();
+        _page.Texture.Dispose();
+        _page = new AtlasPage(_device);
+        _freshStartFrame = _frame;
+    }
+}

@@ -1,0 +1,152 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Engine.Graphics;
+
+/// <summary>A sprite's pixels at one scale, cut down to what is not transparent, with smaller levels. Made on any thread.</summary>
+internal sealed class SpriteRaster
+{
+    public const int Levels = 3;
+
+    /// <summary>Blocks are padded by this much and sized in multiples of it, so no level bleeds into a neighbour.</summary>
+    public const int Grid = 1 << (Levels - 1);
+
+    private const int LargestSide = 4080;
+    private const int BandHeight = 48;
+
+    private SpriteRaster(SpriteRequest request, int fullWidth, int fullHeight, ReadOnlySpan<uint> pixels)
+    {
+        Request = request;
+        FullSize = new Vector2(fullWidth, fullHeight);
+        List<SKRectI> bands = request.Trimmed ? FindBands(pixels, fullWidth, fullHeight) : [new(0, 0, fullWidth, fullHeight)];
+        var used = bands.Count > 0 ? bands.Aggregate(SKRectI.Union) : new SKRectI(0, 0, 1, 1);
+        if (used.Width < 4 * BandHeight && used.Height < 4 * BandHeight && bands.Count > 1)
+        {
+            bands = [used];
+        }
+
+        Bands = [.. bands.Select(band => Rect.FromMinMax(
+            new Vector2(band.Left, fullHeight - band.Bottom) / FullSize, new Vector2(band.Right, fullHeight - band.Top) / FullSize))];
+        Origin = new Vector2(used.Left - Grid, used.Top - Grid);
+        Width = (used.Width + 3 * Grid - 1) / Grid * Grid;
+        Height = (used.Height + 3 * Grid - 1) / Grid * Grid;
+        Pixels = new uint[Levels][];
+        Pixels[0] = CutOut(pixels, fullWidth, fullHeight);
+        for (var level = 1; level < Levels; level++)
+        {
+            Pixels[level] = Halve(Pixels[level - 1], Width >> level, Height >> level);
+        }
+    }
+
+    public SpriteRequest Request { get; }
+
+    /// <summary>The size of the whole picture in pixels.</summary>
+    public Vector2 FullSize { get; }
+
+    /// <summary>Where the block's top left lies in the whole picture.</summary>
+    public Vector2 Origin { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>The block at each level: premultiplied RGBA, top row first.</summary>
+    public uint[][] Pixels { get; }
+
+    /// <summary>Rectangles that cover what is visible, in fractions of the sprite. Empty corners then cost no fill.</summary>
+    public Rect[] Bands { get; }
+
+    public static SpriteRaster Draw(SpriteRequest request)
+    {
+        var size = request.Sprite.Size;
+        var scale = MathF.Min(request.Scale, LargestSide / MathF.Max(size.X, size.Y));
+        var width = Math.Max(1, (int)MathF.Round(size.X * scale));
+        var height = Math.Max(1, (int)MathF.Round(size.Y * scale));
+
+        using SKSvg svg = new();
+        SKPicture picture = svg.FromSvg(request.Sprite.ReadSvg().TrimStart()) ?? throw new InvalidDataException("It draws nothing.");
+        using SKBitmap bitmap = new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using SKCanvas canvas = new(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+        return new SpriteRaster(request, width, height, MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()));
+    }
+
+    private static List<SKRectI> FindBands(ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        // Filtering spreads an edge, most at the smallest level.
+        const int margin = Grid / 2;
+        List<SKRectI> bands = [];
+        for (var top = 0; top < height; top += BandHeight)
+        {
+            var bottom = Math.Min(height, top + BandHeight);
+            SKRectI band = new(width, height, 0, 0);
+            for (var y = Math.Max(0, top - margin); y < Math.Min(height, bottom + margin); y++)
+            {
+                ReadOnlySpan<uint> row = pixels.Slice(y * width, width);
+                if (row.IndexOfAnyExcept(0u) is >= 0 and int first)
+                {
+                    band = SKRectI.Union(band, new SKRectI(first, y, row.LastIndexOfAnyExcept(0u) + 1, y + 1));
+                }
+            }
+
+            band = SKRectI.Intersect(SKRectI.Inflate(band, margin, margin), new SKRectI(0, top, width, bottom));
+            if (band.Width <= 0 || band.Height <= 0)
+            {
+                continue;
+            }
+
+            if (bands.Count > 0 && bands[^1] is var above && (above.Left, above.Right, above.Bottom) == (band.Left, band.Right, band.Top))
+            {
+                bands[^1] = SKRectI.Union(above, band);
+            }
+            else
+            {
+                bands.Add(band);
+            }
+        }
+
+        return bands;
+    }
+
+    // The padding repeats the picture's outermost pixels, so that tiles drawn side by side show no seam.
+    private uint[] CutOut(ReadOnlySpan<uint> pixels, int fullWidth, int fullHeight)
+    {
+        uint[] block = GC.AllocateUninitializedArray<uint>(Width * Height);
+        var left = (int)Origin.X;
+        var first = Math.Max(0, -left);
+        var end = Math.Min(Width, fullWidth - left);
+        for (var y = 0; y < Height; y++)
+        {
+            ReadOnlySpan<uint> source = pixels.Slice(Math.Clamp((int)Origin.Y + y, 0, fullHeight - 1) * fullWidth, fullWidth);
+            Span<uint> row = block.AsSpan(y * Width, Width);
+            row[..first].Fill(source[0]);
+            source[(left + first)..(left + end)].CopyTo(row[first..]);
+            row[end..].Fill(source[^1]);
+        }
+
+        return block;
+    }
+
+    private static uint[] Halve(uint[] source, int width, int height)
+    {
+        const uint evenBytes = 0x00ff00ff;
+        const uint half = 0x00020002;
+        uint[] result = GC.AllocateUninitializedArray<uint>(width * height);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var at = 4 * y * width + 2 * x;
+                (uint a, uint b, uint c, uint d) = (source[at], source[at + 1], source[at + 2 * width], source[at + 2 * width + 1]);
+                var redBlue = (a & evenBytes) + (b & evenBytes) + (c & evenBytes) + (d & evenBytes) + half;
+                var greenAlpha = (a >> 8 & evenBytes) + (b >> 8 & evenBytes) + (c >> 8 & evenBytes) + (d >> 8 & evenBytes) + half;
+                result[y * width + x] = (redBlue >> 2 & evenBytes) | (greenAlpha >> 2 & evenBytes) << 8;
+            }
+        }
+
+        return result;
+    }
+}
