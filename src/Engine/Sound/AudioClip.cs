@@ -1,0 +1,40 @@
+namespace Engine.Sound;
+
+/// <summary>
+/// A sound of known length. Its samples are made on a worker thread, and only once a device wants to hear them, so a host
+/// without sound never pays for them.
+/// </summary>
+public sealed class AudioClip : Asset
+{
+    private readonly Lazy<Task<short[]>> _samples;
+
+    /// <param name="name">The name the sound is played by.</param>
+    /// <param name="seconds">Its length at a pitch of 1.</param>
+    /// <param name="render">Makes interleaved samples at <see cref="Mixer.SampleRate"/>; it must not touch the engine.</param>
+    /// <param name="channels">1 or 2.</param>
+    public AudioClip(string name, float seconds, Func<float[]> render, int channels = 1)
+    {
+        Name = name;
+        Seconds = seconds;
+        Channels = channels;
+        Render = render;
+        _samples = new(() => Task.Run(() => Array.ConvertAll(render(), sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue))));
+    }
+
+    public float Seconds { get; }
+
+    public int Channels { get; }
+
+    public Func<float[]> Render { get; }
+
+    internal Task<short[]> Samples => _samples.Value;
+
+    /// <summary>Starts making the samples ahead of the first use, if there is a device to hear them.</summary>
+    public void Preload()
+    {
+        if (Mixer.Current.IsAudible)
+        {
+            Samples.Forget();
+        }
+    }
+}
