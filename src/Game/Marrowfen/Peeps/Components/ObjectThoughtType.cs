@@ -1,0 +1,10 @@
+namespace Marrowfen.Peeps.Components;
+
+public enum ObjectThoughtType
+{
+    None,
+    BadAction,
+    Clock,
+    Confused,
+    Heal,
+}
