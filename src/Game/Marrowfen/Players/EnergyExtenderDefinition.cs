@@ -1,0 +1,19 @@
+namespace Marrowfen.Players;
+
+/// <summary>Something the player can earn, once, to raise the energy meter's maximum for good.</summary>
+public abstract class EnergyExtenderDefinition : Asset
+{
+    /// <summary>May be raised again and again; the meter ignores repeats.</summary>
+    public event Action<string>? OnAcquired;
+
+    public required string Id { get; init; }
+
+    public required int EnergyIncrease { get; init; }
+
+    /// <summary>Starts watching for the condition.</summary>
+    public abstract void Init();
+
+    public abstract void Deinit();
+
+    protected void NotifyAcquired() => OnAcquired?.Invoke(Id);
+}

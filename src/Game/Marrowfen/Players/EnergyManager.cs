@@ -1,0 +1,84 @@
+using CheatsMenu;
+
+namespace Marrowfen.Players;
+
+/// <summary>The meter that god powers are paid from. It refills on the player clock, and so also during an absence.</summary>
+public sealed class EnergyManager : SavedSection<EnergyMeterData>
+{
+    private readonly EnergySettings _settings;
+    private readonly PlayerTimeManager _time;
+    private readonly IReadOnlyList<EnergyExtenderDefinition> _extenders;
+
+    public EnergyManager(
+        PlayerPersistence persistence, EnergySettings settings, PlayerTimeManager time, IReadOnlyList<EnergyExtenderDefinition> extenders)
+        : base("energy", new EnergyMeterData { CurrentEnergy = settings.DefaultEnergy, LastRegenerateTime = time.GetTime() })
+    {
+        (_settings, _time, _extenders) = (settings, time, extenders);
+        persistence.RegisterPersistable(this);
+        UpdateMaxEnergy();
+        foreach (var extender in extenders)
+        {
+            extender.Init();
+            extender.OnAcquired += HandleExtenderAcquired;
+        }
+    }
+
+    public int CurrentEnergy => Data.CurrentEnergy;
+
+    public int CurrentMaxEnergy => Data.CurrentMaxEnergy;
+
+    private double EnergyAccrued => (_time.GetTime() - Data.LastRegenerateTime) * _settings.EnergyPerSecond;
+
+    [Cheat("Refill Energy", "Energy")]
+    public static void RefillEnergy() => Player.Existing?.Energy.SetEnergy(Player.Instance.Energy.CurrentMaxEnergy);
+
+    /// <exception cref="InvalidOperationException">The meter holds less; callers check first.</exception>
+    public void UseEnergy(int amountToUse) =>
+        SetEnergy(CurrentEnergy >= amountToUse ? CurrentEnergy - amountToUse : throw new InvalidOperationException("Not enough energy"));
+
+    public void AddEnergy(int amountToAdd) => SetEnergy((int)Math.Min((long)CurrentEnergy + amountToAdd, CurrentMaxEnergy));
+
+    public double SecondsUntilFullEnergy() =>
+        CurrentEnergy >= CurrentMaxEnergy ? 0 : Math.Max(0, CurrentMaxEnergy - CurrentEnergy - EnergyAccrued) / _settings.EnergyPerSecond;
+
+    /// <summary>Pays whole units and drops the fraction. It also runs on a full meter, so nothing is saved up.</summary>
+    public void Update()
+    {
+        var gained = (int)EnergyAccrued;
+        if (gained >= 1 && !_time.IsPaused)
+        {
+            Data.LastRegenerateTime = _time.GetTime();
+            AddEnergy(gained);
+        }
+    }
+
+    public void Deinit()
+    {
+        foreach (var extender in _extenders)
+        {
+            extender.Deinit();
+            extender.OnAcquired -= HandleExtenderAcquired;
+        }
+    }
+
+    protected override void OnLoaded() => UpdateMaxEnergy();
+
+    private void SetEnergy(int energy)
+    {
+        Data.CurrentEnergy = energy;
+        NotifyModified();
+    }
+
+    private void UpdateMaxEnergy() => Data.CurrentMaxEnergy = _settings.DefaultMaxEnergy
+        + _extenders.Where(extender => Data.UnlockedEnergyExtenders.Contains(extender.Id)).Sum(extender => extender.EnergyIncrease);
+
+    private void HandleExtenderAcquired(string extenderId)
+    {
+        if (!Data.UnlockedEnergyExtenders.Contains(extenderId))
+        {
+            Data.UnlockedEnergyExtenders.Add(extenderId);
+            UpdateMaxEnergy();
+            NotifyModified();
+        }
+    }
+}

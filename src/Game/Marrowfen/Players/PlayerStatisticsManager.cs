@@ -1,0 +1,106 @@
+namespace Marrowfen.Players;
+
+/// <summary>The player's counters, solved puzzles and flags.</summary>
+public sealed class PlayerStatisticsManager : SavedSection<PlayerStatisticsData>
+{
+    public PlayerStatisticsManager(PlayerPersistence persistence)
+        : base("Statistics", new PlayerStatisticsData()) => persistence.RegisterPersistable(this);
+
+    /// <summary>Raised when a puzzle is recorded for the first time.</summary>
+    public event Action? OnPuzzleCompleted;
+
+    public bool HasRevived() => Data.VillageResurrections > 0;
+
+    public int GetSessionCount() => Data.SessionCount;
+
+    public int GetSessionToday() => Data.SessionToday;
+
+    public DateTime GetLastDayPlayed() => Data.LastDayPlayed;
+
+    public int GetDaysActive() => Data.DaysActive;
+
+    public int GetDaysActiveLifetime() => Data.DaysActiveLifetime;
+
+    public int GetPauseCount() => Data.PauseCount;
+
+    public int GetPauseLifetime() => Data.PauseLifetime;
+
+    public int GetResetCount() => Data.ResetCount;
+
+    public float GetUSDSpent() => Data.USDSpent;
+
+    public IReadOnlyList<string>? GetPuzzleCompleted() => Data.PuzzleCompleted;
+
+    public bool IsPuzzleComplete(string puzzleId) => Data.PuzzleCompleted?.Contains(puzzleId) == true;
+
+    public bool IsFlagSet(string flag) => Data.Flags.Contains(flag);
+
+    /// <summary>Counts a sitting, and a new play day when the current one began a day or more ago.</summary>
+    public void CountSession(DateTime utcNow)
+    {
+        Data.SessionCount++;
+        Data.SessionCountLifetime++;
+        Data.SessionToday++;
+        if (utcNow - Data.LastDayPlayed >= TimeSpan.FromDays(1))
+        {
+            Data.DaysActive++;
+            Data.DaysActiveLifetime++;
+            (Data.LastDayPlayed, Data.SessionToday) = (utcNow, 1);
+        }
+
+        NotifyModified();
+    }
+
+    public void IncrementRevive(int increment)
+    {
+        Data.VillageResurrections += increment;
+        NotifyModified();
+    }
+
+    public void IncrementPauseCount()
+    {
+        Data.PauseCount++;
+        Data.PauseLifetime++;
+        NotifyModified();
+    }
+
+    public void IncrementResetCount()
+    {
+        Data.ResetCount++;
+        (Data.PauseCount, Data.SessionCount, Data.DaysActive) = (0, 0, 0);
+        NotifyModified();
+    }
+
+    public void IncrementUSDSpent(int usdSpent)
+    {
+        Data.USDSpent += usdSpent;
+        NotifyModified();
+    }
+
+    public void AddPuzzleCompleted(string puzzleId)
+    {
+        if (!IsPuzzleComplete(puzzleId))
+        {
+            (Data.PuzzleCompleted ??= []).Add(puzzleId);
+            OnPuzzleCompleted?.Invoke();
+            NotifyModified();
+        }
+    }
+
+    public void SetFlag(string flag)
+    {
+        if (!IsFlagSet(flag))
+        {
+            Data.Flags.Add(flag);
+            NotifyModified();
+        }
+    }
+
+    public void ClearFlag(string flag)
+    {
+        if (Data.Flags.Remove(flag))
+        {
+            NotifyModified();
+        }
+    }
+}

@@ -1,0 +1,135 @@
+using Modules;
+
+namespace Marrowfen.Players;
+
+/// <summary>The player clock: real seconds of play and of absence, except while the player has paused the game.</summary>
+public sealed class PlayerTimeManager : SavedSection<PlayerTimeManagerData>
+{
+    private readonly List<IDeltaTimeObserver> _observers = [];
+    private readonly TimeManager _serverClock = TimeManager.Instance;
+    private readonly float _secondsBetweenSaves;
+    private DateTime? _timeAppLostFocus;
+
+    public PlayerTimeManager(PlayerPersistence persistence, float secondsBetweenSaves)
+        : base("time", new PlayerTimeManagerData())
+    {
+        _secondsBetweenSaves = secondsBetweenSaves;
+        persistence.RegisterPersistable(this);
+    }
+
+    public float TimeScale { get; set; } = 1;
+
+    /// <summary>The latest increment, in player seconds.</summary>
+    public float DeltaTime { get; private set; }
+
+    /// <summary>Stays set for the whole run, so no village catches up on the paused span.</summary>
+    public bool LaunchedWithTimePaused { get; private set; }
+
+    public bool IsPaused => Data.IsPaused;
+
+    private static int NearestLocalHour => Clock.LocalNow.AddMinutes(30).Hour;
+
+    public double GetTime() => Data.SecondsElapsed;
+
+    public void Update(float realSeconds)
+    {
+        if (IsPaused)
+        {
+            return;
+        }
+
+        UpdateElapsedTime(realSeconds);
+        if (_serverClock.SecondsSince(Data.LastSaveTime) >= _secondsBetweenSaves)
+        {
+            Data.LastSaveTime = _serverClock.ServerDateTime();
+            NotifyModified();
+        }
+    }
+
+    public void UpdateElapsedTime(float realSeconds)
+    {
+        DeltaTime = TimeScale * realSeconds;
+        Data.SecondsElapsed += DeltaTime;
+        foreach (var observer in _observers)
+        {
+            observer.OnDeltaTimeChanged(DeltaTime);
+        }
+    }
+
+    public void Pause()
+    {
+        (Data.IsPaused, Data.PausedAt) = (true, Clock.LocalNow);
+        var statistics = Player.Instance.StatisticsManager;
+        statistics.IncrementPauseCount();
+        ModuleManager.GetModule<AnalyticsModule>()?.ReportEvent(
+            "ZKW.GAME.PAUSE_GAME",
+            new() { ["localDeviceTime"] = NearestLocalHour, ["pauseCount"] = $"{statistics.GetPauseCount()}" });
+        NotifyModified();
+    }
+
+    public void Unpause()
+    {
+        var hoursPaused = (int)MathF.Round((float)(Clock.LocalNow - Data.PausedAt).TotalHours);
+        (Data.IsPaused, Data.PausedAt) = (false, DateTime.MinValue);
+        ModuleManager.GetModule<AnalyticsModule>()?.ReportEvent(
+            "ZKW.GAME.UNPAUSE_GAME", new() { ["timeSincePause"] = hoursPaused, ["localDeviceTime"] = NearestLocalHour });
+        NotifyModified();
+    }
+
+    /// <summary>Does nothing while a timer with this id exists, expired or not.</summary>
+    public void StartTimer(string id, double duration)
+    {
+        if (!IsTimerRunning(id))
+        {
+            Data.Timers.Add(new PlayerTimerData(id, GetTime() + duration));
+            NotifyModified();
+        }
+    }
+
+    public void StopTimer(string id)
+    {
+        if (Data.Timers.RemoveAll(timer => timer.Id == id) > 0)
+        {
+            NotifyModified();
+        }
+    }
+
+    /// <summary>An expired timer counts as running until it is stopped.</summary>
+    public bool IsTimerRunning(string id) => Data.Timers.Exists(timer => timer.Id == id);
+
+    public bool IsTimerExpired(string id) => Data.Timers.Exists(timer => timer.Id == id && timer.ExpirationTime <= GetTime());
+
+    /// <summary>The time without focus is added on return, even while the game is paused.</summary>
+    public void HandleFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+        {
+            (_timeAppLostFocus, DeltaTime) = (_serverClock.ServerDateTime(), 0);
+        }
+        else if (_timeAppLostFocus is { } lostAt)
+        {
+            _timeAppLostFocus = null;
+            UpdateElapsedTime((float)_serverClock.SecondsSince(lostAt));
+        }
+    }
+
+    public void RegisterDeltaTimeObserver(IDeltaTimeObserver observer)
+    {
+        if (!_observers.Contains(observer))
+        {
+            _observers.Add(observer);
+        }
+    }
+
+    public void UnregisterDeltaTimeObserver(IDeltaTimeObserver observer) => _observers.Remove(observer);
+
+    protected override void OnLoaded()
+    {
+        LaunchedWithTimePaused = IsPaused;
+        if (!IsPaused)
+        {
+            // The seconds between the last stamp and the last save count twice; the clock never loses time.
+            UpdateElapsedTime((float)_serverClock.SecondsSince(Data.LastSaveTime));
+        }
+    }
+}

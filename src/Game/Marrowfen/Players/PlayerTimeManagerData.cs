@@ -1,0 +1,26 @@
+using Newtonsoft.Json;
+
+namespace Marrowfen.Players;
+
+public sealed class PlayerTimeManagerData
+{
+    /// <summary>The latest periodic stamp, in server time. Time away is measured from it.</summary>
+    [JsonProperty("last_save")]
+    public DateTime LastSaveTime { get; set; } = TimeManager.Instance.ServerDateTime();
+
+    [JsonProperty("elapsed")]
+    public double SecondsElapsed { get; set; }
+
+    [JsonProperty("paused")]
+    public bool IsPaused { get; set; }
+
+    /// <summary>In the device's local time.</summary>
+    [JsonProperty("pausedAt")]
+    public DateTime PausedAt { get; set; }
+
+    [JsonProperty("timers")]
+    public List<PlayerTimerData> Timers { get; } = [];
+}
+
+/// <param name="ExpirationTime">A reading of the player clock.</param>
+public sealed record PlayerTimerData([property: JsonProperty("id")] string Id, [property: JsonProperty("tc")] double ExpirationTime);

@@ -1,0 +1,13 @@
+using Newtonsoft.Json;
+
+namespace Marrowfen.Players;
+
+public sealed class WorldTimeData
+{
+    /// <summary>In server time. A village that opens catches up from here.</summary>
+    [JsonProperty("last_save")]
+    public DateTime LastSaveTime { get; set; }
+
+    [JsonProperty("elapsed")]
+    public double SimSecondsElapsed { get; set; }
+}

@@ -1,0 +1,20 @@
+using Marrowfen.GameWorld;
+using Modules;
+
+namespace Marrowfen.Tech;
+
+/// <summary>Carries Spirituality over from saves in which the main island kept every level.</summary>
+public static class TechDataMigrationUtil
+{
+    public static TechManagerData? CreateDataFromLegacyData(UserDataModule userData)
+    {
+        if (userData.ReadDocument<DocumentDTO>(VillageIds.MainIsland) is not { Data: not null } document
+            || document.Read<VillageTechResearchData>(VillageTechResearch.SectionKey) is not { } legacy)
+        {
+            return null;
+        }
+
+        const VillageTechResearch.Type Carried = VillageTechResearch.Type.Spirituality;
+        return new() { TechResearchData = new() { LevelsMapping = { [Carried] = legacy.LevelsMapping.GetValueOrDefault(Carried) } } };
+    }
+}

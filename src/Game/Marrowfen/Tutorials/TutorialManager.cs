@@ -1,0 +1,95 @@
+namespace Marrowfen.Tutorials;
+
+/// <summary>Arms the cards that have not been seen, queues those that fire, and remembers those that were announced.</summary>
+public sealed class TutorialManager : Component, IPersistable, INotificationHandler
+{
+    private TutorialManagerData _data = new();
+    private NotificationManager _notifications = null!;
+
+    /// <summary>For whoever shows the card and then marks it done. With no listener the card is done at once.</summary>
+    public event Action<TutorialNotification>? OnTutorialTriggered;
+
+    /// <summary>Raised when a card has been recorded as seen.</summary>
+    public event Action? OnModified;
+
+    public IReadOnlyList<TutorialDefinition> TutorialDefinitions { get; init; } = [];
+
+    public string SaveKey => "tutorials";
+
+    public void Init(PlayerPersistence persistence, NotificationManager notifications)
+    {
+        _notifications = notifications;
+        persistence.RegisterPersistable(this);
+        notifications.RegisterHandler(typeof(TutorialNotification), this);
+        Player.OnInitted += ArmCards;
+    }
+
+    public bool IsTutorialComplete(string tutorialId) => _data.CompletedTutorials.Contains(tutorialId);
+
+    public void ShowTutorial(string tutorialId, bool showEvenIfAlreadyCompleted)
+    {
+        if ((showEvenIfAlreadyCompleted || !IsTutorialComplete(tutorialId))
+            && TutorialDefinitions.FirstOrDefault(card => card.Id == tutorialId) is { } card)
+        {
+            Enqueue(card);
+        }
+    }
+
+    public void HandleNotification(INotification notification)
+    {
+        if (notification is TutorialNotification notice)
+        {
+            StartRoutine(Announce(notice));
+        }
+    }
+
+    public void AddDataToDTO(DocumentDTO dto) => dto.Write(SaveKey, _data);
+
+    public void LoadDataFromDTO(DocumentDTO dto) => _data = dto.Read<TutorialManagerData>(SaveKey) ?? _data;
+
+    protected override void OnDestroy()
+    {
+        Player.OnInitted -= ArmCards;
+        _notifications.UnregisterHandler(typeof(TutorialNotification));
+        foreach (var card in TutorialDefinitions)
+        {
+            card.Deinit();
+        }
+    }
+
+    private void ArmCards()
+    {
+        foreach (var card in TutorialDefinitions.Where(card => card.ShowEvenIfAlreadyCompleted || !IsTutorialComplete(card.Id)))
+        {
+            card.Init(Enqueue);
+        }
+    }
+
+    private void Enqueue(TutorialDefinition card)
+    {
+        _notifications.AddNotification(new TutorialNotification(card));
+        card.Deinit();
+    }
+
+    private IEnumerable<Wait> Announce(TutorialNotification notice)
+    {
+        if (notice.Definition.DelayAfterTriggerBeforeShowing > 0)
+        {
+            yield return Wait.Seconds(notice.Definition.DelayAfterTriggerBeforeShowing);
+        }
+
+        _data.CompletedTutorials.Add(notice.Definition.Id);
+        OnModified?.Invoke();
+        if (OnTutorialTriggered is null)
+        {
+            notice.MarkDone();
+        }
+
+        OnTutorialTriggered?.Invoke(notice);
+    }
+
+    private sealed class TutorialManagerData
+    {
+        public List<string> CompletedTutorials { get; } = [];
+    }
+}

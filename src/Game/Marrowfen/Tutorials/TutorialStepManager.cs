@@ -1,0 +1,69 @@
+using Marrowfen.GameEvents;
+using Modules;
+
+namespace Marrowfen.Tutorials;
+
+/// <summary>Keeps one step of a village's guided path active: the first that is unfinished, unless a suppressed one comes first.</summary>
+public sealed class TutorialStepManager : Component
+{
+    public event Action<TutorialStepDefinition?>? OnActiveStepChanged;
+
+    public IReadOnlyList<TutorialStepDefinition> Steps { get; init; } = [];
+
+    public TutorialStepDefinition? ActiveStep { get; private set; }
+
+    protected override void OnStart()
+    {
+        foreach (var step in Steps)
+        {
+            step.Init();
+        }
+
+        Player.Instance.Tutorials.OnModified += CheckAndActivateActiveStep;
+        StartRoutine(ActivateOnceObjectsHaveLoaded());
+    }
+
+    protected override void OnDestroy()
+    {
+        ActiveStep?.UnsubscribeFromChanges(HandleStepDataChanged);
+        foreach (var step in Steps)
+        {
+            step.Cleanup();
+        }
+
+        Player.Existing?.Tutorials.OnModified -= CheckAndActivateActiveStep;
+    }
+
+    // Objects restore their variables as they start. Looking sooner would report old steps as completed at every load.
+    private IEnumerable<Wait> ActivateOnceObjectsHaveLoaded()
+    {
+        yield return Wait.Frame;
+        CheckAndActivateActiveStep();
+    }
+
+    private void CheckAndActivateActiveStep() => SetActiveStep(
+        Steps.TakeWhile(step => !step.CheckSuppressionConditions()).FirstOrDefault(step => !step.CheckCompleteConditions()));
+
+    private void SetActiveStep(TutorialStepDefinition? step)
+    {
+        if (step == ActiveStep)
+        {
+            return;
+        }
+
+        ActiveStep?.UnsubscribeFromChanges(HandleStepDataChanged);
+        ActiveStep = step;
+        step?.SubscribeToChanges(HandleStepDataChanged);
+        OnActiveStepChanged?.Invoke(step);
+        GameEventManager.Instance.RaiseEvent(new TutorialStepChangedEvent(step));
+    }
+
+    private void HandleStepDataChanged()
+    {
+        if (ActiveStep is { } step && step.CheckCompleteConditions())
+        {
+            ModuleManager.GetModule<AnalyticsModule>()?.ReportEvent($"ZKW.TUTORIAL_STEP_COMPLETE.{step.Name}");
+            CheckAndActivateActiveStep();
+        }
+    }
+}

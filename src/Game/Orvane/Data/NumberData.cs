@@ -1,0 +1,33 @@
+using System.Globalization;
+
+namespace Orvane.Data;
+
+/// <summary>A variable that holds a number, and accepts any value that converts to one.</summary>
+public abstract class NumberData<T>(string typeName) : TypedData<T>(typeName) where T : struct, INumber<T>
+{
+    public override void SetValueFromObject(object? value)
+    {
+        T number;
+        try
+        {
+            number = (T)Convert.ChangeType(value ?? 0, typeof(T), CultureInfo.InvariantCulture);
+        }
+        catch (Exception error) when (error is InvalidCastException or OverflowException or FormatException)
+        {
+            Log.Error($"Cannot set {GetType().Name} from object of type '{value?.GetType().Name}' and value '{value}': "
+                + error.Message);
+            return;
+        }
+
+        Value = number;
+    }
+
+    protected override bool CompareOrder(T other, Operation operation) => operation switch
+    {
+        Operation.GreaterThan => Value > other,
+        Operation.LessThan => Value < other,
+        Operation.GreaterThanOrEqual => Value >= other,
+        Operation.LessThanOrEqual => Value <= other,
+        _ => throw new ArgumentOutOfRangeException(nameof(operation)),
+    };
+}

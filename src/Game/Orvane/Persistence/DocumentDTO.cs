@@ -1,0 +1,40 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Orvane.Persistence;
+
+/// <summary>The saved form of a sectioned document: {"data": {key: section}}.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class DocumentDTO
+{
+    private readonly List<string> _problems = [];
+
+    [JsonProperty("data")]
+    public JObject Data { get; private set; } = [];
+
+    /// <summary>Why sections that were asked for could not be read.</summary>
+    public IReadOnlyList<string> Problems => _problems;
+
+    public bool Contains(string key) => Data.ContainsKey(key);
+
+    public void Write(string key, object section) => Data[key] = GameJson.ToToken(section);
+
+    /// <summary>The section, or null when it is missing or malformed.</summary>
+    public T? Read<T>(string key) where T : class
+    {
+        if (Data[key] is not { Type: not JTokenType.Null } section)
+        {
+            return null;
+        }
+
+        try
+        {
+            return section is JObject ? GameJson.FromToken<T>(section) : throw new JsonException("It is not an object.");
+        }
+        catch (JsonException error)
+        {
+            _problems.Add($"Section \"{key}\": {error.Message}");
+            return null;
+        }
+    }
+}

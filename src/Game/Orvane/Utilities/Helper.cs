@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace Orvane.Utilities;
+
+/// <summary>Number, version and duration formatting, and wrap-around arithmetic.</summary>
+public static partial class Helper
+{
+    public static string NumberFormat(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
+
+    public static string NumberFormat(float value) =>
+        ((long)MathF.Round(value, MidpointRounding.AwayFromZero)).ToString("N0", CultureInfo.InvariantCulture);
+
+    /// <summary>The running version a.b.c as a * 10000 + b * 100 + c.</summary>
+    public static int GetVersionBundle() => GetVersionBundle(Device.AppVersion);
+
+    public static int GetVersionBundle(string version)
+    {
+        var numbers = version.Split('.').Select(text => int.TryParse(text, out var number) ? number : 0).ToArray();
+        return numbers is [var major, var minor, var patch] ? (major * 10000) + (minor * 100) + patch : 0;
+    }
+
+    public static string SecondsToString(int seconds)
+    {
+        var span = TimeSpan.FromSeconds(Math.Max(0, seconds));
+        return span switch
+        {
+            { Days: > 0 } => "Timer_Days".Localize($"{span.Seconds:D2}", $"{span.Minutes:D2}", $"{span.Hours:D2}", span.Days),
+            { Hours: > 0 } => "Timer_Hours".Localize($"{span.Seconds:D2}", $"{span.Minutes:D2}", span.Hours),
+            _ => "Timer_Minutes".Localize($"{span.Seconds:D2}", span.Minutes),
+        };
+    }
+
+    public static double Repeat(double value, double length) => value - (Math.Floor(value / length) * length);
+
+    /// <summary>The remainder, never negative for a positive modulus.</summary>
+    public static int Mod(int value, int modulus)
+    {
+        var remainder = value % modulus;
+        return remainder < 0 ? remainder + modulus : remainder;
+    }
+}
