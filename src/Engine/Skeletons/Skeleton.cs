@@ -1,0 +1,146 @@
+using Engine.Graphics;
+
+namespace Engine.Skeletons;
+
+/// <summary>
+/// A live copy of a rig. Advancing it only moves its tracks on; bones are placed when it is drawn or one is asked for,
+/// so a skeleton that nobody sees costs next to nothing.
+/// </summary>
+public sealed partial class Skeleton
+{
+    private readonly Bone[] _bones;
+    private readonly Slot[] _slots;
+    private ulong _heldSwitches;
+    private float _scaleX = 1;
+    private bool _isPosed;
+
+    public Skeleton(Rig rig)
+    {
+        Rig = rig;
+        _bones = new Bone[rig.Bones.Count];
+        foreach (var (index, bone) in rig.Bones.Index())
+        {
+            _bones[index] = new Bone(this, bone, bone.Parent < 0 ? null : _bones[bone.Parent]);
+        }
+
+        _slots = [.. rig.Slots.Select(slot => new Slot(this, slot))];
+        if (rig.AmbientClip is { } ambient)
+        {
+            _ambient = NewEntry(-1, ambient, loop: true);
+            _ambient.Time = Rng.Value * _ambient.Clip.Duration;
+        }
+    }
+
+    public Rig Rig { get; }
+
+    public IReadOnlyList<Bone> Bones => _bones;
+
+    public IReadOnlyList<Slot> Slots => _slots;
+
+    public Skin? Skin { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>-1 mirrors the skeleton left to right.</summary>
+    public float ScaleX
+    {
+        get => _scaleX;
+        set
+        {
+            _scaleX = value;
+            Invalidate();
+        }
+    }
+
+    internal ulong Switches
+    {
+        get
+        {
+            var on = _heldSwitches | (_ambient?.Clip.SwitchesAt(_ambient.ClipTime) ?? 0);
+            foreach (var entry in _tracks)
+            {
+                on |= entry?.Clip.SwitchesAt(entry.ClipTime) ?? 0;
+            }
+
+            return EntryOn(0) is null ? on | Rig.RestSwitches : on;
+        }
+    }
+
+    public Bone? FindBone(string name) => Rig.IndexOfBone(name) is var index and >= 0 ? _bones[index] : null;
+
+    public Slot? FindSlot(string name) => Rig.FindSlot(name) is { } slot ? _slots[slot.Index] : null;
+
+    /// <summary>Holds a switch on whatever the clips say, or lets go of it.</summary>
+    public void SetSwitch(string name, bool on)
+    {
+        var bit = Rig.RequireSwitch(name);
+        _heldSwitches = on ? _heldSwitches | bit : _heldSwitches & ~bit;
+    }
+
+    /// <summary>Undoes every bone scale and slot tint set from code.</summary>
+    public void ResetPose()
+    {
+        foreach (var bone in _bones)
+        {
+            bone.Scale = Vector2.One;
+        }
+
+        ResetSlots();
+    }
+
+    public void ResetSlots()
+    {
+        foreach (var slot in _slots)
+        {
+            slot.Color = Color.White;
+        }
+    }
+
+    public void Draw(DrawList list, in Matrix3x2 skeletonToTarget, Color tint)
+    {
+        UpdatePose();
+        tint *= Color;
+        foreach (var index in Rig.SlotsShownBy(Switches))
+        {
+            var slot = _slots[index];
+            var bone = slot.Bone;
+            if (AttachmentAt(index) is not { } attachment || bone.Alpha <= 0)
+            {
+                continue;
+            }
+
+            var placed = Matrix3x2.CreateScale(1, bone.Stretch) * bone.Placed * skeletonToTarget;
+            var color = tint * slot.Color * new Color(1, 1, 1, bone.Alpha);
+            foreach (ref readonly var layer in attachment.Layers)
+            {
+                list.Sprite(layer.Sprite, placed, color * layer.Tint);
+            }
+        }
+    }
+
+    internal Attachment? AttachmentAt(int slot) => Skin?[slot] ?? Rig.DefaultSkin[slot];
+
+    internal void Invalidate() => _isPosed = false;
+
+    internal void UpdatePose()
+    {
+        if (_isPosed)
+        {
+            return;
+        }
+
+        _isPosed = true;
+        Span<float> pose = stackalloc float[Rig.RestPose.Length];
+        Rig.RestPose.CopyTo(pose);
+        foreach (var entry in _tracks)
+        {
+            entry?.Apply(pose);
+        }
+
+        var skeletonSpace = Matrix3x2.CreateScale(_scaleX, 1);
+        for (var i = 0; i < _bones.Length; i++)
+        {
+            _bones[i].Place(pose.Slice(i * Pose.Stride, Pose.Stride), skeletonSpace);
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Engine.Skeletons;
+
+/// <summary>A set of attachments, at most one for each slot of a rig. Edits show at once on whoever wears it.</summary>
+public sealed class Skin(string name)
+{
+    private Attachment?[] _attachments = [];
+
+    public string Name => name;
+
+    public Attachment? this[int slot]
+    {
+        get => slot < _attachments.Length ? _attachments[slot] : null;
+        set
+        {
+            if (slot >= _attachments.Length)
+            {
+                Array.Resize(ref _attachments, Math.Max(slot + 1, _attachments.Length * 2));
+            }
+
+            _attachments[slot] = value;
+        }
+    }
+
+    public void Clear() => Array.Clear(_attachments);
+
+    /// <summary>Replaces everything in this skin with the attachments of another.</summary>
+    public void CopyFrom(Skin other) => _attachments = [.. other._attachments];
+}

@@ -1,0 +1,27 @@
+namespace Engine.Skeletons;
+
+/// <summary>One slot of a live skeleton.</summary>
+public sealed class Slot
+{
+    private readonly Skeleton _skeleton;
+    private readonly SlotDefinition _definition;
+
+    internal Slot(Skeleton skeleton, SlotDefinition definition)
+    {
+        _skeleton = skeleton;
+        _definition = definition;
+        Bone = skeleton.Bones[definition.Bone];
+    }
+
+    public string Name => _definition.Name;
+
+    public int Index => _definition.Index;
+
+    public Bone Bone { get; }
+
+    /// <summary>Multiplies the attachment's own tints, and stays until <see cref="Skeleton.ResetSlots"/>.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>What the slot shows now: null while it is switched off or neither skin fills it.</summary>
+    public Attachment? Attachment => _definition.IsShownBy(_skeleton.Switches) ? _skeleton.AttachmentAt(Index) : null;
+}

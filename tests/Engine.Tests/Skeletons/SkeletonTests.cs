@@ -1,0 +1,163 @@
+using Engine.Graphics;
+using Engine.Skeletons;
+using Engine.Tweening;
+
+namespace Engine.Tests.Skeletons;
+
+public sealed class SkeletonTests : EngineTest
+{
+    private static readonly Attachment Plain = new(Sprite.White);
+    private static readonly Attachment Fancy = new(Sprite.White);
+
+    private readonly SkeletonRenderer _renderer;
+    private readonly List<string> _heard = [];
+
+    public SkeletonTests()
+    {
+        _renderer = Spawn(new SkeletonRenderer(Puppet()));
+        Skeleton.Completed += entry => _heard.Add($"{entry.Clip.Name} done");
+        Skeleton.EventFired += (_, name) => _heard.Add(name);
+    }
+
+    private Skeleton Skeleton => _renderer.Skeleton;
+
+    private Vector2 Hand => Skeleton.FindBone("hand")!.Position;
+
+    [Theory]
+    [InlineData(0.2f, 0f, 100f, 0f)]
+    [InlineData(0.2f, 0.05f, 75f, 10f)]
+    [InlineData(0.2f, 0.3f, 0f, 40f)]
+    [InlineData(0f, 0f, 0f, 40f)]
+    public void A_new_clip_blends_in_and_lets_go_of_what_only_the_old_one_keyed(float mix, float elapsed, float x, float y)
+    {
+        Skeleton.Play(0, "right", loop: true);
+        Skeleton.Advance(0.5f);
+        Skeleton.Play(0, "up", loop: true).MixDuration = mix;
+        Skeleton.Advance(elapsed);
+        AssertHandAt(x + 10, y);
+    }
+
+    [Fact]
+    public void Interrupting_a_blend_does_not_make_the_pose_jump()
+    {
+        Skeleton.Play(0, "right", loop: true);
+        Skeleton.Advance(0.5f);
+        Skeleton.Play(0, "up", loop: true);
+        Skeleton.Advance(0.1f);
+        Skeleton.Play(0, "slide", loop: true);
+        Skeleton.Play(0, "right", loop: true);
+        AssertHandAt(60, 20);
+    }
+
+    [Fact]
+    public void Rotations_blend_the_short_way_round()
+    {
+        Skeleton.Play(0, "170", loop: true);
+        Skeleton.Advance(0.5f);
+        Skeleton.Play(0, "-170", loop: true);
+        Skeleton.Advance(0.1f);
+        AssertHandAt(-10, 0);
+    }
+
+    [Fact]
+    public void A_higher_track_overrides_only_what_it_keys_until_it_is_cleared()
+    {
+        Skeleton.Play(0, "slide", loop: true);
+        Skeleton.Play(10, "up", loop: true);
+        Skeleton.Advance(1.25f);
+        AssertHandAt(30, 40);
+        Skeleton.Play(10, "right", loop: true).MixDuration = 0;
+        AssertHandAt(110, 0);
+        Skeleton.Clear(10);
+        AssertHandAt(30, 0);
+    }
+
+    [Fact]
+    public void Queued_clips_follow_on_without_losing_time_and_every_event_fires_once_a_round()
+    {
+        Skeleton.Play(0, "slide", loop: false);
+        Skeleton.Queue(0, "up", loop: false);
+        Skeleton.Queue(0, "slide", loop: true);
+        for (var i = 0; i < 8; i++)
+        {
+            Skeleton.Advance(0.4f);
+        }
+
+        Assert.Equal(["start", "half", "slide done", "up done", "start", "half", "slide done", "start"], _heard);
+        Assert.Equal(1.2, Skeleton.Current(0)!.Time, 3);
+    }
+
+    [Fact]
+    public void A_finished_one_shot_holds_its_pose_and_a_handler_may_play_another()
+    {
+        Skeleton.Play(0, "slide", loop: false);
+        RunFor(3);
+        Assert.Null(Skeleton.Current(0));
+        AssertHandAt(90, 0);
+        Assert.Single(_heard, "slide done");
+
+        Skeleton.Play(0, "right", loop: false);
+        Skeleton.Queue(0, "slide", loop: true);
+        Skeleton.Completed += _ => Skeleton.Play(0, "up", loop: true);
+        RunFor(1.5f);
+        Assert.Equal("up", Skeleton.Current(0)!.Clip.Name);
+    }
+
+    [Fact]
+    public void Scales_set_from_code_outlast_frames_even_when_they_cancel_out_at_the_extremes()
+    {
+        Skeleton.Play(0, "up", loop: true);
+        Skeleton.FindBone("root")!.Scale = new Vector2(-1e-4f);
+        Skeleton.FindBone("arm")!.Scale = new Vector2(-2e4f);
+        Skeleton.ScaleX = -1;
+        Step(5);
+        AssertHandAt(-20, 0);
+        Skeleton.ResetPose();
+        AssertHandAt(-10, 40);
+    }
+
+    [Fact]
+    public void A_slot_shows_the_worn_skin_then_the_default_one_and_obeys_its_switches()
+    {
+        var glove = Skeleton.FindSlot("glove")!;
+        Assert.Same(Plain, glove.Attachment);
+        var custom = Skeleton.Skin = new Skin("custom");
+        custom.CopyFrom(Skeleton.Rig.FindSkin("fancy")!);
+        Assert.Same(Fancy, glove.Attachment);
+        custom[glove.Index] = null;
+        Assert.Same(Plain, glove.Attachment);
+        Assert.Same(Fancy, Skeleton.Rig.FindSkin("fancy")![glove.Index]);
+
+        Skeleton.Play(0, "slide", loop: true);
+        Assert.Null(glove.Attachment);
+        Skeleton.Advance(0.6f);
+        Assert.NotNull(glove.Attachment);
+        Skeleton.SetSwitch("bare", true);
+        Assert.Null(glove.Attachment);
+    }
+
+    [Fact]
+    public void A_follower_keeps_to_its_bone_and_to_its_own_depth()
+    {
+        _renderer.Owner.Position = new Vector3(500, 200, 0);
+        var follower = Spawn(new BoneFollower { Skeleton = _renderer, BoneName = "hand" });
+        follower.Owner.Position = new Vector3(0, 0, -3);
+        Skeleton.Play(0, "up", loop: true);
+        Step();
+        Assert.Equal(new Vector3(510, 240, -3), follower.Owner.Position);
+    }
+
+    private static Rig Puppet() => new RigBuilder("Puppet", new Rect(-200, -200, 400, 400)) { DefaultMix = 0.2f, RestSwitches = "out" }
+        .Bone("arm").Bone("hand", "arm", x: 10)
+        .Slot("glove", "hand", Plain, when: "out !bare")
+        .Skin("fancy", () => [("glove", Fancy)])
+        .Clip("right", 1, c => c.Hold("arm", Channel.X, 100))
+        .Clip("up", 1, c => c.Hold("arm", Channel.Y, 40))
+        .Clip("170", 1, c => c.Hold("arm", Channel.Rotation, 170))
+        .Clip("-170", 1, c => c.Hold("arm", Channel.Rotation, -170))
+        .Clip("slide", 1, c => c.Slide("arm", (0, 0), (1, 80, Ease.Linear)).Event("start", 0).Event("half", 0.5f).Switch("out", 0.5f))
+        .Build();
+
+    private void AssertHandAt(float x, float y) =>
+        Assert.True(Vector2.Distance(Hand, new Vector2(x, y)) < 0.02f, $"The hand is at {Hand}, not <{x}, {y}>.");
+}
