@@ -1,0 +1,5 @@
+using System.Numerics;
+
+namespace Engine.Pathfinding;
+
+public readonly record struct PathNode(Vector2 Centre, bool IsWalkable, int Tag);

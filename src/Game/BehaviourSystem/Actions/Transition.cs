@@ -1,0 +1,3 @@
+namespace BehaviourSystem.Actions;
+
+public readonly record struct Transition(string FromPortName, AbstractBehaviourAction To);

@@ -1,0 +1,8 @@
+namespace BehaviourSystem;
+
+public enum BehaviourExecutionStatus
+{
+    InProgress,
+    Success,
+    Failure,
+}

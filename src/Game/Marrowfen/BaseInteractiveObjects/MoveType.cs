@@ -1,0 +1,9 @@
+namespace Marrowfen.BaseInteractiveObjects;
+
+public enum MoveType
+{
+    Crawl,
+    Walk,
+    Run,
+    Swim,
+}

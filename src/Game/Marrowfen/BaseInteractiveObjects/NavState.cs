@@ -1,0 +1,11 @@
+namespace Marrowfen.BaseInteractiveObjects;
+
+public enum NavState
+{
+    None,
+    WaitingForPath,
+    FollowingPath,
+    Complete,
+    Failed,
+    Interrupted,
+}

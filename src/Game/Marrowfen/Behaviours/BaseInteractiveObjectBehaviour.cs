@@ -1,0 +1,4 @@
+namespace Marrowfen.Behaviours;
+
+/// <summary>A behaviour of a placed object or a wild animal.</summary>
+public sealed class BaseInteractiveObjectBehaviour : BaseBehaviour;

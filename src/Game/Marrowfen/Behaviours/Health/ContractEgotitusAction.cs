@@ -1,0 +1,22 @@
+namespace Marrowfen.Behaviours.Health;
+
+/// <summary>Spares the last villager who is still free of egotitus.</summary>
+public sealed class ContractEgotitusAction : GenericBehaviourAction
+{
+    public override ActionResult UpdateAction(BaseBehaviour behaviour)
+    {
+        if (behaviour.Peep() is not { } peep || Village.Instance is not { } village)
+        {
+            return ActionResult.Failed;
+        }
+
+        if (village.Peeps.GetPeeps().Count(each => each.HealthStatus is { IsAlive: true, IsEgotitus: false }) < 2)
+        {
+            Log.Info("<color=orange>SKIPPING</color>");
+            return ActionResult.Failed;
+        }
+
+        peep.HealthStatus.MakeEgotitus();
+        return Done();
+    }
+}

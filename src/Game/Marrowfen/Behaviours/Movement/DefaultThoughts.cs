@@ -1,0 +1,22 @@
+namespace Marrowfen.Behaviours.Movement;
+
+/// <summary>The stock observe texts of walks: the terms "Thoughts/Wander1", "Thoughts/Wander2" and so on, up to the first gap.</summary>
+public sealed class DefaultThoughts
+{
+    private readonly Dictionary<string, LocalizedString[]> _lists = [];
+
+    public static IReadOnlyList<LocalizedString> GoToObject => Numbered("Thoughts/GoToObject");
+
+    public static IReadOnlyList<LocalizedString> GoToPeep => Numbered("Thoughts/GoToPeep");
+
+    public static IReadOnlyList<LocalizedString> Wander => Numbered("Thoughts/Wander");
+
+    private static LocalizedString[] Numbered(string stem)
+    {
+        var lists = Runtime.Service<DefaultThoughts>()._lists;
+        return lists.TryGetValue(stem, out var known) ? known : lists[stem] = Collect(stem);
+    }
+
+    private static LocalizedString[] Collect(string stem) =>
+        [.. Enumerable.Range(1, 999).Select(number => stem + number).TakeWhile(Terms.Has).Select(term => new LocalizedString(term))];
+}

@@ -1,0 +1,13 @@
+namespace Marrowfen.Behaviours.Movement;
+
+/// <summary>Walks to whatever the player dropped the villager on.</summary>
+public sealed class GoToBehaviourObjectAction : WalkToStandPointAction
+{
+    protected override void SetOff(BaseBehaviour behaviour)
+    {
+        if (behaviour.BehaviourObject() is { } target && WalkTo(target))
+        {
+            Entity.FormatObserveString(Thoughts.Count > 0 ? Thoughts : DefaultThoughts.GoToObject, target.DisplayName);
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace Marrowfen.Behaviours.World;
+
+public sealed class CollectMushroomAction : GenericBehaviourAction
+{
+    public override ActionResult UpdateAction(BaseBehaviour behaviour)
+    {
+        Village.Instance?.MushroomManager?.MushroomCollected();
+        return Done();
+    }
+}

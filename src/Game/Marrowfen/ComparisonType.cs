@@ -1,0 +1,11 @@
+namespace Marrowfen;
+
+public enum ComparisonType
+{
+    EQ,
+    NE,
+    LT,
+    LE,
+    GT,
+    GE,
+}

@@ -1,0 +1,13 @@
+namespace Marrowfen.TileTypes;
+
+public enum CustomTileType
+{
+    None,
+    Sand,
+    Grass,
+    Water,
+    Stone,
+    Ice,
+    DeepWater,
+    Hot,
+}
