@@ -11,6 +11,9 @@ public sealed class Camera : Component
     private const float NearPlane = 0.3f;
     private const float FarPlane = 300;
 
+    // The projection puts depth between 0 and 1, and the device expects it between -1 and 1.
+    private static readonly Matrix4x4 ToSignedDepth = Matrix4x4.Identity with { M33 = 2, M43 = -1 };
+
     /// <summary>The enabled camera tagged as the main one, or else the window's frontmost.</summary>
     public static Camera? Main
     {
@@ -86,6 +89,7 @@ public sealed class Camera : Component
         ? Matrix4x4.CreateTranslation(-Owner.Position)
             * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Orientation))
             * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(degrees), Aspect, NearPlane, FarPlane)
+            * ToSignedDepth
         : Painter.Projection(View);
 
     public bool Sees(SceneObject sceneObject) => (CullingMask & sceneObject.Layer) != 0;

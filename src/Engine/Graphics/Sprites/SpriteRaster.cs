@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Engine.Graphics;
 
@@ -63,14 +62,7 @@ internal sealed class SpriteRaster
         var scale = MathF.Min(request.Scale, LargestSide / MathF.Max(size.X, size.Y));
         var width = Math.Max(1, (int)MathF.Round(size.X * scale));
         var height = Math.Max(1, (int)MathF.Round(size.Y * scale));
-
-        using SKSvg svg = new();
-        SKPicture picture = svg.FromSvg(request.Sprite.ReadSvg().TrimStart()) ?? throw new InvalidDataException("It draws nothing.");
-        using SKBitmap bitmap = new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using SKCanvas canvas = new(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
+        using var bitmap = SvgPainter.Paint(request.Sprite, width, height);
         return new SpriteRaster(request, width, height, MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()));
     }
 

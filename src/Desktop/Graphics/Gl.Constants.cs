@@ -1,0 +1,53 @@
+namespace Desktop.Graphics;
+
+internal static partial class Gl
+{
+    public const uint Zero = 0x0000;
+    public const uint One = 0x0001;
+    public const uint Triangles = 0x0004;
+    public const uint DepthBufferBit = 0x0100;
+    public const uint SrcColor = 0x0300;
+    public const uint OneMinusSrcAlpha = 0x0303;
+    public const uint DstColor = 0x0306;
+    public const uint CullFace = 0x0B44;
+    public const uint DepthTest = 0x0B71;
+    public const uint Dither = 0x0BD0;
+    public const uint Blend = 0x0BE2;
+    public const uint ScissorTest = 0x0C11;
+    public const uint Texture2D = 0x0DE1;
+    public const uint UnsignedByte = 0x1401;
+    public const uint UnsignedInt = 0x1405;
+    public const uint Float = 0x1406;
+    public const uint DepthComponent = 0x1902;
+    public const uint Rgba = 0x1908;
+    public const uint Nearest = 0x2600;
+    public const uint Linear = 0x2601;
+    public const uint LinearMipmapNearest = 0x2701;
+    public const uint TextureMagFilter = 0x2800;
+    public const uint TextureMinFilter = 0x2801;
+    public const uint TextureWrapS = 0x2802;
+    public const uint TextureWrapT = 0x2803;
+    public const uint Repeat = 0x2901;
+    public const uint ColorBufferBit = 0x4000;
+    public const uint Rgba8 = 0x8058;
+    public const uint ClampToEdge = 0x812F;
+    public const uint TextureMaxLevel = 0x813D;
+    public const uint Texture0 = 0x84C0;
+    public const uint TextureLodBias = 0x8501;
+    public const uint ArrayBuffer = 0x8892;
+    public const uint ElementArrayBuffer = 0x8893;
+    public const uint StreamDraw = 0x88E0;
+    public const uint FragmentShader = 0x8B30;
+    public const uint VertexShader = 0x8B31;
+    public const uint FloatVec2 = 0x8B50;
+    public const uint FloatVec3 = 0x8B51;
+    public const uint FloatVec4 = 0x8B52;
+    public const uint FloatMat4 = 0x8B5C;
+    public const uint Sampler2D = 0x8B5E;
+    public const uint LinkStatus = 0x8B82;
+    public const uint ActiveUniforms = 0x8B86;
+    public const uint DepthComponent32F = 0x8CAC;
+    public const uint ColorAttachment0 = 0x8CE0;
+    public const uint DepthAttachment = 0x8D00;
+    public const uint Framebuffer = 0x8D40;
+}

@@ -1,0 +1,96 @@
+using System.Collections.Concurrent;
+using Engine.Graphics;
+
+namespace Desktop.Graphics;
+
+/// <summary>The device's side of a texture, with a framebuffer once something is drawn into it.</summary>
+internal sealed unsafe class GlTexture : IDisposable
+{
+    // A slight bias toward the finer level keeps art crisp when it is shown a little smaller than it was rasterised.
+    private const float LevelBias = -0.55f;
+
+    // The finaliser runs on another thread, where there is no context.
+    private static readonly ConcurrentQueue<(uint Texture, uint Framebuffer)> Abandoned = new();
+
+    private uint _framebuffer;
+
+    private GlTexture(Texture texture)
+    {
+        Name = Gl.Generate(Gl.GenTextures);
+        Gl.BindTexture(Gl.Texture2D, Name);
+        var filter = texture.Filter == TextureFilter.Point ? Gl.Nearest : Gl.Linear;
+        var wrap = texture.Repeats ? Gl.Repeat : Gl.ClampToEdge;
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMaxLevel, (uint)texture.Levels - 1);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMinFilter, texture.Levels > 1 ? Gl.LinearMipmapNearest : filter);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMagFilter, filter);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapS, wrap);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapT, wrap);
+        Gl.TexParameterf(Gl.Texture2D, Gl.TextureLodBias, texture.Levels > 1 ? LevelBias : 0);
+        var (storage, format, type) = texture is DepthTexture
+            ? (Gl.DepthComponent32F, Gl.DepthComponent, Gl.Float)
+            : (Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
+        fixed (byte* pixels = texture.Pixels)
+        {
+            for (var level = 0; level < texture.Levels; level++)
+            {
+                var data = level == 0 ? pixels : null;
+                Gl.TexImage2D(Gl.Texture2D, level, storage, texture.Width >> level, texture.Height >> level, 0, format, type, data);
+            }
+        }
+
+        texture.TakeDirtyRows();
+    }
+
+    ~GlTexture() => Abandoned.Enqueue((Name, _framebuffer));
+
+    public uint Name { get; }
+
+    /// <summary>Binds a texture to the active unit, after making or refreshing the device's copy.</summary>
+    public static GlTexture Bind(Texture texture)
+    {
+        var resource = (GlTexture)(texture.DeviceResource ??= new GlTexture(texture));
+        Gl.BindTexture(Gl.Texture2D, resource.Name);
+        if (texture.TakeDirtyRows() is (var first, > 0 and var count))
+        {
+            Write(0, 0, first, texture.Width, count, texture.Pixels[(first * texture.Width * 4)..]);
+        }
+
+        return resource;
+    }
+
+    /// <summary>Writes into the bound texture.</summary>
+    public static void Write(int level, int x, int y, int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        fixed (byte* pixels = rgba)
+        {
+            Gl.TexSubImage2D(Gl.Texture2D, level, x, y, width, height, Gl.Rgba, Gl.UnsignedByte, pixels);
+        }
+    }
+
+    public static void DeleteAbandoned()
+    {
+        while (Abandoned.TryDequeue(out var names))
+        {
+            Gl.DeleteFramebuffers(1, &names.Framebuffer);
+            Gl.DeleteTextures(1, &names.Texture);
+        }
+    }
+
+    /// <summary>Directs drawing and reading to one level of this texture.</summary>
+    public void BindAsTarget(int level, Texture? depth)
+    {
+        _framebuffer = _framebuffer != 0 ? _framebuffer : Gl.Generate(Gl.GenFramebuffers);
+        Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment0, Gl.Texture2D, Name, level);
+        if (depth is not null)
+        {
+            Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, Bind(depth).Name, 0);
+        }
+    }
+
+    public void Dispose()
+    {
+        Abandoned.Enqueue((Name, _framebuffer));
+        GC.SuppressFinalize(this);
+    }
+}
