@@ -1,0 +1,92 @@
+using Engine.Graphics;
+using SkiaSharp;
+
+namespace Engine.Text;
+
+/// <summary>A glyph's pixels: where they lie around the pen, in pixels with y up, and where in the texture.</summary>
+internal readonly record struct GlyphPicture(Texture? Texture, Rect Bounds, Rect Uv);
+
+/// <summary>Rasterises each glyph once for every size and outline it is shown in, onto shelves of shared pages.</summary>
+internal sealed class GlyphAtlas : IFrameSystem, IDisposable
+{
+    private const int PageSize = 1024;
+    private const int PageLimit = 6;
+
+    // Twice as fine across as up: letters keep their true spacing and stay sharp, while baselines sit on whole pixels.
+    private const int Oversampling = 2;
+
+    private readonly Dictionary<(Glyph, float, float), GlyphPicture> _pictures = [];
+    private readonly List<Texture> _pages = [];
+    private (int X, int Y, int Height) _shelf;
+
+    public FramePhase Phase => FramePhase.BetweenFrames;
+
+    public GlyphPicture Find(Glyph glyph, float pixels, float outline)
+    {
+        var key = (glyph, pixels, outline);
+        return _pictures.TryGetValue(key, out var picture) ? picture : _pictures[key] = Rasterise(glyph, pixels, outline);
+    }
+
+    /// <summary>Resizing the window leaves sizes behind that nothing uses; what is still shown returns with the next frame.</summary>
+    public void Step()
+    {
+        if (_pages.Count > PageLimit)
+        {
+            Dispose();
+        }
+    }
+
+    public void Dispose()
+    {
+        _pages.ForEach(static page => page.Dispose());
+        _pages.Clear();
+        _pictures.Clear();
+    }
+
+    private GlyphPicture Rasterise(Glyph glyph, float pixels, float outline)
+    {
+        using var contour = glyph.Contour(pixels);
+        if (contour is null or { IsEmpty: true })
+        {
+            return default;
+        }
+
+        var box = SKRectI.Ceiling(SKRect.Inflate(contour.Bounds, outline + 1, outline + 1), outwards: true);
+        var (width, height) = (box.Width * Oversampling, box.Height);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        canvas.Clear();
+        canvas.Scale(Oversampling, 1);
+        canvas.Translate(-box.Left, -box.Top);
+        canvas.DrawPath(contour, paint);
+        if (outline > 0)
+        {
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * outline);
+            canvas.DrawPath(contour, paint);
+        }
+
+        var (x, y) = Reserve(width, height);
+        _pages[^1].Write(x, y, width, height, bitmap.GetPixelSpan());
+        var uv = new Rect(new Vector2(x, y + height) / PageSize, new Vector2(width, -height) / PageSize);
+        return new(_pages[^1], new Rect(box.Left, -box.Bottom, box.Width, box.Height), uv);
+    }
+
+    private (int X, int Y) Reserve(int width, int height)
+    {
+        if (_shelf.X + width > PageSize)
+        {
+            _shelf = (0, _shelf.Y + _shelf.Height, 0);
+        }
+
+        if (_pages.Count == 0 || _shelf.Y + height > PageSize)
+        {
+            _pages.Add(new Texture(PageSize, PageSize));
+            _shelf = default;
+        }
+
+        var place = (_shelf.X, _shelf.Y);
+        _shelf = (_shelf.X + width, _shelf.Y, Math.Max(_shelf.Height, height));
+        return place;
+    }
+}

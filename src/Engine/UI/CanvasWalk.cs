@@ -1,0 +1,78 @@
+using Engine.Graphics;
+
+namespace Engine.UI;
+
+/// <summary>The two walks over a canvas: back to front to draw it, and front to back to find what is under the pointer.</summary>
+internal static class CanvasWalk
+{
+    public static void Draw(SceneObject node, DrawList list, in Matrix3x2 toScreen, Color tint)
+    {
+        Mask? mask = null;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            tint *= node.Components[i] is CanvasGroup { Enabled: true } group ? group.Tint.WithAlpha(group.Alpha) : Color.White;
+            mask ??= node.Components[i] is Mask { Enabled: true } found ? found : null;
+        }
+
+        if (tint.A <= 0)
+        {
+            return;
+        }
+
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { Enabled: true } graphic)
+            {
+                (list.Material, list.Additive) = (graphic.Material, graphic.IsAdditive);
+                graphic.Draw(list, node.LocalToWorld * toScreen, graphic.Color * tint);
+            }
+        }
+
+        if (mask is not null)
+        {
+            list.PushClip(mask.UiRect.WorldRect.Transform(toScreen));
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].IsActive)
+            {
+                Draw(node.Children[i], list, toScreen, tint);
+            }
+        }
+
+        if (mask is not null)
+        {
+            list.PopClip();
+        }
+    }
+
+    public static SceneObject? Pick(SceneObject node, Vector2 point)
+    {
+        if (node.Get<CanvasGroup>() is { Enabled: true, LetsPointerThrough: true }
+            || (node.Get<Mask>() is { Enabled: true } mask && !mask.UiRect.WorldRect.Contains(point)))
+        {
+            return null;
+        }
+
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (node.Children[i].IsActive && Pick(node.Children[i], point) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Widget { CatchesPointer: true, IsActiveAndEnabled: true } widget
+                && Matrix3x2.Invert(node.LocalToWorld, out var toLocal)
+                && widget.UiRect.LocalRect.Contains(Vector2.Transform(point, toLocal)))
+            {
+                return node;
+            }
+        }
+
+        return null;
+    }
+}

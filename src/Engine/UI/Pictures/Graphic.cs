@@ -1,0 +1,25 @@
+using Engine.Graphics;
+
+namespace Engine.UI;
+
+/// <summary>Something that a canvas draws.</summary>
+public abstract class Graphic : Widget
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    public Material? Material { get; set; }
+
+    /// <summary>Adds light instead of covering what is behind.</summary>
+    public bool IsAdditive { get; init; }
+
+    /// <param name="list">Its material is already this graphic's.</param>
+    /// <param name="toScreen">From the object's own space to window pixels.</param>
+    /// <param name="color"><see cref="Color"/> under the groups above it.</param>
+    public abstract void Draw(DrawList list, in Matrix3x2 toScreen, Color color);
+}

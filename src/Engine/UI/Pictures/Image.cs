@@ -1,0 +1,73 @@
+using Engine.Graphics;
+
+namespace Engine.UI;
+
+/// <summary>A sprite over a rectangle; one with slice borders keeps them unstretched. Without a sprite nothing is drawn.</summary>
+public sealed class Image(Sprite? sprite = null) : Graphic
+{
+    public Sprite? Sprite { get; set; } = sprite;
+
+    public bool KeepsAspect { get; set; }
+
+    /// <summary>How far the picture reaches beyond the rectangle, for a shadow that is part of the drawing.</summary>
+    public Insets Bleed { get; init; }
+
+    /// <summary>Scales the slice borders and the bleed.</summary>
+    public float BorderScale { get; set; } = 1;
+
+    /// <summary>The share of the picture that shows, from <see cref="FillOrigin"/> on.</summary>
+    public float FillAmount { get; set; } = 1;
+
+    public Edge FillOrigin { get; set; }
+
+    /// <summary>Brightens the picture by this share of itself.</summary>
+    public float Shine { get; set; }
+
+    public void SetNativeSize() => UiRect.Size = Sprite?.Size ?? UiRect.Size;
+
+    public override void Draw(DrawList list, in Matrix3x2 toScreen, Color color)
+    {
+        if (Sprite is null || UiRect.LocalRect.IsEmpty)
+        {
+            return;
+        }
+
+        var rect = (Bleed * BorderScale).Grow(UiRect.LocalRect);
+        if (KeepsAspect)
+        {
+            rect = Rect.FromCenter(rect.Center, Sprite.Size * MathF.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y));
+        }
+
+        Paint(list, Sprite, rect, toScreen, color);
+        if (Shine > 0)
+        {
+            list.Additive = true;
+            Paint(list, Sprite, rect, toScreen, color.WithAlpha(color.A * Shine));
+        }
+    }
+
+    private void Paint(DrawList list, Sprite picture, Rect rect, in Matrix3x2 toScreen, Color color)
+    {
+        var (axis, amount) = (FillOrigin.Axis(), Maths.Clamp01(FillAmount));
+        var part = new Rect(Vector2.Zero.With(axis, FillOrigin.IsFar() ? 1 - amount : 0), Vector2.One.With(axis, amount));
+        var shown = new Rect(rect.Min + (part.Min * rect.Size), part.Size * rect.Size);
+        if (picture == Graphics.Sprite.White)
+        {
+            list.Fill(shown, toScreen, color);
+        }
+        else if (!picture.IsSliced)
+        {
+            list.Sprite(picture, shown, part, toScreen, color);
+        }
+        else if (amount == 1)
+        {
+            list.SlicedSprite(picture, rect, toScreen, color, BorderScale);
+        }
+        else
+        {
+            list.PushClip(shown.Transform(toScreen));
+            list.SlicedSprite(picture, rect, toScreen, color, BorderScale);
+            list.PopClip();
+        }
+    }
+}
