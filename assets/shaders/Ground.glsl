@@ -1,0 +1,100 @@
+// Paints an island from the depth fields of Content.Islands.Terrain.GroundTextures. A depth is in world units and is
+// positive inside its shape, so any edge can be drawn one pixel soft at any zoom.
+uniform sampler2D _Tones;
+uniform sampler2D _Grain;
+uniform float _AreaHeight;
+uniform vec4 _Beach, _BeachShade, _Meadow, _MeadowShade, _MeadowDark, _Path, _Rock, _Bank;
+uniform vec4 _Pond, _PondDeep, _Shallows, _Lagoon, _Foam;
+
+struct Ground
+{
+    float land, meadow, path, pond, rock;
+    float offshore, shade, patches;
+    float wobble, dabs, cells, swell;
+};
+
+float inside(float depth)
+{
+    return clamp(depth / dFdx(worldPosition.x) + 0.5, 0.0, 1.0);
+}
+
+float line(float offset, float halfWidth)
+{
+    return inside(halfWidth - abs(offset));
+}
+
+vec4 edgesAt(vec2 point)
+{
+    return (texture(_MainTex, point) - 0.5) * 64.0;
+}
+
+Ground readGround()
+{
+    vec4 edges = edgesAt(uv);
+    vec4 tones = texture(_Tones, uv);
+    vec4 grain = texture(_Grain, worldPosition.xy / vec2(560.0, 320.0));
+    return Ground(
+        edges.r, edges.g, edges.b, edges.a, (tones.g - 0.5) * 64.0,
+        tones.r * 300.0, tones.b, tones.a,
+        grain.r - 0.5, grain.g, grain.b, grain.a - 0.5);
+}
+
+vec3 meadow(Ground g)
+{
+    float tone = (g.patches - 0.5) * 300.0 + g.wobble * 9.0;
+    float light = g.patches * 0.7 + 0.17 * (inside(tone + 30.0) + inside(tone - 34.0));
+    light += sign(g.swell) * 0.2 * inside((abs(g.swell) * 0.62 - g.dabs) * 26.0);
+    vec3 grass = mix(_MeadowShade.rgb, _Meadow.rgb, light);
+
+    float path = g.path + g.wobble * 7.0 + g.swell * 12.0;
+    grass = mix(grass, _Path.rgb, 0.2 * inside(path + 9.0));
+    vec3 earth = _Path.rgb * (0.9 + 0.07 * inside(path - 3.0) + 0.04 * inside(path - 13.0) - 0.06 * inside((0.12 - g.dabs) * 26.0));
+    vec3 colour = mix(grass, earth, inside(path));
+    return mix(colour, _MeadowDark.rgb, g.shade * g.shade * 0.85);
+}
+
+vec3 inland(Ground g)
+{
+    // The ground a little to the north: where it differs from here, the face of a bank shows.
+    vec4 north = edgesAt(uv + vec2(0.0, 9.0 / _AreaHeight));
+
+    float ripples = inside((g.patches - 0.56) * 300.0 + g.swell * 30.0);
+    vec3 colour = mix(_Beach.rgb, _BeachShade.rgb, 0.2 * ripples + 0.5 * inside((0.07 + g.swell * 0.16 - g.dabs) * 26.0));
+
+    float fringe = g.wobble * 7.0 + g.swell * 14.0;
+    float offPath = 1.0 - inside(g.path + fringe);
+    colour = mix(colour, _BeachShade.rgb, 0.55 * offPath * inside(north.g + g.swell * 14.0 + 6.0));
+    colour = mix(colour, _Bank.rgb * 1.15, offPath * inside(north.g + g.swell * 14.0));
+    colour = mix(colour, _MeadowDark.rgb, offPath * inside(g.meadow + fringe + 2.2));
+    colour = mix(colour, meadow(g), mix(smoothstep(-6.0, 30.0, g.meadow), inside(g.meadow + fringe), offPath));
+
+    float rock = g.rock + g.swell * 16.0;
+    float slab = min(rock, g.cells * 22.0 - 1.0);
+    vec3 paving = mix(_Rock.rgb * 0.68, _Rock.rgb * (0.93 + 0.07 * inside(slab - 2.5) + g.swell * 0.12), inside(slab));
+    colour = mix(colour, paving, inside(rock + 2.0));
+
+    float ripple = line(fract(g.pond / 22.0 + _Time * 0.12) * 22.0 - 11.0, 3.0 * g.swell + 0.4) * step(g.pond, 30.0);
+    vec3 water = mix(_Pond.rgb, _PondDeep.rgb, smoothstep(-8.0, 40.0, g.pond));
+    float glint = inside((0.16 * sin(_Time * 0.9 + g.swell * 14.0) - g.dabs) * 26.0);
+    water = mix(water, _Foam.rgb, 0.6 * max(ripple, glint));
+    colour = mix(colour, _Path.rgb, inside(g.pond + 11.0 + g.wobble * 6.0));
+    colour = mix(colour, _Bank.rgb, inside(g.pond + 2.0));
+    return mix(colour, water, inside(min(g.pond, north.a)));
+}
+
+// Premultiplied: it thins out into the open sea beneath.
+vec4 sea(Ground g, float offshore)
+{
+    float reach = offshore + g.swell * 26.0;
+    vec3 colour = mix(_Shallows.rgb, _Lagoon.rgb, 0.7 * smoothstep(10.0, 150.0, reach) + 0.3 * inside(reach - 84.0));
+    colour = mix(_Beach.rgb, colour, 0.6 + 0.4 * smoothstep(0.0, 44.0, offshore));
+
+    float shimmer = 0.5 + 0.5 * sin(_Time * 0.8 + g.swell * 9.0 + worldPosition.x * 0.013);
+    float caustics = (1.0 - smoothstep(0.02, 0.12, g.cells)) * shimmer * (1.0 - smoothstep(40.0, 190.0, offshore));
+
+    // Breakers roll in, thickening as they come and broken where the swell is low.
+    float roll = fract(offshore / 64.0 + _Time * 0.13 + g.patches) * 64.0 - 32.0;
+    float breaker = line(roll, (g.swell + 0.2) * 9.0 * (1.0 - offshore / 150.0) - 0.6) * step(offshore, 150.0);
+    colour = mix(colour, _Foam.rgb, max(caustics * 0.28, breaker * 0.8));
+    return vec4(colour, 1.0) * (1.0 - smoothstep(110.0, 280.0, offshore));
+}

@@ -1,0 +1,48 @@
+using Content.Islands.Terrain;
+using Content.Scenery;
+using Engine.Graphics;
+using Engine.Pathfinding;
+using Engine.Tiles;
+
+namespace Content.Islands;
+
+/// <summary>A plan worked out. What is seen and what is walked on come from the same shapes, so they cannot disagree.</summary>
+public sealed class Island
+{
+    public Island(IslandPlan plan)
+    {
+        Plan = plan;
+        Land = new Landform(plan);
+        Scenery = new Planter(plan, Land).Plant();
+        Surfaces = new SurfaceGrid(Land, Scenery, plan.Heart);
+    }
+
+    public IslandPlan Plan { get; }
+
+    public Landform Land { get; }
+
+    public IReadOnlyList<Placement> Scenery { get; }
+
+    public SurfaceGrid Surfaces { get; }
+
+    /// <summary>The ground, the surf and all scenery.</summary>
+    public SceneObject Landscape()
+    {
+        Sprite.Preload(Scenery.SelectMany(placement => placement.Prop.Sprites).Distinct());
+        var cover = Scenery.Where(placement => placement.Prop.LiesFlat).OrderByDescending(placement => placement.Position.Y);
+        return new SceneObject("Landscape")
+            .With(new GroundRenderer(Land, Plan.Palette) { SortingLayer = SortingLayer.Ground, Order = -20 })
+            .With(new PropRenderer([.. cover]) { SortingLayer = SortingLayer.Ground, Order = -10 })
+            .WithChildren(Scenery.Where(placement => !placement.Prop.LiesFlat).Select(placement => placement.Build()));
+    }
+
+    /// <summary>The obstacle tilemap with its collider and path grid. It must come before the village in the scene.</summary>
+    public SceneObject WalkGrid(Func<Surface, Tile> tileOf)
+    {
+        var tiles = Enum.GetValues<Surface>().ToDictionary(surface => surface, tileOf);
+        var map = new Tilemap { Origin = Plan.Area.Min, Width = Surfaces.Width, Height = Surfaces.Height, CellSize = SurfaceGrid.CellSize }
+            .Fill(centre => tiles[Surfaces.At(centre)]);
+        return new SceneObject("WalkGrid") { Layer = Layers.Obstacles }
+            .With(map, new TilemapCollider { Map = map }, new PathGrid { Map = map });
+    }
+}

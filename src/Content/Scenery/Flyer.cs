@@ -1,0 +1,33 @@
+using Engine.Graphics;
+
+namespace Content.Scenery;
+
+/// <summary>A bird or insect that loops about its object for ever. It is scenery: nothing in the game can touch it.</summary>
+public sealed class Flyer(Sprite sprite) : Renderer
+{
+    /// <summary>Half the width and height of its round.</summary>
+    public required Vector2 Range { get; init; }
+
+    public required float SecondsPerRound { get; init; }
+
+    public required float BeatsPerSecond { get; init; }
+
+    /// <summary>The picture's scale at the far end of a wing beat.</summary>
+    public required Vector2 Folded { get; init; }
+
+    public override Rect LocalBounds => Rect.FromCenter(Vector2.Zero, (Range * 2.6f) + sprite.Size);
+
+    public override void Draw(DrawList list)
+    {
+        // Its place serves as a head start, so that no two fly in step.
+        var time = Clock.Time + Owner.Position.X;
+        var turn = time / SecondsPerRound * Math.Tau;
+        var round = new Vector2((float)Math.Cos(turn), (float)Math.Sin(turn));
+        var meander = new Vector2((float)Math.Sin(turn * 2.7), (float)Math.Sin(turn * 4.3)) * 0.2f;
+        var beat = (float)(Math.Sin(time * BeatsPerSecond * Math.Tau) + 1) / 2;
+        var pose = Matrix3x2.CreateScale(Vector2.Lerp(Vector2.One, Folded, beat * beat))
+            * Matrix3x2.CreateRotation(round.Y * 0.25f)
+            * Matrix3x2.CreateTranslation((round + meander) * Range);
+        list.Sprite(sprite, pose * Owner.LocalToWorld, Color.White);
+    }
+}
