@@ -1,0 +1,40 @@
+using Services;
+
+namespace Content;
+
+/// <summary>Puts the game together; the window and the headless harness both start it from here.</summary>
+public static class GameContent
+{
+    public const string BootScene = "__init__";
+
+    private static IEnumerable<IContentPack> Packs =>
+    [
+        new Boot.BootScenes(),
+        new Sounds.SoundBank(),
+    ];
+
+    /// <summary>Every recipe of the game. Making it needs no running engine.</summary>
+    public static AssetCatalog Catalog()
+    {
+        var catalog = new AssetCatalog();
+        foreach (var pack in Packs)
+        {
+            pack.Register(catalog);
+        }
+
+        return catalog;
+    }
+
+    /// <summary>The game's own wipeable folder within a player's data folder.</summary>
+    public static string DeviceFolder(string dataFolder) => Path.Combine(dataFolder, "device");
+
+    /// <summary>Starts the engine with the game's content; the first frame loads the scene.</summary>
+    public static Runtime Launch(RuntimeOptions options, ServiceSet services, string scene = BootScene)
+    {
+        var runtime = new Runtime(options with { AppVersion = typeof(GameContent).Assembly.GetName().Version!.ToString(3) });
+        runtime.Provide(services);
+        runtime.Provide(Catalog());
+        Scenes.Load(scene);
+        return runtime;
+    }
+}

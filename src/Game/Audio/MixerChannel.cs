@@ -1,0 +1,7 @@
+namespace Audio;
+
+public enum MixerChannel
+{
+    FX,
+    UI,
+}

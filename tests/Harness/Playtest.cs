@@ -1,0 +1,90 @@
+using Content;
+using Microsoft.Extensions.Time.Testing;
+using Services;
+
+namespace Harness;
+
+/// <summary>
+/// The real game on a fake clock, a seed and a temporary data folder, played as a person plays it. Disposing it throws if an
+/// error was logged that <see cref="ExpectError"/> did not claim.
+/// </summary>
+public sealed partial class Playtest : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("marrowfen-playtest-");
+    private int _launches;
+    private bool _isOpen;
+
+    public Playtest(PlaytestOptions? options = null)
+    {
+        Options = options ?? new();
+        Time = new FakeTimeProvider(Options.Start);
+        Log.OnLogged += Record;
+        Open();
+    }
+
+    /// <summary>May be changed for the next launch.</summary>
+    public PlaytestOptions Options { get; set; }
+
+    public FakeTimeProvider Time { get; }
+
+    public HeadlessDevice Desktop { get; } = new();
+
+    public ServiceSet Services { get; private set; } = null!;
+
+    public Runtime Runtime { get; private set; } = null!;
+
+    public string DataFolder => _folder.FullName;
+
+    /// <summary>Closes the window in good order, lets time pass, and starts the game again up to its first frame.</summary>
+    public void Relaunch(TimeSpan after = default)
+    {
+        Close();
+        Time.Advance(after);
+        Open();
+    }
+
+    public void Minimise(TimeSpan duration)
+    {
+        Runtime.SetBackground(true);
+        Time.Advance(duration);
+        Runtime.SetBackground(false);
+    }
+
+    /// <summary>Closes the window in good order; <see cref="Relaunch"/> opens it again.</summary>
+    public void Close()
+    {
+        if (_isOpen)
+        {
+            _isOpen = false;
+            Runtime.Dispose();
+            Services.Dispose();
+        }
+    }
+
+    public void Dispose()
+    {
+        Close();
+        Log.OnLogged -= Record;
+        _folder.Delete(recursive: true);
+        ThrowIfErrors();
+    }
+
+    private void Open()
+    {
+        Services = ServiceSet.Open(
+            Options.Services(new() { DataFolder = DataFolder, Time = Time, IsHeadless = true, AllowCheats = Options.AllowCheats }));
+        var options = new RuntimeOptions
+        {
+            DataFolder = GameContent.DeviceFolder(DataFolder),
+            Time = Time,
+            Seed = Options.Seed + (_launches++ * 7919),
+            Device = Desktop,
+            IsRepeatable = true,
+        };
+        Runtime = GameContent.Launch(options, Services, Options.Scene);
+        _isOpen = true;
+        Device.ScreenSize = Options.ScreenSize;
+        Options.OnLaunched?.Invoke(this);
+        Step();
+    }
+}
