@@ -22,6 +22,9 @@ public static class Device
         set => State.ScreenSize = Vector2.Max(value, Vector2.One);
     }
 
+    /// <summary>The part of the screen that nothing covers, in pixels: in a window, all of it.</summary>
+    public static Rect SafeArea => new(Vector2.Zero, ScreenSize);
+
     /// <summary>The frames a second that the host aims for.</summary>
     public static int TargetFrameRate
     {

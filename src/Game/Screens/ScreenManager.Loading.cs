@@ -1,0 +1,88 @@
+namespace Screens;
+
+public sealed partial class ScreenManager
+{
+    private Task _currentLoad = Task.CompletedTask;
+    private long _spinnerFrame;
+
+    /// <summary>Raised when a referenced screen starts loading.</summary>
+    public static event Action? OnScreenOpening;
+
+    public static event Action? OnPreloadComplete;
+
+    /// <summary>The label of the templates that are loaded at start-up.</summary>
+    public required string PreloadLabel { get; init; }
+
+    /// <summary>Shown while a screen is slow to load.</summary>
+    public required SceneObject SpinnerLayer { get; init; }
+
+    /// <summary>Frames to wait for a load before showing the spinner.</summary>
+    public int DisplaySpinnerAfter { get; init; } = 5;
+
+    /// <summary>Referenced screens whose template is still loading.</summary>
+    public int NumScreensOpening { get; private set; }
+
+    public static bool AnyScreensOpening => Existing?.NumScreensOpening > 0;
+
+    /// <summary>Loads and pushes a screen, or raises the open one if it is a single instance.</summary>
+    public static async Task<T> OpenScreen<T>(ScreenReference<T> reference)
+        where T : AbstractScreen
+    {
+        if (RaiseSingleInstance<T>() is { } open)
+        {
+            return open;
+        }
+
+        var manager = Instance;
+        T screen;
+        manager.NumScreensOpening++;
+        try
+        {
+            OnScreenOpening?.Invoke();
+            var load = Assets.LoadAsync<Template>(reference.Key, typeof(T).Name);
+            manager.LoadingBlocker(load);
+            var template = await load;
+            if (RaiseSingleInstance<T>() is { } openedMeanwhile)
+            {
+                return openedMeanwhile;
+            }
+
+            screen = Instantiate<T>(template);
+        }
+        finally
+        {
+            manager.NumScreensOpening--;
+        }
+
+        OpenScreen(screen);
+        return screen;
+    }
+
+    /// <summary>Makes a screen under the screen root without pushing it.</summary>
+    public static T Instantiate<T>(Template template)
+        where T : AbstractScreen => template.Instantiate(Instance.Content).Require<T>();
+
+    /// <summary>Shows the spinner if this load is slow. Only the latest load is watched.</summary>
+    public void LoadingBlocker(Task load) => (_currentLoad, _spinnerFrame) = (load, Clock.Frame + DisplaySpinnerAfter);
+
+    public async Task Preload()
+    {
+        await Assets.LoadLabelAsync<Template>(PreloadLabel, this);
+        OnPreloadComplete?.Invoke();
+        Log.Info("ScreenManager::Screens Preloaded".ColorTag(Color.Green));
+    }
+
+    protected override void OnUpdate() => SpinnerLayer.IsActive = !_currentLoad.IsCompleted && Clock.Frame > _spinnerFrame;
+
+    private static T? RaiseSingleInstance<T>()
+        where T : AbstractScreen
+    {
+        var open = Stack.OfType<T>().FirstOrDefault(screen => screen is { SingleInstance: true, IsClosing: false });
+        if (open is not null)
+        {
+            RaiseToTop(open);
+        }
+
+        return open;
+    }
+}
