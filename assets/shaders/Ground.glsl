@@ -75,8 +75,8 @@ vec3 inland(Ground g)
 
     float ripple = line(fract(g.pond / 22.0 + _Time * 0.12) * 22.0 - 11.0, 3.0 * g.swell + 0.4) * step(g.pond, 30.0);
     vec3 water = mix(_Pond.rgb, _PondDeep.rgb, smoothstep(-8.0, 40.0, g.pond));
-    float glint = inside((0.16 * sin(_Time * 0.9 + g.swell * 14.0) - g.dabs) * 26.0);
-    water = mix(water, _Foam.rgb, 0.6 * max(ripple, glint));
+    float glint = inside((0.07 * sin(_Time * 0.7 + g.swell * 9.0) - g.cells) * 26.0);
+    water = mix(water, _Foam.rgb, max(0.6 * ripple, 0.25 * glint));
     colour = mix(colour, _Path.rgb, inside(g.pond + 11.0 + g.wobble * 6.0));
     colour = mix(colour, _Bank.rgb, inside(g.pond + 2.0));
     return mix(colour, water, inside(min(g.pond, north.a)));

@@ -1,5 +1,6 @@
 using Content.Islands.Terrain;
 using Content.Scenery;
+using Engine.Graphics;
 
 namespace Content.Islands.Main;
 
@@ -8,9 +9,11 @@ public static class MainIsland
 {
     public const float Horizon = 1080;
 
-    private static readonly Vector2 PeakFoot = new(0, 770);
+    private const float PeakScale = 1.3f;
 
-    public static Rect CameraBounds { get; } = Rect.FromMinMax(new Vector2(-2500, -1150), new Vector2(2560, 1680));
+    private static readonly Vector2 PeakFoot = new(0, 800);
+
+    public static Rect CameraBounds { get; } = Rect.FromMinMax(new Vector2(-2500, -1150), new Vector2(2560, 1720));
 
     /// <summary>It never changes and holds nothing of a running game, so every visit shares it.</summary>
     public static Island Island { get; } = new(new IslandPlan
@@ -31,7 +34,11 @@ public static class MainIsland
 
     /// <summary>All that is seen between the sea and the village's own objects.</summary>
     public static SceneObject Landscape() => Island.Landscape().WithChildren(
-        Ambience.Smoke(size: 56).At(PeakFoot + new Vector2(4, 490)),
+        Ambience.Smoke(size: 56).At(PeakFoot + new Vector2(4, 490) * PeakScale),
+        FarIsle(1, x: 1500),
+        FarIsle(2, x: -1350),
+        FarIsle(3, x: -1980),
+        FarIsle(3, x: 1020),
         Ambience.Gull(-900, -760),
         Ambience.Gull(1310, -640),
         Ambience.Gull(1900, 640),
@@ -43,15 +50,20 @@ public static class MainIsland
         Ambience.Butterfly(1010, -130, variant: 1),
         Ambience.Butterfly(-1500, -110, variant: 1));
 
+    /// <summary>The other isles, hazy on the horizon.</summary>
+    private static SceneObject FarIsle(int variant, float x) => new SceneObject("FarIsle").At(x, Horizon - 3)
+        .With(new SpriteRenderer($"scenery/far-isle-{variant}") { SortingLayer = SortingLayer.Ground, Order = -30 });
+
     private static Placement[] Landmarks() =>
     [
-        new(Prop.Of("scenery/peak"), PeakFoot),
+        new(Prop.Of("scenery/peak"), PeakFoot, PeakScale),
         new(Prop.Of("scenery/spring-cliff"), Sites.Spring.Position + Vector2.UnitY),
         Props.Cliffs[0].At(-1390, 500),
         Props.Cliffs[1].At(-830, 520),
         Props.Cliffs[1].At(1640, 480),
         Props.Palms[1].At(-690, -540),
-        Props.Palms[2].At(-330, -590),
+        Props.Palms[1].At(-400, -530, 0.9f),
+        Props.Palms[2].At(385, -600, 0.9f),
         Props.Palms[1].At(-1560, -620),
         Props.Palms[0].At(1640, -520),
         Props.SeaRocks[0].At(2230, 170, 1.2f),
@@ -63,7 +75,7 @@ public static class MainIsland
     [
         new(Props.Canopy, 90, spot => spot is { Jungle: > 55, Position.Y: > 400 }) { Spacing = 135 },
         new(Props.Trees, 46, spot => spot.Jungle is > 8 and < 50 && !IsBelowCliff(spot)) { Spacing = 150 },
-        new(Props.Palms, 12, spot => spot.Jungle > 20 && !IsBelowCliff(spot)) { Spacing = 300, Scale = (1.1f, 1.3f) },
+        new(Props.Palms, 12, spot => spot.Jungle > 20 && !IsBelowCliff(spot) && !IsBelowPeak(spot)) { Spacing = 300, Scale = (1.1f, 1.3f) },
         new(Props.Palms, 26, spot => spot is { Meadow: > -70 and < 30, Land: > 40, Path: < -30, Rock: < -20 }) { Spacing = 170 },
         new(Props.Bushes, 70, spot => spot.Jungle is > -14 and < 24 && !IsBelowCliff(spot)) { Spacing = 80 },
         new(Props.Bushes, 22, spot => spot.IsMeadow(50)) { Spacing = 260, Scale = (0.7f, 1) },
@@ -71,18 +83,20 @@ public static class MainIsland
         new(Props.Rocks, 9, spot => spot is { Rock: > -10, Land: > 0 and < 36 }) { Spacing = 80 },
         new(Props.SeaRocks, 12, spot => spot is { Land: > -200 and < -70, Position.Y: < 600 }) { Spacing = 420, Scale = (0.6f, 1.1f) },
         new(Props.Undergrowth, 60, spot => spot is { Jungle: > -50 and < 0, Pond: < -20, Land: > 20 }) { Spacing = 75 },
-        new(Props.Undergrowth, 36, spot => spot.IsMeadow(24)) { Spacing = 220, Scale = (0.6f, 0.9f) },
+        new(Props.Undergrowth, 20, spot => spot.IsMeadow(24)) { Spacing = 320, Scale = (0.6f, 0.9f) },
         new(Props.Reeds, 12, spot => spot.Pond is > -12 and < 10) { Spacing = 46 },
         new(Props.Lilies, 7, spot => spot.Pond > 26) { Spacing = 70 },
         new(Props.Coral, 44, spot => spot is { Land: > -170 and < -70, Position.Y: < 600 }) { Spacing = 110 },
         new(Props.Driftwood, 7, spot => spot.IsBeach(45)) { Spacing = 500 },
         new(Props.Shells, 46, spot => spot.IsBeach(26)) { Spacing = 110 },
         new(Props.Pebbles, 60, spot => spot.IsBeach(26) || spot is { Path: > -10 and < 8, Meadow: > 0 }) { Spacing = 150 },
-        .. Props.Flowers.Select((kind, bed) => new Scatter([kind], 44, spot => spot.IsMeadow(14) && IsFlowerBed(spot, bed))),
+        .. Props.Flowers.Select((kind, bed) => new Scatter([kind], 36, spot => spot.IsMeadow(14) && IsFlowerBed(spot, bed))),
         new(Props.Tufts, 520, spot => spot.IsMeadow(2)) { Spacing = 62 },
     ];
 
     private static bool IsBelowCliff(Spot spot) => Math.Abs(spot.Position.X - Sites.Spring.X) < 240 && spot.Position.Y is > 0 and < 420;
+
+    private static bool IsBelowPeak(Spot spot) => Math.Abs(spot.Position.X - PeakFoot.X) < 620;
 
     /// <summary>Each kind of flower keeps to drifts of its own.</summary>
     private static bool IsFlowerBed(Spot spot, int bed) => Noise.Smooth((spot.Position / 150) + new Vector2(bed * 37)) > 0.84f;

@@ -25,7 +25,7 @@ public static class Sites
 
     public static Site StoneSource { get; } = new(600, 30, 160);
 
-    public static Site ResearchTable { get; } = new(-230, -350, 140);
+    public static Site ResearchTable { get; } = new(-260, -330, 140);
 
     public static Site Shrine { get; } = new(30, 480, 150);
 
@@ -84,12 +84,12 @@ public static class Sites
     public static IReadOnlyList<Site> UnloadingPoints { get; } = [new(1000, -580, 60), new(910, -560, 60), new(1420, -570, 60)];
 
     /// <summary>In the water, where the boat that brings newcomers stops.</summary>
-    public static Site BoatLanding { get; } = new(-60, -820, 150);
+    public static Site BoatLanding { get; } = new(-40, -670, 150);
 
     /// <summary>On the sand beside <see cref="BoatLanding"/>.</summary>
-    public static Site DropOff { get; } = new(-30, -680, 100);
+    public static Site DropOff { get; } = new(-20, -520, 100);
 
-    public static Site DailyCrate { get; } = new(270, -610, 100);
+    public static Site DailyCrate { get; } = new(270, -550, 100);
 
     public static Site Generator { get; } = new(1570, 300, 120);
 
@@ -101,7 +101,8 @@ public static class Sites
 
     public static Site SlimeCure { get; } = new(-1560, -250, 110);
 
-    public static IReadOnlyList<Site> Cracks { get; } = [new(-990, -200, 100), new(540, 250, 100), new(700, -570, 100), new(-1480, 330, 100)];
+    public static IReadOnlyList<Site> Cracks { get; } =
+        [new(-990, -200, 100), new(540, 250, 100), new(700, -570, 100), new(-1480, 330, 100)];
 
     /// <summary>For things that are gathered and grow back: nine on the meadow, then three on the beach.</summary>
     public static IReadOnlyList<Site> Collectables { get; } =
@@ -113,9 +114,9 @@ public static class Sites
     public static IReadOnlyList<Site> MushroomSpots { get; } =
     [
         new(-370, 300, 40), new(230, 540, 40), new(720, 210, 40), new(1090, -170, 40), new(1690, -120, 40),
-        new(90, -430, 40), new(-390, -400, 40), new(-680, -190, 40), new(-1120, -380, 40), new(-1640, 350, 40),
+        new(140, -370, 40), new(-420, -400, 40), new(-680, -190, 40), new(-1120, -380, 40), new(-1640, 350, 40),
     ];
 
     public static IReadOnlyList<Site> PurplePlants { get; } =
-        [new(-1830, 290, 50), new(-1430, -170, 50), new(-920, 20, 50), new(600, 520, 50), new(1060, 480, 50), new(1660, -340, 50)];
+        [new(-1830, 290, 50), new(-1430, -170, 50), new(-890, 40, 50), new(600, 520, 50), new(1060, 480, 50), new(1660, -340, 50)];
 }
