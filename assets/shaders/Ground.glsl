@@ -35,14 +35,14 @@ Ground readGround()
     vec4 grain = texture(_Grain, worldPosition.xy / vec2(560.0, 320.0));
     return Ground(
         edges.r, edges.g, edges.b, edges.a, (tones.g - 0.5) * 64.0,
-        tones.r * 300.0, tones.b, tones.a,
+        tones.r * tones.r * 300.0, tones.b, tones.a,
         grain.r - 0.5, grain.g, grain.b, grain.a - 0.5);
 }
 
 vec3 meadow(Ground g)
 {
     float tone = (g.patches - 0.5) * 300.0 + g.wobble * 9.0;
-    float light = g.patches * 0.7 + 0.17 * (inside(tone + 30.0) + inside(tone - 34.0));
+    float light = g.patches * 0.7 + 0.2 * (smoothstep(-32.0, -29.0, tone) + smoothstep(33.0, 36.0, tone));
     light += sign(g.swell) * 0.2 * inside((abs(g.swell) * 0.62 - g.dabs) * 26.0);
     vec3 grass = mix(_MeadowShade.rgb, _Meadow.rgb, light);
 
@@ -58,7 +58,7 @@ vec3 inland(Ground g)
     // The ground a little to the north: where it differs from here, the face of a bank shows.
     vec4 north = edgesAt(uv + vec2(0.0, 9.0 / _AreaHeight));
 
-    float ripples = inside((g.patches - 0.56) * 300.0 + g.swell * 30.0);
+    float ripples = smoothstep(0.54, 0.58, g.patches + g.swell * 0.1);
     vec3 colour = mix(_Beach.rgb, _BeachShade.rgb, 0.2 * ripples + 0.5 * inside((0.07 + g.swell * 0.16 - g.dabs) * 26.0));
 
     float fringe = g.wobble * 7.0 + g.swell * 14.0;
@@ -82,19 +82,26 @@ vec3 inland(Ground g)
     return mix(colour, water, inside(min(g.pond, north.a)));
 }
 
+// Varies slowly from place to place, so that the waves do not all land at once.
+float alongShore()
+{
+    return sin(worldPosition.x * 0.006 + worldPosition.y * 0.004);
+}
+
 // Premultiplied: it thins out into the open sea beneath.
 vec4 sea(Ground g, float offshore)
 {
     float reach = offshore + g.swell * 26.0;
-    vec3 colour = mix(_Shallows.rgb, _Lagoon.rgb, 0.7 * smoothstep(10.0, 150.0, reach) + 0.3 * inside(reach - 84.0));
+    vec3 colour = mix(_Shallows.rgb, _Lagoon.rgb, 0.75 * smoothstep(10.0, 150.0, reach) + 0.25 * smoothstep(80.0, 88.0, reach));
     colour = mix(_Beach.rgb, colour, 0.6 + 0.4 * smoothstep(0.0, 44.0, offshore));
 
     float shimmer = 0.5 + 0.5 * sin(_Time * 0.8 + g.swell * 9.0 + worldPosition.x * 0.013);
     float caustics = (1.0 - smoothstep(0.02, 0.12, g.cells)) * shimmer * (1.0 - smoothstep(40.0, 190.0, offshore));
 
     // Breakers roll in, thickening as they come and broken where the swell is low.
-    float roll = fract(offshore / 64.0 + _Time * 0.13 + g.patches) * 64.0 - 32.0;
-    float breaker = line(roll, (g.swell + 0.2) * 9.0 * (1.0 - offshore / 150.0) - 0.6) * step(offshore, 150.0);
+    float roll = fract((offshore + g.wobble * 3.0) / 56.0 + _Time * 0.13 + alongShore() * 0.3) * 56.0 - 28.0;
+    float thickness = (g.swell + 0.3) * 9.0 * max(0.0, 1.0 - offshore / 130.0);
+    float breaker = smoothstep(0.0, 2.0, thickness - abs(roll));
     colour = mix(colour, _Foam.rgb, max(caustics * 0.28, breaker * 0.8));
     return vec4(colour, 1.0) * (1.0 - smoothstep(110.0, 280.0, offshore));
 }

@@ -8,6 +8,9 @@ internal sealed class Planter(IslandPlan plan, Landform land)
 {
     private const int Attempts = 12_000;
 
+    /// <summary>Kept free around trunks and boulders.</summary>
+    private const float Elbowroom = 28;
+
     private readonly List<Placement> _placed = [.. plan.Landmarks];
 
     public IReadOnlyList<Placement> Plant()
@@ -23,7 +26,8 @@ internal sealed class Planter(IslandPlan plan, Landform land)
     private List<Placement> Strew(Scatter scatter, Random random)
     {
         List<Placement> strewn = [];
-        List<Site> taken = [.. _placed.Where(other => other.Prop.Blocks).Select(other => other.Footprint)];
+        List<Site> taken = [.. _placed.Where(other => other.Prop.Blocks)
+            .Select(other => other.Footprint with { Radius = other.Footprint.Radius + Elbowroom })];
         for (var attempt = 0; attempt < Attempts && strewn.Count < scatter.Count; attempt++)
         {
             var position = plan.Area.Min + (plan.Area.Size * new Vector2(random.NextSingle(), random.NextSingle()));
@@ -48,7 +52,7 @@ internal sealed class Planter(IslandPlan plan, Landform land)
     {
         if (placement.Prop.LiesFlat)
         {
-            return site.Covers(placement.Position, -site.Radius * 0.35f);
+            return site.Covers(placement.Position, -site.Radius * 0.2f);
         }
 
         var core = Rect.FromCenter(site, new Vector2(site.Radius, site.Radius * Site.Foreshortening));

@@ -11,7 +11,7 @@ public static class Ambience
         Range = new Vector2(420, 110),
         SecondsPerRound = 34,
         BeatsPerSecond = 1.1f,
-        Folded = new Vector2(0.92f, -0.45f),
+        Folded = new Vector2(1.08f, 0.4f),
         SortingLayer = SortingLayer.Foreground,
     });
 

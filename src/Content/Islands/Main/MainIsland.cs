@@ -74,10 +74,10 @@ public static class MainIsland
     private static Scatter[] Scatters() =>
     [
         new(Props.Canopy, 90, spot => spot is { Jungle: > 55, Position.Y: > 400 }) { Spacing = 135 },
-        new(Props.Trees, 46, spot => spot.Jungle is > 8 and < 50 && !IsBelowCliff(spot)) { Spacing = 150 },
-        new(Props.Palms, 12, spot => spot.Jungle > 20 && !IsBelowCliff(spot) && !IsBelowPeak(spot)) { Spacing = 300, Scale = (1.1f, 1.3f) },
-        new(Props.Palms, 26, spot => spot is { Meadow: > -70 and < 30, Land: > 40, Path: < -30, Rock: < -20 }) { Spacing = 170 },
-        new(Props.Bushes, 70, spot => spot.Jungle is > -14 and < 24 && !IsBelowCliff(spot)) { Spacing = 80 },
+        new(Props.Trees, 46, spot => spot.Jungle is > 8 and < 50 && !HidesLandmark(spot)) { Spacing = 150 },
+        new(Props.Palms, 12, spot => spot.Jungle > 20 && !HidesLandmark(spot)) { Spacing = 300, Scale = (1.1f, 1.3f) },
+        new(Props.Palms, 26, spot => spot is { Meadow: > -70 and < 30, Land: > 40, Rock: < -20, Position.Y: < 640 }) { Spacing = 170 },
+        new(Props.Bushes, 70, spot => spot.Jungle is > -14 and < 24 && !HidesLandmark(spot)) { Spacing = 80 },
         new(Props.Bushes, 22, spot => spot.IsMeadow(50)) { Spacing = 260, Scale = (0.7f, 1) },
         new(Props.Rocks, 16, spot => spot.IsMeadow(50) || spot.IsBeach(40)) { Spacing = 420, Scale = (0.7f, 1.1f) },
         new(Props.Rocks, 9, spot => spot is { Rock: > -10, Land: > 0 and < 36 }) { Spacing = 80 },
@@ -88,15 +88,15 @@ public static class MainIsland
         new(Props.Lilies, 7, spot => spot.Pond > 26) { Spacing = 70 },
         new(Props.Coral, 44, spot => spot is { Land: > -170 and < -70, Position.Y: < 600 }) { Spacing = 110 },
         new(Props.Driftwood, 7, spot => spot.IsBeach(45)) { Spacing = 500 },
-        new(Props.Shells, 46, spot => spot.IsBeach(26)) { Spacing = 110 },
-        new(Props.Pebbles, 60, spot => spot.IsBeach(26) || spot is { Path: > -10 and < 8, Meadow: > 0 }) { Spacing = 150 },
+        new(Props.Shells, 34, spot => spot.IsBeach(26)) { Spacing = 170 },
+        new(Props.Pebbles, 44, spot => spot.IsBeach(26) || spot is { Path: > -10 and < 8, Meadow: > 0 }) { Spacing = 230 },
         .. Props.Flowers.Select((kind, bed) => new Scatter([kind], 36, spot => spot.IsMeadow(14) && IsFlowerBed(spot, bed))),
         new(Props.Tufts, 520, spot => spot.IsMeadow(2)) { Spacing = 62 },
     ];
 
-    private static bool IsBelowCliff(Spot spot) => Math.Abs(spot.Position.X - Sites.Spring.X) < 240 && spot.Position.Y is > 0 and < 420;
-
-    private static bool IsBelowPeak(Spot spot) => Math.Abs(spot.Position.X - PeakFoot.X) < 620;
+    /// <summary>Whether something tall here would stand before the spring's cliff or the slopes of the peak.</summary>
+    private static bool HidesLandmark(Spot spot) => (Math.Abs(spot.Position.X - Sites.Spring.X) < 240 && spot.Position.Y < 420)
+        || (Math.Abs(spot.Position.X - PeakFoot.X) < 660 && spot.Position.Y > 670);
 
     /// <summary>Each kind of flower keeps to drifts of its own.</summary>
     private static bool IsFlowerBed(Spot spot, int bed) => Noise.Smooth((spot.Position / 150) + new Vector2(bed * 37)) > 0.84f;

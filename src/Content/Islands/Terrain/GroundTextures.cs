@@ -12,9 +12,9 @@ public sealed class GroundTextures(Landform land) : IDisposable
     public Texture Edges { get; } = Paint(land.Land.Width, land.Land.Height, repeats: false, (x, y) =>
         (new Vector4(land.Land[x, y], land.Meadow[x, y], land.Path[x, y], land.Pond[x, y]) / EdgeRange) + new Vector4(0.5f));
 
-    /// <summary>Distance out to sea, depth in rock, the jungle's shade and the meadow's patches.</summary>
+    /// <summary>Distance out to sea (finest near the coast), depth in rock, the jungle's shade and the meadow's patches.</summary>
     public Texture Tones { get; } = Paint(land.Land.Width, land.Land.Height, repeats: false, (x, y) => new Vector4(
-        -land.Land[x, y] / Landform.ShoreReach,
+        MathF.Sqrt(Math.Max(0, -land.Land[x, y]) / Landform.ShoreReach),
         (land.Rock[x, y] / EdgeRange) + 0.5f,
         Maths.InverseLerp(-Landform.JungleReach, 20, land.Jungle[x, y]),
         Patches(land.Land.PositionOf(x, y))));
@@ -23,8 +23,10 @@ public sealed class GroundTextures(Landform land) : IDisposable
     public Texture Grain { get; } = Paint(GrainSize, GrainSize, repeats: true, (x, y) =>
     {
         var point = new Vector2(x, y) / GrainSize;
-        var (nearest, second) = Noise.Cells(point * 9, 9);
-        return new Vector4(Noise.Smooth(point * 40, 40), Noise.Cells(point * 14, 14).Nearest, second - nearest, Noise.Smooth(point * 7, 7));
+        var bend = new Vector2(Noise.Smooth(point * 20, 20), Noise.Smooth(point * 17, 17)) * 0.32f;
+        var (nearest, second) = Noise.Cells((point * 10) + bend, 10);
+        var dabs = Noise.Cells(point * 14, 14).Nearest;
+        return new Vector4(Noise.Smooth(point * 40, 40), dabs, second - nearest, Noise.Smooth(point * 7, 7));
     });
 
     public void Dispose()
