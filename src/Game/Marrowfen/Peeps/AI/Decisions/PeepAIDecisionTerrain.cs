@@ -15,7 +15,7 @@ public sealed class PeepAIDecisionTerrain : IPeepAIDecision
         return pack is not null
             && peep.Appearance.SkinPack != pack
             && village.PeepAIBehaviours.GetReaction(reactionId) is { } reaction
-            && peep.BehaviourRunner.ActiveBehaviour?.Guid != reaction.Guid
+            && peep.BehaviourRunner.ActiveBehaviour?.Source != reaction
             && result.Choose(reaction);
     }
 }

@@ -1,0 +1,31 @@
+namespace Marrowfen.Cracks;
+
+public sealed partial class CrackManager
+{
+    private const string CheatGroup = "Cracks";
+
+    [Cheat("Trigger Crack", CheatGroup)]
+    public static void CheatCrack() => Village.Instance?.CrackManager.ShowRandomCrack();
+
+    [Cheat("Toggle Collection Reward Only", CheatGroup)]
+    public static void CheatToggleCollectionRewardOnly() => CrackRewardPoolRepo.Instance?.ToggleCollectionRewardOnly();
+
+    [Cheat("Clear Cracks", CheatGroup)]
+    public static void CheatClearCracks() => Village.Instance?.CrackManager.ClearAllCracks();
+
+    private void ShowRandomCrack()
+    {
+        if (GetCrackIds().Random() is { } id && CrackRepo.Instance?.GetCrack(id) is { EntityBool.Value: false } crack)
+        {
+            Open(crack, Data.Cracks[id]);
+        }
+    }
+
+    private void ClearAllCracks()
+    {
+        foreach (var crack in RegisteredCracks().Where(crack => _activeCracks.Contains(crack.Id)))
+        {
+            SetOpen(crack, false);
+        }
+    }
+}

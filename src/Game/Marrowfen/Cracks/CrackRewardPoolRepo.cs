@@ -1,0 +1,28 @@
+namespace Marrowfen.Cracks;
+
+/// <summary>What the cracks of the village scene may hold.</summary>
+public sealed class CrackRewardPoolRepo : SceneRepository<CrackRewardPoolRepo>
+{
+    private bool _collectionRewardOnly;
+
+    public IReadOnlyList<CrackRewardPoolItem> Pool { get; init; } = [];
+
+    public List<CrackRewardPoolItem> GetAvailableRewards()
+    {
+        var village = Village.Instance!;
+        var day = (int)TimeSpan.FromSeconds(Player.Instance.Time.GetTime()).TotalDays;
+        var collections = village.Features.GetFeature<CollectionFeature>(FeatureType.Collection);
+        return [.. Pool.Where(item =>
+            item.Weight != 0
+            && day >= item.Day
+            && (item.TriggerRequired == "" || village.StatisticsManager.HasTrigger(item.TriggerRequired))
+            && (item.CollectibleRequired == "" || IsCollected(item.CollectibleRequired))
+            && (item.RewardType == CrackRewardType.Collectible
+                ? collections is { IsAvailable: true } && !IsCollected(item.RewardId)
+                : !_collectionRewardOnly))];
+
+        bool IsCollected(string id) => id.Split(':') is [var group, var item, ..] && collections?.IsCollected(group, item) == true;
+    }
+
+    public void ToggleCollectionRewardOnly() => _collectionRewardOnly = !_collectionRewardOnly;
+}

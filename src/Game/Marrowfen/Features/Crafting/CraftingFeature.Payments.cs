@@ -1,0 +1,89 @@
+namespace Marrowfen.Features.Crafting;
+
+public sealed partial class CraftingFeature
+{
+    private readonly HashSet<Station> _beingPaidFor = [];
+
+    /// <summary>True when the payment was started; one of the callbacks then follows.</summary>
+    public bool UnlockStationWithVovevodur(Station station, Action? onSuccess, Action<string>? onFailure)
+    {
+        if (station.State != CraftingStationState.Locked)
+        {
+            return Warn("trying to unlock a station that's alredy unlocked.");
+        }
+
+        if (station.CostInVovevodur <= 0)
+        {
+            return Warn("Station has no unlock cost");
+        }
+
+        var price = new Price(station.CostInVovevodur, "unlock the station", "Crafting_Unlock_NotEnoughVovevodur", StorePage: "");
+        return Pay(station, price, onFailure, onPaid: () =>
+        {
+            station.UnlockStation();
+            FeatureServices.RequestSaveASAP();
+            FeatureServices.Report("ZKW.CRAFTING.STATION_UNLOCKED");
+            onSuccess?.Invoke();
+        });
+    }
+
+    /// <summary>True when the payment was started. The price is fixed now, however long the answer takes.</summary>
+    public bool SkipCraftingTime(Station station, Action? onSuccess, Action<string>? onFailure)
+    {
+        if (station.IsCollectable())
+        {
+            return Warn("Station is already ready");
+        }
+
+        var cost = station.GetVovevodurCostToSkip();
+        if (cost <= 0)
+        {
+            return Warn("No cost to skip crafting time");
+        }
+
+        var price = new Price(cost, "skip crafting time", "Crafting_Skip_NotEnoughVovevodur", StorePage: "Vovevodur");
+        return Pay(station, price, onFailure, onPaid: () =>
+        {
+            var skipped = (int)station.SkipCraftingTime();
+            FeatureServices.RequestSaveASAP();
+            FeatureServices.Report(
+                "ZKW.CRAFTING.SKIPPED_CRAFTING_TIME", ("VovevodurSpent", $"{cost}"), ("TimeSkippedSeconds", $"{skipped}"));
+            onSuccess?.Invoke();
+        });
+    }
+
+    private bool Pay(Station station, Price price, Action<string>? onFailure, Action onPaid)
+    {
+        if (_beingPaidFor.Contains(station) || FeatureServices.FindVovevodur(nameof(CraftingFeature)) is not { } vovevodur)
+        {
+            return false;
+        }
+
+        if (vovevodur.Balance < price.Amount)
+        {
+            GenericAlert.DisplayYesNo(
+                $"{price.ShortfallTerm}_Title".Localize(),
+                $"{price.ShortfallTerm}_Message".Localize(),
+                () => Village.OpenStore(price.StorePage),
+                null);
+            return Warn($"Not enough vovevodur to {price.Purpose}");
+        }
+
+        _beingPaidFor.Add(station);
+        vovevodur.ModifyBalance(
+            -price.Amount,
+            () =>
+            {
+                _beingPaidFor.Remove(station);
+                onPaid();
+            },
+            error =>
+            {
+                _beingPaidFor.Remove(station);
+                onFailure?.Invoke(error);
+            });
+        return true;
+    }
+
+    private sealed record Price(int Amount, string Purpose, string ShortfallTerm, string StorePage);
+}

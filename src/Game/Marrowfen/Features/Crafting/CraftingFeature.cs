@@ -1,0 +1,119 @@
+namespace Marrowfen.Features.Crafting;
+
+/// <summary>The village's stash of crafting items and the stations that combine them.</summary>
+/// <remarks>Items and recipes are every <see cref="CraftingItemDefinition"/> and <see cref="CraftingComboDefinition"/> in the catalog.</remarks>
+public sealed partial class CraftingFeature() : SavedFeature<CraftingData>(FeatureType.Crafting, "crafting")
+{
+    private readonly OrderedDictionary<string, StashItem> _stashItems = [];
+    private readonly List<Station> _stations = [];
+    private IReadOnlyList<CraftingItemDefinition> _itemDefinitions = [];
+    private IReadOnlyList<CraftingComboDefinition> _comboDefinitions = [];
+
+    public required IReadOnlyList<CraftingStationDefinition> StationDefinitions { get; init; }
+
+    public ScreenReference<CraftingScreen> CraftingScreenRef { get; init; } = new(nameof(CraftingScreen));
+
+    public ScreenReference<UseResourceScreen> UseResourceScreenRef { get; init; } = new(nameof(UseResourceScreen));
+
+    /// <summary>A new list, in the order of the definitions.</summary>
+    public IReadOnlyList<StashItem> StashItems => [.. _stashItems.Values];
+
+    public override void Launch() => CraftingScreenRef.OpenThen(screen => screen.Setup(this));
+
+    /// <summary>Opens the screen that sends the villager on an errand with a stash item.</summary>
+    public void UseResourceMenu(Peep peep) => UseResourceScreenRef.OpenThen(screen => screen.Setup(this, peep));
+
+    public StashItem? GetStashItem(string itemId)
+    {
+        if (!_stashItems.TryGetValue(itemId, out var item))
+        {
+            Warn($"Stash item {itemId} not found");
+        }
+
+        return item;
+    }
+
+    public void ModifyStashItem(string itemId, int count)
+    {
+        if (GetStashItem(itemId) is { } item)
+        {
+            item.ModifyCount(count);
+        }
+        else
+        {
+            Log.Error($"ModifyStashItem: Could not find stash item with id {itemId}");
+        }
+    }
+
+    /// <summary>A first draft of the translators' rows for every item.</summary>
+    [Cheat("Dump Loc CSV To Clipboard", "Crafting")]
+    internal static void DumpLocCsvToClipboard()
+    {
+        var combos = Assets.All<CraftingComboDefinition>();
+        Device.Clipboard = string.Concat(Assets.All<CraftingItemDefinition>().Select(item =>
+        {
+            var combo = item.Page == CraftingItemDefinition.CraftedPage ? combos.FirstOrDefault(each => each.Result == item) : null;
+            var description = combo is null ? "Gather from <insert>" : $"Combine {combo.Item1.Id} and {combo.Item2.Id}";
+            return $"{item.Id},{char.ToUpperInvariant(item.Id[0])}{item.Id[1..]}\n{item.Id}_desc,{description}\n";
+        }));
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _itemDefinitions = Assets.All<CraftingItemDefinition>();
+        _comboDefinitions = Assets.All<CraftingComboDefinition>();
+        Log.Info($"CraftingFeature: Loaded {_itemDefinitions.Count} crafting item definitions.");
+        Log.Info($"CraftingFeature: Loaded {_comboDefinitions.Count} crafting combo definitions.");
+        Data.Stations.AddRange(StationDefinitions.Select(station => new CraftingStationData
+        {
+            State = station.VovevodurCostToUnlock < 1 ? CraftingStationState.Ready : CraftingStationState.Locked,
+            Items = ["", ""],
+        }));
+        Owner.Get<VillagePersistence>()?.OnDataLoaded += OnDataLoaded;
+    }
+
+    private static bool Warn(string reason)
+    {
+        Log.Warning($"CraftingFeature: {reason}");
+        return false;
+    }
+
+    private void OnDataLoaded()
+    {
+        _stashItems.Clear();
+        foreach (var definition in _itemDefinitions)
+        {
+            _stashItems[definition.Id] = new StashItem(definition, RecordFor(definition.Id), SetDataModified)
+            {
+                ComboDefinition = _comboDefinitions.LastOrDefault(combo => combo.Result.Id == definition.Id),
+            };
+        }
+
+        foreach (var combo in _comboDefinitions.Where(combo => !_stashItems.ContainsKey(combo.Result.Id)))
+        {
+            Warn($"Stash item {combo.Result} not found");
+        }
+
+        // A save made with fewer stations keeps fewer: unlike items, stations never gain a record later.
+        _stations.Clear();
+        _stations.AddRange(StationDefinitions.Zip(
+            Data.Stations, (definition, record) => new Station(definition, record, _comboDefinitions, Village, SetDataModified)));
+        for (var index = _stations.Count; index < StationDefinitions.Count; index++)
+        {
+            Warn($"Station {index} not found in data");
+        }
+    }
+
+    private CraftingStashItemData RecordFor(string itemId)
+    {
+        var record = Data.Stash.Find(each => each.ItemId == itemId);
+        if (record is null)
+        {
+            record = new CraftingStashItemData { ItemId = itemId };
+            Data.Stash.Add(record);
+        }
+
+        return record;
+    }
+}

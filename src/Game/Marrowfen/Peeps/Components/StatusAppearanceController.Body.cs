@@ -1,0 +1,116 @@
+namespace Marrowfen.Peeps.Components;
+
+public sealed partial class StatusAppearanceController
+{
+    private const float GrowthStartsAt = 3;
+    private const float YearsOfGrowth = 15;
+    private const float GrowthRefreshSeconds = 30;
+    private const float EgotitusHeadScale = 1.5f;
+
+    /// <summary>A swimmer's body all but vanishes. The head is scaled back up by the inverse, so this cannot be 0.</summary>
+    private const float SubmergedBodyScale = -0.0001f;
+
+    /// <summary>How far the thought bubble sinks for a body of no height.</summary>
+    private const float ThoughtDrop = 60;
+
+    private static readonly string[] DrawnViews = ["_N", "_NW", "_W", "_SW", "_S"];
+
+    private Bone[] _headBones = [];
+    private Bone[] _bodyBones = [];
+    private Slot[] _skinSlots = [];
+    private Slot[] _bodySlots = [];
+    private Vector3 _thoughtsDefaultPosition;
+    private double _nextGrowthTime;
+
+    public IReadOnlyList<string> HeadRoot { get; init; } = ["head_S", "head_W", "head_SW"];
+
+    public IReadOnlyList<string> BodyRoot { get; init; } = ["root"];
+
+    /// <summary>The names, without their view, of the slots that show bare skin.</summary>
+    public required IReadOnlyList<string> SkinRoot { get; init; }
+
+    public required Color SickColor { get; init; }
+
+    public required Color WaterColor { get; init; }
+
+    /// <summary>The villager stands in deep water.</summary>
+    public bool InWater { get; private set; }
+
+    public float GetBodyScale() => _bodyBones[0].Scale.X;
+
+    /// <summary>0 up to the age of three and 1 from eighteen on, slow at first.</summary>
+    internal static float GrowthAt(float age)
+    {
+        var t = Math.Clamp((age - GrowthStartsAt) / YearsOfGrowth, 0, 1);
+        return t / (2 - t);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Clock.Time >= _nextGrowthTime && _peep.Persistence.IsBound && _peep.HealthStatus.IsAlive())
+        {
+            Shape();
+        }
+    }
+
+    private static bool IsOfHead(string name) => name.Contains("head", StringComparison.OrdinalIgnoreCase);
+
+    private static bool IsOfHead(Bone? bone) => bone is not null && (IsOfHead(bone.Name) || IsOfHead(bone.Parent));
+
+    private static void Scale(Bone[] bones, float scale)
+    {
+        foreach (var bone in bones)
+        {
+            bone.Scale = new Vector2(scale);
+        }
+    }
+
+    private void FindBonesAndSlots()
+    {
+        _bodyBones = [.. BodyRoot.Select(_skeleton.FindBone).OfType<Bone>()];
+        _headBones = [.. HeadRoot.Select(_skeleton.FindBone).OfType<Bone>()];
+        _skinSlots = [.. SkinRoot.SelectMany(stem => DrawnViews.Select(view => _skeleton.FindSlot(stem + view))).OfType<Slot>()];
+        _bodySlots = [.. _skeleton.Slots.Where(slot => !IsOfHead(slot.Name) && !IsOfHead(slot.Bone))];
+        _thoughtsDefaultPosition = ThoughtsRoot.LocalPosition;
+    }
+
+    private void OnTileTypeChanged(CustomTileType tileType)
+    {
+        InWater = tileType == CustomTileType.DeepWater;
+        Tint();
+    }
+
+    /// <summary>Every change of animation resets the skeleton's scales and tints.</summary>
+    private void ShapeAndTint()
+    {
+        Shape();
+        Tint();
+    }
+
+    private void Shape()
+    {
+        var health = _peep.HealthStatus;
+        var growth = GrowthAt((float)health.GetPreciseAge());
+        var body = InWater ? SubmergedBodyScale : 0.5f + (0.5f * growth);
+        var head = (0.8f + (0.2f * growth)) * (health.IsEgotitus ? EgotitusHeadScale : _peep.Modifiers.HeadScale);
+        Scale(_bodyBones, body);
+        Scale(_headBones, head / body);
+        ThoughtsRoot.LocalPosition = _thoughtsDefaultPosition - new Vector3(0, (1 - body) * ThoughtDrop, 0);
+        _nextGrowthTime = Clock.Time + GrowthRefreshSeconds;
+    }
+
+    private void Tint()
+    {
+        var skin = _peep.Persistence.IsBound && _peep.HealthStatus.IsSick ? SickColor : Color.White;
+        foreach (var slot in _skinSlots)
+        {
+            slot.Color = skin;
+        }
+
+        // Clothes get wetter with every refresh, and stay wet until the next animation.
+        foreach (var slot in InWater ? _bodySlots : [])
+        {
+            slot.Color = Color.Lerp(slot.Color, WaterColor, 0.5f);
+        }
+    }
+}

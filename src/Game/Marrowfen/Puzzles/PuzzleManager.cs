@@ -1,0 +1,177 @@
+namespace Marrowfen.Puzzles;
+
+/// <summary>Matches a village's puzzles to their saved records and checks how far each has come.</summary>
+public sealed class PuzzleManager : SavedSection<PuzzleManagerData>
+{
+    private readonly List<PuzzleObject> _puzzleObjects = [];
+    private readonly List<PuzzleObject> _unloadedPuzzleObjects = [];
+    private int _rewardCountCache;
+    private bool _dataLoaded;
+    private bool _puzzleChecking;
+    private bool _changedDuringCheck;
+
+    public PuzzleManager(VillagePersistence persistence)
+        : base("puzzles", new PuzzleManagerData())
+    {
+        persistence.RegisterPersistable(this);
+        persistence.OnDataLoaded += OnDataLoaded;
+    }
+
+    public int PuzzleCount => _puzzleObjects.Count;
+
+    /// <summary>In the order of their numbers.</summary>
+    public PuzzleObject this[int index] => _puzzleObjects[index];
+
+    public static bool CheckPuzzleStepCondition(PuzzleObject puzzle, int step) =>
+        puzzle.GetStep(step) is { } conditions
+        && conditions.AndConditions.All(statement => CheckLogicCondition(puzzle, statement))
+        && (conditions.OrConditions.Count == 0 || conditions.OrConditions.Any(statement => CheckLogicCondition(puzzle, statement)));
+
+    public static bool CheckLogicCondition(PuzzleObject puzzle, LogicStatement statement) =>
+        Village.Instance is { } village && statement.Holds(puzzle, village);
+
+    /// <summary>How many finished puzzles had their reward waiting at the last check.</summary>
+    public int GetRewardCountCache() => _rewardCountCache;
+
+    public bool IsPuzzleCompleted(string id) => _dataLoaded && FindRecord(id) is { Finished: true };
+
+    public void RegisterPuzzleObject(PuzzleObject puzzle)
+    {
+        if (_puzzleObjects.Contains(puzzle))
+        {
+            return;
+        }
+
+        if (!_dataLoaded)
+        {
+            _unloadedPuzzleObjects.Add(puzzle);
+            return;
+        }
+
+        var number = puzzle.Definition.PuzzleNumber;
+        _puzzleObjects.Insert(_puzzleObjects.Count(other => other.Definition.PuzzleNumber <= number), puzzle);
+        var record = FindRecord(puzzle.ID);
+        if (record is null)
+        {
+            record = new PuzzleData { Id = puzzle.ID };
+            (Data.Puzzles ??= []).Add(record);
+            SetDataModified();
+        }
+
+        puzzle.Setup(this, record);
+    }
+
+    /// <summary>The puzzle's record stays in the document.</summary>
+    public void UnregisterPuzzleObject(PuzzleObject puzzle) => _puzzleObjects.Remove(puzzle);
+
+    /// <summary>Held back during a check, which saves once at its end.</summary>
+    public void SetDataModified()
+    {
+        if (_puzzleChecking)
+        {
+            _changedDuringCheck = true;
+        }
+        else
+        {
+            NotifyModified();
+        }
+    }
+
+    /// <summary>None until the village's document has been read.</summary>
+    public PuzzleUpdateResult? CheckPuzzles()
+    {
+        if (!_dataLoaded)
+        {
+            return null;
+        }
+
+        List<PuzzleObject> finished = [];
+        List<(PuzzleObject Puzzle, int Step)> newSteps = [];
+        (_puzzleChecking, _changedDuringCheck) = (true, false);
+
+        // A trigger may enable or disable puzzles, so the walk is over a copy.
+        foreach (var puzzle in _puzzleObjects.ToArray())
+        {
+            if (puzzle.IsDone())
+            {
+                SetCompletionTrigger(puzzle);
+            }
+            else
+            {
+                Advance(puzzle, finished, newSteps);
+            }
+        }
+
+        _rewardCountCache = _puzzleObjects.Count(puzzle => puzzle.IsDone() && !puzzle.IsAwarded());
+        _puzzleChecking = false;
+        if (_changedDuringCheck)
+        {
+            NotifyModified();
+        }
+
+        newSteps.ForEach(ReportStep);
+        finished.ForEach(puzzle => FeatureServices.Report($"ZKW.PUZZLE.{puzzle.ID.ToUpperInvariant()}_COMPLETE"));
+        return new PuzzleUpdateResult(finished);
+    }
+
+    /// <summary>Comes one check after the puzzle finished, and again after any load that lacks it.</summary>
+    private static void SetCompletionTrigger(PuzzleObject puzzle)
+    {
+        var statistics = Village.Instance!.StatisticsManager;
+        if (puzzle.Definition.TriggerOnComplete is not "" and var trigger && !statistics.HasTrigger(trigger))
+        {
+            statistics.SetTrigger(trigger);
+        }
+    }
+
+    private static void Advance(PuzzleObject puzzle, List<PuzzleObject> finished, List<(PuzzleObject, int)> newSteps)
+    {
+        var holding = Enumerable.Range(0, puzzle.GetStepCount()).Where(step => CheckPuzzleStepCondition(puzzle, step)).ToList();
+        if (holding.Count == 0)
+        {
+            return;
+        }
+
+        if (holding.Count == puzzle.GetStepCount())
+        {
+            // Finishing forgets the steps seen, so every one of them is reported again below.
+            puzzle.Finish();
+            finished.Add(puzzle);
+        }
+        else
+        {
+            puzzle.Begin();
+        }
+
+        foreach (var step in holding.Where(step => !puzzle.HasStepDone(step)))
+        {
+            puzzle.SetStepDone(step);
+            newSteps.Add((puzzle, step));
+        }
+    }
+
+    private static void ReportStep((PuzzleObject Puzzle, int Step) done)
+    {
+        var id = done.Puzzle.ID.ToUpperInvariant();
+        if (done.Puzzle.Definition.Steps[done.Step].CompletionEvent is not "" and var suffix)
+        {
+            FeatureServices.Report($"ZKW.PUZZLE.{id}_STEP_{suffix}");
+        }
+        else
+        {
+            FeatureServices.Report("ZKW.PUZZLE.STEP_COMPLETED", ("puzzle", id), ("step", done.Step));
+        }
+    }
+
+    private PuzzleData? FindRecord(string id) => Data.Puzzles?.Find(record => record.Id == id);
+
+    private void OnDataLoaded()
+    {
+        _dataLoaded = true;
+        _unloadedPuzzleObjects.ForEach(RegisterPuzzleObject);
+        _unloadedPuzzleObjects.Clear();
+    }
+
+    /// <param name="PuzzlesFinished">The puzzles that this check finished, in order.</param>
+    public sealed record PuzzleUpdateResult(IReadOnlyList<PuzzleObject> PuzzlesFinished);
+}

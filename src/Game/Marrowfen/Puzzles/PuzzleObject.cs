@@ -1,0 +1,131 @@
+namespace Marrowfen.Puzzles;
+
+/// <summary>Carries one puzzle in a village scene and moves its record from new to started, finished and rewarded.</summary>
+public sealed partial class PuzzleObject : Component
+{
+    private const string ObjectsPath = "Village/InteractiveObjects";
+
+    private PuzzleManager? _manager;
+    private PuzzleData? _data;
+    private bool _isBeingPaid;
+
+    public required PuzzleDefinition Definition { get; init; }
+
+    /// <summary>Placed objects by the names that the puzzle's statements use for them.</summary>
+    public IReadOnlyDictionary<string, InteractiveObject?> References { get; init; } = new Dictionary<string, InteractiveObject?>();
+
+    public string ID => Definition.ID;
+
+    public Sprite? CompletedSprite => Definition.CompletedSprite;
+
+    public Sprite? DefaultSprite => Definition.DefaultSprite;
+
+    public void Setup(PuzzleManager manager, PuzzleData data)
+    {
+        _manager = manager;
+        _data = data;
+        if (data.Finished)
+        {
+            Player.Instance.Statistics.AddPuzzleCompleted(ID);
+        }
+    }
+
+    /// <summary>By reference name, else by the name of an active scene object, else by id among all placed objects.</summary>
+    public InteractiveObject? FindInteractiveObject(string nameOrId) => References.TryGetValue(nameOrId, out var linked)
+        ? linked.OrNull()
+        : Scenes.FindByName(nameOrId)?.Get<InteractiveObject>()
+            ?? Scenes.FindByName(ObjectsPath)?.GetAllInChildren<InteractiveObject>(includeInactive: true).Find(each => each.ID == nameOrId);
+
+    public int GetStepCount() => Definition.Steps.Count;
+
+    public PuzzleDefinition.Step? GetStep(int index) => Definition.Steps.ElementAtOrDefault(index);
+
+    /// <summary>The steps that hold now, so it can go down again until the puzzle is finished.</summary>
+    public int GetStepsCompleted() =>
+        IsDone() ? GetStepCount() : Enumerable.Range(0, GetStepCount()).Count(step => PuzzleManager.CheckPuzzleStepCondition(this, step));
+
+    /// <summary>From 0 to 1. Without steps it is not a number, and the puzzle never begins or finishes.</summary>
+    public float GetProgress() => (float)GetStepsCompleted() / GetStepCount();
+
+    public bool IsDone() => _data is { Finished: true };
+
+    public bool IsActive() => _data is { Started: true, Finished: false };
+
+    public bool IsAwarded() => _data is { Rewarded: true };
+
+    public int AwardCount() => Definition.VovevodurReward;
+
+    public void Begin()
+    {
+        if (_data is { Started: false })
+        {
+            Restart(_data, finished: false);
+        }
+    }
+
+    public void Finish()
+    {
+        if (_data is { Finished: false })
+        {
+            Restart(_data, finished: true);
+            Player.Instance.Statistics.AddPuzzleCompleted(ID);
+        }
+    }
+
+    public bool HasStepDone(int step) => _data?.Steps.Contains(step) ?? false;
+
+    public void SetStepDone(int step) => AddOnce(_data?.Steps, step);
+
+    public void SendEvent(int step) => AddOnce(_data?.Events, step);
+
+    /// <summary>Pays the reward of a finished puzzle, once. After a failed payment it can be asked for again.</summary>
+    public void Award(Action? onAwarded, Action<string>? onFailure = null)
+    {
+        if (_isBeingPaid || _data is not { Finished: true, Rewarded: false } data || FeatureServices.FindVovevodur("Puzzle") is not { } vovevodur)
+        {
+            return;
+        }
+
+        _isBeingPaid = true;
+        vovevodur.ModifyBalance(AwardCount(), OnPaid, OnRefused);
+
+        void OnPaid()
+        {
+            _isBeingPaid = false;
+            data.Rewarded = true;
+            _manager?.SetDataModified();
+            FeatureServices.RequestSaveASAP();
+            onAwarded?.Invoke();
+        }
+
+        void OnRefused(string error)
+        {
+            _isBeingPaid = false;
+            onFailure?.Invoke(error);
+        }
+    }
+
+    protected override void OnEnable() => Village.Instance?.PuzzleManager.RegisterPuzzleObject(this);
+
+    protected override void OnStart() => Village.Instance?.PuzzleManager.RegisterPuzzleObject(this);
+
+    protected override void OnDisable() => Village.Instance?.PuzzleManager.UnregisterPuzzleObject(this);
+
+    private void Restart(PuzzleData data, bool finished)
+    {
+        data.Started = true;
+        data.Finished = finished;
+        data.Steps.Clear();
+        data.Events.Clear();
+        _manager?.SetDataModified();
+    }
+
+    private void AddOnce(List<int>? steps, int step)
+    {
+        if (steps is not null && !steps.Contains(step))
+        {
+            steps.Add(step);
+            _manager?.SetDataModified();
+        }
+    }
+}
