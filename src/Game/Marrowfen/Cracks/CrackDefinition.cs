@@ -1,3 +1,5 @@
+using BehaviourSystem;
+
 namespace Marrowfen.Cracks;
 
 /// <summary>A spot that opens now and then and rewards whoever explores it.</summary>

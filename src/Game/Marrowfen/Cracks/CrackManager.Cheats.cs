@@ -1,3 +1,5 @@
+using CheatsMenu;
+
 namespace Marrowfen.Cracks;
 
 public sealed partial class CrackManager

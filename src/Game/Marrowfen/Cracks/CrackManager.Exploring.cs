@@ -1,3 +1,8 @@
+using Marrowfen.Features;
+using Marrowfen.Features.Collections;
+using Marrowfen.Features.Crafting;
+using Orvane.Currency;
+
 namespace Marrowfen.Cracks;
 
 public sealed partial class CrackManager

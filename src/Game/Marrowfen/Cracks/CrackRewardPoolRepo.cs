@@ -1,3 +1,6 @@
+using Marrowfen.Features;
+using Marrowfen.Features.Collections;
+
 namespace Marrowfen.Cracks;
 
 /// <summary>What the cracks of the village scene may hold.</summary>

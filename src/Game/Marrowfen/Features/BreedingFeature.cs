@@ -1,4 +1,7 @@
+using Marrowfen.Peeps.AI;
+using Marrowfen.Tech;
 using Newtonsoft.Json;
+using Orvane.Config;
 
 namespace Marrowfen.Features;
 

@@ -1,3 +1,6 @@
+using Screens;
+using Screens.Mausoleum;
+
 namespace Marrowfen.Features;
 
 /// <summary>Brings villagers who lie in the crypt back as small children, for a price and a limited number of times.</summary>
@@ -16,7 +19,7 @@ public sealed class CryptFeature() : VillageFeature(FeatureType.Crypt)
 
     public int VovevodurCostToRevive { get; init; } = 20;
 
-    public ScreenReference<MausoleumScreen> MausoleumScreen { get; init; } = new(nameof(MausoleumScreen));
+    public ScreenReference<MausoleumScreen> MausoleumScreen { get; init; } = new();
 
     public override void Launch() => MausoleumScreen.OpenThen(screen =>
     {

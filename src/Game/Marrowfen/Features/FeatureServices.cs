@@ -1,3 +1,7 @@
+using Engine.Input;
+using Orvane.Currency;
+using Screens;
+
 namespace Marrowfen.Features;
 
 /// <summary>What features ask of the start-up modules, any of which may be absent.</summary>

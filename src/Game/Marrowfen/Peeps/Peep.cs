@@ -1,7 +1,7 @@
 using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.Behaviours;
 using Marrowfen.Features.Necklaces;
 using Marrowfen.Peeps.Components;
-using Marrowfen.Peeps.Data;
 using Marrowfen.Peeps.Skins;
 using Marrowfen.Store;
 

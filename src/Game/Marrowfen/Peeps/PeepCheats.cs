@@ -1,3 +1,8 @@
+using CheatsMenu;
+using Engine.UI;
+using Marrowfen.Features;
+using Marrowfen.Peeps.Skins;
+
 namespace Marrowfen.Peeps;
 
 /// <summary>Developer commands for the selected villager.</summary>

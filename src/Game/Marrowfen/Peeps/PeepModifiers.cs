@@ -1,5 +1,4 @@
 using Marrowfen.Features.Necklaces;
-using Marrowfen.Peeps.Data;
 
 namespace Marrowfen.Peeps;
 

@@ -1,5 +1,3 @@
-using Marrowfen.Peeps.Data;
-
 namespace Marrowfen.Peeps;
 
 /// <summary>Binds a villager to its saved record and commits the record on every change.</summary>

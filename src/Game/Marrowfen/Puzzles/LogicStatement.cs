@@ -1,3 +1,7 @@
+using Marrowfen.Features;
+using Marrowfen.Features.Collections;
+using Marrowfen.Features.Crafting;
+
 namespace Marrowfen.Puzzles;
 
 public enum PuzzleQuestion

@@ -1,3 +1,5 @@
+using Engine.Graphics;
+
 namespace Marrowfen.Puzzles;
 
 /// <summary>A goal that the player reaches by changing the village. It is finished when all its steps hold at once.</summary>

@@ -1,3 +1,6 @@
+using Engine.Graphics;
+using Marrowfen.Features;
+
 namespace Marrowfen.Puzzles;
 
 /// <summary>Carries one puzzle in a village scene and moves its record from new to started, finished and rewarded.</summary>

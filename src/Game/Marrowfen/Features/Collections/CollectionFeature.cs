@@ -1,3 +1,6 @@
+using Screens;
+using Screens.Collections;
+
 namespace Marrowfen.Features.Collections;
 
 /// <summary>Which collection items the village has found, and which collections are new to the player.</summary>
@@ -6,7 +9,7 @@ public sealed class CollectionFeature() : SavedFeature<CollectionManagerData>(Fe
     /// <summary>Raised by every <see cref="SetCollected"/>, changed or not; with none for an item that has no definition.</summary>
     public event Action<CollectionItemDefinition?>? ItemCollected;
 
-    public ScreenReference<CollectionScreen> CollectionScreenRef { get; init; } = new(nameof(CollectionScreen));
+    public ScreenReference<CollectionScreen> CollectionScreenRef { get; init; } = new();
 
     public override void Launch() => CollectionScreenRef.OpenThen(screen => screen.ShowCollections(this));
 

@@ -1,3 +1,6 @@
+using Engine.Graphics;
+using Marrowfen.BaseInteractiveObjects;
+
 namespace Marrowfen.Features.Collections;
 
 public sealed class CollectionItemDefinition : Asset

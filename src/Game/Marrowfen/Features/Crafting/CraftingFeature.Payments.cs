@@ -1,3 +1,5 @@
+using Screens;
+
 namespace Marrowfen.Features.Crafting;
 
 public sealed partial class CraftingFeature

@@ -1,3 +1,7 @@
+using CheatsMenu;
+using Screens;
+using Screens.Crafting;
+
 namespace Marrowfen.Features.Crafting;
 
 /// <summary>The village's stash of crafting items and the stations that combine them.</summary>
@@ -11,9 +15,9 @@ public sealed partial class CraftingFeature() : SavedFeature<CraftingData>(Featu
 
     public required IReadOnlyList<CraftingStationDefinition> StationDefinitions { get; init; }
 
-    public ScreenReference<CraftingScreen> CraftingScreenRef { get; init; } = new(nameof(CraftingScreen));
+    public ScreenReference<CraftingScreen> CraftingScreenRef { get; init; } = new();
 
-    public ScreenReference<UseResourceScreen> UseResourceScreenRef { get; init; } = new(nameof(UseResourceScreen));
+    public ScreenReference<UseResourceScreen> UseResourceScreenRef { get; init; } = new();
 
     /// <summary>A new list, in the order of the definitions.</summary>
     public IReadOnlyList<StashItem> StashItems => [.. _stashItems.Values];

@@ -1,3 +1,6 @@
+using Engine.Graphics;
+using Marrowfen.BaseInteractiveObjects;
+
 namespace Marrowfen.Features.Crafting;
 
 /// <summary>Something the stash can hold: a gathered material, or a thing made from two others.</summary>

@@ -1,3 +1,6 @@
+using Engine.Graphics;
+using Marrowfen.BaseInteractiveObjects;
+
 namespace Marrowfen.Features.Crafting;
 
 /// <summary>How much of one crafting item the village holds.</summary>

@@ -1,3 +1,5 @@
+using Engine.Graphics;
+
 namespace Marrowfen.Features.Necklaces;
 
 /// <summary>A necklace that a villager can win on the wheel, and what it does for its wearer.</summary>

@@ -1,3 +1,6 @@
+using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.Peeps.Behaviours;
+
 namespace Marrowfen.Peeps.AI;
 
 /// <summary>What a villager is to do next and, for a joint activity, with whom.</summary>

@@ -1,3 +1,6 @@
+using Marrowfen.Peeps.AI.Interactions;
+using Marrowfen.Tech;
+
 namespace Marrowfen.Peeps.AI;
 
 /// <summary>The behaviours that rules ask for by id. Every village's table is expected to hold all of them.</summary>

@@ -1,3 +1,6 @@
+using Marrowfen.Peeps.AI.Decisions;
+using Marrowfen.Peeps.AI.Interactions;
+
 namespace Marrowfen.Peeps.AI;
 
 /// <summary>Villagers have no per-frame brain: these two chains are asked only when one needs something new to do.</summary>

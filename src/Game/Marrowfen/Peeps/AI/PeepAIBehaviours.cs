@@ -1,3 +1,5 @@
+using Marrowfen.Peeps.Behaviours;
+
 namespace Marrowfen.Peeps.AI;
 
 /// <summary>A village's behaviours by category, from which the decision chain draws.</summary>

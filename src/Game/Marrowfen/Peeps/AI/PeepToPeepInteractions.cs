@@ -1,3 +1,5 @@
+using Marrowfen.Peeps.Behaviours;
+
 namespace Marrowfen.Peeps.AI;
 
 /// <summary>A village's behaviours for two villagers, by kind. Nothing here tests who may run them.</summary>

@@ -1,3 +1,9 @@
+using BehaviourSystem;
+using Engine.StateGraphs;
+using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.Peeps.AI;
+using Marrowfen.Tech;
+
 namespace Marrowfen.Peeps.Behaviours;
 
 /// <summary>A behaviour graph for villagers, with the rules for who may run it and a reaction for each rule.</summary>

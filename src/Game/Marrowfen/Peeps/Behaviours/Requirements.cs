@@ -1,3 +1,5 @@
+using Marrowfen.Tech;
+
 namespace Marrowfen.Peeps.Behaviours;
 
 /// <summary>Something a behaviour asks for, and how a villager shows that it is missing.</summary>

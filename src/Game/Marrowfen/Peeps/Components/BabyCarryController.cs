@@ -1,3 +1,5 @@
+using Marrowfen.BaseInteractiveObjects;
+
 namespace Marrowfen.Peeps.Components;
 
 /// <summary>Shows the baby in its mother's arms for as long as the pregnancy lasts.</summary>

@@ -1,3 +1,5 @@
+using Marrowfen.BaseInteractiveObjects;
+
 namespace Marrowfen.Peeps.Components;
 
 /// <summary>Holds one kind of thing for the behaviour that picked it up, and lets go when that behaviour is over.</summary>

@@ -1,3 +1,6 @@
+using Marrowfen.Features;
+using Marrowfen.Features.Crafting;
+
 namespace Marrowfen.Peeps.Components;
 
 /// <summary>One unit of a stash item on its way to the object that asked for it. The unit was reserved when the errand began.</summary>

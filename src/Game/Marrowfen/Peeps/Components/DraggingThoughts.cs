@@ -1,3 +1,5 @@
+using Marrowfen.BaseInteractiveObjects;
+
 namespace Marrowfen.Peeps.Components;
 
 /// <summary>While the player holds a villager, its observe text comments on whatever it dangles over.</summary>

@@ -1,3 +1,5 @@
+using Marrowfen.Peeps.Behaviours;
+
 namespace Marrowfen.Peeps.Components;
 
 /// <summary>How a villager reacts to being struck by a god power.</summary>

@@ -1,3 +1,8 @@
+using Marrowfen.Peeps.AI;
+using Marrowfen.Peeps.AI.Decisions;
+using Marrowfen.Peeps.Behaviours;
+using Marrowfen.Villages.ConditionZones;
+
 namespace Marrowfen.Peeps.Components;
 
 public sealed partial class InteractionController

@@ -1,3 +1,8 @@
+using BehaviourSystem;
+using Marrowfen.Peeps.AI;
+using Marrowfen.Peeps.AI.Interactions;
+using Marrowfen.Peeps.Behaviours;
+
 namespace Marrowfen.Peeps.Components;
 
 /// <summary>Decides what its villager does: asks the decision chain when it is idle, answers drops, and keeps pairs together.</summary>

@@ -1,3 +1,6 @@
+using Engine.Animation;
+using Engine.Graphics;
+
 namespace Marrowfen.Peeps.Components;
 
 /// <summary>A thought bubble that shows one of a few icons for a while.</summary>

@@ -1,3 +1,6 @@
+using Corvel.TextureTools;
+using Engine.Graphics;
+
 namespace Marrowfen.Peeps.Components;
 
 /// <summary>Hands a skin tone, a skin opacity and a hair greyness (each from 0 to 1) to the material of a villager's renderer.</summary>

@@ -1,3 +1,5 @@
+using Marrowfen.BaseInteractiveObjects;
+
 namespace Marrowfen.Peeps.Components;
 
 /// <summary>The animations for being picked up and put down.</summary>

@@ -1,3 +1,6 @@
+using Audio;
+using Marrowfen.BaseInteractiveObjects;
+
 namespace Marrowfen.Peeps.Components;
 
 /// <summary>A living villager answers when it becomes the selection.</summary>

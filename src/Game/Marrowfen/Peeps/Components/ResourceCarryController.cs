@@ -1,3 +1,5 @@
+using Marrowfen.BaseInteractiveObjects;
+
 namespace Marrowfen.Peeps.Components;
 
 /// <summary>A bundle of wood, stone or food. It is only a look: nothing is taken from or given to a store.</summary>

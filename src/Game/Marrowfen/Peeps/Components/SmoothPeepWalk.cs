@@ -1,3 +1,6 @@
+using Engine.Pathfinding;
+using Engine.Physics;
+
 namespace Marrowfen.Peeps.Components;
 
 /// <summary>Turns a path of grid steps into straight lines and soft curves.</summary>

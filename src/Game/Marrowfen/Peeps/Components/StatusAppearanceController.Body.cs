@@ -1,3 +1,6 @@
+using Engine.Skeletons;
+using Marrowfen.TileTypes;
+
 namespace Marrowfen.Peeps.Components;
 
 public sealed partial class StatusAppearanceController

@@ -1,3 +1,6 @@
+using Engine.Physics;
+using Engine.Skeletons;
+
 namespace Marrowfen.Peeps.Components;
 
 /// <summary>Shows a villager's state: alive, dead, cursed or enlightened, sick or wet, and how far it has grown.</summary>

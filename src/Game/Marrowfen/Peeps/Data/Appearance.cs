@@ -1,3 +1,4 @@
+using Engine.Skeletons;
 using Marrowfen.Peeps.Skins;
 using Newtonsoft.Json;
 

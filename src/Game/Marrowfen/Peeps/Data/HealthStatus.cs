@@ -1,6 +1,5 @@
 using Marrowfen.GameEvents;
 using Marrowfen.Peeps.Components;
-using Marrowfen.Settings;
 using Newtonsoft.Json;
 
 namespace Marrowfen.Peeps.Data;

@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Orvane.Persistence;
 
 namespace Marrowfen.Peeps.Data;
 

@@ -1,3 +1,5 @@
+using Engine.Skeletons;
+
 namespace Marrowfen.Peeps.Skins;
 
 /// <summary>Composes the look of an avatar on a screen. Curses and headdresses are not shown there.</summary>

@@ -1,3 +1,5 @@
+using Engine.Skeletons;
+
 namespace Marrowfen.Peeps.Skins;
 
 /// <summary>Composes the look of a villager in the world, and holds the names that every composer shares.</summary>

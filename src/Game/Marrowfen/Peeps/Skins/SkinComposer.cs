@@ -1,3 +1,5 @@
+using Engine.Skeletons;
+
 namespace Marrowfen.Peeps.Skins;
 
 /// <summary>Dresses one skeleton in a skin of its own: a whole base look, patched part by part from other looks.</summary>

@@ -1,3 +1,5 @@
+using Engine.Skeletons;
+
 namespace Marrowfen.Peeps.Skins;
 
 /// <summary>One look of the catalogue, and what it supplies for each part of a villager.</summary>

@@ -1,3 +1,5 @@
+using Marrowfen.Peeps.Behaviours;
+
 namespace Marrowfen.Villages.ConditionZones;
 
 /// <summary>Turns back every villager who does not wear one of the outfits the place calls for.</summary>

@@ -1,3 +1,7 @@
+using Engine.Input;
+using Engine.Physics;
+using Marrowfen.Peeps.Behaviours;
+
 namespace Marrowfen.Villages.ConditionZones;
 
 /// <summary>An area that can impose a behaviour on a villager who is dropped into it or is about to walk into it.</summary>

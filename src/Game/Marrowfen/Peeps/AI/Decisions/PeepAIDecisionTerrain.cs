@@ -1,3 +1,5 @@
+using Marrowfen.TileTypes;
+
 namespace Marrowfen.Peeps.AI.Decisions;
 
 /// <summary>A villager on ice or hot ground without the outfit for it reacts to that before anything else.</summary>

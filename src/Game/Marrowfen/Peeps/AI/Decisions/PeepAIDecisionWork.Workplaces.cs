@@ -1,3 +1,5 @@
+using Marrowfen.Tech;
+
 namespace Marrowfen.Peeps.AI.Decisions;
 
 public sealed partial class PeepAIDecisionWork

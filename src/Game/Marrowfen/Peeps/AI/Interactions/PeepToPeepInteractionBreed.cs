@@ -1,3 +1,6 @@
+using Marrowfen.Features;
+using Marrowfen.Ships;
+
 namespace Marrowfen.Peeps.AI.Interactions;
 
 /// <summary>The last rule for a pair: they try for a child, show why they do not, or simply play.</summary>

@@ -1,3 +1,5 @@
+using BehaviourSystem.Actions;
+
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
 /// <summary>The modifier is not saved: it lasts until the next necklace or the next load.</summary>

@@ -1,3 +1,7 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+using Marrowfen.Behaviours;
+
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
 /// <summary>A <see cref="PeepAction"/> that branches on its outcome.</summary>

@@ -1,3 +1,6 @@
+using BehaviourSystem.Actions;
+using Marrowfen.Peeps.Components;
+
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
 public sealed class CarryDeadPeepAction : PeepAction

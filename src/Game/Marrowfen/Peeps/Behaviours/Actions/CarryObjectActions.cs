@@ -1,3 +1,8 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+using Marrowfen.Behaviours;
+using Marrowfen.Peeps.Components;
+
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
 /// <summary>Fails when the object is missing or somebody else has it.</summary>

@@ -1,3 +1,8 @@
+using BehaviourSystem.Actions;
+using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.Features.Crafting;
+using Marrowfen.Peeps.Components;
+
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
 public sealed class CarryResourceAction : PeepAction

@@ -1,3 +1,6 @@
+using BehaviourSystem.Actions;
+using Marrowfen.Features;
+
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
 public sealed class EmbraceAction : PeepAction

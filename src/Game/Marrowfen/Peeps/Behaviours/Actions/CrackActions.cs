@@ -1,3 +1,7 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+using Marrowfen.Behaviours;
+
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
 /// <summary>Leaves through "Success" when the crack paid out. The graph must test first that the crack is open.</summary>

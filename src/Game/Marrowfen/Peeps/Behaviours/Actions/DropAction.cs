@@ -1,3 +1,6 @@
+using BehaviourSystem.Actions;
+using Marrowfen.Peeps.Components;
+
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
 /// <summary>Empties one of the villager's carriers; succeeds also when it held nothing.</summary>

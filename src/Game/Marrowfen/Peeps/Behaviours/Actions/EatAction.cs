@@ -1,3 +1,5 @@
+using BehaviourSystem.Actions;
+
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
 /// <summary>A villager below full health takes one unit of food, and about every other time it does some good.</summary>

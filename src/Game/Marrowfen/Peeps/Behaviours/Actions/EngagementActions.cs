@@ -1,3 +1,8 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.Behaviours;
+
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
 /// <summary>Starting a behaviour on the partner ends the partner's side of the engagement.</summary>
@@ -54,7 +59,7 @@ public sealed class SetThoughtAboutEngagedPeepAction : PeepAction
             return ActionResult.Failed;
         }
 
-        peep.SetObserveString(Thoughts, partner.DisplayName.ColorTag(BaseInteractiveObject.ObserveColor));
+        peep.SetObserveString(Thoughts, ObserveText.Highlight(partner.DisplayName));
         return Done();
     }
 }

@@ -1,3 +1,7 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+using Marrowfen.GameEvents;
+
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
 /// <summary>Raises the dead and makes the living whole. It restarts the villager's behaviour, so it goes last.</summary>

@@ -1,3 +1,5 @@
+using BehaviourSystem.Actions;
+
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
 /// <summary>A cure makes both patient and healer choose anew, so it goes last in a graph.</summary>

@@ -1,3 +1,9 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.Behaviours;
+using Marrowfen.Wildlife;
+
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
 /// <summary>Takes the entity out of sight for a while. The time is authored in real seconds and counted on the village clock.</summary>

@@ -1,3 +1,5 @@
+using BehaviourSystem.Actions;
+
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
 /// <summary>Falling sick makes the villager choose anew, so this goes last in a graph.</summary>

@@ -1,3 +1,7 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+using Marrowfen.Behaviours;
+
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
 /// <summary>Names the object that the villager was dropped on.</summary>

@@ -1,3 +1,8 @@
+using BehaviourSystem.Actions;
+using Marrowfen.Features;
+using Marrowfen.Features.Crafting;
+using Screens;
+
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
 /// <summary>Asks for the clothing hut's screen for this villager, without waiting for it. Fails while any screen is open.</summary>

@@ -1,3 +1,8 @@
+using Audio;
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+using Marrowfen.Behaviours;
+
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
 public sealed class PlaySoundAtPeepPositionAction : GenericBehaviourAction

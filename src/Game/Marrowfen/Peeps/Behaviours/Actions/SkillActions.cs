@@ -1,3 +1,5 @@
+using BehaviourSystem.Actions;
+
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
 /// <summary>One attempt to learn by doing.</summary>

@@ -1,3 +1,5 @@
+using BehaviourSystem.Actions;
+
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
 /// <summary>Heals every living villager, puts them all in a romantic mood and turns the camera to the sky.</summary>

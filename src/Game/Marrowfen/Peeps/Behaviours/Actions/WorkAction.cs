@@ -1,3 +1,5 @@
+using BehaviourSystem.Actions;
+
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
 /// <summary>One piece of work at the placed object of an authored definition, whatever object the behaviour was started on.</summary>
