@@ -1,0 +1,123 @@
+using Services;
+using Services.Backend.Calls;
+
+namespace Modules;
+
+public sealed partial class PlayfabUserDataModule
+{
+    private const double NormalSaveInterval = 30;
+    private const double FastSaveInterval = 3;
+
+    private static readonly TimeSpan DrainLimit = TimeSpan.FromSeconds(5);
+
+    // Charged to the drain's time for each failure, so that a backend that refuses at once is not asked without end.
+    private static readonly TimeSpan DrainFailureCost = TimeSpan.FromSeconds(1);
+
+    // The batch in flight or awaiting its resend. It always goes before new keys, which keeps each key's writes in order.
+    private readonly Dictionary<string, string?> _batch = [];
+    private PendingAnswer? _request;
+    private double _nextSaveCheckTime;
+
+    private bool HasUnsavedData => _batch.Count > 0 || _queue.Count > 0;
+
+    private bool MaySave => !TimeManager.IsPausedOrRestarting && !_isSaveLocked && !UserDataCheats.IsSavingDisabled;
+
+    public override bool RequestSaveASAP()
+    {
+        if (HasUnsavedData)
+        {
+            _nextSaveCheckTime = Math.Min(_nextSaveCheckTime, Clock.RealTime + FastSaveInterval);
+        }
+
+        return HasUnsavedData;
+    }
+
+    public override void Update()
+    {
+        if (_areKeysBeingDeleted && !HasUnsavedData)
+        {
+            FinishSaving();
+        }
+        else if (HasUnsavedData && _request is null && Clock.RealTime >= _nextSaveCheckTime && MaySave)
+        {
+            SendBatch();
+        }
+    }
+
+    /// <summary>Saves everything without the waits, because the window is closing or minimised and no frame may follow.</summary>
+    private void Drain()
+    {
+        var timeLeft = DrainLimit;
+        while (HasUnsavedData && MaySave && timeLeft > TimeSpan.Zero)
+        {
+            if (!Outside.Answers.TryDeliverNow(_request ?? SendBatch(), ref timeLeft))
+            {
+                break;
+            }
+
+            timeLeft -= _batch.Count > 0 ? DrainFailureCost : TimeSpan.Zero;
+        }
+    }
+
+    private PendingAnswer SendBatch()
+    {
+        if (_batch.Count == 0)
+        {
+            NotifyUserDataAboutToSave();
+            PrepareBatch();
+        }
+
+        Log.Info($"SAVING [{string.Join(", ", _batch.Keys)}] keys to PlayFab".ColorTag(Color.Green));
+        return _request = Backend.Send(new UpdateUserDataRequest(_batch), _ => OnBatchSaved(), _ => OnBatchFailed());
+    }
+
+    private void PrepareBatch()
+    {
+        var rescuedFirst = _queue.OrderByDescending(entry => entry.Key.StartsWith(UnreadablePrefix, StringComparison.Ordinal));
+        foreach (var (key, data) in rescuedFirst.Take(UpdateUserDataRequest.MaxKeys).ToList())
+        {
+            _queue.Remove(key);
+
+            // An object that cannot be serialised keeps its last saved text, and does not hold up the others.
+            Log.Guard(() => Prepare(key, data?.ToJson()));
+        }
+    }
+
+    private void Prepare(string key, string? text)
+    {
+        _batch[key] = text;
+        if (text is null)
+        {
+            _userData.Remove(key);
+        }
+        else
+        {
+            _userData[key] = text;
+        }
+    }
+
+    private void OnBatchSaved()
+    {
+        Log.Info("Save Success!".ColorTag(Color.Green));
+        _batch.Clear();
+        _request = null;
+        _nextSaveCheckTime = Clock.RealTime + (HasUnsavedData ? FastSaveInterval : NormalSaveInterval);
+        if (!HasUnsavedData)
+        {
+            FinishSaving();
+        }
+    }
+
+    private void OnBatchFailed()
+    {
+        Log.Info("Save Failed... Retrying...".ColorTag(Color.Red));
+        _request = null;
+        _nextSaveCheckTime = Clock.RealTime + FastSaveInterval;
+    }
+
+    private void FinishSaving()
+    {
+        _areKeysBeingDeleted = false;
+        NotifyUserDataSaved();
+    }
+}

@@ -1,0 +1,71 @@
+using Services.Backend.Calls;
+
+namespace Modules;
+
+/// <summary>The cloud save over the backend's user data.</summary>
+public sealed partial class PlayfabUserDataModule : UserDataModule
+{
+    private readonly OrderedDictionary<string, string> _userData = [];
+
+    // In sending order. A null object deletes its key.
+    private readonly OrderedDictionary<string, ISaveable?> _queue = [];
+    private bool _isSaveLocked;
+    private bool _areKeysBeingDeleted;
+
+    public override List<string> Keys => [.. _userData.Keys];
+
+    public override void Enter(ModuleManager manager) => Backend.Send(
+        new GetPlayerCombinedInfoRequest(new InfoRequest { GetUserData = true }),
+        result =>
+        {
+            foreach (var (key, record) in result.InfoResultPayload?.UserData ?? [])
+            {
+                _userData[key] = record.Value ?? "";
+            }
+
+            NotifyUserDataLoaded();
+
+            // Not before the owners have loaded: a half-loaded game must not be saved over a whole one.
+            Runtime.Current.OnSuspending += Drain;
+            manager.ReportSuccess();
+        },
+        _ => manager.ReportFailure());
+
+    public override string GetDataForKey(string key) =>
+        _queue.TryGetValue(key, out var queued) ? queued?.ToJson() ?? "" : _userData.GetValueOrDefault(key, "");
+
+    public override void SetDataForKey(string key, ISaveable? data, SetDataInsertType insertType = SetDataInsertType.Append)
+    {
+        if (_areKeysBeingDeleted)
+        {
+            return;
+        }
+
+        if (insertType == SetDataInsertType.Prepend)
+        {
+            _queue.Remove(key);
+            _queue.Insert(0, key, data);
+        }
+        else
+        {
+            _queue[key] = data;
+        }
+    }
+
+    public override void DeleteAllData()
+    {
+        foreach (var key in Keys.Union(_queue.Keys).ToList())
+        {
+            SetDataForKey(key, null);
+        }
+
+        RequestSaveASAP();
+        _areKeysBeingDeleted = true;
+    }
+
+    public override void LockSave() => _isSaveLocked = true;
+
+    public override void UnlockSave() => _isSaveLocked = false;
+
+    protected internal override void OnDestroy() => Runtime.Current.OnSuspending -= Drain;
+}

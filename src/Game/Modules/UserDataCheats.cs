@@ -1,0 +1,26 @@
+using CheatsMenu;
+
+namespace Modules;
+
+public static class UserDataCheats
+{
+    private const string Group = "User Data";
+
+    // TODO: honour the switch only while CheatMenuBuilder.AreCheatsEnabled.
+    internal static bool IsSavingDisabled => Runtime.Service<SaveSwitch>().IsOff;
+
+    [Cheat("Disable Saving", Group)]
+    public static void DisableSaving() => Runtime.Service<SaveSwitch>().IsOff = true;
+
+    [Cheat("Enable Saving", Group)]
+    public static void EnableSaving() => Runtime.Service<SaveSwitch>().IsOff = false;
+
+    [Cheat("Save ASAP", Group)]
+    public static void SaveASAP() => ModuleManager.GetModule<UserDataModule>()?.RequestSaveASAP();
+
+    /// <summary>Outlives a soft restart, but not the launch.</summary>
+    private sealed class SaveSwitch
+    {
+        public bool IsOff { get; set; }
+    }
+}

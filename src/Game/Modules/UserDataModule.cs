@@ -1,0 +1,93 @@
+using Newtonsoft.Json;
+
+namespace Modules;
+
+/// <summary>The cloud save: JSON texts by key, read from memory and written back in the background.</summary>
+public abstract class UserDataModule : ModuleBase
+{
+    /// <summary>Begins the keys under which unreadable texts are kept. No owner's key or lane prefix begins so.</summary>
+    public const string UnreadablePrefix = "Unreadable.";
+
+    public enum SetDataInsertType
+    {
+        Append,
+        Prepend,
+    }
+
+    public static event Action<UserDataModule>? OnUserDataLoaded;
+
+    /// <summary>A new batch is about to be serialised: the moment for owners to bring their objects up to date.</summary>
+    public static event Action<UserDataModule>? OnUserDataAboutToSave;
+
+    /// <summary>A request succeeded and left nothing queued.</summary>
+    public static event Action<UserDataModule>? OnUserDataSaved;
+
+    /// <summary>The keys loaded or sent so far; a key that is only queued is not among them.</summary>
+    public abstract List<string> Keys { get; }
+
+    /// <summary>The latest text under the key, queued or saved, or an empty text.</summary>
+    public abstract string GetDataForKey(string key);
+
+    public List<string> GetKeysWithPrefix(string prefix) => Keys.FindAll(key => key.StartsWith(prefix, StringComparison.Ordinal));
+
+    /// <summary>Queues an object, or null to delete the key. The object is serialised only when its batch is sent.</summary>
+    public abstract void SetDataForKey(string key, ISaveable? data, SetDataInsertType insertType = SetDataInsertType.Append);
+
+    /// <summary>Queues the deletion of every key and ignores writes until <see cref="OnUserDataSaved"/>.</summary>
+    public abstract void DeleteAllData();
+
+    /// <summary>True when something is unsaved, and so <see cref="OnUserDataSaved"/> will follow.</summary>
+    public abstract bool RequestSaveASAP();
+
+    public abstract void LockSave();
+
+    public abstract void UnlockSave();
+
+    /// <summary>The document under the key, or null when there is none or its text had to be set aside as unreadable.</summary>
+    /// <param name="key">The cloud key.</param>
+    /// <param name="isSound">Rejects a document that parsed but cannot be used.</param>
+    public T? ReadDocument<T>(string key, Func<T, bool>? isSound = null)
+        where T : class
+    {
+        var text = GetDataForKey(key);
+        if (text.Length == 0)
+        {
+            return null;
+        }
+
+        try
+        {
+            var document = GameJson.Deserialize<T>(text);
+            return isSound?.Invoke(document) == false ? throw new JsonException("A member is missing.") : document;
+        }
+        catch (JsonException exception)
+        {
+            KeepUnreadable(key, text, exception);
+            return null;
+        }
+    }
+
+    /// <summary>Logs the error and saves the text under a key of its own, ahead of any default that replaces it.</summary>
+    public void KeepUnreadable(string key, string text, Exception cause)
+    {
+        var keepKey = UnreadablePrefix + key;
+        for (var copy = 2; GetDataForKey(keepKey) is { Length: > 0 } kept && kept != text; copy++)
+        {
+            keepKey = $"{UnreadablePrefix}{key}.{copy}";
+        }
+
+        Log.Error($"The saved \"{key}\" cannot be read; its text is kept as \"{keepKey}\". {cause.Message}");
+        SetDataForKey(keepKey, new PlainText(text), SetDataInsertType.Prepend);
+    }
+
+    protected void NotifyUserDataLoaded() => OnUserDataLoaded?.Invoke(this);
+
+    protected void NotifyUserDataAboutToSave() => Log.Guard(() => OnUserDataAboutToSave?.Invoke(this));
+
+    protected void NotifyUserDataSaved() => Log.Guard(() => OnUserDataSaved?.Invoke(this));
+
+    private sealed record PlainText(string Text) : ISaveable
+    {
+        public string ToJson() => Text;
+    }
+}
