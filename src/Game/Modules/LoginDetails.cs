@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Modules;
@@ -21,11 +23,11 @@ public sealed class LoginDetails
     public void Load()
     {
         var text = Prefs.GetString(PrefsKey);
+        Log.Info($"LD load {text}");
         try
         {
             var stored = text.Length == 0 ? this : GameJson.Deserialize<LoginDetails>(text);
             (_deviceIds, _userIds) = (stored._deviceIds, stored._userIds);
-            Log.Info($"LD load {_deviceIds.Count} device ids, user ids: {ListUserIDs()}");
         }
         catch (JsonException exception)
         {
@@ -33,11 +35,11 @@ public sealed class LoginDetails
         }
     }
 
-    /// <summary>True when the id is new and is not the first. The log shows only its start: it opens the account.</summary>
-    public bool AddDeviceID(string id) => Add(_deviceIds, id, $"LD dev id add: {id[..Math.Min(id.Length, 4)]}...");
+    /// <summary>Remembers and logs only a fingerprint, because the id itself opens the account.</summary>
+    public bool AddDeviceID(string id) =>
+        Add(_deviceIds, Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(id)), 0, 8), "dev");
 
-    /// <summary>True when the id is new and is not the first.</summary>
-    public bool AddUserID(string id) => Add(_userIds, id, $"LD user id add: {id}");
+    public bool AddUserID(string id) => Add(_userIds, id, "user");
 
     public string LastDeviceID() => _deviceIds.LastOrDefault("");
 
@@ -45,14 +47,15 @@ public sealed class LoginDetails
 
     public string ListUserIDs() => string.Join(", ", _userIds);
 
-    private bool Add(List<string> ids, string id, string logLine)
+    /// <summary>True when the id is new and is not the first.</summary>
+    private bool Add(List<string> ids, string id, string kind)
     {
         if (ids.Contains(id))
         {
             return false;
         }
 
-        Log.Info(logLine);
+        Log.Info($"LD {kind} id add: {id}");
         ids.Add(id);
         if (ids.Count > MaxIds)
         {

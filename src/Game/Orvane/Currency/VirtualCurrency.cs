@@ -1,4 +1,5 @@
 using Engine.Graphics;
+using Modules;
 
 namespace Orvane.Currency;
 
@@ -22,6 +23,22 @@ public sealed class VirtualCurrency(string id, string? nameKey, string? descript
 
     public string? Description => DescriptionKey.Localize();
 
-    // TODO: SetBalance and ModifyBalance forward to the currency module once it exists.
+    public static CurrencyModule? GetCurrencyModule(Action<string>? onFailure)
+    {
+        var module = ModuleManager.GetModule<CurrencyModule>();
+        if (module is null)
+        {
+            onFailure?.Invoke("CurrencyModule not found");
+        }
+
+        return module;
+    }
+
+    public void SetBalance(int newBalance, Action? onSuccess = null, Action<string>? onFailure = null) =>
+        GetCurrencyModule(onFailure)?.SetCurrencyBalance(Id, newBalance, onSuccess, onFailure);
+
+    /// <summary>A negative change spends; the backend refuses an overdraft.</summary>
+    public void ModifyBalance(int balanceDelta, Action? onSuccess = null, Action<string>? onFailure = null) =>
+        GetCurrencyModule(onFailure)?.ModifyCurrencyBalance(Id, balanceDelta, onSuccess, onFailure);
     internal void RefreshBalance(int newBalance) => Balance = newBalance;
 }
