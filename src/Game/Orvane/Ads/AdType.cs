@@ -1,0 +1,7 @@
+namespace Orvane.Ads;
+
+public enum AdType
+{
+    Rewarded,
+    Interstitial,
+}

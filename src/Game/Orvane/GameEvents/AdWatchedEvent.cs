@@ -1,0 +1,5 @@
+using Orvane.Ads;
+
+namespace Orvane.GameEvents;
+
+public sealed record AdWatchedEvent(AdPlacement Placement) : GameEvent(Events.Ad.AdWatched);
