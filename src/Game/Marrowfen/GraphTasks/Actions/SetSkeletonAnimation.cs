@@ -1,0 +1,58 @@
+namespace Marrowfen.GraphTasks.Actions;
+
+/// <summary>
+/// The task ends as soon as it has started its animation, so a return animation replaces a one-off straight away: use a
+/// playlist to show both.
+/// </summary>
+public sealed class SetSkeletonAnimation : SkeletonTask
+{
+    private float _scaleOnEntry;
+
+    public string? AnimationName { get; init; }
+
+    /// <summary>Turns the skeleton round from how it stood, so a second run turns it back.</summary>
+    public bool FlipH { get; init; }
+
+    public bool Loop { get; init; }
+
+    public string? AnimationNameOnReturn { get; init; }
+
+    public bool LoopAnimationOnReturn { get; init; }
+
+    public override string Info => $"Set {SkeletonAnimation} animation to {AnimationName} on track {TrackIndex}";
+
+    protected override void OnEnter()
+    {
+        _scaleOnEntry = Renderer.Skeleton.ScaleX;
+        base.OnEnter();
+    }
+
+    protected override void Apply()
+    {
+        Show(AnimationName, Loop);
+        if (FlipH && !string.IsNullOrEmpty(AnimationName))
+        {
+            Renderer.Skeleton.ScaleX = -_scaleOnEntry;
+        }
+    }
+
+    protected override void ShowEndState()
+    {
+        if (Loop)
+        {
+            Apply();
+        }
+        else
+        {
+            Show(AnimationNameOnReturn, LoopAnimationOnReturn);
+        }
+    }
+
+    protected override void OnStop(bool interrupted)
+    {
+        if (Loop || interrupted || !string.IsNullOrEmpty(AnimationNameOnReturn))
+        {
+            ShowEndState();
+        }
+    }
+}

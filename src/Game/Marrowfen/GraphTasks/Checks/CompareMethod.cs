@@ -1,0 +1,10 @@
+namespace Marrowfen.GraphTasks.Checks;
+
+public enum CompareMethod
+{
+    EqualTo,
+    GreaterThan,
+    LessThan,
+    GreaterOrEqualTo,
+    LessOrEqualTo,
+}

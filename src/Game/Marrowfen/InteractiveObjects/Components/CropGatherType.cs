@@ -1,0 +1,7 @@
+namespace Marrowfen.InteractiveObjects.Components;
+
+public enum CropGatherType
+{
+    Normal,
+    DivideCropsRemaining,
+}

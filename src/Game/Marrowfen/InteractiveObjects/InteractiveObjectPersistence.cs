@@ -1,0 +1,97 @@
+namespace Marrowfen.InteractiveObjects;
+
+/// <summary>Restores an object's data variables from its record and commits every later change.</summary>
+public sealed class InteractiveObjectPersistence : Component
+{
+    private InteractiveObjectData? _data;
+
+    /// <summary>Raised once, when the variables hold their saved values.</summary>
+    public event Action? OnInitted;
+
+    public IReadOnlyList<BaseData> DataVariables { get; init; } = [];
+
+    public BaseData? GetDataVariable(string name) => DataVariables.FirstOrDefault(variable => variable.Name == name);
+
+    public void Init(string objectId, InteractiveObjectData? record)
+    {
+        foreach (var variable in DataVariables)
+        {
+            variable.ResetToDefault();
+        }
+
+        _data = record is null ? CreateNewData(objectId) : SetDataFromSavedData(record);
+        foreach (var variable in DataVariables)
+        {
+            variable.OnModified += HandleDataVariableModified;
+        }
+
+        OnInitted?.Invoke();
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var variable in DataVariables)
+        {
+            variable.OnModified -= HandleDataVariableModified;
+        }
+    }
+
+    private InteractiveObjectData SetDataFromSavedData(InteractiveObjectData record)
+    {
+        foreach (var (name, value) in record.Data.ToList())
+        {
+            if (GetDataVariable(name) is not { } variable)
+            {
+                Log.Error($"Could not find a data variable with the name '{name}' on object '{Owner.Name}'.");
+            }
+            else if (!variable.HasFlag(DataFlags.DoNotSave) && !variable.HasFlag(DataFlags.ReadOnly))
+            {
+                Restore(variable, value);
+            }
+        }
+
+        return record;
+    }
+
+    private void Restore(BaseData variable, object? value)
+    {
+        try
+        {
+            variable.SetValueFromObject(value);
+        }
+        catch (InvalidCastException)
+        {
+            Log.Error($"Skipping the saved value '{value}' of '{variable.Name}' on object '{Owner.Name}': it has the wrong type.");
+        }
+    }
+
+    private InteractiveObjectData? CreateNewData(string objectId)
+    {
+        if (Village.Instance is not { } village
+            || SavePoolManager.Existing?.GetSavePool(village.InteractiveObjectsSavePoolId)?.CreateRecord() is not InteractiveObjectData record)
+        {
+            return null;
+        }
+
+        record.ID = objectId;
+        foreach (var variable in DataVariables.Where(each => !each.HasFlag(DataFlags.DoNotSave)))
+        {
+            record.Data[variable.Name] = variable.GetValueAsObject();
+        }
+
+        record.Commit();
+        return record;
+    }
+
+    private void HandleDataVariableModified(string name, object? value)
+    {
+        if (_data is null || GetDataVariable(name)!.HasFlag(DataFlags.DoNotSave)
+            || (_data.Data.TryGetValue(name, out var saved) && Equals(saved, value)))
+        {
+            return;
+        }
+
+        _data.Data[name] = value;
+        _data.Commit();
+    }
+}
