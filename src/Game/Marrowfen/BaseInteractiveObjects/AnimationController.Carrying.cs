@@ -1,3 +1,5 @@
+using Engine.Graphics;
+
 namespace Marrowfen.BaseInteractiveObjects;
 
 public sealed partial class AnimationController

@@ -1,3 +1,6 @@
+using Engine.Skeletons;
+using Marrowfen.Peeps.Components;
+
 namespace Marrowfen.BaseInteractiveObjects;
 
 /// <summary>Plays animation definitions on an entity's skeleton, facing the way the entity does.</summary>

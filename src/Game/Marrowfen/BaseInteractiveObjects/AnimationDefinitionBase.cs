@@ -1,3 +1,5 @@
+using Marrowfen.Peeps.Components;
+
 namespace Marrowfen.BaseInteractiveObjects;
 
 public abstract class AnimationDefinitionBase : Asset

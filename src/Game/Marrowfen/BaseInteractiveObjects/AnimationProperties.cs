@@ -1,3 +1,6 @@
+using Audio;
+using Marrowfen.Peeps.Components;
+
 namespace Marrowfen.BaseInteractiveObjects;
 
 /// <summary>One motion as seen from up to eight directions.</summary>

@@ -1,3 +1,6 @@
+using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Peeps.Components;
+
 namespace Marrowfen.BaseInteractiveObjects;
 
 /// <summary>What villagers, placed objects and wild animals share. Subclasses call the base creation step first.</summary>

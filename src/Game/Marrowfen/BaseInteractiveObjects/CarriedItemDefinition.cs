@@ -1,3 +1,5 @@
+using Engine.Graphics;
+
 namespace Marrowfen.BaseInteractiveObjects;
 
 /// <summary>How something looks in a carrier's hands.</summary>

@@ -1,3 +1,5 @@
+using Marrowfen.Peeps.Components;
+
 namespace Marrowfen.BaseInteractiveObjects;
 
 /// <summary>Shows the thought bubble that goes with each animation.</summary>

@@ -1,3 +1,9 @@
+using Engine.Input;
+using Engine.Particles;
+using Engine.Pathfinding;
+using Engine.Tiles;
+using Marrowfen.TileTypes;
+
 namespace Marrowfen.BaseInteractiveObjects;
 
 public sealed partial class Navigation

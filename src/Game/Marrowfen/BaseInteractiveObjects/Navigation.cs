@@ -1,3 +1,9 @@
+using BehaviourSystem;
+using Engine.Pathfinding;
+using Marrowfen.Behaviours;
+using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Peeps.Components;
+
 namespace Marrowfen.BaseInteractiveObjects;
 
 /// <summary>Walks an entity along grid paths at the pace of the village clock. Needs a <see cref="PathSeeker"/>.</summary>

@@ -1,3 +1,5 @@
+using BehaviourSystem;
+
 namespace Marrowfen.Behaviours;
 
 /// <summary>A behaviour of a placed object or a wild animal.</summary>

@@ -1,3 +1,6 @@
+using BehaviourSystem;
+using Marrowfen.BaseInteractiveObjects;
+
 namespace Marrowfen.Behaviours;
 
 public static class BehaviourExtensions

@@ -1,3 +1,6 @@
+using BehaviourSystem;
+using Marrowfen.BaseInteractiveObjects;
+
 namespace Marrowfen.Behaviours;
 
 /// <summary>Steps an entity's one active behaviour once a frame. Choosing behaviours is up to its listeners.</summary>

@@ -1,3 +1,5 @@
+using Engine.Tweening;
+
 namespace Marrowfen.Effects;
 
 public sealed class CrossfadeObjectGroupTransition : ObjectGroupTransition

@@ -1,3 +1,5 @@
+using Engine.Particles;
+
 namespace Marrowfen.Effects;
 
 public static class ParticleSystemExtension

@@ -1,3 +1,5 @@
+using Engine.Animation;
+
 namespace Marrowfen.Effects;
 
 /// <summary>Drifts about its starting point, leaning the way it goes.</summary>

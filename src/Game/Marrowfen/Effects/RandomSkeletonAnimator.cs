@@ -1,3 +1,5 @@
+using Engine.Skeletons;
+
 namespace Marrowfen.Effects;
 
 /// <summary>While enabled, follows each clip of a skeleton with a random one.</summary>

@@ -1,3 +1,6 @@
+using Engine.Graphics;
+using Engine.Tweening;
+
 namespace Marrowfen.Effects;
 
 /// <summary>Fades any kind of renderer through its own material's colour.</summary>

@@ -1,3 +1,5 @@
+using BehaviourSystem;
+
 namespace Marrowfen.GodPowers;
 
 /// <summary>An object's answer to a god power. It has no entity, so it cannot wait, move, animate or think.</summary>

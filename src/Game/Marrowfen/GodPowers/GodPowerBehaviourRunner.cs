@@ -1,3 +1,5 @@
+using BehaviourSystem;
+
 namespace Marrowfen.GodPowers;
 
 /// <summary>Plays one behaviour to its end, beside whatever else its object does.</summary>

@@ -1,3 +1,6 @@
+using Audio;
+using Engine.Graphics;
+
 namespace Marrowfen.GodPowers;
 
 public sealed class GodPowerDefinition : Asset

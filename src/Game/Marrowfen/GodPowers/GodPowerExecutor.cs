@@ -1,3 +1,5 @@
+using Engine.Physics;
+
 namespace Marrowfen.GodPowers;
 
 public static class GodPowerExecutor

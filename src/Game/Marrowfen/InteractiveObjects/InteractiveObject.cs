@@ -1,3 +1,6 @@
+using Engine.Input;
+using Marrowfen.BaseInteractiveObjects;
+
 namespace Marrowfen.InteractiveObjects;
 
 /// <summary>A thing that stands in a village. It starts before the components that read its saved variables.</summary>

@@ -1,3 +1,6 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+
 namespace Marrowfen.Behaviours.Data;
 
 /// <summary>Leaves through "True" or "False" by what a data variable holds.</summary>

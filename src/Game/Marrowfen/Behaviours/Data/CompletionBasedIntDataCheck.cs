@@ -1,3 +1,6 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+
 namespace Marrowfen.Behaviours.Data;
 
 /// <summary>A chance that grows from its base to certainty as a job's steps are done.</summary>

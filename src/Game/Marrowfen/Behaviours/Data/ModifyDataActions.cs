@@ -1,3 +1,6 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+
 namespace Marrowfen.Behaviours.Data;
 
 public abstract class ModifyDataAction<T>(string kind, T defaultAmount) : GenericBehaviourAction

@@ -1,3 +1,6 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+
 namespace Marrowfen.Behaviours.Data;
 
 /// <summary>Succeeds also when the variable is read-only and refuses the value.</summary>

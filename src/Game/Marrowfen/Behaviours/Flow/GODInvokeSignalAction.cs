@@ -1,3 +1,7 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+using Engine.StateGraphs;
+
 namespace Marrowfen.Behaviours.Flow;
 
 /// <summary>Needs no entity, so a god power's behaviour can send it.</summary>

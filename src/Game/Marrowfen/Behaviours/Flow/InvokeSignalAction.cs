@@ -1,3 +1,7 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+using Engine.StateGraphs;
+
 namespace Marrowfen.Behaviours.Flow;
 
 public sealed class InvokeSignalAction : GenericBehaviourAction

@@ -1,3 +1,6 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+
 namespace Marrowfen.Behaviours.Flow;
 
 /// <summary>"Success" by day. A day cycle starts at noon.</summary>

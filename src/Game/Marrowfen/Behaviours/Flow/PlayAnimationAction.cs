@@ -1,3 +1,8 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+using Engine.Sound;
+using Marrowfen.BaseInteractiveObjects;
+
 namespace Marrowfen.Behaviours.Flow;
 
 /// <summary>Plays an animation, with its sound, for a while. The animation goes on after the action; the sound does not.</summary>

@@ -1,3 +1,7 @@
+using Audio;
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+
 namespace Marrowfen.Behaviours.Flow;
 
 public sealed class PlaySoundAction : GenericBehaviourAction

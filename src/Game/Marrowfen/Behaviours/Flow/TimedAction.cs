@@ -1,3 +1,5 @@
+using BehaviourSystem.Actions;
+
 namespace Marrowfen.Behaviours.Flow;
 
 /// <summary>An action that lasts. Its length is given in real seconds and counted on the village clock.</summary>

@@ -1,3 +1,6 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+
 namespace Marrowfen.Behaviours.Health;
 
 /// <summary>Spares the last villager who is still free of egotitus.</summary>

@@ -1,3 +1,6 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+
 namespace Marrowfen.Behaviours.Health;
 
 /// <summary>Curses healthy adults of the village at random, whoever runs it.</summary>

@@ -1,3 +1,6 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+
 namespace Marrowfen.Behaviours.Health;
 
 /// <summary>Asks a question about the villager who runs the behaviour, and fails for anyone else.</summary>

@@ -1,3 +1,6 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+
 namespace Marrowfen.Behaviours.Health;
 
 public sealed class SetPeepHeaddress : GenericBehaviourAction

@@ -1,3 +1,5 @@
+using BehaviourSystem;
+
 namespace Marrowfen.Behaviours.Movement;
 
 /// <summary>Walks to whatever the player dropped the villager on.</summary>

@@ -1,3 +1,5 @@
+using BehaviourSystem;
+
 namespace Marrowfen.Behaviours.Movement;
 
 /// <summary>Walks up to the partner, and the two face each other.</summary>

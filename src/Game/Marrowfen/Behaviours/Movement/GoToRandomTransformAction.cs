@@ -1,3 +1,6 @@
+using BehaviourSystem;
+using Marrowfen.Effects;
+
 namespace Marrowfen.Behaviours.Movement;
 
 /// <summary>Walks to one of several named spots. Without thoughts of its own the last observe text stays.</summary>

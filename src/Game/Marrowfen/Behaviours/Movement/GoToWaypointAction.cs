@@ -1,3 +1,6 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+
 namespace Marrowfen.Behaviours.Movement;
 
 /// <summary>The islands have no waypoints: this succeeds at once and moves no one.</summary>

@@ -1,3 +1,9 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+using Engine.Pathfinding;
+using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.TileTypes;
+
 namespace Marrowfen.Behaviours.Movement;
 
 /// <summary>One walk, swimming where the water is deep. It leaves through "Success" on arrival, else through "Failure".</summary>

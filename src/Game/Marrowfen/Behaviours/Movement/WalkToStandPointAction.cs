@@ -1,3 +1,6 @@
+using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.InteractiveObjects.Components;
+
 namespace Marrowfen.Behaviours.Movement;
 
 /// <summary>A walk to a reserved stand point. A point that was reached stays held for the rest of the behaviour.</summary>

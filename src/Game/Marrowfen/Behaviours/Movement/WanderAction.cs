@@ -1,3 +1,5 @@
+using BehaviourSystem;
+
 namespace Marrowfen.Behaviours.Movement;
 
 public sealed class WanderAction : WalkAction

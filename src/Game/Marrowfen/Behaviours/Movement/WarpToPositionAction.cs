@@ -1,3 +1,6 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+
 namespace Marrowfen.Behaviours.Movement;
 
 public sealed class WarpToPositionAction : GenericBehaviourAction

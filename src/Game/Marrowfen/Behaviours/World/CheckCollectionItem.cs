@@ -1,3 +1,7 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+using Marrowfen.Features.Collections;
+
 namespace Marrowfen.Behaviours.World;
 
 /// <summary>Fails for an item that has no record yet; a state graph's condition does not.</summary>

@@ -1,3 +1,6 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+
 namespace Marrowfen.Behaviours.World;
 
 public sealed class CheckFeatureAvailableAction : BranchedBehaviourAction

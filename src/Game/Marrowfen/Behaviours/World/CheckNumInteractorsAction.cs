@@ -1,3 +1,7 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+using Marrowfen.InteractiveObjects.Components;
+
 namespace Marrowfen.Behaviours.World;
 
 /// <summary>Compares the number of an object's reserved stand points.</summary>

@@ -1,3 +1,7 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+using Marrowfen.Features.Crafting;
+
 namespace Marrowfen.Behaviours.World;
 
 public sealed class ModifyCraftingItemCountAction : GenericBehaviourAction

@@ -1,3 +1,7 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+using Marrowfen.Features.Crafting;
+
 namespace Marrowfen.Behaviours.World;
 
 /// <summary>Changes how many of an item an object asks for; by default, one fewer after a delivery.</summary>

@@ -1,3 +1,6 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+
 namespace Marrowfen.Behaviours.World;
 
 /// <summary>Branches on a component of a placed object, and fails when the village has no such component.</summary>

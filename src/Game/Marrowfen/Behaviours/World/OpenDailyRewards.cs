@@ -1,3 +1,6 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+
 namespace Marrowfen.Behaviours.World;
 
 /// <summary>The behaviour goes on while the screen loads.</summary>

@@ -1,3 +1,6 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+
 namespace Marrowfen.Behaviours.World;
 
 /// <summary>Removes the frog that the villager was sent to.</summary>

@@ -1,3 +1,7 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+using Engine.Tiles;
+
 namespace Marrowfen.Behaviours.World;
 
 public sealed class StampFootprintAction : GenericBehaviourAction

@@ -1,3 +1,7 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+using Marrowfen.InteractiveObjects.Components;
+
 namespace Marrowfen.Behaviours.World;
 
 /// <summary>Retired: collecting starts the regrowth itself.</summary>

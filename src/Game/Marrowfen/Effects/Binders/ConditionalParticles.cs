@@ -1,3 +1,5 @@
+using Engine.Particles;
+
 namespace Marrowfen.Effects.Binders;
 
 /// <summary>Plays or stops the particle systems on and below its object whenever a condition's variable changes.</summary>

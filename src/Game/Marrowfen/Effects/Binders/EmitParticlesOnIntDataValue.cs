@@ -1,3 +1,5 @@
+using Engine.Particles;
+
 namespace Marrowfen.Effects.Binders;
 
 /// <summary>Plays particles while a variable has one value. It listens only from the end of its first frame, after a load.</summary>

@@ -1,3 +1,7 @@
+using Engine.StateGraphs;
+using Engine.Tiles;
+using Marrowfen.InteractiveObjects.Components;
+
 namespace Marrowfen.GraphTasks.Actions;
 
 /// <summary>Fails when the footprint cannot be found.</summary>

@@ -1,3 +1,5 @@
+using Engine.StateGraphs;
+
 namespace Marrowfen.GraphTasks.Actions;
 
 /// <summary>A task that does its work on entry and succeeds.</summary>

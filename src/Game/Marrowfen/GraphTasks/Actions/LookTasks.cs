@@ -1,3 +1,8 @@
+using Engine.Animation;
+using Engine.Graphics;
+using Engine.StateGraphs;
+using Marrowfen.Effects;
+
 namespace Marrowfen.GraphTasks.Actions;
 
 public sealed class ActivateObjectGroupChild : ActionTask

@@ -1,3 +1,10 @@
+using BehaviourSystem;
+using Engine.Physics;
+using Marrowfen.Behaviours;
+using Marrowfen.GodPowers;
+using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Peeps.Behaviours;
+
 namespace Marrowfen.GraphTasks.Actions;
 
 public sealed class SetInteractionBehaviour : InstantTask<InteractableWithPeep>

@@ -1,3 +1,6 @@
+using Audio;
+using Engine.StateGraphs;
+
 namespace Marrowfen.GraphTasks.Actions;
 
 /// <summary>Silent while the village loads.</summary>

@@ -1,3 +1,8 @@
+using Engine.StateGraphs;
+using Marrowfen.Features.Crafting;
+using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Peeps.Behaviours;
+
 namespace Marrowfen.GraphTasks.Actions;
 
 /// <summary>A task that succeeds without doing anything when its guard does not hold.</summary>

@@ -1,3 +1,6 @@
+using Engine.Skeletons;
+using Engine.StateGraphs;
+
 namespace Marrowfen.GraphTasks.Actions;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Engine.StateGraphs;
+using Marrowfen.Features.Collections;
+
 namespace Marrowfen.GraphTasks.Actions;
 
 /// <summary>Availability is not saved: graphs set it again at every load.</summary>

@@ -1,3 +1,5 @@
+using Engine.StateGraphs;
+
 namespace Marrowfen.GraphTasks.Checks;
 
 /// <summary>Compares two numbers. Unlike a behaviour's comparison, an unknown method counts as true.</summary>

@@ -1,3 +1,5 @@
+using Marrowfen.Features.Crafting;
+
 namespace Marrowfen.GraphTasks.Checks;
 
 public sealed class CheckCraftingItemCountAgainstInt : ComparingCheck

@@ -1,3 +1,5 @@
+using Engine.StateGraphs;
+
 namespace Marrowfen.GraphTasks.Checks;
 
 public abstract class CheckDataAgainstConstant<T>(T defaultValue) : ConditionTask

@@ -1,3 +1,6 @@
+using Engine.StateGraphs;
+using Marrowfen.InteractiveObjects.Components;
+
 namespace Marrowfen.GraphTasks.Checks;
 
 public sealed class CheckCanRegenerate : ConditionTask<Regenerative>

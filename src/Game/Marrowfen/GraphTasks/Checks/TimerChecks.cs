@@ -1,3 +1,5 @@
+using Engine.StateGraphs;
+
 namespace Marrowfen.GraphTasks.Checks;
 
 public sealed class CheckPlayerTimerExpired : ConditionTask

@@ -1,3 +1,7 @@
+using Engine.StateGraphs;
+using Marrowfen.Features.Collections;
+using Marrowfen.Tech;
+
 namespace Marrowfen.GraphTasks.Checks;
 
 /// <summary>Asks the open village a question. Without a village it is false, whatever answer is wanted.</summary>

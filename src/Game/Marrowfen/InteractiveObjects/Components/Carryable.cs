@@ -1,3 +1,5 @@
+using Marrowfen.BaseInteractiveObjects;
+
 namespace Marrowfen.InteractiveObjects.Components;
 
 /// <summary>Something a villager can carry. Where it was put down is not saved.</summary>

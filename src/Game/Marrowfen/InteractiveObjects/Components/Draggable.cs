@@ -1,3 +1,6 @@
+using Engine.Graphics;
+using Engine.Input;
+
 namespace Marrowfen.InteractiveObjects.Components;
 
 /// <summary>Lets the player pick the entity up. What a drop means is up to the listeners. Needs a sorting group.</summary>

@@ -1,3 +1,6 @@
+using BehaviourSystem;
+using Marrowfen.GodPowers;
+
 namespace Marrowfen.InteractiveObjects.Components;
 
 /// <summary>What the object does when a god power strikes it. Filled by its state graph.</summary>

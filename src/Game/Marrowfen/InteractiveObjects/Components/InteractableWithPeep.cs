@@ -1,3 +1,5 @@
+using Marrowfen.Peeps.Behaviours;
+
 namespace Marrowfen.InteractiveObjects.Components;
 
 /// <summary>What a villager does when dropped on the object. Empty until the object's state graph sets it.</summary>

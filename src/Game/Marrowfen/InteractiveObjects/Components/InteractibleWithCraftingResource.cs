@@ -1,3 +1,6 @@
+using Marrowfen.Features.Crafting;
+using Marrowfen.Peeps.Behaviours;
+
 namespace Marrowfen.InteractiveObjects.Components;
 
 /// <summary>The crafting items that an object wants brought. Not saved: its state graph asks again at every load.</summary>

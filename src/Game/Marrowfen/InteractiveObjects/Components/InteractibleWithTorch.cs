@@ -1,3 +1,5 @@
+using Marrowfen.Peeps.Behaviours;
+
 namespace Marrowfen.InteractiveObjects.Components;
 
 /// <summary>Holds an object's wish for a torch, until its state graph withdraws it.</summary>

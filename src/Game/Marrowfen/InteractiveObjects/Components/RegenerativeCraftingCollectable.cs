@@ -1,3 +1,7 @@
+using Engine.Graphics;
+using Engine.Text;
+using Marrowfen.Features.Crafting;
+
 namespace Marrowfen.InteractiveObjects.Components;
 
 /// <summary>The popup of a collect: it puts the item in the stash, floats up and fades away.</summary>

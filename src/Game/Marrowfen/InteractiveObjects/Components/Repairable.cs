@@ -1,3 +1,6 @@
+using Audio;
+using Marrowfen.Peeps.Behaviours;
+
 namespace Marrowfen.InteractiveObjects.Components;
 
 /// <summary>A building site, finished in a fixed number of steps. The first step pays the whole cost.</summary>

@@ -1,3 +1,6 @@
+using Engine.Graphics;
+using Marrowfen.Effects.Binders;
+
 namespace Marrowfen.InteractiveObjects.Components;
 
 /// <summary>Shows how full the village's store of a resource is.</summary>

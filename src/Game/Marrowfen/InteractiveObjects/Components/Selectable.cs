@@ -1,3 +1,5 @@
+using Engine.Input;
+
 namespace Marrowfen.InteractiveObjects.Components;
 
 /// <summary>Makes a press on the entity select it.</summary>

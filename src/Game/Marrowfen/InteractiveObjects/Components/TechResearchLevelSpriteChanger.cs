@@ -1,3 +1,6 @@
+using Engine.Graphics;
+using Marrowfen.Tech;
+
 namespace Marrowfen.InteractiveObjects.Components;
 
 /// <summary>Follows the player-wide technologies; of a village's own it shows the level found at the start.</summary>

@@ -1,3 +1,6 @@
+using Engine.Physics;
+using Engine.Tiles;
+
 namespace Marrowfen.InteractiveObjects.Components;
 
 /// <summary>Writes a tile into the village's ground wherever a collider covers it. It follows an object that is carried.</summary>

@@ -1,3 +1,5 @@
+using Marrowfen.Peeps.Behaviours;
+
 namespace Marrowfen.InteractiveObjects.Components;
 
 /// <summary>A source of torches: it sends the villager to the first object that is asking for one.</summary>

@@ -1,3 +1,6 @@
+using Engine.Skeletons;
+using Orvane.Catalog;
+
 namespace Marrowfen.InteractiveObjects.Components;
 
 /// <summary>Once bought, yields premium currency at a fixed interval of player time, a fixed number of times.</summary>

@@ -1,3 +1,5 @@
+using Marrowfen.Tech;
+
 namespace Marrowfen.InteractiveObjects.Components;
 
 /// <summary>A part of a placed object at which villagers work. Its lasting state is in the object's data variables.</summary>
