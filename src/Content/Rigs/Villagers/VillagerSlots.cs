@@ -1,0 +1,169 @@
+using Engine.Graphics;
+using Engine.Skeletons;
+
+namespace Content.Rigs.Villagers;
+
+/// <summary>The drawing order of one view, back to front, and the pictures that are the same for everybody.</summary>
+internal sealed class VillagerSlots(RigBuilder rig, Wardrobe wardrobe, View view)
+{
+    private const string EyesOpen = "!blink !shut !joy !wince !wide";
+
+    private static readonly string[] LongTools = ["axe", "pick", "hoe", "rod", "broom"];
+    private static readonly string[] SmallTools = ["hammer", "flask", "fruit", "herbs", "gourd"];
+    private static readonly string[] Mouths = ["talk", "grin", "gasp", "grit", "frown"];
+    private static readonly string[] Signs = ["snore", "heart", "sweat", "note", "spark"];
+
+    private readonly string _head = Anatomy.HeadOf(view);
+
+    public static void Add(RigBuilder rig, Wardrobe wardrobe)
+    {
+        var signs = Art("signs");
+        rig.Picture("wake/ripple", signs["ripple"], "swim");
+        foreach (var view in Enum.GetValues<View>())
+        {
+            new VillagerSlots(rig, wardrobe, view).AddView();
+        }
+
+        rig.Picture("wake", signs["wash"], "swim");
+        foreach (var sign in Signs)
+        {
+            rig.Picture("sign", signs[sign], sign);
+        }
+    }
+
+    private static SpriteSheet Art(string name) => SpriteSheet.Load($"villagers/{name}");
+
+    private void AddView()
+    {
+        Action[] order = view switch
+        {
+            View.S => [Plumes, BackHair, Legs, UpperR, UpperL, Trunk, Head, Tools, LowerR, LowerL],
+            View.SW => [Plumes, BackHair, UpperR, LowerR, Legs, Trunk, Hafts, Head, Tools, ReachingHand, UpperL, LowerL],
+            View.W => [Plumes, BackHair, UpperR, LowerR, Legs, Trunk, Head, UpperL, LowerL],
+            View.NW => [UpperR, LowerR, Hafts, Tools, LowerL, Legs, Trunk, UpperL, Head, BackHair, Plumes],
+            _ => [LowerL, LowerR, UpperL, UpperR, Legs, Trunk, Head, BackHair, Plumes],
+        };
+        foreach (var add in order)
+        {
+            add();
+        }
+
+        Slot("paddle_L", "wake/hand_L", "swim");
+        Slot("paddle_R", "wake/hand_R", "swim");
+
+        void UpperL() => UpperArm("L");
+        void UpperR() => UpperArm("R");
+        void LowerL() => LowerArm("L", "", "");
+        void LowerR() => LowerArm("R", "", view == View.SW ? "!reach" : "");
+        void ReachingHand() => LowerArm("R", "front_", "reach");
+        void Hafts() => AddTools(LongTools);
+        void Tools() => AddTools(SmallTools);
+    }
+
+    private void Slot(string stem, string bone, string when = "", Sprite? sprite = null) =>
+        rig.Slot(wardrobe.SlotName(stem, view), bone, sprite is null ? null : new Attachment(sprite), $"{view} {when}");
+
+    private void UpperArm(string side)
+    {
+        Slot($"arm_{side}", $"arm_{side}");
+        Slot($"upper_sleeve_{side}", $"arm_{side}");
+    }
+
+    private void LowerArm(string side, string prefix, string when)
+    {
+        Slot($"{prefix}hand_{side}", $"hand_{side}", when);
+        Slot($"{prefix}forearm_{side}", $"forearm_{side}", when);
+    }
+
+    private void Legs()
+    {
+        foreach (var side in (string[])["R", "L"])
+        {
+            Slot($"leg_{side}", $"leg_{side}");
+            Slot($"foot_{side}", $"foot_{side}");
+            Slot($"shin_{side}", $"shin_{side}");
+            Slot($"boot_{side}", $"foot_{side}");
+            Slot($"boot_{side}_TopPiece", $"shin_{side}");
+        }
+    }
+
+    private void Trunk()
+    {
+        if (!view.ShowsFace())
+        {
+            Slot("belly", "chest", "pregnant");
+        }
+
+        Slot("torso", "chest");
+        Slot("top", "chest");
+        Slot("skirt", "skirt");
+        Slot("belt", "skirt");
+        if (view.ShowsFace())
+        {
+            Slot("belly", "chest", "pregnant");
+        }
+
+        Slot("necklace", "chest");
+    }
+
+    private void Plumes() => Slot("hat_seperate", _head);
+
+    private void BackHair()
+    {
+        Slot("hair_back", $"{_head}/locks", "!elder !swim");
+        Slot("grey_hair_back", $"{_head}/locks", "elder !swim");
+    }
+
+    private void Head()
+    {
+        Slot("head", _head);
+        if (view.ShowsFace())
+        {
+            Face($"{_head}/face");
+        }
+
+        Slot("hair", _head, "!elder");
+        Slot("grey_hair", _head, "elder");
+        Slot("ear", _head);
+        Slot("earring", _head);
+        Slot("hat", _head);
+    }
+
+    private void Face(string bone)
+    {
+        Slot("mask", bone);
+        Slot("pupils", bone, EyesOpen);
+        Slot("eyelids", bone, $"sick {EyesOpen}");
+        Feature("eyes", "wrinkles", "elder");
+        Feature("eyes", "shut", "blink !shut !joy !wince !wide");
+        foreach (var eyes in (string[])["shut", "joy", "wince", "wide"])
+        {
+            Feature("eyes", eyes, eyes);
+        }
+
+        Feature("eyes", "calm", "!worried !cross !sick");
+        Feature("eyes", "worried", "sick !worried !cross");
+        Feature("eyes", "worried", "worried");
+        Feature("eyes", "cross", "cross");
+
+        var silent = string.Join(' ', Mouths.Select(mouth => $"!{mouth}"));
+        Feature("mouth", "smile", $"{silent} !sick");
+        Feature("mouth", "queasy", $"{silent} sick");
+        Array.ForEach(Mouths, mouth => Feature("mouth", mouth, mouth));
+        Slot("beard", _head, "elder", wardrobe.IsMale ? Art("beard")[$"{view}"] : null);
+
+        void Feature(string sheet, string piece, string when) => rig.Picture(bone, Art(sheet)[$"{piece}-{view}"], $"{view} {when}");
+    }
+
+    private void AddTools(string[] tools)
+    {
+        var art = Art("tools");
+        foreach (var tool in tools)
+        {
+            rig.Picture("tool", art[tool], $"{view} {tool} !carry");
+        }
+
+        var (bone, piece, when) = tools == LongTools ? ("tool/tip", "line", "rod") : ("tool/spout", "pour", "pour");
+        rig.Picture(bone, art[piece], $"{view} {when} !carry");
+    }
+}
