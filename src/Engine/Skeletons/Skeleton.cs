@@ -14,7 +14,9 @@ public sealed partial class Skeleton
     private float _scaleX = 1;
     private bool _isPosed;
 
-    public Skeleton(Rig rig)
+    /// <param name="rig">What to copy.</param>
+    /// <param name="loopedClip">A clip to loop on track 0 from the start.</param>
+    public Skeleton(Rig rig, string? loopedClip = null)
     {
         Rig = rig;
         _bones = new Bone[rig.Bones.Count];
@@ -28,6 +30,11 @@ public sealed partial class Skeleton
         {
             _ambient = NewEntry(-1, ambient, loop: true);
             _ambient.Time = Rng.Value * _ambient.Clip.Duration;
+        }
+
+        if (loopedClip is not null)
+        {
+            Play(0, loopedClip, loop: true);
         }
     }
 

@@ -2,21 +2,10 @@ using Engine.Graphics;
 
 namespace Engine.Skeletons;
 
-/// <summary>Plays and draws a skeleton in the world. The skeleton can be dressed and set playing before the object is live.</summary>
-public sealed class SkeletonRenderer : Renderer
+/// <summary>Plays and draws a skeleton in the world. It can be dressed and set playing before its object is live.</summary>
+public sealed class SkeletonRenderer(Rig rig, string? loopedClip = null) : Renderer
 {
-    /// <param name="rig">What to show.</param>
-    /// <param name="loopedClip">A clip to loop on track 0 from the start.</param>
-    public SkeletonRenderer(Rig rig, string? loopedClip = null)
-    {
-        Skeleton = new Skeleton(rig);
-        if (loopedClip is not null)
-        {
-            Skeleton.Play(0, loopedClip, loop: true);
-        }
-    }
-
-    public Skeleton Skeleton { get; }
+    public Skeleton Skeleton { get; } = new(rig, loopedClip);
 
     public Rig Rig => Skeleton.Rig;
 

@@ -6,7 +6,7 @@ namespace Content.Rigs.Villagers;
 /// </summary>
 public sealed class BodyPose
 {
-    public static readonly Vector3 HangingHand = new(16, -1.5f, 1.5f);
+    public static readonly Vector3 HangingHand = new(18.5f, -0.8f, 1.5f);
 
     private readonly HashSet<string> _switches = [];
 

@@ -45,7 +45,7 @@ internal sealed class Tailor(Wardrobe wardrobe, View view)
 
     private void Body(Color tone)
     {
-        Put("head", "head", ($"{view}", tone));
+        Put("head", "head", ($"{view}", tone), ($"blush-{view}", Color.White.WithAlpha(wardrobe.IsMale ? 0.35f : 1)));
         Put("ear", "head", ($"ear-{view}", tone));
         Put("eyelids", "eyes", ($"weary-{view}", tone));
         Put("torso", "body", ($"torso-{view}", tone));
@@ -81,8 +81,9 @@ internal sealed class Tailor(Wardrobe wardrobe, View view)
     {
         if (color is { } iris)
         {
-            var lids = wardrobe.IsMale ? "plain" : "lashes";
-            Put("pupils", "eyes", ($"white-{view}", Color.White), ($"iris-{view}", iris), ($"{lids}-{view}", Color.White));
+            var shape = wardrobe.IsMale ? "narrow" : "round";
+            Put("pupils", "eyes",
+                ($"{shape}-white-{view}", Color.White), ($"{shape}-iris-{view}", iris), ($"{shape}-lids-{view}", Color.White));
         }
         else
         {

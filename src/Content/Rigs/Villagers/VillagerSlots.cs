@@ -124,8 +124,12 @@ internal sealed class VillagerSlots(RigBuilder rig, Wardrobe wardrobe, View view
 
         Slot("hair", _head, "!elder");
         Slot("grey_hair", _head, "elder");
-        Slot("ear", _head);
-        Slot("earring", _head);
+        if (view != View.N)
+        {
+            Slot("ear", _head);
+            Slot("earring", _head);
+        }
+
         Slot("hat", _head);
     }
 
@@ -141,7 +145,7 @@ internal sealed class VillagerSlots(RigBuilder rig, Wardrobe wardrobe, View view
             Feature("eyes", eyes, eyes);
         }
 
-        Feature("eyes", "calm", "!worried !cross !sick");
+        Feature("eyes", wardrobe.IsMale ? "heavy" : "calm", "!worried !cross !sick");
         Feature("eyes", "worried", "sick !worried !cross");
         Feature("eyes", "worried", "worried");
         Feature("eyes", "cross", "cross");

@@ -9,7 +9,7 @@ public sealed class Wardrobe
     private const int LookCount = 30;
 
     // The lists have different lengths, so that walking them side by side gives no two looks alike.
-    private static readonly uint[] Tones = [0xe0a26e, 0x9c643e, 0xf7cfa4, 0xc0814e, 0xedb888, 0x7f5034];
+    private static readonly uint[] Tones = [0xe0a26e, 0xa26a42, 0xf7cfa4, 0xc0814e, 0xedb888, 0x875637];
     private static readonly uint[] HairColors =
         [0x54341f, 0x382c30, 0xf0bc4c, 0x7c4524, 0xd8602c, 0x382c30, 0x4a2c22, 0x303448, 0xb07c40, 0x6e2e24, 0x9c3f22];
     private static readonly uint[] EyeColors = [0x8a5528, 0x5c3a22, 0x3f9d57, 0x3f8fd8, 0xc08a30];
@@ -26,7 +26,7 @@ public sealed class Wardrobe
             Hair = hair[i % hair.Length],
             HairColor = Color.Rgb(HairColors[i % HairColors.Length]),
             Eyes = Color.Rgb(EyeColors[i % EyeColors.Length]),
-            Top = Clothing(tops[i % tops.Length], isMale ? i + 4 : i),
+            Top = Clothing(tops[i % tops.Length], isMale ? i + 6 : i),
             Skirt = Clothing(skirts[i % skirts.Length], isMale ? i * 4 + 2 : i * 3)!,
             Belt = Trinket([null, "rope", "girdle", null, "cowries"], i),
             Necklace = Trinket(necklaces, i + 1),
@@ -39,9 +39,9 @@ public sealed class Wardrobe
         isMale: true,
         hair: ["crop", "cloud", "spiky", "topknot", "shaggy", "locs", "crest"],
         tops: [null, "vest", "sash", null, "tunic", null, "stripes", "mantle"],
-        skirts: ["kilt", "zigzag", "kilt", "grass", "sarong"],
+        skirts: ["kilt", "zigzag", "kilt", "grass", "kilt"],
         necklaces: [null, "tooth", "beads", null, "shell"],
-        earrings: [null, null, null, "hoop", null, null]);
+        earrings: [null]);
 
     public static Wardrobe Female { get; } = new(
         isMale: false,
@@ -76,9 +76,12 @@ public sealed class Wardrobe
         rig.Skin("spirithat", () => InEveryView(tailor => tailor.Crown("spirit")));
     }
 
-    private static Garment? Clothing(string? art, int index) => Cloths[index % Cloths.Length] is var cloth && art is not null
-        ? new Garment(art, cloth, cloth switch { Cream => Coral, Gold => White, _ => Cream })
-        : null;
+    private Garment? Clothing(string? art, int index)
+    {
+        var cloth = Cloths[index % Cloths.Length];
+        cloth = IsMale && cloth == Rose ? Hide : cloth;
+        return art is null ? null : new Garment(art, cloth, cloth switch { Cream => Coral, Gold => White, _ => Cream });
+    }
 
     private static Garment? Trinket(string?[] arts, int index) =>
         arts[index % arts.Length] is { } art ? new Garment(art, art == "sandals" ? Hide : Trinkets[index % Trinkets.Length]) : null;

@@ -10,8 +10,8 @@ public static class Gaits
         (p.Lean, p.Tilt, p.Nod) = (3, 1.8f * t.Wave(lag: 0.1f), 1.5f * t.Wave(2));
         var swing = t.Wave(lag: 0.28f);
         p.Twist = -8 * swing;
-        p.LeftHand = new(16.5f, 0.5f + 1.5f * swing, 1 + 9 * swing);
-        p.RightHand = new(-16.5f, 0.5f - 1.5f * swing, 1 - 9 * swing);
+        p.LeftHand = new(18, 0.5f + 1.5f * swing, 1 + 9 * swing);
+        p.RightHand = new(-18, 0.5f - 1.5f * swing, 1 - 9 * swing);
     });
 
     public static readonly Move Run = new("gaits/run", 0.52f, Move.AllRound, (p, t) =>
