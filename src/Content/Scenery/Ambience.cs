@@ -28,6 +28,17 @@ public static class Ambience
             SortOffset = -70,
         });
 
+    public static SceneObject Shoal(float x, float y) => new SceneObject("Shoal").At(x, y).With(new Flyer(Sprite.Load("scenery/shoal"))
+    {
+        Range = new Vector2(100, 38),
+        SecondsPerRound = 21,
+        BeatsPerSecond = 1.6f,
+        Folded = new Vector2(0.95f, 1.05f),
+        FacesItsWay = true,
+        SortingLayer = SortingLayer.Ground,
+        Order = -5,
+    });
+
     /// <summary>A column of smoke whose puffs are born this wide.</summary>
     public static SceneObject Smoke(float size) => new SceneObject("Smoke").With(new ParticleSystem(new ParticleLook
     {

@@ -2,7 +2,7 @@ using Engine.Graphics;
 
 namespace Content.Scenery;
 
-/// <summary>A bird or insect that loops about its object for ever. It is scenery: nothing in the game can touch it.</summary>
+/// <summary>A bird, insect or fish that loops about its object for ever. It is scenery: nothing in the game can touch it.</summary>
 public sealed class Flyer(Sprite sprite) : Renderer
 {
     /// <summary>Half the width and height of its round.</summary>
@@ -15,6 +15,9 @@ public sealed class Flyer(Sprite sprite) : Renderer
     /// <summary>The picture's scale at the far end of a wing beat.</summary>
     public required Vector2 Folded { get; init; }
 
+    /// <summary>For a picture seen from above with its nose to the right; others only bank.</summary>
+    public bool FacesItsWay { get; init; }
+
     public override Rect LocalBounds => Rect.FromCenter(Vector2.Zero, (Range * 2.6f) + sprite.Size);
 
     public override void Draw(DrawList list)
@@ -26,7 +29,7 @@ public sealed class Flyer(Sprite sprite) : Renderer
         var meander = new Vector2((float)Math.Sin(turn * 2.7), (float)Math.Sin(turn * 4.3)) * 0.2f;
         var beat = (float)(Math.Sin(time * BeatsPerSecond * Math.Tau) + 1) / 2;
         var pose = Matrix3x2.CreateScale(Vector2.Lerp(Vector2.One, Folded, beat * beat))
-            * Matrix3x2.CreateRotation(round.Y * 0.25f)
+            * Matrix3x2.CreateRotation(FacesItsWay ? MathF.Atan2(round.X * Range.Y, -round.Y * Range.X) : round.Y * 0.25f)
             * Matrix3x2.CreateTranslation((round + meander) * Range);
         list.Sprite(sprite, pose * Owner.LocalToWorld, Color.White);
     }

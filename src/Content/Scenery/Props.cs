@@ -23,6 +23,8 @@ public static class Props
 
     public static Prop[] Cliffs { get; } = Prop.Variants("scenery/cliff", radius: 110);
 
+    public static Prop[] Ruins { get; } = Prop.Variants("scenery/ruin", radius: 32);
+
     public static Prop[] Reeds { get; } = Prop.Variants("scenery/reeds", sway: 0.07f);
 
     public static Prop[] Tufts { get; } = Prop.Variants("scenery/tuft", sway: 0.14f, liesFlat: true);

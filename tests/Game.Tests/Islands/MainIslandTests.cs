@@ -25,6 +25,13 @@ public class MainIslandTests
     }
 
     [Fact]
+    public void NoSceneryStandsInFrontOfASite() => Assert.Empty(
+        from site in MainIsland.Island.Plan.Sites
+        from placed in MainIsland.Island.Scenery
+        where !placed.Prop.LiesFlat && placed.Position.Y < site.Y && placed.Bounds.Contains(site)
+        select $"{placed.Prop.Sprite} at {placed.Position} hides {site.Position}");
+
+    [Fact]
     public void NoTwoSitesShareGround()
     {
         var sites = MainIsland.Island.Plan.Sites;

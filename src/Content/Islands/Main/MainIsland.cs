@@ -39,6 +39,10 @@ public static class MainIsland
         FarIsle(2, x: -1350),
         FarIsle(3, x: -1980),
         FarIsle(3, x: 1020),
+        Ambience.Shoal(-330, -740),
+        Ambience.Shoal(-1800, -680),
+        Ambience.Shoal(310, -830),
+        Ambience.Shoal(2090, -260),
         Ambience.Gull(-900, -760),
         Ambience.Gull(1310, -640),
         Ambience.Gull(1900, 640),
@@ -61,11 +65,15 @@ public static class MainIsland
         Props.Cliffs[0].At(-1390, 500),
         Props.Cliffs[1].At(-830, 520),
         Props.Cliffs[1].At(1640, 480),
-        Props.Palms[1].At(-690, -540),
+        Props.Palms[2].At(-730, -640),
         Props.Palms[1].At(-400, -530, 0.9f),
         Props.Palms[2].At(385, -600, 0.9f),
-        Props.Palms[1].At(-1560, -620),
-        Props.Palms[0].At(1640, -520),
+        Props.Palms[0].At(1710, -550),
+        (Prop.Of("scenery/wreck") with { Radius = 100 }).At(-1180, -715),
+        Props.Ruins[0].At(-1250, 60),
+        Props.Ruins[0].At(1760, 370),
+        Props.Ruins[1].At(-110, 570),
+        Props.Ruins[1].At(1400, 230, 0.9f),
         Props.SeaRocks[0].At(2230, 170, 1.2f),
         Props.SeaRocks[1].At(2140, 90),
         Props.SeaRocks[0].At(2250, 440),
@@ -76,7 +84,7 @@ public static class MainIsland
         new(Props.Canopy, 90, spot => spot is { Jungle: > 55, Position.Y: > 400 }) { Spacing = 135 },
         new(Props.Trees, 46, spot => spot.Jungle is > 8 and < 50 && !HidesLandmark(spot)) { Spacing = 150 },
         new(Props.Palms, 12, spot => spot.Jungle > 20 && !HidesLandmark(spot)) { Spacing = 300, Scale = (1.1f, 1.3f) },
-        new(Props.Palms, 26, spot => spot is { Meadow: > -70 and < 30, Land: > 40, Rock: < -20, Position.Y: < 640 }) { Spacing = 170 },
+        new(Props.Palms, 20, IsPalmFringe) { Spacing = 290 },
         new(Props.Bushes, 70, spot => spot.Jungle is > -14 and < 24 && !HidesLandmark(spot)) { Spacing = 80 },
         new(Props.Bushes, 22, spot => spot.IsMeadow(50)) { Spacing = 260, Scale = (0.7f, 1) },
         new(Props.Rocks, 16, spot => spot.IsMeadow(50) || spot.IsBeach(40)) { Spacing = 420, Scale = (0.7f, 1.1f) },
@@ -93,6 +101,9 @@ public static class MainIsland
         .. Props.Flowers.Select((kind, bed) => new Scatter([kind], 36, spot => spot.IsMeadow(14) && IsFlowerBed(spot, bed))),
         new(Props.Tufts, 520, spot => spot.IsMeadow(2)) { Spacing = 62 },
     ];
+
+    private static bool IsPalmFringe(Spot spot) =>
+        spot is { Meadow: > -90 and < 20, Land: > 40, Path: < -60, Rock: < -20, Position.Y: < 640 };
 
     /// <summary>Whether something tall here would stand before the spring's cliff or the slopes of the peak.</summary>
     private static bool HidesLandmark(Spot spot) => (Math.Abs(spot.Position.X - Sites.Spring.X) < 240 && spot.Position.Y < 420)

@@ -34,7 +34,7 @@ internal static class MainIslandShapes
         Trail(38, (-470, -65), (-420, 20), (-380, 160), (-440, 340), (-520, 490)),
         Trail(38, (15, 330), (260, 400), (480, 380), (660, 310), (870, 330), (1080, 400), (1220, 350)),
         Trail(38, (1030, -65), (1085, -250), (1050, -380), (1070, -470)),
-        Trail(38, (-830, -110), (-1040, -130), (-1130, -260), (-1230, -350)),
+        Trail(38, (-830, -110), (-1040, -130), (-1130, -260), (-1215, -325)),
         Oval(Sites.Shrine, 120, 56),
         .. Sites.Huts.Append(Sites.LoveShack).Select(hut => Oval(hut.Position + new Vector2(-8, -16), 112, 48)),
     ];
@@ -44,6 +44,7 @@ internal static class MainIslandShapes
         Outline((1800, 290), (1860, 440), (2080, 430), (2150, 300), (2030, 175), (1870, 190)),
         Oval(Sites.Crypt.Position + new Vector2(0, -24), 130, 54),
         Oval(Sites.Statue, 110, 50),
+        Oval(Sites.MoonRing.Position + new Vector2(0, -22), 160, 70),
     ];
 
     public static Shape[] Ponds =>

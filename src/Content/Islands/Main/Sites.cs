@@ -57,7 +57,7 @@ public static class Sites
 
     public static Site Statue { get; } = new(420, 490, 150);
 
-    public static IReadOnlyList<Site> StatueWings { get; } = [new(-1350, -650, 80), new(1830, -230, 80)];
+    public static IReadOnlyList<Site> StatueWings { get; } = [new(-1420, -630, 80), new(1830, -230, 80)];
 
     public static Site MoonRing { get; } = new(-1690, 150, 220);
 
@@ -113,10 +113,10 @@ public static class Sites
 
     public static IReadOnlyList<Site> MushroomSpots { get; } =
     [
-        new(-370, 300, 40), new(230, 540, 40), new(720, 210, 40), new(1090, -170, 40), new(1690, -120, 40),
+        new(-370, 300, 40), new(230, 540, 40), new(720, 210, 40), new(980, -130, 40), new(1690, -120, 40),
         new(140, -370, 40), new(-420, -400, 40), new(-680, -190, 40), new(-1120, -380, 40), new(-1640, 350, 40),
     ];
 
     public static IReadOnlyList<Site> PurplePlants { get; } =
-        [new(-1830, 290, 50), new(-1430, -170, 50), new(-890, 40, 50), new(600, 520, 50), new(1060, 480, 50), new(1660, -340, 50)];
+        [new(-1830, 290, 50), new(-1500, -110, 50), new(-890, 40, 50), new(600, 520, 50), new(1060, 480, 50), new(1660, -340, 50)];
 }
