@@ -107,16 +107,16 @@ public static class Sites
     /// <summary>For things that are gathered and grow back: nine on the meadow, then three on the beach.</summary>
     public static IReadOnlyList<Site> Collectables { get; } =
     [
-        new(-790, 340, 70), new(-1350, 170, 70), new(-200, 520, 70), new(1080, 300, 70), new(1430, 380, 70), new(1450, -400, 70),
+        new(-790, 340, 70), new(-1350, 170, 70), new(-200, 520, 70), new(1080, 300, 70), new(1430, 380, 70), new(1470, -390, 70),
         new(-590, -410, 70), new(690, -170, 70), new(-1490, -440, 70), new(-860, -620, 70), new(500, -620, 70), new(-1700, -450, 70),
     ];
 
     public static IReadOnlyList<Site> MushroomSpots { get; } =
     [
         new(-370, 300, 40), new(230, 540, 40), new(720, 210, 40), new(980, -130, 40), new(1690, -120, 40),
-        new(140, -370, 40), new(-420, -400, 40), new(-680, -190, 40), new(-1120, -380, 40), new(-1640, 350, 40),
+        new(140, -370, 40), new(-130, -380, 40), new(-680, -190, 40), new(-1120, -380, 40), new(-1640, 350, 40),
     ];
 
     public static IReadOnlyList<Site> PurplePlants { get; } =
-        [new(-1830, 290, 50), new(-1500, -110, 50), new(-890, 40, 50), new(600, 520, 50), new(1060, 480, 50), new(1660, -340, 50)];
+        [new(-1830, 290, 50), new(-1500, -110, 50), new(-890, 40, 50), new(600, 520, 50), new(1060, 480, 50), new(1400, -170, 50)];
 }
