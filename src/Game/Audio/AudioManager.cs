@@ -1,4 +1,6 @@
 using Engine.Sound;
+using Modules;
+using Screens;
 
 namespace Audio;
 
@@ -71,26 +73,25 @@ public sealed partial class AudioManager : Singleton<AudioManager>
 
     protected override void OnCreate()
     {
-        //A AssetLoaderModule.OnInitialized += HandleAssetLoaderInitialized;
+        AssetLoaderModule.OnInitialized += HandleAssetLoaderInitialized;
         _2dSfxSources = BuildPool(Sfx2DSourceTemplate, Sfx2DSourceCount);
         _3dSfxSources = BuildPool(Sfx3DSourceTemplate, Sfx3DSourceCount);
         _uiSfxSources = BuildPool(UISfxSourceTemplate, UISfxSourceCount);
     }
 
-    //A protected override void OnEnable() => ScreenManager.OnStackStateChange += HandleStackStateChange;
+    protected override void OnEnable() => ScreenManager.OnStackStateChange += HandleStackStateChange;
 
     protected override void OnStart()
     {
-        HandleAssetLoaderInitialized(); // TODO: wait for the asset-loader module instead.
         SfxVolume = UIVolume = Prefs.GetFloat(SfxPreferenceKey, 1);
         MusicVolume = Prefs.GetFloat(MusicPreferenceKey, 1);
     }
 
-    //A protected override void OnDisable() => ScreenManager.OnStackStateChange -= HandleStackStateChange;
+    protected override void OnDisable() => ScreenManager.OnStackStateChange -= HandleStackStateChange;
 
     protected override void OnDestroy()
     {
-        //A AssetLoaderModule.OnInitialized -= HandleAssetLoaderInitialized;
+        AssetLoaderModule.OnInitialized -= HandleAssetLoaderInitialized;
         base.OnDestroy();
     }
 
@@ -115,7 +116,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
 
     private void HandleAssetLoaderInitialized()
     {
-        //A AssetLoaderModule.OnInitialized -= HandleAssetLoaderInitialized;
+        AssetLoaderModule.OnInitialized -= HandleAssetLoaderInitialized;
         if (!string.IsNullOrEmpty(SfxAssetLabel))
         {
             LoadByName(SfxAssetLabel, _clipBuckets);
@@ -134,7 +135,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     {
         if (InMenusSnapshot is not null && OutMenusSnapshot is not null)
         {
-            //A Mixer.Current.BlendTo(ScreenManager.AnyScreensOpen ? InMenusSnapshot : OutMenusSnapshot, SnapShotBlendTime);
+            Mixer.Current.BlendTo(ScreenManager.AnyScreensOpen ? InMenusSnapshot : OutMenusSnapshot, SnapShotBlendTime);
         }
     }
 }

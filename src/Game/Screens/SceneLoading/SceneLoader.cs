@@ -1,0 +1,89 @@
+using CheatsMenu;
+
+namespace Screens.SceneLoading;
+
+/// <summary>Swaps the one village scene that is loaded beside the boot scene, behind an animated cover.</summary>
+public sealed class SceneLoader : Singleton<SceneLoader>
+{
+    public const string BootScene = "__init__";
+    public const string ResetScene = "Reset";
+
+    private readonly List<ISceneLoaderObserver> _transitionObservers = [];
+    private Routine? _transition;
+    private Scene? _lastScene;
+
+    // Kept here and not on the cover's class, so that a restart forgets them.
+    internal event Action? OnTransitionLoopOneShots;
+
+    public static bool IsChangingScene => Existing?._transition is { IsRunning: true };
+
+    public ScreenReference<TransitionScreen> TransitScreenRef { get; init; } = new();
+
+    /// <summary>Does nothing while another change is under way.</summary>
+    /// <param name="scene">The name of the scene to load.</param>
+    /// <param name="onLoad">Runs once the cover is up, before the old scene goes.</param>
+    /// <param name="onComplete">Runs once the new scene has settled, before the cover is lifted.</param>
+    public static void ChangeScene(string scene, Action? onLoad, Action? onComplete)
+    {
+        if (!IsChangingScene)
+        {
+            Instance._transition = Instance.StartRoutine(Instance.Transition(scene, onLoad, onComplete));
+        }
+    }
+
+    public static Task<TransitionScreen> ShowTransitionScreen() => Instance.TransitScreenRef.Open();
+
+    /// <summary>Throws the running game away and starts it again from what the backend holds.</summary>
+    [Cheat("Reload Game", "Utils")]
+    public static void ReloadGame() => Scenes.Load(ResetScene);
+
+    public void RegisterObserver(ISceneLoaderObserver observer) => _transitionObservers.Add(observer);
+
+    public void UnregisterObserver(ISceneLoaderObserver observer) => _transitionObservers.Remove(observer);
+
+    internal void RunTransitionLoopOneShots()
+    {
+        var oneShots = OnTransitionLoopOneShots;
+        OnTransitionLoopOneShots = null;
+        Log.Guard(oneShots);
+    }
+
+    private IEnumerable<Wait> Transition(string scene, Action? onLoad, Action? onComplete)
+    {
+        var opening = ShowTransitionScreen();
+        yield return Wait.For(opening);
+        var cover = opening.GetAwaiter().GetResult();
+        cover.StartAnim();
+        yield return Wait.While(cover.AnimationStartPlaying);
+        Log.Guard(onLoad);
+
+        if (_lastScene is { IsUnloading: false } previous)
+        {
+            Tell(observer => observer.OnSceneAboutToUnload());
+            yield return Wait.For(Scenes.Unload(previous));
+            Tell(observer => observer.OnSceneUnloaded());
+        }
+
+        Tell(observer => observer.OnSceneAboutToLoad());
+        yield return Wait.For(Load(scene));
+
+        // TODO: wait until the village's objects have settled.
+        Log.Guard(onComplete);
+        Tell(observer => observer.OnSceneLoaded());
+        cover.EndAnim();
+        yield return Wait.While(cover.AnimationEndPlaying);
+        cover.Close();
+    }
+
+    private Task Load(string scene)
+    {
+        var loading = LoadAndActivate();
+        loading.Forget();
+        return loading;
+
+        // Being the active scene, the village takes along whatever was spawned without a parent when it is unloaded.
+        async Task LoadAndActivate() => Scenes.Active = _lastScene = await Scenes.LoadAdditive(scene);
+    }
+
+    private void Tell(Action<ISceneLoaderObserver> step) => _transitionObservers.ToList().ForEach(observer => Log.Guard(observer, step));
+}
