@@ -5,7 +5,7 @@ namespace Content;
 /// <summary>Puts the game together; the window and the headless harness both start it from here.</summary>
 public static class GameContent
 {
-    public const string BootScene = "__init__";
+    public const string BootScene = Screens.SceneLoading.SceneLoader.BootScene;
 
     private static IEnumerable<IContentPack> Packs =>
     [

@@ -1,8 +1,11 @@
 using Content.Sounds;
 using Engine.Graphics;
 using Engine.Sound;
+using Orvane.Devices;
 using Orvane.GameEvents;
 using Orvane.Time;
+using Screens.SceneLoading;
+using States;
 
 namespace Content.Boot;
 
@@ -11,17 +14,29 @@ public sealed class BootScenes : IContentPack
 {
     public void Register(AssetCatalog catalog)
     {
-        catalog.AddScene(GameContent.BootScene, Boot);
+        catalog.AddScene(SceneLoader.BootScene, Boot);
+        catalog.AddScene(SceneLoader.ResetScene, () => [new SceneObject("Camera").With(new Camera()), Manager(new ReloadGame())]);
     }
 
     // Managers are created in this order, and a later one may use an earlier one while it is created.
     private static IEnumerable<SceneObject> Boot() =>
     [
-        new SceneObject("UICamera") { Tag = "UICamera" }.With(new Camera { CullingMask = Layers.UI }, new AudioListener()),
+        new SceneObject("UICamera") { Tag = VillageState.UICameraTag }.With(new Camera { CullingMask = Layers.UI }, new AudioListener()),
         Manager(new GameEventManager()),
         Manager(new TimeManager()),
         SoundBank.Manager(),
+        Manager(new DeviceController()),
+        Manager(new SettingController()),
+        Manager(new SceneLoader()),
+        Manager(States()),
     ];
+
+    private static StateManager States()
+    {
+        var loading = Assets.Shared("Loading", () => new LoadingState());
+        var menu = Assets.Shared("MainMenu", () => new MainMenuState { MusicAudioClip = Music.Menu });
+        return new() { DefaultState = loading, GameStates = [loading, menu, Assets.Shared("Village", () => new VillageState())] };
+    }
 
     private static SceneObject Manager(Component manager) => new SceneObject(manager.GetType().Name).With(manager);
 }

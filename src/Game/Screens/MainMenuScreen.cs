@@ -23,7 +23,7 @@ public sealed class MainMenuScreen : AbstractScreen
         AppleButton.Clicked += loginModule.AppleLoginTriggered;
         GpgsButton.Clicked += loginModule.GPGSLoginTriggered;
         loginModule.OnUpdateLoginButtonAvailability += OnUpdateLoginButtonAvailability;
-        OnUpdateLoginButtonAvailability(loginModule);
+        OnUpdateLoginButtonAvailability();
     }
 
     public void UpdateGameInfo(string? id) => UserIdDisplay.Text = GameInfoText.For(id);
@@ -37,9 +37,9 @@ public sealed class MainMenuScreen : AbstractScreen
 
     protected override void OnDestroy() => _loginModule?.OnUpdateLoginButtonAvailability -= OnUpdateLoginButtonAvailability;
 
-    private void OnUpdateLoginButtonAvailability(LoginModule loginModule)
+    private void OnUpdateLoginButtonAvailability()
     {
-        AppleButton.Owner.IsActive = loginModule.IsAppleLoginButtonEnabled;
-        GpgsButton.Owner.IsActive = loginModule.IsGPGSLoginButtonEnabled;
+        AppleButton.Owner.IsActive = _loginModule?.IsAppleLoginButtonEnabled == true;
+        GpgsButton.Owner.IsActive = _loginModule?.IsGPGSLoginButtonEnabled == true;
     }
 }

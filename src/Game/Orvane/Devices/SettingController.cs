@@ -28,5 +28,5 @@ public sealed class SettingController : Singleton<SettingController>
             }
         });
 
-    private static string Text(string term) => term.Localize()!;
+    private static string Text(string term) => term.Localize();
 }

@@ -40,7 +40,7 @@ public sealed class TransitionScreen : AbstractScreen
     {
         _animStart = true;
         PlayOnce(StartClip, HandleCovered);
-        LoadingTipText.Text = $"LoadingTip_{Rng.Range(0, LoadingTipCount)}".Localize() ?? "";
+        LoadingTipText.Text = $"LoadingTip_{Rng.Range(0, LoadingTipCount)}".Localize();
     }
 
     public void EndAnim()
