@@ -1,0 +1,102 @@
+using Content.Definitions;
+using Corvel.MobileNotifications;
+using Modules;
+using Orvane.Analytics;
+using Orvane.Config;
+using static Modules.AnalyticsReporterSettings;
+
+namespace Content.Boot;
+
+/// <summary>The start-up modules in entering order. The keys are placeholders: the local services accept any.</summary>
+public sealed class ModuleList : IContentPack
+{
+    private const BuildPlatformType Platform = BuildPlatformType.Android_GP_ReleaseBuild;
+    private const string LanguageLabel = "Localization";
+    private const int RatingEntries = 4;
+
+    public static SceneObject Build() => new SceneObject(nameof(ModuleManager)).With(
+        new ModuleManager { Platforms = [new(Platform, [.. Account(), .. Reporting(), .. Commerce()])] },
+        new GameNotificationManager
+        {
+            // Without the clearing, every minimising would add another set of reminders.
+            Mode = GameNotificationManager.OperatingMode.ClearOnForegrounding
+                | GameNotificationManager.OperatingMode.RescheduleAfterClearing,
+        });
+
+    public void Register(AssetCatalog catalog) => catalog.AddToLabel(
+        LanguageLabel, () => AssetFiles.List("text", "*.csv").Select(path => new LanguageSource(AssetFiles.ReadText(path))));
+
+    private static ModuleBase[] Account() =>
+    [
+        new AssetLoaderModule(),
+        new LocalizationModule { LocalizationAssetLabel = LanguageLabel },
+        new GDPRModule { PrivacyPolicyAddress = Addresses.Privacy },
+        new GPGSLoginModule(),
+        new AppleLoginModule(),
+        new PlayfabLoginModule { Settings = [new(Platform, AppId: "LOCAL", UsingGPGSLogin: true)], Tip = "ModuleTip_Login" },
+
+        // Before the user data, whose owners measure the time away against the server's clock as they load.
+        new PlayfabTimeModule(),
+        new PlayfabTitleDataModule(),
+        new BlockedVersionCheckerModule(),
+        new PlayfabUserDataModule { Tip = "ModuleTip_UserData" },
+        new CloudScriptModule(),
+        new PlayfabCurrencyModule { CurrencyDefinitions = [StoreDefinitions.Vovevodur] },
+        new PlayfabInventoryModule(),
+    ];
+
+    private static ModuleBase[] Reporting()
+    {
+        var attribution = new AppsFlyerModule
+        {
+            DevKey = "local",
+            Settings = [new(Platform, AppId: "marrowfen")],
+            AnalyticsSettings = Only("ZKW.IAP.COMPLETE", "ZKW.ADS.", "ZKW.VILLAGE.START_GAME", "ZKW.TUTORIAL_STEP_COMPLETE."),
+        };
+        var crm = new CleverTapModule
+        {
+            Settings = [new(Platform, AccountId: "local", Token: "local")],
+            Config = new CleverTapConfig
+            {
+                AdPlacements = AdPlacements.All().ToDictionary(placement => placement.Name, placement => placement.Config),
+                RatingEventEntries = [.. Enumerable.Repeat("{}", RatingEntries)],
+            },
+        };
+        var social = new FacebookAnalyticsReporter(Only("ZKW.IAP.", "ZKW.ECONOMY.", "ZKW.TUTORIAL_STEP_COMPLETE."));
+        var usage = new FirebaseAnalyticsReporter(new() { EventFilterType = FilterType.IgnoreEvents, EventPrefixes = ["ZKW.GATHERING."] });
+        return
+        [
+            new FirebaseModule(),
+            new FacebookModule(),
+            attribution,
+            new DeeplinkModule(),
+            crm,
+            new CleverTapConfigLoadedModule(),
+            new AnalyticsModule { Reporters = [social, usage, attribution, crm] },
+        ];
+
+        static AnalyticsReporterSettings Only(params string[] prefixes) =>
+            new() { EventFilterType = FilterType.AllowEvents, EventPrefixes = prefixes, ReportInAppPurchases = true };
+    }
+
+    private static ModuleBase[] Commerce() =>
+    [
+        new PlayfabCatalogModule { ProductDefinitions = StoreDefinitions.Products, Tip = "ModuleTip_Catalog" },
+
+        // Before the purchases, because laying a store over the catalog wipes the prices that billing has worded.
+        new PlayfabStoresModule
+        {
+            DefaultStoreIds = StoreDefinitions.StoreIds,
+            StoreIdOverridesConfigGroup = PlayfabTitleDataModule.GroupId,
+        },
+        new IAPModule(),
+        new AppLovinAdModule
+        {
+            SdkKey = "local",
+            Placements = AdPlacements.All(),
+            InterstitialAdUnits = [new(Platform, "house-interstitial")],
+            RewardedAdUnits = [new(Platform, "house-rewarded")],
+        },
+        new LocalNotificationModule(),
+    ];
+}

@@ -1,0 +1,7 @@
+namespace Content.Definitions;
+
+/// <summary>Where the game sends its players, on a domain that is reserved for examples.</summary>
+public static class Addresses
+{
+    public const string Privacy = "https://marrowfen.example/privacy";
+}
