@@ -10,6 +10,7 @@ public static class GameContent
     private static IEnumerable<IContentPack> Packs =>
     [
         new Boot.BootScenes(),
+        new Boot.ModuleList(),
         new Sounds.SoundBank(),
     ];
 

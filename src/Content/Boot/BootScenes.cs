@@ -29,6 +29,7 @@ public sealed class BootScenes : IContentPack
         Manager(new SettingController()),
         Manager(new SceneLoader()),
         Manager(States()),
+        ModuleList.Build(),
     ];
 
     private static StateManager States()
