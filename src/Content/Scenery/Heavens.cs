@@ -1,0 +1,100 @@
+using Engine.Graphics;
+using Marrowfen.Scenery;
+using PPExtensions.SunShafts;
+
+namespace Content.Scenery;
+
+/// <summary>The sky, the ocean, the sun and the moon with their lights: everything around an island that the weather drives.</summary>
+public sealed class Heavens
+{
+    // Within the backdrop layer. Distant land goes between the bodies and the ocean, or in front of it.
+    public const int SkyOrder = -100;
+    public const int BodiesOrder = -90;
+    public const int OceanOrder = -50;
+
+    /// <summary>A layer at depth z keeps up with z hundredths of the camera's movement.</summary>
+    public const float Perspective = -0.01f;
+
+    private const float Reach = 8000;
+
+    public Heavens(SceneObject camera, float horizonY)
+    {
+        Sky = new SkyMaterialSet { OrderInLayer = SkyOrder, TimeOfDay = 0.5f };
+        Ocean = new SkyMaterialSet { OrderInLayer = OceanOrder, TimeOfDay = 0.5f, WaveCount = 9, WaveIntensity = -4 };
+        Sun = Body("Sun", "scenery/sun").With(SunLight).At(0, 510);
+        Moon = Body("Moon", "scenery/moon").With(MoonLight, MoonGlow).At(0, -510);
+
+        // The bodies circle a point below the horizon, which keeps the noon sun in view, and follow the camera sideways.
+        var orbit = new SceneObject("Orbit").At(0, horizonY - 130, 85).With(new ParallaxObject { LockVertical = true });
+        Root = new SceneObject("Heavens").WithChildren(
+            Expanse("Sky", Sky, new Rect(-Reach, horizonY, 2 * Reach, Reach), horizonY),
+            Expanse("Ocean", Ocean, new Rect(-Reach, horizonY - Reach, 2 * Reach, Reach), horizonY),
+            orbit.WithChildren(Sun, Moon));
+        Parallax = new ParallaxController
+        {
+            SkyController = Sky,
+            OceanController = Ocean,
+            Camera = camera,
+            CenterDepth = Root,
+            HorizontalPerspective = Perspective,
+            VerticalPerspective = Perspective,
+        };
+        Root.With(GlobalLight, Parallax);
+    }
+
+    /// <summary>At midnight and through the morning. At noon the sun and the global light add up to 1.35 times the day's colour.</summary>
+    public static Color LightMorningColor { get; } = new(1.05f, 0.72f, 0.52f);
+
+    public static Color LightDayColor { get; } = new(0.741f, 0.741f, 0.741f);
+
+    public static Color LightNightColor { get; } = new(1.1f, 0.62f, 0.42f);
+
+    public static Color ShaftsMorningColor { get; } = new(1, 0.68f, 0.4f);
+
+    public static Color ShaftsDayColor { get; } = new(0.5f, 0.46f, 0.3f);
+
+    public static Color ShaftsNightColor { get; } = new(1, 0.55f, 0.3f);
+
+    public static float MorningThreshold => 0.55f;
+
+    public static float DayThreshold => 0.7f;
+
+    public static float NightThreshold => 0.5f;
+
+    /// <summary>Parallax layers that are added below it before it joins a scene are moved too.</summary>
+    public SceneObject Root { get; }
+
+    public SkyMaterialSet Sky { get; }
+
+    public SkyMaterialSet Ocean { get; }
+
+    public ParallaxController Parallax { get; }
+
+    public SceneObject Sun { get; }
+
+    public SceneObject Moon { get; }
+
+    public Light2D GlobalLight { get; } = new() { IsGlobal = true, Color = LightDayColor, Intensity = 0.35f };
+
+    // The sun and the moon light the whole island evenly, so that plain day needs no light map.
+    public Light2D SunLight { get; } = new() { IsGlobal = true, Color = LightDayColor };
+
+    public Light2D MoonLight { get; } = new() { IsGlobal = true, Color = new(0.36f, 0.45f, 0.72f), Intensity = 0 };
+
+    public Light2D MoonGlow { get; } = new() { Color = new(0.42f, 0.36f, 0.2f), Intensity = 0, Radius = 170 };
+
+    /// <summary>For the features of the camera that looks at this sky.</summary>
+    public static SunShaftsFeatureV2 SunShafts() =>
+        new() { Props = { SetSunByScript = true, UseSunLightColor = false, DepthDownscalePow2 = 2, Intensity = 0 } };
+
+    private static SceneObject Body(string name, string sprite) =>
+        new SceneObject(name).With(new SpriteRenderer(sprite) { SortingLayer = SortingLayer.Backdrop, Order = BodiesOrder });
+
+    private static SceneObject Expanse(string shader, SkyMaterialSet driver, Rect area, float horizonY) => new SceneObject(shader).With(
+        new MeshRenderer(Mesh.Quad(area))
+        {
+            SortingLayer = SortingLayer.Backdrop,
+            SharedMaterial = new Material(Shader.Load(shader)) { Blend = BlendMode.Opaque }.SetFloat("_Horizon", horizonY),
+        },
+        driver);
+}
