@@ -7,10 +7,14 @@ public static class GameContent
 {
     public const string BootScene = Screens.SceneLoading.SceneLoader.BootScene;
 
+    /// <summary>The scenes that can be opened by themselves, in place of the game.</summary>
+    public static IEnumerable<string> DeveloperScenes => Developer.DeveloperScenes.Names;
+
     private static IEnumerable<IContentPack> Packs =>
     [
         new Boot.BootScenes(),
         new Boot.ModuleList(),
+        new Developer.DeveloperScenes(),
         new Sounds.SoundBank(),
     ];
 

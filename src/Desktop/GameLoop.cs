@@ -21,12 +21,18 @@ internal sealed class GameLoop : IDisposable
 
     public GameLoop() => _signals = [EndOn(PosixSignal.SIGINT), EndOn(PosixSignal.SIGTERM), EndOn(PosixSignal.SIGHUP)];
 
-    public void Run(GameWindow window, Runtime runtime)
+    public void Run(GameWindow window, Runtime runtime, Speaker speaker)
     {
+        _lastFrame = _clock.Elapsed;
         while (!_askedToEnd && !Raylib.WindowShouldClose())
         {
-            _input.Poll(Runtime.Service<ControlState>());
-            runtime.SetBackground(Raylib.IsWindowMinimized());
+            _input.Poll(Controls.Feed);
+            if (Raylib.IsWindowMinimized() != runtime.IsInBackground)
+            {
+                runtime.SetBackground(!runtime.IsInBackground);
+                speaker.SetPaused(runtime.IsInBackground);
+            }
+
             if (runtime.IsInBackground)
             {
                 Thread.Sleep(BackgroundNap);

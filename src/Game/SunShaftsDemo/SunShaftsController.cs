@@ -9,7 +9,8 @@ public sealed class SunShaftsController : Component
 {
     private SunShaftsFeatureV2? _feature;
 
-    public required Button SkyColorButton { get; init; }
+    /// <summary>Shown as chosen at the start.</summary>
+    public required Toggle SkyColorButton { get; init; }
 
     public required Slider IntensitySlider { get; init; }
 
@@ -44,7 +45,7 @@ public sealed class SunShaftsController : Component
         }
 
         _feature = camera.FindFeature<SunShaftsFeatureV2>();
-        SkyColorButton.Select();
+        SkyColorButton.IsOn = true;
         SkyColorMode();
         IntensitySlider.Changed += OnIntensityChanged;
     }

@@ -1,0 +1,20 @@
+namespace Content.Developer;
+
+/// <summary>The scenes that <c>--scene NAME</c> opens.</summary>
+public sealed class DeveloperScenes : IContentPack
+{
+    private static readonly Dictionary<string, Func<IEnumerable<SceneObject>>> Builders = new()
+    {
+        ["effects"] = EffectsScene.Build,
+    };
+
+    public static IEnumerable<string> Names => Builders.Keys;
+
+    public void Register(AssetCatalog catalog)
+    {
+        foreach (var (name, build) in Builders)
+        {
+            catalog.AddScene(name, build);
+        }
+    }
+}
