@@ -61,7 +61,7 @@ public sealed class PlayerTimeManager : SavedSection<PlayerTimeManagerData>
         (Data.IsPaused, Data.PausedAt) = (true, Clock.LocalNow);
         var statistics = Player.Instance.StatisticsManager;
         statistics.IncrementPauseCount();
-        ModuleManager.GetModule<AnalyticsModule>()?.ReportEvent(
+        AnalyticsModule.Current?.ReportEvent(
             "ZKW.GAME.PAUSE_GAME",
             new() { ["localDeviceTime"] = NearestLocalHour, ["pauseCount"] = $"{statistics.GetPauseCount()}" });
         NotifyModified();
@@ -71,7 +71,7 @@ public sealed class PlayerTimeManager : SavedSection<PlayerTimeManagerData>
     {
         var hoursPaused = (int)MathF.Round((float)(Clock.LocalNow - Data.PausedAt).TotalHours);
         (Data.IsPaused, Data.PausedAt) = (false, DateTime.MinValue);
-        ModuleManager.GetModule<AnalyticsModule>()?.ReportEvent(
+        AnalyticsModule.Current?.ReportEvent(
             "ZKW.GAME.UNPAUSE_GAME", new() { ["timeSincePause"] = hoursPaused, ["localDeviceTime"] = NearestLocalHour });
         NotifyModified();
     }

@@ -23,7 +23,7 @@ internal static class TimeCheats
     [Cheat("Add Seconds to Village", VillageGroup)]
     public static void AddSecondsToVillage(float seconds)
     {
-        if (Village.Existing is { } village)
+        if (Village.Instance is { } village)
         {
             Player.Instance.WorldTime.Cheat_AddSeconds(seconds * village.GameSettings.Time.SimTimeMultiplier);
         }
@@ -40,5 +40,5 @@ internal static class TimeCheats
 
     [Cheat("Add Day-cycle Days to Village", VillageGroup)]
     public static void AddDayCyclesToVillage(float cycles) =>
-        AddSecondsToVillage(cycles * (float)(Village.Existing?.GameSettings.Time.RealWorldSecondsPerDayCycle ?? 0));
+        AddSecondsToVillage(cycles * (float)(Village.Instance?.GameSettings.Time.RealWorldSecondsPerDayCycle ?? 0));
 }

@@ -21,7 +21,7 @@ public sealed class WorldTimeManager : SavedSection<WorldTimeData>
     public void UpdateElapsedTime(float realSeconds, TimeSettings timeSettings)
     {
         DeltaTime = timeSettings.SimTimeMultiplier * realSeconds;
-        if (Village.Instance.Weather.IsLoveshackUnlocked())
+        if (Village.Current.Weather.IsLoveshackUnlocked())
         {
             Data.SimSecondsElapsed += DeltaTime;
         }

@@ -51,7 +51,7 @@ public sealed class TechManager : Singleton<TechManager>, ITechResearch
         base.OnDestroy();
     }
 
-    private static Village? VillageKeeping(TechType type) => IsSharedTechType(type) ? null : Village.Existing;
+    private static Village? VillageKeeping(TechType type) => IsSharedTechType(type) ? null : Village.Instance;
 
     private static string WordFor(TechType type) => type == TechType.Healing ? "medicine" : type.ToString().ToLowerInvariant();
 
@@ -63,7 +63,7 @@ public sealed class TechManager : Singleton<TechManager>, ITechResearch
         var level = _data.TechResearchData.LevelsMapping[type] = Requirements.Clamp(type, value);
         SaveData();
         OnModified?.Invoke();
-        ModuleManager.GetModule<AnalyticsModule>()?.SetUserProperty(type.ToString(), level);
+        AnalyticsModule.Current?.SetUserProperty(type.ToString(), level);
         return level;
     }
 

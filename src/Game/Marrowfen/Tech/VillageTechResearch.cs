@@ -37,7 +37,7 @@ public sealed class VillageTechResearch : Component, ITechResearch, IPersistable
     {
         var level = _data.LevelsMapping[type] = Requirements.Clamp(type, value);
         OnModified?.Invoke();
-        ModuleManager.GetModule<AnalyticsModule>()?.SetUserProperty($"{Owner.Require<Village>().VillageId}_{type}", level);
+        AnalyticsModule.Current?.SetUserProperty($"{Owner.Require<Village>().VillageId}_{type}", level);
         return level;
     }
 

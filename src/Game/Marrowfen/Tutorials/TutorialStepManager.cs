@@ -62,7 +62,7 @@ public sealed class TutorialStepManager : Component
     {
         if (ActiveStep is { } step && step.CheckCompleteConditions())
         {
-            ModuleManager.GetModule<AnalyticsModule>()?.ReportEvent($"ZKW.TUTORIAL_STEP_COMPLETE.{step.Name}");
+            AnalyticsModule.Current?.ReportEvent($"ZKW.TUTORIAL_STEP_COMPLETE.{step.Name}");
             CheckAndActivateActiveStep();
         }
     }

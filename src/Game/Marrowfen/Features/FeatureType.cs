@@ -1,0 +1,11 @@
+namespace Marrowfen.Features;
+
+public enum FeatureType
+{
+    Breeding,
+    Clothing,
+    Crafting,
+    Crypt,
+    Collection,
+    Shipyard,
+}

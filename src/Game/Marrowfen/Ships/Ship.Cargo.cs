@@ -1,0 +1,137 @@
+using Marrowfen.Features.Crafting;
+
+namespace Marrowfen.Ships;
+
+// Passengers and goods.
+public sealed partial class Ship
+{
+    private const int VoyageSecondsPerExplorationAttempt = 300;
+
+    public IReadOnlyList<PeepData> Peeps => data.Peeps;
+
+    public IReadOnlyDictionary<string, int> CraftingItems => data.CraftingItems;
+
+    public void TransferPeepFromVillage(Peep peep, Village village)
+    {
+        var record = peep.Persistence.Data;
+        peep.HealthStatus.SetHeadress(false);
+        peep.HealthStatus.SetHeadress2(false);
+        village.PeepMaker.DeletePeep(peep, village);
+        record.Delete();
+        data.Peeps.Add(record);
+        OnModified?.Invoke();
+    }
+
+    public void ReturnPeepToVillage(PeepData record, Village village)
+    {
+        data.Peeps.Remove(record);
+        OnModified?.Invoke();
+        village.PeepMaker.Pool.AddRecord(record);
+        record.Commit();
+        village.PeepMaker.SpawnPeep(village, record);
+    }
+
+    public void TransferCraftingItemFromVillage(string itemId, int amount, Village village)
+    {
+        if (FindStashItem(FindStash(village), itemId) is not { } item)
+        {
+            return;
+        }
+
+        if (item.Count < amount)
+        {
+            Log.Error($"Ship: Not enough {itemId} in stash");
+            return;
+        }
+
+        item.ModifyCount(-amount);
+        ChangeCargo(itemId, amount);
+    }
+
+    public void ReturnCraftingItemToVillage(string itemId, int amount, Village village)
+    {
+        if (CraftingItems.GetValueOrDefault(itemId) < amount)
+        {
+            Log.Error($"Ship: Not enough {itemId} in ship");
+        }
+        else if (FindStashItem(FindStash(village), itemId) is { } item)
+        {
+            item.ModifyCount(amount);
+            ChangeCargo(itemId, -amount);
+        }
+    }
+
+    /// <summary>Ends the voyage: everyone and everything goes ashore, and the hull pays for the landing.</summary>
+    public void UnloadAtDestination(Village village, SceneObject? spawnPoint)
+    {
+        LandPassengers(village, spawnPoint);
+        if (FindStash(village) is { } stash)
+        {
+            foreach (var (itemId, amount) in data.CraftingItems)
+            {
+                FindStashItem(stash, itemId)?.ModifyCount(amount);
+            }
+
+            data.CraftingItems.Clear();
+        }
+
+        data.Health = Math.Max(0, Health - CalculateDangerDamageForDestination());
+        (data.CurrentVillageId, data.DestinationVillageId) = (DestinationVillageId ?? CurrentVillageId, null);
+        SetState(ShipState.Ready);
+    }
+
+    private static CraftingFeature? FindStash(Village village)
+    {
+        var crafting = village.Features.Find<CraftingFeature>();
+        if (crafting is null)
+        {
+            Log.Error("Ship: Could not find crafting feature in village");
+        }
+
+        return crafting;
+    }
+
+    private static StashItem? FindStashItem(CraftingFeature? stash, string itemId)
+    {
+        var item = stash?.GetStashItem(itemId);
+        if (stash is not null && item is null)
+        {
+            Log.Error($"Ship: Could not find stash item for {itemId}");
+        }
+
+        return item;
+    }
+
+    private void LandPassengers(Village village, SceneObject? spawnPoint)
+    {
+        var worldSecondsAtSea = SecondsInState * village.GameSettings.Time.SimTimeMultiplier;
+        var attempts = GetTotalTravelTimeInSeconds() / VoyageSecondsPerExplorationAttempt;
+        foreach (var passenger in data.Peeps)
+        {
+            var record = (PeepData)village.PeepMaker.Pool.CreateRecord();
+            record.CopyFrom(passenger);
+            record.Commit();
+            var peep = village.PeepMaker.SpawnPeep(village, record, spawnPoint);
+
+            // A passenger ages through the voyage without living its slices.
+            peep.Activity.SetLastSimTime(peep.Activity.LastSimTime + worldSecondsAtSea);
+            for (var attempt = 0; attempt < attempts; attempt++)
+            {
+                peep.Skills.AttemptSkill(Skills.Type.Exploration, peep.Modifiers, forceSuccess: false);
+            }
+        }
+
+        data.Peeps.Clear();
+    }
+
+    private void ChangeCargo(string itemId, int amount)
+    {
+        var count = data.CraftingItems[itemId] = CraftingItems.GetValueOrDefault(itemId) + amount;
+        if (count <= 0)
+        {
+            data.CraftingItems.Remove(itemId);
+        }
+
+        OnModified?.Invoke();
+    }
+}

@@ -1,0 +1,111 @@
+using Marrowfen.Features.Shipyard;
+using Marrowfen.GameWorld;
+
+namespace Marrowfen.Ships;
+
+/// <summary>One of the player's ships. Its timers run on the player clock, so they go on while the game is closed.</summary>
+public sealed partial class Ship(ShipDefinition definition, ShipData data)
+{
+    private const double SecondsSkippedPerVovevodur = 50;
+
+    public event Action? OnModified;
+
+    public ShipDefinition Definition => definition;
+
+    public ShipState State => data.State;
+
+    public float Health => data.Health;
+
+    public string CurrentVillageId => data.CurrentVillageId;
+
+    public string? DestinationVillageId => data.DestinationVillageId;
+
+    public double StateStartTime => data.StateStartTime;
+
+    private double SecondsInState => Player.Instance.Time.GetTime() - StateStartTime;
+
+    private float TravelSeconds => GameWorldManager.Instance.GetDistanceBetweenVillages(CurrentVillageId, DestinationVillageId) / definition.Speed;
+
+    public static int GetVovevodurCostToSkip(double secondsToSkip) => Math.Max(1, (int)Math.Ceiling(secondsToSkip / SecondsSkippedPerVovevodur));
+
+    public static float GetDamageCoefficientForDurability(ShipDurability durability) => durability switch
+    {
+        ShipDurability.Lowest => 1,
+        ShipDurability.Low => 0.8f,
+        ShipDurability.Medium => 0.6f,
+        ShipDurability.High => 0.4f,
+        ShipDurability.Highest => 0.2f,
+        ShipDurability.Invincible => 0,
+        _ => 0.5f,
+    };
+
+    /// <summary>Has the loaded village's shipyard place its ships again.</summary>
+    public static void UpdateInGameShips() => Village.Instance?.Features.Find<ShipyardFeature>()?.SetupShipsInWorld();
+
+    public int GetRemainingBuildTimeInSeconds() => State == ShipState.Building ? SecondsLeftOf(definition.ConstructionTimeInSeconds) : 0;
+
+    public int GetRemainingRepairTimeInSeconds() => State == ShipState.Repairing ? SecondsLeftOf(definition.RepairTimeInSeconds) : 0;
+
+    public int GetRemainingTravelTimeInSeconds() => State == ShipState.Traveling ? SecondsLeftOf(TravelSeconds) : 0;
+
+    public int GetTotalTravelTimeInSeconds() => State == ShipState.Traveling ? (int)MathF.Ceiling(TravelSeconds) : 0;
+
+    public bool HasArrivedAtDestination() => State == ShipState.Traveling && GetRemainingTravelTimeInSeconds() == 0;
+
+    public int CalculateDangerDamageForDestination() => (int)(GetDamageCoefficientForDurability(definition.Durability)
+        * (GameWorldManager.Instance.GetVillageDefinition(DestinationVillageId)?.DangerDamage ?? 0));
+
+    public void StartBuilding() => SetState(ShipState.Building);
+
+    public void SkipBuildTime() => SetState(ShipState.Ready);
+
+    public void StartRepairing() => SetState(ShipState.Repairing);
+
+    public void RepairInstantly()
+    {
+        data.Health = ShipData.FullHealth;
+        SetState(ShipState.Ready);
+    }
+
+    public void SkipRepairTime() => RepairInstantly();
+
+    public void TravelToVillage(string villageId)
+    {
+        data.DestinationVillageId = villageId;
+        SetState(ShipState.Traveling);
+    }
+
+    public void SkipTravelTime()
+    {
+        if (State == ShipState.Traveling)
+        {
+            data.StateStartTime -= GetRemainingTravelTimeInSeconds();
+            OnModified?.Invoke();
+        }
+    }
+
+    /// <summary>Finishes building or repairing when the time is up. A voyage only ends when the ship is unloaded.</summary>
+    public void Update()
+    {
+        if (State == ShipState.Building && SecondsInState >= definition.ConstructionTimeInSeconds)
+        {
+            Log.Info("Ship: Finished building");
+            SetState(ShipState.Ready);
+            UpdateInGameShips();
+        }
+        else if (State == ShipState.Repairing && SecondsInState >= definition.RepairTimeInSeconds)
+        {
+            Log.Info("Ship: Finished repairing");
+            RepairInstantly();
+            UpdateInGameShips();
+        }
+    }
+
+    private int SecondsLeftOf(double duration) => Math.Max(0, (int)(duration - SecondsInState));
+
+    private void SetState(ShipState state)
+    {
+        (data.State, data.StateStartTime) = (state, Player.Instance.Time.GetTime());
+        OnModified?.Invoke();
+    }
+}

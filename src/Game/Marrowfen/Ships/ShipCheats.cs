@@ -1,0 +1,38 @@
+using CheatsMenu;
+
+namespace Marrowfen.Ships;
+
+/// <summary>Developer commands that act on the transport vessel and the loaded village.</summary>
+internal static class ShipCheats
+{
+    private const string Group = "Ships";
+
+    private static Ship? Transport => Village.Instance is null ? null : ShipManager.Instance.GetShip(ShipType.TransportVessel);
+
+    [Cheat("Transfer Peep to Ship", Group, sortWeight: 1)]
+    public static void TransferPeep()
+    {
+        if (Village.Instance?.Peeps.GetRandomHealthyAdultPeep(null) is { } peep)
+        {
+            Transport?.TransferPeepFromVillage(peep, Village.Current);
+        }
+    }
+
+    [Cheat("Return Peep to Village", Group, sortWeight: 2)]
+    public static void ReturnPeep()
+    {
+        if (Transport is { Peeps: [var first, ..] } ship)
+        {
+            ship.ReturnPeepToVillage(first, Village.Current);
+        }
+    }
+
+    [Cheat("Send Boat to Village", Group, placeholder: "Village id", sortWeight: 3)]
+    public static void SendBoat(string villageId) => Transport?.TravelToVillage(villageId);
+
+    [Cheat("Transfer Crafting Item to Ship", Group, placeholder: "Item id", sortWeight: 4)]
+    public static void TransferItem(string itemId) => Transport?.TransferCraftingItemFromVillage(itemId, 1, Village.Current);
+
+    [Cheat("Return Crafting Item to Village", Group, placeholder: "Item id", sortWeight: 5)]
+    public static void ReturnItem(string itemId) => Transport?.ReturnCraftingItemToVillage(itemId, 1, Village.Current);
+}

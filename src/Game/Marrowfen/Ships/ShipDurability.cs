@@ -1,0 +1,11 @@
+namespace Marrowfen.Ships;
+
+public enum ShipDurability
+{
+    Lowest,
+    Low,
+    Medium,
+    High,
+    Highest,
+    Invincible,
+}

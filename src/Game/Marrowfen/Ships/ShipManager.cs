@@ -1,0 +1,82 @@
+using Modules;
+
+namespace Marrowfen.Ships;
+
+/// <summary>Owns the player's ships, which live outside any village. The shipyard takes the payments and gives the orders.</summary>
+public sealed class ShipManager : Singleton<ShipManager>
+{
+    public const string SaveKey = "ShipManager";
+
+    private readonly List<Ship> _ships = [];
+    private ShipManagerData _data = new();
+    private UserDataModule? _userData;
+    private double _lastUpdateTime;
+
+    public required IReadOnlyList<ShipDefinition> ShipDefinitions { get; init; }
+
+    public ShipDefinition? GetShipDefinition(ShipType type) => ShipDefinitions.FirstOrDefault(definition => definition.Type == type);
+
+    public Ship? GetShip(ShipType type) => _ships.Find(ship => ship.Definition.Type == type);
+
+    public List<Ship> GetShipsForCurrentVillage(string villageId) => _ships.FindAll(ship => ship.CurrentVillageId == villageId);
+
+    public List<Ship> GetShipsForDestinationVillage(string villageId) => _ships.FindAll(ship => ship.DestinationVillageId == villageId);
+
+    public Ship? BuildShip(ShipType type, string villageId)
+    {
+        var data = new ShipData { Id = _data.ShipCount, Type = type, CurrentVillageId = villageId };
+        if (AddShip(data) is not { } ship)
+        {
+            return null;
+        }
+
+        _data.ShipCount++;
+        _data.Ships.Add(data);
+        ship.StartBuilding();
+        return ship;
+    }
+
+    public void SaveData() => _userData?.SetDataForKey(SaveKey, _data, UserDataModule.SetDataInsertType.Append);
+
+    protected override void OnCreate() => ModuleManager.OnAllModulesInitialized += Load;
+
+    protected override void OnUpdate()
+    {
+        if (_ships.Count == 0 || TimeManager.IsPausedOrRestarting || Player.Instance.Time.GetTime() - _lastUpdateTime < 1)
+        {
+            return;
+        }
+
+        _lastUpdateTime = Player.Instance.Time.GetTime();
+        _ships.ForEach(ship => ship.Update());
+    }
+
+    protected override void OnDestroy()
+    {
+        ModuleManager.OnAllModulesInitialized -= Load;
+        base.OnDestroy();
+    }
+
+    private void Load()
+    {
+        _userData = ModuleManager.GetModule<UserDataModule>();
+        _data = _userData?.ReadDocument<ShipManagerData>(SaveKey) ?? _data;
+
+        // A ship of an unknown type stays in the document, for a version that knows it.
+        _data.Ships.ForEach(data => AddShip(data));
+    }
+
+    private Ship? AddShip(ShipData data)
+    {
+        if (GetShipDefinition(data.Type) is not { } definition)
+        {
+            Log.Error($"ShipManager: No definition found for ship type {data.Type}");
+            return null;
+        }
+
+        var ship = new Ship(definition, data);
+        ship.OnModified += SaveData;
+        _ships.Add(ship);
+        return ship;
+    }
+}

@@ -1,0 +1,72 @@
+using Marrowfen.Tech;
+
+namespace Marrowfen.Simulator.PeepSimulators;
+
+/// <summary>Rations, hunger, and the health that a fed villager regains.</summary>
+public static class PeepEatingSimulator
+{
+    private const int ChanceOfRationWhenShort = 50;
+    private const int ChanceOfHarmFromMissedRation = 30;
+    private const int ChanceOfSecondHelping = 75;
+    private const int MercyChanceOfStarvationDamage = 80;
+    private const int ChanceOfRecuperatingWhenOld = 20;
+
+    public static void Simulate(Peep peep, Village village, SimulatorSummary summary)
+    {
+        if (village.VillageIsEnlightened || village.ResourceManager.GetResource(VillageResourceType.Food) is not { } food)
+        {
+            return;
+        }
+
+        var (health, settings) = (peep.HealthStatus, village.GameSettings);
+        if (food.Amount > settings.Food.FoodOkLevel / 2 || RandomUtils.Chance(ChanceOfRationWhenShort))
+        {
+            Eat();
+        }
+        else if (RandomUtils.Chance(ChanceOfHarmFromMissedRation) && health.ModifyHealth(-1, HealthCauses.LowFood) == 0)
+        {
+            // Going on would starve the body a second time, or heal it back to life.
+            return;
+        }
+
+        if (food.Amount > settings.Food.FoodAbundantLevel && RandomUtils.Chance(ChanceOfSecondHelping))
+        {
+            Eat();
+        }
+
+        if (food.Amount <= 0)
+        {
+            Starve(health, settings);
+        }
+        else if (!health.IsSick)
+        {
+            Recuperate(health, settings);
+        }
+
+        void Eat()
+        {
+            food.ModifyAmount(-settings.Food.FoodConsumptionRate);
+            summary.FoodConsumed += settings.Food.FoodConsumptionRate;
+        }
+    }
+
+    private static void Starve(HealthStatus health, GameSettings settings)
+    {
+        if (RandomUtils.Chance(settings.DecisionModifiers.ChanceOfStarvationDamage)
+            && (health.Health - 1 > settings.Wellbeing.HealthMercyLevel || RandomUtils.Chance(MercyChanceOfStarvationDamage)))
+        {
+            health.ModifyHealth(-1, HealthCauses.Starvation);
+        }
+    }
+
+    private static void Recuperate(HealthStatus health, GameSettings settings)
+    {
+        var healing = TechManager.Instance.GetLevel(VillageTechResearch.Type.Healing);
+        var oldAge = settings.Wellbeing.AgeElderly + (healing * settings.TechResearch.MedicineLongevityBonus);
+        if ((RandomUtils.Chance(settings.DecisionModifiers.ChanceOfRecuperating) || healing > 1)
+            && (health.GetAge() < oldAge || RandomUtils.Chance(ChanceOfRecuperatingWhenOld)))
+        {
+            health.ModifyHealth(1, HealthCauses.Recuperation);
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using Newtonsoft.Json;
+
+namespace Marrowfen.Villages;
+
+/// <summary>Regrows every farm on a fixed rhythm that keeps its phase across absences.</summary>
+public sealed class FarmableRegenerator : SavedSection<FarmableRegenerator.FarmableRegeneratorData>
+{
+    private readonly InteractiveObjectManager _objects;
+    private readonly double _regenInterval;
+
+    public FarmableRegenerator(VillagePersistence persistence, GameSettings settings, InteractiveObjectManager objects)
+        : base("farmable_regen", new FarmableRegeneratorData())
+    {
+        _objects = objects;
+        _regenInterval = settings.Time.SimTimeMultiplier * settings.Food.FarmRefreshInterval * 3600;
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(_regenInterval, nameof(settings.Food.FarmRefreshInterval));
+        persistence.RegisterPersistable(this);
+    }
+
+    /// <summary>In world seconds; negative when a regrowth is overdue.</summary>
+    public float GetTimeUntilNextRegen(double time) => (float)(Data.LastRegenTime + _regenInterval - time);
+
+    /// <summary>Makes every regrowth that is due by this world second.</summary>
+    public void CheckForTime(double time)
+    {
+        var before = Data.LastRegenTime;
+        for (; time - Data.LastRegenTime >= _regenInterval; Data.LastRegenTime += _regenInterval)
+        {
+            Regenerate();
+        }
+
+        if (Data.LastRegenTime != before)
+        {
+            NotifyModified();
+        }
+    }
+
+    public void Regenerate()
+    {
+        foreach (var farm in _objects.GetFarmableObjects())
+        {
+            farm.Regenerate();
+        }
+    }
+
+    public sealed class FarmableRegeneratorData
+    {
+        [JsonProperty("last_regen")]
+        public double LastRegenTime { get; set; }
+    }
+}

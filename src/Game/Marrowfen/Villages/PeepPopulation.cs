@@ -1,0 +1,117 @@
+namespace Marrowfen.Villages;
+
+/// <summary>The village's villagers, alive and dead, in the order they arrived.</summary>
+public sealed class PeepPopulation(int defaultMaxPopulation)
+{
+    /// <summary>Fewer than this of a sex, or a lead of this many, decides the sex of a baby.</summary>
+    private const int GenderMargin = 3;
+
+    private readonly List<Peep> _peeps = [];
+    private readonly List<IMaxPopulationModifier> _maxPopulationModifiers = [];
+    private readonly int _defaultMaxPopulation = defaultMaxPopulation;
+
+    /// <summary>Raised at every recount, whether or not the number changed.</summary>
+    public event Action? OnPopulationChanged;
+
+    public event Action? OnMaxPopulationChanged;
+
+    /// <summary>The living and the babies they carry.</summary>
+    public int Population { get; private set; }
+
+    public int MaxPopulation { get; private set; } = defaultMaxPopulation;
+
+    /// <summary>False for a village without any villagers.</summary>
+    public bool AreAllDead => _peeps.Count > 0 && !_peeps.Exists(IsAlive);
+
+    public IReadOnlyList<Peep> GetPeeps() => _peeps;
+
+    public List<Peep> GetAlivePeeps() => _peeps.FindAll(IsAlive);
+
+    /// <summary>May be negative.</summary>
+    public int GetVacancy() => MaxPopulation - Population;
+
+    public int GetNumUnbornBabies() => _peeps.Where(IsAlive).Sum(peep => peep.ReproductionInfo.NumBabies);
+
+    public int GetNumNonCursedAliveAdultPeeps() => _peeps.Count(peep => IsAliveAndUncursed(peep) && peep.HealthStatus.IsAdult());
+
+    public int CountAlive(Gender gender) => _peeps.Count(peep => IsAlive(peep) && peep.Identity.Gender == gender);
+
+    /// <summary><see cref="Gender.None"/> when either will do.</summary>
+    public Gender RecommendGenderForBalance() => (CountAlive(Gender.Female), CountAlive(Gender.Male)) switch
+    {
+        ( < GenderMargin, _) => Gender.Female,
+        (_, < GenderMargin) => Gender.Male,
+        var (women, men) when Math.Abs(women - men) < GenderMargin => Gender.None,
+        var (women, men) => women > men ? Gender.Male : Gender.Female,
+    };
+
+    public Peep? GetRandomAlivePeep() => Pick(IsAlive);
+
+    public Peep? GetRandomAliveUncursedPeep() => Pick(IsAliveAndUncursed);
+
+    public Peep? GetRandomSickPeep(Peep? instigator) => Pick(peep => peep.HealthStatus.IsSick && IsWithinReach(peep, instigator));
+
+    public Peep? GetRandomCursedPeep(Peep? instigator) => Pick(peep => peep.HealthStatus.IsCursed && IsWithinReach(peep, instigator));
+
+    public Peep? GetRandomHealthyAdultPeep(Peep? instigator) => Pick(peep =>
+        peep.HealthStatus is { IsSick: false, IsCursed: false } && peep.HealthStatus.IsAdult() && IsWithinReach(peep, instigator));
+
+    /// <summary>A body that still lies where it fell and that nobody is on the way to.</summary>
+    public Peep? GetRandomDeadPeep(Peep? instigator) => Pick(peep =>
+        !IsAlive(peep) && peep != instigator && peep is
+        {
+            HealthStatus.IsInCrypt: false, Carryable.IsBeingCarried: false, InteractionController.EngagedWithPeep: null,
+        });
+
+    public void RegisterPeep(Peep peep)
+    {
+        _peeps.Add(peep);
+        peep.HealthStatus.OnLivingStateChanged += CalculatePopulation;
+        peep.ReproductionInfo.OnModified += CalculatePopulation;
+        CalculatePopulation();
+    }
+
+    public void UnregisterPeep(Peep peep)
+    {
+        _peeps.Remove(peep);
+        peep.HealthStatus.OnLivingStateChanged -= CalculatePopulation;
+        peep.ReproductionInfo.OnModified -= CalculatePopulation;
+        CalculatePopulation();
+    }
+
+    public void RegisterMaxPopulationModifier(IMaxPopulationModifier modifier)
+    {
+        _maxPopulationModifiers.Add(modifier);
+        modifier.OnModifierChanged += CalculateMaxPopulation;
+        CalculateMaxPopulation();
+    }
+
+    private static bool IsAlive(Peep peep) => peep.HealthStatus.IsAlive();
+
+    private static bool IsAliveAndUncursed(Peep peep) => IsAlive(peep) && !peep.HealthStatus.IsCursed;
+
+    private static bool IsWithinReach(Peep peep, Peep? instigator) => IsAlive(peep) && peep != instigator && !peep.Draggable.IsDragging;
+
+    private Peep? Pick(Predicate<Peep> isEligible) => _peeps.FindAll(isEligible).Random();
+
+    private void CalculatePopulation()
+    {
+        Population = _peeps.Count(IsAlive) + GetNumUnbornBabies();
+        OnPopulationChanged?.Invoke();
+    }
+
+    private void CalculateMaxPopulation()
+    {
+        var maxPopulation = _defaultMaxPopulation;
+        foreach (var modifier in _maxPopulationModifiers)
+        {
+            modifier.Modify(ref maxPopulation);
+        }
+
+        if (maxPopulation != MaxPopulation)
+        {
+            MaxPopulation = maxPopulation;
+            OnMaxPopulationChanged?.Invoke();
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using Audio;
+using Engine.Sound;
+
+namespace Marrowfen.Villages;
+
+// The opening camera moves and the choice of music.
+public sealed partial class Village
+{
+    private const float OpeningZoom = 300;
+
+    private bool _isFirstVillageRoutineRunning;
+    private bool _isTutorialMusicPlaying;
+
+    public AudioClip? MusicAudioClip { get; init; }
+
+    /// <summary>Plays from every load until the weather reports that the storm has cleared.</summary>
+    public AudioClip? TutorialAudioClip { get; init; }
+
+    /// <summary>Where the camera's first flight over a new village starts.</summary>
+    public Vector3 LoadCameraPanPosition1 { get; init; } = new(0, 1024, 0);
+
+    /// <summary>Where that flight ends.</summary>
+    public Vector3 LoadCameraPanPosition2 { get; init; }
+
+    /// <summary>Where the camera is when the village opens.</summary>
+    public Vector3 WhileYouWereAwayCameraPanPosition1 { get; init; }
+
+    /// <summary>Where it drifts behind the summary of an absence.</summary>
+    public Vector3 WhileYouWereAwayCameraPanPosition2 { get; init; } = new(0, 700, 0);
+
+    public void DoFirstVillageRoutine()
+    {
+        if (!_isFirstVillageRoutineRunning)
+        {
+            StartRoutine(FlyOverVillage());
+        }
+    }
+
+    /// <summary>Ends the tutorial music, if that is what is playing.</summary>
+    public void PlayVillageMusic()
+    {
+        if (_isTutorialMusicPlaying)
+        {
+            _isTutorialMusicPlaying = false;
+            PlayMusic(MusicAudioClip);
+        }
+    }
+
+    private static void PlayMusic(AudioClip? clip)
+    {
+        if (clip is not null)
+        {
+            AudioManager.Instance.PlayMusic(clip, true);
+        }
+    }
+
+    private void PlayTutorialMusic()
+    {
+        _isTutorialMusicPlaying = true;
+        PlayMusic(TutorialAudioClip);
+    }
+
+    private IEnumerable<Wait> FlyOverVillage()
+    {
+        _isFirstVillageRoutineRunning = true;
+        VillageCamera.PanAndZoomTo(LoadCameraPanPosition1, orthoSize: 400, duration: 0);
+        yield return Wait.Seconds(1);
+        VillageCamera.PanAndZoomTo(LoadCameraPanPosition2, orthoSize: 250, duration: 4);
+        yield return Wait.Seconds(4);
+        RequestGameStatePass();
+        _isFirstVillageRoutineRunning = false;
+    }
+}

@@ -1,0 +1,99 @@
+using Marrowfen.Features.Collections;
+using Marrowfen.Simulator;
+using Marrowfen.UI;
+using Screens;
+using Screens.NewVillage;
+using Screens.Puzzles;
+using Screens.ReviveVillage;
+using Screens.WhileYouWereAway;
+
+namespace Marrowfen.Villages;
+
+// The screens the village opens by itself, and the badges it keeps current.
+public sealed partial class Village
+{
+    private const double MinWorldDaysAway = 3;
+    private const int MinSlicesAway = 3;
+    private const double MinWorldSecondsBetweenAwayScreens = 600;
+
+    private double _lastAwayShown = -MinWorldSecondsBetweenAwayScreens;
+    private bool _allDead;
+
+    public ScreenReference<NewVillageScreen>? NewVillageScreenRef { get; init; }
+
+    public ScreenReference<ReviveVillageScreen>? ReviveVillageScreenRef { get; init; }
+
+    public ScreenReference<WhileYouWereAwayScreen>? WhileYouWereAwayScreenRef { get; init; }
+
+    public ScreenReference<PuzzleCompleteScreen>? PuzzleCompleteScreenRef { get; init; }
+
+    public PuzzlesButton? PuzzlesButton { get; init; }
+
+    public CollectionsButton? CollectionsButton { get; init; }
+
+    /// <summary>Reacts once to the death of the whole tribe, and returns false when it has just done so.</summary>
+    public bool CheckAllVillagersDead()
+    {
+        if (_allDead || !Peeps.AreAllDead
+            || ScreenManager.IsScreenActive<NewVillageScreen>() || ScreenManager.IsScreenActive<ReviveVillageScreen>())
+        {
+            return true;
+        }
+
+        _allDead = true;
+        if (IsMainIsland)
+        {
+            OpenReviveScreen().Forget();
+        }
+
+        Report("ZKW.VILLAGE.ALL_VILLAGERS_DEAD");
+        return false;
+    }
+
+    public void UpdateCollectionCount() =>
+        CollectionsButton?.SetCollectionCount(Features.Find<CollectionFeature>()?.GetNewCollections().Count ?? 0);
+
+    private void HandleTrigger(string trigger)
+    {
+        if (CollectionRepo.Instance.OrNull()?.GetCollectionGroupForRequirement(trigger) is { } group)
+        {
+            Features.Find<CollectionFeature>()?.SetCollectionNew(group.Id);
+            UpdateCollectionCount();
+        }
+    }
+
+    private void ShowAwayScreenIfDue(SimulatorSummary summary)
+    {
+        if (!WhileYouWereAwayScreen.Exists() && summary is { DaysElapsed: >= MinWorldDaysAway, SlicesElapsed: >= MinSlicesAway }
+            && TimeManager.GetTime() - _lastAwayShown >= MinWorldSecondsBetweenAwayScreens)
+        {
+            _lastAwayShown = TimeManager.GetTime();
+            OpenAwayScreen(summary).Forget();
+        }
+    }
+
+    private async Task OpenNewVillageScreen()
+    {
+        if (NewVillageScreenRef is not null)
+        {
+            (await NewVillageScreenRef.Open()).Setup(this, null);
+        }
+    }
+
+    private async Task OpenReviveScreen()
+    {
+        if (ReviveVillageScreenRef is not null)
+        {
+            (await ReviveVillageScreenRef.Open()).Setup();
+            _allDead = false;
+        }
+    }
+
+    private async Task OpenAwayScreen(SimulatorSummary summary)
+    {
+        if (WhileYouWereAwayScreenRef is not null)
+        {
+            (await WhileYouWereAwayScreenRef.Open()).SetupStats(summary);
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using CheatsMenu;
+using Modules;
+using Screens;
+using States;
+
+namespace Marrowfen.Villages;
+
+internal static class VillageCheats
+{
+    [Cheat("Create Village", "Village")]
+    public static void CreateVillage()
+    {
+        if (Village.Instance?.PeepMaker is not { } maker)
+        {
+            return;
+        }
+
+        Func<Peep>[] creators = [maker.CreateAdultMalePeep, maker.CreateAdultFemalePeep, maker.CreateChildPeep];
+        foreach (var create in creators.Concat([creators.Random()!, creators.Random()!]))
+        {
+            create();
+        }
+    }
+
+    [Cheat("Kill Villagers", "Utils")]
+    public static void KillVillagers() =>
+        Village.Instance?.Peeps.GetAlivePeeps().ForEach(peep => peep.HealthStatus.SetDead(Village.Current.TimeManager.GetTime(), "cheat"));
+
+    [Cheat("Load Village", "Utils", placeholder: "Village id")]
+    public static void LoadVillage(string villageId)
+    {
+        if (GameWorld.GameWorldManager.Instance.GetVillageDefinition(villageId) is not { } definition)
+        {
+            Log.Error($"There is no village \"{villageId}\".");
+            return;
+        }
+
+        VillageState.VillageSceneName = definition.VillageSceneName;
+        StateManager.SwitchStateTo<VillageState>();
+    }
+
+    [Cheat("Delete Village", "Utils")]
+    public static void DeleteVillage()
+    {
+        if (Village.Instance is not { } village)
+        {
+            return;
+        }
+
+        // A save that followed the deletion would bring the village back.
+        var userData = ModuleManager.GetModule<UserDataModule>();
+        userData?.LockSave();
+        ModuleManager.GetModule<ServerFunctionModule>()?.DeleteVillage(village.VillageId, HandleAnswer, HandleFailure);
+
+        void HandleAnswer(ServerFunctionResponse response)
+        {
+            if (response.Success)
+            {
+                SceneLoader.ReloadGame();
+            }
+            else
+            {
+                HandleFailure(response.Error);
+            }
+        }
+
+        void HandleFailure(string? error)
+        {
+            userData?.UnlockSave();
+            Log.Error($"The village was not deleted: {error}");
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using Modules;
+using Newtonsoft.Json;
+
+namespace Marrowfen.Villages;
+
+/// <summary>The village's food, wood, stone and tech points.</summary>
+public sealed class VillageResourceManager : Component, IPersistable
+{
+    private readonly List<VillageResource> _resources = [];
+
+    public event Action? OnModified;
+
+    public required IReadOnlyList<VillageResourceDefinition> ResourceDefinitions { get; init; }
+
+    public string SaveKey => "resources";
+
+    public VillageResource? GetResource(VillageResourceType type)
+    {
+        foreach (var resource in _resources)
+        {
+            if (resource.ResourceType == type)
+            {
+                return resource;
+            }
+        }
+
+        return null;
+    }
+
+    public void AddDataToDTO(DocumentDTO dto) =>
+        dto.Write(SaveKey, new Section(_resources.ConvertAll(resource => new Stock(resource.ResourceType, resource.Amount))));
+
+    public void LoadDataFromDTO(DocumentDTO dto)
+    {
+        foreach (var saved in dto.Read<Section>(SaveKey)?.Resources ?? [])
+        {
+            var resource = GetResource(saved.Type);
+            resource?.ModifyAmount((long)saved.Amount - resource.Amount);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Owner.Get<VillagePersistence>()?.RegisterPersistable(this);
+        var analytics = AnalyticsModule.Current;
+        foreach (var definition in ResourceDefinitions)
+        {
+            var propertyName = $"{Village.Current.VillageId}_{definition.ResourceType}";
+            var resource = new VillageResource(definition);
+            resource.OnModified += _ =>
+            {
+                OnModified?.Invoke();
+                analytics?.SetUserProperty(propertyName, resource.Amount);
+            };
+            _resources.Add(resource);
+        }
+    }
+
+    private sealed record Section(List<Stock>? Resources);
+
+    private readonly record struct Stock(
+        [property: JsonProperty("type")] VillageResourceType Type, [property: JsonProperty("amount")] int Amount);
+}

@@ -1,0 +1,59 @@
+namespace Marrowfen.Villages;
+
+/// <summary>A village's one-way triggers, and its schedules for rain and island events, in world seconds.</summary>
+public sealed class VillageStatisticsManager : SavedSection<VillageStatisticsData>
+{
+    public VillageStatisticsManager(VillagePersistence persistence)
+        : base("Statistics", new VillageStatisticsData()) => persistence.RegisterPersistable(this);
+
+    /// <summary>Raised the first time a trigger is set.</summary>
+    public event Action<string>? OnTrigger;
+
+    public bool HasTrigger(string name) => Data.Triggers.Contains(name);
+
+    public void SetTrigger(string name)
+    {
+        if (!HasTrigger(name))
+        {
+            Data.Triggers.Add(name);
+            OnTrigger?.Invoke(name);
+            NotifyModified();
+        }
+    }
+
+    public double GetRainStartTimer() => Data.RainStartTimer;
+
+    public float GetRainTimer() => Data.RainTimer;
+
+    public float GetRainIntensity() => Data.RainIntensity;
+
+    public void SetRain(float intensity, float duration, double startTime)
+    {
+        (Data.RainIntensity, Data.RainTimer, Data.RainStartTimer) = (intensity, duration, startTime);
+        NotifyModified();
+    }
+
+    public double GetIslandEventTime() => Data.IslandEventTime;
+
+    public double GetIslandEventLast() => Data.IslandEventLast;
+
+    public string? GetIslandEventToTrigger() => Data.IslandEventToTrigger;
+
+    public void SetIslandEventTime(double time)
+    {
+        Data.IslandEventTime = time;
+        NotifyModified();
+    }
+
+    public void SetIslandEventLast(double time)
+    {
+        Data.IslandEventLast = time;
+        NotifyModified();
+    }
+
+    public void SetIslandEventToTrigger(string? eventId)
+    {
+        Data.IslandEventToTrigger = eventId;
+        NotifyModified();
+    }
+}

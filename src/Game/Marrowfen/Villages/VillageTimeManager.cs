@@ -1,0 +1,84 @@
+using Modules;
+
+namespace Marrowfen.Villages;
+
+/// <summary>The village's view of the world clock. It turns player seconds into world seconds and catches up on an absence.</summary>
+public sealed class VillageTimeManager : SavedSection<VillageTimeManagerData>, IDeltaTimeObserver
+{
+    private readonly PlayerTimeManager _playerClock = Player.Instance.Time;
+    private readonly WorldTimeManager _worldClock = Player.Instance.WorldTime;
+    private readonly TimeSettings _timeSettings;
+    private readonly float _secondsBetweenSaves;
+    private bool _updatedFirstTime;
+    private float _pendingPlayerSeconds;
+
+    public VillageTimeManager(VillagePersistence persistence, TimeSettings timeSettings, float secondsBetweenSaves)
+        : base("time", new VillageTimeManagerData())
+    {
+        (_timeSettings, _secondsBetweenSaves) = (timeSettings, secondsBetweenSaves);
+        persistence.RegisterPersistable(this);
+        _playerClock.RegisterDeltaTimeObserver(this);
+        UserDataModule.OnUserDataAboutToSave += HandleAboutToSave;
+    }
+
+    /// <summary>The world seconds of the latest frame.</summary>
+    public double DeltaTime => _worldClock.DeltaTime;
+
+    public double LastSimTime => Data.LastSimTime;
+
+    /// <summary>In world seconds.</summary>
+    public double GetTime() => _worldClock.GetTime();
+
+    /// <summary>Moves the mark without queueing a save.</summary>
+    public void SetLastSimTime(double time) => Data.LastSimTime = time;
+
+    /// <summary>Queues the document, so that slices which changed no other section are not lived through twice.</summary>
+    public void Save() => NotifyModified();
+
+    public void OnDeltaTimeChanged(float deltaTime) => _pendingPlayerSeconds += deltaTime;
+
+    public void Update()
+    {
+        var isFirstUpdate = !_updatedFirstTime;
+        _updatedFirstTime = true;
+        if (_playerClock.IsPaused)
+        {
+            return;
+        }
+
+        if (isFirstUpdate)
+        {
+            _worldClock.UpdateElapsedTimeAway(_timeSettings);
+        }
+
+        _worldClock.UpdateElapsedTime(_pendingPlayerSeconds, _timeSettings);
+        _pendingPlayerSeconds = 0;
+        if (TimeManager.Instance.SecondsSince(_worldClock.GetLastSaveTime()) >= _secondsBetweenSaves)
+        {
+            _worldClock.Save();
+        }
+    }
+
+    public void Cleanup()
+    {
+        _playerClock.UnregisterDeltaTimeObserver(this);
+        UserDataModule.OnUserDataAboutToSave -= HandleAboutToSave;
+    }
+
+    protected override void OnLoaded()
+    {
+        if (GetTime() <= 0 && Data.SimSecondsElapsed > 0)
+        {
+            _worldClock.MigrateSaveData(Data);
+        }
+    }
+
+    // Stamping before the catch-up has read the old stamp would lose the whole absence.
+    private void HandleAboutToSave(UserDataModule module)
+    {
+        if (_updatedFirstTime)
+        {
+            _worldClock.Save();
+        }
+    }
+}
