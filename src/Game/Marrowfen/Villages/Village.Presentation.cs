@@ -50,7 +50,7 @@ public sealed partial class Village
     {
         if (clip is not null)
         {
-            AudioManager.Instance.PlayMusic(clip, true);
+            AudioManager.PlayMusic(clip, true);
         }
     }
 

@@ -1,0 +1,46 @@
+using CheatsMenu;
+using Engine.UI;
+
+namespace Marrowfen.Players;
+
+/// <summary>A developer's view of the player clock and the village clock, both in real time.</summary>
+public sealed class TimeDebugOverlay : Singleton<TimeDebugOverlay>
+{
+    private const string PreferenceKey = "ShowDebugInfo";
+    private const int FontSize = 48;
+
+    private bool _isShown;
+
+    /// <summary>The hours go on past 24.</summary>
+    public static string Format(double seconds)
+    {
+        var span = TimeSpan.FromSeconds(seconds);
+        return $"{(int)span.TotalHours:D2}:{span.Minutes:D2}:{span.Seconds:D2}";
+    }
+
+    [Cheat("Toggle Debug Display", "Player")]
+    public static void Toggle()
+    {
+        Instance._isShown = !Instance._isShown;
+        Prefs.SetInt(PreferenceKey, Instance._isShown ? 1 : 0);
+        Prefs.Flush();
+    }
+
+    protected override void OnCreate() => _isShown = Prefs.GetInt(PreferenceKey) == 1;
+
+    protected override void OnUpdate()
+    {
+        if (!_isShown || !Player.Instance.IsLoaded)
+        {
+            return;
+        }
+
+        DebugGui.Fill(new Rect(0, 0, 540, 110), Color.Black);
+        DebugGui.Label(new Rect(10, 5, 520, 50), $"Time: {Format(Player.Instance.Time.GetTime())}", FontSize);
+        if (Village.Instance is { } village)
+        {
+            var seconds = village.TimeManager.GetTime() / village.GameSettings.Time.SimTimeMultiplier;
+            DebugGui.Label(new Rect(10, 55, 520, 50), $"Village Time: {Format(seconds)}", FontSize);
+        }
+    }
+}

@@ -1,0 +1,85 @@
+using Engine.Graphics;
+using Marrowfen.Scenery;
+
+namespace Marrowfen.Weather;
+
+/// <summary>Thin clouds that drift over the island on a wandering wind. The more it rains, the more of them there are.</summary>
+public sealed class CloudLayer
+{
+    private const int CloudsWhenDry = 5;
+    private const int MoreCloudsInStorm = 10;
+    private const int ChanceOfNewCloudPerSecond = 20;
+    private const float BandHalfHeight = 2048;
+
+    private readonly List<ParallaxObject> _clouds = [];
+    private Vector2 _wind = new(20, 0);
+    private float _sinceLastCheck;
+
+    public required SceneObject Parent { get; init; }
+
+    public required IReadOnlyList<Sprite> Sprites { get; init; }
+
+    public required ParallaxController Parallax { get; init; }
+
+    /// <summary>The middle of the edge at which clouds enter on a west wind.</summary>
+    public required Vector3 Left { get; init; }
+
+    /// <summary>The middle of the opposite edge.</summary>
+    public required Vector3 Right { get; init; }
+
+    public SortingLayer SortingLayer { get; init; } = SortingLayer.Foreground;
+
+    public int Count => _clouds.Count;
+
+    public void Update(float rainAmount)
+    {
+        for (var index = _clouds.Count - 1; index >= 0; index--)
+        {
+            Drift(index);
+        }
+
+        _sinceLastCheck += Clock.Delta;
+        if (_sinceLastCheck >= 1)
+        {
+            _sinceLastCheck -= 1;
+            if (Count < CloudsWhenDry + MathF.Round(rainAmount * MoreCloudsInStorm) && Rng.Range(0, 100) < ChanceOfNewCloudPerSecond)
+            {
+                CreateCloud();
+            }
+        }
+
+        _wind = new Vector2(_wind.X + (Rng.Range(-5f, 5f) * 0.01f), (_wind.Y * 0.9f) + (Rng.Range(-10f, 10f) * 0.1f));
+    }
+
+    private void Drift(int index)
+    {
+        var cloud = _clouds[index];
+        var renderer = cloud.Owner.Require<SpriteRenderer>();
+        renderer.Enabled = true;
+        cloud.OriginalPosition += (_wind * Clock.Delta).WithZ(0);
+        var halfWidth = renderer.Sprite!.Size.X / 2;
+        if (_wind.X > 0 ? cloud.Owner.Position.X >= Right.X + halfWidth : cloud.Owner.Position.X <= Left.X - halfWidth)
+        {
+            _clouds.Pop(index).Owner.Destroy();
+        }
+    }
+
+    private void CreateCloud()
+    {
+        var sprite = Sprites.Random()!;
+        var entry = _wind.X > 0 ? Left - new Vector3(sprite.Size.X / 2, 0, 0) : Right + new Vector3(sprite.Size.X / 2, 0, 0);
+        var cloud = Parent.AddChild(new SceneObject($"Cloud_{Count}"));
+        cloud.Position = entry + new Vector3(0, Rng.Range(-BandHalfHeight, BandHalfHeight), -20);
+
+        // Hidden until the parallax has put it in its place.
+        cloud.Add(new SpriteRenderer
+        {
+            Sprite = sprite,
+            Color = Color.White.WithAlpha(Rng.Range(0.2f, 0.5f)),
+            SortingLayer = SortingLayer,
+            Order = 30,
+            Enabled = false,
+        });
+        _clouds.Add(cloud.Add(new ParallaxObject { Controller = Parallax, ZOffset = -150 }));
+    }
+}
