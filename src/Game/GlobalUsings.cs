@@ -1,5 +1,11 @@
 global using Corvel;
 global using Corvel.Extensions;
+global using Marrowfen.InteractiveObjects;
+global using Marrowfen.Peeps;
+global using Marrowfen.Peeps.Data;
+global using Marrowfen.Players;
+global using Marrowfen.Settings;
+global using Marrowfen.Villages;
 global using Orvane.Data;
 global using Orvane.GameEvents;
 global using Orvane.Localization;

@@ -7,7 +7,6 @@ namespace Marrowfen.Players;
 public sealed class TimeDebugOverlay : Singleton<TimeDebugOverlay>
 {
     private const string PreferenceKey = "ShowDebugInfo";
-    private const int FontSize = 48;
 
     private bool _isShown;
 
@@ -35,12 +34,12 @@ public sealed class TimeDebugOverlay : Singleton<TimeDebugOverlay>
             return;
         }
 
-        DebugGui.Fill(new Rect(0, 0, 540, 110), Color.Black);
-        DebugGui.Label(new Rect(10, 5, 520, 50), $"Time: {Format(Player.Instance.Time.GetTime())}", FontSize);
+        DebugGui.Fill(new Rect(0, 0, 240, 60), Color.Black);
+        DebugGui.Label(new Rect(10, 5, 220, 25), $"Time: {Format(Player.Instance.Time.GetTime())}");
         if (Village.Instance is { } village)
         {
             var seconds = village.TimeManager.GetTime() / village.GameSettings.Time.SimTimeMultiplier;
-            DebugGui.Label(new Rect(10, 55, 520, 50), $"Village Time: {Format(seconds)}", FontSize);
+            DebugGui.Label(new Rect(10, 30, 220, 25), $"Village Time: {Format(seconds)}");
         }
     }
 }

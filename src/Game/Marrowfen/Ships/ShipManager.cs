@@ -36,7 +36,7 @@ public sealed class ShipManager : Singleton<ShipManager>
         return ship;
     }
 
-    public void SaveData() => _userData?.SetDataForKey(SaveKey, _data, UserDataModule.SetDataInsertType.Append);
+    public void SaveData() => _userData?.SetDataForKey(SaveKey, _data);
 
     protected override void OnCreate() => ModuleManager.OnAllModulesInitialized += Load;
 

@@ -8,7 +8,7 @@ public static class TechDataMigrationUtil
 {
     public static TechManagerData? CreateDataFromLegacyData(UserDataModule userData)
     {
-        if (userData.ReadDocument<DocumentDTO>(VillageIds.MainIsland) is not { Data: not null } document
+        if (userData.ReadDocument<DocumentDTO>(VillageIds.MainIsland) is not { } document
             || document.Read<VillageTechResearchData>(VillageTechResearch.SectionKey) is not { } legacy)
         {
             return null;

@@ -83,7 +83,7 @@ public sealed class TechManager : Singleton<TechManager>, ITechResearch
 
     private void SaveData()
     {
-        _userData?.SetDataForKey(SaveKey, _data, UserDataModule.SetDataInsertType.Append);
+        _userData?.SetDataForKey(SaveKey, _data);
         _userData?.RequestSaveASAP();
     }
 }

@@ -111,6 +111,7 @@ public sealed class PeepMaker : Component
         }
 
         village.Peeps.UnregisterPeep(peep);
+        peep.Withdraw();
         peep.Owner.Destroy();
     }
 

@@ -1,6 +1,7 @@
 using CheatsMenu;
 using Modules;
-using Screens;
+using Modules.ServerFunctions;
+using Screens.SceneLoading;
 using States;
 
 namespace Marrowfen.Villages;
@@ -52,7 +53,7 @@ internal static class VillageCheats
         userData?.LockSave();
         ModuleManager.GetModule<ServerFunctionModule>()?.DeleteVillage(village.VillageId, HandleAnswer, HandleFailure);
 
-        void HandleAnswer(ServerFunctionResponse response)
+        void HandleAnswer(BaseResponse response)
         {
             if (response.Success)
             {

@@ -7,13 +7,13 @@ namespace Orvane.Persistence;
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class DocumentDTO
 {
-    private readonly List<string> _problems = [];
+    private readonly List<Exception> _problems = [];
 
-    [JsonProperty("data")]
+    [JsonProperty("data", Required = Required.DisallowNull)]
     public JObject Data { get; private set; } = [];
 
     /// <summary>Why sections that were asked for could not be read.</summary>
-    public IReadOnlyList<string> Problems => _problems;
+    public IReadOnlyList<Exception> Problems => _problems;
 
     public bool Contains(string key) => Data.ContainsKey(key);
 
@@ -33,7 +33,7 @@ public sealed class DocumentDTO
         }
         catch (JsonException error)
         {
-            _problems.Add($"Section \"{key}\": {error.Message}");
+            _problems.Add(new JsonException($"Section \"{key}\": {error.Message}"));
             return null;
         }
     }

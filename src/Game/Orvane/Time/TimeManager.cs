@@ -1,8 +1,14 @@
+using CheatsMenu;
+using Modules;
+
 namespace Orvane.Time;
 
 /// <summary>The one clock the game trusts: the backend's last answer, carried forward by the device clock.</summary>
 public sealed partial class TimeManager : Singleton<TimeManager>
 {
+    private const string CheatGrp = "Time";
+    private const string PrefsKey = "ForceTimeKey";
+
     private DateTime _serverTime = new(0, DateTimeKind.Utc);
     private DateTime _lastServerTimeUpdate = new(0, DateTimeKind.Utc);
     private DateTime _startTime;
@@ -10,6 +16,14 @@ public sealed partial class TimeManager : Singleton<TimeManager>
 
     /// <summary>Set from the start of a restart until the next boot; frame work is skipped meanwhile.</summary>
     public static bool IsPausedOrRestarting { get; set; }
+
+    /// <summary>Offer time runs on from the date that is entered.</summary>
+    [Cheat("Force Date", CheatGrp, hasUpdate: true)]
+    public static DateTime ForceTimeCheat
+    {
+        get => Instance.OfferDateTime();
+        set => Instance._forceTimeOffset = value - Instance.ServerDateTime();
+    }
 
     /// <summary>The device's clock until the first answer arrives.</summary>
     public DateTime ServerDateTime() => _serverTime + (Clock.UtcNow - _lastServerTimeUpdate);
@@ -22,14 +36,27 @@ public sealed partial class TimeManager : Singleton<TimeManager>
 
     public TimeSpan TimeSinceStart() => Clock.UtcNow - _startTime;
 
-    protected override void OnCreate() => IsPausedOrRestarting = false;
-
-    protected override void OnStart()
+    [Cheat("Clear Forced Date", CheatGrp, sortWeight: 1)]
+    public static void ClearForcedDateCheat()
     {
-        _startTime = Clock.UtcNow;
+        Instance._forceTimeOffset = TimeSpan.Zero;
+        Prefs.Delete(PrefsKey);
+        Prefs.Flush();
     }
 
-    // TODO: anchor on the server's answers and run the resume checks once the modules exist.
-    internal void Anchor(DateTime serverTime, TimeSpan offset) =>
-        (_serverTime, _lastServerTimeUpdate, _forceTimeOffset) = (serverTime, Clock.UtcNow, offset);
+    [Cheat("Toggle Reset Flag", CheatGrp)]
+    public static void ToggleResetFlag() => IsPausedOrRestarting = !IsPausedOrRestarting;
+
+    protected override void OnCreate()
+    {
+        IsPausedOrRestarting = false;
+        _startTime = Clock.UtcNow;
+        PlayfabTimeModule.OnTimeReturned += HandleTimeReturned;
+    }
+
+    protected override void OnDestroy()
+    {
+        PlayfabTimeModule.OnTimeReturned -= HandleTimeReturned;
+        base.OnDestroy();
+    }
 }

@@ -1,0 +1,4 @@
+namespace Marrowfen.IslandEvents;
+
+// TODO: schedule island events.
+public sealed class IslandEventManager : Component;

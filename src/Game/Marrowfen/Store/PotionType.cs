@@ -1,0 +1,8 @@
+namespace Marrowfen.Store;
+
+public enum PotionType
+{
+    None,
+    CureAll,
+    Speed,
+}

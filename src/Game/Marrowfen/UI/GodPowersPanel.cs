@@ -1,0 +1,9 @@
+namespace Marrowfen.UI;
+
+// TODO: the panel of god powers.
+public sealed class GodPowersPanel : Singleton<GodPowersPanel>
+{
+    public void Hide()
+    {
+    }
+}

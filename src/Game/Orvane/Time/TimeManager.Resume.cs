@@ -1,0 +1,106 @@
+using Modules;
+using Screens;
+using Screens.SceneLoading;
+
+namespace Orvane.Time;
+
+// Coming back from the background: a long absence, or a device clock that was tampered with, restarts the game.
+public sealed partial class TimeManager
+{
+    private const double UnlockedRestartTimer = 300;
+    private const float MaxClockDisagreement = 15;
+    private const string WentBack = "Going back in time is not supported.";
+
+    private DateTime _localPauseTime;
+    private DateTime _serverPauseTime;
+    private bool _wasPaused;
+    private int _numFetchTimeRequests;
+    private Blocker? _blocker;
+
+    /// <summary>Set while a purchase that leaves the game and returns to it is under way.</summary>
+    private static bool AreChecksSuspended => ModuleManager.GetModule<DeeplinkModule>()?.IsDeeplinkProcessing == true;
+
+    private double LocalSecondsAway => (Clock.UtcNow - _localPauseTime).TotalSeconds;
+
+    protected override void OnPauseChanged(bool paused)
+    {
+        if (ModuleManager.GetModule<LoginModule>()?.IsInitialized != true)
+        {
+            return;
+        }
+
+        if (paused)
+        {
+            (_wasPaused, _localPauseTime, _serverPauseTime) = (true, Clock.UtcNow, ServerDateTime());
+        }
+        else if (_wasPaused)
+        {
+            Resume();
+        }
+    }
+
+    private void Resume()
+    {
+        _blocker = _blocker.OrNull() ?? Blocker.DisplayNoAsync("TimeFetchTitle".Localize(), "TimeFetchDesc".Localize());
+        if (!AreChecksSuspended && LocalSecondsAway is < 0 or >= UnlockedRestartTimer)
+        {
+            ModuleManager.GetModule<UserDataModule>()?.LockSave();
+            Restart(LocalSecondsAway < 0 ? WentBack : GoneTooLong(LocalSecondsAway));
+            return;
+        }
+
+        SetPendingRequests(_numFetchTimeRequests + 1);
+        ModuleManager.GetModule<PlayfabTimeModule>()?.GetServerTime(false);
+    }
+
+    private void HandleTimeReturned(DateTime serverTime)
+    {
+        SetPendingRequests(Math.Max(0, _numFetchTimeRequests - 1));
+        if (_numFetchTimeRequests > 0)
+        {
+            return;
+        }
+
+        (_serverTime, _lastServerTimeUpdate) = (serverTime, Clock.UtcNow);
+        var reasonToRestart = _wasPaused && !AreChecksSuspended ? FindReasonToRestart() : null;
+        _wasPaused = false;
+        if (reasonToRestart is not null)
+        {
+            Restart(reasonToRestart);
+            return;
+        }
+
+        _blocker.OrNull()?.Close();
+        _blocker = null;
+    }
+
+    private string? FindReasonToRestart()
+    {
+        var local = LocalSecondsAway;
+        var server = (ServerDateTime() - _serverPauseTime).TotalSeconds;
+        return server switch
+        {
+            <= 0 => null,
+            _ when local < 0 => WentBack,
+            _ when Math.Abs((float)local - (float)server) >= MaxClockDisagreement =>
+                $"Too great a difference between server and local time difference! {local - server}",
+            >= UnlockedRestartTimer => GoneTooLong(server),
+            _ => null,
+        };
+    }
+
+    private void SetPendingRequests(int count)
+    {
+        _numFetchTimeRequests = count;
+        Log.Info($"TimeManager: num fetch time requests {count}");
+    }
+
+    private static string GoneTooLong(double seconds) => $"Restarting because gone for too long {seconds}";
+
+    private static void Restart(string reason)
+    {
+        Log.Info($"TimeManager: Pause : {reason}");
+        IsPausedOrRestarting = true;
+        SceneLoader.ReloadGame();
+    }
+}
