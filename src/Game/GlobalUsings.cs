@@ -1,6 +1,8 @@
 global using Corvel;
 global using Corvel.Extensions;
+global using Marrowfen.Features;
 global using Marrowfen.InteractiveObjects;
+global using Marrowfen.InteractiveObjects.Components;
 global using Marrowfen.Peeps;
 global using Marrowfen.Peeps.Data;
 global using Marrowfen.Players;

@@ -1,4 +1,5 @@
 using Engine.Graphics;
+using Engine.Skeletons;
 
 namespace Marrowfen.BaseInteractiveObjects;
 

@@ -2,6 +2,7 @@ using Engine.Input;
 using Engine.Particles;
 using Engine.Pathfinding;
 using Engine.Tiles;
+using Marrowfen.Effects;
 using Marrowfen.TileTypes;
 
 namespace Marrowfen.BaseInteractiveObjects;

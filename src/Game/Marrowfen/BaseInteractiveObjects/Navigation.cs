@@ -3,6 +3,7 @@ using Engine.Pathfinding;
 using Marrowfen.Behaviours;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.Components;
+using Marrowfen.TileTypes;
 
 namespace Marrowfen.BaseInteractiveObjects;
 

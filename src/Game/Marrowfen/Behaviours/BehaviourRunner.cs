@@ -1,5 +1,6 @@
 using BehaviourSystem;
 using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.Peeps.Behaviours;
 
 namespace Marrowfen.Behaviours;
 

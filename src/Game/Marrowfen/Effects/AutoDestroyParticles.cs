@@ -1,3 +1,5 @@
+using Engine.Particles;
+
 namespace Marrowfen.Effects;
 
 /// <summary>Removes its object once its particles are done.</summary>

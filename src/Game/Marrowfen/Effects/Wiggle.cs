@@ -1,3 +1,5 @@
+using Engine.Tweening;
+
 namespace Marrowfen.Effects;
 
 /// <summary>Now and then pops and shakes its object to catch the eye. The object's resting scale must be 1.</summary>

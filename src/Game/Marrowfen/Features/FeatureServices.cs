@@ -1,4 +1,5 @@
 using Engine.Input;
+using Modules;
 using Orvane.Currency;
 using Screens;
 

@@ -1,4 +1,6 @@
 using Engine.Physics;
+using Marrowfen.GameEvents;
+using Marrowfen.Peeps.Components;
 
 namespace Marrowfen.GodPowers;
 

@@ -1,4 +1,6 @@
 using BehaviourSystem;
+using Engine.Pathfinding;
+using Marrowfen.BaseInteractiveObjects;
 
 namespace Marrowfen.Behaviours.Movement;
 

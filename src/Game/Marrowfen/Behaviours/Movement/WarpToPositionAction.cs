@@ -1,5 +1,6 @@
 using BehaviourSystem;
 using BehaviourSystem.Actions;
+using Marrowfen.BaseInteractiveObjects;
 
 namespace Marrowfen.Behaviours.Movement;
 

@@ -1,5 +1,6 @@
 using BehaviourSystem;
 using BehaviourSystem.Actions;
+using Screens;
 
 namespace Marrowfen.Behaviours.World;
 

@@ -1,5 +1,7 @@
 using BehaviourSystem;
 using BehaviourSystem.Actions;
+using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.Peeps.Behaviours;
 
 namespace Marrowfen.Behaviours.World;
 

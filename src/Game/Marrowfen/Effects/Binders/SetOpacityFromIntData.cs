@@ -1,3 +1,5 @@
+using Engine.Graphics;
+
 namespace Marrowfen.Effects.Binders;
 
 /// <summary>Makes a sprite more solid with every step of a job.</summary>

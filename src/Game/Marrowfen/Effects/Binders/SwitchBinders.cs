@@ -1,3 +1,5 @@
+using Engine.Graphics;
+
 namespace Marrowfen.Effects.Binders;
 
 public abstract class BoolDataBinder : DataBinder

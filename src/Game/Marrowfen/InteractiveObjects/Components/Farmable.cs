@@ -1,3 +1,6 @@
+using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.Tech;
+
 namespace Marrowfen.InteractiveObjects.Components;
 
 /// <summary>A source of food. Without a maximum its supply is endless.</summary>

@@ -1,3 +1,6 @@
+using Marrowfen.BaseInteractiveObjects;
+using Modules;
+
 namespace Marrowfen.InteractiveObjects.Components;
 
 /// <summary>Something that can be collected and then takes a while to grow back, also while the game is closed.</summary>

@@ -1,5 +1,7 @@
 using Engine.Graphics;
 using Engine.Text;
+using Engine.Tweening;
+using Marrowfen.Effects;
 using Marrowfen.Features.Crafting;
 
 namespace Marrowfen.InteractiveObjects.Components;

@@ -1,5 +1,7 @@
 using Audio;
+using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Peeps.Behaviours;
+using Modules;
 
 namespace Marrowfen.InteractiveObjects.Components;
 

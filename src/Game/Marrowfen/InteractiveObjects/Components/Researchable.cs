@@ -1,3 +1,5 @@
+using Marrowfen.Tech;
+
 namespace Marrowfen.InteractiveObjects.Components;
 
 /// <summary>A spot where villagers turn their Research skill into tech points.</summary>

@@ -1,4 +1,5 @@
 using Engine.Input;
+using Marrowfen.BaseInteractiveObjects;
 
 namespace Marrowfen.InteractiveObjects.Components;
 

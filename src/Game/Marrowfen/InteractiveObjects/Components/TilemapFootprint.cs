@@ -1,3 +1,4 @@
+using Engine.Pathfinding;
 using Engine.Physics;
 using Engine.Tiles;
 

@@ -1,5 +1,8 @@
 using Engine.Skeletons;
+using Engine.StateGraphs;
+using Modules;
 using Orvane.Catalog;
+using Orvane.Currency;
 
 namespace Marrowfen.InteractiveObjects.Components;
 

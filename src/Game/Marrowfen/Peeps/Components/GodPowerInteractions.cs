@@ -1,3 +1,4 @@
+using Marrowfen.GodPowers;
 using Marrowfen.Peeps.Behaviours;
 
 namespace Marrowfen.Peeps.Components;
