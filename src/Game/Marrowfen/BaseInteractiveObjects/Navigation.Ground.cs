@@ -91,7 +91,7 @@ public sealed partial class Navigation
             return;
         }
 
-        if (_dragging || _entity is Peep { HealthStatus.IsAlive: false })
+        if (_dragging || _entity is Peep { HealthStatus.IsRunning: false })
         {
             ApplyGround(CustomTileType.None);
         }

@@ -19,7 +19,7 @@ internal static class FeatureServices
     /// <param name="asker">Begins the warning that says what is missing.</param>
     public static VirtualCurrency? FindVovevodur(string asker)
     {
-        var module = ModuleManager.Existing?.GetModule<CurrencyModule>();
+        var module = ModuleManager.GetModule<CurrencyModule>();
         var currency = module?.GetCurrency(VirtualCurrency.Vovevodur);
         if (currency is null)
         {
@@ -29,7 +29,7 @@ internal static class FeatureServices
         return currency;
     }
 
-    public static void RequestSaveASAP() => ModuleManager.Existing?.GetModule<UserDataModule>()?.RequestSaveASAP();
+    public static void RequestSaveASAP() => ModuleManager.GetModule<UserDataModule>()?.RequestSaveASAP();
 
     /// <summary>Opens the screen and sets it up once it is there, without making the caller wait.</summary>
     public static void OpenThen<TScreen>(this ScreenReference<TScreen> reference, Action<TScreen> setup)

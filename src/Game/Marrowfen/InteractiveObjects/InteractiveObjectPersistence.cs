@@ -68,7 +68,7 @@ public sealed class InteractiveObjectPersistence : Component
     private InteractiveObjectData? CreateNewData(string objectId)
     {
         if (Village.Instance is not { } village
-            || SavePoolManager.Existing?.GetSavePool(village.InteractiveObjectsSavePoolId)?.CreateRecord() is not InteractiveObjectData record)
+            || SavePoolManager.Existing?.GetPool(village.InteractiveObjectsSavePoolId)?.CreateRecord() is not InteractiveObjectData record)
         {
             return null;
         }

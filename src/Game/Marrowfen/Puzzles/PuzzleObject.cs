@@ -29,7 +29,7 @@ public sealed partial class PuzzleObject : Component
         _data = data;
         if (data.Finished)
         {
-            Player.Instance.Statistics.AddPuzzleCompleted(ID);
+            Player.Instance.StatisticsManager.AddPuzzleCompleted(ID);
         }
     }
 
@@ -71,7 +71,7 @@ public sealed partial class PuzzleObject : Component
         if (_data is { Finished: false })
         {
             Restart(_data, finished: true);
-            Player.Instance.Statistics.AddPuzzleCompleted(ID);
+            Player.Instance.StatisticsManager.AddPuzzleCompleted(ID);
         }
     }
 

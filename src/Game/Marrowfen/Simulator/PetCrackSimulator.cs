@@ -37,7 +37,7 @@ public static class PetCrackSimulator
             return false;
         }
 
-        crack.EntityFlag.Value = true;
+        crack.EntityBool.Value = true;
         data.LastShown = time;
         return true;
     }
@@ -50,7 +50,7 @@ public static class PetCrackSimulator
             return false;
         }
 
-        crack.EntityFlag.Value = false;
+        crack.EntityBool.Value = false;
         data.LastClosed = time;
         return true;
     }

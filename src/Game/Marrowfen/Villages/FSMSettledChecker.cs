@@ -30,7 +30,7 @@ internal sealed class FSMSettledChecker(StateGraphOwner graph, Action onSettled)
         {
             _hasReported = true;
             onSettled();
-            Destroy();
+            DestroyComponent();
         }
     }
 }

@@ -13,7 +13,7 @@ public sealed class ContractEgotitusAction : GenericBehaviourAction
             return ActionResult.Failed;
         }
 
-        if (village.Peeps.GetPeeps().Count(each => each.HealthStatus is { IsAlive: true, IsEgotitus: false }) < 2)
+        if (village.Peeps.GetPeeps().Count(each => each.HealthStatus is { Health: > 0, IsEgotitus: false }) < 2)
         {
             Log.Info("<color=orange>SKIPPING</color>");
             return ActionResult.Failed;

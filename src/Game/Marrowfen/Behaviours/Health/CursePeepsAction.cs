@@ -16,7 +16,7 @@ public sealed class CursePeepsAction : BranchedBehaviourAction
     {
         var candidates = (Village.Instance?.Peeps.GetPeeps() ?? [])
             .Select(peep => peep.HealthStatus)
-            .Where(health => health is { IsAlive: true, IsSick: false, IsCursed: false } && health.IsAdult())
+            .Where(health => health is { Health: > 0, IsSick: false, IsCursed: false } && health.IsAdult())
             .ToList();
         if (FailIfNotEnoughPeeps && candidates.Count < NumPeepsToCurse)
         {

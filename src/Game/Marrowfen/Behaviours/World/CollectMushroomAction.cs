@@ -1,5 +1,6 @@
 using BehaviourSystem;
 using BehaviourSystem.Actions;
+using Marrowfen.Wildlife;
 
 namespace Marrowfen.Behaviours.World;
 
@@ -7,7 +8,7 @@ public sealed class CollectMushroomAction : GenericBehaviourAction
 {
     public override ActionResult UpdateAction(BaseBehaviour behaviour)
     {
-        Village.Instance?.MushroomManager?.MushroomCollected();
+        MushroomManager.Existing?.MushroomCollected();
         return Done();
     }
 }

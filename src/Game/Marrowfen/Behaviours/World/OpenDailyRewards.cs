@@ -1,6 +1,7 @@
 using BehaviourSystem;
 using BehaviourSystem.Actions;
 using Screens;
+using Screens.DailyRewards;
 
 namespace Marrowfen.Behaviours.World;
 

@@ -106,7 +106,7 @@ public sealed class PlayVideo : ActionTask
     {
         if (Clock.Time >= _startTime)
         {
-            FilmPlayer.Play(VideoFile);
+            // TODO: Engine.Films.FilmPlayer.Play(VideoFile), once the engine plays films.
             End();
         }
     }

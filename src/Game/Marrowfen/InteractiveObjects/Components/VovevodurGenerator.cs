@@ -78,7 +78,7 @@ public sealed class VovevodurGenerator : Component
             return false;
         }
 
-        var currencies = ModuleManager.Existing?.GetModule<CurrencyModule>();
+        var currencies = ModuleManager.GetModule<CurrencyModule>();
         if (currencies?.GetCurrency(VirtualCurrency.Vovevodur) is not { } currency)
         {
             Log.Error(currencies is null ? "CurrencyModule not found" : "Vovevodur currency not found");

@@ -7,7 +7,7 @@ namespace Marrowfen.Peeps.Components;
 public sealed class SmoothPeepWalk : Component, IPathModifier
 {
     /// <summary>The layers whose colliders block a straight walk.</summary>
-    public required int ObstacleLayerMask { get; init; }
+    public required Layers ObstacleLayerMask { get; init; }
 
     /// <summary>Steps per rounded corner; at least 1.</summary>
     public int SmoothnessResolution { get; init; } = 5;

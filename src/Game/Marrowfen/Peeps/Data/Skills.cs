@@ -109,7 +109,7 @@ public sealed partial class Skills : PeepDataElement
         var value = _values[type] = (int)Math.Clamp(wanted, 0, MaxValue);
         if (value != previous)
         {
-            if (GameEventManager.IsNotNull())
+            if (Peep is not null && GameEventManager.IsNotNull())
             {
                 GameEventManager.Instance.RaiseEvent(new PeepSkillAcquiredEvent(Peep, type, value));
             }

@@ -34,7 +34,7 @@ public sealed class PeepSkinController : Component
         _peep.Appearance.OnAppearanceChanged += Recompose;
         _peep.HealthStatus.OnCurseStateChanged += Recompose;
         _peep.HealthStatus.OnHeaddressStateChanged += Recompose;
-        var skeleton = _peep.AnimationController!.SkeletonAnimation.Skeleton;
+        var skeleton = _peep.AnimationController!.SkeletonAnimation!.Skeleton;
         SkinManager = new PeepSkinManager(skeleton, _peep.Identity.Gender, SkinPossibilities.GetAllSkins());
         Recompose();
     }

@@ -54,7 +54,7 @@ internal readonly struct SimulatedJobs(Peep peep, Village village, SimulatorSumm
         {
             var farm = place.Owner.Require<Farmable>();
             summary.FoodGain += farm.Farm(peep);
-            ForgetIf(!farm.HasInfiniteSupply && farm.CropsRemaining < farm.MinCropsToStartInteraction, place);
+            ForgetIf(!farm.HasInfiniteSupply && farm.CropsRemaining < farm.MinCropsToStartAnInteraction, place);
         }
     }
 
