@@ -91,7 +91,7 @@ public sealed partial class Navigation
             return;
         }
 
-        if (_dragging || _entity is Peep { HealthStatus.IsRunning: false })
+        if (_dragging || _entity is Peep { HealthStatus.Health: <= 0 })
         {
             ApplyGround(CustomTileType.None);
         }
