@@ -100,8 +100,8 @@ vec4 sea(Ground g, float offshore)
 
     // Breakers roll in, thickening as they come and broken where the swell is low.
     float roll = fract((offshore + g.wobble * 3.0) / 56.0 + _Time * 0.13 + alongShore() * 0.3) * 56.0 - 28.0;
-    float thickness = (g.swell + 0.3) * 9.0 * max(0.0, 1.0 - offshore / 130.0);
-    float breaker = smoothstep(0.0, 2.0, thickness - abs(roll));
+    float thickness = (g.swell + 0.3) * 11.0 * max(0.0, 1.0 - offshore / 130.0);
+    float breaker = smoothstep(0.0, 3.2, thickness - abs(roll));
     colour = mix(colour, _Foam.rgb, max(caustics * 0.28, breaker * 0.8));
     return vec4(colour, 1.0) * (1.0 - smoothstep(110.0, 280.0, offshore));
 }

@@ -9,7 +9,7 @@ internal sealed class Planter(IslandPlan plan, Landform land)
     private const int Attempts = 12_000;
 
     /// <summary>Kept free around trunks and boulders.</summary>
-    private const float Elbowroom = 28;
+    private const float Elbowroom = 22;
 
     private readonly List<Placement> _placed = [.. plan.Landmarks];
 
@@ -27,7 +27,7 @@ internal sealed class Planter(IslandPlan plan, Landform land)
     {
         List<Placement> strewn = [];
         List<Site> taken = [.. _placed.Where(other => other.Prop.Blocks)
-            .Select(other => other.Footprint with { Radius = other.Footprint.Radius + Elbowroom })];
+            .Select(other => other.Footprint with { Radius = (other.Footprint.Radius * 1.4f) + Elbowroom })];
         for (var attempt = 0; attempt < Attempts && strewn.Count < scatter.Count; attempt++)
         {
             var position = plan.Area.Min + (plan.Area.Size * new Vector2(random.NextSingle(), random.NextSingle()));

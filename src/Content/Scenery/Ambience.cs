@@ -39,8 +39,8 @@ public static class Ambience
         Order = -5,
     });
 
-    /// <summary>A column of smoke whose puffs are born this wide.</summary>
-    public static SceneObject Smoke(float size) => new SceneObject("Smoke").With(new ParticleSystem(new ParticleLook
+    /// <summary>A column of puffs born this wide. It sorts with the ground <paramref name="height"/> below.</summary>
+    public static SceneObject Smoke(float size, float height = 0) => new SceneObject("Smoke").With(new ParticleSystem(new ParticleLook
     {
         Sprites = [Sprite.Load("scenery/smoke")],
         Colors = [Color.White.WithAlpha(0.6f)],
@@ -54,7 +54,7 @@ public static class Ambience
         Spin = (-12, 12),
         FadeOut = 0.7f,
     })
-    { RateOverTime = 1.4f });
+    { RateOverTime = 1.4f, SortOffset = -height });
 
     /// <summary>Water that falls down "scenery/spring-cliff", when placed at the cliff's own position.</summary>
     public static SceneObject Waterfall() => new SceneObject("Waterfall").With(new SortingGroup { SortOffset = -1 }).WithChildren(

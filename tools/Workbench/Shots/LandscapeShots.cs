@@ -13,7 +13,12 @@ public static class LandscapeShots
         Camera camera = new();
         var eye = new SceneObject("Camera").With(camera);
         var game = studio.Stage(() =>
-            [eye, new Heavens(eye, MainIsland.Horizon).Root, MainIsland.Landscape(), Ambience.Waterfall().At(Sites.Spring)]);
+        [
+            eye,
+            new Heavens(eye, MainIsland.Horizon).Root.WithChildren(MainIsland.Distance()),
+            MainIsland.Landscape(),
+            Ambience.Waterfall().At(Sites.Spring),
+        ]);
         game.RunFor(8);
 
         (string Name, float X, float Y, float HalfHeight)[] views =

@@ -1,6 +1,5 @@
 using Content.Islands.Terrain;
 using Content.Scenery;
-using Engine.Graphics;
 
 namespace Content.Islands.Main;
 
@@ -9,9 +8,10 @@ public static class MainIsland
 {
     public const float Horizon = 1080;
 
-    private const float PeakScale = 1.3f;
+    private const float PeakScale = 1.2f;
 
-    private static readonly Vector2 PeakFoot = new(0, 800);
+    private static readonly Vector2 PeakFoot = new(-190, 780);
+    private static readonly Vector2 Crater = new Vector2(4, 492) * PeakScale;
 
     public static Rect CameraBounds { get; } = Rect.FromMinMax(new Vector2(-2500, -1150), new Vector2(2560, 1720));
 
@@ -34,11 +34,7 @@ public static class MainIsland
 
     /// <summary>All that is seen between the sea and the village's own objects.</summary>
     public static SceneObject Landscape() => Island.Landscape().WithChildren(
-        Ambience.Smoke(size: 56).At(PeakFoot + new Vector2(4, 490) * PeakScale),
-        FarIsle(1, x: 1500),
-        FarIsle(2, x: -1350),
-        FarIsle(3, x: -1980),
-        FarIsle(3, x: 1020),
+        Ambience.Smoke(size: 50, height: Crater.Y + 1).At(PeakFoot + Crater),
         Ambience.Shoal(-330, -740),
         Ambience.Shoal(-1800, -680),
         Ambience.Shoal(310, -830),
@@ -54,9 +50,13 @@ public static class MainIsland
         Ambience.Butterfly(1010, -130, variant: 1),
         Ambience.Butterfly(-1500, -110, variant: 1));
 
-    /// <summary>The other isles, hazy on the horizon.</summary>
-    private static SceneObject FarIsle(int variant, float x) => new SceneObject("FarIsle").At(x, Horizon - 3)
-        .With(new SpriteRenderer($"scenery/far-isle-{variant}") { SortingLayer = SortingLayer.Ground, Order = -30 });
+    /// <summary>The other isles and the clouds on the horizon. It belongs below <see cref="Heavens.Root"/>, which gives it depth.</summary>
+    public static SceneObject Distance() => new SceneObject("Distance").WithChildren(
+        Skyline.Isle("scenery/far-isle-1", 1350, Horizon),
+        Skyline.Isle("scenery/far-isle-2", -1300, Horizon),
+        Skyline.Isle("scenery/far-isle-3", -1950, Horizon),
+        Skyline.Isle("scenery/far-isle-3", 2050, Horizon),
+        Skyline.Clouds(Horizon));
 
     private static Placement[] Landmarks() =>
     [
@@ -107,7 +107,7 @@ public static class MainIsland
 
     /// <summary>Whether something tall here would stand before the spring's cliff or the slopes of the peak.</summary>
     private static bool HidesLandmark(Spot spot) => (Math.Abs(spot.Position.X - Sites.Spring.X) < 240 && spot.Position.Y < 420)
-        || (Math.Abs(spot.Position.X - PeakFoot.X) < 660 && spot.Position.Y > 670);
+        || (Math.Abs(spot.Position.X - PeakFoot.X) < 600 && spot.Position.Y > 670);
 
     /// <summary>Each kind of flower keeps to drifts of its own.</summary>
     private static bool IsFlowerBed(Spot spot, int bed) => Noise.Smooth((spot.Position / 150) + new Vector2(bed * 37)) > 0.84f;
