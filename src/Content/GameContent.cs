@@ -15,6 +15,7 @@ public static class GameContent
         new Boot.BootScenes(),
         new Boot.ModuleList(),
         new Developer.DeveloperScenes(),
+        new Layouts.ServiceSheets.ServiceSheetLayouts(),
         new Sounds.SoundBank(),
     ];
 

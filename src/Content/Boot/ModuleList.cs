@@ -3,6 +3,7 @@ using Corvel.MobileNotifications;
 using Modules;
 using Orvane.Analytics;
 using Orvane.Config;
+using Screens.ServiceSheets;
 using static Modules.AnalyticsReporterSettings;
 
 namespace Content.Boot;
@@ -16,6 +17,7 @@ public sealed class ModuleList : IContentPack
 
     public static SceneObject Build() => new SceneObject(nameof(ModuleManager)).With(
         new ModuleManager { Platforms = [new(Platform, [.. Account(), .. Reporting(), .. Commerce()])] },
+        new ServicePresenter(),
         new GameNotificationManager
         {
             // Without the clearing, every minimising would add another set of reminders.

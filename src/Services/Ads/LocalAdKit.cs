@@ -53,7 +53,7 @@ public sealed class LocalAdKit : IAdKit
             }
 
             var length = TimeSpan.FromSeconds(format == AdFormat.Rewarded ? 5 : 3);
-            presenter.ShowAd(length, wasWatched => _line.Later(() => Close(unitId, format, wasWatched)));
+            presenter.ShowAd(length, _line.Reply<bool>(wasWatched => Close(unitId, format, wasWatched)));
             Notify(AdNoticeKind.Displayed, unitId, format);
             Notify(AdNoticeKind.RevenuePaid, unitId, format);
         });

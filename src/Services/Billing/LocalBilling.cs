@@ -66,7 +66,7 @@ public sealed class LocalBilling : IBilling
         }
         else
         {
-            presenter.ShowPurchase(product, buys => OnSheetClosed(product, buys));
+            presenter.ShowPurchase(product, _line.Reply<bool>(buys => OnSheetClosed(product, buys)));
         }
     });
 
@@ -96,7 +96,7 @@ public sealed class LocalBilling : IBilling
     {
         if (!buys)
         {
-            _line.Later(() => Fail(PurchaseFailureReason.UserCancelled));
+            Fail(PurchaseFailureReason.UserCancelled);
             return;
         }
 

@@ -54,7 +54,7 @@ public sealed partial class LocalCrm
     {
         var (campaign, message) = _messages.Peek();
         var description = Json.Write(new { campaignId = campaign.Id });
-        Presenter?.ShowMessage(message, wasTapped => _line.Later(() =>
+        Presenter?.ShowMessage(message, _line.Reply<bool>(wasTapped =>
         {
             _messages.Dequeue();
             Finish(campaign);

@@ -22,9 +22,9 @@ public sealed class LocalAppReview : IAppReview
     public void RequestReviewFlow(Action<bool> onAnswer) =>
         _line.Ask(RequestOperation, gotThrough => onAnswer(gotThrough && Presenter is not null));
 
-    public void LaunchReviewFlow(Action? onClosed = null) => _line.Later(() => Presenter?.ShowReview(stars =>
+    public void LaunchReviewFlow(Action? onClosed = null) => _line.Later(() => Presenter?.ShowReview(_line.Reply<int?>(stars =>
     {
         _journal.Write(Kit, stars is null ? "declined" : "rated", data: stars);
-        _line.Later(() => onClosed?.Invoke());
-    }));
+        onClosed?.Invoke();
+    })));
 }

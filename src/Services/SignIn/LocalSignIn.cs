@@ -37,7 +37,7 @@ public sealed class LocalSignIn : IPlatformSignIn
     {
         if (gotThrough && Presenter is { } presenter)
         {
-            presenter.ShowSignIn(ProfileName, agreed => _line.Later(() => onAnswer(agreed ? SignIn() : SignInStatus.Canceled)));
+            presenter.ShowSignIn(ProfileName, _line.Reply<bool>(agreed => onAnswer(agreed ? SignIn() : SignInStatus.Canceled)));
         }
         else
         {
