@@ -16,6 +16,8 @@ public static class GameContent
         new Boot.ModuleList(),
         new Developer.DeveloperScenes(),
         new Layouts.ServiceSheets.ServiceSheetLayouts(),
+        new Films.FilmReel(),
+        new Layouts.Boot.BootLayouts(),
         new Sounds.SoundBank(),
     ];
 

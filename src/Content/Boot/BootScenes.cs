@@ -27,6 +27,7 @@ public sealed class BootScenes : IContentPack
         SoundBank.Manager(),
         Manager(new DeviceController()),
         Manager(new SettingController()),
+        Layouts.Boot.BootLayouts.ScreenCanvas(),
         Manager(new SceneLoader()),
         Manager(States()),
         ModuleList.Build(),

@@ -4,4 +4,6 @@ namespace Content.Definitions;
 public static class Addresses
 {
     public const string Privacy = "https://marrowfen.example/privacy";
+    public const string Survey = "https://marrowfen.example/survey";
+    public const string DeveloperMail = "developers@marrowfen.example";
 }

@@ -6,6 +6,7 @@ public sealed class DeveloperScenes : IContentPack
     private static readonly Dictionary<string, Func<IEnumerable<SceneObject>>> Builders = new()
     {
         ["effects"] = EffectsScene.Build,
+        ["skin"] = SkinScene.Build,
     };
 
     public static IEnumerable<string> Names => Builders.Keys;

@@ -53,7 +53,7 @@ public static partial class Ui
 
     /// <inheritdoc cref="Picture(string, float)"/>
     public static SceneObject Picture(Sprite sprite, float scale = 1) =>
-        Node(sprite.Name).With(new Image(sprite)).Size(sprite.Size.X * scale, sprite.Size.Y * scale);
+        Node(sprite.Name).With(new Image(sprite)).Size(sprite.Size.X * scale, sprite.Size.Y * scale).Pivot(sprite.Pivot / sprite.Size);
 
     /// <summary>One colour over its parent.</summary>
     public static SceneObject Wash(Color color) => Node("Wash").With(new Image(Sprite.White) { Color = color }).Cover();

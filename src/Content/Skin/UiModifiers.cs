@@ -62,10 +62,20 @@ public static partial class UiModifiers
 
     public static SceneObject Gap(this SceneObject node, float spacing) => node.Change<StackLayout>(layout => layout.Spacing = spacing);
 
+    /// <summary>Poses the object every frame from the seconds since launch, which run on while the game is held.</summary>
+    public static SceneObject Animated(this SceneObject node, Action<SceneObject, float> pose) => node.With(new Motion(pose));
+
     private static SceneObject Change<T>(this SceneObject node, Action<T> change)
         where T : class
     {
         change(node.Require<T>());
         return node;
+    }
+
+    private sealed class Motion(Action<SceneObject, float> pose) : Component
+    {
+        protected override void OnEnable() => OnUpdate();
+
+        protected override void OnUpdate() => pose(Owner, Clock.UnscaledTime);
     }
 }

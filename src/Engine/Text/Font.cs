@@ -44,26 +44,15 @@ public sealed class Font
     internal static SKFont Sized(SKTypeface typeface, float pixels) =>
         new(typeface, pixels) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
-    private static Glyph? Measure(SKTypeface? typeface, Rune rune)
+    private static Glyph? Measure(SKTypeface typeface, Rune rune)
     {
-        if (typeface is null)
-        {
-            return null;
-        }
-
         using var font = Sized(typeface, MeasuringSize);
         var index = font.GetGlyph(rune.Value);
         return index == 0 ? null : new Glyph(typeface, index, font.GetGlyphWidths([index])[0] / MeasuringSize);
     }
 
-    private Glyph Find(Rune rune)
-    {
-        var installed = SKFontManager.Default;
-        return Measure(_typeface, rune)
-            ?? Measure(installed.MatchCharacter(rune.Value), rune)
-            ?? installed.FontFamilies.Order(StringComparer.Ordinal)
-                .Select(family => Measure(installed.MatchFamily(family), rune))
-                .FirstOrDefault(glyph => glyph is not null)
-            ?? GlyphFor(new('?'));
-    }
+    private Glyph Find(Rune rune) =>
+        Measure(_typeface, rune)
+        ?? InstalledFonts.CandidatesFor(rune).Select(typeface => Measure(typeface, rune)).FirstOrDefault(glyph => glyph is not null)
+        ?? GlyphFor(new('?'));
 }

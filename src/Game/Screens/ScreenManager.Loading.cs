@@ -1,3 +1,5 @@
+using Modules;
+
 namespace Screens;
 
 public sealed partial class ScreenManager
@@ -65,11 +67,12 @@ public sealed partial class ScreenManager
     /// <summary>Shows the spinner if this load is slow. Only the latest load is watched.</summary>
     public void LoadingBlocker(Task load) => (_currentLoad, _spinnerFrame) = (load, Clock.Frame + DisplaySpinnerAfter);
 
-    public async Task Preload()
+    protected override void OnCreate() => AssetLoaderModule.OnInitialized += StartPreloading;
+
+    protected override void OnDestroy()
     {
-        await Assets.LoadLabelAsync<Template>(PreloadLabel, this);
-        OnPreloadComplete?.Invoke();
-        Log.Info("ScreenManager::Screens Preloaded".ColorTag(Color.Green));
+        AssetLoaderModule.OnInitialized -= StartPreloading;
+        base.OnDestroy();
     }
 
     protected override void OnUpdate() => SpinnerLayer.IsActive = !_currentLoad.IsCompleted && Clock.Frame > _spinnerFrame;
@@ -84,5 +87,18 @@ public sealed partial class ScreenManager
         }
 
         return open;
+    }
+
+    private void StartPreloading()
+    {
+        AssetLoaderModule.OnInitialized -= StartPreloading;
+        Preload().Forget();
+    }
+
+    private async Task Preload()
+    {
+        await Assets.LoadLabelAsync<Template>(PreloadLabel, this);
+        OnPreloadComplete?.Invoke();
+        Log.Info("ScreenManager::Screens Preloaded".ColorTag(Color.Green));
     }
 }

@@ -12,9 +12,6 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>How far the picture reaches beyond the rectangle, for a shadow that is part of the drawing.</summary>
     public Insets Bleed { get; init; }
 
-    /// <summary>Scales the slice borders and the bleed.</summary>
-    public float BorderScale { get; set; } = 1;
-
     /// <summary>The share of the picture that shows, from <see cref="FillOrigin"/> on.</summary>
     public float FillAmount { get; set; } = 1;
 
@@ -32,7 +29,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             return;
         }
 
-        var rect = (Bleed * BorderScale).Grow(UiRect.LocalRect);
+        var rect = (Bleed * BorderScale(Sprite)).Grow(UiRect.LocalRect);
         if (KeepsAspect)
         {
             rect = Rect.FromCenter(rect.Center, Sprite.Size * MathF.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y));
@@ -44,6 +41,15 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             list.Additive = true;
             Paint(list, Sprite, rect, toScreen, color.WithAlpha(color.A * Shine));
         }
+    }
+
+    // In a small rectangle the whole frame shrinks: a middle that is squeezed much would be drawn from a blurred level of detail.
+    private float BorderScale(Sprite picture)
+    {
+        const float leastMiddle = 0.7f;
+        var borders = new Vector2(picture.Slice.Left + picture.Slice.Right, picture.Slice.Top + picture.Slice.Bottom);
+        var room = UiRect.Size / (Vector2.Lerp(borders, picture.Size, leastMiddle) - Bleed.Total);
+        return picture.IsSliced ? MathF.Min(1, MathF.Min(room.X, room.Y)) : 1;
     }
 
     private void Paint(DrawList list, Sprite picture, Rect rect, in Matrix3x2 toScreen, Color color)
@@ -61,12 +67,12 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         }
         else if (amount == 1)
         {
-            list.SlicedSprite(picture, rect, toScreen, color, BorderScale);
+            list.SlicedSprite(picture, rect, toScreen, color, BorderScale(picture));
         }
         else
         {
             list.PushClip(shown.Transform(toScreen));
-            list.SlicedSprite(picture, rect, toScreen, color, BorderScale);
+            list.SlicedSprite(picture, rect, toScreen, color, BorderScale(picture));
             list.PopClip();
         }
     }

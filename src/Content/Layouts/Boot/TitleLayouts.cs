@@ -1,0 +1,41 @@
+using Content.Skin;
+using Engine.UI;
+using Screens;
+using Screens.Kit;
+using static Content.Skin.Ui;
+
+namespace Content.Layouts.Boot;
+
+/// <summary>The loading screen and the main menu. They show one picture on one clock, so the second seems to grow out of the first.</summary>
+internal static class TitleLayouts
+{
+    // The first tip is not a term: it shows before the text table has been loaded.
+    public static SceneObject Loading() => Group(
+            TitlePicture(),
+            Column(
+                Outlined("Waking the island…", 22).Width(700).Out(out Label tip),
+                Meter(Palette.Gold, 34).Width(520).Out(out ProgressBar bar).Out(out Label step)).Pin(Anchor.Bottom, 0, 48),
+            GameInfo().Out(out Label info))
+        .AsScreen(new LoadingScreen { LoadingTipText = tip, ProgressBar = bar, LoadingProgress = step, UserIdDisplay = info }, 0);
+
+    public static SceneObject MainMenu() => Group(
+            TitlePicture(),
+            Button(Hue.Green, Icon("play", 44), Outlined("Menu_Play", 44).OneLine()).Named("Menu_Play").Size(290, 88).At(0, -262)
+                .With(new PopupScaleIn()).Out(out Button play),
+            Column(
+                Button(Hue.Gold, Outlined("Menu_SignInPlayGames", 18)).Named("Menu_SignInPlayGames").Height(48).Out(out Button playGames),
+                Button(Hue.Gray, Outlined("Menu_SignInApple", 18)).Named("Menu_SignInApple").Height(48).Out(out Button apple))
+                .Align(Anchor.Right).Pin(Anchor.BottomRight, -18, 18),
+            GameInfo().Out(out Label info))
+        .AsScreen(new MainMenuScreen { PlayButton = play, GpgsButton = playGames, AppleButton = apple, UserIdDisplay = info }, 0);
+
+    private static SceneObject GameInfo() => Outlined(size: 15).Align(Anchor.Left).Pin(Anchor.BottomLeft, 16, 12);
+
+    private static SceneObject TitlePicture()
+    {
+        var sea = new Seascape();
+        sea.Kestrel.Animated((_, time) => sea.CircleKestrel(0.7f + (time * 0.2f), height: 110, size: 0.36f));
+        var logo = Picture("title/logo", 0.82f).Animated((node, time) => node.At(0, 238 + (4 * MathF.Sin(time * 1.2f))));
+        return Group(sea.Root, Seascape.Foreground(-1), Seascape.Foreground(1), logo).With(new SafeZoneExempt());
+    }
+}

@@ -1,0 +1,83 @@
+using Engine.Films;
+using Engine.UI;
+using Screens;
+using Screens.SceneLoading;
+
+namespace Workbench.Shots;
+
+public static class InterfaceShots
+{
+    [Shot("skin")]
+    public static void Skin(Studio studio)
+    {
+        var game = studio.Launch(new() { Scene = "skin" });
+        game.Step(5);
+        studio.Snap();
+        game.Click("gathering");
+        game.Click(Scenes.Find<TextField>()!);
+        game.Type("Nalia of the Long Beach");
+        game.Click(Scenes.Find<Slider>()!);
+        studio.Snap("typing");
+        game.Click(Scenes.Find<Dropdown>()!);
+        game.Step(5);
+        studio.Snap("dropdown");
+    }
+
+    [Shot("title")]
+    public static void Title(Studio studio)
+    {
+        var game = studio.Launch();
+        game.WaitForScreen<GDPRAlert>();
+        studio.Snap("consent");
+        game.Click("Consent_Accept");
+        game.Step(14);
+        studio.Snap("loading");
+        game.WaitForScreen<MainMenuScreen>();
+        game.RunFor(1);
+        studio.Snap();
+    }
+
+    [Shot("dialogs")]
+    public static void Dialogs(Studio studio)
+    {
+        var game = studio.Launch().ToMainMenu();
+        Show("alert", () => GenericAlert.DisplayYesNo("Set sail?", "Two villagers and 400 food will leave for Cinderreach.", null));
+        Show("blocker", () => Blocker.DisplayNoAsync("One moment", "Asking the tide for the time…"));
+        Show("processing", () => ProcessingAlert.Display("Saving…", "Your tribe is safe.", complete => complete(), null));
+        Show("tracking", () => new ScreenReference<ATTrackingAlert>().Open().Forget());
+        Show("blocked", () => new ScreenReference<BlockedVersionScreen>().Open().Forget());
+
+        void Show(string name, Action open)
+        {
+            open();
+            game.RunFor(0.6);
+            studio.Snap(name);
+            game.TopScreen!.Close();
+            game.RunFor(0.4);
+        }
+    }
+
+    [Shot("transition")]
+    public static void Transition(Studio studio)
+    {
+        var game = studio.Launch().ToMainMenu();
+        SceneLoader.ShowTransitionScreen().Forget();
+        game.WaitForScreen<TransitionScreen>().StartAnim();
+        game.Step(10);
+        studio.Snap("closing");
+        game.Step(70);
+        studio.Snap();
+    }
+
+    [Shot("intro")]
+    public static void Intro(Studio studio)
+    {
+        var game = studio.Launch().ToMainMenu();
+        FilmPlayer.Play("Intro.mp4").Forget();
+        foreach (var (name, seconds) in new[] { ("beacons", 3), ("dusk", 4.5), ("storm", 4.8), ("ashore", 8) })
+        {
+            game.RunFor(seconds);
+            studio.Snap(name);
+        }
+    }
+}
