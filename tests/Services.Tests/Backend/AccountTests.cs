@@ -1,0 +1,123 @@
+using Microsoft.Extensions.Time.Testing;
+using Services.Backend;
+using Services.Backend.Calls;
+
+namespace Services.Tests.Backend;
+
+public sealed class AccountTests : ServicesTest
+{
+    private const string PlatformCode = "local-profile:Islander";
+
+    [Fact]
+    public void ADeviceGetsAnAccountOnlyWhenAskedAndFindsItAgainAfterARelaunch()
+    {
+        Assert.Equal(PlayFabErrorCode.AccountNotFound, Refusal(new LoginWithAndroidDeviceIDRequest("first")));
+        var (created, deviceId) = (LogIn(), Set.DeviceId);
+        Close();
+
+        var found = LogIn();
+
+        Assert.Equal((true, false), (created.NewlyCreated, found.NewlyCreated));
+        Assert.Equal((created.PlayFabId, deviceId), (found.PlayFabId, Set.DeviceId));
+        Assert.DoesNotContain(found.SessionTicket, found.ToString());
+    }
+
+    [Fact]
+    public void ACredentialIsTakenFromAnotherAccountOnlyByForce()
+    {
+        LogIn("first");
+        Call(new LinkGooglePlayGamesServicesAccountRequest(PlatformCode, ForceLink: false));
+        var second = LogIn("second").PlayFabId;
+
+        Assert.Equal(PlayFabErrorCode.LinkedDeviceAlreadyClaimed, Refusal(new LinkAndroidDeviceIDRequest("first", false)));
+        Assert.Equal(
+            PlayFabErrorCode.LinkedAccountAlreadyClaimed, Refusal(new LinkGooglePlayGamesServicesAccountRequest(PlatformCode, false)));
+        Assert.Equal(PlayFabErrorCode.AccountNotLinked, Refusal(new UnlinkAndroidDeviceIDRequest("first")));
+        Assert.Equal(PlayFabErrorCode.AccountNotLinked, Refusal(new UnlinkGooglePlayGamesServicesAccountRequest()));
+        Assert.Equal(PlayFabErrorCode.InvalidParams, Refusal(new LoginWithGooglePlayGamesServicesRequest("forged")));
+
+        Call(new LinkGooglePlayGamesServicesAccountRequest(PlatformCode, ForceLink: true));
+        Assert.Equal(second, Call(new LoginWithGooglePlayGamesServicesRequest(PlatformCode)).PlayFabId);
+    }
+
+    [Fact]
+    public void ALoginOutlivesUnlinkingButTheNextOneStartsAfresh()
+    {
+        var old = LogIn().PlayFabId;
+        Call(new UnlinkAndroidDeviceIDRequest("first"));
+        Call(Write(("Player", "still writable")));
+
+        Assert.NotEqual(old, LogIn().PlayFabId);
+        Assert.Empty(Documents());
+    }
+
+    [Theory]
+    [InlineData("2030-03-04T09:00:00.000+02:00")]
+    [InlineData("'); DROP TABLE user_data; --")]
+    [InlineData("{\"name\":\"Zoë \U0001F334\"}\n\\")]
+    [InlineData("")]
+    public void ATextComesBackExactlyAsItWasWritten(string text)
+    {
+        LogIn();
+        Call(Write(("gone", "soon"), ($"key {text}", text)));
+        Call(Write(("gone", null)));
+
+        Assert.Equal(new() { [$"key {text}"] = text }, Documents());
+    }
+
+    [Fact]
+    public void ABatchOfMoreThanTenKeysIsRefusedWhole()
+    {
+        LogIn();
+
+        Assert.Equal(PlayFabErrorCode.InvalidParams, Refusal(Write([.. Enumerable.Range(0, 11).Select(i => ($"k{i}", (string?)"v"))])));
+        Assert.Empty(Documents());
+    }
+
+    [Fact]
+    public void ServerTimeGoesOnFromWhereItWasWhenTheClockIsSetBack()
+    {
+        LogIn();
+        var before = Call(new GetTimeRequest()).Time;
+        Close();
+
+        var setBack = new FakeTimeProvider(Time.GetUtcNow().AddDays(-30));
+        Options = Options with { Time = setBack };
+        LogIn();
+        setBack.Advance(TimeSpan.FromMinutes(5));
+        var after = Call(new GetTimeRequest()).Time;
+
+        Assert.Equal((before.AddMinutes(5), DateTimeKind.Utc), (after, after.Kind));
+    }
+
+    [Fact]
+    public void DeletingAVillageTakesItsLanesAndCountersAndNothingElse()
+    {
+        LogIn();
+        Call(Write(
+            ("Village2", "{}"),
+            ("Village2Peeps0", "{}"),
+            ("Village2Objects12", "{}"),
+            ("Village3Peeps0", "{}"),
+            ("SavePoolManager", """{"ids":{"Village2Peeps":4,"Village2Objects":9,"Village3Peeps":1}}""")));
+
+        Call(Function("DeleteVillage", "'Village2'"));
+
+        Assert.Equal(new() { ["Village3Peeps0"] = "{}", ["SavePoolManager"] = """{"ids":{"Village3Peeps":1}}""" }, Documents());
+    }
+
+    [Fact]
+    public void TheConflictInfoDescribesBothProfilesAndAGenericIdHasOneOwner()
+    {
+        const string Identity = "{ ServiceName: 'forum', GenericID: '7' }";
+        var other = LogIn("other").PlayFabId;
+        Call(Function("UpdateUserCurrency", "{ LS: 7 }"));
+        Call(Function("RegisterGenericID", Identity));
+        var own = LogIn().PlayFabId;
+
+        var info = Call(Function("GetProfileConflictInfo", $"{{ ProfileID: '{own}', ConflictID: '{other}' }}")).FunctionResult!;
+
+        Assert.Equal((50, 57), ((int)info["DeviceInfo"]!["Vovevodur"]!, (int)info["ConflictInfo"]!["Vovevodur"]!));
+        Assert.Equal(PlayFabErrorCode.LinkedAccountAlreadyClaimed, Refusal(Function("RegisterGenericID", Identity)));
+    }
+}
