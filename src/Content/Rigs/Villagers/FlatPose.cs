@@ -110,6 +110,9 @@ internal sealed class FlatPose
     {
         var bulge = new Vector3(MathF.Sign(shoulder.X) * 0.8f, -0.5f, -0.6f);
         shoulder = Vector3.Transform(shoulder, Quaternion.CreateFromAxisAngle(Vector3.UnitY, Radians(_pose.Twist)));
+
+        // An arm flung wide is turned to lie across the screen, where its shape can be read.
+        hand.Z -= hand.X * _sin * _cos * Math.Clamp((MathF.Abs(hand.X) - 18) / 10, 0, 1);
         var (upper, lower) = Reach(hand - shoulder, UpperArm, Forearm, bulge);
         string[] bones = [$"arm_{side}", $"forearm_{side}", $"hand_{side}"];
         return PlaceLimb(bones, OnChest(shoulder), OnChest(upper), OnChest(lower), UpperArm, Forearm).End;

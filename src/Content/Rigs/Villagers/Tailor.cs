@@ -26,7 +26,7 @@ internal sealed class Tailor(Wardrobe wardrobe, View view)
         Hair("hair", look.Hair ?? wardrobe.PlainHair, look.HairColor);
         Hair("grey_hair", look.Hair ?? wardrobe.PlainHair, GreyHair);
         Eyes(look.Eyes);
-        Wear("top", "tops", look.Top);
+        Wear("top", "tops", wardrobe.Fit(look.Top));
         Wear("skirt", "skirts", look.Skirt);
         Wear("belt", "trinkets", look.Belt);
         Wear("necklace", "trinkets", look.Necklace);
@@ -66,7 +66,7 @@ internal sealed class Tailor(Wardrobe wardrobe, View view)
 
         Put($"foot_{side}", "body", ($"foot-{view}", look.Tone * light));
         Put($"paddle_{side}", "body", ("hand", look.Tone));
-        Wear($"upper_sleeve_{side}", "tops", look.Top, "sleeve");
+        Wear($"upper_sleeve_{side}", "tops", wardrobe.Fit(look.Top), "sleeve");
         Wear($"boot_{side}", "trinkets", look.Boots);
         Wear($"boot_{side}_TopPiece", "trinkets", look.Boots, "cuff");
     }

@@ -8,8 +8,8 @@ internal sealed class VillagerSlots(RigBuilder rig, Wardrobe wardrobe, View view
 {
     private const string EyesOpen = "!blink !shut !joy !wince !wide";
 
-    private static readonly string[] LongTools = ["axe", "pick", "hoe", "rod", "broom"];
-    private static readonly string[] SmallTools = ["hammer", "flask", "fruit", "herbs", "gourd"];
+    private static readonly string[] HaftedTools = ["axe", "pick", "hoe", "rod", "broom", "hammer"];
+    private static readonly string[] SmallTools = ["flask", "fruit", "herbs", "gourd"];
     private static readonly string[] Mouths = ["talk", "grin", "gasp", "grit", "frown"];
     private static readonly string[] Signs = ["snore", "heart", "sweat", "note", "spark"];
 
@@ -37,10 +37,10 @@ internal sealed class VillagerSlots(RigBuilder rig, Wardrobe wardrobe, View view
     {
         Action[] order = view switch
         {
-            View.S => [Plumes, BackHair, Legs, UpperR, UpperL, Trunk, Head, Tools, LowerR, LowerL],
-            View.SW => [Plumes, BackHair, UpperR, LowerR, Legs, Trunk, Hafts, Head, Tools, ReachingHand, UpperL, LowerL],
+            View.S => [Plumes, BackHair, Legs, UpperR, UpperL, Trunk, Head, LowerR, LowerL],
+            View.SW => [Plumes, BackHair, UpperR, LowerR, Legs, Trunk, Head, Hafts, ReachingHand, Tools, UpperL, LowerL],
             View.W => [Plumes, BackHair, UpperR, LowerR, Legs, Trunk, Head, UpperL, LowerL],
-            View.NW => [UpperR, LowerR, Hafts, Tools, LowerL, Legs, Trunk, UpperL, Head, BackHair, Plumes],
+            View.NW => [UpperR, LowerR, Hafts, LowerL, Tools, Legs, Trunk, UpperL, Head, BackHair, Plumes],
             _ => [LowerL, LowerR, UpperL, UpperR, Legs, Trunk, Head, BackHair, Plumes],
         };
         foreach (var add in order)
@@ -56,7 +56,7 @@ internal sealed class VillagerSlots(RigBuilder rig, Wardrobe wardrobe, View view
         void LowerL() => LowerArm("L", "", "");
         void LowerR() => LowerArm("R", "", view == View.SW ? "!reach" : "");
         void ReachingHand() => LowerArm("R", "front_", "reach");
-        void Hafts() => AddTools(LongTools);
+        void Hafts() => AddTools(HaftedTools);
         void Tools() => AddTools(SmallTools);
     }
 
@@ -167,7 +167,7 @@ internal sealed class VillagerSlots(RigBuilder rig, Wardrobe wardrobe, View view
             rig.Picture("tool", art[tool], $"{view} {tool} !carry");
         }
 
-        var (bone, piece, when) = tools == LongTools ? ("tool/tip", "line", "rod") : ("tool/spout", "pour", "pour");
+        var (bone, piece, when) = tools == HaftedTools ? ("tool/tip", "line", "rod") : ("tool/spout", "pour", "pour");
         rig.Picture(bone, art[piece], $"{view} {when} !carry");
     }
 }

@@ -65,6 +65,14 @@ public sealed class Wardrobe
 
     public string SkinName(Look look) => char.IsDigit(look.Id[0]) ? Prefix + look.Id : look.Id;
 
+    /// <summary>An outfit is shared by both sexes, but not every top is.</summary>
+    internal Garment? Fit(Garment? top) => (IsMale, top?.Art) switch
+    {
+        (true, "band" or "halter") => top! with { Art = "vest" },
+        (false, "vest" or "sash") => top! with { Art = "halter" },
+        _ => top,
+    };
+
     internal void AddSkins(RigBuilder rig)
     {
         foreach (var look in Looks.Concat(Outfits.All).Append(Outfits.Cursed))

@@ -88,8 +88,8 @@ public static class Labours
         var jolt = t.Keys((0.64f, 0), (0.68f, 1), (0.86f, 0));
         Brace(p, 3 - 6 * wound, float.Lerp(lean, -10, wound));
         var arc = new Vector3(0, 5, 5) * wound.Bounce(1);
-        p.HoldInBoth(tool, Vector3.Lerp(landing, new(11, 25, 6), wound) + arc, float.Lerp(pitch, -62, wound));
-        (p.Twist, p.Squash, p.Nod) = (42 * wound - 8, 1 + 0.03f * wound - 0.05f * jolt, 6 * jolt);
+        p.HoldInBoth(tool, Vector3.Lerp(landing, new(13, 21, 4), wound) + arc, float.Lerp(pitch, -58, wound));
+        (p.Twist, p.Squash, p.Nod) = (52 * wound - 8, 1 + 0.03f * wound - 0.05f * jolt, 6 * jolt);
         p.Show("cross");
         p.Show("grit", t.Between(0.35f, 0.8f));
         p.Show("wince", t.Between(0.65f, 0.76f));

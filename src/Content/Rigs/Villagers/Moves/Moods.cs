@@ -104,7 +104,8 @@ public static class Moods
     public static readonly Move Levitate = new("moods/levitate", 3.6f, Move.Facing, (p, t) =>
     {
         p.Shift = new Vector2(0, 8 + 4 * t.Wave());
-        (p.LeftFoot, p.RightFoot) = (new(-1, 17, 6), new(1, 16, 5));
+        (p.LeftFoot, p.RightFoot) = (new(1, 8, 2), new(-3, 1, 0));
+        (p.LeftToe, p.RightToe) = (50, 50);
         p.Hands(new(27, 11 + 2 * t.Wave(lag: 0.15f), 6));
         (p.Roll, p.Nod) = (2 * t.Wave(lag: 0.25f), -6);
         p.Show("shut");

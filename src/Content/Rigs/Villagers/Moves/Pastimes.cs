@@ -9,7 +9,7 @@ public static class Pastimes
     {
         Idles.Breathe(p, t);
         var bite = t.During(0.02f, 0.45f, 0.15f);
-        p.Hold("fruit", Vector3.Lerp(new(-12, 12, 14), new(-3, 28, 14), bite), -10 * bite);
+        p.Hold("fruit", Vector3.Lerp(new(-12, 12, 14), new(-1, 24, 14), bite), -10 * bite);
         p.LeftHand = new(5 + 1.5f * t.Wave(3), 6 + 1.5f * t.Wave(3, 0.25f), 10);
         p.Nod = 6 * bite + (t > 0.4f ? 4 * t.Wave(10) : 0);
         p.Show("grin", t.Between(0.08f, 0.26f));
