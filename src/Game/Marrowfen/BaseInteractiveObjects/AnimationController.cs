@@ -1,3 +1,4 @@
+using Engine.Graphics;
 using Engine.Skeletons;
 using Marrowfen.Peeps.Components;
 
@@ -55,7 +56,7 @@ public sealed partial class AnimationController : Component
         }
     }
 
-    public void SetSortingOrder(int order) => SkeletonAnimation?.Order = order;
+    public void SetSortingOrder(int order) => (Owner.Get<SortingGroup>() ?? (Sortable?)SkeletonAnimation)?.Order = order;
 
     private void Play(Skeleton skeleton, AnimationProperties properties, int track)
     {

@@ -48,7 +48,7 @@ public static class Handling
 
     private static void Dangle(BodyPose p, float t, float kick)
     {
-        p.Roll = 6 * t.Wave();
+        (p.Roll, p.Shift) = (6 * t.Wave(), new Vector2(0, 26));
         p.Tilt = 5 * t.Wave(lag: 0.1f);
         p.LeftFoot = new(8, kick * (0.6f + 0.6f * t.Wave(3, 0.2f)), kick * t.Wave(3));
         p.RightFoot = new(-8, kick * (0.6f - 0.6f * t.Wave(3, 0.2f)), -kick * t.Wave(3));

@@ -36,6 +36,9 @@ public sealed partial class StatusAppearanceController
 
     public required Color WaterColor { get; init; }
 
+    /// <summary>The skeleton's switches for looking old, pregnant and sick; none for a rig without those looks.</summary>
+    public (string Elderly, string Pregnant, string Sick)? ConditionSwitches { get; init; }
+
     /// <summary>The villager stands in deep water.</summary>
     public bool InWater { get; private set; }
 
@@ -100,10 +103,23 @@ public sealed partial class StatusAppearanceController
         Scale(_headBones, head / body);
         ThoughtsRoot.LocalPosition = _thoughtsDefaultPosition - new Vector3(0, (1 - body) * ThoughtDrop, 0);
         _nextGrowthTime = Clock.Time + GrowthRefreshSeconds;
+        ShowCondition();
+    }
+
+    private void ShowCondition()
+    {
+        if (ConditionSwitches is { } switches && _peep.Persistence.IsBound)
+        {
+            var health = _peep.HealthStatus;
+            _skeleton.SetSwitch(switches.Elderly, health.GetAge() >= Village.Instance?.GameSettings.Wellbeing.AgeElderly);
+            _skeleton.SetSwitch(switches.Pregnant, _peep.ReproductionInfo.IsPregnant);
+            _skeleton.SetSwitch(switches.Sick, health.IsSick);
+        }
     }
 
     private void Tint()
     {
+        ShowCondition();
         var skin = _peep.Persistence.IsBound && _peep.HealthStatus.IsSick ? SickColor : Color.White;
         foreach (var slot in _skinSlots)
         {

@@ -1,0 +1,104 @@
+using Content.Rigs.Villagers;
+using Engine.Graphics;
+using Engine.Particles;
+using Engine.Physics;
+using Engine.Skeletons;
+using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.Peeps.Components;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Peeps.Skins;
+
+namespace Content.Villagers;
+
+/// <summary>Everything that is seen of one villager, and the components that drive it.</summary>
+public sealed class VillagerBody
+{
+    /// <summary>From the neck to the middle of the face, for portraits.</summary>
+    private const float FaceHeight = 20;
+
+    private readonly Gender _gender;
+    private readonly Wardrobe _wardrobe;
+    private readonly SkeletonRenderer _skeleton;
+    private readonly SceneObject _alive;
+    private readonly SceneObject _shadow = Picture("Shadow", "shadow", order: -4);
+    private readonly SceneObject _smoke = Wisps("PurpleSmoke", height: 14);
+    private readonly SceneObject _curse = Wisps("Cursed", height: 50);
+    private readonly SceneObject _halo = Picture("Enlightened", "halo", order: -2).At(0, 56);
+    private readonly SceneObject _dead;
+    private readonly SceneObject _effects;
+
+    public VillagerBody(Gender gender)
+    {
+        _gender = gender;
+        _wardrobe = gender == Gender.Male ? Wardrobe.Male : Wardrobe.Female;
+        _skeleton = new SkeletonRenderer(RigOf(gender), Idles.Stand.ClipName(View.SW));
+        _alive = new SceneObject("Alive").With(_skeleton);
+        _dead = Picture("Dead", "shroud", order: 0).WithChildren(_smoke);
+        _effects = new SceneObject("Effects").WithChildren(_halo, Thoughts.Owner.At(14, 112));
+        _dead.IsActive = SelectionRing.IsActive = false;
+        Root = new SceneObject("Body").WithChildren(_shadow, SelectionRing, _alive, _dead, _curse, _effects);
+    }
+
+    /// <summary>A child for the villager's object. Offset it while dragging, and the villager hangs by the scruff.</summary>
+    public SceneObject Root { get; }
+
+    public SceneObject SelectionRing { get; } = Picture("SelectionRing", "selection-ring", order: -3);
+
+    public ObjectThoughts Thoughts { get; } = ThoughtBubble.Build();
+
+    public static Rig RigOf(Gender gender) => gender == Gender.Male ? VillagerRigs.Male : VillagerRigs.Female;
+
+    /// <summary>For the villager's own object, after its entity and persistence.</summary>
+    public Component[] Components() =>
+    [
+        new SortingGroup(),
+        new CapsuleCollider { Size = new Vector2(52, 112), Offset = new Vector2(0, 52), PickPriority = 1 },
+        new AnimationController
+        {
+            SkeletonAnimation = _skeleton,
+            CarryAnimationDefinition = Clips.Carry,
+            HeadSlotBones = [.. Enum.GetValues<View>().Select(HeadIn)],
+        },
+        new StatusAppearanceController
+        {
+            AliveRoot = _alive,
+            DeadRoot = _dead,
+            ShadowRoot = _shadow,
+            CursedRoot = _curse,
+            EffectsRoot = _effects,
+            PurpleSmoke = _smoke,
+            EnlightedRoot = _halo,
+            ThoughtsRoot = Thoughts.Owner,
+            SkinRoot = [.. Tailor.Flesh.Select(stem => $"{_wardrobe.Prefix}_{stem}")],
+            SickColor = new Color(0.74f, 1, 0.76f),
+            WaterColor = Color.Rgb(0x35c3d0),
+            ConditionSwitches = ("elder", "pregnant", "sick"),
+        },
+        new PeepSkinController { SkinPossibilities = SkinCatalogues.For(_gender) },
+        new PeepDragAnimationController
+        {
+            DraggingAnimationDefinition = Clips.Dragged,
+            DroppedAnimationDefinition = Clips.Dropped,
+            SickDraggingAnimationDefinition = Clips.DraggedSick,
+            SickDroppedAnimationDefinition = Clips.DroppedSick,
+        },
+    ];
+
+    private static SceneObject Picture(string name, string art, int order) =>
+        new SceneObject(name).With(new SpriteRenderer($"villagers/{art}") { Order = order });
+
+    private static SceneObject Wisps(string name, float height) => new SceneObject(name) { IsActive = false }.At(0, height).With(
+        new ParticleSystem(new ParticleLook
+        {
+            Sprites = [Sprite.Load("villagers/wisp")],
+            Lifetime = (1.2f, 2),
+            Area = new Vector2(56, height * 1.6f),
+            Speed = (14, 26),
+            Sway = 6,
+            Size = (14, 24),
+            Spin = (-120, 120),
+        })
+        { RateOverTime = 5, Order = 2 });
+
+    private AnimationController.SlotBone HeadIn(View view) => new(_wardrobe.SlotName("head", view), Anatomy.HeadOf(view), FaceHeight);
+}
