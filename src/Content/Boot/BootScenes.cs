@@ -28,6 +28,7 @@ public sealed class BootScenes : IContentPack
         Manager(new DeviceController()),
         Manager(new SettingController()),
         Layouts.Boot.BootLayouts.ScreenCanvas(),
+        WorldManagers.Build(),
         Manager(new SceneLoader()),
         Manager(States()),
         ModuleList.Build(),
