@@ -1,6 +1,7 @@
 using Content.Sounds;
 using Engine.Graphics;
 using Engine.Sound;
+using Orvane.Config;
 using Orvane.Devices;
 using Orvane.GameEvents;
 using Orvane.Time;
@@ -24,6 +25,7 @@ public sealed class BootScenes : IContentPack
         new SceneObject("UICamera") { Tag = VillageState.UICameraTag }.With(new Camera { CullingMask = Layers.UI }, new AudioListener()),
         Manager(new GameEventManager()),
         Manager(new TimeManager()),
+        Manager(new ConfigManager()),
         SoundBank.Manager(),
         Manager(new DeviceController()),
         Manager(new SettingController()),

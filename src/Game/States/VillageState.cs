@@ -1,3 +1,4 @@
+using Engine.Films;
 using Engine.Graphics;
 using Engine.Sound;
 using Screens.SceneLoading;
@@ -60,9 +61,12 @@ public sealed class VillageState : StateBase
 
     private async Task EnterVillage()
     {
-        // TODO: play IntroFilm unless the player has completed WelcomeTutorial.
-        _isShowingFilm = IntroFilm == WelcomeTutorial;
-        await Task.CompletedTask;
+        if (!Player.Instance.Tutorials.IsTutorialComplete(WelcomeTutorial))
+        {
+            _isShowingFilm = true;
+            await FilmPlayer.Play(IntroFilm);
+            _isShowingFilm = false;
+        }
 
         Log.Info("State:VillageState:Enter");
         SceneLoader.ChangeScene(VillageSceneName, DelayedLoadDone, StackCameras);

@@ -10,8 +10,6 @@ namespace Marrowfen.Villages;
 /// </summary>
 public sealed partial class VillageCamera : Component
 {
-    public const string Tag = "VillageCamera";
-
     private const float PickRadius = 8;
     private const Layers Pickable = ~(Layers.Obstacles | Layers.IgnoreRaycast);
 
@@ -38,11 +36,11 @@ public sealed partial class VillageCamera : Component
     /// <summary>The fraction of that distance covered per second.</summary>
     public float FollowSmoothTime { get; init; } = 20;
 
-    /// <summary>The camera that draws the selected villager for the heads-up card; its parent is its holder.</summary>
-    public Camera? PeepPreviewCamera { get; init; }
+    /// <summary>Carries the camera that draws the selected villager for the heads-up card. Its parent is its holder.</summary>
+    public required SceneObject PeepPreviewCameraObject { get; init; }
 
-    /// <summary>The camera of the villager's detail screen; its parent is its holder.</summary>
-    public Camera? PeepDetailCamera { get; init; }
+    /// <summary>Carries the camera of the villager's detail screen. Its parent is its holder.</summary>
+    public required SceneObject PeepDetailCameraObject { get; init; }
 
     public Camera Camera => field ??= Owner.Require<Camera>();
 

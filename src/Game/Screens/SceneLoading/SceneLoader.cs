@@ -67,7 +67,9 @@ public sealed class SceneLoader : Singleton<SceneLoader>
         Tell(observer => observer.OnSceneAboutToLoad());
         yield return Wait.For(Load(scene));
 
-        // TODO: wait until the village's objects have settled.
+        // Objects only begin to count as unsettled when they start, which is a frame after the load.
+        yield return Wait.Frame;
+        yield return Wait.While(() => Village.Instance is { Objects.AreStatesStable: false });
         Log.Guard(onComplete);
         Tell(observer => observer.OnSceneLoaded());
         cover.EndAnim();

@@ -1,4 +1,5 @@
 using Audio;
+using Engine.Films;
 using Engine.StateGraphs;
 
 namespace Marrowfen.GraphTasks.Actions;
@@ -106,7 +107,7 @@ public sealed class PlayVideo : ActionTask
     {
         if (Clock.Time >= _startTime)
         {
-            // TODO: Engine.Films.FilmPlayer.Play(VideoFile), once the engine plays films.
+            FilmPlayer.Play(VideoFile).Forget();
             End();
         }
     }
