@@ -16,6 +16,7 @@ internal sealed unsafe class Speaker : IDisposable
 
     public Speaker(Mixer mixer)
     {
+        HushSoundLibrary();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
         {
@@ -40,6 +41,21 @@ internal sealed unsafe class Speaker : IDisposable
         {
             Raylib.UnloadAudioStream(stream);
             Raylib.CloseAudioDevice();
+        }
+    }
+
+    // On a Linux machine without a sound card, the system's library would print a screenful while it searches for one.
+    private static void HushSoundLibrary()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
         }
     }
 

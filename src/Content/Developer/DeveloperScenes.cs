@@ -7,6 +7,8 @@ public sealed class DeveloperScenes : IContentPack
     {
         ["effects"] = EffectsScene.Build,
         ["skin"] = SkinScene.Build,
+        ["gallery"] = GalleryScene.Build,
+        ["shafts"] = ShaftsDemoScene.Build,
     };
 
     public static IEnumerable<string> Names => Builders.Keys;

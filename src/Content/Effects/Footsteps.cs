@@ -11,9 +11,9 @@ public static class Footsteps
     public static SceneObject Grass() =>
         Trail("Grass", Looks.Leaves with { Size = (6, 9), Speed = (40, 80), Lifetime = 0.6f, Sway = 2 }, stride: 34);
 
-    public static SceneObject Water() => Trail("Water", Looks.Ripple with { Size = 18, Lifetime = 1.1f }, stride: 16);
+    public static SceneObject Water() => Trail("Water", Looks.Ripple with { Size = 18, Lifetime = 1.1f }, stride: 24);
 
-    public static SceneObject DeepWater() => Trail("DeepWater", Looks.Ripple with { Size = 32, Lifetime = 1.4f }, stride: 18);
+    public static SceneObject DeepWater() => Trail("DeepWater", Looks.Ripple with { Size = 32, Lifetime = 1.4f }, stride: 32);
 
     public static SceneObject Stone() => Trail("Stone", Scuff(0xd9d4cc), stride: 26);
 

@@ -44,12 +44,12 @@ public static class Looks
         Acceleration = new(0, -170),
         Drag = 3,
         Sway = 8,
-        Size = (12, 17),
+        Size = (15, 21),
     };
 
     public static ParticleLook Ripple => Of("ring") with { Lifetime = 0.8f, Size = 26, Growth = 3.4f, FadeOut = 0.7f };
 
-    public static ParticleLook Glow => Of("glow", 0xffe9a0) with { Additive = true, Lifetime = 0.5f, Size = 90, Growth = 1.7f, FadeOut = 0.8f };
+    public static ParticleLook Glow => Of("glow", 0xb08a48) with { Additive = true, Lifetime = 0.5f, Size = 90, Growth = 1.7f, FadeOut = 0.8f };
 
     public static ParticleLook Stars => Of("star", 0xffffff, 0xffe27a, 0xffc93d) with
     {
@@ -68,7 +68,7 @@ public static class Looks
 
     public static ParticleLook Crosses => Rising(Of("cross")) with { Sway = 0, Rotation = 0 };
 
-    public static ParticleLook Wisps => Rising(Of("wisp")) with { Sway = 11, Size = (16, 24) };
+    public static ParticleLook Wisps => Rising(Of("wisp")) with { Sway = 11, Size = (20, 28) };
 
     public static ParticleLook Flames => Of("flame", 0xffe066, 0xffb52e) with
     {
@@ -113,7 +113,7 @@ public static class Looks
         Direction = (50, 130),
         Speed = (120, 230),
         Acceleration = new(0, -620),
-        Size = (9, 15),
+        Size = (12, 19),
         Rotation = (0, 360),
         Spin = (-400, 400),
         FadeIn = 0,
@@ -127,7 +127,7 @@ public static class Looks
         Direction = (78, 102),
         Speed = (44, 74),
         Sway = 6,
-        Size = (12, 20),
+        Size = (16, 25),
         Growth = 1.35f,
         Rotation = (-14, 14),
     };

@@ -29,7 +29,7 @@ public static class Particles
         "Heal",
         Spell(Looks.Crosses, rate: 10, seconds: 0.9f),
         Spell(Looks.Stars.Tinted(0xd8ffc4), rate: 12, seconds: 0.7f),
-        Burst(Looks.Glow.Tinted(0x58c850) with { Lifetime = 1.2f }, 1, order: -1)).Shining();
+        Burst(Looks.Glow.Tinted(0x3c7a48) with { Lifetime = 1.2f }, 1, order: -1)).Shining();
 
     public static SceneObject Curse() => Mix(
         "Curse",
@@ -40,7 +40,7 @@ public static class Particles
     public static SceneObject Zap() => Mix(
         "Zap",
         Burst(Looks.Stars with { Colors = [Color.White, Color.Rgb(0xb5dcff)], Direction = (0, 180), Speed = (120, 320) }, 18),
-        Burst(Looks.Glow.Tinted(0x9cc8ff) with { Size = 190, FadeIn = 0 }, 1)).Shining();
+        Burst(Looks.Glow.Tinted(0x6a70e0) with { Size = 170, FadeIn = 0 }, 1)).Shining();
 
     /// <summary>Rises for as long as it plays. Like the others that last, it sorts with the things around it.</summary>
     public static SceneObject Smoke() => Mix("Smoke", Steady(Looks.Smoke, 4));

@@ -20,12 +20,12 @@ public sealed class Heavens
     public Heavens(SceneObject camera, float horizonY)
     {
         Sky = new SkyMaterialSet { OrderInLayer = SkyOrder, TimeOfDay = 0.5f };
-        Ocean = new SkyMaterialSet { OrderInLayer = OceanOrder, TimeOfDay = 0.5f, WaveCount = 9, WaveIntensity = -4 };
-        Sun = Body("Sun", "scenery/sun").With(SunLight).At(0, 510);
-        Moon = Body("Moon", "scenery/moon").With(MoonLight, MoonGlow).At(0, -510);
+        Ocean = new SkyMaterialSet { OrderInLayer = OceanOrder, TimeOfDay = 0.5f, WaveCount = 9, WaveIntensity = 4 };
+        Sun = Body("Sun", "scenery/sun", additive: true).With(SunLight).At(0, 510);
+        Moon = Body("Moon", "scenery/moon", additive: false).With(MoonLight, MoonGlow).At(0, -510);
 
-        // The bodies circle a point below the horizon, which keeps the noon sun in view, and follow the camera sideways.
-        var orbit = new SceneObject("Orbit").At(0, horizonY - 130, 85).With(new ParallaxObject { LockVertical = true });
+        // The bodies circle a point just below the horizon, and follow the camera sideways.
+        var orbit = new SceneObject("Orbit").At(0, horizonY - 70, 85).With(new ParallaxObject { LockVertical = true });
         Root = new SceneObject("Heavens").WithChildren(
             Expanse("Sky", Sky, new Rect(-Reach, horizonY, 2 * Reach, Reach), horizonY),
             Expanse("Ocean", Ocean, new Rect(-Reach, horizonY - Reach, 2 * Reach, Reach), horizonY),
@@ -49,11 +49,11 @@ public sealed class Heavens
 
     public static Color LightNightColor { get; } = new(1.1f, 0.62f, 0.42f);
 
-    public static Color ShaftsMorningColor { get; } = new(1, 0.68f, 0.4f);
+    public static Color ShaftsMorningColor { get; } = new(0.6f, 0.36f, 0.12f);
 
-    public static Color ShaftsDayColor { get; } = new(0.5f, 0.46f, 0.3f);
+    public static Color ShaftsDayColor { get; } = new(0.34f, 0.3f, 0.14f);
 
-    public static Color ShaftsNightColor { get; } = new(1, 0.55f, 0.3f);
+    public static Color ShaftsNightColor { get; } = new(0.6f, 0.28f, 0.08f);
 
     public static float MorningThreshold => 0.55f;
 
@@ -87,8 +87,14 @@ public sealed class Heavens
     public static SunShaftsFeatureV2 SunShafts() =>
         new() { Props = { SetSunByScript = true, UseSunLightColor = false, DepthDownscalePow2 = 2, Intensity = 0 } };
 
-    private static SceneObject Body(string name, string sprite) =>
-        new SceneObject(name).With(new SpriteRenderer(sprite) { SortingLayer = SortingLayer.Backdrop, Order = BodiesOrder });
+    // The sun adds its light, so that the dimming of rain or evening never leaves it darker than the sky around it.
+    private static SceneObject Body(string name, string sprite, bool additive) => new SceneObject(name).With(new SpriteRenderer(sprite)
+    {
+        SortingLayer = SortingLayer.Backdrop,
+        Order = BodiesOrder,
+        Additive = additive,
+        Color = additive ? new Color(0.62f, 0.56f, 0.4f) : Color.White,
+    });
 
     private static SceneObject Expanse(string shader, SkyMaterialSet driver, Rect area, float horizonY) => new SceneObject(shader).With(
         new MeshRenderer(Mesh.Quad(area))

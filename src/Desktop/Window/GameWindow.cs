@@ -15,6 +15,12 @@ public sealed unsafe class GameWindow : IDisposable
     private const string Icon = "app/icon";
     private const int IconSide = 128;
 
+    // The numbers are the windowing library's codes for no OpenGL at all, too old a version, and no usable pixel format.
+    private static readonly string[] NoContextMessages =
+        ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize Window"];
+
+    private static bool _isOpening;
+
     private readonly GlDevice _device;
 
     /// <summary>Ends the process, with one sentence and exit code 1, when there is no display or no OpenGL 3.3.</summary>
@@ -24,7 +30,9 @@ public sealed unsafe class GameWindow : IDisposable
         var icon = Task.Run(() => SvgPainter.Paint(Sprite.Load(Icon), IconSide, IconSide, SKAlphaType.Unpremul));
         Raylib.SetTraceLogCallback(&OnRaylibMessage);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
+        _isOpening = true;
         Raylib.InitWindow(size.Width, size.Height, Title);
+        _isOpening = false;
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
         _device = new GlDevice();
@@ -86,12 +94,10 @@ public sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnRaylibMessage(int level, sbyte* format, sbyte* arguments)
     {
-        var problem = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" => "no display is available",
-            "GLFW: Failed to initialize Window" or "PLATFORM: Failed to initialize graphics device" => "OpenGL 3.3 is not available",
-            _ => null,
-        };
+        var message = _isOpening ? Logging.GetLogMessage((nint)format, (nint)arguments) : "";
+        var problem = message.StartsWith("GLFW: Failed to initialize GLFW") ? "no display is available"
+            : NoContextMessages.Any(message.StartsWith) ? "OpenGL 3.3 is not available"
+            : null;
         if (problem is not null)
         {
             Console.Error.WriteLine($"{Title} cannot open its window because {problem}.");
