@@ -1,3 +1,4 @@
+using Content.Effects;
 using Content.Sounds;
 using Engine.Graphics;
 using Engine.Sound;
@@ -27,6 +28,7 @@ public sealed class BootScenes : IContentPack
         Manager(new TimeManager()),
         Manager(new ConfigManager()),
         SoundBank.Manager(),
+        EffectPool.Build(),
         Manager(new DeviceController()),
         Manager(new SettingController()),
         Layouts.Boot.BootLayouts.ScreenCanvas(),

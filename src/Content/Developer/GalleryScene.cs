@@ -27,7 +27,7 @@ public static class GalleryScene
                 new Light2D { IsGlobal = true, Color = new(0.4f, 0.48f, 0.75f) }),
             new SceneObject("Hut").At(-90, 60).With(new SpriteRenderer("props/hut-1-4")),
             new SceneObject("Fire").At(0, -80)
-                .With(new SpriteRenderer("props/fire-pit-3"), new Light2D { Color = new(1, 0.62f, 0.2f), Radius = 330, Flatness = 0.75f })
+                .With(new SpriteRenderer("props/fire-pit-3"), new Light2D { Color = new(1, 0.45f, 0.1f), Radius = 380, Flatness = 0.75f })
                 .WithChildren(Particles.Fire().At(0, -1)),
             Dancer(VillagerRigs.Female, Wardrobe.Female).At(130, -70),
             Dancer(VillagerRigs.Male, Wardrobe.Male).At(-130, -110),
@@ -38,7 +38,7 @@ public static class GalleryScene
 
     private static SceneObject Dancer(Rig rig, Wardrobe wardrobe)
     {
-        var renderer = new SkeletonRenderer(rig, "dance_S");
+        var renderer = new SkeletonRenderer(rig, Pastimes.Dance.ClipName(View.S));
         renderer.Skeleton.Skin = rig.FindSkin(wardrobe.SkinName(wardrobe.Looks[0]));
         return new SceneObject(rig.Name).With(renderer);
     }
@@ -55,10 +55,11 @@ public static class GalleryScene
             Text("Body text that is long enough to wrap, with a <color=#c2410c>coloured</color> word in it."),
             Caption("A caption, in the smallest size", 15),
             Tabs(Tab("First"), Tab("Second"), Tab("Third")),
-            Row(Button("Count").OnClick(() => count.Text = $"{++clicks}"), counter, Badge(), CrossButton(), Busy(44)),
+            Row(Button("Count").OnClick(() => count.Text = $"{++clicks}"), counter, RoundButton("heart").WithChildren(Badge()), Busy(44)),
             Row(Switch(isOn: true), Slider().Width(200), Dropdown("One", "Two", "Three").Width(170)),
             Row(Field("Type here").Width(260), Meter(Color.Rgb(0xef9f24)).Width(200)),
-            Scroll(Column(Enumerable.Range(1, 12).Select(row => ListRow(Icon("wood", 28), Text($"Row {row}"))))).FillWidth().Height(190))
+            Scroll(Column(Enumerable.Range(1, 12).Select(row => ListRow(Icon("wood", 28), Text($"Row {row}"))))).FillWidth().Height(190),
+            CrossButton())
             .Width(560);
     }
 }

@@ -25,7 +25,7 @@ public sealed class LightFlickerEffect : Component
         }
 
         _nextFlickerTime = Clock.Time + FlickerFrequency;
-        var dayTime = (float)(Village.Instance.OrNull()?.Weather?.DayTime ?? 0);
+        var dayTime = (float)(Village.Instance.OrNull()?.Weather.DayTime ?? 0);
         var daylight = 1 - MathF.Cos(MathF.Tau * Maths.Clamp01(Helper.Smooth01(dayTime, 1.1f)));
 
         // The daylight is taken off at every step, not once, which is what puts flames out around noon.

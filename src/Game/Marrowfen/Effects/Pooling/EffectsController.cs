@@ -50,6 +50,8 @@ public sealed class EffectsController : Component
 
     protected override void OnCreate()
     {
+        // A restart builds the first scene again, while the old controller has lasted.
+        _instance?.Owner.Destroy();
         Scenes.Lasting.Add(Owner);
         _instance = this;
         foreach (var kind in Effects)

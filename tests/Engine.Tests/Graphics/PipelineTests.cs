@@ -1,0 +1,107 @@
+using Engine.Graphics;
+
+namespace Engine.Tests.Graphics;
+
+public sealed class PipelineTests : EngineTest
+{
+    private readonly RecordingDevice _device = new();
+    private readonly Camera _camera;
+    private readonly List<string> _drawn = [];
+
+    public PipelineTests() => _camera = Spawn(new Camera { OrthographicSize = 180 });
+
+    [Fact]
+    public void TheOrderIsLayerThenOrderThenHeightWithGroupsSortedAsOne()
+    {
+        Scenes.Spawn(new SceneObject("World").WithChildren(
+            Mark("roof", 90, order: 1),
+            Mark("near", -50),
+            new SceneObject("Carrier").With(new SortingGroup()).WithChildren(
+                Mark("hat", 80, order: 9),
+                new SceneObject("Load").With(new SortingGroup { Order = -1 }).WithChildren(Mark("load", -99, order: 99)),
+                Mark("body", 0)),
+            Mark("far", 50),
+            Mark("grass", -90, order: 500, SortingLayer.Ground)));
+
+        Assert.Equal("grass far load body hat near roof", Render());
+    }
+
+    [Fact]
+    public void ACameraDrawsOnlyWhatItSeesThenItsStack()
+    {
+        var overlay = Spawn(new Camera { IsOverlay = true, CullingMask = Layers.UI });
+        _camera.CullingMask = Layers.Default;
+        Scenes.Spawn(Mark("badge", 0, order: -9)).Layer = Layers.UI;
+        Scenes.Spawn(Mark("edge", 184));
+        Scenes.Spawn(Mark("beyond", 186));
+        Scenes.Spawn(Mark("hidden", 0)).IsActive = false;
+        Assert.Equal("edge", Render());
+
+        _camera.Stack.Add(overlay);
+        Assert.Equal("edge badge", Render());
+    }
+
+    [Fact]
+    public void LightMultipliesTheLayersBelowUnlitAndDaylightCostsNothing()
+    {
+        Spawn(new SpriteRenderer(Sprite.White));
+        Spawn(new SpriteRenderer(Sprite.White) { SortingLayer = SortingLayer.Unlit });
+        var sun = Spawn(new Light2D { IsGlobal = true });
+        var lamp = Spawn(new Light2D { Radius = 50 }).Owner.At(400, 0);
+        Assert.Equal("Normal", Blends());
+
+        sun.Intensity = 0.5f;
+        Assert.Equal("Normal Modulate Normal", Blends());
+
+        lamp.At(360, 0);
+        Assert.Equal("map Normal Modulate Normal", Blends());
+        Assert.Same(_device.Batches[0].Target, _device.Batches[2].State.Texture);
+
+        string Blends()
+        {
+            Render();
+            return string.Join(' ', _device.Batches.Select(batch => batch.Target is null ? $"{batch.State.Blend}" : "map"));
+        }
+    }
+
+    [Fact]
+    public void ScreenAndWorldPointsConvertBothWays()
+    {
+        _camera.Owner.At(100, 50, -10);
+        Assert.Equal(new Vector2(-220, 230), _camera.ScreenToWorld(new(0, 720)));
+        Assert.Equal(new Vector2(960, 180), _camera.WorldToScreen(new(260, -40, 0)));
+        Assert.Equal(-5, _camera.WorldToViewport(new(0, 0, -15)).Z);
+
+        var deep = Spawn(new Camera { FieldOfView = 90, Orientation = Quaternion.CreateFromYawPitchRoll(MathF.PI / 2, 0, 0) });
+        Assert.True(Vector3.Distance(new(0.5f, 0.75f, 10), deep.WorldToViewport(new(10, 5, 0))) < 1e-4);
+    }
+
+    [Fact]
+    public void ARenderersOwnMaterialIsOneCopyOfTheSharedOne()
+    {
+        var shared = new Material().SetFloat("_Amount", 2);
+        var renderer = new SpriteRenderer { SharedMaterial = shared };
+        renderer.Material.Color = Color.Red;
+
+        Assert.Equal((Color.Red, 2f), (renderer.Material.Color, renderer.SharedMaterial.GetFloat("_Amount")));
+        Assert.Equal(Color.White, shared.Color);
+    }
+
+    private SceneObject Mark(string name, float y, int order = 0, SortingLayer layer = SortingLayer.Default) =>
+        new SceneObject(name).At(0, y).With(new Marker(_drawn) { Order = order, SortingLayer = layer });
+
+    private string Render()
+    {
+        _drawn.Clear();
+        _device.Batches.Clear();
+        new RenderPipeline(_device).Render();
+        return string.Join(' ', _drawn);
+    }
+
+    private sealed class Marker(List<string> drawn) : Renderer
+    {
+        public override Rect LocalBounds => new(-5, -5, 10, 10);
+
+        public override void Draw(DrawList list) => drawn.Add(Owner.Name);
+    }
+}

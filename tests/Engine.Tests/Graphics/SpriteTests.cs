@@ -1,0 +1,108 @@
+using Engine.Graphics;
+
+namespace Engine.Tests.Graphics;
+
+public sealed class SpriteTests : EngineTest
+{
+    private const uint Red = 0xff0000ff;
+    private const uint Blue = 0xffff0000;
+
+    private readonly RecordingDevice _device = new();
+    private readonly RenderPipeline _pipeline;
+    private readonly Camera _camera;
+
+    public SpriteTests() => (_pipeline, _camera) = (new RenderPipeline(_device), Spawn(new Camera()));
+
+    /// <summary>A red top left quarter and a blue bottom right one, inside an empty margin, standing on its bottom edge.</summary>
+    private static Sprite Flag => Make("""width="100" height="60" data-pivot="50 60" """, """
+        <rect x="20" y="10" width="30" height="20" fill="red"/><rect x="50" y="30" width="30" height="20" fill="blue"/>
+        """);
+
+    [Theory]
+    [InlineData("""width="40" height="20" """, 40, 20, 20, 10)]
+    [InlineData("""viewBox="-10 -30 40 40" data-pivot="0 0" """, 40, 40, 10, 10)]
+    [InlineData("""width="80px" height="40px" viewBox="0 0 40 20" data-pivot="10, 20" """, 80, 40, 20, 0)]
+    public void SizeAndPivotComeFromTheRootElement(string attributes, float width, float height, float left, float below) =>
+        Assert.Equal(new Rect(-left, -below, width, height), Make(attributes, "").Bounds);
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""width="4" height="4" data-slice="1 2" """)]
+    [InlineData("""width="wide" height="4" """)]
+    public void AnUnusableRootIsRefusedByName(string attributes) =>
+        Assert.Contains("test/", Assert.Throws<InvalidDataException>(() => Make(attributes, "")).Message);
+
+    [Fact]
+    public void ASpriteShowsInItsFirstFrameUprightAndWithoutItsMargin()
+    {
+        var renderer = Spawn(new SpriteRenderer(Flag));
+        Render();
+        Assert.Equal([Red, Blue, 0, null], new Vector2[] { new(-15, 40), new(15, 20), new(15, 40), new(-40, 30) }.Select(_device.TexelAt));
+
+        renderer.FlipX = true;
+        Render();
+        Assert.Equal(Red, _device.TexelAt(new(15, 40)));
+        Assert.Equal(1, _device.Uploads);
+    }
+
+    [Fact]
+    public void SpritesStayOneBatchAndKeepTheirPixelsWhenThePageGrows()
+    {
+        _camera.OrthographicSize = 8000;
+        Spawn(new SpriteRenderer(Flag));
+        Render();
+        var firstPage = _device.Batches[0].State.Texture;
+        var blocks = Enumerable.Range(1, 24).ToList();
+        blocks.ForEach(i => Spawn(new SpriteRenderer(Make($"""width="{300 + (5 * i)}" height="{420 - (3 * i)}" """,
+            $"""<rect width="500" height="500" fill="rgb({i},0,0)"/>"""))).Owner.At(500 * i, 0));
+        Render();
+
+        Assert.True(Assert.Single(_device.Batches).State.Texture.Height > firstPage.Height);
+        Assert.Equal(Red, _device.TexelAt(new(-15, 40)));
+        Assert.All(blocks, i => Assert.Equal(0xff000000 + (uint)i, _device.TexelAt(new((500 * i) + 148, 170))));
+    }
+
+    [Fact]
+    public void AMagnifiedSpriteIsRasterisedAgainOnce()
+    {
+        Spawn(new SpriteRenderer(Flag));
+        Render();
+        _camera.OrthographicSize = 70;
+        Assert.True(SpinWait.SpinUntil(() => Render() == 2, TimeSpan.FromSeconds(20)));
+        Assert.All(Enumerable.Range(0, 10), _ => Assert.Equal(2, Render()));
+        Assert.Equal([Red, 0], new Vector2[] { new(-0.2f, 30.2f), new(0.2f, 30.2f) }.Select(_device.TexelAt));
+    }
+
+    [Fact]
+    public void SlicedBordersKeepTheirWidth()
+    {
+        var frame = Make("""width="30" height="30" data-slice="10 4 10 10" """, """
+            <rect width="30" height="30" fill="red"/><rect x="10" y="4" width="10" height="16" fill="blue"/>
+            """);
+        Spawn(new SpriteRenderer(frame) { Size = new(200, 100) });
+        Render();
+        Vector2[] points = [new(-91, 0), new(-88, 0), new(0, 47), new(0, 44), new(0, -41), new(0, -38)];
+        Assert.Equal([Red, Blue, Red, Blue, Red, Blue], points.Select(_device.TexelAt));
+    }
+
+    [Fact]
+    public void BrokenArtIsReportedOnceAndTheRestIsDrawn()
+    {
+        Spawn(new SpriteRenderer(Make("""width="9" height="9" """, "<g><path")));
+        Spawn(new SpriteRenderer(Flag));
+        Render();
+        ExpectError("could not be drawn");
+        Render();
+        Assert.Equal(Red, _device.TexelAt(new(-15, 40)));
+    }
+
+    private static Sprite Make(string attributes, string body) =>
+        Sprite.FromSvg($"test/{attributes}{body}", $"""<svg xmlns="http://www.w3.org/2000/svg" {attributes}>{body}</svg>""");
+
+    private int Render()
+    {
+        _device.Batches.Clear();
+        _pipeline.Render();
+        return _device.Uploads;
+    }
+}
