@@ -11,7 +11,7 @@ public sealed class DefaultThoughts
 
     public static IReadOnlyList<LocalizedString> Wander => Numbered("Thoughts/Wander");
 
-    private static LocalizedString[] Numbered(string stem)
+    public static IReadOnlyList<LocalizedString> Numbered(string stem)
     {
         var lists = Runtime.Service<DefaultThoughts>()._lists;
         return lists.TryGetValue(stem, out var known) ? known : lists[stem] = Collect(stem);

@@ -6,7 +6,7 @@ namespace Marrowfen.GraphTasks.Actions;
 public abstract class InstantTask : ActionTask
 {
     /// <summary>False while the village loads and its graphs hurry through to their saved states.</summary>
-    internal static bool IsVillageSettled => Village.Instance?.Objects.AreStatesStable ?? true;
+    public static bool IsVillageSettled => Village.Instance?.Objects.AreStatesStable ?? true;
 
     protected abstract void Run();
 

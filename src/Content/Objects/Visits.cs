@@ -1,0 +1,25 @@
+using Content.Behaviours;
+using Content.Villagers;
+using Marrowfen.Peeps.Behaviours;
+using Marrowfen.Peeps.Behaviours.Actions;
+
+namespace Content.Objects;
+
+/// <summary>What a villager of any age does when dropped on the homely things that every village has.</summary>
+public static class Visits
+{
+    public static PeepBehaviour WarmUp => ForAnyone("Visit-WarmUp", steps => steps.Play(Clips.Warm, 7, "WarmingUp", extra: 5));
+
+    public static PeepBehaviour Snack => ForAnyone("Visit-Snack", steps => steps.Branch(
+        new EatAction(),
+        fed => fed.Play(Clips.Eat, 4, "Snacking"),
+        sated => sated.Play(Clips.LookAround, 3, "NotHungry")));
+
+    public static PeepBehaviour CountStock => ForAnyone("Visit-CountStock", steps => steps.Play(Clips.Think, 4, "CountingStock"));
+
+    public static PeepBehaviour PeekAtShack => Behaviour.ForVillager(
+        "Visit-PeekAtShack", steps => steps.WalkToDropTarget().Play(Clips.LookAround, 4, "PeekingAtShack"));
+
+    private static PeepBehaviour ForAnyone(string id, Action<Steps> onArrival) =>
+        Behaviour.ForVillager(new PeepBehaviour { ID = id, MinAge = 0 }, steps => steps.WalkToDropTarget().Then(onArrival));
+}
