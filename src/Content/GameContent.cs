@@ -14,6 +14,7 @@ public static class GameContent
     [
         new Boot.BootScenes(),
         new Boot.ModuleList(),
+        new Villagers.VillagerPack(),
         new Developer.DeveloperScenes(),
         new Layouts.ServiceSheets.ServiceSheetLayouts(),
         new Films.FilmReel(),

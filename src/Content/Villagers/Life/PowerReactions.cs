@@ -1,0 +1,30 @@
+using Content.Behaviours;
+using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.GodPowers;
+using Marrowfen.Peeps.Behaviours;
+using Marrowfen.Peeps.Behaviours.Actions;
+using static Content.Villagers.VillagerBehaviours;
+
+namespace Content.Villagers.Life;
+
+/// <summary>What being struck by a god power does to a villager. Only light does anything for a body.</summary>
+internal static class PowerReactions
+{
+    public static Dictionary<GodPowerType, IReadOnlyList<PeepBehaviour>> All =>
+        Enum.GetValues<GodPowerType>().ToDictionary(power => power, IReadOnlyList<PeepBehaviour> (power) => [To(power)]);
+
+    private static PeepBehaviour To(GodPowerType power) => ForAnyAge($"Power-{power}", steps =>
+    {
+        var thoughts = $"StruckBy{power}";
+        _ = power switch
+        {
+            GodPowerType.Light => steps.Play(Clips.Levitate, 1.5f, thoughts).Do(new GodPowerLightAction()),
+            GodPowerType.Youth => steps.IfAlive().Play(Clips.Levitate, 2, thoughts).Do(new GodPowerYouthAction()),
+            GodPowerType.Levitate => steps.IfAlive().Play(Clips.Levitate, 5, thoughts).Play(Clips.Dropped, 0.5f),
+            GodPowerType.Butterfly => steps.IfAlive().Play(Clips.Cheer, 2, thoughts).Play(Clips.Dance, 3),
+            GodPowerType.Fog or GodPowerType.Timewarp => steps.IfAlive().Play(Clips.Confused, 2, thoughts).Play(Clips.LookAround, 2.5f),
+            GodPowerType.Whirlwind => steps.IfAlive().Play(Clips.Dragged, 2, thoughts).Play(Clips.Dropped, 0.5f).Play(Clips.Confused, 2),
+            _ => steps.IfAlive().Play(Clips.Startled, 1.2f, thoughts).Roam(300, thoughts, MoveType.Run).Play(Clips.Worry, 2),
+        };
+    });
+}
