@@ -49,11 +49,13 @@ void main()
     float phase = _WaveOffset / 6.2831853;
 
     // The scene's light does most of the darkening; the moods only lend the water their hue.
-    vec3 deep = mood(RGB(52, 112, 182), RGB(26, 122, 180), RGB(24, 119, 176), RGB(28, 116, 170), RGB(62, 96, 170), RGB(22, 92, 150));
+    vec3 deep =
+        mood(RGB(52, 112, 182), RGB(26, 122, 180), RGB(24, 119, 176), RGB(28, 116, 170), RGB(62, 96, 170), RGB(22, 92, 150));
     vec3 color = deep * (1.0 + 0.3 * smoothstep(700.0, 0.0, depth));
 
     float across = worldPosition.x / 640.0;
-    float swell = wave(0.31 * rows + 0.2 * wave(across + 9.0 * phase) - 14.0 * phase) + wave(0.6 * across + 0.17 * rows + 6.0 * phase);
+    float swell =
+        wave(0.31 * rows + 0.2 * wave(across + 9.0 * phase) - 14.0 * phase) + wave(0.6 * across + 0.17 * rows + 6.0 * phase);
     color += vec3(0.012, 0.03, 0.028) * (0.35 * swell + smoothstep(0.75, 0.85, swell));
 
     vec3 glow = min(unlit(horizonColor()), 1.0);

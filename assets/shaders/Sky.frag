@@ -22,8 +22,10 @@ void main()
 {
     vec2 point = vec2(worldPosition.x - PERIOD * _HorizontalOffset, worldPosition.y - _Horizon);
     float height = point.y / 620.0;
-    vec3 middle = mood(RGB(232, 164, 190), RGB(150, 212, 244), RGB(128, 204, 245), RGB(250, 204, 164), RGB(222, 112, 140), RGB(22, 36, 86));
-    vec3 zenith = mood(RGB(104, 128, 204), RGB(84, 166, 232), RGB(62, 160, 234), RGB(96, 142, 214), RGB(76, 66, 152), RGB(8, 13, 44));
+    vec3 middle =
+        mood(RGB(232, 164, 190), RGB(150, 212, 244), RGB(128, 204, 245), RGB(250, 204, 164), RGB(222, 112, 140), RGB(22, 36, 86));
+    vec3 zenith =
+        mood(RGB(104, 128, 204), RGB(84, 166, 232), RGB(62, 160, 234), RGB(96, 142, 214), RGB(76, 66, 152), RGB(8, 13, 44));
     vec3 low = horizonColor();
 
     vec3 color = mix(mix(low, middle, smoothstep(-0.08, 0.42, height)), zenith, smoothstep(0.25, 1.1, height));

@@ -20,7 +20,8 @@ vec3 mood(vec3 dawn, vec3 morning, vec3 noon, vec3 sunset, vec3 dusk, vec3 night
 
 vec3 horizonColor()
 {
-    return mood(RGB(255, 208, 160), RGB(236, 246, 236), RGB(216, 243, 250), RGB(255, 236, 188), RGB(255, 170, 96), RGB(44, 68, 122));
+    return mood(
+        RGB(255, 208, 160), RGB(236, 246, 236), RGB(216, 243, 250), RGB(255, 236, 188), RGB(255, 170, 96), RGB(44, 68, 122));
 }
 
 // For colours that are light themselves: undoes the scene's lighting, which is multiplied in afterwards.

@@ -34,7 +34,10 @@ public static class CommandLine
             DefaultValueFactory = _ => DefaultDataFolder(),
         };
         var size = SizeOption();
-        var cheats = new Option<bool>("--cheats") { Description = "Allows the developer commands; the backquote key opens them." };
+        var cheats = new Option<bool>("--cheats")
+        {
+            Description = "Allows the developer commands; the backquote key opens them.",
+        };
         var scene = new Option<string>("--scene")
         {
             Description = $"Opens a developer scene in place of the game: {string.Join(", ", scenes)}.",
@@ -57,5 +60,7 @@ public static class CommandLine
     }
 
     private static string DefaultDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "marrowfen");
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "marrowfen");
 }

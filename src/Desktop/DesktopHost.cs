@@ -20,7 +20,11 @@ internal static class DesktopHost
         }
 
         using var window = new GameWindow(options.Size);
-        var engine = new RuntimeOptions { DataFolder = GameContent.DeviceFolder(options.DataFolder), Device = new DesktopDevice() };
+        var engine = new RuntimeOptions
+        {
+            DataFolder = GameContent.DeviceFolder(options.DataFolder),
+            Device = new DesktopDevice(),
+        };
         using var runtime = GameContent.Launch(engine, services, options.Scene);
         using var speaker = new Speaker(Mixer.Current);
         loop.Run(window, runtime, speaker);
@@ -31,7 +35,8 @@ internal static class DesktopHost
     {
         try
         {
-            return ServiceSet.Open(new() { DataFolder = options.DataFolder, AllowCheats = options.AllowCheats, TitleId = options.TitleId });
+            return ServiceSet.Open(
+                new() { DataFolder = options.DataFolder, AllowCheats = options.AllowCheats, TitleId = options.TitleId });
         }
         catch (ServiceStartException problem)
         {

@@ -5,7 +5,9 @@ using Raylib_cs;
 
 namespace Desktop;
 
-/// <summary>Plays the mixer on the sound device, which pulls from a thread of its own. Without a device it does nothing.</summary>
+/// <summary>
+/// Plays the mixer on the sound device, which pulls from a thread of its own. Without a device it does nothing.
+/// </summary>
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int Channels = 2;

@@ -17,8 +17,12 @@ public static class EffectsScene
             .Select((kind, i) => new SceneObject(kind.Key).At(Cell(i)).With(new EffectSpawner { Key = kind.Key }));
         SceneObject[] lasting = [Particles.Fire(), Particles.Smoke(), Particles.Twinkle()];
         SceneObject[] trails =
-            [Footsteps.Sand(), Footsteps.Grass(), Footsteps.Water(), Footsteps.DeepWater(), Footsteps.Stone(), Footsteps.Ice(), Footsteps.Hot()];
-        var round = new SceneObject("Round").WithChildren(spawners).WithChildren(new SceneObject("Bolt").At(Cell(11)).With(EffectPool.Strikes()));
+        [
+            Footsteps.Sand(), Footsteps.Grass(), Footsteps.Water(), Footsteps.DeepWater(), Footsteps.Stone(),
+            Footsteps.Ice(), Footsteps.Hot(),
+        ];
+        var round = new SceneObject("Round").WithChildren(spawners)
+            .WithChildren(new SceneObject("Bolt").At(Cell(11)).With(EffectPool.Strikes()));
         return
         [
             new SceneObject("Camera").With(new Camera { OrthographicSize = 300, Background = Color.Rgb(0x79b947) }),

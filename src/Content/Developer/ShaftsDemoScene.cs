@@ -17,7 +17,10 @@ public static class ShaftsDemoScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        var config = new DemoSceneConfigController { RenderPipelineWithFeatures = [new SunShaftsFeatureV2 { Props = { DepthDownscalePow2 = 1 } }] };
+        var config = new DemoSceneConfigController
+        {
+            RenderPipelineWithFeatures = [new SunShaftsFeatureV2 { Props = { DepthDownscalePow2 = 1 } }],
+        };
         var camera = new Camera { FieldOfView = 55 };
         camera.Features.AddRange(config.RenderPipelineWithFeatures);
         var target = new SceneObject("Target").At(0, 8, 6);
@@ -38,7 +41,8 @@ public static class ShaftsDemoScene
 
     private static IEnumerable<SceneObject> Stones()
     {
-        var material = new Material(Shader.Load("Solid")) { Blend = BlendMode.Opaque }.SetVector("_SunDirection", new(SunPosition, 0));
+        var material =
+            new Material(Shader.Load("Solid")) { Blend = BlendMode.Opaque }.SetVector("_SunDirection", new(SunPosition, 0));
         yield return Box(new(0, -1, 0), new(560, 2, 560), 0, 0xa5dc62);
         yield return Box(new(0, 1, 0), new(6, 2, 4), 20, 0xe0cdb0);
         for (var gate = 0; gate < Gates; gate++)
@@ -57,8 +61,9 @@ public static class ShaftsDemoScene
             }
         }
 
-        SceneObject Box(Vector3 position, Vector3 size, float heading, uint rgb) => new SceneObject("Box") { LocalPosition = position }
-            .With(new BoxRenderer { Size = size, Heading = heading, Color = Color.Rgb(rgb), Material = material });
+        SceneObject Box(Vector3 position, Vector3 size, float heading, uint rgb) =>
+            new SceneObject("Box") { LocalPosition = position }
+                .With(new BoxRenderer { Size = size, Heading = heading, Color = Color.Rgb(rgb), Material = material });
     }
 
     private static SceneObject Controls()
@@ -91,10 +96,12 @@ public static class ShaftsDemoScene
         public override void Draw(DrawList list)
         {
             _gradient.Colors ??= [Color.Rgb(0xffd9a0), Color.Rgb(0xffd9a0), Color.Rgb(0x6f9fd8), Color.Rgb(0x6f9fd8)];
-            list.Mesh(_gradient, Matrix3x2.CreateScale(camera.View.Size) * Matrix3x2.CreateTranslation(camera.View.Min), Color.White);
+            list.Mesh(
+                _gradient, Matrix3x2.CreateScale(camera.View.Size) * Matrix3x2.CreateTranslation(camera.View.Min), Color.White);
             if (camera.WorldToViewport(SunPosition) is { Z: > 0 } sun)
             {
-                list.Sprite(Sprite.Load("scenery/sun"), Matrix3x2.CreateTranslation(camera.ViewportToWorld(sun.XY())), Color.White);
+                list.Sprite(
+                    Sprite.Load("scenery/sun"), Matrix3x2.CreateTranslation(camera.ViewportToWorld(sun.XY())), Color.White);
             }
         }
     }

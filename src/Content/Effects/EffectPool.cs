@@ -46,7 +46,13 @@ public static class EffectPool
         });
 
         EffectType Kind(string key, Func<SceneObject> build, int count) =>
-            new() { Key = key, Template = new Template(key, () => build().With(new ParticleEffect())), Parent = root, Count = count };
+            new()
+            {
+                Key = key,
+                Template = new Template(key, () => build().With(new ParticleEffect())),
+                Parent = root,
+                Count = count,
+            };
     }
 
     /// <summary>Lightning that strikes at, or scattered around, the object it is put on.</summary>

@@ -3,7 +3,9 @@ using Engine.Particles;
 
 namespace Content.Effects;
 
-/// <summary>What a walker leaves behind on each kind of ground. They emit by distance, once their emission is switched on.</summary>
+/// <summary>
+/// What a walker leaves behind on each kind of ground. They emit by distance, once their emission is switched on.
+/// </summary>
 public static class Footsteps
 {
     public static SceneObject Sand() => Trail("Sand", Looks.Footprints.Tinted(0xc9a86a, 0.6f), stride: 22);
@@ -21,8 +23,15 @@ public static class Footsteps
 
     public static SceneObject Hot() => Trail("Hot", Looks.Embers with { Lifetime = 0.7f, Speed = (20, 50) }, stride: 9);
 
-    private static ParticleLook Scuff(uint rgb) => Looks.Dust.Tinted(rgb, 0.6f) with { Area = new(10, 4), Speed = (10, 30), Size = (8, 12) };
+    private static ParticleLook Scuff(uint rgb) =>
+        Looks.Dust.Tinted(rgb, 0.6f) with { Area = new(10, 4), Speed = (10, 30), Size = (8, 12) };
 
     private static SceneObject Trail(string name, ParticleLook look, float stride) => new SceneObject(name).With(
-        new ParticleSystem(look) { RateOverDistance = 1 / stride, EmissionEnabled = false, SortingLayer = SortingLayer.Ground, Order = 50 });
+        new ParticleSystem(look)
+        {
+            RateOverDistance = 1 / stride,
+            EmissionEnabled = false,
+            SortingLayer = SortingLayer.Ground,
+            Order = 50,
+        });
 }

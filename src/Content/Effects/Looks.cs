@@ -49,7 +49,8 @@ public static class Looks
 
     public static ParticleLook Ripple => Of("ring") with { Lifetime = 0.8f, Size = 26, Growth = 3.4f, FadeOut = 0.7f };
 
-    public static ParticleLook Glow => Of("glow", 0xb08a48) with { Additive = true, Lifetime = 0.5f, Size = 90, Growth = 1.7f, FadeOut = 0.8f };
+    public static ParticleLook Glow =>
+        Of("glow", 0xb08a48) with { Additive = true, Lifetime = 0.5f, Size = 90, Growth = 1.7f, FadeOut = 0.8f };
 
     public static ParticleLook Stars => Of("star", 0xffffff, 0xffe27a, 0xffc93d) with
     {
@@ -104,7 +105,8 @@ public static class Looks
         Colors = colors.Length == 0 ? [Color.White] : [.. colors.Select(rgb => Color.Rgb(rgb))],
     };
 
-    public static ParticleLook Tinted(this ParticleLook look, uint rgb, float alpha = 1) => look with { Colors = [Color.Rgb(rgb, alpha)] };
+    public static ParticleLook Tinted(this ParticleLook look, uint rgb, float alpha = 1) =>
+        look with { Colors = [Color.Rgb(rgb, alpha)] };
 
     private static ParticleLook Thrown(ParticleLook look) => look with
     {

@@ -3,7 +3,9 @@ using Engine.Particles;
 
 namespace Content.Effects;
 
-/// <summary>Ready-made effects. Each is a new object whose own particle system plays, stops and answers for those below it.</summary>
+/// <summary>
+/// Ready-made effects. Each is a new object whose own particle system plays, stops and answers for those below it.
+/// </summary>
 public static class Particles
 {
     // Large enough for the widest view at the furthest zoom.
@@ -11,7 +13,8 @@ public static class Particles
 
     public static SceneObject Dust() => Mix("Dust", Burst(Looks.Dust, 11));
 
-    public static SceneObject Splash() => Mix("Splash", Burst(Looks.Drops, 14), Spell(Looks.Ripple, rate: 7, seconds: 0.35f, order: -1));
+    public static SceneObject Splash() =>
+        Mix("Splash", Burst(Looks.Drops, 14), Spell(Looks.Ripple, rate: 7, seconds: 0.35f, order: -1));
 
     public static SceneObject Sparkle() => Mix("Sparkle", Burst(Looks.Stars, 16), Burst(Looks.Glow, 1)).Shining();
 
@@ -19,11 +22,13 @@ public static class Particles
 
     public static SceneObject WoodChips() => Mix("WoodChips", Burst(Looks.WoodChips, 8));
 
-    public static SceneObject StoneChips() => Mix("StoneChips", Burst(Looks.Pebbles, 7), Burst(Looks.Dust.Tinted(0xd9d4cc, 0.7f), 3, order: -1));
+    public static SceneObject StoneChips() =>
+        Mix("StoneChips", Burst(Looks.Pebbles, 7), Burst(Looks.Dust.Tinted(0xd9d4cc, 0.7f), 3, order: -1));
 
     public static SceneObject Leaves() => Mix("Leaves", Burst(Looks.Leaves, 8));
 
-    public static SceneObject Poof() => Mix("Poof", Burst(Looks.Dust.Tinted(0xffffff) with { Area = new(40, 60), Direction = (0, 360) }, 18));
+    public static SceneObject Poof() =>
+        Mix("Poof", Burst(Looks.Dust.Tinted(0xffffff) with { Area = new(40, 60), Direction = (0, 360) }, 18));
 
     public static SceneObject Heal() => Mix(
         "Heal",
@@ -51,7 +56,8 @@ public static class Particles
         Steady(Looks.Embers, 4),
         Steady(Looks.Smoke with { FadeIn = 0.4f }, 2, order: -1)).With(new SortingGroup());
 
-    public static SceneObject Twinkle() => Mix("Twinkle", Steady(Looks.Stars with { Area = new(60, 50), Speed = (4, 14), FadeIn = 0.4f }, 4));
+    public static SceneObject Twinkle() =>
+        Mix("Twinkle", Steady(Looks.Stars with { Area = new(60, 50), Speed = (4, 14), FadeIn = 0.4f }, 4));
 
     /// <summary>Hang it under the camera and set its rate: 100 a second is a downpour.</summary>
     public static SceneObject Rain() => Falling("Rain", Looks.Of("streak").Tinted(0xdcecff, 0.6f) with
@@ -89,7 +95,8 @@ public static class Particles
         Order = order,
     };
 
-    public static ParticleSystem Steady(ParticleLook look, float rate, int order = 0) => new(look) { RateOverTime = rate, Order = order };
+    public static ParticleSystem Steady(ParticleLook look, float rate, int order = 0) =>
+        new(look) { RateOverTime = rate, Order = order };
 
     public static SceneObject Mix(string name, ParticleSystem main, params ParticleSystem[] others) =>
         new SceneObject(name).With(main).WithChildren(others.Select(other => new SceneObject("Layer").With(other)));
@@ -104,5 +111,9 @@ public static class Particles
     // Particles are born all over the view and upwind of it, so that they are there at once wherever the camera goes.
     private static SceneObject Falling(string name, ParticleLook look) =>
         new SceneObject(name).At(look.Speed.Min / 10, look.Speed.Min / 2).With(
-            new ParticleSystem(look with { Area = WeatherArea, AreaIsBox = true }) { SortingLayer = SortingLayer.Unlit, MaxParticles = 1200 });
+            new ParticleSystem(look with { Area = WeatherArea, AreaIsBox = true })
+            {
+                SortingLayer = SortingLayer.Unlit,
+                MaxParticles = 1200,
+            });
 }

@@ -4,7 +4,9 @@ using PPExtensions.SunShafts;
 
 namespace Content.Scenery;
 
-/// <summary>The sky, the ocean, the sun and the moon with their lights: everything around an island that the weather drives.</summary>
+/// <summary>
+/// The sky, the ocean, the sun and the moon with their lights: everything around an island that the weather drives.
+/// </summary>
 public sealed class Heavens
 {
     // Within the backdrop layer. Distant land goes between the bodies and the ocean, or in front of it.
@@ -42,7 +44,9 @@ public sealed class Heavens
         Root.With(GlobalLight, Parallax);
     }
 
-    /// <summary>At midnight and through the morning. At noon the sun and the global light add up to 1.35 times the day's colour.</summary>
+    /// <summary>
+    /// At midnight and through the morning. At noon the sun and the global light add up to 1.35 times the day's colour.
+    /// </summary>
     public static Color LightMorningColor { get; } = new(1.05f, 0.72f, 0.52f);
 
     public static Color LightDayColor { get; } = new(0.741f, 0.741f, 0.741f);
@@ -88,19 +92,19 @@ public sealed class Heavens
         new() { Props = { SetSunByScript = true, UseSunLightColor = false, DepthDownscalePow2 = 2, Intensity = 0 } };
 
     // The sun adds its light, so that the dimming of rain or evening never leaves it darker than the sky around it.
-    private static SceneObject Body(string name, string sprite, bool additive) => new SceneObject(name).With(new SpriteRenderer(sprite)
-    {
-        SortingLayer = SortingLayer.Backdrop,
-        Order = BodiesOrder,
-        Additive = additive,
-        Color = additive ? new Color(0.62f, 0.56f, 0.4f) : Color.White,
-    });
-
-    private static SceneObject Expanse(string shader, SkyMaterialSet driver, Rect area, float horizonY) => new SceneObject(shader).With(
-        new MeshRenderer(Mesh.Quad(area))
+    private static SceneObject Body(string name, string sprite, bool additive) => new SceneObject(name).With(
+        new SpriteRenderer(sprite)
         {
             SortingLayer = SortingLayer.Backdrop,
-            SharedMaterial = new Material(Shader.Load(shader)) { Blend = BlendMode.Opaque }.SetFloat("_Horizon", horizonY),
-        },
-        driver);
+            Order = BodiesOrder,
+            Additive = additive,
+            Color = additive ? new Color(0.62f, 0.56f, 0.4f) : Color.White,
+        });
+
+    private static SceneObject Expanse(string shader, SkyMaterialSet driver, Rect area, float horizonY)
+    {
+        var material = new Material(Shader.Load(shader)) { Blend = BlendMode.Opaque }.SetFloat("_Horizon", horizonY);
+        var renderer = new MeshRenderer(Mesh.Quad(area)) { SortingLayer = SortingLayer.Backdrop, SharedMaterial = material };
+        return new SceneObject(shader).With(renderer, driver);
+    }
 }

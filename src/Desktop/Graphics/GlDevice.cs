@@ -135,7 +135,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     }
 
     private GlProgram ProgramFor(Shader? shader) =>
-        shader is null ? _plain : _programs.GetValueOrDefault(shader) ?? (_programs[shader] = GlProgram.Compile(shader) ?? _plain);
+        shader is null
+            ? _plain
+            : _programs.GetValueOrDefault(shader) ?? (_programs[shader] = GlProgram.Compile(shader) ?? _plain);
 
     private void UploadGeometry(DrawList list)
     {

@@ -82,7 +82,9 @@ internal sealed unsafe class GlProgram
             }
             else
             {
-                var value = state.Material is { } material && material.TryGetVector(name, out var own) ? own : globals.GetVector(name);
+                var value = state.Material is { } material && material.TryGetVector(name, out var own)
+                    ? own
+                    : globals.GetVector(name);
                 SetterFor(type)(location, 1, &value.X);
             }
         }

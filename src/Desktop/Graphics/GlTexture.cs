@@ -34,7 +34,8 @@ internal sealed unsafe class GlTexture : IDisposable
             for (var level = 0; level < texture.Levels; level++)
             {
                 var data = level == 0 ? pixels : null;
-                Gl.TexImage2D(Gl.Texture2D, level, storage, texture.Width >> level, texture.Height >> level, 0, format, type, data);
+                Gl.TexImage2D(
+                    Gl.Texture2D, level, storage, texture.Width >> level, texture.Height >> level, 0, format, type, data);
             }
         }
 

@@ -62,7 +62,8 @@ internal sealed class ParticleCloud(ParticleLook look)
         {
             min = Vector2.MinNative(min, particle.Position);
             max = Vector2.MaxNative(max, particle.Position);
-            size = MathF.Max(size, particle.Size * look.Sprites[particle.Sprite].Size.Length() / look.Sprites[particle.Sprite].Size.X);
+            size = MathF.Max(
+                size, particle.Size * look.Sprites[particle.Sprite].Size.Length() / look.Sprites[particle.Sprite].Size.X);
         }
 
         return Count == 0 ? default : Rect.FromMinMax(min, max).Inflate(size * MathF.Max(1, look.Growth) + look.Sway);
@@ -75,7 +76,9 @@ internal sealed class ParticleCloud(ParticleLook look)
         {
             var life = particle.Age / particle.Lifetime;
             var sprite = look.Sprites[particle.Sprite];
-            var color = look.EndColor is { } end ? Color.Lerp(look.Colors[particle.Color], end, life) : look.Colors[particle.Color];
+            var color = look.EndColor is { } end
+                ? Color.Lerp(look.Colors[particle.Color], end, life)
+                : look.Colors[particle.Color];
             var opacity = Ramp(life, look.FadeIn) * Ramp(1 - life, look.FadeOut);
             var scale = particle.Size / sprite.Size.X * Maths.Lerp(1, look.Growth, life * (2 - life));
             var right = Maths.Heading(look.FacesMotion ? particle.Velocity.Angle() - 90 : particle.Rotation) * scale;

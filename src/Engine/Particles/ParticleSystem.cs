@@ -67,7 +67,8 @@ public sealed class ParticleSystem(ParticleLook look) : Renderer
     /// <summary>Makes particles at once, whether playing or not.</summary>
     public void Emit(int count) => Emit(count, spreadOver: 0);
 
-    public override void Draw(DrawList list) => _cloud.Draw(list, look.FollowsObject ? Owner.LocalToWorld : Matrix3x2.Identity, Tint);
+    public override void Draw(DrawList list) =>
+        _cloud.Draw(list, look.FollowsObject ? Owner.LocalToWorld : Matrix3x2.Identity, Tint);
 
     protected override void OnEnable()
     {

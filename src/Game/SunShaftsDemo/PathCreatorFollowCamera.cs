@@ -34,7 +34,8 @@ public sealed class PathCreatorFollowCamera : Component
         var distance = DistanceNormalized * _path.TotalLength;
         Approach(_path.GetPointAtDistance(distance));
         var camera = Owner.Require<Camera>();
-        camera.Orientation = Quaternion.Lerp(camera.Orientation, LookRotation(CameraTarget.Position - Owner.Position), TurnPerFrame);
+        camera.Orientation =
+            Quaternion.Lerp(camera.Orientation, LookRotation(CameraTarget.Position - Owner.Position), TurnPerFrame);
         DistanceNormalized = Maths.Repeat((distance + (Speed * Clock.Delta)) / _path.TotalLength, 1);
     }
 

@@ -1,6 +1,8 @@
 namespace SunShaftsDemo;
 
-/// <summary>A closed loop through the children of its object. It is measured once; moving a waypoint later only bends it.</summary>
+/// <summary>
+/// A closed loop through the children of its object. It is measured once; moving a waypoint later only bends it.
+/// </summary>
 public sealed class PointsPathAdapter : Component
 {
     private readonly List<(SceneObject Point, float Distance)> _stops = [];

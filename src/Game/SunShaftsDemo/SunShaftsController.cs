@@ -4,7 +4,9 @@ using PPExtensions.SunShafts;
 
 namespace SunShaftsDemo;
 
-/// <summary>Switches the first camera's sun shafts between four looks. A look leaves the settings it does not name as they were.</summary>
+/// <summary>
+/// Switches the first camera's sun shafts between four looks. A look leaves the settings it does not name as they were.
+/// </summary>
 public sealed class SunShaftsController : Component
 {
     private SunShaftsFeatureV2? _feature;
@@ -15,7 +17,8 @@ public sealed class SunShaftsController : Component
     public required Slider IntensitySlider { get; init; }
 
     /// <summary>The look that the village uses.</summary>
-    public void SkyColorMode() => Apply(OutlineMode.OnlySky, radius: 1.35f, intensity: 0.2f, props => props.UseSkyEdgesForShafts = false);
+    public void SkyColorMode() =>
+        Apply(OutlineMode.OnlySky, radius: 1.35f, intensity: 0.2f, props => props.UseSkyEdgesForShafts = false);
 
     public void SkyOutlineMode() => Apply(OutlineMode.OnlySky, radius: 0.82f, intensity: 0.075f, props =>
     {
@@ -23,7 +26,8 @@ public sealed class SunShaftsController : Component
         (props.SkyOutlineThickness, props.SkyOutlineMultiplier, props.SkyOutlineBias) = (4, 2, 4);
     });
 
-    public void DepthOutline() => Apply(OutlineMode.SkyAndDepthGeometry, radius: 1, intensity: 0.2f, props => OutlineDepth(props, 10));
+    public void DepthOutline() =>
+        Apply(OutlineMode.SkyAndDepthGeometry, radius: 1, intensity: 0.2f, props => OutlineDepth(props, 10));
 
     public void NormalsOutline() => Apply(OutlineMode.SkyAndDepthGeometry, radius: 1, intensity: 0.5f, props =>
     {
@@ -51,7 +55,8 @@ public sealed class SunShaftsController : Component
     }
 
     private static void OutlineDepth(SunShaftsProperties props, float multiplier) =>
-        (props.DepthOutlineThickness, props.DepthOutlineMultiplier, props.DepthOutlineBias, props.SunThresholdDepth) = (2, multiplier, 5, 0.25f);
+        (props.DepthOutlineThickness, props.DepthOutlineMultiplier, props.DepthOutlineBias, props.SunThresholdDepth) =
+            (2, multiplier, 5, 0.25f);
 
     private void Apply(OutlineMode mode, float radius, float intensity, Action<SunShaftsProperties> particulars)
     {

@@ -47,7 +47,8 @@ public sealed class DrawListTests
         Square(_panels, 500);
 
         Assert.Equal(12, _list.Vertices.Length);
-        Assert.Equal([new(50, 0, 50, 20), new(0, 0, 100, 100), null], Enumerable.Range(0, 3).Select(i => _list.GetBatch(i).State.Clip));
+        Assert.Equal(
+            [new(50, 0, 50, 20), new(0, 0, 100, 100), null], Enumerable.Range(0, 3).Select(i => _list.GetBatch(i).State.Clip));
     }
 
     private void Square(Texture texture, float x) =>

@@ -34,7 +34,8 @@ internal sealed class RecordingDevice : NullGraphicsDevice
         Uploads++;
         for (var row = 0; row < height; row++)
         {
-            MemoryMarshal.Cast<byte, uint>(rgba).Slice(row * width, width).CopyTo(TexelsOf(texture).AsSpan(((y + row) * texture.Width) + x));
+            MemoryMarshal.Cast<byte, uint>(rgba).Slice(row * width, width)
+                .CopyTo(TexelsOf(texture).AsSpan(((y + row) * texture.Width) + x));
         }
     }
 
@@ -44,7 +45,8 @@ internal sealed class RecordingDevice : NullGraphicsDevice
     public uint? TexelAt(Vector2 point)
     {
         uint? found = null;
-        foreach (var (texture, corner) in Batches.SelectMany(batch => batch.Corners.Chunk(3).Select(triangle => (batch.State.Texture, triangle))))
+        var triangles = Batches.SelectMany(batch => batch.Corners.Chunk(3).Select(corners => (batch.State.Texture, corners)));
+        foreach (var (texture, corner) in triangles)
         {
             var (a, b, c) = (corner[0].Position.XY(), corner[1].Position.XY(), corner[2].Position.XY());
             Matrix3x2.Invert(new Matrix3x2(b.X - a.X, b.Y - a.Y, c.X - a.X, c.Y - a.Y, a.X, a.Y), out var toWeights);

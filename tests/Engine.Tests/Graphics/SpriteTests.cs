@@ -13,7 +13,9 @@ public sealed class SpriteTests : EngineTest
 
     public SpriteTests() => (_pipeline, _camera) = (new RenderPipeline(_device), Spawn(new Camera()));
 
-    /// <summary>A red top left quarter and a blue bottom right one, inside an empty margin, standing on its bottom edge.</summary>
+    /// <summary>
+    /// A red top left quarter and a blue bottom right one, inside an empty margin, standing on its bottom edge.
+    /// </summary>
     private static Sprite Flag => Make("""width="100" height="60" data-pivot="50 60" """, """
         <rect x="20" y="10" width="30" height="20" fill="red"/><rect x="50" y="30" width="30" height="20" fill="blue"/>
         """);
@@ -37,7 +39,8 @@ public sealed class SpriteTests : EngineTest
     {
         var renderer = Spawn(new SpriteRenderer(Flag));
         Render();
-        Assert.Equal([Red, Blue, 0, null], new Vector2[] { new(-15, 40), new(15, 20), new(15, 40), new(-40, 30) }.Select(_device.TexelAt));
+        Assert.Equal(
+            [Red, Blue, 0, null], new Vector2[] { new(-15, 40), new(15, 20), new(15, 40), new(-40, 30) }.Select(_device.TexelAt));
 
         renderer.FlipX = true;
         Render();

@@ -10,7 +10,15 @@ public sealed class EffectPoolTests : StageTest
     public EffectPoolTests()
     {
         var smoke = new Template("Smoke", () => Particles.Smoke().With(new ParticleEffect()));
-        var kind = new EffectType { Key = "Smoke", Template = smoke, Parent = _pool, Count = 3, DefaultRotation = 30, DefaultScale = new(2) };
+        var kind = new EffectType
+        {
+            Key = "Smoke",
+            Template = smoke,
+            Parent = _pool,
+            Count = 3,
+            DefaultRotation = 30,
+            DefaultScale = new(2),
+        };
         Scenes.Spawn(_pool.With(new EffectsController { Effects = [kind] }));
     }
 
@@ -28,7 +36,8 @@ public sealed class EffectPoolTests : StageTest
     [Fact]
     public void DefaultsFillInWhatARequestLeavesOut()
     {
-        BaseEffect?[] copies = [Smoke(), EffectsController.Spawn("Smoke", default, 90), EffectsController.Spawn("Smoke", default, scale: new(5))];
+        BaseEffect?[] copies =
+            [Smoke(), EffectsController.Spawn("Smoke", default, 90), EffectsController.Spawn("Smoke", default, scale: new(5))];
         Assert.Equal([(30, 2), (90, 1), (30, 5)], copies.Select(copy => (copy!.Owner.Rotation, copy.Owner.LocalScale.X)));
     }
 
@@ -58,7 +67,8 @@ public sealed class EffectPoolTests : StageTest
         var successor = Scenes.Spawn(EffectPool.Build());
         Game.Step();
         Assert.True(_pool.IsDestroyed);
-        var played = successor.Require<EffectsController>().Effects.Select(kind => EffectsController.Spawn(kind.Key, default)!).ToList();
+        var played = successor.Require<EffectsController>().Effects.Select(kind => EffectsController.Spawn(kind.Key, default)!)
+            .ToList();
         Game.RunUntil(() => played.All(effect => !effect.Owner.IsActive), seconds: 4);
 
         successor.DestroyNow();

@@ -54,5 +54,6 @@ public sealed class LightningTests : StageTest
         Assert.All(bolt.Owner.Require<MeshRenderer>().Mesh!.Positions, corner => Assert.Equal(Source.XY(), corner));
     }
 
-    private static LightningBoltEffect Strike(BoltSettings settings) => LightningBoltEffect.CreateEffect(Source, Target, null, null, settings);
+    private static LightningBoltEffect Strike(BoltSettings settings) =>
+        LightningBoltEffect.CreateEffect(Source, Target, null, null, settings);
 }

@@ -14,7 +14,8 @@ public sealed class LookEffectTests : StageTest
         var effects = new SimpleSpriteEffects { Saturation = 0.5f };
         var thing = Spawn(renderer, effects);
         Game.Step();
-        Assert.Equal((-0.5f, "Sprites/SimpleSpriteEffects"), (renderer.SharedMaterial.GetFloat("_Grayscale"), renderer.SharedMaterial.Shader?.Name));
+        Assert.Equal(-0.5f, renderer.SharedMaterial.GetFloat("_Grayscale"));
+        Assert.Equal("Sprites/SimpleSpriteEffects", renderer.SharedMaterial.Shader?.Name);
 
         effects.ForceMaterial = forced;
         Game.Step();
@@ -65,7 +66,10 @@ public sealed class LookEffectTests : StageTest
     public void APlaceholderGivesWayOnlyToItsOwnPlatformsVariant(bool matches)
     {
         var platform = matches ? PlatformObject.GetCurrentPlatform() : ~PlatformObject.GetCurrentPlatform();
-        var swap = new PlatformObjectSwap { PlatformTemplates = new() { { platform, new("Variant", () => new("Variant") { Tag = "variant" }) } } };
+        var swap = new PlatformObjectSwap
+        {
+            PlatformTemplates = new() { { platform, new("Variant", () => new("Variant") { Tag = "variant" }) } },
+        };
         var parent = Spawn().WithChildren(new SceneObject("Sign").At(3, 4).With(swap));
         Game.Step();
 

@@ -3,7 +3,8 @@ namespace Game.Tests.Effects;
 /// <summary>The engine with the game's content, on an empty scene.</summary>
 public abstract class StageTest : IDisposable
 {
-    protected Playtest Game { get; } = new(new() { Scene = "Empty", OnLaunched = _ => Assets.Catalog.AddScene("Empty", () => []) });
+    protected Playtest Game { get; } =
+        new(new() { Scene = "Empty", OnLaunched = _ => Assets.Catalog.AddScene("Empty", () => []) });
 
     public void Dispose()
     {

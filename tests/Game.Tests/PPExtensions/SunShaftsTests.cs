@@ -46,13 +46,15 @@ public sealed class SunShaftsTests : StageTest
         Game.Click("Depth outline");
         Assert.Equal($"Solid BuildDepth Outline copy BuildSky Outline copy MixSkyDepth {Blur} FinalBlend copy copy", Render());
         Game.Click("Normals outline");
-        Assert.Equal($"DepthNormals Solid BuildDepthNormals Outline copy BuildSky MixSkyDepth {Blur} FinalBlend copy copy", Render());
+        Assert.Equal(
+            $"DepthNormals Solid BuildDepthNormals Outline copy BuildSky MixSkyDepth {Blur} FinalBlend copy copy", Render());
 
         var shafts = Camera.Main!.FindFeature<SunShaftsFeatureV2>()!.Props;
         var slider = Scenes.Find<SunShaftsController>()!.IntensitySlider;
         Assert.Equal(0.5f, slider.Value);
         slider.Value = 3;
-        Assert.Equal((3, SunLight.Current!.Color.ToVector()), (shafts.Intensity, shafts.Shaders.FinalBlend.Material!.GetVector("_ShaftsColor")));
+        Assert.Equal(3, shafts.Intensity);
+        Assert.Equal(SunLight.Current!.Color.ToVector(), shafts.Shaders.FinalBlend.Material!.GetVector("_ShaftsColor"));
     }
 
     [Fact]

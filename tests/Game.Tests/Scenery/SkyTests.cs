@@ -21,7 +21,8 @@ public sealed class SkyTests : StageTest
     public void TheMoodsAndTheRainFollowTheTimeOfDay(float time, string weights)
     {
         var material = new Material();
-        var set = Spawn(new MeshRenderer { SharedMaterial = material }, new SkyMaterialSet { TimeOfDay = 0.1f }).Require<SkyMaterialSet>();
+        var set = Spawn(new MeshRenderer { SharedMaterial = material }, new SkyMaterialSet { TimeOfDay = 0.1f })
+            .Require<SkyMaterialSet>();
         (set.TimeOfDay, set.RainAmount) = (time, 0.8f);
         Game.Step();
 
@@ -50,8 +51,9 @@ public sealed class SkyTests : StageTest
     {
         Scenes.Spawn(_heavens.Root);
         Game.RunFor(100.1);
-        AssertNear(new(MathF.PI, 0.5f, -0.75f), new(_heavens.Ocean.WaveOffset, _heavens.Ocean.HorizontalOffset, _heavens.Ocean.HorizontalSkew));
+        var ocean = _heavens.Ocean;
+        AssertNear(new(MathF.PI, 0.5f, -0.75f), new(ocean.WaveOffset, ocean.HorizontalOffset, ocean.HorizontalSkew));
         Game.RunFor(110);
-        Assert.Equal(0.1 * Math.PI, _heavens.Ocean.WaveOffset, 2);
+        Assert.Equal(0.1 * Math.PI, ocean.WaveOffset, 2);
     }
 }

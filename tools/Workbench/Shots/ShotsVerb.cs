@@ -12,11 +12,17 @@ internal static class ShotsVerb
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var names = new Argument<string[]>("NAME")
         {
-            Description = $"The shots to take, or the starts of their names; all by default: {string.Join(", ", FindShots().Keys)}.",
+            Description =
+                $"The shots to take, or the starts of their names; all by default: {string.Join(", ", FindShots().Keys)}.",
             Arity = ArgumentArity.ZeroOrMore,
         };
         var size = CommandLine.SizeOption();
-        var command = new Command("shots", "Plays up to each screen and view in a real window, and writes DIR/NAME.png.") { folder, names, size };
+        var command = new Command("shots", "Plays up to each screen and view in a real window, and writes DIR/NAME.png.")
+        {
+            folder,
+            names,
+            size,
+        };
         command.SetAction(result => Run(result.GetRequiredValue(folder), result.GetValue(names) ?? [], result.GetValue(size)));
         return command;
     }

@@ -20,7 +20,9 @@ public sealed class Studio(GameWindow window, string pathStem) : IDisposable
         return _game = new Playtest((options ?? new()) with { ScreenSize = GameWindow.Size });
     }
 
-    /// <summary>Starts the engine with the game's content and a scene of nothing but these objects. They need a camera or a canvas.</summary>
+    /// <summary>
+    /// Starts the engine with the game's content and a scene of nothing but these objects. They need a camera or a canvas.
+    /// </summary>
     public Playtest Stage(Func<IEnumerable<SceneObject>> build) =>
         Launch(new() { Scene = StageScene, OnLaunched = _ => Assets.Catalog.AddScene(StageScene, build) });
 

@@ -5,7 +5,8 @@ public sealed partial class DrawList
     private static readonly Rect Whole = new(0, 0, 1, 1);
 
     /// <summary>Draws a sprite at its own size, with its pivot at the transform's origin.</summary>
-    public void Sprite(Sprite sprite, in Matrix3x2 transform, Color color) => Sprite(sprite, sprite.Bounds, Whole, transform, color);
+    public void Sprite(Sprite sprite, in Matrix3x2 transform, Color color) =>
+        Sprite(sprite, sprite.Bounds, Whole, transform, color);
 
     /// <summary>Draws a sprite stretched over a rectangle.</summary>
     public void Sprite(Sprite sprite, Rect rect, in Matrix3x2 transform, Color color) =>
@@ -25,16 +26,17 @@ public sealed partial class DrawList
         var scale = rect.Size / part.Size;
         var origin = rect.Min - part.Min * scale;
 
-        // The lesser stretch counts, so that the long edges of a sliced panel do not ask for a finer raster.
+        // A part is a slice or a fill, which is stretched on purpose: only a whole picture asks for a finer raster.
         var stretch = scale / sprite.Size * AxisScales(transform);
-        var entry = _atlas.Find(sprite, MathF.Min(stretch.X, stretch.Y) * PixelsPerUnit * (part == Whole ? 1 : 0));
+        var entry = _atlas.Find(sprite, part == Whole ? MathF.Min(stretch.X, stretch.Y) * PixelsPerUnit : 0);
         foreach (var band in entry.Bands)
         {
             var from = Vector2.MaxNative(band.Min, part.Min);
             var to = Vector2.MinNative(band.Max, part.Max);
             if (from.X < to.X && from.Y < to.Y)
             {
-                AddQuad(entry.Texture, origin + from * scale, origin + to * scale, entry.UvAt(from), entry.UvAt(to), transform, packed);
+                var (uvFrom, uvTo) = (entry.UvAt(from), entry.UvAt(to));
+                AddQuad(entry.Texture, origin + from * scale, origin + to * scale, uvFrom, uvTo, transform, packed);
             }
         }
     }

@@ -122,7 +122,8 @@ public sealed partial class DrawList
         }
     }
 
-    private void AddQuad(Texture texture, Vector2 from, Vector2 to, Vector2 uvFrom, Vector2 uvTo, in Matrix3x2 transform, uint color)
+    private void AddQuad(
+        Texture texture, Vector2 from, Vector2 to, Vector2 uvFrom, Vector2 uvTo, in Matrix3x2 transform, uint color)
     {
         var a = Vector2.Transform(from, transform);
         var b = Vector2.Transform(new Vector2(to.X, from.Y), transform);

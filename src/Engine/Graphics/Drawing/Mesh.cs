@@ -1,6 +1,8 @@
 namespace Engine.Graphics;
 
-/// <summary>Flat indexed triangles in local space. The arrays are read at every draw, so they may be rewritten in place.</summary>
+/// <summary>
+/// Flat indexed triangles in local space. The arrays are read at every draw, so they may be rewritten in place.
+/// </summary>
 public sealed class Mesh
 {
     public required Vector2[] Positions { get; set; }

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Engine.Graphics;
 
-/// <summary>A fragment shader, <c>assets/shaders/{name}.frag</c>. What every shader may read is listed in <see cref="Prelude"/>.</summary>
+/// <summary>
+/// A fragment shader, <c>assets/shaders/{name}.frag</c>. What every shader may read is listed in <see cref="Prelude"/>.
+/// </summary>
 public sealed partial class Shader
 {
     /// <summary>Stands before the text of every shader. Textures, <c>tint</c> and the result are premultiplied.</summary>

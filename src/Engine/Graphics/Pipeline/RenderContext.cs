@@ -38,8 +38,11 @@ public sealed class RenderContext
         }
     }
 
-    /// <summary>Replaces the destination with the source, as it is or as the material's shader sees it in <c>_MainTex</c>.</summary>
-    public void Blit(Texture source, RenderTarget destination, Material? material = null) => BlitTo(source, destination, material);
+    /// <summary>
+    /// Replaces the destination with the source, as it is or as the material's shader sees it in <c>_MainTex</c>.
+    /// </summary>
+    public void Blit(Texture source, RenderTarget destination, Material? material = null) =>
+        BlitTo(source, destination, material);
 
     /// <summary>Clears a target and draws the boxes of some layers into it, all with one material.</summary>
     public void DrawSolids(RenderTarget target, Color background, Layers layers, Material? overrideMaterial)

@@ -11,7 +11,9 @@ public abstract class Renderer : Sortable
     /// <summary>A material for this renderer alone. The first read replaces the shared one with a copy.</summary>
     public Material Material
     {
-        get => _own is not null && _own == SharedMaterial ? _own : (SharedMaterial = _own = SharedMaterial?.Clone() ?? new Material());
+        get => _own is not null && _own == SharedMaterial
+            ? _own
+            : (SharedMaterial = _own = SharedMaterial?.Clone() ?? new Material());
         set => SharedMaterial = _own = value;
     }
 

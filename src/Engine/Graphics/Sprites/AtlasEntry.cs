@@ -3,13 +3,13 @@ namespace Engine.Graphics;
 /// <summary>Where a sprite's pixels are on the device.</summary>
 internal sealed class AtlasEntry(Texture texture, Rect[] bands)
 {
-    private Vector2 _texel;
+    private Vector2 _texel = TexelOf(texture);
 
     /// <summary>Changes when the shared page grows.</summary>
     public Texture Texture
     {
         get => texture;
-        set => (texture, _texel) = (value, Vector2.One / new Vector2(value.Width, value.Height));
+        set => (texture, _texel) = (value, TexelOf(value));
     }
 
     /// <inheritdoc cref="SpriteRaster.Bands"/>
@@ -28,4 +28,6 @@ internal sealed class AtlasEntry(Texture texture, Rect[] bands)
     public long LastDrawnFrame { get; set; }
 
     public Vector2 UvAt(Vector2 fraction) => (Corner + fraction * Extent) * _texel;
+
+    private static Vector2 TexelOf(Texture texture) => Vector2.One / new Vector2(texture.Width, texture.Height);
 }

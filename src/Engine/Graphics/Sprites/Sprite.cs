@@ -71,7 +71,9 @@ public sealed class Sprite
     public static IEnumerable<string> NamesIn(string folder) =>
         AssetFiles.List($"{Folder}/{folder}", "*.svg").Select(path => path[(Folder.Length + 1)..^".svg".Length]);
 
-    /// <summary>Has a folder's sprites rasterised in the background, so that the frame that first shows them is not late.</summary>
+    /// <summary>
+    /// Has a folder's sprites rasterised in the background, so that the frame that first shows them is not late.
+    /// </summary>
     public static void Preload(string folder) => RenderWorld.Current.Preloads.Add(NamesIn(folder).Select(Load));
 
     /// <inheritdoc cref="Preload(string)"/>

@@ -111,7 +111,7 @@ internal sealed class SpriteAtlas
 
     private AtlasEntry Miss(SpriteRequest request)
     {
-        if (_device.ShowsPixels && (!_missing.TryAdd(request.Sprite, request) && !request.Trimmed))
+        if (_device.ShowsPixels && (!request.Trimmed || !_missing.ContainsKey(request.Sprite)))
         {
             _missing[request.Sprite] = request;
         }
@@ -183,7 +183,8 @@ internal sealed class SpriteAtlas
             return;
         }
 
-        _entries[request.Sprite] = Upload(raster, new Texture(raster.Width, raster.Height) { Levels = SpriteRaster.Levels }, 0, 0);
+        _entries[request.Sprite] =
+            Upload(raster, new Texture(raster.Width, raster.Height) { Levels = SpriteRaster.Levels }, 0, 0);
         _large.Add(request.Sprite);
     }
 
@@ -197,7 +198,6 @@ internal sealed class SpriteAtlas
 
         return new AtlasEntry(texture, raster.Bands)
         {
-            Texture = texture,
             Corner = new Vector2(x, y + raster.FullSize.Y) - raster.Origin,
             Extent = new Vector2(raster.FullSize.X, -raster.FullSize.Y),
             Scale = raster.Request.Scale,

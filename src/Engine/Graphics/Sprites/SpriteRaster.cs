@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Engine.Graphics;
 
-/// <summary>A sprite's pixels at one scale, cut down to what is not transparent, with smaller levels. Made on any thread.</summary>
+/// <summary>
+/// A sprite's pixels at one scale, cut down to what is not transparent, with smaller levels. Made on any thread.
+/// </summary>
 internal sealed class SpriteRaster
 {
     public const int Levels = 3;
@@ -26,7 +28,8 @@ internal sealed class SpriteRaster
         }
 
         Bands = [.. bands.Select(band => Rect.FromMinMax(
-            new Vector2(band.Left, fullHeight - band.Bottom) / FullSize, new Vector2(band.Right, fullHeight - band.Top) / FullSize))];
+            new Vector2(band.Left, fullHeight - band.Bottom) / FullSize,
+            new Vector2(band.Right, fullHeight - band.Top) / FullSize))];
         Origin = new Vector2(used.Left - Grid, used.Top - Grid);
         Width = (used.Width + 3 * Grid - 1) / Grid * Grid;
         Height = (used.Height + 3 * Grid - 1) / Grid * Grid;
@@ -90,7 +93,7 @@ internal sealed class SpriteRaster
                 continue;
             }
 
-            if (bands.Count > 0 && bands[^1] is var above && (above.Left, above.Right, above.Bottom) == (band.Left, band.Right, band.Top))
+            if (bands is [.., var above] && (above.Left, above.Right, above.Bottom) == (band.Left, band.Right, band.Top))
             {
                 bands[^1] = SKRectI.Union(above, band);
             }
@@ -132,7 +135,8 @@ internal sealed class SpriteRaster
             for (var x = 0; x < width; x++)
             {
                 var at = 4 * y * width + 2 * x;
-                (uint a, uint b, uint c, uint d) = (source[at], source[at + 1], source[at + 2 * width], source[at + 2 * width + 1]);
+                (uint a, uint b, uint c, uint d) =
+                    (source[at], source[at + 1], source[at + 2 * width], source[at + 2 * width + 1]);
                 var redBlue = (a & evenBytes) + (b & evenBytes) + (c & evenBytes) + (d & evenBytes) + half;
                 var greenAlpha = (a >> 8 & evenBytes) + (b >> 8 & evenBytes) + (c >> 8 & evenBytes) + (d >> 8 & evenBytes) + half;
                 result[y * width + x] = (redBlue >> 2 & evenBytes) | (greenAlpha >> 2 & evenBytes) << 8;

@@ -47,6 +47,8 @@ internal readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot, SliceBord
             .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
             .Select(text => float.Parse(text, CultureInfo.InvariantCulture))
             .ToArray();
-        return numbers is null || numbers.Length == count ? numbers : throw new FormatException($"{attribute} needs {count} numbers.");
+        return numbers is null || numbers.Length == count
+            ? numbers
+            : throw new FormatException($"{attribute} needs {count} numbers.");
     }
 }

@@ -23,7 +23,8 @@ public sealed class ParallaxController : Component
     public float VerticalPerspective { get; init; } = 1;
 
     public Vector2 GetPerspectiveOffsets(Vector3 point) =>
-        (point.XY() - Camera.PositionXY) * (point.Z - CenterDepth.Position.Z) * new Vector2(HorizontalPerspective, VerticalPerspective);
+        (point.XY() - Camera.PositionXY) * (point.Z - CenterDepth.Position.Z)
+        * new Vector2(HorizontalPerspective, VerticalPerspective);
 
     public Vector3 GetPerspective(Vector3 point) => point + GetPerspectiveOffsets(point).WithZ(0);
 

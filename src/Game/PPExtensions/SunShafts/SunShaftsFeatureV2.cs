@@ -24,7 +24,8 @@ public sealed class SunShaftsFeatureV2 : RenderFeature
     {
         if (Props.UseDepthNormals)
         {
-            var input = new DepthNormalsInput(DepthNormalsTextureName, Props.NormalsLayerMask, Props.Shaders.DepthNormals.Material);
+            var input =
+                new DepthNormalsInput(DepthNormalsTextureName, Props.NormalsLayerMask, Props.Shaders.DepthNormals.Material);
             _depthNormalsPass = new DepthNormalsPass(input) { Event = NormalsPassEvent };
         }
     }

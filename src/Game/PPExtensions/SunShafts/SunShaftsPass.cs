@@ -23,7 +23,9 @@ public sealed class SunShaftsPass(SunShaftsProperties props) : RenderPass
     public Vector3 GetSunLightWorldPosition() =>
         !props.SetSunByScript && SunLight.Current is { } sun ? sun.Owner.Position : props.SunPosition;
 
-    /// <summary>False when the pass would leave the picture as it is, so that the camera can spare itself drawing off screen.</summary>
+    /// <summary>
+    /// False when the pass would leave the picture as it is, so that the camera can spare itself drawing off screen.
+    /// </summary>
     public bool WouldShow(Camera camera)
     {
         var sun = camera.WorldToViewport(GetSunLightWorldPosition());
@@ -72,7 +74,8 @@ public sealed class SunShaftsPass(SunShaftsProperties props) : RenderPass
 
         // A flat camera has no depth; its picture stands in, so that the mask still follows its shapes.
         context.Blit(source ?? context.ColorTarget, mask, material);
-        var outline = Shaders.Outline.Material?.SetOutline(props.DepthOutlineThickness, props.DepthOutlineMultiplier, props.DepthOutlineBias);
+        var outline = Shaders.Outline.Material?.SetOutline(
+            props.DepthOutlineThickness, props.DepthOutlineMultiplier, props.DepthOutlineBias);
         context.Rework(mask, outline, scratch);
         return mask;
     }
@@ -87,7 +90,8 @@ public sealed class SunShaftsPass(SunShaftsProperties props) : RenderPass
         context.Blit(context.ColorTarget, mask, material);
         if (props.UseSkyEdgesForShafts)
         {
-            var outline = Shaders.Outline.Material?.SetOutline(props.SkyOutlineThickness, props.SkyOutlineMultiplier, props.SkyOutlineBias);
+            var outline =
+                Shaders.Outline.Material?.SetOutline(props.SkyOutlineThickness, props.SkyOutlineMultiplier, props.SkyOutlineBias);
             context.Rework(mask, outline, scratch);
         }
 

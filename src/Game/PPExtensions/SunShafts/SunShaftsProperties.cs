@@ -2,7 +2,9 @@ using Engine.Graphics;
 
 namespace PPExtensions.SunShafts;
 
-/// <summary>The settings that the feature and its pass share. Call <see cref="SunShaftsFeatureV2.InitOnPropertiesUpdate"/> after a change.</summary>
+/// <summary>
+/// The settings that the feature and its pass share. Call <see cref="SunShaftsFeatureV2.InitOnPropertiesUpdate"/> after a change.
+/// </summary>
 public sealed class SunShaftsProperties
 {
     public TextureFilter FilterMode { get; set; } = TextureFilter.Bilinear;

@@ -61,7 +61,9 @@ public sealed class LightningBoltEffect(Vector3 source, Vector3 target, BoltSett
         RandomizeAll();
     }
 
-    /// <summary>Splits every segment once more. The mesh keeps its size until the next rebuild, so the surplus is not drawn.</summary>
+    /// <summary>
+    /// Splits every segment once more. The mesh keeps its size until the next rebuild, so the surplus is not drawn.
+    /// </summary>
     public void Split()
     {
         _segments.ForEach(segment => segment.Split(settings.BranchingChance));
@@ -102,7 +104,8 @@ public sealed class LightningBoltEffect(Vector3 source, Vector3 target, BoltSett
         Positions = new Vector2[4 * quads],
         Colors = new Color[4 * quads],
         Uvs = [.. Enumerable.Range(0, 4 * quads).Select(i => new Vector2(i % 2, i / 2 % 2))],
-        Indices = [.. Enumerable.Range(0, quads).SelectMany(quad => new[] { 0, 2, 1, 2, 3, 1 }.Select(corner => (4 * quad) + corner))],
+        Indices =
+            [.. Enumerable.Range(0, quads).SelectMany(quad => new[] { 0, 2, 1, 2, 3, 1 }.Select(corner => (4 * quad) + corner))],
     };
 
     private void Collect(Segment first)

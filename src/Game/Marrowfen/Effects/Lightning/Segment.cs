@@ -57,7 +57,9 @@ public sealed class Segment(Vector2 vector)
         }
     }
 
-    /// <summary>Cuts off the first half or so as a new segment, which is returned. This one keeps its end and its branches.</summary>
+    /// <summary>
+    /// Cuts off the first half or so as a new segment, which is returned. This one keeps its end and its branches.
+    /// </summary>
     public Segment Split(float branchingChance)
     {
         var head = new Segment(Vector * Rng.Range(0.4f, 0.6f))

@@ -3,7 +3,9 @@ using Marrowfen.Effects.Lightning;
 
 namespace Marrowfen.Effects.Pooling;
 
-/// <summary>Hands out ready-made effects by key, and outlives scenes. Without a live controller every request does nothing.</summary>
+/// <summary>
+/// Hands out ready-made effects by key, and outlives scenes. Without a live controller every request does nothing.
+/// </summary>
 public sealed class EffectsController : Component
 {
     private static EffectsController? _instance;
@@ -21,7 +23,8 @@ public sealed class EffectsController : Component
     /// <param name="scale">None for the kind's default, or for no scaling when a rotation is given.</param>
     public static BaseEffect? Spawn(string key, Vector3 position, float? rotation = null, Vector2? scale = null) =>
         _instance?.Effects.FirstOrDefault(kind => kind.Key == key) is { } kind
-            ? kind.Spawn(position, rotation ?? kind.DefaultRotation, scale ?? (rotation is null ? kind.DefaultScale : Vector2.One))
+            ? kind.Spawn(
+                position, rotation ?? kind.DefaultRotation, scale ?? (rotation is null ? kind.DefaultScale : Vector2.One))
             : null;
 
     public static void Return(BaseEffect? effect) => KindOf(effect)?.PutAway(effect!);
