@@ -125,9 +125,9 @@ public static class Looks
     private static ParticleLook Rising(ParticleLook look) => look with
     {
         Lifetime = (1.1f, 1.6f),
-        Area = new(64, 24),
-        Direction = (78, 102),
-        Speed = (44, 74),
+        Area = new(84, 30),
+        Direction = (68, 112),
+        Speed = (55, 90),
         Sway = 6,
         Size = (16, 25),
         Growth = 1.35f,
