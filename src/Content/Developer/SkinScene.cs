@@ -1,5 +1,7 @@
+using Content.Rigs.Villagers;
 using Content.Skin;
 using Engine.Graphics;
+using Engine.Skeletons;
 using Engine.UI;
 using Screens.Kit;
 using static Content.Skin.Ui;
@@ -30,8 +32,17 @@ internal static class SkinScene
         Well(Text("Far too long a text, which goes on and on, is cut short").OneLine()).Size(220, 48),
         Divider(),
         Row(Outlined("Outlined", 36), Amount("vovevodur", "45")),
-        Row(Group(Rays(130), Icon("gift", 60)).Size(90), Shade(Outlined("In the shade", 18)), Medallion(70, Icon("person", 46))))
+        Row(Group(Rays(130), Icon("gift", 60)).Size(90), Shade(Outlined("In the shade", 18)), Dancer()))
         .Width(360).Gap(8);
+
+    private static SceneObject Dancer()
+    {
+        var rig = VillagerRigs.Female;
+        var figure = new SkeletonGraphic(rig, Pastimes.Dance.ClipName(View.SW)) { Skeleton = { Skin = rig.FindSkin("female001") } };
+        var dancer = Node("Dancer").With(figure).Size(0).Pin(Anchor.Bottom, 0, 10);
+        dancer.LocalScale = new Vector2(0.6f);
+        return Medallion(86).WithChildren(dancer);
+    }
 
     private static SceneObject Buttons()
     {

@@ -11,18 +11,21 @@ public static class Carried
     public static CarriedItemDefinition Food => Item("Food", Art["food"]);
     public static CarriedItemDefinition Water => Item("Water", Art["water"]);
     public static CarriedItemDefinition Bundle => Item("Bundle", Art["bundle"]);
-    public static CarriedItemDefinition Torch => Item("Torch", Art["torch"], Clips.Cradle);
     public static CarriedItemDefinition Baby => Item("Baby", Art["baby"], Clips.Cradle);
-    public static CarriedItemDefinition Body => Item("Body", Sprite.Load("villagers/shroud"));
+    public static CarriedItemDefinition Body => Item("Body", Sprite.Load("villagers/shroud"), lift: -7);
+
+    /// <summary>Drawn by the rig itself, so that it tips and mirrors with the arm.</summary>
+    public static CarriedItemDefinition Torch =>
+        Assets.Shared("Torch", () => new CarriedItemDefinition { OverrideCarryAnimationDefinition = Clips.HoldTorch });
 
     private static SpriteSheet Art => SpriteSheet.Load("villagers/carried");
 
-    /// <summary>Any picture, held with its pivot just above the hands.</summary>
-    public static CarriedItemDefinition Item(string name, Sprite sprite, AnimationDefinitionBase? arms = null) =>
+    /// <summary>Any picture, held with its pivot <paramref name="lift"/> units above the hands.</summary>
+    public static CarriedItemDefinition Item(string name, Sprite sprite, AnimationDefinitionBase? arms = null, float lift = 4) =>
         Assets.Shared(name, () => new CarriedItemDefinition
         {
             Sprite = sprite,
             OverrideCarryAnimationDefinition = arms,
-            CarriedItemVerticalOffsetMultiplier = 4 / sprite.Size.Y,
+            CarriedItemVerticalOffsetMultiplier = lift / sprite.Size.Y,
         });
 }

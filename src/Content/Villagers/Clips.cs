@@ -37,6 +37,7 @@ public static class Clips
     public static AnimationDefinition Swim => Unobtrusive(Gaits.Swim);
     public static AnimationDefinition Carry => Of(Handling.Carry);
     public static AnimationDefinition Cradle => Of(Handling.Cradle);
+    public static AnimationDefinition HoldTorch => Of(Handling.HoldTorch);
     public static AnimationDefinition Dragged => Of(Handling.Dragged);
     public static AnimationDefinition DraggedSick => Of(Handling.DraggedSick);
     public static AnimationDefinition Dropped => Of(Handling.Dropped);

@@ -32,7 +32,10 @@ public static class SkinCatalogues
 
     public static PeepSkinPossibilities For(Gender gender) => gender == Gender.Male ? Male : Female;
 
-    private static PeepSkinPossibilities Of(Wardrobe wardrobe) => Assets.Shared($"Skins/{wardrobe.Prefix}", () => new PeepSkinPossibilities
+    private static PeepSkinPossibilities Of(Wardrobe wardrobe) =>
+        Assets.Shared($"Skins/{wardrobe.Prefix}", () => Build(wardrobe));
+
+    private static PeepSkinPossibilities Build(Wardrobe wardrobe) => new()
     {
         Skins = [.. wardrobe.Looks.Select(look => new SkinEntry { ID = look.Id, Attachments = [.. Person, .. Clothes] })],
         SpecialSkins =
@@ -42,5 +45,5 @@ public static class SkinCatalogues
             new SkinEntry { ID = "chiefhat", Attachments = Headdress },
             new SkinEntry { ID = "spirithat", Attachments = Headdress },
         ],
-    });
+    };
 }

@@ -16,6 +16,9 @@ public sealed class VillagerBody
     /// <summary>From the neck to the middle of the face, for portraits.</summary>
     private const float FaceHeight = 20;
 
+    public static readonly Color SickColor = new(0.74f, 1, 0.76f);
+    public static readonly Vector2 BubbleAnchor = new(20, 104);
+
     private readonly Gender _gender;
     private readonly Wardrobe _wardrobe;
     private readonly SkeletonRenderer _skeleton;
@@ -34,7 +37,7 @@ public sealed class VillagerBody
         _skeleton = new SkeletonRenderer(RigOf(gender), Idles.Stand.ClipName(View.SW));
         _alive = new SceneObject("Alive").With(_skeleton);
         _dead = Picture("Dead", "shroud", order: 0).WithChildren(_smoke);
-        _effects = new SceneObject("Effects").WithChildren(_halo, Thoughts.Owner.At(14, 112));
+        _effects = new SceneObject("Effects").WithChildren(_halo, Thoughts.Owner.At(BubbleAnchor));
         _dead.IsActive = SelectionRing.IsActive = false;
         Root = new SceneObject("Body").WithChildren(_shadow, SelectionRing, _alive, _dead, _curse, _effects);
     }
@@ -47,6 +50,10 @@ public sealed class VillagerBody
     public ObjectThoughts Thoughts { get; } = ThoughtBubble.Build();
 
     public static Rig RigOf(Gender gender) => gender == Gender.Male ? VillagerRigs.Male : VillagerRigs.Female;
+
+    /// <summary>The names, without their view, of the slots that show bare skin.</summary>
+    public static string[] FleshOf(Gender gender) =>
+        [.. Tailor.Flesh.Select(stem => $"{PeepSkinManager.GenderStrings[gender]}_{stem}")];
 
     /// <summary>For the villager's own object, after its entity and persistence.</summary>
     public Component[] Components() =>
@@ -69,8 +76,8 @@ public sealed class VillagerBody
             PurpleSmoke = _smoke,
             EnlightedRoot = _halo,
             ThoughtsRoot = Thoughts.Owner,
-            SkinRoot = [.. Tailor.Flesh.Select(stem => $"{_wardrobe.Prefix}_{stem}")],
-            SickColor = new Color(0.74f, 1, 0.76f),
+            SkinRoot = FleshOf(_gender),
+            SickColor = SickColor,
             WaterColor = Color.Rgb(0x35c3d0),
             ConditionSwitches = ("elder", "pregnant", "sick"),
         },
@@ -100,5 +107,6 @@ public sealed class VillagerBody
         })
         { RateOverTime = 5, Order = 2 });
 
-    private AnimationController.SlotBone HeadIn(View view) => new(_wardrobe.SlotName("head", view), Anatomy.HeadOf(view), FaceHeight);
+    private AnimationController.SlotBone HeadIn(View view) =>
+        new(_wardrobe.SlotName("head", view), Anatomy.HeadOf(view), FaceHeight);
 }

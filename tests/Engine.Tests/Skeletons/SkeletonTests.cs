@@ -147,7 +147,7 @@ public sealed class SkeletonTests : EngineTest
         Assert.Equal(new Vector3(510, 240, -3), follower.Owner.Position);
     }
 
-    private static Rig Puppet() => new RigBuilder("Puppet", new Rect(-200, -200, 400, 400)) { DefaultMix = 0.2f, RestSwitches = "out" }
+    private static Rig Puppet() => new RigBuilder("Puppet", default) { DefaultMix = 0.2f, RestSwitches = "out" }
         .Bone("arm").Bone("hand", "arm", x: 10)
         .Slot("glove", "hand", Plain, when: "out !bare")
         .Skin("fancy", () => [("glove", Fancy)])
@@ -155,7 +155,8 @@ public sealed class SkeletonTests : EngineTest
         .Clip("up", 1, c => c.Hold("arm", Channel.Y, 40))
         .Clip("170", 1, c => c.Hold("arm", Channel.Rotation, 170))
         .Clip("-170", 1, c => c.Hold("arm", Channel.Rotation, -170))
-        .Clip("slide", 1, c => c.Slide("arm", (0, 0), (1, 80, Ease.Linear)).Event("start", 0).Event("half", 0.5f).Switch("out", 0.5f))
+        .Clip("slide", 1, c =>
+            c.Slide("arm", (0, 0), (1, 80, Ease.Linear)).Event("start", 0).Event("half", 0.5f).Switch("out", 0.5f))
         .Build();
 
     private void AssertHandAt(float x, float y) =>

@@ -8,7 +8,7 @@ public static class GlowBugRig
     public static Rig Rig => Assets.Shared("Rigs/GlowBug", () =>
     {
         var art = SpriteSheet.Load("creatures/glow-bug");
-        return new RigBuilder("GlowBug", new Rect(-30, 0, 65, 65))
+        return new RigBuilder("GlowBug", new Rect(-35, -5, 75, 75))
             .Bone("body", y: 30).Piece("glow", art["glow"], "body", 4, -1.5f).Piece("far wing", art["wing"], "body", -2, 2, 25)
             .Picture("body", art["body"]).Piece("wing", art["wing"], "body", -1, 2, -10)
             .Clip("fly", 2.4f, c => c.Wave("body", Channel.Y, 5, cycles: 2).Wave("body", Channel.X, 4).Sway("body", 10, 2, 0.25f)

@@ -8,15 +8,25 @@ internal static class MoveBaker
     /// <summary>How many samples hair and skirts trail behind the body.</summary>
     private const int TrailingSamples = 5;
 
-    private static readonly string[] ArmBones = ["arm_", "forearm_", "hand_", "ObjectCarry"];
+    private static readonly string[] ArmBones = ["arm_", "forearm_", "hand_", "tool", "ObjectCarry"];
 
     public static void Bake(ClipBuilder clip, Move move, View view)
     {
-        FlatPose[] frames = [.. Enumerable.Range(0, clip.SampleCount).Select(i => PoseAt(move, view, i / (clip.SampleCount - 1f)))];
-        foreach (var key in frames[0].Values.Keys.Where(key => !move.ArmsOnly || ArmBones.Any(key.Bone.StartsWith)))
+        var table = new CurveTable(clip.SampleCount);
+        var frames = new FlatPose[clip.SampleCount];
+        for (; table.Frame < frames.Length; table.Frame++)
         {
-            float[] samples = [.. frames.Select(frame => frame.Values[key])];
-            clip.Samples(key.Bone, key.Channel, key.Channel == Channel.Rotation ? Unwound(samples) : samples);
+            var pose = new BodyPose();
+            move.Act(pose, table.Frame / (frames.Length - 1f));
+            frames[table.Frame] = new FlatPose(pose, view, table);
+        }
+
+        foreach (var ((bone, channel), samples) in table.Curves)
+        {
+            if (!move.ArmsOnly || ArmBones.Any(bone.StartsWith))
+            {
+                clip.Samples(bone, channel, channel == Channel.Rotation ? Unwound(samples) : samples);
+            }
         }
 
         AddSwitch(clip, frames, "reach", frame => frame.IsReaching);
@@ -31,13 +41,6 @@ internal static class MoveBaker
             AddFollowThrough(clip, frames, view);
             AddWake(clip, frames[0].Switches.Contains("swim"));
         }
-    }
-
-    private static FlatPose PoseAt(Move move, View view, float t)
-    {
-        var pose = new BodyPose();
-        move.Act(pose, t);
-        return new FlatPose(pose, view);
     }
 
     /// <summary>Takes out whole turns between neighbours, which would spin a limb for one frame.</summary>
@@ -64,7 +67,8 @@ internal static class MoveBaker
     private static void AddFollowThrough(ClipBuilder clip, FlatPose[] frames, View view)
     {
         var loop = frames.Length - 1;
-        float[] trail = [.. frames.Select((frame, i) => Math.Clamp(frames[(i + loop - TrailingSamples) % loop].Swing - frame.Swing, -9, 9))];
+        float[] trail =
+            [.. frames.Select((frame, i) => Math.Clamp(frames[(i + loop - TrailingSamples) % loop].Swing - frame.Swing, -9, 9))];
         var locks = $"{Anatomy.HeadOf(view)}/locks";
         clip.Samples(locks, Channel.Rotation, trail)
             .Samples(locks, Channel.X, [.. trail.Select(degrees => Anatomy.Crown * float.DegreesToRadians(degrees))])

@@ -9,8 +9,8 @@ internal sealed class Tailor(Wardrobe wardrobe, View view)
     /// <summary>The stems of the slots that show bare skin.</summary>
     public static readonly string[] Flesh =
     [
-        "head", "ear", "eyelids", "torso", "belly", "arm_L", "arm_R", "forearm_L", "forearm_R", "hand_L", "hand_R", "front_forearm_R",
-        "front_hand_R", "leg_L", "leg_R", "shin_L", "shin_R", "foot_L", "foot_R", "paddle_L", "paddle_R",
+        "head", "ear", "eyelids", "torso", "belly", "arm_L", "arm_R", "forearm_L", "forearm_R", "hand_L", "hand_R",
+        "front_forearm_R", "front_hand_R", "leg_L", "leg_R", "shin_L", "shin_R", "foot_L", "foot_R", "paddle_L", "paddle_R",
     ];
 
     private static readonly Color GreyHair = Color.Rgb(0xf4f1ee);
@@ -104,7 +104,8 @@ internal sealed class Tailor(Wardrobe wardrobe, View view)
     private void Put(string stem, string sheet, params (string Piece, Color Tint)[] layers)
     {
         var art = SpriteSheet.Load($"villagers/{sheet}");
-        Attachment.Layer[] found = [.. layers.Where(l => art.Find(l.Piece) is not null).Select(l => new Attachment.Layer(art[l.Piece], l.Tint))];
+        Attachment.Layer[] found =
+            [.. layers.Where(l => art.Find(l.Piece) is not null).Select(l => new Attachment.Layer(art[l.Piece], l.Tint))];
         if (found.Length > 0)
         {
             Attachments.Add((wardrobe.SlotName(stem, view), new Attachment(found)));

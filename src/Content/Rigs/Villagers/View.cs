@@ -1,6 +1,6 @@
 namespace Content.Rigs.Villagers;
 
-/// <summary>The five sides from which a villager is drawn, named for the way they face. The east side is the west mirrored.</summary>
+/// <summary>The five drawings of a villager, named for the way they face. East is west mirrored.</summary>
 public enum View
 {
     S,

@@ -5,15 +5,19 @@ namespace Content.Rigs.Villagers;
 /// <summary>The two villager rigs. They share bones and moves, and differ in slot names, faces and wardrobe.</summary>
 public static class VillagerRigs
 {
+    /// <summary>Every public field of these classes is a move.</summary>
+    private static readonly Type[] MoveGroups =
+    [
+        typeof(Idles), typeof(Gaits), typeof(Handling), typeof(Labours), typeof(Crafts), typeof(Pastimes), typeof(Company),
+        typeof(Moods),
+    ];
+
     public static Rig Male => Assets.Shared("Rigs/Male", () => Build(Wardrobe.Male));
 
     public static Rig Female => Assets.Shared("Rigs/Female", () => Build(Wardrobe.Female));
 
-    /// <summary>Every move of the classes in the Moves folder.</summary>
     public static IEnumerable<Move> Moves =>
-        new[] { typeof(Idles), typeof(Gaits), typeof(Handling), typeof(Labours), typeof(Crafts), typeof(Pastimes), typeof(Company), typeof(Moods) }
-            .SelectMany(group => group.GetFields())
-            .Select(move => (Move)move.GetValue(null)!);
+        MoveGroups.SelectMany(group => group.GetFields()).Select(move => (Move)move.GetValue(null)!);
 
     private static Rig Build(Wardrobe wardrobe)
     {

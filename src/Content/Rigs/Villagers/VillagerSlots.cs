@@ -37,11 +37,11 @@ internal sealed class VillagerSlots(RigBuilder rig, Wardrobe wardrobe, View view
     {
         Action[] order = view switch
         {
-            View.S => [Plumes, BackHair, Legs, UpperR, UpperL, Trunk, Head, LowerR, LowerL],
-            View.SW => [Plumes, BackHair, UpperR, LowerR, Legs, Trunk, Head, Hafts, ReachingHand, Tools, UpperL, LowerL],
-            View.W => [Plumes, BackHair, UpperR, LowerR, Legs, Trunk, Head, UpperL, LowerL],
-            View.NW => [UpperR, LowerR, Hafts, LowerL, Tools, Legs, Trunk, UpperL, Head, BackHair, Plumes],
-            _ => [LowerL, LowerR, UpperL, UpperR, Legs, Trunk, Head, BackHair, Plumes],
+            View.S => [Plumes, BackHair, Legs, UpperR, UpperL, Trunk, Head, Torch, LowerR, LowerL],
+            View.SW => [Plumes, BackHair, UpperR, LowerR, Legs, Trunk, Head, Hafts, Torch, ReachingHand, Tools, UpperL, LowerL],
+            View.W => [Plumes, BackHair, UpperR, LowerR, Legs, Trunk, Head, Torch, UpperL, LowerL],
+            View.NW => [UpperR, LowerR, Hafts, Torch, LowerL, Tools, Legs, Trunk, UpperL, Head, BackHair, Plumes],
+            _ => [Torch, LowerL, LowerR, UpperL, UpperR, Legs, Trunk, Head, BackHair, Plumes],
         };
         foreach (var add in order)
         {
@@ -56,6 +56,7 @@ internal sealed class VillagerSlots(RigBuilder rig, Wardrobe wardrobe, View view
         void LowerL() => LowerArm("L", "", "");
         void LowerR() => LowerArm("R", "", view == View.SW ? "!reach" : "");
         void ReachingHand() => LowerArm("R", "front_", "reach");
+        void Torch() => rig.Picture("tool", Art("tools")["torch"], $"{view} torch");
         void Hafts() => AddTools(HaftedTools);
         void Tools() => AddTools(SmallTools);
     }
@@ -156,7 +157,8 @@ internal sealed class VillagerSlots(RigBuilder rig, Wardrobe wardrobe, View view
         Array.ForEach(Mouths, mouth => Feature("mouth", mouth, mouth));
         Slot("beard", _head, "elder", wardrobe.IsMale ? Art("beard")[$"{view}"] : null);
 
-        void Feature(string sheet, string piece, string when) => rig.Picture(bone, Art(sheet)[$"{piece}-{view}"], $"{view} {when}");
+        void Feature(string sheet, string piece, string when) =>
+            rig.Picture(bone, Art(sheet)[$"{piece}-{view}"], $"{view} {when}");
     }
 
     private void AddTools(string[] tools)

@@ -91,8 +91,9 @@ public sealed class Wardrobe
         return art is null ? null : new Garment(art, cloth, cloth switch { Cream => Coral, Gold => White, _ => Cream });
     }
 
-    private static Garment? Trinket(string?[] arts, int index) =>
-        arts[index % arts.Length] is { } art ? new Garment(art, art == "sandals" ? Hide : Trinkets[index % Trinkets.Length]) : null;
+    private static Garment? Trinket(string?[] arts, int index) => arts[index % arts.Length] is { } art
+        ? new Garment(art, art == "sandals" ? Hide : Trinkets[index % Trinkets.Length])
+        : null;
 
     private IEnumerable<(string, Attachment)> InEveryView(Func<Tailor, Tailor> work) =>
         Enum.GetValues<View>().SelectMany(view => work(new Tailor(this, view)).Attachments);

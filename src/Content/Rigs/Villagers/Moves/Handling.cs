@@ -5,9 +5,19 @@ namespace Content.Rigs.Villagers;
 /// <summary>Carrying things, and being carried by the player.</summary>
 public static class Handling
 {
-    public static readonly Move Carry = new("carry/load", 1, Move.AllRound, (p, _) => Bear(p, new(11, 6, 15))) { ArmsOnly = true };
+    public static readonly Move Carry =
+        new("carry/load", 1, Move.AllRound, (p, _) => Bear(p, new(11, 6, 15))) { ArmsOnly = true };
 
     public static readonly Move Cradle = new("carry/baby", 2, Move.AllRound, (p, t) => Bear(p, new(6, 7 + t.Wave(), 12)))
+    {
+        ArmsOnly = true,
+    };
+
+    public static readonly Move HoldTorch = new("carry/torch", 1.6f, Move.AllRound, (p, t) =>
+    {
+        p.Hold("torch", new(-25, 16 + t.Wave(2), 17), 22 + 3 * t.Wave());
+        p.Show("carry");
+    })
     {
         ArmsOnly = true,
     };

@@ -84,7 +84,8 @@ public static class Labours
     /// <summary>A slow wind-up over the shoulder, a pause, a hard blow and a recoil.</summary>
     private static void Swing(BodyPose p, float t, string tool, Vector3 landing, float pitch, float lean)
     {
-        var wound = t.Keys((0, 0.06f), (0.42f, 0.94f), (0.54f, 1), (0.66f, 0, Ease.InCubic), (0.74f, 0.1f, Ease.OutQuad), (1, 0.06f));
+        var wound = t.Keys((0, 0.06f), (0.36f, 0.94f, Ease.InOutCubic), (0.54f, 1), (0.66f, 0, Ease.InCubic),
+            (0.74f, 0.1f, Ease.OutQuad), (1, 0.06f));
         var jolt = t.Keys((0.64f, 0), (0.68f, 1), (0.86f, 0));
         Brace(p, 3 - 6 * wound, float.Lerp(lean, -10, wound));
         var arc = new Vector3(0, 5, 5) * wound.Bounce(1);
