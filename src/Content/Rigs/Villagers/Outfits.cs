@@ -39,7 +39,7 @@ public static class Outfits
             new("anklets", Gold), new("wreath", Leaf, Rose)),
         Outfit("healer", new("tunic", White, Leaf), new("gown", White, Leaf), new("rope", Leaf), new("shell", Teal),
             new("sandals", Hide), new("wreath", 0x9ad155, White)),
-        Outfit("builder", new("sash", Hide, Gold), new("kilt", Orange, Hide), new("girdle", Hide), null, new("boots", Hide),
+        Outfit("builder", new("sash", Teal, Gold), new("kilt", Orange, Hide), new("girdle", Hide), null, new("boots", Hide),
             new("bandana", Gold, Hide)),
     ];
 

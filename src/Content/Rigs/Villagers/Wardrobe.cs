@@ -87,7 +87,7 @@ public sealed class Wardrobe
     private Garment? Clothing(string? art, int index)
     {
         var cloth = Cloths[index % Cloths.Length];
-        cloth = IsMale && cloth == Rose ? Hide : cloth;
+        cloth = IsMale && cloth == Rose ? Teal : cloth;
         return art is null ? null : new Garment(art, cloth, cloth switch { Cream => Coral, Gold => White, _ => Cream });
     }
 

@@ -34,8 +34,8 @@ public static class Company
     public static readonly Move Wave = new("company/wave", 1.6f, Move.Facing, (p, t) =>
     {
         p.Hips = new(1.5f, -0.5f - 0.6f * t.Wave(3), 0);
-        (p.Bend, p.Tilt) = (3 + t.Wave(3), 6);
-        p.RightHand = new(-29 + 4 * t.Wave(3), 33 + 4 * t.Wave(3), 6);
+        (p.Bend, p.Tilt) = (-3 + t.Wave(3), -8);
+        p.LeftHand = new(26 + 3 * t.Wave(3), 30, 6);
         p.Show("grin");
     });
 

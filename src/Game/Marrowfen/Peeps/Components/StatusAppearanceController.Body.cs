@@ -36,8 +36,8 @@ public sealed partial class StatusAppearanceController
 
     public required Color WaterColor { get; init; }
 
-    /// <summary>The skeleton's switches for looking old, pregnant and sick; none for a rig without those looks.</summary>
-    public (string Elderly, string Pregnant, string Sick)? ConditionSwitches { get; init; }
+    /// <summary>The skeleton's switches for these looks; none for a rig without them.</summary>
+    public (string Elderly, string Pregnant, string Sick, string Submerged)? ConditionSwitches { get; init; }
 
     /// <summary>The villager stands in deep water.</summary>
     public bool InWater { get; private set; }
@@ -114,6 +114,7 @@ public sealed partial class StatusAppearanceController
             _skeleton.SetSwitch(switches.Elderly, health.GetAge() >= Village.Instance?.GameSettings.Wellbeing.AgeElderly);
             _skeleton.SetSwitch(switches.Pregnant, _peep.ReproductionInfo.IsPregnant);
             _skeleton.SetSwitch(switches.Sick, health.IsSick);
+            _skeleton.SetSwitch(switches.Submerged, GetBodyScale() < 0);
         }
     }
 
