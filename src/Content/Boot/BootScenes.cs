@@ -32,6 +32,7 @@ public sealed class BootScenes : IContentPack
         Manager(new DeviceController()),
         Manager(new SettingController()),
         Layouts.Boot.BootLayouts.ScreenCanvas(),
+        Developer.CheatMenuLayout.Build(),
         WorldManagers.Build(),
         Manager(new SceneLoader()),
         Manager(States()),

@@ -42,6 +42,7 @@ public sealed class ModuleList : IContentPack
         new PlayfabTitleDataModule(),
         new BlockedVersionCheckerModule(),
         new PlayfabUserDataModule { Tip = "ModuleTip_UserData" },
+        new CheatsModule(),
         new CloudScriptModule(),
         new PlayfabCurrencyModule { CurrencyDefinitions = [StoreDefinitions.Vovevodur] },
         new PlayfabInventoryModule(),

@@ -29,6 +29,11 @@ public abstract partial class Component
         return creates;
     }
 
+    /// <summary>Told even while dormant, and before the move activates anything.</summary>
+    internal virtual void OnParentChanged(bool keptWorldPlacement)
+    {
+    }
+
     internal void Start()
     {
         if (IsActiveAndEnabled && !IsStarted)

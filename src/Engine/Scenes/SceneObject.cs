@@ -100,6 +100,11 @@ public sealed partial class SceneObject(string name) : IDestroyable
             SetWorldPlacement(position, rotation, scale);
         }
 
+        for (var i = 0; i < _components.Count; i++)
+        {
+            _components[i].OnParentChanged(keepWorldPlacement);
+        }
+
         SyncActivity();
     }
 

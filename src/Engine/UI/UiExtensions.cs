@@ -14,6 +14,8 @@ public static class UiExtensions
             }
         }
 
-        return owner.Add(new UiRect());
+        var added = owner.Add(new UiRect());
+        added.Fit();
+        return added;
     }
 }

@@ -46,7 +46,6 @@ public sealed partial class UiRect
     {
         if (node.Get<UiRect>() is { } rect)
         {
-            rect.FollowParent();
             if (rect.SizingOn(axis) == Sizing.Hug && !rect.IsPlacedByParent)
             {
                 rect.Size = rect.Size.With(axis, rect.PreferredSize(axis));

@@ -7,9 +7,7 @@ namespace Engine.UI;
 /// </summary>
 public sealed partial class UiRect : Component
 {
-    private SceneObject? _fittedTo;
     private Vector2 _anchorPoint;
-    private Vector2 _fittedPosition;
     private Vector2 _size;
 
     internal UiRect()
@@ -44,28 +42,14 @@ public sealed partial class UiRect : Component
     /// <summary>The pivot's distance from the matching point between the anchors.</summary>
     public Vector2 AnchoredPosition
     {
-        get
-        {
-            FollowParent();
-            return Owner.LocalPosition.XY() - _anchorPoint;
-        }
-
-        set
-        {
-            FollowParent();
-            MoveTo(_anchorPoint + value);
-        }
+        get => Owner.LocalPosition.XY() - _anchorPoint;
+        set => Owner.LocalPosition = (_anchorPoint + value).WithZ(Owner.LocalPosition.Z);
     }
 
     public Vector2 Size
     {
-        get
-        {
-            FollowParent();
-            return _size;
-        }
-
-        set => SizeDelta = value - (Size - SizeDelta);
+        get => _size;
+        set => SizeDelta = value - (_size - SizeDelta);
     }
 
     public float Width
@@ -120,50 +104,34 @@ public sealed partial class UiRect : Component
         AnchoredPosition = AnchoredPosition.With(axis, low + (length * Pivot.On(axis)));
     }
 
-    protected override void OnEnable() => FollowParent();
-
-    private void Reshape(ref Vector2 stored, Vector2 value)
-    {
-        if (stored != value)
-        {
-            FollowParent();
-            stored = value;
-            Fit();
-            if (Owner.Has<LayoutGroup>() || Owner.Parent?.Has<LayoutGroup>() == true)
-            {
-                InvalidateLayout();
-            }
-        }
-    }
-
-    private void FollowParent()
-    {
-        if (_fittedTo != Owner.Parent && !IsDestroyed)
-        {
-            Fit();
-        }
-    }
-
-    private void Fit()
+    /// <summary>Follows the parent's rectangle, keeping either the distance from the anchors or the place.</summary>
+    internal void Fit(bool keepsPlace = false)
     {
         var parent = Owner.Parent?.Get<UiRect>()?.LocalRect ?? default;
         var span = parent.Size * (AnchorMax - AnchorMin);
         var anchorPoint = parent.Min + (parent.Size * AnchorMin) + (span * Pivot);
-        var position = Owner.LocalPosition.XY();
-
-        // Moving to a new parent keeps the distance from the anchors, unless the object was given a place there.
-        var wasPlaced = _fittedTo is not null && _fittedTo != Owner.Parent && position != _fittedPosition;
-        MoveTo(wasPlaced ? position : position + (anchorPoint - _anchorPoint));
-        (_fittedTo, _anchorPoint, _size) = (Owner.Parent, anchorPoint, span + SizeDelta);
+        Owner.LocalPosition += keepsPlace ? default : (anchorPoint - _anchorPoint).WithZ(0);
+        (_anchorPoint, _size) = (anchorPoint, span + SizeDelta);
         for (var i = 0; i < Owner.Children.Count; i++)
         {
             Owner.Children[i].Get<UiRect>()?.Fit();
         }
     }
 
-    private void MoveTo(Vector2 position)
+    internal override void OnParentChanged(bool keptWorldPlacement) => Fit(keptWorldPlacement);
+
+    private void Reshape(ref Vector2 stored, Vector2 value)
     {
-        _fittedPosition = position;
-        Owner.LocalPosition = position.WithZ(Owner.LocalPosition.Z);
+        if (stored == value || IsDestroyed)
+        {
+            return;
+        }
+
+        stored = value;
+        Fit();
+        if (Owner.Has<LayoutGroup>() || Owner.Parent?.Has<LayoutGroup>() == true)
+        {
+            InvalidateLayout();
+        }
     }
 }

@@ -6,8 +6,7 @@ public static class UserDataCheats
 {
     private const string Group = "User Data";
 
-    // TODO: honour the switch only while CheatMenuBuilder.AreCheatsEnabled.
-    internal static bool IsSavingDisabled => Runtime.Service<SaveSwitch>().IsOff;
+    internal static bool IsSavingDisabled => Runtime.Service<SaveSwitch>().IsOff && CheatMenuBuilder.AreCheatsEnabled;
 
     [Cheat("Disable Saving", Group)]
     public static void DisableSaving() => Runtime.Service<SaveSwitch>().IsOff = true;

@@ -1,4 +1,5 @@
 using Engine.Films;
+using Engine.Input;
 using Engine.UI;
 using Screens;
 using Screens.SceneLoading;
@@ -55,6 +56,21 @@ public static class InterfaceShots
             game.TopScreen!.Close();
             game.RunFor(0.4);
         }
+    }
+
+    [Shot("cheats")]
+    public static void Cheats(Studio studio)
+    {
+        var game = studio.Launch(new() { AllowCheats = true }).ToMainMenu();
+        game.PressKey(Key.Backquote);
+        studio.Snap("groups");
+        game.Type("time");
+        game.PressKey(Key.Enter);
+        game.Click("Console");
+        Log.Error("A sample error");
+        game.ForgiveErrors("A sample error");
+        game.Step(5);
+        studio.Snap();
     }
 
     [Shot("transition")]

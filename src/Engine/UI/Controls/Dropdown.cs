@@ -63,8 +63,9 @@ public sealed class Dropdown : Control, IClickHandler
     private void Open()
     {
         _popup = new SceneObject("Dropdown list");
-        _popup.Add(new Button()).Clicked += Close;
-        (_popup.Rect().AnchorMin, _popup.Rect().AnchorMax) = (Vector2.Zero, Vector2.One);
+        var sheet = _popup.AddChild(new SceneObject("Sheet"));
+        sheet.Add(new Button()).Clicked += Close;
+        sheet.Rect().Size = Canvas.Size;
         var list = _popup.AddChild(BuildList(Options, Choose)).Rect();
         Owner.GetInParent<Canvas>()?.Owner.AddChild(_popup);
 

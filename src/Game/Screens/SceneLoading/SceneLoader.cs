@@ -37,6 +37,9 @@ public sealed class SceneLoader : Singleton<SceneLoader>
     [Cheat("Reload Game", "Utils")]
     public static void ReloadGame() => Scenes.Load(ResetScene);
 
+    [Cheat("Show Console", "Utils")]
+    public static void Cheat_ShowConsole() => CheatMenuBuilder.Instance.ShowConsole();
+
     public void RegisterObserver(ISceneLoaderObserver observer) => _transitionObservers.Add(observer);
 
     public void UnregisterObserver(ISceneLoaderObserver observer) => _transitionObservers.Remove(observer);

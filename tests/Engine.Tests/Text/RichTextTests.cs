@@ -1,0 +1,25 @@
+using Engine.Text;
+
+namespace Engine.Tests.Text;
+
+public class RichTextTests
+{
+    [Theory]
+    [InlineData("a<color=#ff0000>b</color>c", "abc")]
+    [InlineData("<color=orange>a</color>", "a")]
+    [InlineData("<color=nonsense>a</color>", "<color=nonsense>a</color>")]
+    [InlineData("<color=#12345>a</color>", "<color=#12345>a</color>")]
+    [InlineData("<color=#ff0000>never closed", "<color=#ff0000>never closed")]
+    [InlineData("stray</color> <b>1 < 2 <color=", "stray</color> <b>1 < 2 <color=")]
+    [InlineData("a\r\nb\tc", "a\nb c")]
+    public void Only_well_formed_tags_are_taken_out(string text, string shown) => Assert.Equal(shown, RichText.Strip(text));
+
+    [Fact]
+    public void Closing_a_tag_returns_to_the_colour_around_it()
+    {
+        List<StyledRune> runes = [];
+        RichText.Parse("a<color=#ff0000>b<color=#0000ff>c</color>d</color>e", runes);
+
+        Assert.Equal([null, Color.Red, Color.Blue, Color.Red, null], runes.Select(rune => rune.Color));
+    }
+}

@@ -1,0 +1,114 @@
+using Content.Skin;
+using Engine.Films;
+using Engine.Graphics;
+using Engine.UI;
+using Screens.Kit;
+using static Content.Skin.Ui;
+
+namespace Game.Tests.Screens;
+
+public sealed class InterfaceKitTests : IDisposable
+{
+    private readonly Playtest _game = new(new() { Scene = "Bare", OnLaunched = _ => Assets.Catalog.AddScene("Bare", () => []) });
+    private readonly SceneObject _canvas = Scenes.Spawn(Node("Canvas").With(new Canvas()));
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_bar_keeps_its_value_and_fraction_in_step_and_reports_each_change_once()
+    {
+        var bar = Bar();
+        List<(float, float)> updates = [];
+        bar.ValueUpdate += (value, fraction) => updates.Add((value, fraction));
+
+        bar.Value = 50;
+        Assert.Equal(0, bar.Percent);
+        bar.EndValue = 200;
+        Assert.Equal(0.25f, bar.Percent);
+        bar.Value = 100;
+        bar.Percent = 1.5f;
+        bar.Percent = 1.5f;
+
+        Assert.Equal([(100, 0.5f), (200, 1)], updates);
+    }
+
+    [Theory]
+    [InlineData(Edge.Left, -90, -45, 60, 90)]
+    [InlineData(Edge.Right, 30, -45, 60, 90)]
+    [InlineData(Edge.Top, -95, 5, 190, 35)]
+    public void A_bar_grows_from_its_edge_inside_padding_and_minimum(Edge origin, float x, float y, float width, float height)
+    {
+        var bar = Bar();
+        (bar.Origin, bar.Padding, bar.MinimumSize, bar.Percent) = (origin, 10, 20, 0.25f);
+        _game.Step();
+
+        Assert.Equal(new Rect(x, y, width, height), bar.Meter.WorldRect);
+    }
+
+    [Fact]
+    public void A_bar_can_be_dragged_and_falls_back_once_when_it_has_no_image_to_fill()
+    {
+        var bar = Bar();
+        (bar.Interactible, bar.UseFillMethod) = (true, true);
+
+        _game.Drag(new(640, 360), new(690, 500));
+
+        Assert.Equal(1, _game.ForgiveErrors("Couldn't use fill method"));
+        Assert.Equal((0.75f, 150), (bar.Percent, bar.Meter.Width));
+    }
+
+    [Theory]
+    [InlineData(5, 2, -215)]
+    [InlineData(5, 99, -260)]
+    [InlineData(5, -3, 0)]
+    [InlineData(1, 0, 180)]
+    public void A_list_scrolls_to_an_item_within_its_bounds(int items, int index, float x)
+    {
+        _canvas.AddChild(ScrollAcross(Row(Enumerable.Range(0, items).Select(_ => Space(100)))).Size(290, 120).Out(out ScrollView view));
+
+        new HorizontalScrollController { ScrollView = view, ItemWidth = 100 }.ScrollToIndex(index);
+        _game.Step(2);
+
+        Assert.Equal(x, view.Content.AnchoredPosition.X);
+    }
+
+    [Fact]
+    public void A_portrait_follows_the_window_and_never_leaves_its_camera_drawing_over_it()
+    {
+        var portrait = _canvas.AddChild(Portrait(100).Out(out RenderTextureToRectTransform preview));
+        preview.PreviewCameraObject = Scenes.Spawn(new SceneObject("Holder"));
+        var camera = preview.PreviewCamera!;
+        Assert.Equal(90, camera.Target!.Width);
+
+        Device.ScreenSize *= 2;
+        _game.Step();
+        Assert.Equal(180, camera.Target.Width);
+
+        portrait.IsActive = false;
+        Assert.Null(Camera.Main);
+        portrait.IsActive = true;
+        _game.Step();
+        Assert.Same(camera.Target, portrait.GetInChildren<RawImage>()!.Texture);
+    }
+
+    [Fact]
+    public void A_film_holds_the_game_and_is_skipped_by_a_click_but_not_by_a_double_click()
+    {
+        var showing = FilmPlayer.Play("Intro.mp4");
+        var started = Clock.Time;
+        _game.ClickAt(new(100, 100));
+        _game.RunFor(3);
+        Assert.Equal((false, started), (showing.IsCompleted, Clock.Time));
+
+        _game.ClickAt(new(100, 100));
+        _game.RunFor(1);
+
+        Assert.True(showing.IsCompletedSuccessfully && Clock.Time > started);
+    }
+
+    private ProgressBar Bar()
+    {
+        var meter = Node("Fill").Cover(5);
+        return _canvas.AddChild(Node("Bar").Size(200, 100).WithChildren(meter)).Add(new ProgressBar { Meter = meter.Rect() });
+    }
+}

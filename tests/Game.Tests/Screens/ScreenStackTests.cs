@@ -1,0 +1,139 @@
+using Content.Skin;
+using Screens;
+using static Content.Skin.Ui;
+
+namespace Game.Tests.Screens;
+
+public sealed class ScreenStackTests : IDisposable
+{
+    private readonly Playtest _game = new Playtest().ToMainMenu();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Closing_a_screen_wakes_those_below_down_to_the_first_that_hides_the_rest()
+    {
+        var menu = _game.TopScreen!;
+        AbstractScreen[] screens = [menu, Push(hides: true), Push(hides: false), Push(hides: false)];
+        Assert.Equal([false, false, false, true], screens.Select(screen => screen.ScreenEnabled));
+        Assert.Equal([0, 1, 1, 1], screens.Select(screen => screen.Owner.Require<Engine.UI.CanvasGroup>().Alpha));
+
+        _game.PressEscape();
+
+        Assert.True(screens[3].IsDestroyed);
+        Assert.Equal([false, true, true], screens[..3].Select(screen => screen.ScreenEnabled));
+    }
+
+    [Fact]
+    public void A_single_instance_is_raised_instead_of_opened_again_even_while_it_is_loading()
+    {
+        Assets.Catalog.AddScreen<Plain>(() => Panel().AsModal(new Plain { SingleInstance = true }));
+        var reference = new ScreenReference<Plain>();
+        reference.Open().Forget();
+        reference.Open().Forget();
+        Assert.True(ScreenManager.AnyScreensOpening);
+        var single = _game.WaitForScreen<Plain>();
+        Blocker.DisplayNoAsync("", "");
+
+        reference.Open().Forget();
+
+        Assert.Equal([typeof(MainMenuScreen), typeof(Blocker), typeof(Plain)], ScreenManager.Stack.Select(screen => screen.GetType()));
+        Assert.Same(single.Owner, ScreenManager.Instance.Content.Children[^1]);
+        Assert.False(ScreenManager.AnyScreensOpening);
+    }
+
+    [Fact]
+    public void A_missing_template_fails_its_caller_and_holds_nothing_back()
+    {
+        new ScreenReference<Plain>("Nowhere").Open().Forget();
+        _game.Step(3);
+
+        _game.ExpectError("Nowhere");
+        Assert.False(ScreenManager.AnyScreensOpening);
+    }
+
+    [Fact]
+    public void A_screen_closed_in_the_frame_it_opened_still_goes()
+    {
+        var blocker = Blocker.DisplayNoAsync("", "");
+        blocker.Close();
+        blocker.Close();
+        _game.Step();
+
+        Assert.IsType<MainMenuScreen>(_game.TopScreen);
+    }
+
+    [Fact]
+    public void The_spinner_shows_only_while_a_slow_load_lasts()
+    {
+        var (manager, load) = (ScreenManager.Instance, new TaskCompletionSource());
+        manager.LoadingBlocker(load.Task);
+        _game.Step(5);
+        Assert.False(manager.SpinnerLayer.IsActive);
+        _game.Step();
+        Assert.True(manager.SpinnerLayer.IsActive);
+        load.SetResult();
+        _game.Step();
+        Assert.False(manager.SpinnerLayer.IsActive);
+    }
+
+    [Fact]
+    public void An_alert_ignores_escape_and_answers_a_double_click_once()
+    {
+        List<int> answers = [];
+        GenericAlert.DisplayCustom("Title", "Message", ["A", "B", "C", "D"], Enum.GetValues<GenericAlert.ButtonColor>()[..4], answers.Add);
+        var alert = _game.WaitForScreen<GenericAlert>();
+        _game.PressEscape();
+
+        var feed = Engine.Input.Controls.Feed;
+        feed.MovePointer(Playtest.CenterOf(alert.ButtonsGroup.Children[2]));
+        for (var click = 0; click < 2; click++)
+        {
+            feed.PressPointer();
+            feed.ReleasePointer();
+        }
+
+        _game.Step();
+        _game.PressEscape();
+        Assert.Equal([2], answers);
+        Assert.IsType<MainMenuScreen>(_game.TopScreen);
+    }
+
+    [Theory]
+    [InlineData(5, 5, "argument btnNames requires 0 to 4 arguments received 5")]
+    [InlineData(2, 3, "argument btnNames and btnColors must be of the same length")]
+    public void An_alert_with_bad_buttons_shows_nothing(int names, int colors, string error)
+    {
+        GenericAlert.DisplayCustom("", "", new string[names], new GenericAlert.ButtonColor[colors]);
+        _game.Step(3);
+
+        _game.ExpectError(error);
+        Assert.Single(ScreenManager.Instance.Content.Children);
+    }
+
+    [Fact]
+    public void Escape_waits_with_a_processing_alert_and_then_dismisses_it()
+    {
+        var (complete, dismissals) = ((Action?)null, 0);
+        ProcessingAlert.Display("Working", "Done", callback => complete = callback, () => dismissals++);
+        _game.PressEscape();
+        Assert.False(_game.CanClick("Dialog_Ok"));
+
+        complete!();
+        _game.RunFor(0.5);
+        Assert.True(_game.Shows("Done"));
+        _game.PressEscape();
+
+        Assert.Equal(1, dismissals);
+        Assert.IsType<MainMenuScreen>(_game.TopScreen);
+    }
+
+    private static Plain Push(bool hides)
+    {
+        var screen = Panel().AsModal(new Plain { DisableScreensUnderneath = hides }).Require<Plain>();
+        ScreenManager.OpenScreen(screen);
+        return screen;
+    }
+
+    private sealed class Plain : AbstractScreen;
+}
