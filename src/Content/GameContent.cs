@@ -19,6 +19,7 @@ public static class GameContent
         new Layouts.ServiceSheets.ServiceSheetLayouts(),
         new Films.FilmReel(),
         new Layouts.Boot.BootLayouts(),
+        new Layouts.Villages.VillageScreens(),
         new Sounds.SoundBank(),
     ];
 

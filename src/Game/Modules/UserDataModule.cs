@@ -8,6 +8,8 @@ public abstract class UserDataModule : ModuleBase
     /// <summary>Begins the keys under which unreadable texts are kept. No owner's key or lane prefix begins so.</summary>
     public const string UnreadablePrefix = "Unreadable.";
 
+    private Action? _onNextSave;
+
     public enum SetDataInsertType
     {
         Append,
@@ -38,6 +40,9 @@ public abstract class UserDataModule : ModuleBase
 
     /// <summary>True when something is unsaved, and so <see cref="OnUserDataSaved"/> will follow.</summary>
     public abstract bool RequestSaveASAP();
+
+    /// <summary>Runs an action once, with the next <see cref="OnUserDataSaved"/>.</summary>
+    public void WhenNextSaved(Action action) => _onNextSave += action;
 
     public abstract void LockSave();
 
@@ -84,7 +89,13 @@ public abstract class UserDataModule : ModuleBase
 
     protected void NotifyUserDataAboutToSave() => Log.Guard(() => OnUserDataAboutToSave?.Invoke(this));
 
-    protected void NotifyUserDataSaved() => Log.Guard(() => OnUserDataSaved?.Invoke(this));
+    protected void NotifyUserDataSaved()
+    {
+        var waiting = _onNextSave;
+        _onNextSave = null;
+        Log.Guard(() => OnUserDataSaved?.Invoke(this));
+        Log.Guard(waiting);
+    }
 
     private sealed record PlainText(string Text) : ISaveable
     {

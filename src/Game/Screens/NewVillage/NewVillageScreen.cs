@@ -1,9 +1,101 @@
+using Engine.UI;
+using Modules;
+
 namespace Screens.NewVillage;
 
-// TODO: let the player choose the founders.
-public sealed class NewVillageScreen : AbstractScreen
+/// <summary>Where the player picks a village's founders from random candidates. Nothing is saved before the confirmation.</summary>
+public sealed partial class NewVillageScreen : AbstractScreen
 {
-    public void Setup(Village village, Action? onDone)
+    private const int AdultAge = 18;
+    private const int AdultsBeforeAChild = 3;
+
+    private Village _village = null!;
+    private Action<List<PeepDataCreation>>? _villageCreatedCallback;
+    private bool _isAskingToStart;
+
+    /// <summary>The row of chosen founders.</summary>
+    public required IReadOnlyList<NewPeepHolder> NewPeepHolders { get; init; }
+
+    public required NewPeepDetail NewPeepDetail { get; init; }
+
+    /// <summary>Accepts the candidate or, once the row is full, asks to begin.</summary>
+    public required Button StartButton { get; init; }
+
+    /// <summary>Says which of the two <see cref="StartButton"/> will do.</summary>
+    public required Label StartCaption { get; init; }
+
+    public required Button RejectButton { get; init; }
+
+    private IEnumerable<PeepDataCreation> Chosen => NewPeepHolders.Select(holder => holder.Peep).OfType<PeepDataCreation>();
+
+    public void Setup(Village village, Action<List<PeepDataCreation>>? villageCreatedCallback)
     {
+        _village = village;
+        _villageCreatedCallback = villageCreatedCallback;
+        FillRow([]);
+        StartButton.SetHandler(HandleStartButton);
+        RejectButton.SetHandler(GenerateRandomPeep);
+    }
+
+    public int CountSelectedPeeps() => Chosen.Count();
+
+    public int CountAdultMalePeeps() => Chosen.Count(peep => peep is { Gender: Gender.Male, Age: >= AdultAge });
+
+    public int CountAdultFemalePeeps() => Chosen.Count(peep => peep is { Gender: Gender.Female, Age: >= AdultAge });
+
+    public int CountChildPeeps() => Chosen.Count(peep => peep.Age < AdultAge);
+
+    /// <summary>Rolls the next candidate, steering towards a man, a woman, a third adult and a child.</summary>
+    public void GenerateRandomPeep()
+    {
+        var (men, women) = (CountAdultMalePeeps(), CountAdultFemalePeeps());
+        var gender = men == 0 ? Gender.Male : women == 0 ? Gender.Female : Gender.None;
+        var (minAge, maxAge) = gender != Gender.None || men + women < AdultsBeforeAChild ? (AdultAge, 30)
+            : CountChildPeeps() == 0 ? (2, 16)
+            : (2, 30);
+        NewPeepDetail.Setup(GenerateRandomPeep(_village, gender, minAge, maxAge));
+    }
+
+    public void HandleStartButton()
+    {
+        if (CountSelectedPeeps() < NewPeepHolders.Count)
+        {
+            FillRow([.. Chosen, NewPeepDetail.Peep!.Value]);
+        }
+        else if (!_isAskingToStart)
+        {
+            _isAskingToStart = true;
+            GenericAlert.DisplayConfirmCancel(
+                "AP_ReadyStart_Title".Localize(), "AP_ReadyStart_Msg".Localize(), AcceptedPeeps, () => _isAskingToStart = false);
+        }
+    }
+
+    public void HandleReject(NewPeepHolder holder) =>
+        FillRow([.. NewPeepHolders.Where(other => other != holder).Select(other => other.Peep).OfType<PeepDataCreation>()]);
+
+    public void AcceptedPeeps()
+    {
+        var founders = Chosen.ToList();
+        founders.ForEach(founder => _village.PeepMaker.CreatePeep(_village, founder));
+        AnalyticsModule.Current?.ReportEvent("ZKW.VILLAGER.CHOOSE_NEW_VILLAGER");
+        _villageCreatedCallback?.Invoke(founders);
+        _village.DoFirstVillageRoutine();
+        Close();
+    }
+
+    /// <summary>There is no village to go back to.</summary>
+    public override void Cancel()
+    {
+    }
+
+    private void FillRow(List<PeepDataCreation> founders)
+    {
+        foreach (var (index, holder) in NewPeepHolders.Index())
+        {
+            holder.Setup(index < founders.Count ? founders[index] : null);
+        }
+
+        StartCaption.Text = (founders.Count < NewPeepHolders.Count ? "NewVillage_Accept" : "NewVillage_Begin").Localize();
+        GenerateRandomPeep();
     }
 }

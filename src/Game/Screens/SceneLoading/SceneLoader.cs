@@ -70,9 +70,9 @@ public sealed class SceneLoader : Singleton<SceneLoader>
         Tell(observer => observer.OnSceneAboutToLoad());
         yield return Wait.For(Load(scene));
 
-        // Objects only begin to count as unsettled when they start, which is a frame after the load.
+        // The village's objects register, and begin to settle, when they start.
         yield return Wait.Frame;
-        yield return Wait.While(() => Village.Instance is { Objects.AreStatesStable: false });
+        yield return Wait.Until(() => Village.Instance?.Objects.AreStatesStable != false);
         Log.Guard(onComplete);
         Tell(observer => observer.OnSceneLoaded());
         cover.EndAnim();

@@ -1,0 +1,100 @@
+using Marrowfen.Tech;
+using Modules;
+using Orvane.Currency;
+
+namespace Screens.Tech;
+
+public sealed partial class TechHolder
+{
+    private const string TechPointsCode = "TP";
+
+    public void HandleUpgradePressed()
+    {
+        var cost = NextTechCost;
+        if (Village.Instance?.ResourceManager.GetResource(VillageResourceType.TechPoints) is not { } techPoints)
+        {
+            Log.Error("Could not find resources for techpoints");
+        }
+        else if (techPoints.Amount < cost)
+        {
+            Payments.OfferTechPoints();
+        }
+        else
+        {
+            Confirm("tech_purchase_tp_text", cost, wait =>
+            {
+                techPoints.ModifyAmount(-cost);
+                CompletePurchase(TechPointsCode, cost, wait);
+            });
+        }
+    }
+
+    public void HandleUpgradeLSPressed()
+    {
+        var cost = NextVovevodurCost;
+        var currencies = ModuleManager.GetModule<CurrencyModule>();
+        if (currencies?.GetCurrency(VirtualCurrency.Vovevodur) is not { } vovevodur)
+        {
+            Log.Error(currencies is null ? "Could not find currency module" : "Could not find vovevodur currency");
+        }
+        else if (vovevodur.Balance < cost)
+        {
+            Payments.OfferVovevodur();
+        }
+        else
+        {
+            Confirm("tech_purchase_ls_text", cost, wait => vovevodur.ModifyBalance(
+                -cost,
+                () => CompletePurchase(VirtualCurrency.Vovevodur, cost, wait),
+                error =>
+                {
+                    wait.Close();
+                    Log.Error($"Tech buyout error: {error}");
+                }));
+        }
+    }
+
+    private void Confirm(string question, int cost, Action<Blocker> pay) => InfoPop.ShowPurchase(
+        "tech_purchase_title".Localize(), question.Localize(TechName, cost), ProgressFill.Sprite, () => pay(Payments.ShowWait()));
+
+    private void CompletePurchase(string currency, int amount, Blocker wait)
+    {
+        AdModule.FindPlacement(AdPlacement)?.Show();
+        var techCost = NextTechCost;
+        TechManager.Instance.IncreaseLevel(SkillType, 1);
+        if (ModuleManager.GetModule<UserDataModule>() is { } userData && userData.RequestSaveASAP())
+        {
+            userData.WhenNextSaved(wait.Close);
+        }
+        else
+        {
+            wait.Close();
+        }
+
+        ReportPurchase(currency, amount, techCost);
+        ShowAbout("bought_tech_title".Localize().ToUpperInvariant(), TechManager.GetTechPurchasedText(SkillType, Level));
+        UpdateCurrentState();
+        if (SkillType == VillageTechResearch.Type.Spirituality)
+        {
+            EnergyManager.RefillEnergy();
+        }
+    }
+
+    private void ReportPurchase(string currency, int amount, int techCost)
+    {
+        if (AnalyticsModule.Current is not { } analytics)
+        {
+            return;
+        }
+
+        var villageId = Village.Instance?.VillageId ?? "unknown";
+        analytics.ReportEvent(
+            $"ZKW.ECONOMY.UPGRADE_TECH_{ReportName.ToUpperInvariant()}_{Level}",
+            new() { ["village"] = villageId, ["currency"] = currency, ["cost"] = amount });
+        var property = TechManager.IsSharedTechType(SkillType) ? $"{ReportName}Level" : $"{villageId}_{ReportName}Level";
+        analytics.SetUserProperty(property, Level.ToString());
+
+        // Always reported in tech points, whichever currency paid for it.
+        analytics.ReportPurchase($"Tech_{ReportName.ToLowerInvariant()}_{Level}", TechPointsCode, techCost, quantity: 1);
+    }
+}

@@ -1,0 +1,42 @@
+using Engine.Graphics;
+using Engine.UI;
+using Marrowfen.Tech;
+
+namespace Screens.Tech;
+
+/// <summary>Dresses the technology rows in the open village's colours; the rows do the rest.</summary>
+public sealed class TechScreen : AbstractScreen
+{
+    public required IReadOnlyList<TechScreenVillageAssets> VillageAssets { get; init; }
+
+    public required Image HeaderIcon { get; init; }
+
+    public required IReadOnlyList<TechScreenBannerImageRef> Banners { get; init; }
+
+    public required Label VillageNameText { get; init; }
+
+    protected override void OnStart()
+    {
+        VillageNameText.Text = Village.Instance?.Definition.LocalizedName ?? "";
+        if (VillageAssets.FirstOrDefault(entry => entry.VillageId == Village.Instance?.VillageId) is not { } assets)
+        {
+            return;
+        }
+
+        HeaderIcon.Sprite = assets.HeaderIcon;
+        foreach (var banner in Banners)
+        {
+            if (assets.BannerAssets.FirstOrDefault(entry => entry.Type == banner.Type) is { } sprites)
+            {
+                banner.BannerImage.Sprite = sprites.BannerSprite;
+                banner.GrayBannerImage.Sprite = sprites.GrayBannerSprite;
+            }
+        }
+    }
+}
+
+public sealed record TechScreenVillageAssets(string VillageId, Sprite HeaderIcon, IReadOnlyList<TechScreenBannerAssets> BannerAssets);
+
+public sealed record TechScreenBannerAssets(VillageTechResearch.Type Type, Sprite BannerSprite, Sprite GrayBannerSprite);
+
+public sealed record TechScreenBannerImageRef(VillageTechResearch.Type Type, Image BannerImage, Image GrayBannerImage);

@@ -1,0 +1,69 @@
+using Engine.Skeletons;
+using Marrowfen.Peeps.Components;
+using Marrowfen.Peeps.Skins;
+
+namespace Screens.Villagers;
+
+/// <summary>A villager drawn in a screen: dressed, scaled to an age, and idling. Curses and headdresses are not shown.</summary>
+public sealed class PeepAvatar : Component
+{
+    public required SkeletonGraphic SkeletonGraphic { get; init; }
+
+    public required Rig MalePeepSkeletonData { get; init; }
+
+    public required Rig FemalePeepSkeletonData { get; init; }
+
+    public IReadOnlyList<string> HeadRoot { get; init; } = ["head_S", "head_W", "head_SW"];
+
+    public IReadOnlyList<string> BodyRoot { get; init; } = ["root"];
+
+    public IReadOnlyList<string> IdleAnimations { get; init; } = ["idles/idle_SE", "idles/idle_SW"];
+
+    public IReadOnlyList<string> DanceAnimations { get; init; } = ["dance/goodDance_SE", "dance/goodDance_SW"];
+
+    /// <summary>The percent chance of a dance after each round of a clip; without one the avatar only idles.</summary>
+    public int? DanceChance { get; init; }
+
+    public void Show(Peep peep, float age) => Show(peep.Identity.Gender, peep.Appearance.Skin, peep.Appearance.Attachments, age);
+
+    /// <param name="gender">Chooses the rig and the open village's catalogue.</param>
+    /// <param name="skin">The base entry of the catalogue.</param>
+    /// <param name="parts">Part names with the entries they are taken from; a later pair replaces an earlier one.</param>
+    /// <param name="age">In years.</param>
+    public void Show(Gender gender, string skin, IEnumerable<KeyValuePair<string, string>> parts, float age)
+    {
+        var isFemale = gender == Gender.Female;
+        var skeleton = SkeletonGraphic.Show(isFemale ? FemalePeepSkeletonData : MalePeepSkeletonData);
+        var catalogue = isFemale ? Village.Current.FemaleSkins : Village.Current.MaleSkins;
+        var dresser = new NewPeepSkinManager(skeleton, gender, catalogue.GetAllSkins());
+        dresser.SetBaseSkin(skin);
+        foreach (var (part, entry) in parts)
+        {
+            dresser.SetSlot(part, entry);
+        }
+
+        var growth = StatusAppearanceController.GrowthAt(age);
+        var body = 0.5f + (0.5f * growth);
+        Scale(BodyRoot, body);
+        Scale(HeadRoot, (0.8f + (0.2f * growth)) / body);
+        skeleton.Completed += _ => UpdateAnim();
+        UpdateAnim();
+        SkeletonGraphic.Owner.IsActive = true;
+    }
+
+    public void Hide() => SkeletonGraphic.Owner.IsActive = false;
+
+    public void UpdateAnim()
+    {
+        var clips = DanceChance is { } chance && RandomUtils.Chance(chance) ? DanceAnimations : IdleAnimations;
+        SkeletonGraphic.Skeleton.Play(0, clips.Random()!, loop: true);
+    }
+
+    private void Scale(IEnumerable<string> bones, float scale)
+    {
+        foreach (var bone in bones)
+        {
+            SkeletonGraphic.Skeleton.FindBone(bone)?.Scale = new Vector2(scale);
+        }
+    }
+}
