@@ -51,7 +51,7 @@ internal sealed class Seascape
     public static SceneObject Foreground(int side)
     {
         var corner = Node("Foreground").Pin(side < 0 ? Anchor.BottomLeft : Anchor.BottomRight).WithChildren(
-            Swaying(Picture("title/palm", 1.7f).At(10, -20), 1.2f, side),
+            Swaying(Picture("title/palm", 2.1f).At(-96, 60), 1.2f, side),
             Swaying(Picture("title/foliage", 0.95f).At(-16, -16), 2, side + 2));
         corner.LocalScale = new(-side, 1);
         return corner;
