@@ -6,7 +6,7 @@ namespace Content.Rigs.Villagers;
 public static class Labours
 {
     public static readonly Move Chop = new("work/chop", 1.3f, Move.Diagonal, (p, t) =>
-        Swing(p, t, "axe", landing: new(-3, 12, 19), pitch: 72, lean: 12));
+        Swing(p, t, "axe", landing: new(-3, 12, 19), pitch: 84, lean: 12));
 
     public static readonly Move Mine = new("work/mine", 1.4f, Move.Diagonal, (p, t) =>
         Swing(p, t, "pick", landing: new(-3, 9, 18), pitch: 92, lean: 24));
@@ -81,16 +81,15 @@ public static class Labours
         (p.Nod, p.Tilt) = (12, 3 * t.Wave(lag: 0.15f));
     });
 
-    /// <summary>A slow wind-up over the shoulder, a pause, a hard blow and a recoil.</summary>
+    /// <summary>A slow wind-up that stays clear of the face, a pause, a hard blow and a recoil.</summary>
     private static void Swing(BodyPose p, float t, string tool, Vector3 landing, float pitch, float lean)
     {
-        var wound = t.Keys((0, 0.06f), (0.36f, 0.94f, Ease.InOutCubic), (0.54f, 1), (0.66f, 0, Ease.InCubic),
+        var wound = t.Keys((0, 0.06f), (0.42f, 0.94f), (0.54f, 1), (0.66f, 0, Ease.InCubic),
             (0.74f, 0.1f, Ease.OutQuad), (1, 0.06f));
         var jolt = t.Keys((0.64f, 0), (0.68f, 1), (0.86f, 0));
-        Brace(p, 3 - 6 * wound, float.Lerp(lean, -10, wound));
-        var arc = new Vector3(0, 5, 5) * wound.Bounce(1);
-        p.HoldInBoth(tool, Vector3.Lerp(landing, new(13, 21, 4), wound) + arc, float.Lerp(pitch, -58, wound));
-        (p.Twist, p.Squash, p.Nod) = (52 * wound - 8, 1 + 0.03f * wound - 0.05f * jolt, 6 * jolt);
+        Brace(p, 3 - 6 * wound, float.Lerp(lean, -14, wound));
+        p.HoldInBoth(tool, Vector3.Lerp(landing, new(-19, 28, 18), wound), float.Lerp(pitch, 33, wound));
+        (p.Twist, p.Squash, p.Nod) = (-8 - 26 * wound, 1 + 0.03f * wound - 0.05f * jolt, 6 * jolt);
         p.Show("cross");
         p.Show("grit", t.Between(0.35f, 0.8f));
         p.Show("wince", t.Between(0.65f, 0.76f));

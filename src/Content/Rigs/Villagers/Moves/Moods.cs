@@ -23,8 +23,8 @@ public static class Moods
         p.Hips = new(2.5f * t.Wave(), -3, 0);
         p.Feet(new(9, 0, 0));
         (p.Lean, p.Bend, p.Tilt) = (7, 7 * t.Wave(lag: 0.15f), 12 * t.Wave(lag: 0.3f) - 22 * twitch);
-        p.LeftHand = new(18, 19 + 3 * t.Wave(2), 21);
-        p.RightHand = new(-18, 19 - 3 * t.Wave(2), 21);
+        p.LeftHand = new(21, 23 + 3 * t.Wave(2), 10);
+        p.RightHand = new(-21, 23 - 3 * t.Wave(2), 10);
         p.Show("gasp cross");
     });
 
