@@ -96,18 +96,18 @@ internal sealed class SpriteAtlas
         // Tall ones first, because they pack best; a few at a time, because their pixels are held until stored.
         foreach (SpriteRequest[] chunk in _missing.Values.OrderByDescending(request => request.Sprite.Size.Y).Chunk(24))
         {
-            (SpriteRequest, Task<SpriteRaster>)[] jobs = [.. chunk.Select(request => (request, Start(request)))];
-            foreach ((SpriteRequest request, Task<SpriteRaster> job) in jobs)
+            // This thread takes on whatever no worker has begun, so a busy pool cannot hold the frame up.
+            var rasters = Array.ConvertAll(chunk, request => new Lazy<SpriteRaster>(() => SpriteRaster.Draw(request)));
+            Array.ForEach(rasters, raster => Task.Run(() => raster.Value));
+            for (var i = 0; i < chunk.Length; i++)
             {
-                Finish(request, job);
+                Finish(chunk[i], () => rasters[i].Value);
             }
         }
 
         _missing.Clear();
         return true;
     }
-
-    private static Task<SpriteRaster> Start(SpriteRequest request) => Task.Run(() => SpriteRaster.Draw(request));
 
     private AtlasEntry Miss(SpriteRequest request)
     {
@@ -140,16 +140,17 @@ internal sealed class SpriteAtlas
                 _running.RemoveAt(i);
                 if (IsWanted(done.Request))
                 {
-                    Finish(done.Request, done.Job);
+                    Finish(done.Request, done.Job.GetAwaiter().GetResult);
                 }
             }
         }
 
-        while (_running.Count < BackgroundJobs && _waiting.TryDequeue(out SpriteRequest request))
+        while (_running.Count < BackgroundJobs && _waiting.Count > 0)
         {
+            var request = _waiting.Dequeue();
             if (IsWanted(request))
             {
-                _running.Add((request, Start(request)));
+                _running.Add((request, Task.Run(() => SpriteRaster.Draw(request))));
             }
         }
     }
@@ -158,12 +159,12 @@ internal sealed class SpriteAtlas
         !_entries.TryGetValue(request.Sprite, out AtlasEntry? entry)
         || (request.Scale == entry.Scale && entry.Extent.X < request.Scale * request.Sprite.Size.X / TolerableMagnification);
 
-    private void Finish(SpriteRequest request, Task<SpriteRaster> job)
+    private void Finish(SpriteRequest request, Func<SpriteRaster> outcome)
     {
         SpriteRaster raster;
         try
         {
-            raster = job.GetAwaiter().GetResult();
+            raster = outcome();
         }
         catch (Exception problem)
         {
