@@ -6,6 +6,10 @@ namespace Engine.Sound;
 /// </summary>
 public sealed class AudioClip : Asset
 {
+    private const float LongSeconds = 20;
+
+    private static readonly SemaphoreSlim LongClipTurn = new(1);
+
     private readonly Lazy<Task<short[]>> _samples;
 
     /// <param name="name">The name the sound is played by.</param>
@@ -18,7 +22,7 @@ public sealed class AudioClip : Asset
         Seconds = seconds;
         Channels = channels;
         Render = render;
-        _samples = new(() => Task.Run(() => Array.ConvertAll(render(), sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue))));
+        _samples = new(() => Task.Run(MakeSamples));
     }
 
     public float Seconds { get; }
@@ -37,4 +41,26 @@ public sealed class AudioClip : Asset
             Samples.Forget();
         }
     }
+
+    // Making a long clip takes ten times the memory of keeping it, so they take turns and each clears up after itself.
+    private async Task<short[]> MakeSamples()
+    {
+        if (Seconds < LongSeconds)
+        {
+            return RenderCompactly();
+        }
+
+        await LongClipTurn.WaitAsync();
+        try
+        {
+            return RenderCompactly();
+        }
+        finally
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            LongClipTurn.Release();
+        }
+    }
+
+    private short[] RenderCompactly() => Array.ConvertAll(Render(), sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
 }
