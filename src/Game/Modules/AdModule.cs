@@ -1,3 +1,4 @@
+using Marrowfen.Players;
 using Orvane.Ads;
 using Orvane.Catalog;
 using Orvane.Config;
@@ -54,7 +55,7 @@ public abstract class AdModule : ModuleBase
     {
         var caps = placement.Config;
         var hasPaid = ModuleManager.GetModule<IAPModule>()?.NumProductsPurchased > 0;
-        var playedMinutes = (long)(PlayedSeconds() / 60);
+        var playedMinutes = Player.Existing is { IsLoaded: true } player ? (long)(player.Time.GetTime() / 60) : 0;
         return Config.AreAllAdsDisabled ? AdShowAttemptResult.AllAdsDisabled
             : SelectedAdPlacement is not null ? AdShowAttemptResult.AdAlreadyPlaying
             : !IsAdTypeCached(placement.AdType) ? AdShowAttemptResult.AdNotCached
@@ -117,9 +118,6 @@ public abstract class AdModule : ModuleBase
         Log.Guard(() => OnShowAdPlacementFailure?.Invoke(SelectedAdPlacement, result));
         EndShow();
     }
-
-    // TODO: read the player's clock once the village compiles with the rest.
-    private static double PlayedSeconds() => 0;
 
     private void HandleSuccess(AdPlacement placement, List<CatalogProduct>? products)
     {

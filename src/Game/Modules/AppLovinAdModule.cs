@@ -1,3 +1,4 @@
+using Marrowfen.Villages;
 using Orvane.Ads;
 using Services.Ads;
 
@@ -121,7 +122,7 @@ public sealed class AppLovinAdModule : AdModule
                 ["value"] = impression.Revenue,
                 ["currency"] = impression.Currency,
                 ["placement"] = impression.Placement,
-                ["village"] = "unknown", // TODO: the open village's id, once the village compiles with the rest.
+                ["village"] = Village.Instance?.VillageId ?? "unknown",
             });
         AnalyticsModule.Current?.ReportAdRevenue(impression);
     }

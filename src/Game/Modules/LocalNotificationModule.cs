@@ -1,10 +1,15 @@
 using Corvel.MobileNotifications;
+using Marrowfen.Features.Crafting;
+using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Villages;
 
 namespace Modules;
 
 /// <summary>Decides which reminders to leave behind each time the game goes to the background.</summary>
 public sealed class LocalNotificationModule : ModuleBase
 {
+    private const double MinCraftingSeconds = 5;
+
     private static readonly int[] ComeBackHours = [12, 72, 120];
 
     public override string Name => "LocalNotifications";
@@ -29,7 +34,31 @@ public sealed class LocalNotificationModule : ModuleBase
             Remind($"Notif_{hours}H", TimeSpan.FromHours(hours));
         }
 
-        // TODO: the crafting and generator reminders, once the village compiles with the rest.
+        if (Village.Instance is { } village)
+        {
+            RemindOfCrafting(village.Features.Find<CraftingFeature>());
+            RemindOfGenerator(village.Objects.GetObject(VovevodurGenerator.ObjectId)?.Owner.GetInChildren<VovevodurGenerator>());
+        }
+    }
+
+    private static void RemindOfCrafting(CraftingFeature? crafting)
+    {
+        for (var i = 0; i < crafting?.GetStationsCount(); i++)
+        {
+            if (crafting.GetStation(i) is { State: CraftingStationState.Crafting } station
+                && station.GetRealWorldSecondsRemaining() is > MinCraftingSeconds and var seconds)
+            {
+                Remind("Notif_Crafting", TimeSpan.FromSeconds(seconds));
+            }
+        }
+    }
+
+    private static void RemindOfGenerator(VovevodurGenerator? generator)
+    {
+        if (generator is { IsActive: true, CanCollect: false })
+        {
+            Remind("Notif_VovevodurGenerator", TimeSpan.FromSeconds(generator.SecondsUntilNextCollect));
+        }
     }
 
     private static void Remind(string termStem, TimeSpan after)

@@ -1,0 +1,150 @@
+using Content.Definitions;
+using Harness;
+using Marrowfen.Players;
+using Modules;
+using Orvane.Ads;
+using Screens.ServiceSheets;
+using Services.Ads;
+using static Orvane.Ads.AdShowAttemptResult;
+
+namespace Game.Tests.Modules;
+
+public sealed class AdTests : IDisposable
+{
+    private readonly Playtest _game = new Playtest().ToMainMenu();
+
+    private int Balance => _game.Module<CurrencyModule>().GetCurrency("LS")!.Balance;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("10:10 10:50", "10:59:59", HitLimitPerHour)]
+    [InlineData("10:10 10:50", "11:00", Ok)]
+    [InlineData("10:10 11:10 23:10", "23:59:59", HitLimitPerDay)]
+    [InlineData("10:10 11:10 23:10", "1.00:00", Ok)]
+    [InlineData("10:10", "10:10:29.9", LastShownTooRecent)]
+    [InlineData("10:10", "10:10:30", Ok)]
+    [InlineData("10:10", "09:00", LastShownTooRecent)]
+    [InlineData("10:10 11:10 1.01:00 1.02:00", "2.00:00", HitLimitPerSession)]
+    public void CapsCountByClockHourAndCalendarDay(string shows, string at, AdShowAttemptResult expected)
+    {
+        var caps = new AdPlacementConfig { MaxShowsPerHour = 2, MaxShowsPerDay = 3, MaxShowsPerSession = 4, MinSecondsBetweenShows = 30 };
+        var (counters, day) = (new AdPlacementData { Name = "" }, new DateTime(2030, 3, 4));
+        Array.ForEach(shows.Split(' '), time => counters.HandleShowSucceeded(day + TimeSpan.Parse(time)));
+
+        Assert.Equal(expected, counters.Check(caps, day + TimeSpan.Parse(at)));
+    }
+
+    [Fact]
+    public void EveryPlacementKeepsItsLimitsAcrossARelaunch()
+    {
+        Assert.Equal(ProfileCreationTooRecent, Placement(AdPlacements.AwaySummary).IsOkToShow());
+        PlayAnHour();
+        var names = AdPlacements.All().Select(placement => placement.Name).ToList();
+        Assert.All(names, name => Assert.Equal(Ok, Watch(name)));
+
+        Relaunch();
+
+        // The CRM's defaults have been laid over the caps by now, and must not have loosened them.
+        Assert.Equal(AdPlacements.All().Select(authored => authored.Config), names.Select(name => Placement(name).Config));
+        Assert.All(names.Select(name => _game.Module<AdModule>().GetAdPlacementData(Placement(name))), counters =>
+            Assert.Equal((0, 1, 1), (counters.TimesShownInSession, counters.TimesShownInHour, counters.TimesShownInDay)));
+        Assert.Equal(LastShownTooRecent, Placement(AdPlacements.ToastFood).IsOkToShow());
+        Assert.Equal(HitLimitPerHour, Placement(AdPlacements.AwaySummary).IsOkToShow());
+
+        Relaunch(hours: 1);
+        Assert.Equal((Ok, LastShownTooRecent), (Placement(AdPlacements.ToastFood).IsOkToShow(), Watch(AdPlacements.AwaySummary)));
+    }
+
+    [Fact]
+    public void ARewardedAdPaysEvenWhenLeftEarlyAndIsReported()
+    {
+        PlayAnHour();
+        var (placement, before) = (Placement(AdPlacements.ToastVovevodur), Balance);
+        placement.Show();
+        var sheet = _game.WaitForScreen<AdSheet>();
+        _game.PressEscape();
+        Assert.False(sheet.IsClosing);
+        Assert.Equal(AdAlreadyPlaying, Placement(AdPlacements.ToastFood).IsOkToShow());
+
+        _game.Click("Ad_Continue");
+        _game.RunFor(1);
+
+        Assert.Equal(before + Assert.Single(placement.PendingRewards!).BundledCurrencies["LS"], Balance);
+        var usage = _game.Journal("usage", "event").ToDictionary(entry => (string)entry["name"]!, entry => entry["data"]!);
+        Assert.Equal((placement.Name, "unknown"), ((string?)usage["ZKW_ADS_AD_COMPLETE_RV"]["placement"], (string?)usage["ZKW_ADS_AD_COMPLETE_RV"]["village"]));
+        Assert.Equal("AppLovin", (string?)usage["ad_impression"]["ad_platform"]);
+        Assert.Equal(placement.Name, (string?)Assert.Single(_game.Journal("attribution", "ad-revenue"))["data"]!["parameters"]!["placement"]);
+    }
+
+    [Theory]
+    [InlineData(LocalAdKit.ShowOperation, PluginSpecific)]
+    [InlineData("ExecuteCloudScript", CouldNotAwardItems)]
+    public void AFailedShowIsNotCountedAndCanBeTriedAgain(string failing, AdShowAttemptResult expected)
+    {
+        _game.Services.Faults.Fail(failing, times: 1);
+
+        Assert.Equal([expected, Ok], new[] { Watch(AdPlacements.NecklaceWheel), Watch(AdPlacements.NecklaceWheel) });
+        Assert.Equal(1, _game.Module<InventoryModule>().GetItem("WheelSpin")!.Quantity);
+    }
+
+    [Fact]
+    public void FailedLoadsAreRetriedWithADoublingWait()
+    {
+        var loads = new List<double>();
+        _game.Services.Faults.OperationStarted += name => loads.AddRange(name == LocalAdKit.LoadOperation ? [Clock.PreciseTime] : []);
+        _game.Services.Faults.Fail(LocalAdKit.LoadOperation, times: 7);
+
+        Watch(AdPlacements.Regrowth);
+        Assert.Equal(AdNotCached, Placement(AdPlacements.CraftingWheel).IsOkToShow());
+        _game.RunFor(200);
+
+        Assert.Equal([2, 4, 8, 16, 32, 64, 64], loads.Zip(loads.Skip(1), (earlier, later) => Math.Round(later - earlier)));
+        Assert.Equal(Ok, Placement(AdPlacements.CraftingWheel).IsOkToShow());
+    }
+
+    [Theory]
+    [InlineData("AdConfig_AreAllAdsDisabled", AllAdsDisabled, AllAdsDisabled)]
+    [InlineData("AdConfig_Regrowth_DisableForNonPayingUsers", DisabledForNonPayingUsers, ProfileCreationTooRecent)]
+    [InlineData("AdConfig_AreRewardedAdShowsUncapped", Ok, Ok)]
+    public void ARemoteSwitchReachesItsPlacements(string variable, AdShowAttemptResult regrowth, AdShowAttemptResult energy)
+    {
+        _game.Services.CrmSeed.Variables[variable] = true;
+        _game.Restart();
+
+        Assert.Equal((regrowth, energy), (Placement(AdPlacements.Regrowth).IsOkToShow(), Placement(AdPlacements.Energy).IsOkToShow()));
+    }
+
+    [Fact]
+    public void APlayerWhoHasPaidSeesNoInterstitials()
+    {
+        _game.PutInCloud(PurchaseHistory.SaveKey, """{"purchases":["anything"]}""");
+        _game.Restart();
+
+        Assert.Equal(DisabledForPayingUsers, Placement(AdPlacements.TechUpgrade).IsOkToShow());
+    }
+
+    private static AdPlacement Placement(string name) => AdModule.FindPlacement(name)!;
+
+    private static void PlayAnHour() => Player.Instance.Time.UpdateElapsedTime(3600);
+
+    private void Relaunch(int hours = 0)
+    {
+        _game.Relaunch(TimeSpan.FromHours(hours));
+        _game.ToMainMenu();
+    }
+
+    private AdShowAttemptResult Watch(string name)
+    {
+        AdShowAttemptResult? outcome = null;
+        Placement(name).Show(() => outcome = Ok, result => outcome = result);
+        _game.RunUntil(() => outcome is not null || _game.CanClick("Ad_Continue"));
+        if (outcome is null)
+        {
+            _game.Click("Ad_Continue");
+        }
+
+        _game.RunFor(1);
+        return outcome!.Value;
+    }
+}

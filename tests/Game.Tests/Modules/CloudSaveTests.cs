@@ -1,0 +1,187 @@
+using Harness;
+using Modules;
+using Orvane.Persistence;
+using Orvane.Time;
+using Services;
+
+namespace Game.Tests.Modules;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    private const string Save = "UpdateUserData";
+
+    private readonly Playtest _game = new Playtest().ToMainMenu();
+    private readonly List<double> _requestTimes = [];
+    private int _savedEvents;
+
+    public CloudSaveTests()
+    {
+        // Start-up's own writes go first, so that each test begins with an empty queue and a 30-second wait.
+        UserData.SetDataForKey("Warm", new Note("up"));
+        _game.Minimise(TimeSpan.Zero);
+        _game.RunFor(1);
+        UserDataModule.OnUserDataSaved += CountSaved;
+        _game.Services.Faults.OperationStarted += operation => _requestTimes.AddRange(operation == Save ? [Clock.RealTime] : []);
+    }
+
+    private UserDataModule UserData => _game.Module<UserDataModule>();
+
+    public void Dispose()
+    {
+        UserDataModule.OnUserDataSaved -= CountSaved;
+        _game.Dispose();
+    }
+
+    [Fact]
+    public void ABacklogGoesInBatchesOfTenThreeSecondsApartWithAPrependedKeyFirst()
+    {
+        Queue(24);
+        UserData.SetDataForKey("Key0", new Note("latest"));
+        UserData.SetDataForKey("Urgent", new Note("first"), UserDataModule.SetDataInsertType.Prepend);
+        _game.RunFor(25);
+        Assert.Empty(_requestTimes);
+
+        _game.RunUntil(() => _requestTimes.Count == 1);
+        var cloud = _game.CloudData();
+        Assert.Equal(("first", "latest", false), (cloud["Urgent"], cloud["Key0"], cloud.ContainsKey("Key9")));
+
+        _game.RunUntil(() => _savedEvents == 1);
+        Assert.Equal([3, 3], _requestTimes.Zip(_requestTimes.Skip(1), (earlier, later) => Math.Round(later - earlier)));
+        Assert.Equal(24, SavedKeys());
+    }
+
+    [Fact]
+    public void LatencyAndFailuresNeitherLoseNorReorderAWrite()
+    {
+        var chance = new Random(7);
+        var latest = new Dictionary<string, string?>();
+        _game.Services.Faults.Otherwise = operation => operation == Save ? (Fault)chance.Next(3) : Fault.None;
+        for (var write = 0; write < 400; write++)
+        {
+            var (key, text) = ($"Key{chance.Next(25)}", chance.Next(6) == 0 ? null : $"{write}");
+            UserData.SetDataForKey(key, text is null ? null : new Note(text));
+            latest[key] = text;
+            _game.Services.Faults.Latency = TimeSpan.FromSeconds(chance.NextDouble() * 4);
+            _game.RunFor(chance.NextDouble());
+            Assert.All(latest, entry => Assert.Equal(entry.Value ?? "", UserData.GetDataForKey(entry.Key)));
+        }
+
+        _game.RunUntil(() => !UserData.RequestSaveASAP(), seconds: 300);
+        var cloud = _game.CloudData();
+        Assert.All(latest, entry => Assert.Equal(entry.Value, cloud.GetValueOrDefault(entry.Key)));
+    }
+
+    [Fact]
+    public void ABatchAwaitingItsResendCountsAsUnsaved()
+    {
+        Assert.False(UserData.RequestSaveASAP());
+        _game.Services.Faults.Fail(Save, times: 2);
+        Queue(1);
+        UserData.RequestSaveASAP();
+        _game.RunFor(7);
+
+        Assert.Equal((2, 0), (_requestTimes.Count, _savedEvents));
+        Assert.True(UserData.RequestSaveASAP());
+        _game.RunFor(3);
+        Assert.Equal((1, 1), (_savedEvents, SavedKeys()));
+    }
+
+    [Fact]
+    public void DeletingEverythingTakesQueuedKeysTooAndEndsEvenWithNothingToDelete()
+    {
+        Queue(12);
+        UserData.DeleteAllData();
+        UserData.SetDataForKey("Late", new Note("ignored"));
+        _game.RunUntil(() => _savedEvents == 1);
+        Assert.Empty(_game.CloudData());
+
+        UserData.DeleteAllData();
+        _game.RunUntil(() => _savedEvents == 2, seconds: 10);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 45)]
+    [InlineData(0, 2, 45)]
+    [InlineData(0, int.MaxValue, 0)]
+    [InlineData(2, 0, 30)]
+    public void ClosingTheWindowDrainsTheQueueForAtMostFiveSeconds(double latency, int failures, int savedKeys)
+    {
+        Queue(45);
+        _game.Services.Faults.Latency = TimeSpan.FromSeconds(latency);
+        _game.Services.Faults.Fail(Save, failures);
+
+        _game.Relaunch();
+        _game.ToMainMenu();
+
+        Assert.InRange(SavedKeys(), Math.Max(0, savedKeys - 3), savedKeys);
+    }
+
+    [Fact]
+    public void NothingIsSavedWhileLockedOrRestartingNotEvenOnMinimising()
+    {
+        Queue(1);
+        UserData.LockSave();
+        _game.RunFor(40);
+        _game.Minimise(TimeSpan.Zero);
+        _game.RunFor(1);
+        UserData.UnlockSave();
+        TimeManager.IsPausedOrRestarting = true;
+        _game.Minimise(TimeSpan.Zero);
+        _game.RunFor(1);
+        Assert.Empty(_requestTimes);
+
+        TimeManager.IsPausedOrRestarting = false;
+        _game.Runtime.SetBackground(true);
+        Assert.Equal(1, SavedKeys());
+    }
+
+    [Fact]
+    public void AnObjectThatCannotBeSerialisedDoesNotHoldUpTheRest()
+    {
+        UserData.SetDataForKey("Warm", new Note(null));
+        Queue(2);
+        _game.RunUntil(() => _savedEvents == 1);
+
+        _game.ExpectError("unwritable");
+        Assert.Equal((2, "up"), (SavedKeys(), _game.CloudData()["Warm"]));
+    }
+
+    [Theory]
+    [InlineData("IAPHistory", "{\"purchases\":[")]
+    [InlineData("IAPHistory", "{\"purchases\":null}")]
+    [InlineData("IAPHistory", "null")]
+    [InlineData("AdModuleData", "{\"placements\":[null]}")]
+    [InlineData("AdModuleData", "[1, 2]")]
+    public void AnUnreadableDocumentIsKeptAsideAndTheGameStarts(string key, string text)
+    {
+        _game.PutInCloud($"Unreadable.{key}", "an earlier casualty");
+        _game.PutInCloud(key, text);
+
+        // Twice, for the same text must not be kept a second time.
+        for (var start = 0; start < 2; start++)
+        {
+            _game.Relaunch();
+            _game.ToMainMenu().ExpectError(key);
+        }
+
+        var kept = _game.CloudData().Where(entry => entry.Key.StartsWith("Unreadable.")).Select(entry => entry.Value);
+        Assert.Equal(["an earlier casualty", text], kept);
+    }
+
+    private void CountSaved(UserDataModule module) => _savedEvents++;
+
+    private int SavedKeys() => _game.CloudData().Keys.Count(key => key.StartsWith("Key"));
+
+    private void Queue(int keys)
+    {
+        for (var i = 0; i < keys; i++)
+        {
+            UserData.SetDataForKey($"Key{i}", new Note($"{i}"));
+        }
+    }
+
+    private sealed record Note(string? Text) : ISaveable
+    {
+        public string ToJson() => Text ?? throw new InvalidOperationException("unwritable");
+    }
+}

@@ -1,0 +1,75 @@
+using Corvel.MobileNotifications;
+using Harness;
+using Mode = Corvel.MobileNotifications.GameNotificationManager.OperatingMode;
+
+namespace Game.Tests.Modules;
+
+public sealed class ReminderTests : IDisposable
+{
+    private readonly Playtest _game = new Playtest().ToMainMenu();
+
+    private static string FilePath => Path.Combine(Device.DataFolder, GameNotificationManager.DefaultFileName);
+
+    private IEnumerable<(string?, double)> Schedule => _game.Services.Notifications.Scheduled.Select(entry =>
+        (entry.Notification.Title, Math.Round((entry.Notification.FireTime - Clock.LocalNow).TotalHours)));
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void RemindersDoNotPileUpAndOnlyAMarkedNotificationSurvivesComingBack()
+    {
+        NotificationCheats.TestNotification();
+        _game.Minimise(TimeSpan.FromSeconds(5));
+        _game.RunFor(1);
+        Assert.Equal([("ZKW", 0)], Schedule);
+
+        _game.Runtime.SetBackground(true);
+
+        Assert.Equal([("ZKW", 0), .. new[] { 12, 72, 120 }.Select(hours => (Terms.Translate($"Notif_{hours}H_Title"), (double)hours))], Schedule);
+    }
+
+    [Fact]
+    public void TheFileHasItsFixedLayout()
+    {
+        var notification = new GameNotification { Id = 7, Title = "é", Group = "G", BadgeNumber = null, DeliveryTime = new DateTime(258) };
+
+        new PendingNotificationsFile(FilePath).Serialize([notification]);
+
+        Assert.Equal("00 01000000 0107000000 02C3A9 00 00 0147 00 0201000000000000".Replace(" ", ""), Convert.ToHexString(File.ReadAllBytes(FilePath)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("00FFFFFF7F0107")]
+    [InlineData("000100000000FFFFFFFFFF")]
+    [InlineData("0001000000000000000000FFFFFFFFFFFFFFFF")]
+    public void ADamagedFileCountsAsAbsent(string hex)
+    {
+        File.WriteAllBytes(FilePath, Convert.FromHexString(hex));
+
+        _game.Restart();
+
+        Assert.Contains(_game.Logged, line => line.Level == LogLevel.Warning && line.Text.Contains("notifications.bin"));
+        Assert.Empty(GameNotificationManager.Instance.PendingNotifications);
+    }
+
+    [Fact]
+    public void AQueueIsHandedOverOnMinimisingWithBadgesInDeliveryOrder()
+    {
+        _game.Options = _game.Options with { Scene = "Queueing", OnLaunched = _ => Assets.Catalog.AddScene("Queueing", Queueing) };
+        _game.Relaunch();
+        foreach (var seconds in new[] { 600, 1, 60 })
+        {
+            var notification = new GameNotification { Title = $"{seconds}", BadgeNumber = null, DeliveryTime = Clock.LocalNow.AddSeconds(seconds) };
+            GameNotificationManager.Instance.ScheduleNotification(notification);
+        }
+
+        Assert.Empty(Schedule);
+        _game.Minimise(TimeSpan.Zero);
+
+        Assert.Equal([("60", 1), ("600", 2)], _game.Services.Notifications.Scheduled.Select(entry => (entry.Notification.Title, entry.Notification.Number)));
+        Assert.Equal(2, GameNotificationManager.Instance.PendingNotifications.Count);
+
+        static IEnumerable<SceneObject> Queueing() => [new SceneObject("Manager").With(new GameNotificationManager { Mode = Mode.Queue })];
+    }
+}

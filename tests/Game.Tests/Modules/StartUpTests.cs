@@ -1,0 +1,166 @@
+using System.Reflection;
+using CheatsMenu;
+using Harness;
+using Modules;
+using Orvane.Catalog;
+using Screens;
+using Services.Analytics;
+
+namespace Game.Tests.Modules;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void ConsentIsAskedOnceAndCannotBeEscaped()
+    {
+        using var game = new Playtest();
+        var consent = game.WaitForScreen<GDPRAlert>();
+        game.PressEscape();
+        game.Click(consent.PrivacyButton);
+        game.RunFor(5);
+
+        Assert.Same(consent, game.TopScreen);
+        Assert.False(game.Module<LoginModule>().IsInitialized);
+        Assert.Equal([game.Module<GDPRModule>().PrivacyPolicyAddress], game.Desktop.OpenedLinks);
+
+        var userId = game.ToMainMenu().Module<LoginModule>().UserID;
+        game.Relaunch();
+        game.WaitForScreen<MainMenuScreen>();
+        Assert.Equal(userId, game.Module<LoginModule>().UserID);
+    }
+
+    [Theory]
+    [InlineData("GetTime", "PlayfabTimeModule")]
+    [InlineData("GetTitleData", "PlayfabTitleDataModule")]
+    [InlineData("GetPlayerCombinedInfo", "PlayfabUserDataModule")]
+    [InlineData(LocalSocialKit.InitializeOperation, "FacebookModule")]
+    [InlineData("GetCatalogItems", "PlayfabCatalogModule")]
+    public void AFailedModuleStopsStartUpWithAnAlertThatRestarts(string operation, string module)
+    {
+        using var game = new Playtest(new() { OnLaunched = launched => launched.Services.Faults.Fail(operation) });
+        game.Click(game.WaitForScreen<GDPRAlert>().AcceptButton);
+        game.WaitForScreen<GenericAlert>(seconds: 30);
+        game.PressEscape();
+
+        game.ExpectError(module);
+        Assert.EndsWith($"{module}</color>", game.Logged.Last(line => line.Text.Contains("Enter Plugin")).Text);
+
+        game.Services.Faults.Heal();
+        game.Click("Ok");
+        game.AfterRestart();
+    }
+
+    [Fact]
+    public void AListenerThatThrowsInsideAModulesAnswerEndsInTheAlertToo()
+    {
+        static void Throw(UserDataModule module) => throw new InvalidOperationException("a careless listener");
+        using var game = new Playtest();
+        UserDataModule.OnUserDataLoaded += Throw;
+        try
+        {
+            game.Click(game.WaitForScreen<GDPRAlert>().AcceptButton);
+            game.WaitForScreen<GenericAlert>();
+        }
+        finally
+        {
+            UserDataModule.OnUserDataLoaded -= Throw;
+        }
+
+        game.ExpectError("a careless listener");
+        game.ExpectError("PlayfabUserDataModule");
+    }
+
+    [Theory]
+    [InlineData("0.9", typeof(MainMenuScreen))]
+    [InlineData("{0}", typeof(MainMenuScreen))]
+    [InlineData("{0}.0", typeof(BlockedVersionScreen))]
+    [InlineData("100.0.0", typeof(BlockedVersionScreen))]
+    [InlineData("1.2.3-beta", typeof(GenericAlert))]
+    public void TheVersionGateStopsAnOlderGame(string minimum, Type expectedScreen)
+    {
+        using var game = new Playtest();
+        game.Services.Seed.TitleData["BlockVersionsUnder"] = string.Format(minimum, Device.AppVersion);
+        game.Click(game.WaitForScreen<GDPRAlert>().AcceptButton);
+        game.RunFor(15);
+
+        Assert.IsType(expectedScreen, game.TopScreen);
+        Assert.Equal(expectedScreen == typeof(MainMenuScreen), ModuleManager.Instance.AllLoaded);
+        Assert.Equal(expectedScreen == typeof(GenericAlert), game.ForgiveErrors("") > 0);
+    }
+
+    [Fact]
+    public void TwentyRestartsWithAnswersInFlightLeaveNoDoubledHandler()
+    {
+        using var game = new Playtest(new() { AllowCheats = true }).ToMainMenu();
+        var handlers = CountHandlers(game);
+        game.Services.Faults.Latency = TimeSpan.FromSeconds(0.15);
+
+        for (var restart = 0; restart < 20; restart++)
+        {
+            // Each cuts start-up off a little later than the one before.
+            Screens.SceneLoading.SceneLoader.ReloadGame();
+            game.RunFor(0.5 + (restart * 0.35));
+        }
+
+        game.Services.Faults.Heal();
+        game.Restart();
+        Assert.Equal(handlers, CountHandlers(game));
+        Assert.Single(game.Journal("crm", "launch"));
+    }
+
+    [Fact]
+    public void TheCheatMenuIsForTheAccountsThatAllowIt()
+    {
+        using var game = new Playtest().ToMainMenu();
+        Assert.False(CheatMenuBuilder.AreCheatsEnabled);
+
+        foreach (var (flag, allows) in new[] { ("TRUE", true), (" true", false), ("1", true), ("01", false) })
+        {
+            game.PutInCloud("ALLOW_CHEATS", flag);
+            game.Restart();
+            Assert.Equal(allows, CheatMenuBuilder.AreCheatsEnabled);
+        }
+
+        game.Options = game.Options with { AllowCheats = true };
+        game.Relaunch();
+        game.ToMainMenu();
+        Assert.True(CheatMenuBuilder.AreCheatsEnabled);
+    }
+
+    [Fact]
+    public void EverythingThatTheSeedSellsOrGivesIsAProductWithANameAndAPicture()
+    {
+        using var game = new Playtest().ToMainMenu();
+        var catalog = game.Module<CatalogModule>();
+        var rewards = game.Module<AdModule>().Placements.SelectMany(placement => placement.RewardItems);
+        var campaignItems = game.Services.CrmSeed.Campaigns
+            .Select(campaign => (campaign.Message?.Deeplink ?? "").Split('^'))
+            .SelectMany(fields => fields switch
+            {
+                ["gift", var item, _] => [item],
+                ["purchasewithbonus" or "purchasetimedoffer", .., var bought, var bonus] => new[] { bought, bonus },
+                _ => [],
+            });
+
+        Assert.Equal(game.Services.Seed.Catalog.Count, catalog.Products.Count);
+        Assert.All(rewards.Concat(campaignItems), id => Assert.NotNull(catalog.GetProduct(id)));
+        Assert.All(catalog.Products, product => Assert.True(product is { Name: not null, Sprite: not null }, product.Id));
+        Assert.All(catalog.Products, product => Assert.True(
+            product.GetPriceForCurrency(CatalogProductPrice.RealMoney) is null or { CurrencyCode: "USD" }, product.Id));
+    }
+
+    /// <summary>The subscribers of every static event in the game and of every event on the services, which both outlive a restart.</summary>
+    private static Dictionary<string, int> CountHandlers(Playtest game)
+    {
+        object[] lasting = [game.Runtime, game.Services.Ads, game.Services.Crm, game.Services.Notifications];
+        var statics = typeof(ModuleBase).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters);
+        return statics.SelectMany(type => Count(type, null, BindingFlags.Static))
+            .Concat(lasting.SelectMany(owner => Count(owner.GetType(), owner, BindingFlags.Instance)))
+            .ToDictionary();
+
+        static IEnumerable<(string, int)> Count(Type type, object? owner, BindingFlags kind) =>
+            from declared in type.GetEvents(kind | BindingFlags.Public | BindingFlags.NonPublic)
+            let handlers = type.GetField(declared.Name, kind | BindingFlags.NonPublic)?.GetValue(owner) as Delegate
+            select ($"{type.FullName}.{declared.Name}", handlers?.GetInvocationList().Length ?? 0);
+    }
+}
