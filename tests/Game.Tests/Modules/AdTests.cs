@@ -1,5 +1,4 @@
 using Content.Definitions;
-using Harness;
 using Marrowfen.Players;
 using Modules;
 using Orvane.Ads;

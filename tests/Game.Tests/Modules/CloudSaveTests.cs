@@ -1,4 +1,3 @@
-using Harness;
 using Modules;
 using Orvane.Persistence;
 using Orvane.Time;

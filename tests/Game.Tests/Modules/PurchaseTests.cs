@@ -1,4 +1,3 @@
-using Harness;
 using Modules;
 using Newtonsoft.Json.Linq;
 using Orvane.Catalog;

@@ -1,5 +1,4 @@
 using Corvel.MobileNotifications;
-using Harness;
 using Mode = Corvel.MobileNotifications.GameNotificationManager.OperatingMode;
 
 namespace Game.Tests.Modules;

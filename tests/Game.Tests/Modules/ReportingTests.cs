@@ -1,4 +1,3 @@
-using Harness;
 using Modules;
 using Newtonsoft.Json;
 using Orvane.Config;

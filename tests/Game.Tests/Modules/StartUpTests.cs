@@ -1,6 +1,5 @@
 using System.Reflection;
 using CheatsMenu;
-using Harness;
 using Modules;
 using Orvane.Catalog;
 using Screens;
