@@ -48,14 +48,23 @@ public static class CommandLine
             Description = "Plays against a hosted backend title in place of the built-in backend.",
             HelpName = "ID",
         };
+        var deviceId = new Option<string>("--device-id")
+        {
+            Description = "Plays as another device in the same data folder, to try out account linking.",
+            HelpName = "NAME",
+        };
 
-        var command = new RootCommand("Marrowfen, an island life simulation.") { dataFolder, size, cheats, scene, titleId };
+        var command = new RootCommand("Marrowfen, an island life simulation.")
+        {
+            dataFolder, size, cheats, scene, titleId, deviceId,
+        };
         command.SetAction(result => play(new LaunchOptions(
             result.GetRequiredValue(dataFolder),
             result.GetValue(size),
             result.GetValue(cheats),
             result.GetValue(scene) ?? GameContent.BootScene,
-            result.GetValue(titleId))));
+            result.GetValue(titleId),
+            result.GetValue(deviceId))));
         return command.Parse(arguments).Invoke();
     }
 

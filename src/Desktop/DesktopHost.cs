@@ -35,8 +35,13 @@ internal static class DesktopHost
     {
         try
         {
-            return ServiceSet.Open(
-                new() { DataFolder = options.DataFolder, AllowCheats = options.AllowCheats, TitleId = options.TitleId });
+            return ServiceSet.Open(new()
+            {
+                DataFolder = options.DataFolder,
+                AllowCheats = options.AllowCheats,
+                TitleId = options.TitleId,
+                DeviceId = options.DeviceId,
+            });
         }
         catch (ServiceStartException problem)
         {

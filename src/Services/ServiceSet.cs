@@ -102,7 +102,9 @@ public sealed class ServiceSet : IDisposable
         }
     }
 
-    /// <summary>For a soft restart: forgets undelivered answers, the login, and each service's subscribers and presenter.</summary>
+    /// <summary>
+    /// For a soft restart: forgets undelivered answers, the login, and each service's subscribers and presenter.
+    /// </summary>
     public void Disconnect() => _line.Disconnect();
 
     public void Dispose() => Release(_owned);

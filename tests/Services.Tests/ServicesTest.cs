@@ -57,12 +57,14 @@ public abstract class ServicesTest : IDisposable
     protected PlayFabErrorCode? Refusal<TResult>(IBackendRequest<TResult> request)
         where TResult : class => Exchange(request).Error?.Code;
 
-    protected LoginResult LogIn(string device = "first") => Call(new LoginWithAndroidDeviceIDRequest(device) { CreateAccount = true });
+    protected LoginResult LogIn(string device = "first") =>
+        Call(new LoginWithAndroidDeviceIDRequest(device) { CreateAccount = true });
 
     protected PlayerInfo Player() => Call(new GetPlayerCombinedInfoRequest(
         new InfoRequest { GetUserData = true, GetUserInventory = true, GetUserVirtualCurrency = true })).InfoResultPayload!;
 
-    protected Dictionary<string, string?> Documents() => Player().UserData!.ToDictionary(entry => entry.Key, entry => entry.Value.Value);
+    protected Dictionary<string, string?> Documents() =>
+        Player().UserData!.ToDictionary(entry => entry.Key, entry => entry.Value.Value);
 
     protected static UpdateUserDataRequest Write(params (string Key, string? Text)[] documents) => new(documents.ToDictionary());
 

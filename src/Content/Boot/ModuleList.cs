@@ -66,7 +66,8 @@ public sealed class ModuleList : IContentPack
             },
         };
         var social = new FacebookAnalyticsReporter(Only("ZKW.IAP.", "ZKW.ECONOMY.", "ZKW.TUTORIAL_STEP_COMPLETE."));
-        var usage = new FirebaseAnalyticsReporter(new() { EventFilterType = FilterType.IgnoreEvents, EventPrefixes = ["ZKW.GATHERING."] });
+        var usage = new FirebaseAnalyticsReporter(
+            new() { EventFilterType = FilterType.IgnoreEvents, EventPrefixes = ["ZKW.GATHERING."] });
         return
         [
             new FirebaseModule(),

@@ -32,7 +32,8 @@ public static class AdPlacements
         Interstitial(AwaySummary),
     ];
 
-    private static AdPlacement Rewarded(string name, int afterMinutes, int secondsApart, int perHour, int perDay, params string[] items) =>
+    private static AdPlacement Rewarded(
+        string name, int afterMinutes, int secondsApart, int perHour, int perDay, params string[] items) =>
         new(name, AdType.Rewarded)
         {
             RewardItems = items,

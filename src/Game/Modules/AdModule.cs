@@ -84,7 +84,9 @@ public abstract class AdModule : ModuleBase
 
     protected abstract bool IsAdTypeCached(AdType adType);
 
-    /// <summary>Plays the ad, and later calls <see cref="HandleShowAdPlacementSuccess"/> or <see cref="HandleFailure"/>.</summary>
+    /// <summary>
+    /// Plays the ad, and later calls <see cref="HandleShowAdPlacementSuccess"/> or <see cref="HandleFailure"/>.
+    /// </summary>
     protected abstract void HandleShowAdPlacement(AdPlacement placement);
 
     protected void HandleShowAdPlacementSuccess()
@@ -137,7 +139,8 @@ public abstract class AdModule : ModuleBase
         Config = Config.OverriddenBy(_configManager?.GetGroup(AdModuleConfig.GroupId));
         foreach (var placement in Placements)
         {
-            placement.Config = placement.Config.OverriddenBy(_configManager?.GetGroup(AdPlacementConfig.GroupIdOf(placement.Name)));
+            placement.Config =
+                placement.Config.OverriddenBy(_configManager?.GetGroup(AdPlacementConfig.GroupIdOf(placement.Name)));
         }
     }
 }

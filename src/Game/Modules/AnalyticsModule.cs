@@ -70,7 +70,8 @@ public sealed class AnalyticsModule : ModuleBase
     }
 
     /// <summary>Cheap enough to call on every change: a frame's last value for each name is sent once.</summary>
-    public void SetUserProperty(string propertyName, object? propertyValue) => _queuedUserProperties[propertyName] = propertyValue;
+    public void SetUserProperty(string propertyName, object? propertyValue) =>
+        _queuedUserProperties[propertyName] = propertyValue;
 
     public void SetUserProperties(IEnumerable<KeyValuePair<string, object?>> properties)
     {
@@ -80,7 +81,8 @@ public sealed class AnalyticsModule : ModuleBase
         }
     }
 
-    public void ReportIAP(Purchase purchase, bool isSandbox) => _started.ForEach(reporter => reporter.ReportIAP(purchase, isSandbox));
+    public void ReportIAP(Purchase purchase, bool isSandbox) =>
+        _started.ForEach(reporter => reporter.ReportIAP(purchase, isSandbox));
 
     public void ReportPurchase(string itemId, string currency, int cost, int quantity) =>
         _started.ForEach(reporter => reporter.ReportPurchase(itemId, currency, cost, quantity));

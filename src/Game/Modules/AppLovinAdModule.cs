@@ -111,7 +111,13 @@ public sealed class AppLovinAdModule : AdModule
     private void ReportRevenue(AdNotice notice)
     {
         var impression = new AdImpression(
-            MediationPlatform, notice.NetworkName, notice.UnitId, $"{notice.Format}", LastAdPlacement?.Name ?? "", notice.Revenue, "USD");
+            MediationPlatform,
+            notice.NetworkName,
+            notice.UnitId,
+            $"{notice.Format}",
+            LastAdPlacement?.Name ?? "",
+            notice.Revenue,
+            "USD");
         AnalyticsModule.Current?.ReportEvent(
             notice.Format == AdFormat.Rewarded ? "ZKW.ADS.AD_COMPLETE_RV" : "ZKW.ADS.AD_COMPLETE_INTERSTITIAL",
             new()

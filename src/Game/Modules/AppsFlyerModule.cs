@@ -73,7 +73,8 @@ public sealed class AppsFlyerModule : ModuleBase, IAnalyticsReporter, IConversio
     void IConversionListener.OnConversionDataFail(string error) =>
         Announce(Log.Warning, "onConversionDataFail", error, OnConversionDataFail);
 
-    void IConversionListener.OnAppOpenAttribution(string json) => Announce(Log.Info, "onAppOpenAttribution", json, OnAppOpenAttribution);
+    void IConversionListener.OnAppOpenAttribution(string json) =>
+        Announce(Log.Info, "onAppOpenAttribution", json, OnAppOpenAttribution);
 
     void IConversionListener.OnAppOpenAttributionFailure(string error) =>
         Announce(Log.Warning, "onAppOpenAttributionFailure", error, OnAppOpenAttributionFail);

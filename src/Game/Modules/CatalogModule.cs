@@ -17,7 +17,8 @@ public abstract class CatalogModule : ModuleBase
 
     public CatalogProduct? GetProduct(string? id) => id is null ? null : _products.GetValueOrDefault(id);
 
-    public List<CatalogProduct> GetProductsOfClass(string className) => [.. Products.Where(product => product.Class == className)];
+    public List<CatalogProduct> GetProductsOfClass(string className) =>
+        [.. Products.Where(product => product.Class == className)];
 
     /// <summary>Gives a product's real-money price the billing service's amount, in hundredths, and its wording.</summary>
     internal void UpdateProduct(string productId, uint price, string currencyCode, string formattedPrice)

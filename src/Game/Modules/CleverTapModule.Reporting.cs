@@ -9,7 +9,7 @@ public sealed partial class CleverTapModule : IAnalyticsReporter
 {
     public void ReportEvent(string eventName, IReadOnlyDictionary<string, object?>? payload)
     {
-        Trace(payload is null ? $"ReportEvent: {eventName}" : $"ReportEvent: {eventName} with payload: {string.Join(", ", payload)}");
+        Trace($"ReportEvent: {eventName}" + (payload is null ? "" : $" with payload: {string.Join(", ", payload)}"));
         Kit.RecordEvent(eventName, payload);
     }
 
@@ -48,6 +48,7 @@ public sealed partial class CleverTapModule : IAnalyticsReporter
     public void ReportPurchase(string itemId, string currency, int cost, int quantity)
     {
         Trace($"ReportPurchase: {itemId}");
-        Kit.RecordEvent("Purchase", new Payload { ["item"] = itemId, ["currency"] = currency, ["cost"] = cost, ["quantity"] = quantity });
+        Kit.RecordEvent(
+            "Purchase", new Payload { ["item"] = itemId, ["currency"] = currency, ["cost"] = cost, ["quantity"] = quantity });
     }
 }

@@ -12,7 +12,9 @@ public sealed partial class CleverTapModule : ModuleBase
 {
     private const float DefineDelaySeconds = 2;
 
-    /// <summary>Raised each time the groups have been written; the first time, <see cref="AreConfigsFetched"/> is still false.</summary>
+    /// <summary>
+    /// Raised each time the groups have been written; the first time, <see cref="AreConfigsFetched"/> is still false.
+    /// </summary>
     public static event Action? OnConfigsFetched;
 
     public required IReadOnlyList<CleverTapSettings> Settings { get; init; }
@@ -30,7 +32,8 @@ public sealed partial class CleverTapModule : ModuleBase
             return;
         }
 
-        Kit.CreateNotificationChannel(new NotificationChannel("zkw", "Kestrelay", "Notifications", Importance: 5, CanShowBadge: true));
+        Kit.CreateNotificationChannel(
+            new NotificationChannel("zkw", "Kestrelay", "Notifications", Importance: 5, CanShowBadge: true));
         ListenForMessages();
         if (!Kit.IsLaunched)
         {

@@ -22,7 +22,8 @@ public abstract class CurrencyModule : ModuleBase
 
         foreach (var definition in CurrencyDefinitions)
         {
-            var currency = new VirtualCurrency(definition.Id, definition.NameKey, definition.DescriptionKey, 0, definition.Sprite);
+            var currency =
+                new VirtualCurrency(definition.Id, definition.NameKey, definition.DescriptionKey, 0, definition.Sprite);
             if (!_currencies.TryAdd(currency.Id, currency))
             {
                 Log.Error($"Currency with id of '{currency.Id}' already exists, ignoring...");

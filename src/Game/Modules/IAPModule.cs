@@ -3,7 +3,10 @@ using Services.Billing;
 
 namespace Modules;
 
-/// <summary>Sells the real-money products, one at a time: billing takes the payment, the backend grants, and only then is it confirmed.</summary>
+/// <summary>
+/// Sells the real-money products, one at a time: billing takes the payment, the backend grants, and only then is it
+/// confirmed.
+/// </summary>
 public sealed partial class IAPModule : ModuleBase, IBillingListener
 {
     private PurchaseHistory _history = new();
@@ -51,7 +54,8 @@ public sealed partial class IAPModule : ModuleBase, IBillingListener
         Log.Info($"IAPModule got {products.Count} items");
         foreach (var product in products)
         {
-            Log.Info($"    Product -> id: {product.Id}\tlocalizedPrice: {product.Price}\tlocalizedPriceString: {product.PriceText}");
+            Log.Info(
+                $"    Product -> id: {product.Id}\tlocalizedPrice: {product.Price}\tlocalizedPriceString: {product.PriceText}");
             Catalog.UpdateProduct(product.Id, (uint)(product.Price * 100), product.IsoCurrencyCode, product.PriceText);
         }
 
@@ -61,8 +65,11 @@ public sealed partial class IAPModule : ModuleBase, IBillingListener
     void IBillingListener.OnInitializeFailed(InitializationFailureReason reason) =>
         Log.Error($"Error initializing IAP.\nError: {reason}");
 
-    void IBillingListener.OnPurchaseFailed(PurchaseFailureReason reason, string? message) =>
-        End(_purchase, running => running.OnFailure?.Invoke($"IAP Failed\nReason: {reason}{(message is null ? "" : $"\nMessage: {message}")}"));
+    void IBillingListener.OnPurchaseFailed(PurchaseFailureReason reason, string? message)
+    {
+        var detail = message is null ? "" : $"\nMessage: {message}";
+        End(_purchase, running => running.OnFailure?.Invoke($"IAP Failed\nReason: {reason}{detail}"));
+    }
 
     PurchaseProcessingResult IBillingListener.ProcessPurchase(Purchase purchase)
     {
@@ -92,7 +99,8 @@ public sealed partial class IAPModule : ModuleBase, IBillingListener
     private static BillingProduct Listing(CatalogProduct product)
     {
         var mainItem = product.StoreCustomData.MainItemId;
-        var amount = product.BundledCurrencies.GetValueOrDefault(mainItem) + product.BundledCatalogProducts.GetValueOrDefault(mainItem);
+        var amount = product.BundledCurrencies.GetValueOrDefault(mainItem)
+            + product.BundledCatalogProducts.GetValueOrDefault(mainItem);
         var title = product.Name?.Replace("{0}", $"{amount:N0}") ?? product.Id;
         var cents = product.GetPriceForCurrency(CatalogProductPrice.RealMoney)?.PlayFabPrice ?? 0;
         return new BillingProduct(product.Id, IsConsumable: !product.Durable, title, cents / 100m);

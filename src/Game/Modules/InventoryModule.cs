@@ -33,9 +33,11 @@ public abstract class InventoryModule : ModuleBase
     public List<InventoryItem> GetAllItems() => [.. _inventory.Values];
 
     /// <summary>The success action gets the awarded products: each bundle, and each item that was inside it.</summary>
-    public abstract void AwardItems(IEnumerable<string> itemIds, Action<List<CatalogProduct>>? onSuccess, Action<string>? onFailure);
+    public abstract void AwardItems(
+        IEnumerable<string> itemIds, Action<List<CatalogProduct>>? onSuccess, Action<string>? onFailure);
 
-    public abstract void ConsumeItem(InventoryItem inventoryItem, int numUsesToConsume, Action? onSuccess, Action<string>? onFailure);
+    public abstract void ConsumeItem(
+        InventoryItem inventoryItem, int numUsesToConsume, Action? onSuccess, Action<string>? onFailure);
 
     /// <summary>Takes over an item that the backend has reported.</summary>
     public void RefreshItem(string itemId, string itemInstanceId, int? quantity)

@@ -70,7 +70,8 @@ public sealed class PlayfabCatalogModule : CatalogModule
         onFailure?.Invoke(Message);
     }
 
-    private static void PurchaseWithVirtualCurrency(CatalogProduct product, string currency, Action? onSuccess, Action<string>? onFailure)
+    private static void PurchaseWithVirtualCurrency(
+        CatalogProduct product, string currency, Action? onSuccess, Action<string>? onFailure)
     {
         if (product.GetPriceForCurrency(currency) is not { } price)
         {

@@ -31,7 +31,8 @@ public sealed class PlayfabInventoryModule : InventoryModule
             _ => manager.ReportFailure());
     }
 
-    public override void AwardItems(IEnumerable<string> itemIds, Action<List<CatalogProduct>>? onSuccess, Action<string>? onFailure) =>
+    public override void AwardItems(
+        IEnumerable<string> itemIds, Action<List<CatalogProduct>>? onSuccess, Action<string>? onFailure) =>
         ModuleManager.RequireModule<ServerFunctionModule>().AwardItems(
             itemIds,
             response =>
@@ -47,7 +48,8 @@ public sealed class PlayfabInventoryModule : InventoryModule
             },
             onFailure);
 
-    public override void ConsumeItem(InventoryItem inventoryItem, int numUsesToConsume, Action? onSuccess, Action<string>? onFailure) =>
+    public override void ConsumeItem(
+        InventoryItem inventoryItem, int numUsesToConsume, Action? onSuccess, Action<string>? onFailure) =>
         Backend.Send(
             new ConsumeItemRequest(inventoryItem.ItemInstanceId ?? "", numUsesToConsume),
             result =>

@@ -5,7 +5,8 @@ namespace Modules;
 public sealed partial class PlayfabLoginModule
 {
     public override Task UnlinkAndDelete() => RunAsync(
-        () => BehindBlockerAsync("Unlinking Accounts", "Please wait while we unlink your accounts and delete your data.", UnlinkAsync),
+        () => BehindBlockerAsync(
+            "Unlinking Accounts", "Please wait while we unlink your accounts and delete your data.", UnlinkAsync),
         exception =>
         {
             Trace($"Error unlinking accounts and deleting data: {exception.Message}");

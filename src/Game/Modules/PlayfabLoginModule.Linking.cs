@@ -7,7 +7,7 @@ namespace Modules;
 
 public sealed partial class PlayfabLoginModule
 {
-    private static readonly Color Highlight = Color.Rgb(0xFFEB04);
+    private static readonly Color Highlight = Color.Rgb(0x17807f);
 
     private bool _isLinking;
 

@@ -13,7 +13,8 @@ public sealed partial class PlayfabLoginModule : LoginModule
 
     private ILoginProvider DeviceProvider => field ??= new DeviceLoginProvider(Backend, Outside.DeviceId);
 
-    private ILoginProvider PlatformProvider => field ??= new GPGSLoginProvider(Backend, ModuleManager.GetModule<GPGSLoginModule>());
+    private ILoginProvider PlatformProvider =>
+        field ??= new GPGSLoginProvider(Backend, ModuleManager.GetModule<GPGSLoginModule>());
 
     public override void Enter(ModuleManager manager)
     {
@@ -72,7 +73,8 @@ public sealed partial class PlayfabLoginModule : LoginModule
         var device = await LogInWith(DeviceProvider);
         if (!device.Success && !device.IsAccountNotFound)
         {
-            throw Failure("Error logging into Playfab with device", device, "Could not do initial log in with device. Please restart.");
+            throw Failure(
+                "Error logging into Playfab with device", device, "Could not do initial log in with device. Please restart.");
         }
 
         SetPlatformLoginButtonAvailability(!PlatformProvider.IsLoggedIn);
@@ -105,13 +107,16 @@ public sealed partial class PlayfabLoginModule : LoginModule
     /// <summary>A new install on a signed-in device continues the platform account's game.</summary>
     private async Task<(LoginResult, ILoginProvider)> AdoptPlatformAccountAsync()
     {
-        Trace($"No account found for device on Playfab, force login to Playfab with platform provider: '{PlatformProvider.ProviderName}'");
+        var name = PlatformProvider.ProviderName;
+        Trace($"No account found for device on Playfab, force login to Playfab with platform provider: '{name}'");
         var platform = await LogInWith(PlatformProvider, createAccount: true);
         if (!platform.Success)
         {
             var device = await LogInWith(DeviceProvider, createAccount: true);
             var login = device.Result ?? throw Failure(
-                "Error logging into Playfab with device", device, "Could not force log in with device or platform. Please restart.");
+                "Error logging into Playfab with device",
+                device,
+                "Could not force log in with device or platform. Please restart.");
             SetPlatformLoginButtonAvailability(true);
             return (login, DeviceProvider);
         }
@@ -134,7 +139,8 @@ public sealed partial class PlayfabLoginModule : LoginModule
     {
         Trace($"Temporarily attempting to login to Playfab with platform provider: '{PlatformProvider.ProviderName}'");
         var platform = await LogInWith(PlatformProvider);
-        var login = await LogBackInWithDeviceAsync("Could not log in with device after trying to login with platform. Please restart.");
+        var login =
+            await LogBackInWithDeviceAsync("Could not log in with device after trying to login with platform. Please restart.");
         var isLinked = platform.Result?.PlayFabId == login.PlayFabId;
         if (platform.IsAccountNotFound)
         {

@@ -2,7 +2,9 @@ using Services.Backend.Calls;
 
 namespace Modules;
 
-/// <summary>Asks the backend for the time. Each request leads to exactly one announcement, which the time manager counts.</summary>
+/// <summary>
+/// Asks the backend for the time. Each request leads to exactly one announcement, which the time manager counts.
+/// </summary>
 public sealed class PlayfabTimeModule : ModuleBase
 {
     private const int MaxAttempts = 5;

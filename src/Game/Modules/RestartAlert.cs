@@ -6,5 +6,6 @@ namespace Modules;
 /// <summary>An alert whose one button restarts the game. It is not translated: the texts may be what failed to load.</summary>
 internal static class RestartAlert
 {
-    public static void Show(string message, string title = "Error") => GenericAlert.DisplayAlert(title, message, SceneLoader.ReloadGame);
+    public static void Show(string message, string title = "Error") =>
+        GenericAlert.DisplayAlert(title, message, SceneLoader.ReloadGame);
 }

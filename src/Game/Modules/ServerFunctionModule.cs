@@ -36,7 +36,8 @@ public abstract class ServerFunctionModule : ModuleBase
         Call("GetProfileConflictInfo", request, "Failed to get the profiles", onSuccess, onFailure);
     }
 
-    public void RegisterGenericID(string serviceName, string genericID, Action<BaseResponse>? onSuccess, Action<string>? onFailure)
+    public void RegisterGenericID(
+        string serviceName, string genericID, Action<BaseResponse>? onSuccess, Action<string>? onFailure)
     {
         var request = new RegisterGenericIDRequest(serviceName, genericID);
         Call("RegisterGenericID", request, "Failed to register the id", onSuccess, onFailure);

@@ -17,7 +17,8 @@ public sealed class LocalUsageKit : IUsageKit
 
     public void SetUserId(string userId) => Record("user", userId, null);
 
-    public void LogEvent(string name, IReadOnlyDictionary<string, object>? parameters = null) => Record("event", name, parameters);
+    public void LogEvent(string name, IReadOnlyDictionary<string, object>? parameters = null) =>
+        Record("event", name, parameters);
 
     public void SetUserProperty(string name, string value) => Record("property", name, value);
 

@@ -15,7 +15,8 @@ internal sealed class HttpsTransport(Uri root, TimeSpan timeout) : IBackendTrans
         MaxResponseContentBufferSize = MaxAnswerBytes,
     };
 
-    public static HttpsTransport ForTitle(string titleId) => titleId.Length is > 0 and < 64 && titleId.All(char.IsAsciiLetterOrDigit)
+    public static HttpsTransport ForTitle(string titleId) =>
+        titleId.Length is > 0 and < 64 && titleId.All(char.IsAsciiLetterOrDigit)
         ? new HttpsTransport(new Uri($"https://{titleId}.playfabapi.com/"), TimeSpan.FromSeconds(20))
         : throw new ServiceStartException($"'{titleId}' is not a title id: it may hold only letters and digits.");
 

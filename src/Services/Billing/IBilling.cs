@@ -5,10 +5,14 @@ public interface IBilling
 {
     IPurchasePresenter? Presenter { get; set; }
 
-    /// <summary>Starts the account layer under the shop. The task faults when that fails; the shop may work all the same.</summary>
+    /// <summary>
+    /// Starts the account layer under the shop. The task faults when that fails; the shop may work all the same.
+    /// </summary>
     Task InitializeServicesAsync(string environment);
 
-    /// <summary>Registers the products. Once the listener is told of success, unconfirmed purchases are delivered again.</summary>
+    /// <summary>
+    /// Registers the products. Once the listener is told of success, unconfirmed purchases are delivered again.
+    /// </summary>
     void Initialize(IEnumerable<BillingProduct> products, IBillingListener listener);
 
     void InitiatePurchase(string productId);

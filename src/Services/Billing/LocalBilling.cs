@@ -43,8 +43,9 @@ public sealed class LocalBilling : IBilling
         {
             if (!gotThrough || _products.Count == 0)
             {
-                listener.OnInitializeFailed(
-                    gotThrough ? InitializationFailureReason.NoProductsAvailable : InitializationFailureReason.PurchasingUnavailable);
+                listener.OnInitializeFailed(gotThrough
+                    ? InitializationFailureReason.NoProductsAvailable
+                    : InitializationFailureReason.PurchasingUnavailable);
                 return;
             }
 

@@ -2,7 +2,9 @@ using Services.Notifications;
 
 namespace Services.Crm;
 
-/// <summary>The engagement service: remote variables, the player's profile, and messages that answer the player's events.</summary>
+/// <summary>
+/// The engagement service: remote variables, the player's profile, and messages that answer the player's events.
+/// </summary>
 public interface ICrm
 {
     /// <summary>A fetch changed the value of a defined variable.</summary>
@@ -43,5 +45,6 @@ public interface ICrm
 
     void RecordEvent(string name, IReadOnlyDictionary<string, object?>? properties = null);
 
-    void RecordChargedEvent(IReadOnlyDictionary<string, object?> details, IReadOnlyList<IReadOnlyDictionary<string, object?>> items);
+    void RecordChargedEvent(
+        IReadOnlyDictionary<string, object?> details, IReadOnlyList<IReadOnlyDictionary<string, object?>> items);
 }

@@ -11,7 +11,9 @@ public sealed class RemoteVariable
     /// <summary>Always of the default's type.</summary>
     public object Value { get; private set; }
 
-    /// <summary>Takes a fetched value, or the default for none. False when the value is of another type and was skipped.</summary>
+    /// <summary>
+    /// Takes a fetched value, or the default for none. False when the value is of another type and was skipped.
+    /// </summary>
     internal bool TryTake(JToken? fetched)
     {
         object? value = (_default, fetched) switch

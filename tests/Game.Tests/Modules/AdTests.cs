@@ -27,7 +27,8 @@ public sealed class AdTests : IDisposable
     [InlineData("10:10 11:10 1.01:00 1.02:00", "2.00:00", HitLimitPerSession)]
     public void CapsCountByClockHourAndCalendarDay(string shows, string at, AdShowAttemptResult expected)
     {
-        var caps = new AdPlacementConfig { MaxShowsPerHour = 2, MaxShowsPerDay = 3, MaxShowsPerSession = 4, MinSecondsBetweenShows = 30 };
+        AdPlacementConfig caps =
+            new() { MaxShowsPerHour = 2, MaxShowsPerDay = 3, MaxShowsPerSession = 4, MinSecondsBetweenShows = 30 };
         var (counters, day) = (new AdPlacementData { Name = "" }, new DateTime(2030, 3, 4));
         Array.ForEach(shows.Split(' '), time => counters.HandleShowSucceeded(day + TimeSpan.Parse(time)));
 
@@ -71,9 +72,13 @@ public sealed class AdTests : IDisposable
 
         Assert.Equal(before + Assert.Single(placement.PendingRewards!).BundledCurrencies["LS"], Balance);
         var usage = _game.Journal("usage", "event").ToDictionary(entry => (string)entry["name"]!, entry => entry["data"]!);
-        Assert.Equal((placement.Name, "unknown"), ((string?)usage["ZKW_ADS_AD_COMPLETE_RV"]["placement"], (string?)usage["ZKW_ADS_AD_COMPLETE_RV"]["village"]));
+        Assert.Equal(
+            (placement.Name, "unknown"),
+            ((string?)usage["ZKW_ADS_AD_COMPLETE_RV"]["placement"], (string?)usage["ZKW_ADS_AD_COMPLETE_RV"]["village"]));
         Assert.Equal("AppLovin", (string?)usage["ad_impression"]["ad_platform"]);
-        Assert.Equal(placement.Name, (string?)Assert.Single(_game.Journal("attribution", "ad-revenue"))["data"]!["parameters"]!["placement"]);
+        Assert.Equal(
+            placement.Name,
+            (string?)Assert.Single(_game.Journal("attribution", "ad-revenue"))["data"]!["parameters"]!["placement"]);
     }
 
     [Theory]
@@ -91,7 +96,8 @@ public sealed class AdTests : IDisposable
     public void FailedLoadsAreRetriedWithADoublingWait()
     {
         var loads = new List<double>();
-        _game.Services.Faults.OperationStarted += name => loads.AddRange(name == LocalAdKit.LoadOperation ? [Clock.PreciseTime] : []);
+        _game.Services.Faults.OperationStarted += name =>
+            loads.AddRange(name == LocalAdKit.LoadOperation ? [Clock.PreciseTime] : []);
         _game.Services.Faults.Fail(LocalAdKit.LoadOperation, times: 7);
 
         Watch(AdPlacements.Regrowth);
@@ -111,7 +117,8 @@ public sealed class AdTests : IDisposable
         _game.Services.CrmSeed.Variables[variable] = true;
         _game.Restart();
 
-        Assert.Equal((regrowth, energy), (Placement(AdPlacements.Regrowth).IsOkToShow(), Placement(AdPlacements.Energy).IsOkToShow()));
+        Assert.Equal(
+            (regrowth, energy), (Placement(AdPlacements.Regrowth).IsOkToShow(), Placement(AdPlacements.Energy).IsOkToShow()));
     }
 
     [Fact]

@@ -30,7 +30,8 @@ public sealed class PurchaseTests : IDisposable
         var (apples, gems) = (Product("apples"), Product("gems"));
 
         Assert.Null(catalog.GetProduct("future") ?? catalog.GetProduct("garbled"));
-        Assert.Equal((40, false, true), (((FoodPackCustomGameData)apples.CustomGameData!).Food, apples.Durable, Product("medal").Durable));
+        Assert.Equal(
+            (40, false, true), (((FoodPackCustomGameData)apples.CustomGameData!).Food, apples.Durable, Product("medal").Durable));
         Assert.Equal((100, 2), (gems.BundledCurrencies["LS"], gems.BundledCatalogProducts["apples"]));
         Assert.Equal("$4.99", gems.GetPriceForCurrency("RM")!.FormattedPrice);
 
@@ -198,7 +199,8 @@ public sealed class PurchaseTests : IDisposable
             new() { ItemId = "garbled", CustomData = """{"StoreData":"{\"MinVersion\":"}""" },
         ]);
         var morePerPack = new JObject { ["GameData"] = """{"Food":80}""" };
-        seed.Stores["Harvest"] = [new StoreEntry { ItemId = "apples", VirtualCurrencyPrices = new() { ["LS"] = 3 }, CustomData = morePerPack }];
+        seed.Stores["Harvest"] =
+            [new StoreEntry { ItemId = "apples", VirtualCurrencyPrices = new() { ["LS"] = 3 }, CustomData = morePerPack }];
     }
 
     private CatalogProduct Product(string id) => _game.Module<CatalogModule>().GetProduct(id)!;

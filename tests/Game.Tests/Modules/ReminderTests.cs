@@ -24,17 +24,22 @@ public sealed class ReminderTests : IDisposable
 
         _game.Runtime.SetBackground(true);
 
-        Assert.Equal([("ZKW", 0), .. new[] { 12, 72, 120 }.Select(hours => (Terms.Translate($"Notif_{hours}H_Title"), (double)hours))], Schedule);
+        Assert.Equal(
+            [("ZKW", 0), .. new[] { 12, 72, 120 }.Select(hours => (Terms.Translate($"Notif_{hours}H_Title"), (double)hours))],
+            Schedule);
     }
 
     [Fact]
     public void TheFileHasItsFixedLayout()
     {
-        var notification = new GameNotification { Id = 7, Title = "é", Group = "G", BadgeNumber = null, DeliveryTime = new DateTime(258) };
+        var notification =
+            new GameNotification { Id = 7, Title = "é", Group = "G", BadgeNumber = null, DeliveryTime = new DateTime(258) };
 
         new PendingNotificationsFile(FilePath).Serialize([notification]);
 
-        Assert.Equal("00 01000000 0107000000 02C3A9 00 00 0147 00 0201000000000000".Replace(" ", ""), Convert.ToHexString(File.ReadAllBytes(FilePath)));
+        Assert.Equal(
+            "00 01000000 0107000000 02C3A9 00 00 0147 00 0201000000000000".Replace(" ", ""),
+            Convert.ToHexString(File.ReadAllBytes(FilePath)));
     }
 
     [Theory]
@@ -55,20 +60,23 @@ public sealed class ReminderTests : IDisposable
     [Fact]
     public void AQueueIsHandedOverOnMinimisingWithBadgesInDeliveryOrder()
     {
-        _game.Options = _game.Options with { Scene = "Queueing", OnLaunched = _ => Assets.Catalog.AddScene("Queueing", Queueing) };
+        _game.Options =
+            _game.Options with { Scene = "Queueing", OnLaunched = _ => Assets.Catalog.AddScene("Queueing", Queueing) };
         _game.Relaunch();
         foreach (var seconds in new[] { 600, 1, 60 })
         {
-            var notification = new GameNotification { Title = $"{seconds}", BadgeNumber = null, DeliveryTime = Clock.LocalNow.AddSeconds(seconds) };
-            GameNotificationManager.Instance.ScheduleNotification(notification);
+            GameNotificationManager.Instance.ScheduleNotification(
+                new() { Title = $"{seconds}", BadgeNumber = null, DeliveryTime = Clock.LocalNow.AddSeconds(seconds) });
         }
 
         Assert.Empty(Schedule);
         _game.Minimise(TimeSpan.Zero);
 
-        Assert.Equal([("60", 1), ("600", 2)], _game.Services.Notifications.Scheduled.Select(entry => (entry.Notification.Title, entry.Notification.Number)));
+        var sent = _game.Services.Notifications.Scheduled.Select(entry => (entry.Notification.Title, entry.Notification.Number));
+        Assert.Equal([("60", 1), ("600", 2)], sent);
         Assert.Equal(2, GameNotificationManager.Instance.PendingNotifications.Count);
 
-        static IEnumerable<SceneObject> Queueing() => [new SceneObject("Manager").With(new GameNotificationManager { Mode = Mode.Queue })];
+        static IEnumerable<SceneObject> Queueing() =>
+            [new SceneObject("Manager").With(new GameNotificationManager { Mode = Mode.Queue })];
     }
 }

@@ -23,7 +23,8 @@ public sealed class ReportingTests
             ["""ZKW_IAP_COMPLETE {"valueToSum":1.5,"parameters":{"ls":5,"usd":1.5,"rate":0.25,"note":""}}"""], Events("social"));
         Assert.Equal(["""ZKW_IAP_COMPLETE {"ls":5,"usd":1.5,"rate":"0.25","note":""}"""], Events("usage"));
         Assert.Equal(["""ZKW.IAP.COMPLETE {"ls":"5","usd":"1.5","rate":"0.25","note":""}"""], Events("attribution"));
-        Assert.Equal(["""ZKW.IAP.COMPLETE {"ls":5,"usd":1.5,"rate":0.25,"note":""}""", "ZKW.GATHERING.RESOURCE_GATHERED "], Events("crm"));
+        Assert.Equal(
+            ["""ZKW.IAP.COMPLETE {"ls":5,"usd":1.5,"rate":0.25,"note":""}""", "ZKW.GATHERING.RESOURCE_GATHERED "], Events("crm"));
 
         IEnumerable<string> Events(string kit) =>
             game.Journal(kit, "event").Select(entry => $"{entry["name"]} {entry["data"]?.ToString(Formatting.None)}");
@@ -37,7 +38,8 @@ public sealed class ReportingTests
         Array.ForEach([1, 2, 3], value => game.Module<AnalyticsModule>().SetUserProperty("Huts", value));
         game.Step(3);
 
-        Assert.Equal("3", (string?)Assert.Single(game.Journal("usage", "property"), entry => (string?)entry["name"] == "Huts")["data"]);
+        Assert.Equal(
+            "3", (string?)Assert.Single(game.Journal("usage", "property"), entry => (string?)entry["name"] == "Huts")["data"]);
         Assert.Equal("""{"Huts":3}""", game.Journal("crm", "profile")[^1]["data"]!.ToString(Formatting.None));
     }
 

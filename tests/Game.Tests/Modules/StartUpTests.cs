@@ -148,7 +148,9 @@ public sealed class StartUpTests
             product.GetPriceForCurrency(CatalogProductPrice.RealMoney) is null or { CurrencyCode: "USD" }, product.Id));
     }
 
-    /// <summary>The subscribers of every static event in the game and of every event on the services, which both outlive a restart.</summary>
+    /// <summary>
+    /// The subscribers of every static event in the game and of every event on the services, which both outlive a restart.
+    /// </summary>
     private static Dictionary<string, int> CountHandlers(Playtest game)
     {
         object[] lasting = [game.Runtime, game.Services.Ads, game.Services.Crm, game.Services.Notifications];

@@ -31,7 +31,8 @@ public sealed class AccountTests : ServicesTest
 
         Assert.Equal(PlayFabErrorCode.LinkedDeviceAlreadyClaimed, Refusal(new LinkAndroidDeviceIDRequest("first", false)));
         Assert.Equal(
-            PlayFabErrorCode.LinkedAccountAlreadyClaimed, Refusal(new LinkGooglePlayGamesServicesAccountRequest(PlatformCode, false)));
+            PlayFabErrorCode.LinkedAccountAlreadyClaimed, Refusal(
+                new LinkGooglePlayGamesServicesAccountRequest(PlatformCode, false)));
         Assert.Equal(PlayFabErrorCode.AccountNotLinked, Refusal(new UnlinkAndroidDeviceIDRequest("first")));
         Assert.Equal(PlayFabErrorCode.AccountNotLinked, Refusal(new UnlinkGooglePlayGamesServicesAccountRequest()));
         Assert.Equal(PlayFabErrorCode.InvalidParams, Refusal(new LoginWithGooglePlayGamesServicesRequest("forged")));
@@ -70,7 +71,8 @@ public sealed class AccountTests : ServicesTest
     {
         LogIn();
 
-        Assert.Equal(PlayFabErrorCode.InvalidParams, Refusal(Write([.. Enumerable.Range(0, 11).Select(i => ($"k{i}", (string?)"v"))])));
+        Assert.Equal(
+            PlayFabErrorCode.InvalidParams, Refusal(Write([.. Enumerable.Range(0, 11).Select(i => ($"k{i}", (string?)"v"))])));
         Assert.Empty(Documents());
     }
 

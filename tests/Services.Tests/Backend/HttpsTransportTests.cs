@@ -34,14 +34,15 @@ public sealed class HttpsTransportTests : ServicesTest
         Assert.Equal(("/Client/LoginWithAndroidDeviceID", null), (_requests[0].Path, _requests[0].Ticket));
         Assert.Equal("ABC12", (string?)_requests[0].Body["TitleId"]);
         Assert.Equal(("/Client/UpdateUserData", login.SessionTicket), (_requests[1].Path, _requests[1].Ticket));
-        Assert.Equal(JObject.Parse("{ Data: { Player: 'Zoë', Old: null }, Permission: 'Public' }"), _requests[1].Body, JToken.DeepEquals);
+        Assert.Equal(
+            JObject.Parse("{ Data: { Player: 'Zoë', Old: null }, Permission: 'Public' }"), _requests[1].Body, JToken.DeepEquals);
     }
 
     [Theory]
     [InlineData("<html>Bad gateway</html>", "could not be read")]
     [InlineData("""{"code":200,"status":"OK"}""", "could not be read")]
     [InlineData("""{"code":200,"status":"OK","data":{"Time":"SECRET"}}""", "could not be read")]
-    [InlineData("""{"code":400,"errorCode":1000,"errorMessage":"Invalid","errorDetails":{"Key":["too long"]}}""", "Key: too long")]
+    [InlineData("""{"code":400,"errorCode":1000,"errorMessage":"Bad","errorDetails":{"Key":["too long"]}}""", "Key: too long")]
     public void ABadAnswerIsAnErrorThatDoesNotQuoteIt(string answer, string expected)
     {
         using var server = Serve((_, _, _) => Task.FromResult(answer), out var root);

@@ -13,10 +13,11 @@ public sealed class CrmTests : ServicesTest, IMessagePresenter
     public void AFetchTakesValuesOfTheRightTypeAndWarnsOfWhatIsMalformed()
     {
         Set.Warned += _heard.Add;
+        var crm = Set.Crm;
         RemoteVariable[] variables =
-            [Set.Crm.Define("Cap", -1), Set.Crm.Define("Switch", true), Set.Crm.Define("Entry", "{}"), Set.Crm.Define("Unset", 7)];
+            [crm.Define("Cap", -1), crm.Define("Switch", true), crm.Define("Entry", "{}"), crm.Define("Unset", 7)];
 
-        Set.Crm.FetchVariables(Assert.True);
+        crm.FetchVariables(Assert.True);
         Pump(2);
 
         Assert.Equal([3, true, """{"EventName":"BORN"}""", 7], variables.Select(variable => variable.Value));

@@ -43,7 +43,8 @@ public sealed class DatabaseTests : ServicesTest
     {
         using var database = Database.Open(DatabasePath, flushes: false);
         using var backend = new EmbeddedBackend(database, BackendSeed.Load(Options.SeedFolder), Time, allowsCheats: false);
-        var login = await Post("LoginWithAndroidDeviceID", new LoginWithAndroidDeviceIDRequest("first") { CreateAccount = true }, null);
+        var login =
+            await Post("LoginWithAndroidDeviceID", new LoginWithAndroidDeviceIDRequest("first") { CreateAccount = true }, null);
         var ticket = Json.Read<LoginResult>(login.Data).SessionTicket;
         var batch = Write(("Small", "fits"), ("Large", new string('x', 100_000)));
 
@@ -61,7 +62,8 @@ public sealed class DatabaseTests : ServicesTest
     [Fact]
     public void AProcessKilledWhileSavingFreesTheFolderAndKeepsEveryAcknowledgedBatchWhole()
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Services.Tests")) { RedirectStandardOutput = true };
+        var start =
+            new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Services.Tests")) { RedirectStandardOutput = true };
         start.Environment[EndlessSaver.FolderVariable] = Options.DataFolder;
         using var saver = Process.Start(start)!;
         try

@@ -3,7 +3,9 @@ using Services.Backend.Calls;
 
 namespace Services.Tests.Storage;
 
-/// <summary>Turns a second copy of the test program into a game that saves until it is killed, printing each acknowledged round.</summary>
+/// <summary>
+/// Turns a second copy of the test program into a game that saves until it is killed, printing each acknowledged round.
+/// </summary>
 internal static class EndlessSaver
 {
     public const string FolderVariable = "MARROWFEN_ENDLESS_SAVER";

@@ -32,7 +32,8 @@ public sealed class ServiceSheetLayouts : IContentPack
                 Icon("gift", 88).Out(out Image picture),
                 Heading().FillWidth().Align(Anchor.Left).Out(out Label title),
                 Heading(size: 30).OneLine().Tint(Palette.Good).Out(out Label price)).Gap(16).FillWidth()).FillWidth(),
-            Well(Row(Icon("info", 40), Text("Purchase_NoCharge", 20).FillWidth().Align(Anchor.Left)).Gap(14).FillWidth()).FillWidth(),
+            Well(Row(Icon("info", 40), Text("Purchase_NoCharge", 20).FillWidth().Align(Anchor.Left)).Gap(14).FillWidth())
+                .FillWidth(),
             YesOrNo("Purchase_Accept"))
         .Gap(14)
         .AsModal(new PurchaseSheet { Picture = picture, TitleText = title, PriceText = price, DisableScreensUnderneath = false });
@@ -103,7 +104,10 @@ public sealed class ServiceSheetLayouts : IContentPack
 
     private static Template AdCard(string name, string picture) => new(name, () => Card(Row(
             Node("Showcase").Size(300).WithChildren(Rays(300), Icon(picture, 270)),
-            Column(Heading($"Ad_{name}_Title", 34).FillWidth(), Divider(), Text($"Ad_{name}_Body", 24).FillWidth()).Gap(14).FillWidth())
+            Column(
+                Heading($"Ad_{name}_Title", 34).FillWidth(),
+                Divider(),
+                Text($"Ad_{name}_Body", 24).FillWidth()).Gap(14).FillWidth())
         .Gap(20).FillWidth()).FillWidth());
 
     private static SceneObject YesOrNo(string yes) => Row(

@@ -54,7 +54,8 @@ public sealed class PendingNotificationsFile(string path)
 
             return notifications;
         }
-        catch (Exception exception) when (exception is IOException or FormatException or ArgumentException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is IOException or FormatException or ArgumentException or UnauthorizedAccessException)
         {
             Log.Warning($"The notifications in {path} cannot be read and are ignored. {exception.Message}");
             return [];
@@ -63,7 +64,8 @@ public sealed class PendingNotificationsFile(string path)
 
     private static GameNotification ReadRecord(BinaryReader reader)
     {
-        var notification = new GameNotification { Id = ReadOptional(reader), Title = reader.ReadString(), Body = reader.ReadString() };
+        var notification =
+            new GameNotification { Id = ReadOptional(reader), Title = reader.ReadString(), Body = reader.ReadString() };
         reader.ReadString();
         notification.Group = reader.ReadString();
         notification.BadgeNumber = ReadOptional(reader) ?? notification.BadgeNumber;

@@ -34,7 +34,8 @@ public sealed class FacebookAnalyticsReporter(AnalyticsReporterSettings settings
         if (settings.ReportInAppPurchases && !isSandbox)
         {
             var product = purchase.Product;
-            Kit.LogPurchase((float)product.Price, product.IsoCurrencyCode, new Dictionary<string, object?> { ["sku"] = product.Id });
+            Kit.LogPurchase(
+                (float)product.Price, product.IsoCurrencyCode, new Dictionary<string, object?> { ["sku"] = product.Id });
         }
     }
 }

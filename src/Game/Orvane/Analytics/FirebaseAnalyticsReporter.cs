@@ -12,7 +12,8 @@ public sealed class FirebaseAnalyticsReporter(AnalyticsReporterSettings settings
     {
         if (settings.IsEventAllowed(eventName))
         {
-            Kit.LogEvent(eventName.Replace('.', '_'), payload?.ToDictionary(entry => entry.Key, entry => ToParameter(entry.Value)));
+            Kit.LogEvent(
+                eventName.Replace('.', '_'), payload?.ToDictionary(entry => entry.Key, entry => ToParameter(entry.Value)));
         }
     }
 

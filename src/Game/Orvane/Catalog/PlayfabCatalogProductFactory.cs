@@ -95,5 +95,6 @@ public static class PlayfabCatalogProductFactory
 
     private static IEnumerable<CatalogProductPrice> Prices(Dictionary<string, uint>? real, Dictionary<string, uint>? game) =>
         (real ?? []).Concat(game ?? []).Select(price => new CatalogProductPrice(
-            price.Key, price.Value, price.Value, "", price.Value.ToString(price.Key == CatalogProductPrice.RealMoney ? "D" : "N0")));
+            price.Key, price.Value, price.Value, "", price.Value.ToString(
+                price.Key == CatalogProductPrice.RealMoney ? "D" : "N0")));
 }

@@ -12,8 +12,11 @@ public sealed class CleverTapConfig
 
     public AdModuleConfig AdSwitches { get; init; } = new();
 
-    /// <summary>The placements' caps by name. These defaults overwrite the authored caps, so both must come from one table.</summary>
-    public IReadOnlyDictionary<string, AdPlacementConfig> AdPlacements { get; init; } = new Dictionary<string, AdPlacementConfig>();
+    /// <summary>
+    /// The placements' caps by name. These defaults overwrite the authored caps, so both must come from one table.
+    /// </summary>
+    public IReadOnlyDictionary<string, AdPlacementConfig> AdPlacements { get; init; } =
+        new Dictionary<string, AdPlacementConfig>();
 
     /// <summary>The product offered after an interstitial ad.</summary>
     public string InterstitialIAPPresented { get; init; } = "com.qmt.zkw.vovevodur1";
@@ -38,7 +41,9 @@ public sealed class CleverTapConfig
         }
     }
 
-    /// <summary>Writes every group. A variable not yet defined is written as null, which hides any older value of its name.</summary>
+    /// <summary>
+    /// Writes every group. A variable not yet defined is written as null, which hides any older value of its name.
+    /// </summary>
     public void ResourcesUpdatedCallback(IConfigManagerEdit configManagerEdit)
     {
         foreach (var group in Variables().GroupBy(variable => variable.Group))

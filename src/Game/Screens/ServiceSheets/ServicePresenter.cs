@@ -8,7 +8,8 @@ using Services.SignIn;
 namespace Screens.ServiceSheets;
 
 /// <summary>Shows the local services' dialogs as screens of the game, so none of them takes the focus from it.</summary>
-public sealed class ServicePresenter : Component, ISignInPresenter, IPurchasePresenter, IAdPresenter, IMessagePresenter, IReviewPresenter
+public sealed class ServicePresenter
+    : Component, ISignInPresenter, IPurchasePresenter, IAdPresenter, IMessagePresenter, IReviewPresenter
 {
     public void ShowSignIn(string profileName, Action<bool> onAnswer) =>
         Show<SignInSheet, bool>(onAnswer, sheet => sheet.Setup(profileName));

@@ -19,7 +19,8 @@ public sealed record AccountInfo(string PlayFabId, DateTime Created);
 
 public sealed record UserDataRecord(string? Value, DateTime LastUpdated, string? Permission);
 
-public sealed record GetPlayerCombinedInfoRequest(InfoRequest InfoRequestParameters) : IBackendRequest<GetPlayerCombinedInfoResult>;
+public sealed record GetPlayerCombinedInfoRequest(InfoRequest InfoRequestParameters)
+    : IBackendRequest<GetPlayerCombinedInfoResult>;
 
 public sealed record GetPlayerCombinedInfoResult(string? PlayFabId, PlayerInfo? InfoResultPayload);
 

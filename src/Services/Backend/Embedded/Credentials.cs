@@ -19,7 +19,11 @@ internal sealed class Credentials(Database database)
     }
 
     public EmptyResult Link(string accountId, LinkAndroidDeviceIDRequest request) =>
-        Link(accountId, Credential.Device(request.AndroidDeviceId), request.ForceLink, PlayFabErrorCode.LinkedDeviceAlreadyClaimed);
+        Link(
+            accountId,
+            Credential.Device(request.AndroidDeviceId),
+            request.ForceLink,
+            PlayFabErrorCode.LinkedDeviceAlreadyClaimed);
 
     public EmptyResult Link(string accountId, LinkGooglePlayGamesServicesAccountRequest request) => Link(
         accountId,
@@ -42,11 +46,13 @@ internal sealed class Credentials(Database database)
     {
         var (kind, secret) = Credential.Device(request.AndroidDeviceId);
         return Unlinked(
-            database.Execute("DELETE FROM credentials WHERE account = $1 AND kind = $2 AND secret = $3", accountId, kind, secret));
+            database.Execute(
+                "DELETE FROM credentials WHERE account = $1 AND kind = $2 AND secret = $3", accountId, kind, secret));
     }
 
     public EmptyResult UnlinkPlatform(string accountId) =>
-        Unlinked(database.Execute("DELETE FROM credentials WHERE account = $1 AND kind = $2", accountId, Credential.PlatformKind));
+        Unlinked(
+            database.Execute("DELETE FROM credentials WHERE account = $1 AND kind = $2", accountId, Credential.PlatformKind));
 
     private static EmptyResult Unlinked(int rows) =>
         rows > 0 ? new EmptyResult() : throw new RefusedException(PlayFabErrorCode.AccountNotLinked, "It is not linked.");

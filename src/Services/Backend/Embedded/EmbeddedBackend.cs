@@ -24,7 +24,8 @@ internal sealed class EmbeddedBackend(Database database, BackendSeed seed, TimeP
         var sentAt = time.GetUtcNow().UtcDateTime;
         lock (_gate)
         {
-            var answer = _lastCall.ContinueWith(_ => Json.Write(Answer(call, body, sessionTicket, sentAt)), TaskScheduler.Default);
+            var answer =
+                _lastCall.ContinueWith(_ => Json.Write(Answer(call, body, sessionTicket, sentAt)), TaskScheduler.Default);
             _lastCall = answer;
             return answer;
         }

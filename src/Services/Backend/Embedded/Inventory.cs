@@ -16,7 +16,8 @@ internal sealed class Inventory(Database database, BackendSeed seed, string acco
     /// <summary>A bundle is opened at once and not kept: the answer lists it, then everything that was inside.</summary>
     public List<ItemInstance> Grant(string itemId, int depth = 0)
     {
-        var item = seed.Find(itemId) ?? throw new RefusedException(PlayFabErrorCode.ItemNotFound, $"There is no item '{itemId}'.");
+        var item = seed.Find(itemId)
+            ?? throw new RefusedException(PlayFabErrorCode.ItemNotFound, $"There is no item '{itemId}'.");
         if (item.Bundle is not { } bundle)
         {
             return [Stack(item)];
