@@ -1,6 +1,7 @@
 using Modules;
 using Orvane.Persistence;
 using Screens;
+using Screens.SceneLoading;
 using Services.SignIn;
 
 namespace Game.Tests.Modules;
@@ -107,7 +108,7 @@ public sealed class LoginTests : IDisposable
     {
         var account = UserId;
         _game.Services.Faults.Fail("LoginWithAndroidDeviceID", times: 1);
-        Screens.SceneLoading.SceneLoader.ReloadGame();
+        SceneLoader.ReloadGame();
 
         _game.WaitForScreen<GenericAlert>();
         Assert.True(_game.Shows("Could not do initial log in with device. Please restart."));

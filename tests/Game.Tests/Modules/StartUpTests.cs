@@ -3,6 +3,7 @@ using CheatsMenu;
 using Modules;
 using Orvane.Catalog;
 using Screens;
+using Screens.SceneLoading;
 using Services.Analytics;
 
 namespace Game.Tests.Modules;
@@ -97,7 +98,7 @@ public sealed class StartUpTests
         for (var restart = 0; restart < 20; restart++)
         {
             // Each cuts start-up off a little later than the one before.
-            Screens.SceneLoading.SceneLoader.ReloadGame();
+            SceneLoader.ReloadGame();
             game.RunFor(0.5 + (restart * 0.35));
         }
 
