@@ -10,12 +10,17 @@ namespace Harness;
 /// </summary>
 public sealed partial class Playtest : IDisposable
 {
+    private static Playtest? _latest;
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("marrowfen-playtest-");
     private int _launches;
     private bool _isOpen;
 
     public Playtest(PlaytestOptions? options = null)
     {
+        // One that failed before its test got hold of it was never disposed, and would fail every test after it.
+        _latest?.Close();
+        _latest = this;
         Options = options ?? new();
         Time = new FakeTimeProvider(Options.Start);
         Log.OnLogged += Record;
