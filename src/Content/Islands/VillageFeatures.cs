@@ -1,0 +1,29 @@
+using Marrowfen.Cracks;
+using Marrowfen.Features;
+using Marrowfen.Features.Collections;
+using Marrowfen.Features.Crafting;
+using Marrowfen.Features.Shipyard;
+using Marrowfen.GodPowers;
+
+namespace Content.Islands;
+
+/// <summary>The features that every village has, and the catalogues they read.</summary>
+public static class VillageFeatures
+{
+    public static IEnumerable<Component> Repositories() =>
+    [
+        new CrackRepo(),
+        new CollectionRepo(),
+    ];
+
+    public static IEnumerable<Component> Common() =>
+    [
+        new BreedingFeature(),
+        new CraftingFeature { StationDefinitions = [] },
+        new CollectionFeature(),
+        new ClothingFeature(),
+        new CryptFeature(),
+        new ShipyardFeature(),
+        new GodPowerSpawnOnNothingManager(),
+    ];
+}

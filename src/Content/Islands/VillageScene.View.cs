@@ -1,0 +1,94 @@
+using Content.Effects;
+using Content.Scenery;
+using Engine.Graphics;
+using Engine.Particles;
+using Engine.Physics;
+using Engine.Sound;
+using Marrowfen.Effects;
+using Marrowfen.Villages;
+using Marrowfen.Weather;
+using States;
+
+namespace Content.Islands;
+
+// The camera and the weather.
+public sealed partial class VillageScene
+{
+    private const float CameraDepth = -10;
+    private const float DropsAcrossTheView = 3;
+
+    public required Rect CameraBounds { get; init; }
+
+    /// <summary>The world height at which the sea meets the sky.</summary>
+    public required float Horizon { get; init; }
+
+    /// <summary>Far isles and cloud banks, which move with the sky's parallax.</summary>
+    public IEnumerable<SceneObject> Distance { get; init; } = [];
+
+    /// <summary>What falls in bad weather.</summary>
+    public Func<SceneObject> Precipitation { get; init; } = Particles.Rain;
+
+    /// <summary>A view of the island's top against the sky.</summary>
+    private Vector3 Summit => new(Heart.X, Horizon + 60, 0);
+
+    private static SceneObject PreviewCamera(string name, SceneObject parent) =>
+        parent.AddChild(new SceneObject($"{name}Holder")).AddChild(new SceneObject(name));
+
+    private VillageCamera BuildCamera()
+    {
+        var eye = new SceneObject("VillageCamera") { Tag = VillageState.VillageCameraTag }.At(Heart.X, Heart.Y, CameraDepth).With(
+            new Camera { Priority = 1, CullingMask = ~Layers.UI, Features = { Heavens.SunShafts() } },
+            new AudioListener(),
+            new WorldRaycaster());
+        return eye.Add(new VillageCamera
+        {
+            Bounds = CameraBounds,
+            OrthoMax = 600,
+            PeepPreviewCameraObject = PreviewCamera("PeepPreviewCamera", eye),
+            PeepDetailCameraObject = PreviewCamera("PeepDetailCamera", eye),
+        });
+    }
+
+    private (WeatherController Weather, SceneObject Root) BuildWeather(VillageCamera camera)
+    {
+        var heavens = new Heavens(camera.Owner, Horizon);
+        var clouds = new SceneObject("Clouds");
+        var gloom = Gloom();
+        var weather = new WeatherController
+        {
+            Camera = camera,
+            LoveshackUnlocked = StormCleared,
+            Sun = heavens.Sun,
+            Moon = heavens.Moon,
+            SkyMaterial = heavens.Sky,
+            OceanMaterial = heavens.Ocean,
+            GlobalLight = heavens.GlobalLight,
+            SunLight = heavens.SunLight,
+            MoonLight = heavens.MoonLight,
+            MoonGlow = heavens.MoonGlow,
+            Morning = new(Heavens.LightMorningColor, Heavens.ShaftsMorningColor, Heavens.MorningThreshold),
+            Day = new(Heavens.LightDayColor, Heavens.ShaftsDayColor, Heavens.DayThreshold),
+            Night = new(Heavens.LightNightColor, Heavens.ShaftsNightColor, Heavens.NightThreshold),
+            OutsideLights = Objects.GetAllInChildren<Light2D>(includeInactive: true).FindAll(light => !light.Owner.Has<LightFlickerEffect>()),
+            OutsideFlickers = Objects.GetAllInChildren<LightFlickerEffect>(includeInactive: true),
+            DarknessOverlays = [gloom.Require<SpriteRenderer>()],
+            RainSystem = camera.Owner.AddChild(Precipitation()).Require<ParticleSystem>(),
+            RainIntensity = DropsAcrossTheView,
+            UnlockZoomTarget1 = Summit,
+            UnlockZoomTarget2 = Heart.WithZ(0),
+            Clouds = new CloudLayer
+            {
+                Parent = clouds,
+                Sprites = [.. Enumerable.Range(1, 4).Select(number => Sprite.Load($"scenery/cloud-{number}"))],
+                Parallax = heavens.Parallax,
+                Left = new(CameraBounds.Left, CameraBounds.Center.Y, 0),
+                Right = new(CameraBounds.Right, CameraBounds.Center.Y, 0),
+            },
+        };
+        return (weather, new SceneObject("Weather").With(weather).WithChildren(heavens.Root.WithChildren(Distance), clouds, gloom));
+    }
+
+    /// <summary>The storm's darkness. It closes in around the heart of the village, where there is just enough light to work by.</summary>
+    private SceneObject Gloom() => new SceneObject("Gloom") { LocalScale = new(26, 18) }.At(Heart).With(
+        new SpriteRenderer("scenery/storm-gloom") { SortingLayer = SortingLayer.Foreground, Order = 100 });
+}

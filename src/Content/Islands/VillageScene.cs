@@ -1,0 +1,109 @@
+using Content.Definitions;
+using Content.Sounds;
+using Content.Villagers;
+using Engine.Tiles;
+using Marrowfen.GameWorld;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Tech;
+using Marrowfen.Tutorials;
+using Marrowfen.Villages;
+using Marrowfen.Weather;
+using Orvane.Data;
+
+namespace Content.Islands;
+
+/// <summary>What sets one village's scene apart from the others. <see cref="Build"/> adds all that they have in common.</summary>
+public sealed partial class VillageScene
+{
+    public required VillageDefinition Definition { get; init; }
+
+    /// <summary>From <see cref="Island.WalkGrid"/>.</summary>
+    public required SceneObject WalkGrid { get; init; }
+
+    public required SceneObject Landscape { get; init; }
+
+    /// <summary>The parent of the placed objects.</summary>
+    public required SceneObject Objects { get; init; }
+
+    /// <summary>What the camera looks at when the village opens.</summary>
+    public required Vector2 Heart { get; init; }
+
+    /// <summary>Where villagers stand when the village opens.</summary>
+    public required Vector2 Spawn { get; init; }
+
+    /// <summary>
+    /// One of <see cref="Objects"/> must save it, and its graph must trigger the weather unlock at every load once it is set.
+    /// On an outer isle it has to default to true, or the clock that all villages share stops there.
+    /// </summary>
+    public required BoolData StormCleared { get; init; }
+
+    public BoolData? Enlightened { get; init; }
+
+    public IReadOnlyList<TutorialStepDefinition> TutorialSteps { get; init; } = [];
+
+    /// <summary>Catalogues that the features read while the village's document loads, each on an object of its own.</summary>
+    public IEnumerable<Component> Repositories { get; init; } = [];
+
+    /// <summary>Features, managers and rules that sit beside the village and may keep a section of its document.</summary>
+    public IEnumerable<Component> Features { get; init; } = [];
+
+    /// <summary>The roots of the scene. They are created in this order, and each may use those before it.</summary>
+    public IEnumerable<SceneObject> Build()
+    {
+        var camera = BuildCamera();
+        var (weather, sky) = BuildWeather(camera);
+        return
+        [
+            WalkGrid,
+            camera.Owner,
+            .. Repositories.Select(repository => new SceneObject(repository.GetType().Name).With(repository)),
+            BuildVillage(camera, weather),
+            Landscape,
+            sky,
+        ];
+    }
+
+    private SceneObject BuildVillage(VillageCamera camera, WeatherController weather)
+    {
+        var peeps = new SceneObject("Peeps");
+        var spawnPoint = new SceneObject("SpawnPoint").At(Spawn);
+        var village = new Village
+        {
+            Definition = Definition,
+            GameSettings = Tuning.Settings(Definition.VillageId),
+            VillageCamera = camera,
+            Weather = weather,
+            ObstacleTilemap = WalkGrid.Require<Tilemap>(),
+            PeepAIBehaviours = VillagerBehaviours.Table,
+            PeepToPeepInteractions = VillagerBehaviours.Pairs,
+            MaleSkins = SkinCatalogues.For(Gender.Male),
+            FemaleSkins = SkinCatalogues.For(Gender.Female),
+            VillageIsEnglightenedData = Enlightened,
+            MusicAudioClip = Music.Village,
+            TutorialAudioClip = Music.Tutorial,
+            LoadCameraPanPosition1 = Summit,
+            LoadCameraPanPosition2 = Heart.WithZ(0),
+            WhileYouWereAwayCameraPanPosition1 = Heart.WithZ(0),
+            WhileYouWereAwayCameraPanPosition2 = Summit,
+        };
+        var peepMaker = new PeepMaker
+        {
+            PeepSavePoolId = Definition.PeepSavePoolId,
+            PeepRoot = peeps,
+            PeepSpawnPoint = spawnPoint,
+            MalePeepTemplate = VillagerTemplates.Male,
+            FemalePeepTemplate = VillagerTemplates.Female,
+        };
+
+        return new SceneObject("Village")
+            .With(
+                village,
+                peepMaker,
+                new VillageResourceManager { ResourceDefinitions = ResourceDefinitions.All },
+                new VillageTechResearch { Requirements = Tuning.TechCosts(Definition.VillageId) },
+                new TutorialStepManager { Steps = TutorialSteps })
+            .With(Features)
+            .With(new VillagePersistence())
+            .WithChildren(Objects, peeps, spawnPoint);
+    }
+}

@@ -1,0 +1,27 @@
+using Content.Definitions;
+using Content.Islands.Main;
+using States;
+
+namespace Content.Islands;
+
+/// <summary>The scene of each village, under the name that its definition gives.</summary>
+public sealed class VillageScenes : IContentPack
+{
+    public void Register(AssetCatalog catalog) => catalog.AddScene(VillageState.FirstVillageScene, () => Marrowfen().Build());
+
+    private static VillageScene Marrowfen() => new()
+    {
+        Definition = VillageDefinitions.Marrowfen,
+        WalkGrid = MainIsland.Island.WalkGrid(GroundTiles.Temperate),
+        Landscape = MainIsland.Landscape(),
+        Distance = MainIsland.Distance(),
+        Horizon = MainIsland.Horizon,
+        CameraBounds = MainIsland.CameraBounds,
+        Heart = Sites.Fire.Position - new Vector2(0, 50),
+        Spawn = Sites.Spawn,
+        Objects = MainObjects.Build(),
+        StormCleared = MainObjects.WeatherUnlocked,
+        Repositories = VillageFeatures.Repositories(),
+        Features = VillageFeatures.Common(),
+    };
+}
