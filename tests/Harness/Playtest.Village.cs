@@ -89,7 +89,7 @@ public sealed partial class Playtest
     public void FinishBuilding(string objectId)
     {
         var site = Village.Objects.GetObject(objectId)?.Owner.Get<Repairable>() ?? throw Failure($"There is no building site \"{objectId}\".");
-        site.StepVariable.Value = site.TotalStepsVariable.Value;
+        site.StepVariable!.Value = site.TotalSteps;
     }
 
     public Vector2 ScreenPointOf(Vector3 worldPoint) => Village.VillageCamera.Camera.WorldToScreen(worldPoint);

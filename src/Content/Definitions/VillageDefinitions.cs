@@ -1,3 +1,4 @@
+using Content.Islands.Main;
 using Marrowfen.GameWorld;
 using Orvane.Persistence;
 using States;
@@ -22,6 +23,7 @@ public static class VillageDefinitions
             DisplayName = "Village_MainIsland",
             DefaultMaxPopulation = 6,
             MinimumPopulation = 2,
+            MaxPopulationExtenders = MainObjects.Extenders,
             DangerDamage = 20,
             PeepSavePoolId = PoolId.MainIslandPeeps,
             ObjectSavePoolId = PoolId.MainIslandObjects,

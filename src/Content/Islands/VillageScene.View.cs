@@ -49,7 +49,7 @@ public sealed partial class VillageScene
         });
     }
 
-    private (WeatherController Weather, SceneObject Root) BuildWeather(VillageCamera camera)
+    private (WeatherController Weather, SceneObject Root) BuildWeather(VillageCamera camera, SceneObject objects)
     {
         var heavens = new Heavens(camera.Owner, Horizon);
         var clouds = new SceneObject("Clouds");
@@ -69,8 +69,8 @@ public sealed partial class VillageScene
             Morning = new(Heavens.LightMorningColor, Heavens.ShaftsMorningColor, Heavens.MorningThreshold),
             Day = new(Heavens.LightDayColor, Heavens.ShaftsDayColor, Heavens.DayThreshold),
             Night = new(Heavens.LightNightColor, Heavens.ShaftsNightColor, Heavens.NightThreshold),
-            OutsideLights = Objects.GetAllInChildren<Light2D>(includeInactive: true).FindAll(light => !light.Owner.Has<LightFlickerEffect>()),
-            OutsideFlickers = Objects.GetAllInChildren<LightFlickerEffect>(includeInactive: true),
+            OutsideLights = objects.GetAllInChildren<Light2D>(includeInactive: true).FindAll(light => !light.Owner.Has<LightFlickerEffect>()),
+            OutsideFlickers = objects.GetAllInChildren<LightFlickerEffect>(includeInactive: true),
             DarknessOverlays = [gloom.Require<SpriteRenderer>()],
             RainSystem = camera.Owner.AddChild(Precipitation()).Require<ParticleSystem>(),
             RainIntensity = DropsAcrossTheView,

@@ -22,8 +22,8 @@ public sealed partial class VillageScene
 
     public required SceneObject Landscape { get; init; }
 
-    /// <summary>The parent of the placed objects.</summary>
-    public required SceneObject Objects { get; init; }
+    /// <summary>Everything that is placed in the village; it goes under "Village/InteractiveObjects".</summary>
+    public required IEnumerable<SceneObject> Objects { get; init; }
 
     /// <summary>What the camera looks at when the village opens.</summary>
     public required Vector2 Heart { get; init; }
@@ -51,19 +51,20 @@ public sealed partial class VillageScene
     public IEnumerable<SceneObject> Build()
     {
         var camera = BuildCamera();
-        var (weather, sky) = BuildWeather(camera);
+        var objects = new SceneObject("InteractiveObjects").WithChildren(Objects);
+        var (weather, sky) = BuildWeather(camera, objects);
         return
         [
             WalkGrid,
             camera.Owner,
             .. Repositories.Select(repository => new SceneObject(repository.GetType().Name).With(repository)),
-            BuildVillage(camera, weather),
+            BuildVillage(camera, weather, objects),
             Landscape,
             sky,
         ];
     }
 
-    private SceneObject BuildVillage(VillageCamera camera, WeatherController weather)
+    private SceneObject BuildVillage(VillageCamera camera, WeatherController weather, SceneObject objects)
     {
         var peeps = new SceneObject("Peeps");
         var spawnPoint = new SceneObject("SpawnPoint").At(Spawn);
@@ -104,6 +105,6 @@ public sealed partial class VillageScene
                 new TutorialStepManager { Steps = TutorialSteps })
             .With(Features)
             .With(new VillagePersistence())
-            .WithChildren(Objects, peeps, spawnPoint);
+            .WithChildren(objects, peeps, spawnPoint);
     }
 }
