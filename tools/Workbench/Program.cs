@@ -1,8 +1,10 @@
 using System.CommandLine;
+using Workbench.Bench;
 using Workbench.Shots;
 
 var workbench = new RootCommand("Tools for working on Marrowfen.")
 {
     ShotsVerb.Create(),
+    BenchVerb.Create(),
 };
 return workbench.Parse(args).Invoke();

@@ -14,7 +14,7 @@ public sealed class VillageScenes : IContentPack
         Definition = VillageDefinitions.Marrowfen,
         WalkGrid = MainIsland.Island.WalkGrid(GroundTiles.Temperate),
         Landscape = MainIsland.Landscape(),
-        Distance = MainIsland.Distance(),
+        Distance = [MainIsland.Distance()],
         Horizon = MainIsland.Horizon,
         CameraBounds = MainIsland.CameraBounds,
         Heart = Sites.Fire.Position - new Vector2(0, 50),

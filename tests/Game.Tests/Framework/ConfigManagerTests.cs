@@ -2,9 +2,9 @@ using Orvane.Config;
 
 namespace Game.Tests.Framework;
 
-public sealed class ConfigManagerTests : BareEngine
+public sealed class ConfigManagerTests : StageTest
 {
-    private readonly ConfigManager _config = Spawn(new ConfigManager());
+    private readonly ConfigManager _config = SpawnAlone(new ConfigManager());
 
     [Theory]
     [InlineData(" TRUE ", false, true, false)]

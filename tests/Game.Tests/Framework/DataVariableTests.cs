@@ -2,7 +2,7 @@ using Orvane.Data;
 
 namespace Game.Tests.Framework;
 
-public sealed class DataVariableTests : BareEngine
+public sealed class DataVariableTests : StageTest
 {
     [Fact]
     public void OnlyARealChangeIsAnnouncedAndAResetNever()

@@ -2,9 +2,9 @@ using Orvane.GameEvents;
 
 namespace Game.Tests.Framework;
 
-public sealed class GameEventManagerTests : BareEngine
+public sealed class GameEventManagerTests : StageTest
 {
-    private readonly GameEventManager _bus = Spawn(new GameEventManager());
+    private readonly GameEventManager _bus = SpawnAlone(new GameEventManager());
     private string _heard = "";
 
     [Fact]
@@ -61,7 +61,7 @@ public sealed class GameEventManagerTests : BareEngine
         Assert.Null(GameEventManager.Instance);
         Game.ExpectError("An instance of Orvane.GameEvents.GameEventManager is needed");
 
-        Assert.Same(Spawn(new GameEventManager()), GameEventManager.Instance);
+        Assert.Same(SpawnAlone(new GameEventManager()), GameEventManager.Instance);
     }
 
     private void A(Ping ping) => _heard += "A";

@@ -5,7 +5,7 @@ using Engine.Graphics;
 
 namespace Game.Tests.Framework;
 
-public sealed class LibraryTests : BareEngine
+public sealed class LibraryTests : StageTest
 {
     [Fact]
     public void ATinyDictionaryNeverAddsByWritingAndSharesItsPairsWithACopy()
@@ -38,8 +38,8 @@ public sealed class LibraryTests : BareEngine
         var set = new GradientSet([[Color.Black, Color.White], [Color.Red]]);
 
         Assert.Equal(0.75f, set.GetVCoord(1));
-        Assert.Equal([255, 255, 255, 255], set.Texture.Pixels.Slice(255 * 4, 4));
-        Assert.Equal([255, 0, 0, 255], set.Texture.Pixels[^4..]);
+        Assert.Equal([255, 255, 255, 255], set.Texture.Pixels.Slice(255 * 4, 4).ToArray());
+        Assert.Equal([255, 0, 0, 255], set.Texture.Pixels[^4..].ToArray());
         Assert.Throws<ArgumentOutOfRangeException>(() => set.GetVCoord(2));
     }
 

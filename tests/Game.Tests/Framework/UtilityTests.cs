@@ -4,7 +4,7 @@ using Orvane.Utilities;
 
 namespace Game.Tests.Framework;
 
-public sealed class UtilityTests : BareEngine
+public sealed class UtilityTests : StageTest
 {
     [Theory]
     [InlineData(0, 0, true)]

@@ -1,5 +1,4 @@
 using Engine.Graphics;
-using Game.Tests.Effects;
 using PPExtensions.Outline;
 using PPExtensions.SunShafts;
 using SunShaftsDemo;

@@ -1,6 +1,5 @@
 using Content.Scenery;
 using Engine.Graphics;
-using Game.Tests.Effects;
 using Marrowfen.Scenery;
 
 namespace Game.Tests.Scenery;
