@@ -4,7 +4,9 @@ namespace Game.Tests.Framework;
 
 public sealed class ConfigManagerTests : StageTest
 {
-    private readonly ConfigManager _config = SpawnAlone(new ConfigManager());
+    private readonly ConfigManager _config;
+
+    public ConfigManagerTests() => _config = SpawnAlone(new ConfigManager());
 
     [Theory]
     [InlineData(" TRUE ", false, true, false)]

@@ -4,8 +4,10 @@ namespace Game.Tests.Framework;
 
 public sealed class GameEventManagerTests : StageTest
 {
-    private readonly GameEventManager _bus = SpawnAlone(new GameEventManager());
+    private readonly GameEventManager _bus;
     private string _heard = "";
+
+    public GameEventManagerTests() => _bus = SpawnAlone(new GameEventManager());
 
     [Fact]
     public void ListenersAreKeyedByTheWrittenTypeAndMayRepeat()

@@ -19,11 +19,12 @@ public sealed partial class Village
     private double _lastAwayShown = -MinWorldSecondsBetweenAwayScreens;
     private bool _allDead;
 
-    public ScreenReference<NewVillageScreen>? NewVillageScreenRef { get; init; }
+    public ScreenReference<NewVillageScreen> NewVillageScreenRef { get; init; } = new();
 
+    public ScreenReference<WhileYouWereAwayScreen> WhileYouWereAwayScreenRef { get; init; } = new();
+
+    // TODO: default these two to new() once their screens have layouts, and drop the tests for null.
     public ScreenReference<ReviveVillageScreen>? ReviveVillageScreenRef { get; init; }
-
-    public ScreenReference<WhileYouWereAwayScreen>? WhileYouWereAwayScreenRef { get; init; }
 
     public ScreenReference<PuzzleCompleteScreen>? PuzzleCompleteScreenRef { get; init; }
 
@@ -72,13 +73,7 @@ public sealed partial class Village
         }
     }
 
-    private async Task OpenNewVillageScreen()
-    {
-        if (NewVillageScreenRef is not null)
-        {
-            (await NewVillageScreenRef.Open()).Setup(this, null);
-        }
-    }
+    private async Task OpenNewVillageScreen() => (await NewVillageScreenRef.Open()).Setup(this, null);
 
     private async Task OpenReviveScreen()
     {
@@ -89,11 +84,5 @@ public sealed partial class Village
         }
     }
 
-    private async Task OpenAwayScreen(SimulatorSummary summary)
-    {
-        if (WhileYouWereAwayScreenRef is not null)
-        {
-            (await WhileYouWereAwayScreenRef.Open()).SetupStats(summary);
-        }
-    }
+    private async Task OpenAwayScreen(SimulatorSummary summary) => (await WhileYouWereAwayScreenRef.Open()).SetupStats(summary);
 }
