@@ -2,6 +2,7 @@ using Content.Rigs.Villagers;
 using Content.Skin;
 using Engine.Graphics;
 using Engine.Skeletons;
+using Engine.Text;
 using Engine.UI;
 using Screens.Kit;
 using static Content.Skin.Ui;
@@ -14,14 +15,22 @@ internal static class SkinScene
     public static IEnumerable<SceneObject> Build() =>
     [
         Node("Gallery").With(new Canvas()).WithChildren(
-            Picture("title/sea").Cover(-20),
+            Picture("title/sea").Cover(-20).Animated((_, _) => DebugGui.Box(new Rect(420, 6, 150, 26), $"Frame {Clock.Frame}")),
             Row(Counter("food", 170), Counter("vovevodur", 180, RoundButton("plus", size: 30))).Pin(Anchor.TopLeft, 16, -12),
-            Row(MedallionButton("tech", "Tech"), MedallionButton("energy", "Powers").WithChildren(Badge("3")), Busy())
+            Row(MedallionButton("tech", "Tech"), MedallionButton("energy", "Powers").WithChildren(Badge("3")), Busy(), Preview())
                 .Gap(18).Pin(Anchor.BottomLeft, 24, 24),
             Lettering().Pin(Anchor.TopLeft, 16, -78),
             Window("The skin", 850, Tabs(Tab("Buttons", "hand"), Tab("Lists", "book"), Tab("Plain")), Buttons(), Lists(), CrossButton())
                 .Height(MaxWindowHeight).Pin(Anchor.Right, -24, -10)),
     ];
+
+    private static SceneObject Preview()
+    {
+        var portrait = Portrait(96).Out(out RenderTextureToRectTransform preview);
+        preview.PreviewCameraObject = portrait.AddChild(new SceneObject("Camera"));
+        var caption = new SceneObject("Caption").At(0, -30).With(new WorldText(TextStyles.Outlined) { Text = "World" });
+        return portrait.WithChildren(new SceneObject("Hut").At(0, 14).With(new SpriteRenderer("icons/hut")), caption);
+    }
 
     private static SceneObject Lettering() => Plaque(
         Heading("A heading"),

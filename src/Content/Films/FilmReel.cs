@@ -40,6 +40,9 @@ public sealed class FilmReel : IContentPack
         });
     }
 
-    public void Register(AssetCatalog catalog) =>
+    public void Register(AssetCatalog catalog)
+    {
         catalog.Add("Intro.mp4", () => new Film { Seconds = IntroFilm.Seconds, Build = () => new IntroFilm().Stage() });
+        catalog.Add("Lemur Video.mp4", () => new Film { Seconds = LemurFilm.Seconds, Build = () => new LemurFilm().Stage() });
+    }
 }

@@ -1,4 +1,5 @@
 using Content.Layouts.Boot;
+using Content.Rigs.Villagers;
 using Content.Skin;
 using Content.Sounds;
 using Engine.Films;
@@ -14,6 +15,9 @@ internal sealed class IntroFilm
 {
     public const float Seconds = 22;
 
+    private const float AshoreAt = 18.2f;
+
+    private static readonly Color Sunlight = Color.Rgb(0xfff0b0);
     private static readonly float[] BeaconsOutAt = [7.6f, 6.2f, 6.9f];
     private static readonly float[] StrikesAt = [9.4f, 12.2f, 15];
 
@@ -21,13 +25,17 @@ internal sealed class IntroFilm
     private readonly TiledImage _rain = new(Sprite.Load("title/rain")) { Velocity = new(-300, -900) };
     private readonly SceneObject _bolt = Picture("title/lightning", 1.25f);
     private readonly SceneObject _flash = Wash(Color.White);
-    private readonly SceneObject _hope = Group(Rays(620), Glow(380, Color.Rgb(0xfff0b0, 0.6f))).At(10, -150).With(new CanvasGroup());
+    private readonly SceneObject _hope = Group(Rays(520).Tint(Sunlight.WithAlpha(0.4f)), Glow(460, Sunlight.WithAlpha(0.75f)))
+        .At(10, -140).With(new CanvasGroup());
+    private readonly SceneObject[] _crew = [.. Enumerable.Range(0, 4).Select(i => Castaways.Figure(i, Moods.Shiver).Scaled(0.8f))];
+    private bool _isAshore;
 
     public FilmStage Stage()
     {
         _sea.Root.WithChildren(_bolt, _hope);
         _hope.SiblingIndex = _sea.Kestrel.SiblingIndex;
         _sea.Raft.IsActive = true;
+        _sea.Raft.WithChildren(_crew.Select((figure, seat) => Node("Seat").Pin(_sea.Raft.Rect().Pivot, -81 + (54 * seat)).WithChildren(figure)));
         return FilmReel.Stage(
             Group(_sea.Root, Node("Rain").With(_rain).Cover(), _flash),
             Pose,
@@ -38,7 +46,7 @@ internal sealed class IntroFilm
     private void Pose(float time)
     {
         var (storm, dawn) = (During(time, 6.4f, 9.6f), During(time, 17, 20));
-        _sea.SetStorm(storm * (1 - (0.45f * dawn)));
+        _sea.SetStorm(storm * (1 - (0.3f * dawn)));
         _rain.Alpha = During(time, 8.4f, 10) * (1 - (0.7f * dawn));
         _hope.Require<CanvasGroup>().Alpha = dawn * 0.8f;
         _sea.CircleKestrel(-1.1f + (time * 0.42f) + (storm * (time - 6.4f) * 0.3f), height: 235, size: 0.72f);
@@ -66,11 +74,19 @@ internal sealed class IntroFilm
 
     private void PoseRaft(float time)
     {
-        var (crossing, landing) = (During(time, 9.6f, 14), During(time, 14.4f, 18.2f));
+        var (crossing, landing) = (During(time, 9, 13.2f), During(time, 14.4f, AshoreAt));
         var swell = 1 - (0.92f * landing);
-        var atSea = new Vector2(Maths.Lerp(-1300, -170, crossing), -244);
+        var atSea = new Vector2(Maths.Lerp(-1100, -200, crossing), -226);
         _sea.Raft.At(Vector2.Lerp(atSea, new(10, -186), landing) + new Vector2(0, 16 * swell * MathF.Sin(time * 2.6f)));
         _sea.Raft.LocalRotation = 11 * swell * MathF.Cos(time * 2.6f);
-        _sea.Raft.LocalScale = new(Maths.Lerp(1.15f, 0.55f, landing));
+        _sea.Raft.LocalScale = new(Maths.Lerp(1.15f, 0.58f, landing));
+        if (time >= AshoreAt && !_isAshore)
+        {
+            _isAshore = true;
+            foreach (var (seat, figure) in _crew.Index())
+            {
+                Castaways.Act(figure, seat % 2 == 0 ? Pastimes.Cheer : Company.Wave);
+            }
+        }
     }
 }

@@ -52,6 +52,13 @@ public static partial class UiModifiers
     /// <summary>The point that it turns and grows around, and that its position refers to.</summary>
     public static SceneObject Pivot(this SceneObject node, Vector2 pivot) => node.Change<UiRect>(rect => rect.Pivot = pivot);
 
+    /// <summary>Magnifies the object and all that is in it, without changing the room it takes in a row or column.</summary>
+    public static SceneObject Scaled(this SceneObject node, float scale)
+    {
+        node.LocalScale = new(scale);
+        return node;
+    }
+
     private static SceneObject Sized(this SceneObject node, Axis axis, Sizing sizing, float length = 0)
     {
         var (rect, index) = (node.Rect(), (int)axis);

@@ -64,7 +64,7 @@ public static class InterfaceShots
         var game = studio.Launch(new() { AllowCheats = true }).ToMainMenu();
         game.PressKey(Key.Backquote);
         studio.Snap("groups");
-        game.Type("time");
+        game.Type("player time");
         game.PressKey(Key.Enter);
         game.Click("Console");
         Log.Error("A sample error");
@@ -82,6 +82,17 @@ public static class InterfaceShots
         game.Step(10);
         studio.Snap("closing");
         game.Step(70);
+        studio.Snap();
+    }
+
+    [Shot("lemur-film")]
+    public static void Lemur(Studio studio)
+    {
+        var game = studio.Launch().ToMainMenu();
+        FilmPlayer.Play("Lemur Video.mp4").Forget();
+        game.RunFor(4.6);
+        studio.Snap("digging");
+        game.RunFor(3.6);
         studio.Snap();
     }
 

@@ -35,6 +35,7 @@ public sealed class Studio(GameWindow window, string pathStem) : IDisposable
         using var file = File.Create(path);
         pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
         Console.WriteLine($"{path} ({window.Pipeline.DrawCalls} draw calls)");
+        _game?.TextFaults().ForEach(fault => Console.WriteLine($"  {fault}"));
     }
 
     public void ThrowIfErrors() => _game?.ThrowIfErrors();

@@ -15,6 +15,7 @@ internal sealed class Seascape
     private static readonly Color StormTint = new(0.42f, 0.47f, 0.64f);
 
     private readonly Image _stormSky;
+    private readonly Image _glitter;
     private readonly CanvasGroup _sunshine = new();
     private readonly CanvasGroup _clouds = new();
     private readonly CanvasGroup _land = new();
@@ -22,7 +23,7 @@ internal sealed class Seascape
 
     public Seascape()
     {
-        Beacons = [Beacon(242, 78, 40), Beacon(-442, -8, 17), Beacon(418, -10, 17)];
+        Beacons = [Beacon(242, 59, 40), Beacon(-442, -14, 17), Beacon(418, -16, 17)];
         Kestrel = Node("Kestrel").With(new SkeletonGraphic(KestrelFigure.Rig, KestrelFigure.Fly));
         Raft = Picture("title/raft").Hidden();
         Root = Group(
@@ -30,9 +31,9 @@ internal sealed class Seascape
             Band("title/sky-storm", Horizon - 4, 620).Tint(Color.White.WithAlpha(0)).Out(out _stormSky),
             Group(Rays(1100).Tint(Color.Rgb(0xfff3c4, 0.4f)), Glow(520, Color.Rgb(0xfff0b0)), Sun()).At(-340, Horizon + 44).With(_sunshine),
             Group(Cloud(1, 250, 1.1f, 9, 0.12f), Cloud(2, 130, 1, 6, 0.3f), Cloud(1, 40, 0.7f, 4, 0.72f), Cloud(2, 290, 1.2f, 11, 0.66f),
-                Cloud(2, 10, 0.6f, 3, 0.2f), Cloud(1, 150, 0.9f, 7, 0.9f), Cloud(1, 410, 1.3f, 12, 0.45f)).With(_clouds),
+                Cloud(2, 10, 0.6f, 3, 0.2f), Cloud(1, 150, 0.9f, 7, 0.9f), Cloud(1, 440, 1.3f, 12, 0.45f)).With(_clouds),
             Group(Band("title/sea", Horizon - 520, 520), Isle("cinder", -520), Isle("frost", 500), Waves(-120, 0.4f, 9, 0.5f),
-                Glitter(), MainIsle()).With(_land),
+                Glitter().Out(out _glitter), Island = MainIsle()).With(_land),
             Group(Beacons),
             Kestrel,
             Group(Waves(-218, 0.75f, -14, 0.7f), Raft, Waves(-282, 1.1f, 20, 0.9f), Waves(-380, 1.4f, -24, 1)).With(_surf));
@@ -43,27 +44,29 @@ internal sealed class Seascape
     /// <summary>The flames of Marrowfen, Cinderreach and Hollowfrost.</summary>
     public IReadOnlyList<SceneObject> Beacons { get; }
 
+    public SceneObject Island { get; }
+
     public SceneObject Kestrel { get; }
 
     public SceneObject Raft { get; }
 
-    /// <summary>A palm and broad leaves in a bottom corner of the window: -1 for the left, 1 for the right.</summary>
+    /// <summary>A palm's crown above and broad leaves below, at one side of the window: -1 for the left, 1 for the right.</summary>
     public static SceneObject Foreground(int side)
     {
-        var corner = Node("Foreground").Pin(side < 0 ? Anchor.BottomLeft : Anchor.BottomRight).WithChildren(
-            Swaying(Picture("title/palm", 2.1f).At(-96, 60), 1.2f, side),
-            Swaying(Picture("title/foliage", 0.95f).At(-16, -16), 2, side + 2));
-        corner.LocalScale = new(-side, 1);
-        return corner;
+        var edge = Node("Foreground").FillHeight().Pin(side < 0 ? Anchor.Left : Anchor.Right).WithChildren(
+            Node("Top").Pin(Anchor.Top).WithChildren(Swaying(Picture("title/palm", 1.9f).At(-110, -520), 1.2f, side)),
+            Node("Bottom").Pin(Anchor.Bottom).WithChildren(Swaying(Picture("title/foliage", 0.9f).At(-16, -16), 2, side + 2)));
+        edge.LocalScale = new(-side, 1);
+        return edge;
     }
 
     /// <summary>From 0, a golden morning, to 1, the height of the storm.</summary>
     public void SetStorm(float amount)
     {
         _stormSky.Alpha = amount;
-        _sunshine.Alpha = 1 - Maths.Clamp01(amount * 1.6f);
+        _sunshine.Alpha = _glitter.Alpha = 1 - Maths.Clamp01(amount * 1.6f);
         _land.Tint = Color.Lerp(Color.White, StormTint, amount);
-        _surf.Tint = Color.Lerp(Color.White, StormTint, amount * 0.7f);
+        _surf.Tint = Color.Lerp(Color.White, StormTint, amount * 0.45f);
         _clouds.Tint = Color.Lerp(Color.White, StormTint * 0.8f, amount);
     }
 
@@ -72,7 +75,7 @@ internal sealed class Seascape
     {
         var (sin, cos) = MathF.SinCos(angle);
         var scale = size * (1 + (0.3f * cos));
-        Kestrel.At(470 * sin, height - (36 * cos)).LocalScale = new(scale * Maths.Clamp(cos * 5, -1, 1), scale);
+        Kestrel.At(370 * sin, height - (36 * cos)).LocalScale = new(scale * Maths.Clamp(cos * 5, -1, 1), scale);
     }
 
     private static SceneObject Band(string sprite, float bottom, float height) =>

@@ -1,3 +1,4 @@
+using Content.Rigs.Villagers;
 using Content.Skin;
 using Engine.UI;
 using Screens;
@@ -20,8 +21,9 @@ internal static class TitleLayouts
 
     public static SceneObject MainMenu() => Group(
             TitlePicture(),
-            Button(Hue.Green, Icon("play", 44), Outlined("Menu_Play", 44).OneLine()).Named("Menu_Play").Size(290, 88).At(0, -262)
-                .With(new PopupScaleIn()).Out(out Button play),
+            Node("Play").At(0, -272).Scaled(1.5f).WithChildren(
+                Button(Hue.Green, Icon("play", 28), Outlined("Menu_Play", 28).OneLine()).Named("Menu_Play").Width(176)
+                    .With(new PopupScaleIn()).Out(out Button play)),
             Column(
                 Button(Hue.Gold, Outlined("Menu_SignInPlayGames", 18)).Named("Menu_SignInPlayGames").Height(48).Out(out Button playGames),
                 Button(Hue.Gray, Outlined("Menu_SignInApple", 18)).Named("Menu_SignInApple").Height(48).Out(out Button apple))
@@ -34,7 +36,12 @@ internal static class TitleLayouts
     private static SceneObject TitlePicture()
     {
         var sea = new Seascape();
-        sea.Kestrel.Animated((_, time) => sea.CircleKestrel(0.7f + (time * 0.2f), height: 110, size: 0.36f));
+        sea.Kestrel.Animated((_, time) => sea.CircleKestrel(0.7f + (time * 0.2f), height: 96, size: 0.36f));
+        sea.Island.WithChildren(
+            Castaways.Figure(0, Company.Wave).Scaled(0.5f).At(-150, -152),
+            Castaways.Figure(1, Pastimes.Dance).Scaled(0.5f).At(-40, -146),
+            Castaways.Figure(2, Pastimes.Dance).Scaled(0.5f).At(14, -150),
+            Castaways.Figure(3, Idles.LookAround).Scaled(0.5f).At(226, -152));
         var logo = Picture("title/logo", 0.82f).Animated((node, time) => node.At(0, 238 + (4 * MathF.Sin(time * 1.2f))));
         return Group(sea.Root, Seascape.Foreground(-1), Seascape.Foreground(1), logo).With(new SafeZoneExempt());
     }

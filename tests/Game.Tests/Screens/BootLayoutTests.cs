@@ -1,0 +1,38 @@
+using Screens;
+using Screens.SceneLoading;
+
+namespace Game.Tests.Screens;
+
+public class BootLayoutTests
+{
+    [Theory]
+    [InlineData(1024, 576)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void Escape_strands_nobody_on_the_way_to_the_menu_and_every_text_fits(int width, int height)
+    {
+        using var game = new Playtest(new() { ScreenSize = new(width, height) });
+        game.PressEscape();
+        game.WaitForScreen<GDPRAlert>();
+        game.PressEscape();
+        Assert.Empty(game.TextFaults());
+
+        game.ToMainMenu().PressEscape();
+        Assert.True(game.CanClick("Play"));
+        new ScreenReference<ATTrackingAlert>().Open().Forget();
+        new ScreenReference<BlockedVersionScreen>().Open().Forget();
+        game.WaitForScreen<BlockedVersionScreen>();
+        Assert.Empty(game.TextFaults());
+
+        SceneLoader.ShowTransitionScreen().Forget();
+        var cover = game.WaitForScreen<TransitionScreen>();
+        cover.StartAnim();
+        game.RunFor(2);
+        for (var tip = 0; tip < cover.LoadingTipCount; tip++)
+        {
+            cover.LoadingTipText.Text = Orvane.Localization.LocalizationExtensions.Localize($"LoadingTip_{tip}");
+            game.Step();
+            Assert.Empty(game.TextFaults());
+        }
+    }
+}
