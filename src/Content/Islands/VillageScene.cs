@@ -85,7 +85,7 @@ public sealed partial class VillageScene
             LoadCameraPanPosition1 = Summit,
             LoadCameraPanPosition2 = Heart.WithZ(0),
             WhileYouWereAwayCameraPanPosition1 = Heart.WithZ(0),
-            WhileYouWereAwayCameraPanPosition2 = Summit,
+            WhileYouWereAwayCameraPanPosition2 = (Heart + new Vector2(-300, 80)).WithZ(0),
         };
         var peepMaker = new PeepMaker
         {

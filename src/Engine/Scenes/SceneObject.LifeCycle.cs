@@ -57,7 +57,6 @@ public sealed partial class SceneObject
     {
         if (ShouldBeActive != IsActiveInHierarchy)
         {
-            NoteHierarchyChange();
             ActivateTogether([this]);
         }
     }

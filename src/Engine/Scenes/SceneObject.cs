@@ -21,8 +21,12 @@ public sealed partial class SceneObject(string name) : IDestroyable
         get;
         set
         {
-            field = value;
-            SyncActivity();
+            if (field != value)
+            {
+                field = value;
+                NoteHierarchyChange();
+                SyncActivity();
+            }
         }
     } = true;
 

@@ -1,0 +1,88 @@
+using Engine.Input;
+using Marrowfen.Peeps.Data;
+using Screens.NewVillage;
+
+namespace Game.Tests.Screens;
+
+public sealed class NewVillageScreenTests : IDisposable
+{
+    private readonly Playtest _game = new();
+    private readonly NewVillageScreen _screen;
+
+    public NewVillageScreenTests()
+    {
+        _game.EnterVillage();
+        _screen = _game.WaitForScreen<NewVillageScreen>();
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheRollsSteerTowardsAFamilyAndNothingIsMadeBeforeTheConfirmation()
+    {
+        Accept(4);
+        Assert.Equal((Gender.Male, Gender.Female), (Founder(0).Gender, Founder(1).Gender));
+        Assert.All([0, 1, 2], place => Assert.InRange(Founder(place).Age, 18, 29));
+        Assert.InRange(Founder(3).Age, 2, 15);
+
+        var child = Founder(3);
+        _game.Click(_screen.NewPeepHolders[1].RejectButton!);
+        Assert.Equal(child, Founder(2));
+        Assert.Null(_screen.NewPeepHolders[3].Peep);
+
+        Accept(2);
+        _game.Click("AP_Cancel");
+        _game.PressEscape();
+        Assert.Empty(_game.Peeps);
+
+        _game.Click(_screen.StartButton);
+        _game.ClickAt(Playtest.CenterOf(_screen.StartButton.Owner));
+        _game.Click("AP_Confirm");
+        _game.RunFor(1);
+        Assert.Equal(4, _game.Peeps.Count);
+        Assert.False(_game.CanClick("AP_Confirm"));
+    }
+
+    [Fact]
+    public void AnyTypedNameIsSplitAtItsLastSpaceAndSurvivesARelaunch()
+    {
+        string[] typed = ["Ann Mary Brook", "<color=#f00>\"Zed\\", "小林 さくら", ""];
+        foreach (var name in typed)
+        {
+            _game.Click(_screen.NewPeepDetail.NameInput);
+            _screen.NewPeepDetail.NameInput.Text = "";
+            _game.Type(name);
+            _game.PressKey(Key.Enter);
+            Accept(1);
+        }
+
+        var rolledName = (Founder(3).FirstName, Founder(3).LastName);
+        Accept(1);
+        _game.Click("AP_Confirm");
+        _game.ComeBack();
+
+        Assert.NotEmpty(rolledName.FirstName);
+        Assert.Equal(
+            [("Ann Mary", "Brook"), ("<color=#f00>\"Zed\\", ""), ("小林", "さくら"), rolledName],
+            _game.Peeps.Select(peep => (peep.Identity.FirstName, peep.Identity.LastName)));
+    }
+
+    [Fact]
+    public void ACandidateNeverLikesWhatTheyDislike()
+    {
+        var rolls = Enumerable.Range(0, 2000).Select(_ => NewVillageScreen.GenerateRandomPeep(_game.Village, Gender.None, 5, 7)).ToList();
+        Assert.DoesNotContain(rolls, roll => roll.Likes!.Intersect(roll.Dislikes!).Any());
+        Assert.Equal([5, 6], rolls.Select(roll => roll.Age).Distinct().Order());
+        Assert.Equal([0, 1, 2], rolls.Select(roll => roll.Dislikes!.Count).Distinct().Order());
+    }
+
+    private Marrowfen.Villages.PeepDataCreation Founder(int place) => _screen.NewPeepHolders[place].Peep!.Value;
+
+    private void Accept(int times)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            _game.Click(_screen.StartButton);
+        }
+    }
+}

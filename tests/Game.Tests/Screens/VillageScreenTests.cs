@@ -1,0 +1,172 @@
+using Audio;
+using Engine.Input;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Players;
+using Marrowfen.Simulator;
+using Marrowfen.Tech;
+using Marrowfen.Villages;
+using Modules;
+using Screens;
+using Screens.NewVillage;
+using Screens.Options;
+using Screens.PeepDetail;
+using Screens.Rewards;
+using Screens.Tech;
+using Screens.WhileYouWereAway;
+using static Screens.Rewards.RewardScreen.RewardType;
+using TechType = Marrowfen.Tech.VillageTechResearch.Type;
+
+namespace Game.Tests.Screens;
+
+public sealed class VillageScreenTests : IDisposable
+{
+    private readonly Playtest _game = new Playtest().StartVillage(founders: 2);
+    private readonly List<string> _reports = [];
+
+    public VillageScreenTests() => AnalyticsModule.Current!.OnEventTriggered +=
+        (name, payload) => _reports.Add($"{name} {string.Join(' ', payload?.Values ?? [])}");
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TechPointsBuyALevelExactlyAndTheMessageStaysUpAfterTheSave()
+    {
+        var row = TechRow(TechType.Healing);
+        var cost = TechManager.Instance.GetTechCost(TechType.Healing, 1);
+        _game.SetStock(VillageResourceType.TechPoints, cost - 1);
+        _game.Click(row.UpgradeButton);
+        _game.Click("AP_No");
+
+        _game.SetStock(VillageResourceType.TechPoints, cost);
+        _game.Click(row.UpgradeButton);
+        _game.Click("tech_buy_button");
+        Assert.IsType<Blocker>(_game.TopScreen);
+
+        _game.WaitForScreen<TechScreen>();
+        Assert.True(_game.Shows("EUREKA!"));
+        Assert.Equal((1, 0), (TechManager.Instance.GetLevel(TechType.Healing), _game.Stock(VillageResourceType.TechPoints)));
+        Assert.Contains($"ZKW.ECONOMY.UPGRADE_TECH_MEDICINE_1 MainIsland TP {cost}", _reports);
+    }
+
+    [Fact]
+    public void AFailedVovevodurPaymentChangesNothingAndTheLastLevelEndsTheOffers()
+    {
+        var lastLevel = TechManager.Instance.GetMaxLevel(TechType.Spirituality);
+        TechManager.Instance.SetLevel(TechType.Spirituality, lastLevel - 1);
+        _game.SetVovevodur(TechManager.Instance.GetVovevodurCost(TechType.Spirituality, lastLevel));
+        var row = TechRow(TechType.Spirituality);
+        _game.Services.Faults.Fail("ExecuteCloudScript", times: 1);
+        foreach (var expectedLevel in new[] { lastLevel - 1, lastLevel })
+        {
+            _game.Click(row.VovevodurUpgradeButton);
+            _game.Click("tech_buy_button");
+            _game.WaitForScreen<TechScreen>();
+            Assert.Equal(expectedLevel, TechManager.Instance.GetLevel(TechType.Spirituality));
+        }
+
+        _game.ExpectError("Tech buyout error: ");
+        Assert.Equal((0, Player.Instance.Energy.CurrentMaxEnergy), (_game.Vovevodur, Player.Instance.Energy.CurrentEnergy));
+        Assert.Equal((false, false, 1), (row.UpgradeButton.Interactable, row.VovevodurUpgradeButton.Owner.IsActive, row.FillPercent));
+    }
+
+    [Fact]
+    public void TheDetailScreenRenamesSetsACallingAndStepsOnByOrderAndBackByAge()
+    {
+        var (young, old) = (_game.AddPeep(Gender.Male, 10), _game.AddPeep(Gender.Female, 40));
+        var screen = _game.OpenScreen<PeepDetailScreen>(opened => opened.Setup(_game.Village, young));
+        _game.Click(screen.NameText);
+        screen.NameText.Text = "Ann Mary Brook";
+        _game.PressKey(Key.Enter);
+        Assert.Equal(("Ann Mary", "Brook"), (young.Identity.FirstName, young.Identity.LastName));
+
+        Array.ForEach(["Farming", "Healing", "Healing"], _game.Click);
+        Assert.Equal(["Farming", "Healing", "None"], _reports.Where(report => report.Contains("CHOOSE")).Select(report => report.Split(' ')[1]));
+
+        _game.Click("Previous");
+        Assert.Same(old, screen.CurrentPeep);
+        _game.Click("Next");
+        Assert.Same(_game.Peeps[0], screen.CurrentPeep);
+
+        _game.PressEscape();
+        Assert.Same(_game.Village.VillageCamera.Owner, _game.Village.VillageCamera.PeepDetailCameraObject.Parent!.Parent);
+    }
+
+    [Fact]
+    public void TheVolumeIsKeptAndPauseSavesAndStopsTheClockUntilPlayGoesOn()
+    {
+        OpenOptions().AudioFXSlider.Value = 0.25f;
+        Assert.Equal((0.5f, 0.5f), (Prefs.GetFloat("audioFx"), AudioManager.UIVolume));
+
+        _game.Click("Options_Pause");
+        _game.Click(_game.WaitForScreen<ProcessingAlert>().DismissButton);
+        _game.WaitForScreen<MainMenuScreen>();
+        Assert.Null(_game.ComeBack(TimeSpan.FromHours(5)));
+        Assert.Equal(2, _game.Peeps.Count);
+        Assert.Equal(0.25f, OpenOptions().AudioFXSlider.Value);
+    }
+
+    [Theory]
+    [InlineData(false, "Processing_SaveComplete")]
+    [InlineData(true, "Processing_ResetFailed")]
+    public void ErasingEverythingTakesThreeAnswersAndSaysHowItWent(bool backendFails, string outcome)
+    {
+        OpenOptions();
+        Array.ForEach(["Options_Reset", "AP_Yes", "AP_Confirm", "AP_AskDelete_3_Bad"], _game.Click);
+        _game.WaitForScreen<OptionMenu>();
+
+        _game.Services.Faults.Fail("ExecuteCloudScript", times: backendFails ? 1 : 0);
+        Array.ForEach(["Options_Reset", "AP_Yes", "AP_Confirm", "AP_AskDelete_3_Correct"], _game.Click);
+        _game.RunUntil(() => _game.Shows(Terms.Translate(outcome)));
+        Assert.Equal(backendFails ? 1 : 0, _game.ForgiveErrors("Failed to reset user currencies to default: "));
+
+        _game.Click(_game.WaitForScreen<ProcessingAlert>().DismissButton);
+        _game.Step(5);
+        _game.EnterVillage();
+        _game.WaitForScreen<NewVillageScreen>();
+    }
+
+    [Fact]
+    public void TheAwaySummaryShowsSixPositionsAndTakesOneClickToSkipAndOneToClose()
+    {
+        var summary = new SimulatorSummary
+        {
+            SecondsElapsed = 60 * 86400,
+            BabiesBorn = 3,
+            FoodConsumed = 1500,
+            TechpointGain = 7,
+            WoodGathered = 8,
+            CrackPetTechpointGain = 9,
+            CrackPetFoodGain = 10,
+        };
+        var screen = _game.OpenScreen<WhileYouWereAwayScreen>(opened => opened.SetupStats(summary));
+        _game.Click("Continue");
+        _game.RunFor(3);
+        Assert.Equal(["3", "1,500", "7", "8", "9"], screen.StatHolder.GetAllInChildren<SummaryStatHolder>().Select(row => row.StatCount.Text));
+
+        _game.Click("Continue");
+        _game.RunUntil(() => !WhileYouWereAwayScreen.Exists(), seconds: 1);
+    }
+
+    [Fact]
+    public void RewardsAreJoinedIntoOneSentence()
+    {
+        (RewardScreen.Reward[] Rewards, string Sentence)[] cases =
+        [
+            ([new(TechPoints, 1)], "You received 1 tech point"),
+            ([new(TechPoints, 2), new(Wood, 1234)], "You received 2 tech points and 1,234 wood"),
+            ([new(Vovevodur, 5), new(Food, 6), new(Stone, 7)], "You received 5 vovevodur, 6 food and 7 stone"),
+        ];
+        foreach (var (rewards, sentence) in cases)
+        {
+            var screen = _game.OpenScreen<RewardScreen>(opened => opened.ShowReward(rewards));
+            Assert.Equal((sentence, rewards.Length), (screen.Title.Text, screen.RewardsParent.Children.Count));
+            _game.Click("Reward_Collect");
+            _game.RunFor(0.5);
+        }
+    }
+
+    private OptionMenu OpenOptions() => _game.OpenScreen<OptionMenu>(menu => menu.Setup());
+
+    private TechHolder TechRow(TechType type) =>
+        _game.OpenScreen<TechScreen>().Owner.GetAllInChildren<TechHolder>().Single(row => row.SkillType == type);
+}

@@ -1,0 +1,84 @@
+using Engine.Films;
+using Marrowfen.Villages;
+using Screens;
+using Screens.SceneLoading;
+using States;
+
+namespace Game.Tests.States;
+
+public sealed class SceneChangeTests : IDisposable, ISceneLoaderObserver
+{
+    private readonly Playtest _game = new();
+    private readonly List<string> _trace = [];
+
+    public void Dispose() => _game.Dispose();
+
+    void ISceneLoaderObserver.OnSceneAboutToUnload() => _trace.Add($"unloading, {StateManager.Instance.CurrentState}");
+
+    void ISceneLoaderObserver.OnSceneUnloaded() => _trace.Add($"unloaded, village {Village.Instance is not null}");
+
+    void ISceneLoaderObserver.OnSceneAboutToLoad() => _trace.Add("loading");
+
+    void ISceneLoaderObserver.OnSceneLoaded() => _trace.Add($"loaded, settled {Village.Current.Objects.AreStatesStable}");
+
+    [Fact]
+    public void RepeatedPlayAndEscapeAtEveryMomentStillEnterOneVillage()
+    {
+        _game.ToMainMenu();
+        SceneLoader.Instance.RegisterObserver(this);
+        MainMenuState.PlayButton();
+        MainMenuState.PlayButton();
+        Assert.Single(Scenes.FindAll<FilmPlayer>());
+        Assert.IsType<MainMenuState>(StateManager.Instance.CurrentState);
+
+        for (var frame = 0; frame < 2000 && _trace.Count < 2; frame++)
+        {
+            _game.PressEscape();
+            if (SceneLoader.IsChangingScene)
+            {
+                MainMenuState.PlayButton();
+            }
+        }
+
+        _game.RunFor(5);
+        Assert.Equal(["loading", "loaded, settled True"], _trace);
+        Assert.IsType<VillageState>(StateManager.Instance.CurrentState);
+        Assert.False(ScreenManager.IsScreenActive<MainMenuScreen>() || ScreenManager.IsScreenActive<TransitionScreen>());
+    }
+
+    [Fact]
+    public void TravellingHandsOverBeforeTheOldVillageGoesAndRunsAOneShotOnce()
+    {
+        var before = _game.StartVillage().Village;
+        SceneLoader.Instance.RegisterObserver(this);
+        TransitionScreen.RegisterTransitionLoopOneShot(() => _trace.Add("covered"));
+        for (var journey = 0; journey < 2; journey++)
+        {
+            StateManager.SwitchStateTo<VillageState>();
+            _game.WaitForVillage();
+        }
+
+        string[] change = ["unloading, Village", "unloaded, village False", "loading", "loaded, settled True"];
+        Assert.Equal(["covered", .. change, .. change], _trace);
+        Assert.True(before.IsDestroyed);
+        Assert.Equal(4, _game.Peeps.Count);
+    }
+
+    [Fact]
+    public void ARestartInTheMiddleOfAChangeLeavesNothingOfTheOldGame()
+    {
+        _game.StartVillage();
+        var stray = Scenes.Lasting.Add(new SceneObject("Stray"));
+        TransitionScreen.RegisterTransitionLoopOneShot(() => _trace.Add("stale one-shot"));
+        VillageState.VillageSceneName = "Village2";
+        SceneLoader.ChangeScene("Village2", null, null);
+        _game.Step(3);
+        SceneLoader.ReloadGame();
+        _game.Step(5);
+        _game.EnterVillage();
+
+        Assert.Empty(_trace);
+        Assert.True(stray.IsDestroyed);
+        Assert.Equal(["__init__", "MainVillage"], Scenes.Loaded.Select(scene => scene.Name));
+    }
+}

@@ -1,0 +1,84 @@
+using Marrowfen.Peeps.Data;
+using Marrowfen.Tech;
+using Marrowfen.Villages;
+using Screens.NewVillage;
+using Screens.Options;
+using Screens.PeepDetail;
+using Screens.Rewards;
+using Screens.Tech;
+using Screens.WhileYouWereAway;
+using static Screens.Rewards.RewardScreen.RewardType;
+
+namespace Workbench.Shots;
+
+public static class VillageScreenShots
+{
+    [Shot("new-village")]
+    public static void NewVillage(Studio studio)
+    {
+        var game = studio.Launch();
+        game.EnterVillage();
+        game.WaitForScreen<NewVillageScreen>();
+        Array.ForEach(["NewVillage_Accept", "NewVillage_Accept", "NewVillage_Accept", "Healing"], game.Click);
+        game.RunFor(0.5);
+        studio.Snap();
+    }
+
+    [Shot("villager-details")]
+    public static void VillagerDetails(Studio studio)
+    {
+        var game = studio.Launch().StartVillage();
+        var peep = game.Peeps[0];
+        peep.Skills.SetSkill(Skills.Type.Farming, 62);
+        peep.Skills.SetSkill(Skills.Type.Research, 18);
+        peep.Preferences.AddLike(Likeables.Turnips);
+        peep.Preferences.AddDislike(Likeables.Ants);
+        game.OpenScreen<PeepDetailScreen>(screen => screen.Setup(game.Village, peep));
+        game.Click("Farming");
+        game.RunFor(0.5);
+        studio.Snap();
+    }
+
+    [Shot("technology")]
+    public static void Technology(Studio studio)
+    {
+        var game = studio.Launch().StartVillage();
+        TechManager.Instance.SetLevel(VillageTechResearch.Type.Farming, 2);
+        TechManager.Instance.SetLevel(VillageTechResearch.Type.Construction, 3);
+        game.SetStock(VillageResourceType.TechPoints, 50_000);
+        game.OpenScreen<TechScreen>();
+        studio.Snap();
+
+        game.Click("BuyWithTechPoints");
+        game.Click("tech_buy_button");
+        game.WaitForScreen<TechScreen>();
+        studio.Snap("bought");
+    }
+
+    [Shot("options")]
+    public static void Options(Studio studio)
+    {
+        studio.Launch().StartVillage().OpenScreen<OptionMenu>(menu => menu.Setup());
+        studio.Snap();
+    }
+
+    [Shot("away")]
+    public static void Away(Studio studio)
+    {
+        var game = studio.Launch().StartVillage();
+        game.Peeps[0].Skills.SetSkill(Skills.Type.Farming, 60);
+        game.Peeps[1].Skills.SetSkill(Skills.Type.Research, 60);
+        game.ComeBack(TimeSpan.FromHours(4));
+        game.WaitForScreen<WhileYouWereAwayScreen>();
+        game.RunFor(7);
+        studio.Snap();
+    }
+
+    [Shot("reward")]
+    public static void Reward(Studio studio)
+    {
+        var game = studio.Launch().StartVillage();
+        game.OpenScreen<RewardScreen>(screen => screen.ShowReward([new(Vovevodur, 5), new(Wood, 1200), new(Stone, 400)]));
+        studio.Snap();
+    }
+}
