@@ -43,6 +43,7 @@ public sealed partial class VillageScene
         return eye.Add(new VillageCamera
         {
             Bounds = CameraBounds,
+            OrthoDefault = 380,
             OrthoMax = 600,
             PeepPreviewCameraObject = PreviewCamera("PeepPreviewCamera", eye),
             PeepDetailCameraObject = PreviewCamera("PeepDetailCamera", eye),
@@ -90,5 +91,7 @@ public sealed partial class VillageScene
 
     /// <summary>The storm's darkness. It closes in around the heart of the village, where there is just enough light to work by.</summary>
     private SceneObject Gloom() => new SceneObject("Gloom") { LocalScale = new(26, 18) }.At(Heart).With(
-        new SpriteRenderer("scenery/storm-gloom") { SortingLayer = SortingLayer.Foreground, Order = 100 });
+        new SpriteRenderer("scenery/storm-gloom") { SortingLayer = SortingLayer.Foreground, Order = 100 },
+        new Light2D { Color = new(0.62f, 0.66f, 0.86f), Radius = 110 },
+        new OverlayLight());
 }

@@ -17,7 +17,7 @@ public sealed class VillageScenes : IContentPack
         Distance = [MainIsland.Distance()],
         Horizon = MainIsland.Horizon,
         CameraBounds = MainIsland.CameraBounds,
-        Heart = Sites.Fire.Position - new Vector2(0, 50),
+        Heart = Sites.Fire.Position - new Vector2(0, 130),
         Spawn = Sites.Spawn,
         Objects = MainObjects.Build(),
         StormCleared = MainObjects.WeatherUnlocked,

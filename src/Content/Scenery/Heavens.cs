@@ -47,11 +47,11 @@ public sealed class Heavens
     /// <summary>
     /// At midnight and through the morning. At noon the sun and the global light add up to 1.35 times the day's colour.
     /// </summary>
-    public static Color LightMorningColor { get; } = new(1.05f, 0.72f, 0.52f);
+    public static Color LightMorningColor { get; } = new(0.88f, 0.72f, 0.64f);
 
     public static Color LightDayColor { get; } = new(0.741f, 0.741f, 0.741f);
 
-    public static Color LightNightColor { get; } = new(1.1f, 0.62f, 0.42f);
+    public static Color LightNightColor { get; } = new(0.94f, 0.66f, 0.58f);
 
     public static Color ShaftsMorningColor { get; } = new(0.6f, 0.36f, 0.12f);
 
@@ -83,7 +83,7 @@ public sealed class Heavens
     // The sun and the moon light the whole island evenly, so that plain day needs no light map.
     public Light2D SunLight { get; } = new() { IsGlobal = true, Color = LightDayColor };
 
-    public Light2D MoonLight { get; } = new() { IsGlobal = true, Color = new(0.36f, 0.45f, 0.72f), Intensity = 0 };
+    public Light2D MoonLight { get; } = new() { IsGlobal = true, Color = new(0.42f, 0.52f, 0.86f), Intensity = 0 };
 
     public Light2D MoonGlow { get; } = new() { Color = new(0.42f, 0.36f, 0.2f), Intensity = 0, Radius = 170 };
 
