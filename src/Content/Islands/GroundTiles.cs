@@ -30,7 +30,7 @@ public static class GroundTiles
 
     public static Tile DeepWater => Assets.Shared("DeepWater", () => new DeepWaterTile { PathTag = SwumTag });
 
-    /// <summary>The tiles of a green isle. Another climate answers for the surfaces that differ and leaves the rest to this.</summary>
+    /// <summary>The tiles of a green isle. Another climate maps the surfaces that differ and leaves the rest to this.</summary>
     public static Tile Temperate(Surface surface) => surface switch
     {
         Surface.Beach or Surface.Path => Sand,

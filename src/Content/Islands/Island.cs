@@ -40,8 +40,14 @@ public sealed class Island
     public SceneObject WalkGrid(Func<Surface, Tile> tileOf)
     {
         var tiles = Enum.GetValues<Surface>().ToDictionary(surface => surface, tileOf);
-        var map = new Tilemap { Origin = Plan.Area.Min, Width = Surfaces.Width, Height = Surfaces.Height, CellSize = SurfaceGrid.CellSize }
-            .Fill(centre => tiles[Surfaces.At(centre)]);
+        Tilemap map = new()
+        {
+            Origin = Plan.Area.Min,
+            Width = Surfaces.Width,
+            Height = Surfaces.Height,
+            CellSize = SurfaceGrid.CellSize,
+        };
+        map.Fill(centre => tiles[Surfaces.At(centre)]);
         return new SceneObject("WalkGrid") { Layer = Layers.Obstacles }
             .With(map, new TilemapCollider { Map = map }, new PathGrid { Map = map });
     }

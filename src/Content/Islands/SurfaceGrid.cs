@@ -3,7 +3,7 @@ using Content.Scenery;
 
 namespace Content.Islands;
 
-/// <summary>The surface of every cell of an island, with its scenery standing and no pocket left in which to be trapped.</summary>
+/// <summary>The surface of every cell of an island, with its scenery standing and no pocket to be trapped in.</summary>
 public sealed class SurfaceGrid
 {
     public const float CellSize = 20;

@@ -6,7 +6,7 @@ namespace Content.Scenery;
 /// <summary>Small things that keep a scene moving.</summary>
 public static class Ambience
 {
-    public static SceneObject Gull(float x, float y) => new SceneObject("Gull").At(x, y).With(new Flyer(Sprite.Load("scenery/gull"))
+    public static SceneObject Gull(float x, float y) => new SceneObject("Gull").At(x, y).With(new Flyer("scenery/gull")
     {
         Range = new Vector2(420, 110),
         SecondsPerRound = 34,
@@ -19,7 +19,7 @@ public static class Ambience
     /// <param name="y">World y of the middle of its round.</param>
     /// <param name="variant">1 for orange, 2 for blue.</param>
     public static SceneObject Butterfly(float x, float y, int variant) => new SceneObject("Butterfly").At(x, y)
-        .With(new Flyer(Sprite.Load($"scenery/butterfly-{variant}"))
+        .With(new Flyer($"scenery/butterfly-{variant}")
         {
             Range = new Vector2(110, 46),
             SecondsPerRound = 17,
@@ -28,7 +28,7 @@ public static class Ambience
             SortOffset = -70,
         });
 
-    public static SceneObject Shoal(float x, float y) => new SceneObject("Shoal").At(x, y).With(new Flyer(Sprite.Load("scenery/shoal"))
+    public static SceneObject Shoal(float x, float y) => new SceneObject("Shoal").At(x, y).With(new Flyer("scenery/shoal")
     {
         Range = new Vector2(100, 38),
         SecondsPerRound = 21,
@@ -40,21 +40,8 @@ public static class Ambience
     });
 
     /// <summary>A column of puffs born this wide. It sorts with the ground <paramref name="height"/> below.</summary>
-    public static SceneObject Smoke(float size, float height = 0) => new SceneObject("Smoke").With(new ParticleSystem(new ParticleLook
-    {
-        Sprites = [Sprite.Load("scenery/smoke")],
-        Colors = [Color.White.WithAlpha(0.6f)],
-        Lifetime = (5, 7),
-        Area = new Vector2(size * 0.8f, 0),
-        Direction = (80, 96),
-        Speed = (size * 0.55f, size * 0.75f),
-        Acceleration = new Vector2(size * 0.12f, 0),
-        Size = (size * 0.8f, size * 1.2f),
-        Growth = 2.6f,
-        Spin = (-12, 12),
-        FadeOut = 0.7f,
-    })
-    { RateOverTime = 1.4f, SortOffset = -height });
+    public static SceneObject Smoke(float size, float height = 0) =>
+        new SceneObject("Smoke").With(new ParticleSystem(Puffs(size)) { RateOverTime = 1.4f, SortOffset = -height });
 
     /// <summary>Water that falls down "scenery/spring-cliff", when placed at the cliff's own position.</summary>
     public static SceneObject Waterfall() => new SceneObject("Waterfall").With(new SortingGroup { SortOffset = -1 }).WithChildren(
@@ -82,4 +69,19 @@ public static class Ambience
             Growth = 1.5f,
         })
         { RateOverTime = 16, Order = 3 }));
+
+    private static ParticleLook Puffs(float size) => new()
+    {
+        Sprites = [Sprite.Load("scenery/smoke")],
+        Colors = [Color.White.WithAlpha(0.6f)],
+        Lifetime = (5, 7),
+        Area = new Vector2(size * 0.8f, 0),
+        Direction = (80, 96),
+        Speed = (size * 0.55f, size * 0.75f),
+        Acceleration = new Vector2(size * 0.12f, 0),
+        Size = (size * 0.8f, size * 1.2f),
+        Growth = 2.6f,
+        Spin = (-12, 12),
+        FadeOut = 0.7f,
+    };
 }

@@ -2,9 +2,11 @@ using Engine.Graphics;
 
 namespace Content.Scenery;
 
-/// <summary>A bird, insect or fish that loops about its object for ever. It is scenery: nothing in the game can touch it.</summary>
-public sealed class Flyer(Sprite sprite) : Renderer
+/// <summary>A bird, insect or fish that loops about its object for ever. Nothing in the game can touch it.</summary>
+public sealed class Flyer(string spriteName) : Renderer
 {
+    private readonly Sprite _sprite = Sprite.Load(spriteName);
+
     /// <summary>Half the width and height of its round.</summary>
     public required Vector2 Range { get; init; }
 
@@ -18,7 +20,7 @@ public sealed class Flyer(Sprite sprite) : Renderer
     /// <summary>For a picture seen from above with its nose to the right; others only bank.</summary>
     public bool FacesItsWay { get; init; }
 
-    public override Rect LocalBounds => Rect.FromCenter(Vector2.Zero, (Range * 2.6f) + sprite.Size);
+    public override Rect LocalBounds => Rect.FromCenter(Vector2.Zero, (Range * 2.6f) + _sprite.Size);
 
     public override void Draw(DrawList list)
     {
@@ -31,6 +33,6 @@ public sealed class Flyer(Sprite sprite) : Renderer
         var pose = Matrix3x2.CreateScale(Vector2.Lerp(Vector2.One, Folded, beat * beat))
             * Matrix3x2.CreateRotation(FacesItsWay ? MathF.Atan2(round.X * Range.Y, -round.Y * Range.X) : round.Y * 0.25f)
             * Matrix3x2.CreateTranslation((round + meander) * Range);
-        list.Sprite(sprite, pose * Owner.LocalToWorld, Color.White);
+        list.Sprite(_sprite, pose * Owner.LocalToWorld, Color.White);
     }
 }

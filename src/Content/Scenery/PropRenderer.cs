@@ -2,7 +2,7 @@ using Engine.Graphics;
 
 namespace Content.Scenery;
 
-/// <summary>Draws props where they were placed, in the wind. The sway follows from the clock, so unseen props cost nothing.</summary>
+/// <summary>Draws placed props in the wind. The sway follows from the clock, so unseen props cost nothing.</summary>
 public sealed class PropRenderer(Placement[] placements) : Renderer
 {
     private const float CrownRockRadians = 0.045f;

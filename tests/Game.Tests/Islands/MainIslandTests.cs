@@ -21,7 +21,7 @@ public class MainIslandTests
         Assert.Contains(Sites.Huts[4], ashore);
         Assert.All(ashore, site => Assert.All(
             new Vector2[] { new(0, -0.3f), new(-0.5f, -0.2f), new(0.5f, -0.2f) },
-            side => Assert.False(Surfaces.At(site + (side * site.Radius)) is Surface.Obstacle or Surface.Lagoon, $"{site} {side}")));
+            side => Assert.False(Surfaces.At(site + (side * site.Radius)) is Surface.Obstacle or Surface.Lagoon)));
     }
 
     [Fact]

@@ -50,7 +50,7 @@ public static class MainIsland
         Ambience.Butterfly(1010, -130, variant: 1),
         Ambience.Butterfly(-1500, -110, variant: 1));
 
-    /// <summary>The other isles and the clouds on the horizon. It belongs below <see cref="Heavens.Root"/>, which gives it depth.</summary>
+    /// <summary>Far isles and clouds. It belongs below <see cref="Heavens.Root"/>, which gives it depth.</summary>
     public static SceneObject Distance() => new SceneObject("Distance").WithChildren(
         Skyline.Isle("scenery/far-isle-1", 1350, Horizon),
         Skyline.Isle("scenery/far-isle-2", -1300, Horizon),
@@ -89,7 +89,11 @@ public static class MainIsland
         new(Props.Bushes, 22, spot => spot.IsMeadow(50)) { Spacing = 260, Scale = (0.7f, 1) },
         new(Props.Rocks, 16, spot => spot.IsMeadow(50) || spot.IsBeach(40)) { Spacing = 420, Scale = (0.7f, 1.1f) },
         new(Props.Rocks, 9, spot => spot is { Rock: > -10, Land: > 0 and < 36 }) { Spacing = 80 },
-        new(Props.SeaRocks, 12, spot => spot is { Land: > -200 and < -70, Position.Y: < 600 }) { Spacing = 420, Scale = (0.6f, 1.1f) },
+        new(Props.SeaRocks, 12, spot => spot is { Land: > -200 and < -70, Position.Y: < 600 })
+        {
+            Spacing = 420,
+            Scale = (0.6f, 1.1f),
+        },
         new(Props.Undergrowth, 60, spot => spot is { Jungle: > -50 and < 0, Pond: < -20, Land: > 20 }) { Spacing = 75 },
         new(Props.Undergrowth, 20, spot => spot.IsMeadow(24)) { Spacing = 320, Scale = (0.6f, 0.9f) },
         new(Props.Reeds, 12, spot => spot.Pond is > -12 and < 10) { Spacing = 46 },

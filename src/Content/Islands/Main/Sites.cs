@@ -35,7 +35,8 @@ public static class Sites
     public static IReadOnlyList<Site> Huts { get; } =
         [new(-170, 170, 160), new(220, 180, 160), new(-790, -340, 160), new(900, 60, 160), new(1230, -310, 160)];
 
-    public static IReadOnlyList<Site> Torches { get; } = [new(-130, -215, 30), new(140, 20, 30), new(-60, 420, 30), new(120, 420, 30)];
+    public static IReadOnlyList<Site> Torches { get; } =
+        [new(-130, -215, 30), new(140, 20, 30), new(-60, 420, 30), new(120, 420, 30)];
 
     /// <summary>The foot of the cliff, for the waterfall and the rubble that chokes it.</summary>
     public static Site Spring { get; } = new(-1080, 318, 70);
@@ -107,8 +108,9 @@ public static class Sites
     /// <summary>For things that are gathered and grow back: nine on the meadow, then three on the beach.</summary>
     public static IReadOnlyList<Site> Collectables { get; } =
     [
-        new(-790, 340, 70), new(-1350, 170, 70), new(-200, 520, 70), new(1080, 300, 70), new(1430, 380, 70), new(1470, -390, 70),
-        new(-590, -410, 70), new(690, -170, 70), new(-1490, -440, 70), new(-860, -620, 70), new(500, -620, 70), new(-1700, -450, 70),
+        new(-790, 340, 70), new(-1350, 170, 70), new(-200, 520, 70), new(1080, 300, 70), new(1430, 380, 70),
+        new(1470, -390, 70), new(-590, -410, 70), new(690, -170, 70), new(-1490, -440, 70),
+        new(-860, -620, 70), new(500, -620, 70), new(-1700, -450, 70),
     ];
 
     public static IReadOnlyList<Site> MushroomSpots { get; } =
@@ -118,5 +120,7 @@ public static class Sites
     ];
 
     public static IReadOnlyList<Site> PurplePlants { get; } =
-        [new(-1830, 290, 50), new(-1500, -110, 50), new(-890, 40, 50), new(600, 520, 50), new(1060, 480, 50), new(1400, -170, 50)];
+    [
+        new(-1830, 290, 50), new(-1500, -110, 50), new(-890, 40, 50), new(600, 520, 50), new(1060, 480, 50), new(1400, -170, 50),
+    ];
 }

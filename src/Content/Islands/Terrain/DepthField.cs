@@ -1,6 +1,6 @@
 namespace Content.Islands.Terrain;
 
-/// <summary>How far inside a set of shapes each point lies: positive within, negative outside, held to a reach either way.</summary>
+/// <summary>How far inside a set of shapes each point lies: negative outside, and held to a reach either way.</summary>
 public sealed class DepthField
 {
     /// <summary>World units between two samples. Depth varies smoothly, so edges read from it stay sharp at any zoom.</summary>

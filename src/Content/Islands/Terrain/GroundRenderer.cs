@@ -2,7 +2,7 @@ using Engine.Graphics;
 
 namespace Content.Islands.Terrain;
 
-/// <summary>Paints an island's ground and surf in one layer. Each patch of it gets the cheapest shader that can draw it.</summary>
+/// <summary>Paints an island's ground and surf in one layer. Each patch gets the cheapest shader that can draw it.</summary>
 public sealed class GroundRenderer(Landform land, GroundPalette palette) : Renderer
 {
     private const float PatchSize = 40;

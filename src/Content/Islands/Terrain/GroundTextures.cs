@@ -12,7 +12,7 @@ public sealed class GroundTextures(Landform land) : IDisposable
     public Texture Edges { get; } = Paint(land.Land.Width, land.Land.Height, repeats: false, (x, y) =>
         (new Vector4(land.Land[x, y], land.Meadow[x, y], land.Path[x, y], land.Pond[x, y]) / EdgeRange) + new Vector4(0.5f));
 
-    /// <summary>Distance out to sea (finest near the coast), depth in rock, the jungle's shade and the meadow's patches.</summary>
+    /// <summary>Distance out to sea (finest near the coast), depth in rock, jungle shade and meadow patches.</summary>
     public Texture Tones { get; } = Paint(land.Land.Width, land.Land.Height, repeats: false, (x, y) => new Vector4(
         MathF.Sqrt(Math.Max(0, -land.Land[x, y]) / Landform.ShoreReach),
         (land.Rock[x, y] / EdgeRange) + 0.5f,
