@@ -10,6 +10,7 @@ public sealed class PlayAnimationAction : TimedAction
 {
     private AnimationProperties? _animationProperties;
     private AudioSource? _audioSource;
+    private AudioClip? _audioClip;
 
     public required AnimationDefinitionBase AnimationDefinition { get; init; }
 
@@ -41,7 +42,8 @@ public sealed class PlayAnimationAction : TimedAction
         entity.Log.Add(() => $"Playing animation '{playing.AnimationName}' for {seconds}s...");
         if (!SuppressAnimationSound && playing.AudioClipBucket is { } sound)
         {
-            _audioSource = playing.IsPositionalSound ? sound.PlayAtPosition(entity.WorldPosition, loop: false) : sound.Play(loop: false);
+            _audioSource = playing.IsPositionalSound ? sound.PlayAtPosition(entity.WorldPosition) : sound.Play();
+            _audioClip = _audioSource?.Clip;
         }
 
         var thoughts = ThoughtsSet?.LocalizedStrings ?? Thoughts;
@@ -71,5 +73,12 @@ public sealed class PlayAnimationAction : TimedAction
         return Done();
     }
 
-    public override void ExitAction(BaseBehaviour behaviour) => _audioSource?.Stop();
+    public override void ExitAction(BaseBehaviour behaviour)
+    {
+        // The source is pooled: once this sound was over it may have been given someone else's.
+        if (_audioSource?.Clip == _audioClip)
+        {
+            _audioSource?.Stop();
+        }
+    }
 }

@@ -1,0 +1,38 @@
+using System.Numerics;
+using Engine;
+
+namespace Workbench.Shots;
+
+public static class WorkShots
+{
+    /// <summary>Villagers at every workplace of the main island, with the huts at each stage of their building.</summary>
+    [Shot("work")]
+    public static void Work(Studio studio)
+    {
+        var game = studio.Launch().StartVillage(founders: 4);
+        TechManager.Instance.SetLevel(VillageTechResearch.Type.Farming, 2);
+        game.SetStock(VillageResourceType.Wood, 400);
+        game.SetStock(VillageResourceType.Stone, 70);
+        foreach (var (index, hut) in MainObjects.Huts.Index())
+        {
+            hut.Step.Value = hut.StepCount * (4 - index) / 4;
+        }
+
+        foreach (var place in MainObjects.All.OfType<Workplace>().Where(place => place.ID is not ("Hut3" or "Hut4" or "Hut5")))
+        {
+            var placed = place.Definition.Placed!;
+            foreach (var (index, peep) in game.Peeps.Index())
+            {
+                peep.InteractionController.StopBehaviour();
+                peep.SetWorldPosition(Navigation.GetNearestWalkablePosition(placed.WorldPosition + new Vector3(60 * index - 90, -50, 0)));
+                peep.InteractionController.InteractWithObject(placed);
+            }
+
+            placed.Selectable!.Select();
+            game.Village.VillageCamera.PanAndZoomTo(placed.WorldPosition, 250, 0);
+            game.RunFor(3);
+            game.Step(12);
+            studio.Snap(place.ID);
+        }
+    }
+}
