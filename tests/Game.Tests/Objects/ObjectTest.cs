@@ -4,6 +4,7 @@ using Content.Islands.Main;
 using Content.Objects;
 using Engine.Physics;
 using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.Features.Crafting;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.Behaviours;
 using Marrowfen.Players;
@@ -21,7 +22,9 @@ public abstract class ObjectTest : IDisposable
         HoldStill();
     }
 
-    protected Playtest Game { get; } = new();
+    protected Playtest Game { get; } = new(new() { OnLaunched = _ => Assets.Catalog.Add("TestTwine", () => Twine) });
+
+    protected static CraftingItemDefinition Twine => Assets.Shared("TestTwine", () => new CraftingItemDefinition { Id = "TestTwine" });
 
     protected Peep Worker => Game.Peeps[0];
 

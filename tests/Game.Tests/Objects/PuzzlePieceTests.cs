@@ -15,8 +15,6 @@ namespace Game.Tests.Objects;
 
 public sealed class PuzzlePieceTests : ObjectTest
 {
-    private static readonly CraftingItemDefinition Rope = new() { Id = "rope" };
-
     [Fact]
     public void AFootprintIsLiftedFromWhereItStoodAndStampedWhereItLands()
     {
@@ -99,23 +97,23 @@ public sealed class PuzzlePieceTests : ObjectTest
         var mast = new PlacedObject("Mast")
         {
             At = Clearing,
-            States = graph => graph.State("Bare", state => state.WantItems(Rope, delivered, needed, bring)),
+            States = graph => graph.State("Bare", state => state.WantItems(Twine, delivered, needed, bring)),
         };
         var graph = Place(mast).Require<StateGraphOwner>();
         var requests = Part<InteractibleWithCraftingResource>(mast);
-        var isFour = new CheckCraftingRequestCount { InteractiveObjectDef = mast, CraftingItemDef = Rope, TargetValue = 4 };
+        var isFour = new CheckCraftingRequestCount { InteractiveObjectDef = mast, CraftingItemDef = Twine, TargetValue = 4 };
         isFour.Attach(graph);
 
         graph.SwitchTo("Bare");
         Assert.True(isFour.Evaluate());
-        Perform(steps => steps.Do(new ModifyCraftingItemRequiredAction { ObjectRequestingCraftingResource = mast, CraftingResource = Rope }));
-        requests.SetCraftingWaitingOn("rope", -1);
-        Assert.Equal((3, 0, bring), requests.GetCraftingRequest("rope") is { } open ? (open.Count, open.WaitingOn, open.Behavior) : default);
+        Perform(steps => steps.Do(new ModifyCraftingItemRequiredAction { ObjectRequestingCraftingResource = mast, CraftingResource = Twine }));
+        requests.SetCraftingWaitingOn(Twine.Id, -1);
+        Assert.Equal((3, 0, bring), requests.GetCraftingRequest(Twine.Id) is { } open ? (open.Count, open.WaitingOn, open.Behavior) : default);
 
-        requests.SetCraftingWaitingOn("rope", 3);
-        Assert.Equal((null, 3), (requests.GetCraftingRequest("rope"), requests.CheckForCraftingRequest("rope")));
-        requests.SetCraftingRequest(Rope, -5, null);
-        requests.SetCraftingRequest(Rope, 0, bring);
+        requests.SetCraftingWaitingOn(Twine.Id, 3);
+        Assert.Equal((null, 3), (requests.GetCraftingRequest(Twine.Id), requests.CheckForCraftingRequest(Twine.Id)));
+        requests.SetCraftingRequest(Twine, -5, null);
+        requests.SetCraftingRequest(Twine, 0, bring);
         Assert.Empty(requests.GetCraftingResourceRequests());
     }
 

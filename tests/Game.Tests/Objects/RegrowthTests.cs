@@ -1,3 +1,17 @@
+using Content.Objects;
+using Content.Objects.Kinds;
+using Engine.Skeletons;
+using Engine.StateGraphs;
+using Marrowfen.Behaviours.World;
+using Marrowfen.Features.Crafting;
+using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Players;
+using Marrowfen.Villages;
+using Modules;
+using Orvane.Catalog;
+using Orvane.Currency;
+using Orvane.Data;
+
 namespace Game.Tests.Objects;
 
 public sealed class RegrowthTests : ObjectTest
@@ -12,7 +26,7 @@ public sealed class RegrowthTests : ObjectTest
     {
         At = Clearing,
         Art = "gather/herb",
-        Item = CraftingItemRepo.Instance.Items[0],
+        Item = Twine,
         RegrowMinutes = 10,
         Amount = 2,
     };
@@ -86,17 +100,16 @@ public sealed class RegrowthTests : ObjectTest
         Assert.False(generator.Activate() || Collect());
         Assert.Empty(answers);
 
-        TimeCheats.AddHours(3);
+        Player.Instance.Time.UpdateElapsedTime(3 * 3600);
         Game.Step(2);
         Assert.Equal("full", generator.GeneratorSkeletonAnimation.Skeleton.Current(0)!.Clip.Name);
         Assert.True(Collect());
         Assert.False(Collect());
 
-        TimeCheats.AddHours(1);
+        Player.Instance.Time.UpdateElapsedTime(3600);
         Game.Services.Faults.Fail("ExecuteCloudScript", 1);
         Assert.True(Collect());
         Game.ExpectError("Failed to add vovevodurs");
-        Game.ForgiveErrors("");
         Assert.True(Collect());
 
         Assert.Equal(["paid", "failed", "paid"], answers);

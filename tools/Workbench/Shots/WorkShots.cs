@@ -1,5 +1,10 @@
 using System.Numerics;
+using Content.Islands.Main;
+using Content.Objects.Kinds;
 using Engine;
+using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.Tech;
+using Marrowfen.Villages;
 
 namespace Workbench.Shots;
 
