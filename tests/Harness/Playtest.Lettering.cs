@@ -5,7 +5,9 @@ namespace Harness;
 
 public sealed partial class Playtest
 {
-    /// <summary>What is wrong with the labels on show: cut short, over the window's edge, a raw term or an unfilled placeholder.</summary>
+    /// <summary>
+    /// What is wrong with the labels on show: cut short, over the window's edge, a raw term or an unfilled placeholder.
+    /// </summary>
     public List<string> TextFaults() =>
     [
         .. from label in Scenes.FindAll<Label>()
@@ -18,11 +20,12 @@ public sealed partial class Playtest
     private static string? FaultOf(Label label)
     {
         var (rect, window) = (label.UiRect.ScreenRect, new Rect(Vector2.Zero, Device.ScreenSize).Inflate(1));
+        var isInside = window.Contains(rect.Min) && window.Contains(rect.Max);
         return label switch
         {
             { Layout.IsTruncated: true } => "is cut short",
             _ when RawText().IsMatch(Plain(label)) => "is a raw term or has an unfilled placeholder",
-            _ when label.Owner.GetInParent<Mask>() is null && !(window.Contains(rect.Min) && window.Contains(rect.Max)) => "leaves the window",
+            _ when label.Owner.GetInParent<Mask>() is null && !isInside => "leaves the window",
             _ => null,
         };
     }

@@ -20,7 +20,8 @@ internal static class SkinScene
             Row(MedallionButton("tech", "Tech"), MedallionButton("energy", "Powers").WithChildren(Badge("3")), Busy(), Preview())
                 .Gap(18).Pin(Anchor.BottomLeft, 24, 24),
             Lettering().Pin(Anchor.TopLeft, 16, -78),
-            Window("The skin", 850, Tabs(Tab("Buttons", "hand"), Tab("Lists", "book"), Tab("Plain")), Buttons(), Lists(), CrossButton())
+            Window("The skin", 850, Tabs(Tab("Buttons", "hand"), Tab("Lists", "book"), Tab("Plain")), Buttons(), Lists(),
+                CrossButton())
                 .Height(MaxWindowHeight).Pin(Anchor.Right, -24, -10)),
     ];
 
@@ -34,7 +35,8 @@ internal static class SkinScene
 
     private static SceneObject Lettering() => Plaque(
         Heading("A heading"),
-        Text("Body text wraps, and may be <color=orange>coloured <color=#2b7fd0>twice</color> over</color>. <color=oops>Bad tags stay."),
+        Text("Body text wraps, and may be <color=orange>coloured <color=#2b7fd0>twice</color> over</color>."),
+        Text("<color=oops>Bad tags stay."),
         Caption("A caption: Añil, Þóra, Ζωή, Мила"),
         Text("The smallest print that anyone should meet", 14),
         Well(Text("A long text shrinks to fit")).Size(220, 48),
@@ -47,7 +49,10 @@ internal static class SkinScene
     private static SceneObject Dancer()
     {
         var rig = VillagerRigs.Female;
-        var figure = new SkeletonGraphic(rig, Pastimes.Dance.ClipName(View.SW)) { Skeleton = { Skin = rig.FindSkin("female001") } };
+        var figure = new SkeletonGraphic(rig, Pastimes.Dance.ClipName(View.SW))
+        {
+            Skeleton = { Skin = rig.FindSkin("female001") },
+        };
         var dancer = Node("Dancer").With(figure).Size(0).Pin(Anchor.Bottom, 0, 10);
         dancer.LocalScale = new Vector2(0.6f);
         return Medallion(86).WithChildren(dancer);
@@ -67,20 +72,22 @@ internal static class SkinScene
                 Switch(),
                 Switch(isOn: true),
                 Filled(Meter(Palette.Gold), 0.72f)).FillWidth(),
-            Row(Field("Type a name", 40), Dropdown("Farming", "Gathering", "Healing", "Research"), Slider()).FillWidth()).FillWidth();
+            Row(Field("Type a name", 40), Dropdown("Farming", "Gathering", "Healing", "Research"), Slider()).FillWidth())
+                .FillWidth();
     }
 
     private static SceneObject Lists()
     {
         var group = new ToggleGroup();
-        string[] skills = ["farming", "gathering", "construction", "research", "healing", "breeding", "exploration", "spirituality"];
+        string[] skills =
+            ["farming", "gathering", "construction", "research", "healing", "breeding", "exploration", "spirituality"];
         var rows = skills.Select((skill, index) => ListRow(
             Icon($"skill-{skill}", 36),
             Caption(skill).Width(110).Align(Anchor.Left),
             Filled(Meter(Palette.Green, 22), index / 7f)).Selectable(group));
         var icons = Sprite.NamesIn("icons").Select(name => Icon(name));
-        return Row(Well(Scroll(Column(rows).Gap(7))).Pad(8).Fill(), Well(Scroll(Grid(40, 40, gap: 3).WithChildren(icons))).Pad(8).Fill())
-            .Fill().With(group);
+        SceneObject[] lists = [Column(rows).Gap(7), Grid(40, 40, gap: 3).WithChildren(icons)];
+        return Row(lists.Select(list => Well(Scroll(list)).Pad(8).Fill())).Fill().With(group);
     }
 
     private static SceneObject Filled(SceneObject meter, float fraction)

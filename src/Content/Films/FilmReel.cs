@@ -19,7 +19,8 @@ public sealed class FilmReel : IContentPack
     /// <param name="lines">Each subtitle's term and when it is shown.</param>
     /// <param name="cues">Sounds and their times, in order.</param>
     internal static FilmStage Stage(
-        SceneObject set, Action<float> pose, (float From, float To, string Term)[] lines, params (float Time, string Sound)[] cues)
+        SceneObject set, Action<float> pose, (float From, float To, string Term)[] lines,
+        params (float Time, string Sound)[] cues)
     {
         var fade = new CanvasGroup();
         var root = Group(

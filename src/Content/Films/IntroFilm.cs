@@ -27,7 +27,8 @@ internal sealed class IntroFilm
     private readonly SceneObject _flash = Wash(Color.White);
     private readonly SceneObject _hope = Group(Rays(520).Tint(Sunlight.WithAlpha(0.4f)), Glow(460, Sunlight.WithAlpha(0.75f)))
         .At(10, -140).With(new CanvasGroup());
-    private readonly SceneObject[] _crew = [.. Enumerable.Range(0, 4).Select(i => Castaways.Figure(i, Moods.Shiver).Scaled(0.8f))];
+    private readonly SceneObject[] _crew =
+        [.. Enumerable.Range(0, 4).Select(i => Castaways.Figure(i, Moods.Shiver).Scaled(0.8f))];
     private bool _isAshore;
 
     public FilmStage Stage()
@@ -35,11 +36,13 @@ internal sealed class IntroFilm
         _sea.Root.WithChildren(_bolt, _hope);
         _hope.SiblingIndex = _sea.Kestrel.SiblingIndex;
         _sea.Raft.IsActive = true;
-        _sea.Raft.WithChildren(_crew.Select((figure, seat) => Node("Seat").Pin(_sea.Raft.Rect().Pivot, -81 + (54 * seat)).WithChildren(figure)));
+        _sea.Raft.WithChildren(
+            _crew.Select((figure, seat) => Node("Seat").Pin(_sea.Raft.Rect().Pivot, -81 + (54 * seat)).WithChildren(figure)));
         return FilmReel.Stage(
             Group(_sea.Root, Node("Rain").With(_rain).Cover(), _flash),
             Pose,
-            [(0.5f, 5.2f, "Intro_Beacons"), (5.4f, 10.6f, "Intro_Darkness"), (10.8f, 16, "Intro_Raft"), (16.3f, Seconds, "Intro_Ashore")],
+            [(0.5f, 5.2f, "Intro_Beacons"), (5.4f, 10.6f, "Intro_Darkness"), (10.8f, 16, "Intro_Raft"),
+                (16.3f, Seconds, "Intro_Ashore")],
             [(0.8f, Sfx.Gull), .. StrikesAt.Select(time => (time, Sfx.Thunder)), (17.6f, Sfx.Splash), (18.6f, Sfx.Discovery)]);
     }
 

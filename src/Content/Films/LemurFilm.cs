@@ -27,7 +27,8 @@ internal sealed class LemurFilm
         var set = Group(
             Picture("title/sky").Size(1800, 240).At(0, 170),
             Picture("title/meadow").Size(1800, 360).At(0, -120),
-            Node("Jungle").WithChildren(Enumerable.Range(-6, 13).Select(i => Scenery($"canopy-{1 + ((i + 6) % 3)}", i * 105, 34 - (i & 1) * 12, 0.7f))),
+            Node("Jungle").WithChildren(
+                Enumerable.Range(-6, 13).Select(i => Scenery($"canopy-{1 + ((i + 6) % 3)}", i * 105, 34 - (i & 1) * 12, 0.7f))),
             Scenery("tree-2", -270, 10),
             Scenery("bush-2", 290, 4),
             Picture("props/lemur-hut").At(190, -20),

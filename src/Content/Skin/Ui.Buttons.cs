@@ -76,7 +76,8 @@ public static partial class Ui
         this SceneObject node, Toggle toggle, SceneObject whenOn, SceneObject? whenOff = null, string sound = Sfx.Click) =>
         node.Operated(toggle, sound: sound).With(new ToggleLook(toggle, whenOn, whenOff));
 
-    private static SceneObject Operated(this SceneObject node, Control control, Sprite? disabledFace = null, string sound = Sfx.Click)
+    private static SceneObject Operated(
+        this SceneObject node, Control control, Sprite? disabledFace = null, string sound = Sfx.Click)
     {
         control.Used += () => InterfaceSound.Play(sound);
         return node.With(control, new ControlLook(control, node.Get<Image>(), node.Add(new CanvasGroup()), disabledFace));

@@ -47,13 +47,16 @@ public static partial class Ui
         return face.With(Skin("field")).Operated(new Dropdown { Caption = caption, BuildList = OptionList, Options = options });
     }
 
-    /// <summary>A view of a column or grid that may be taller than it, with a bar at its right. It fills the room it is given.</summary>
+    /// <summary>
+    /// A view of a column or grid that may be taller than it, with a bar at its right. It fills the room it is given.
+    /// </summary>
     public static SceneObject Scroll(SceneObject content) =>
         Scroll(content.FillWidth().Pin(Anchor.TopLeft), Axis.Vertical, bar => bar.Width(10).FillHeight().Pin(Anchor.Right, 3));
 
     /// <summary>A view of a row or grid that may be wider than it, with a bar below.</summary>
     public static SceneObject ScrollAcross(SceneObject content) =>
-        Scroll(content.FillHeight().Pin(Anchor.TopLeft), Axis.Horizontal, bar => bar.Height(10).FillWidth().Pin(Anchor.Bottom, 0, -3));
+        Scroll(content.FillHeight().Pin(Anchor.TopLeft), Axis.Horizontal,
+            bar => bar.Height(10).FillWidth().Pin(Anchor.Bottom, 0, -3));
 
     private static SceneObject Scroll(SceneObject content, Axis direction, Func<SceneObject, SceneObject> placeBar)
     {
@@ -81,7 +84,8 @@ public static partial class Ui
         const float rowHeight = 36;
         var rows = options.Select((option, index) => Row(Text(option, 20).OneLine())
             .With(new Image(Sprite.Load("ui/rounded")) { Color = Color.Rgb(0xf1dcab) })
-            .Named(option).Pad(10, 0).Align(Anchor.Left).Height(rowHeight - 3).FillWidth().Clickable().OnClick(() => choose(index)));
+            .Named(option).Pad(10, 0).Align(Anchor.Left).Height(rowHeight - 3).FillWidth().Clickable()
+            .OnClick(() => choose(index)));
         return Card(Scroll(Column(rows).Gap(3))).Pad(6).Size(200, (Math.Min(options.Count, 7) * rowHeight) + 22);
     }
 }

@@ -12,7 +12,9 @@ public static partial class Ui
     /// <summary>The tallest a window can be and still have its banner on a 16:9 screen.</summary>
     public const float MaxWindowHeight = 650;
 
-    /// <summary>A panel under a banner, as tall as its children unless it is given a height. Its first label is the title.</summary>
+    /// <summary>
+    /// A panel under a banner, as tall as its children unless it is given a height. Its first label is the title.
+    /// </summary>
     public static SceneObject Window(string title, float width, params IEnumerable<SceneObject> children) =>
         Panel([Banner(title).AtMost(width - 190, 66).Pin(Anchor.Top, 0, 28), .. children])
             .Named("Window").Pad(new Insets(36, 56, 36, 32)).Width(width).AtMost(width, MaxWindowHeight).At(0, -10);
@@ -51,6 +53,7 @@ public static partial class Ui
     private static SceneObject Staged(SceneObject root, AbstractScreen screen, float seconds, Action<float> pose)
     {
         pose(seconds > 0 ? 0 : 1);
-        return root.Named(screen.GetType().Name).With(new CanvasGroup(), new Animator(ScreenAnimator.Layer(screen, seconds, pose)), screen);
+        return root.Named(screen.GetType().Name)
+            .With(new CanvasGroup(), new Animator(ScreenAnimator.Layer(screen, seconds, pose)), screen);
     }
 }

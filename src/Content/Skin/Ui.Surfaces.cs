@@ -33,7 +33,8 @@ public static partial class Ui
 
     /// <summary>A title on a leafy sign.</summary>
     public static SceneObject Banner(string term = "") =>
-        Row(Outlined(term, 30).OneLine()).Named("Banner").With(Skin("banner", new(42, 12, 42, 14))).Pad(42, 0).Height(66).AtLeast(260, 0);
+        Row(Outlined(term, 30).OneLine()).Named("Banner").With(Skin("banner", new(42, 12, 42, 14))).Pad(42, 0).Height(66)
+            .AtLeast(260, 0);
 
     /// <summary>A round wooden frame around an icon or a picture.</summary>
     public static SceneObject Medallion(float size, params IEnumerable<SceneObject> children) =>
@@ -76,7 +77,11 @@ public static partial class Ui
 
     /// <summary>Slowly turning beams behind its later siblings, for a prize.</summary>
     public static SceneObject Rays(float size) =>
-        Picture("ui/rays").Size(size).Tint(Palette.Gold).Pin(Anchor.Center).With(new Spinner { Duration = 24, Curve = Ease.Linear });
+        Picture("ui/rays").Size(size).Tint(Palette.Gold).Pin(Anchor.Center).With(new Spinner
+        {
+            Duration = 24,
+            Curve = Ease.Linear,
+        });
 
     private static SceneObject Behind(this SceneObject node, Image picture)
     {

@@ -39,7 +39,8 @@ public static partial class Ui
 
     public static SceneObject Outlined(string term = "", float size = 24) => Text(term, TextStyles.Outlined with { Size = size });
 
-    public static SceneObject Text(string term, TextStyle style) => Node("Text").With(new Label(style) { Text = term.Localize() }).Hug();
+    public static SceneObject Text(string term, TextStyle style) =>
+        Node("Text").With(new Label(style) { Text = term.Localize() }).Hug();
 
     /// <summary>A name in <c>assets/art/icons</c>, or with a slash in it any sprite's.</summary>
     public static Sprite IconSprite(string name) => Sprite.Load(name.Contains('/') ? name : $"icons/{name}");
@@ -53,7 +54,8 @@ public static partial class Ui
 
     /// <inheritdoc cref="Picture(string, float)"/>
     public static SceneObject Picture(Sprite sprite, float scale = 1) =>
-        Node(sprite.Name).With(new Image(sprite)).Size(sprite.Size.X * scale, sprite.Size.Y * scale).Pivot(sprite.Pivot / sprite.Size);
+        Node(sprite.Name).With(new Image(sprite)).Size(sprite.Size.X * scale, sprite.Size.Y * scale)
+            .Pivot(sprite.Pivot / sprite.Size);
 
     /// <summary>One colour over its parent.</summary>
     public static SceneObject Wash(Color color) => Node("Wash").With(new Image(Sprite.White) { Color = color }).Cover();

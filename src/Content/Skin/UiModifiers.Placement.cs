@@ -12,7 +12,8 @@ public static partial class UiModifiers
 
     public static SceneObject Height(this SceneObject node, float height) => node.Sized(Axis.Vertical, Sizing.Fixed, height);
 
-    public static SceneObject Hug(this SceneObject node) => node.Sized(Axis.Horizontal, Sizing.Hug).Sized(Axis.Vertical, Sizing.Hug);
+    public static SceneObject Hug(this SceneObject node) =>
+        node.Sized(Axis.Horizontal, Sizing.Hug).Sized(Axis.Vertical, Sizing.Hug);
 
     /// <summary>Takes the spare width of a row, or else the whole width of its parent.</summary>
     public static SceneObject FillWidth(this SceneObject node, float share = 1) =>
@@ -38,7 +39,9 @@ public static partial class UiModifiers
         rect.SetOffsets(new(margin.Left, margin.Bottom), new(-margin.Right, -margin.Top));
     });
 
-    /// <summary>Puts one of its own anchor points on the same point of its parent, then shifts it (y up), outside any row or column.</summary>
+    /// <summary>
+    /// Puts one of its own anchor points on the same point of its parent, then shifts it (y up), outside any row or column.
+    /// </summary>
     public static SceneObject Pin(this SceneObject node, Vector2 anchor, float x = 0, float y = 0) => node.Change<UiRect>(rect =>
     {
         var (fillsX, fillsY) = (rect.WidthSizing == Sizing.Fill, rect.HeightSizing == Sizing.Fill);
@@ -69,7 +72,8 @@ public static partial class UiModifiers
         }
 
         rect.SizeDelta = rect.SizeDelta.WithElement(index, length);
-        (rect.WidthSizing, rect.HeightSizing) = axis == Axis.Horizontal ? (sizing, rect.HeightSizing) : (rect.WidthSizing, sizing);
+        (rect.WidthSizing, rect.HeightSizing) =
+            axis == Axis.Horizontal ? (sizing, rect.HeightSizing) : (rect.WidthSizing, sizing);
         return node;
     }
 }

@@ -45,9 +45,12 @@ public static partial class UiModifiers
     public static SceneObject Tint(this SceneObject node, Color color) => node.Change<Graphic>(graphic => graphic.Color = color);
 
     /// <summary>A text that shrinks instead of wrapping.</summary>
-    public static SceneObject OneLine(this SceneObject node) => node.Change<Label>(label => label.Style = label.Style with { Wraps = false });
+    public static SceneObject OneLine(this SceneObject node) =>
+        node.Change<Label>(label => label.Style = label.Style with { Wraps = false });
 
-    /// <summary>Where a text sits in its rectangle, or where a row, column or grid gathers its children; see <see cref="Anchor"/>.</summary>
+    /// <summary>
+    /// Where a text sits in its rectangle, or where a row, column or grid gathers its children; see <see cref="Anchor"/>.
+    /// </summary>
     public static SceneObject Align(this SceneObject node, Vector2 anchor) => node.Has<LayoutGroup>()
         ? node.Change<LayoutGroup>(layout => layout.Alignment = anchor)
         : node.Change<Label>(label => label.Style = label.Style with
@@ -56,11 +59,13 @@ public static partial class UiModifiers
             VerticalAlign = (VerticalAlign)((1 - anchor.Y) * 2),
         });
 
-    public static SceneObject Pad(this SceneObject node, Insets padding) => node.Change<LayoutGroup>(layout => layout.Padding = padding);
+    public static SceneObject Pad(this SceneObject node, Insets padding) =>
+        node.Change<LayoutGroup>(layout => layout.Padding = padding);
 
     public static SceneObject Pad(this SceneObject node, float sides, float topAndBottom) => node.Pad((sides, topAndBottom));
 
-    public static SceneObject Gap(this SceneObject node, float spacing) => node.Change<StackLayout>(layout => layout.Spacing = spacing);
+    public static SceneObject Gap(this SceneObject node, float spacing) =>
+        node.Change<StackLayout>(layout => layout.Spacing = spacing);
 
     /// <summary>Poses the object every frame from the seconds since launch, which run on while the game is held.</summary>
     public static SceneObject Animated(this SceneObject node, Action<SceneObject, float> pose) => node.With(new Motion(pose));

@@ -53,6 +53,7 @@ public sealed class Font
 
     private Glyph Find(Rune rune) =>
         Measure(_typeface, rune)
-        ?? InstalledFonts.CandidatesFor(rune).Select(typeface => Measure(typeface, rune)).FirstOrDefault(glyph => glyph is not null)
+        ?? InstalledFonts.CandidatesFor(rune).Select(typeface => Measure(typeface, rune))
+            .FirstOrDefault(glyph => glyph is not null)
         ?? GlyphFor(new('?'));
 }

@@ -27,7 +27,9 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
         return _pictures.TryGetValue(key, out var picture) ? picture : _pictures[key] = Rasterise(glyph, pixels, outline);
     }
 
-    /// <summary>Resizing the window leaves sizes behind that nothing uses; what is still shown returns with the next frame.</summary>
+    /// <summary>
+    /// Resizing the window leaves sizes behind that nothing uses; what is still shown returns with the next frame.
+    /// </summary>
     public void Step()
     {
         if (_pages.Count > PageLimit)

@@ -11,7 +11,8 @@ internal static class InstalledFonts
     [
         .. new[] { "/usr/share/fonts", Environment.GetFolderPath(Environment.SpecialFolder.Fonts) }
             .Where(folder => OperatingSystem.IsLinux() && Directory.Exists(folder))
-            .SelectMany(folder => Directory.EnumerateFiles(folder, "*.?t?", new EnumerationOptions { RecurseSubdirectories = true }))
+            .SelectMany(
+                folder => Directory.EnumerateFiles(folder, "*.?t?", new EnumerationOptions { RecurseSubdirectories = true }))
             .Where(path => !path.Contains("Italic") && !path.Contains("Oblique") && !path.Contains("Mono"))
             .OrderByDescending(path => path.Contains("Sans"))
             .ThenBy(path => path.Length)

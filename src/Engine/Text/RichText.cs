@@ -38,7 +38,8 @@ public static class RichText
     public static void Parse(ReadOnlySpan<char> text, List<StyledRune> output, bool readTags = true) =>
         ReadUntilClosed(ref text, output, color: null, depth: 0, readTags);
 
-    private static void ReadUntilClosed(ref ReadOnlySpan<char> text, List<StyledRune> output, Color? color, int depth, bool readTags)
+    private static void ReadUntilClosed(
+        ref ReadOnlySpan<char> text, List<StyledRune> output, Color? color, int depth, bool readTags)
     {
         const int maxDepth = 16;
         while (!text.IsEmpty)

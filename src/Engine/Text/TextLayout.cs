@@ -76,7 +76,8 @@ public sealed class TextLayout
             FontSize = _style.Size * scale;
             var room = box / FontSize;
             var keepsWordsWhole = Break(room.X);
-            if ((keepsWordsWhole && WidestLine() <= room.X + Tolerance && _lines.Count <= LinesIn(room.Y)) || scale <= _style.MinScale)
+            var fits = keepsWordsWhole && WidestLine() <= room.X + Tolerance && _lines.Count <= LinesIn(room.Y);
+            if (fits || scale <= _style.MinScale)
             {
                 Place(room);
                 return;

@@ -2,7 +2,9 @@ using Engine.Graphics;
 
 namespace Engine.UI;
 
-/// <summary>The last look of a destroyed object. Its tree keeps its shape, so it can still be drawn; nothing in it runs.</summary>
+/// <summary>
+/// The last look of a destroyed object. Its tree keeps its shape, so it can still be drawn; nothing in it runs.
+/// </summary>
 internal sealed class Afterimage(SceneObject root, float seconds)
 {
     private readonly Matrix3x2 _parentPlacement = root.Parent?.LocalToWorld ?? Matrix3x2.Identity;
@@ -16,7 +18,8 @@ internal sealed class Afterimage(SceneObject root, float seconds)
     {
         if (root.IsDestroyed)
         {
-            CanvasWalk.Draw(root, list, _parentPlacement * Canvas.ToScreen, Color.White.WithAlpha(1 - Maths.SmoothStep(Progress)));
+            CanvasWalk.Draw(
+                root, list, _parentPlacement * Canvas.ToScreen, Color.White.WithAlpha(1 - Maths.SmoothStep(Progress)));
         }
     }
 }

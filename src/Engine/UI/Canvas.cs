@@ -18,7 +18,8 @@ public sealed class Canvas : ScreenRenderer, IPointerRaycaster
     private int _laidOutVersion = -1;
 
     /// <summary>Window pixels to a canvas unit.</summary>
-    public static float Scale => MathF.Max(0.01f, MathF.Min(Device.ScreenSize.X / ReferenceSize.X, Device.ScreenSize.Y / ReferenceSize.Y));
+    public static float Scale =>
+        MathF.Max(0.01f, MathF.Min(Device.ScreenSize.X / ReferenceSize.X, Device.ScreenSize.Y / ReferenceSize.Y));
 
     public static Vector2 Size => Device.ScreenSize / Scale;
 

@@ -7,7 +7,9 @@ public sealed class CanvasGroup : Component
 
     public Color Tint { get; set; } = Color.White;
 
-    /// <summary>When false the controls inside ignore the pointer, but keep their look and still hide what is behind them.</summary>
+    /// <summary>
+    /// When false the controls inside ignore the pointer, but keep their look and still hide what is behind them.
+    /// </summary>
     public bool Interactable { get; set; } = true;
 
     public bool BlocksPointer { get; set; } = true;

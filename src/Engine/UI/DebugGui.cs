@@ -32,7 +32,8 @@ public sealed class DebugGui : ScreenRenderer, IPointerRaycaster, IClickHandler
 
     public static void Fill(Rect rect, Color color) => Current.Add(new(rect, color, "", Color.Clear));
 
-    public static void Label(Rect rect, string text, Color? color = null) => Current.Add(new(rect, Color.Clear, text, color ?? Color.White));
+    public static void Label(Rect rect, string text, Color? color = null) =>
+        Current.Add(new(rect, Color.Clear, text, color ?? Color.White));
 
     public static void Box(Rect rect, string text = "") => Current.Add(new(rect, BoxColor, text, Color.White));
 
@@ -41,12 +42,15 @@ public sealed class DebugGui : ScreenRenderer, IPointerRaycaster, IClickHandler
     {
         var gui = Current;
         var isHovered = Flipped(rect).Contains(Controls.PointerPosition);
-        gui.Add(new(rect, isHovered ? Color.Lerp(ButtonColor, Color.White, 0.2f) : ButtonColor, text, Color.White, IsButton: true));
+        gui.Add(
+            new(rect, isHovered ? Color.Lerp(ButtonColor, Color.White, 0.2f) : ButtonColor, text, Color.White, IsButton: true));
         return gui._click.Frame == Clock.Frame && Flipped(rect).Contains(gui._click.Point);
     }
 
     public SceneObject? Raycast(Vector2 screenPoint) =>
-        _frame >= Clock.Frame - 1 && _shapes.Exists(shape => shape.IsButton && Flipped(shape.Rect).Contains(screenPoint)) ? Owner : null;
+        _frame >= Clock.Frame - 1 && _shapes.Exists(shape => shape.IsButton && Flipped(shape.Rect).Contains(screenPoint))
+            ? Owner
+            : null;
 
     public override void Draw(DrawList list)
     {

@@ -93,7 +93,9 @@ public sealed partial class UiRect : Component
         AnchoredPosition = min + (SizeDelta * Pivot);
     }
 
-    /// <summary>Anchors the rectangle to one edge of its parent, at a distance from it and with a length along that axis.</summary>
+    /// <summary>
+    /// Anchors the rectangle to one edge of its parent, at a distance from it and with a length along that axis.
+    /// </summary>
     public void SetInset(Edge edge, float inset, float length)
     {
         var (axis, anchor) = (edge.Axis(), edge.IsFar() ? 1 : 0);

@@ -5,7 +5,8 @@ namespace CheatsMenu;
 /// <summary>A marked static method or property, with the one way to run, read or write it.</summary>
 public sealed record CheatCommand(CheatAttribute Mark, MemberInfo Member)
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     public string Name => string.IsNullOrEmpty(Mark.Name) ? Member.Name : Mark.Name;
 
@@ -35,7 +36,8 @@ public sealed record CheatCommand(CheatAttribute Mark, MemberInfo Member)
         [
             .. types.SelectMany<Type, MemberInfo>(type => type.GetMethods(Statics))
                 .Concat(types.SelectMany(type => type.GetProperties(Statics)))
-                .SelectMany(member => member.GetCustomAttributes<CheatAttribute>().Select(mark => new CheatCommand(mark, member))),
+                .SelectMany(
+                    member => member.GetCustomAttributes<CheatAttribute>().Select(mark => new CheatCommand(mark, member))),
         ];
     }
 

@@ -34,7 +34,8 @@ public sealed partial class CheatMenuBuilder
     public void SaveFile()
     {
         var lines = ConsoleContent.GetAllInChildren<Label>().Select(line => line.Text).Reverse().ToList();
-        var body = lines.Where((line, index) => index == 0 || line != lines[index - 1]).Select(line => Uri.EscapeDataString(line) + LineSeparator);
+        var body = lines.Where((line, index) => index == 0 || line != lines[index - 1])
+            .Select(line => Uri.EscapeDataString(line) + LineSeparator);
         var subject = $"Error logs on QA Device {Prefs.GetString("storedID")} {Clock.LocalNow:yyyy-MM-dd}";
         Device.OpenLink($"mailto:{DeveloperMailAddress}?subject={Uri.EscapeDataString(subject)}&body={string.Concat(body)}");
     }

@@ -4,7 +4,9 @@ using Engine.UI;
 
 namespace CheatsMenu;
 
-/// <summary>The developer window, toggled by the backquote key. It stays empty until cheats are enabled for the account.</summary>
+/// <summary>
+/// The developer window, toggled by the backquote key. It stays empty until cheats are enabled for the account.
+/// </summary>
 public sealed partial class CheatMenuBuilder : Singleton<CheatMenuBuilder>
 {
     private readonly List<CheatGroupHeader> _groups = [];
@@ -87,7 +89,8 @@ public sealed partial class CheatMenuBuilder : Singleton<CheatMenuBuilder>
     {
         ClearGroups();
         var samples = CheatFields.Select(template => template.Build().Require<AbstractCheatField>()).ToList();
-        foreach (var group in CheatCommand.Collect().GroupBy(command => command.Group).OrderBy(group => group.Key, StringComparer.Ordinal))
+        var groups = CheatCommand.Collect().GroupBy(command => command.Group);
+        foreach (var group in groups.OrderBy(group => group.Key, StringComparer.Ordinal))
         {
             var header = GroupHeader.Instantiate(Container);
             header.SetData(group.Key);

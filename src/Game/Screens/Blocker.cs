@@ -15,7 +15,8 @@ public sealed class Blocker : AbstractScreen
     public static async Task<Blocker> Display(string title, string message) =>
         Show(await Assets.LoadAsync<Template>(TemplateKey), title, message);
 
-    public static Blocker DisplayNoAsync(string title, string message) => Show(Assets.Load<Template>(TemplateKey), title, message);
+    public static Blocker DisplayNoAsync(string title, string message) =>
+        Show(Assets.Load<Template>(TemplateKey), title, message);
 
     public void Setup(string title, string message) => (TitleText.Text, MessageText.Text) = (title, message);
 

@@ -47,7 +47,8 @@ public sealed class GenericAlert : AbstractScreen
     public static void DisplayConfirmCancel(string title, string message, Action? onConfirm, Action? onCancel = null) =>
         DisplayChoice(title, message, "AP_Confirm", onConfirm, "AP_Cancel", onCancel);
 
-    public static void DisplayCustom(string title, string message, string[] btnNames, ButtonColor[] btnColors, Action<int>? onComplete = null) =>
+    public static void DisplayCustom(
+        string title, string message, string[] btnNames, ButtonColor[] btnColors, Action<int>? onComplete = null) =>
         Display(title, message, btnNames, btnColors, onComplete).Forget();
 
     public override void Cancel()

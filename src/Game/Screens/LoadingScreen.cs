@@ -15,7 +15,8 @@ public sealed class LoadingScreen : AbstractScreen
 
     /// <summary>An empty tip leaves the last one up, so that the line does not flicker between the steps that have one.</summary>
     public void SetData(float percent, string step, string tip) =>
-        (ProgressBar.Percent, LoadingProgress.Text, LoadingTipText.Text) = (percent, step, tip.Length > 0 ? tip : LoadingTipText.Text);
+        (ProgressBar.Percent, LoadingProgress.Text, LoadingTipText.Text) =
+            (percent, step, tip.Length > 0 ? tip : LoadingTipText.Text);
 
     public void SetUserID(string? id) => UserIdDisplay.Text = GameInfoText.For(id);
 

@@ -18,7 +18,8 @@ public sealed class ProcessingAlert : AbstractScreen
     public required SceneObject WaitIndicator { get; init; }
 
     /// <summary>The alert is up, and has handed its completion callback to <paramref name="subscribe"/>, on return.</summary>
-    public static ProcessingAlert Display(string initialMessage, string completeMessage, Action<Action> subscribe, Action? onDismiss)
+    public static ProcessingAlert Display(
+        string initialMessage, string completeMessage, Action<Action> subscribe, Action? onDismiss)
     {
         var alert = ScreenManager.Instantiate<ProcessingAlert>(Assets.Load<Template>(TemplateKey));
         ScreenManager.OpenScreen(alert);

@@ -13,7 +13,12 @@ public static class ScreenAnimator
         var close = new AnimatorTransition("Closing", _ => screen.IsClosing);
         return new AnimatorLayer(
             new("Closed") { Transitions = [AnimatorTransition.WhenTrue(AbstractScreen.OpenParameter, "Opening"), close] },
-            new("Opening", seconds) { Pose = pose, OnEnter = screen.AnimEnterOpen, Transitions = [close, AnimatorTransition.AtEnd("Open")] },
+            new("Opening", seconds)
+            {
+                Pose = pose,
+                OnEnter = screen.AnimEnterOpen,
+                Transitions = [close, AnimatorTransition.AtEnd("Open")],
+            },
             new("Open") { Transitions = [close] },
             new("Closing") { OnEnter = () => EnterClose(screen) });
     }

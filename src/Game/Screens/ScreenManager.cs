@@ -58,13 +58,19 @@ public sealed partial class ScreenManager : Singleton<ScreenManager>
     public static void CloseScreen(AbstractScreen screen)
     {
         var stack = Instance._stack;
+        var wasOnTop = stack.LastOrDefault() == screen;
         if (!stack.Remove(screen))
         {
             Log.Error($"{screen.Owner.Name} cannot be closed because it does not exist in the screen stack");
             return;
         }
 
-        screen.Owner.GetInParent<Canvas>()?.LeaveAfterimage(screen.Owner, FadeOutSeconds);
+        // An afterimage is drawn over everything, so a screen that was covered leaves none.
+        if (wasOnTop)
+        {
+            screen.Owner.GetInParent<Canvas>()?.LeaveAfterimage(screen.Owner, FadeOutSeconds);
+        }
+
         screen.Owner.Destroy();
         for (var i = stack.Count - 1; i >= 0; i--)
         {

@@ -27,13 +27,15 @@ public class TextLayoutTests
     {
         string[] pieces = ["W", "i", "word", " ", " ", "\n", "<color=red>", "</color>", "<", "Ж", "漢", "😀", "\ud83d"];
         var texts = Gen.Int[0, pieces.Length - 1].Array[0, 40].Select(picks => string.Concat(picks.Select(pick => pieces[pick])));
-        Gen.Select(texts, Gen.Float[30, 400], Gen.Float[20, 200], Gen.Bool, Gen.Enum<TextAlign>()).Sample((text, width, height, wraps, align) =>
+        var cases = Gen.Select(texts, Gen.Float[30, 400], Gen.Float[20, 200], Gen.Bool, Gen.Enum<TextAlign>());
+        cases.Sample((text, width, height, wraps, align) =>
         {
             var layout = Arranged(text, Style with { Wraps = wraps, Align = align }, new(width, height));
             var box = new Rect(0, 0, width, height).Inflate(0.1f);
             foreach (var (glyph, pen, _) in layout.Glyphs)
             {
-                Assert.True(box.Contains(pen) && box.Contains(pen + (new Vector2(glyph.Advance, Style.Font.CapHeight) * layout.FontSize)));
+                var extent = new Vector2(glyph.Advance, Style.Font.CapHeight) * layout.FontSize;
+                Assert.True(box.Contains(pen) && box.Contains(pen + extent));
             }
 
             layout.Arrange(layout.Measure());

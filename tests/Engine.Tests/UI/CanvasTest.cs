@@ -20,7 +20,8 @@ public abstract class CanvasTest : EngineTest
         return rect;
     }
 
-    protected UiRect Box(float width, float height, params IEnumerable<Component> components) => Box(Canvas.Owner, width, height, components);
+    protected UiRect Box(float width, float height, params IEnumerable<Component> components) =>
+        Box(Canvas.Owner, width, height, components);
 
     protected void Point(float x, float y) => Controls.Feed.MovePointer(Vector2.Transform(new(x, y), Canvas.ToScreen));
 

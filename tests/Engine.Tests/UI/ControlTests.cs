@@ -83,7 +83,13 @@ public class ControlTests : CanvasTest
     public void A_slider_follows_the_pointer_in_whole_numbers_past_its_ends()
     {
         var track = Box(200, 30);
-        var slider = track.Owner.Add(new Slider { Track = track, Handle = Box(track.Owner, 10, 10), Max = 10, WholeNumbers = true });
+        var slider = track.Owner.Add(new Slider
+        {
+            Track = track,
+            Handle = Box(track.Owner, 10, 10),
+            Max = 10,
+            WholeNumbers = true,
+        });
         slider.Changed += value => _heard.Add($"{value}");
 
         Drag(new(-38, 0), new(500, 200));

@@ -10,7 +10,8 @@ public class LayoutTests : CanvasTest
     [InlineData(2560, 1440, 2340, 1300, 200)]
     [InlineData(1024, 768, 936, 712, 80)]
     [InlineData(2560, 1080, 2395, 975, 150)]
-    public void A_pinned_rectangle_keeps_to_its_corner_and_scales_with_the_window(int width, int height, float x, float y, float side)
+    public void A_pinned_rectangle_keeps_to_its_corner_and_scales_with_the_window(
+        int width, int height, float x, float y, float side)
     {
         var box = Box(100, 50);
         box.AnchorMin = box.AnchorMax = box.Pivot = Anchor.TopRight;
@@ -43,13 +44,22 @@ public class LayoutTests : CanvasTest
     [Fact]
     public void A_row_shares_its_spare_room_and_skips_what_is_hidden_or_ignores_it()
     {
-        var row = Box(400, 100, new StackLayout { Direction = Axis.Horizontal, Spacing = 10, Padding = 20, Alignment = Anchor.TopLeft });
-        UiRect[] items = [Box(row.Owner, 40, 30), Box(row.Owner, 0, 30), Box(row.Owner, 0, 0), Box(row.Owner, 70, 30), Box(row.Owner, 8, 8)];
-        (items[1].WidthSizing, items[2].WidthSizing, items[2].HeightSizing, items[2].FillShare) = (Sizing.Fill, Sizing.Fill, Sizing.Fill, 2);
+        var row = Box(400, 100, new StackLayout
+        {
+            Direction = Axis.Horizontal,
+            Spacing = 10,
+            Padding = 20,
+            Alignment = Anchor.TopLeft,
+        });
+        UiRect[] items =
+            [Box(row.Owner, 40, 30), Box(row.Owner, 0, 30), Box(row.Owner, 0, 0), Box(row.Owner, 70, 30), Box(row.Owner, 8, 8)];
+        (items[1].WidthSizing, items[2].WidthSizing, items[2].HeightSizing, items[2].FillShare) =
+            (Sizing.Fill, Sizing.Fill, Sizing.Fill, 2);
         (items[3].Owner.IsActive, items[4].IgnoresLayout) = (false, true);
         Step();
 
-        Assert.Equal([new(-180, 0, 40, 30), new(-130, 0, 100, 30), new(-20, -30, 200, 60)], items[..3].Select(item => item.WorldRect));
+        Assert.Equal(
+            [new(-180, 0, 40, 30), new(-130, 0, 100, 30), new(-20, -30, 200, 60)], items[..3].Select(item => item.WorldRect));
         Assert.Equal(Vector2.Zero, items[4].WorldRect.Center);
     }
 
@@ -75,7 +85,14 @@ public class LayoutTests : CanvasTest
     [InlineData(0, 2, 60, 0, 50)]
     public void A_grid_fills_by_rows_unless_its_rows_are_fixed(int columns, int rows, float thirdX, float thirdY, float height)
     {
-        var layout = new GridLayout { CellSize = new(50, 20), Spacing = new(10), Columns = columns, Rows = rows, Alignment = Anchor.TopLeft };
+        var layout = new GridLayout
+        {
+            CellSize = new(50, 20),
+            Spacing = new(10),
+            Columns = columns,
+            Rows = rows,
+            Alignment = Anchor.TopLeft,
+        };
         var grid = Box(200, 0, layout);
         grid.HeightSizing = Sizing.Hug;
         var cells = Enumerable.Range(0, 5).Select(_ => Box(grid.Owner, 1, 1)).ToList();
@@ -88,7 +105,8 @@ public class LayoutTests : CanvasTest
     public void A_resting_interface_is_stepped_and_drawn_without_allocating()
     {
         var column = Box(300, 300, new StackLayout { Direction = Axis.Vertical }, new Mask(), new Image(Sprite.White));
-        Box(column.Owner, 200, 50, new Label(Style with { Outline = 0.1f }) { Text = "Some <color=red>words</color>" }, new Button());
+        Box(column.Owner, 200, 50, new Label(Style with { Outline = 0.1f }) { Text = "Some <color=red>words</color>" },
+            new Button());
         var list = new DrawList();
         DrawFrames();
 

@@ -65,7 +65,8 @@ public sealed class CheatMenuTests : IDisposable
         _game.Click("Mail the log");
 
         Assert.EndsWith(
-            $"%202030-03-04&body={stamp}first%26bcc%3Dx%0D%0A%0D%0A{stamp}100%25%0A%232%0D%0A%0D%0A", _game.Desktop.OpenedLinks.Single());
+            $"%202030-03-04&body={stamp}first%26bcc%3Dx%0D%0A%0D%0A{stamp}100%25%0A%232%0D%0A%0D%0A",
+            _game.Desktop.OpenedLinks.Single());
     }
 
     [Fact]

@@ -64,7 +64,8 @@ public sealed class InterfaceKitTests : IDisposable
     [InlineData(1, 0, 180)]
     public void A_list_scrolls_to_an_item_within_its_bounds(int items, int index, float x)
     {
-        _canvas.AddChild(ScrollAcross(Row(Enumerable.Range(0, items).Select(_ => Space(100)))).Size(290, 120).Out(out ScrollView view));
+        _canvas.AddChild(
+            ScrollAcross(Row(Enumerable.Range(0, items).Select(_ => Space(100)))).Size(290, 120).Out(out ScrollView view));
 
         new HorizontalScrollController { ScrollView = view, ItemWidth = 100 }.ScrollToIndex(index);
         _game.Step(2);

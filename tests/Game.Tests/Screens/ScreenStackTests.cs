@@ -37,7 +37,8 @@ public sealed class ScreenStackTests : IDisposable
 
         reference.Open().Forget();
 
-        Assert.Equal([typeof(MainMenuScreen), typeof(Blocker), typeof(Plain)], ScreenManager.Stack.Select(screen => screen.GetType()));
+        Assert.Equal(
+            [typeof(MainMenuScreen), typeof(Blocker), typeof(Plain)], ScreenManager.Stack.Select(screen => screen.GetType()));
         Assert.Same(single.Owner, ScreenManager.Instance.Content.Children[^1]);
         Assert.False(ScreenManager.AnyScreensOpening);
     }
@@ -63,6 +64,21 @@ public sealed class ScreenStackTests : IDisposable
         Assert.IsType<MainMenuScreen>(_game.TopScreen);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void Only_the_top_screen_lingers_as_it_fades(int closed, bool lingers)
+    {
+        ScreenManager.CloseAll();
+        Plain[] screens = [Push(hides: false), Push(hides: false)];
+        _game.RunFor(1);
+        var before = VerticesDrawn();
+
+        screens[closed].Close();
+        _game.Step(2);
+        Assert.Equal(lingers, VerticesDrawn() == before);
+    }
+
     [Fact]
     public void The_spinner_shows_only_while_a_slow_load_lasts()
     {
@@ -81,7 +97,8 @@ public sealed class ScreenStackTests : IDisposable
     public void An_alert_ignores_escape_and_answers_a_double_click_once()
     {
         List<int> answers = [];
-        GenericAlert.DisplayCustom("Title", "Message", ["A", "B", "C", "D"], Enum.GetValues<GenericAlert.ButtonColor>()[..4], answers.Add);
+        GenericAlert.DisplayCustom(
+            "Title", "Message", ["A", "B", "C", "D"], Enum.GetValues<GenericAlert.ButtonColor>()[..4], answers.Add);
         var alert = _game.WaitForScreen<GenericAlert>();
         _game.PressEscape();
 
@@ -126,6 +143,13 @@ public sealed class ScreenStackTests : IDisposable
 
         Assert.Equal(1, dismissals);
         Assert.IsType<MainMenuScreen>(_game.TopScreen);
+    }
+
+    private static int VerticesDrawn()
+    {
+        var list = new Engine.Graphics.DrawList();
+        ScreenManager.Instance.Owner.Require<Engine.UI.Canvas>().Draw(list);
+        return list.Vertices.Length;
     }
 
     private static Plain Push(bool hides)

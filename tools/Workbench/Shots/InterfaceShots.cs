@@ -42,7 +42,8 @@ public static class InterfaceShots
     public static void Dialogs(Studio studio)
     {
         var game = studio.Launch().ToMainMenu();
-        Show("alert", () => GenericAlert.DisplayYesNo("Set sail?", "Two villagers and 400 food will leave for Cinderreach.", null));
+        Show("alert",
+            () => GenericAlert.DisplayYesNo("Set sail?", "Two villagers and 400 food will leave for Cinderreach.", null));
         Show("blocker", () => Blocker.DisplayNoAsync("One moment", "Asking the tide for the time…"));
         Show("processing", () => ProcessingAlert.Display("Saving…", "Your tribe is safe.", complete => complete(), null));
         Show("tracking", () => new ScreenReference<ATTrackingAlert>().Open().Forget());

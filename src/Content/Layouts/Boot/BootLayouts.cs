@@ -39,7 +39,8 @@ public sealed class BootLayouts : IContentPack
         catalog.AddScreen<MainMenuScreen>(TitleLayouts.MainMenu);
         catalog.AddScreen<TransitionScreen>(TransitionLayout.Build);
 
-        string[] preloaded = [GenericAlert.TemplateKey, Blocker.TemplateKey, ProcessingAlert.TemplateKey, nameof(TransitionScreen)];
+        string[] preloaded =
+            [GenericAlert.TemplateKey, Blocker.TemplateKey, ProcessingAlert.TemplateKey, nameof(TransitionScreen)];
         catalog.AddToLabel(PreloadLabel, () => preloaded.Select(key => Assets.Load<Template>(key)));
     }
 }

@@ -29,8 +29,10 @@ internal sealed class Seascape
         Root = Group(
             Band("title/sky", Horizon - 4, 620),
             Band("title/sky-storm", Horizon - 4, 620).Tint(Color.White.WithAlpha(0)).Out(out _stormSky),
-            Group(Rays(1100).Tint(Color.Rgb(0xfff3c4, 0.4f)), Glow(520, Color.Rgb(0xfff0b0)), Sun()).At(-340, Horizon + 44).With(_sunshine),
-            Group(Cloud(1, 250, 1.1f, 9, 0.12f), Cloud(2, 130, 1, 6, 0.3f), Cloud(1, 40, 0.7f, 4, 0.72f), Cloud(2, 290, 1.2f, 11, 0.66f),
+            Group(Rays(1100).Tint(Color.Rgb(0xfff3c4, 0.4f)), Glow(520, Color.Rgb(0xfff0b0)), Sun()).At(-340, Horizon + 44)
+                .With(_sunshine),
+            Group(Cloud(1, 250, 1.1f, 9, 0.12f), Cloud(2, 130, 1, 6, 0.3f), Cloud(1, 40, 0.7f, 4, 0.72f),
+                Cloud(2, 290, 1.2f, 11, 0.66f),
                 Cloud(2, 10, 0.6f, 3, 0.2f), Cloud(1, 150, 0.9f, 7, 0.9f), Cloud(1, 440, 1.3f, 12, 0.45f)).With(_clouds),
             Group(Band("title/sea", Horizon - 520, 520), Isle("cinder", -520), Isle("frost", 500), Waves(-120, 0.4f, 9, 0.5f),
                 Glitter().Out(out _glitter), Island = MainIsle()).With(_land),
@@ -50,7 +52,9 @@ internal sealed class Seascape
 
     public SceneObject Raft { get; }
 
-    /// <summary>A palm's crown above and broad leaves below, at one side of the window: -1 for the left, 1 for the right.</summary>
+    /// <summary>
+    /// A palm's crown above and broad leaves below, at one side of the window: -1 for the left, 1 for the right.
+    /// </summary>
     public static SceneObject Foreground(int side)
     {
         var edge = Node("Foreground").FillHeight().Pin(side < 0 ? Anchor.Left : Anchor.Right).WithChildren(
@@ -96,7 +100,8 @@ internal sealed class Seascape
     private static SceneObject Swaying(SceneObject plant, float degrees, float phase) =>
         plant.Animated((node, time) => node.LocalRotation = degrees * MathF.Sin((time * 0.9f) + (phase * 1.7f)));
 
-    private static SceneObject Cloud(int shape, float y, float scale, float speed, float start) => Picture($"title/cloud-{shape}", scale)
+    private static SceneObject Cloud(int shape, float y, float scale, float speed, float start) =>
+        Picture($"title/cloud-{shape}", scale)
         .Animated((node, time) => node.At(Maths.Repeat((start * 2100) + (time * speed), 2100) - 1050, y));
 
     private static SceneObject Waves(float y, float scale, float speed, float alpha)

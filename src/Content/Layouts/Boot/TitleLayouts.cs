@@ -7,7 +7,9 @@ using static Content.Skin.Ui;
 
 namespace Content.Layouts.Boot;
 
-/// <summary>The loading screen and the main menu. They show one picture on one clock, so the second seems to grow out of the first.</summary>
+/// <summary>
+/// The loading screen and the main menu. They show one picture on one clock, so the second seems to grow out of the first.
+/// </summary>
 internal static class TitleLayouts
 {
     // The first tip is not a term: it shows before the text table has been loaded.
@@ -25,9 +27,10 @@ internal static class TitleLayouts
                 Button(Hue.Green, Icon("play", 28), Outlined("Menu_Play", 28).OneLine()).Named("Menu_Play").Width(176)
                     .With(new PopupScaleIn()).Out(out Button play)),
             Column(
-                Button(Hue.Gold, Outlined("Menu_SignInPlayGames", 18)).Named("Menu_SignInPlayGames").Height(48).Out(out Button playGames),
+                Button(Hue.Gold, Outlined("Menu_SignInPlayGames", 18)).Named("Menu_SignInPlayGames").Height(48)
+                    .Out(out Button playGames),
                 Button(Hue.Gray, Outlined("Menu_SignInApple", 18)).Named("Menu_SignInApple").Height(48).Out(out Button apple))
-                .Align(Anchor.Right).Pin(Anchor.BottomRight, -18, 18),
+                .Align(Anchor.Right).Pin(Anchor.BottomRight, -18, 18).With(new CanvasGroup(), new PopupFadeIn()),
             GameInfo().Out(out Label info))
         .AsScreen(new MainMenuScreen { PlayButton = play, GpgsButton = playGames, AppleButton = apple, UserIdDisplay = info }, 0);
 
@@ -43,6 +46,15 @@ internal static class TitleLayouts
             Castaways.Figure(2, Pastimes.Dance).Scaled(0.5f).At(14, -150),
             Castaways.Figure(3, Idles.LookAround).Scaled(0.5f).At(226, -152));
         var logo = Picture("title/logo", 0.82f).Animated((node, time) => node.At(0, 238 + (4 * MathF.Sin(time * 1.2f))));
-        return Group(sea.Root, Seascape.Foreground(-1), Seascape.Foreground(1), logo).With(new SafeZoneExempt());
+        var sky = Node("Logo").WithChildren(logo);
+
+        // A squarer window has more sky; scaled about the window's centre, the logo also rises into it.
+        var fit = new ScaleForAspectRatio
+        {
+            TargetAspectRatio = 1.5f,
+            ScaleToUseWhenUnderTargetAspectRatio = 1.15f,
+            TransformsToScale = [sky],
+        };
+        return Group(sea.Root, Seascape.Foreground(-1), Seascape.Foreground(1), sky).With(new SafeZoneExempt(), fit);
     }
 }

@@ -2,7 +2,9 @@ using Engine.Input;
 
 namespace Engine.UI;
 
-/// <summary>Slides its content under the drag or the wheel. Its own rectangle is the viewport, so it belongs beside a mask.</summary>
+/// <summary>
+/// Slides its content under the drag or the wheel. Its own rectangle is the viewport, so it belongs beside a mask.
+/// </summary>
 public sealed class ScrollView : Widget, IDragHandler, IScrollHandler
 {
     private const float UnitsPerNotch = 90;
@@ -60,7 +62,8 @@ public sealed class ScrollView : Widget, IDragHandler, IScrollHandler
     void IDragHandler.OnEndDrag(PointerEvent pointer) => _isDragging = false;
 
     // A glide covers its starting speed divided by the friction.
-    void IScrollHandler.OnScroll(PointerEvent pointer, float notches) => _velocity -= CanInteract ? notches * UnitsPerNotch * Friction : 0;
+    void IScrollHandler.OnScroll(PointerEvent pointer, float notches) =>
+        _velocity -= CanInteract ? notches * UnitsPerNotch * Friction : 0;
 
     protected override void OnLateUpdate()
     {

@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>A margin on each side of a rectangle. A number converts to an even margin, a pair to (sides, top and bottom).</summary>
+/// <summary>
+/// A margin on each side of a rectangle. A number converts to an even margin, a pair to (sides, top and bottom).
+/// </summary>
 public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
 {
     public Vector2 Total => new(Left + Right, Top + Bottom);

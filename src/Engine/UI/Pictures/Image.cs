@@ -2,7 +2,9 @@ using Engine.Graphics;
 
 namespace Engine.UI;
 
-/// <summary>A sprite over a rectangle; one with slice borders keeps them unstretched. Without a sprite nothing is drawn.</summary>
+/// <summary>
+/// A sprite over a rectangle; one with slice borders keeps them unstretched. Without a sprite nothing is drawn.
+/// </summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
     public Sprite? Sprite { get; set; } = sprite;

@@ -24,7 +24,8 @@ public sealed class RawImage : Graphic
         var rect = UiRect.LocalRect;
         if (IsRound)
         {
-            list.Mesh(UnitDisc, Matrix3x2.CreateScale(rect.Size) * Matrix3x2.CreateTranslation(rect.Min) * toScreen, color, Texture);
+            list.Mesh(
+                UnitDisc, Matrix3x2.CreateScale(rect.Size) * Matrix3x2.CreateTranslation(rect.Min) * toScreen, color, Texture);
         }
         else
         {

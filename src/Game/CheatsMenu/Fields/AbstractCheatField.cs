@@ -23,7 +23,9 @@ public abstract class AbstractCheatField : Component
 
     protected CheatCommand Command => _command ?? throw new InvalidOperationException($"{this} is bound to no command.");
 
-    /// <summary>Whether it can show a property of this type or a method that takes one; null is a method that takes nothing.</summary>
+    /// <summary>
+    /// Whether it can show a property of this type or a method that takes one; null is a method that takes nothing.
+    /// </summary>
     public abstract bool IsType(Type? type, CheatType cheatType);
 
     public void SetData(CheatCommand command)

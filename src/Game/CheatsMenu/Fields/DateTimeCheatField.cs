@@ -3,7 +3,9 @@ using Engine.UI;
 
 namespace CheatsMenu.Fields;
 
-/// <summary>Six inputs; one left empty keeps that piece of the property's value, or for a method that of the earliest date.</summary>
+/// <summary>
+/// Six inputs; one left empty keeps that piece of the property's value, or for a method that of the earliest date.
+/// </summary>
 public sealed class DateTimeCheatField : AbstractCheatField
 {
     /// <summary>Year, month, day, hour, minute and second.</summary>
@@ -35,7 +37,9 @@ public sealed class DateTimeCheatField : AbstractCheatField
     private void ApplyInputs()
     {
         var current = Pieces(Command.IsProperty ? (DateTime)Command.Read()! : DateTime.MinValue);
-        int[] pieces = [.. Inputs.Zip(current, (input, piece) => input.Text.Length == 0 ? piece : int.Parse(input.Text, CultureInfo.InvariantCulture))];
+        var pieces = Inputs
+            .Zip(current, (input, piece) => input.Text.Length == 0 ? piece : int.Parse(input.Text, CultureInfo.InvariantCulture))
+            .ToArray();
         Apply(new DateTime(pieces[0], pieces[1], pieces[2], pieces[3], pieces[4], pieces[5]), Inputs);
     }
 }

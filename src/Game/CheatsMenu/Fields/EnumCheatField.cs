@@ -29,7 +29,8 @@ public sealed class EnumCheatField : AbstractCheatField
     protected override void Show(object? value)
     {
         var index = Dropdown.Options.ToList().IndexOf($"{value}");
-        Dropdown.SetWithoutNotify(index >= 0 ? index : throw new ArgumentOutOfRangeException(nameof(value), value, "It has no name."));
+        Dropdown.SetWithoutNotify(
+            index >= 0 ? index : throw new ArgumentOutOfRangeException(nameof(value), value, "It has no name."));
     }
 
     private void ApplyChoice() => Apply(Enum.Parse(Command.ValueType!, Dropdown.Options[Dropdown.Index]));

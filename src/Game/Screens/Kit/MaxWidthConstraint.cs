@@ -2,7 +2,9 @@ using Engine.UI;
 
 namespace Screens.Kit;
 
-/// <summary>Keeps a stretched rectangle from growing too wide, and lets it follow its anchors again when there is less room.</summary>
+/// <summary>
+/// Keeps a stretched rectangle from growing too wide, and lets it follow its anchors again when there is less room.
+/// </summary>
 public sealed class MaxWidthConstraint : Widget
 {
     private float _authoredDelta;

@@ -140,7 +140,8 @@ public sealed class ProgressBar : Widget, IPointerDownHandler, IPointerUpHandler
         }
 
         image.FillOrigin = Origin;
-        image.FillAmount = Maths.InverseLerp(0, Meter.Size[(int)Origin.Axis()], Padding.At(Origin) + MinimumSize + (Percent * Travel));
+        image.FillAmount = Maths.InverseLerp(
+            0, Meter.Size[(int)Origin.Axis()], Padding.At(Origin) + MinimumSize + (Percent * Travel));
     }
 
     private void FollowPointer()
