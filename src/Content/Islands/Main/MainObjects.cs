@@ -2,8 +2,10 @@ using Content.Objects;
 using Content.Objects.Kinds;
 using Content.Sounds;
 using Engine.Graphics;
+using Engine.Physics;
 using Marrowfen.Effects.Binders;
 using Marrowfen.GraphTasks.Actions;
+using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Tech;
 using Marrowfen.Villages;
 using Orvane.Data;
@@ -58,8 +60,8 @@ public static partial class MainObjects
         IsFlat = true,
         StandPoints =
         [
-            new(-70, 10, Direction.SouthEast), new(60, 30, Direction.SouthWest),
-            new(-10, -30, Direction.SouthEast), new(0, 70, Direction.SouthWest),
+            new(-110, -24, Direction.SouthEast), new(96, 30, Direction.SouthWest),
+            new(24, -40, Direction.SouthWest), new(-50, 50, Direction.SouthEast),
         ],
         TechLevel = 1,
         Yield = 12,
@@ -74,7 +76,16 @@ public static partial class MainObjects
         At = Sites.FishingSpot,
         Art = "props/fishing-spot",
         IsFlat = true,
-        StandPoints = [new(-14, -4, Direction.SouthWest), new(22, 8, Direction.SouthEast), new(-70, 34, Direction.SouthWest)],
+        StandPoints =
+        [
+            new(-26, -56, Direction.SouthWest), new(26, -56, Direction.SouthEast),
+            new(-140, -58, Direction.SouthWest), new(130, -44, Direction.SouthEast),
+        ],
+        Extras = root => root.Add(new TilemapFootprint
+        {
+            FootprintCollider = root.AddChild(new SceneObject("Planks").At(0, -32)).Add(new BoxCollider { Size = new(80, 66) }),
+            TileToSet = GroundTiles.Stone,
+        }),
         TechLevel = 2,
         Yield = 10,
         Labour = Labour.Fishing,
@@ -88,7 +99,7 @@ public static partial class MainObjects
     {
         At = Sites.WoodSource,
         Art = "props/wood-source",
-        Footprint = new(90, 40),
+        Footprint = new(150, 44),
         Resource = VillageResourceType.Wood,
         Yield = 8,
         Store = WoodStore,
