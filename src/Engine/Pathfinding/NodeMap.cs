@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Tiles;
 
 namespace Engine.Pathfinding;

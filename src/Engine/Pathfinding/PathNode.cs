@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Pathfinding;
 
 public readonly record struct PathNode(Vector2 Centre, bool IsWalkable, int Tag);

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Pathfinding;
 
 /// <summary>Asks the active <see cref="PathGrid"/> for routes, one at a time.</summary>

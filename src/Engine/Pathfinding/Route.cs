@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Pathfinding;
 
 /// <summary>The answer to a path request. A seeker reuses its route, so it holds until that seeker's next answer.</summary>

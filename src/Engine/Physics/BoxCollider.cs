@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Physics;
 
 public sealed class BoxCollider : OutlineCollider

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Physics;
 
 /// <summary>A box whose two short sides are half circles. It stands or lies as its size says.</summary>

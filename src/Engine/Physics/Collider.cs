@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Physics;
 
 /// <summary>A shape that answers <see cref="Colliders"/> queries while it is enabled. Nothing is simulated.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Physics;
 
 /// <summary>Queries over the enabled colliders whose object is on one of the given layers.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Tiles;
 
 /// <summary>A rectangle of square cells in world space. It holds data only and draws nothing.</summary>

@@ -1,11 +1,10 @@
+using Content.Behaviours;
 using Content.Islands.Main;
 using Content.Objects;
-using Content.Behaviours;
 using Engine.Pathfinding;
 using Engine.Skeletons;
 using Engine.StateGraphs;
 using Marrowfen.Behaviours.World;
-using Marrowfen.Features.Crafting;
 using Marrowfen.GraphTasks.Checks;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.Behaviours;

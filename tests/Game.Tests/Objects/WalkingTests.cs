@@ -1,5 +1,5 @@
-using Content.Behaviours;
 using System.Reflection;
+using Content.Behaviours;
 using Content.Islands;
 using Content.Islands.Main;
 using Content.Objects;
@@ -9,7 +9,6 @@ using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Behaviours.Health;
 using Marrowfen.Behaviours.Movement;
 using Marrowfen.InteractiveObjects.Components;
-using Marrowfen.Peeps.Behaviours.Actions;
 using Marrowfen.Peeps.Data;
 using Orvane.Utilities;
 

@@ -1,7 +1,5 @@
-using System.Numerics;
 using Content.Islands.Main;
 using Content.Objects.Kinds;
-using Engine;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Tech;
 using Marrowfen.Villages;

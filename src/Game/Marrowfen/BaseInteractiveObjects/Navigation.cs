@@ -1,7 +1,6 @@
 using BehaviourSystem;
 using Engine.Pathfinding;
 using Marrowfen.Behaviours;
-using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.Components;
 using Marrowfen.TileTypes;
 

@@ -1,5 +1,4 @@
 using Marrowfen.BaseInteractiveObjects;
-using Marrowfen.InteractiveObjects.Components;
 
 namespace Marrowfen.Behaviours.Movement;
 

@@ -1,6 +1,5 @@
 using BehaviourSystem;
 using BehaviourSystem.Actions;
-using Marrowfen.InteractiveObjects.Components;
 
 namespace Marrowfen.Behaviours.World;
 

@@ -1,6 +1,5 @@
 using Engine.StateGraphs;
 using Engine.Tiles;
-using Marrowfen.InteractiveObjects.Components;
 
 namespace Marrowfen.GraphTasks.Actions;
 

@@ -2,7 +2,6 @@ using BehaviourSystem;
 using Engine.Physics;
 using Marrowfen.Behaviours;
 using Marrowfen.GodPowers;
-using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.Behaviours;
 
 namespace Marrowfen.GraphTasks.Actions;

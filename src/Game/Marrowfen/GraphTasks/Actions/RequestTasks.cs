@@ -1,6 +1,5 @@
 using Engine.StateGraphs;
 using Marrowfen.Features.Crafting;
-using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.Behaviours;
 
 namespace Marrowfen.GraphTasks.Actions;
