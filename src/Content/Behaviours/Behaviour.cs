@@ -9,7 +9,8 @@ namespace Content.Behaviours;
 public static class Behaviour
 {
     /// <summary>For any adult. The name is also its ID.</summary>
-    public static PeepBehaviour ForVillager(string id, Action<Steps> describe) => ForVillager(new PeepBehaviour { ID = id }, describe);
+    public static PeepBehaviour ForVillager(string id, Action<Steps> describe) =>
+        ForVillager(new PeepBehaviour { ID = id }, describe);
 
     /// <param name="rules">A blank behaviour that says who may run it: <c>new() { ID = "Tag", MinAge = 3 }</c>.</param>
     /// <param name="describe">Its steps.</param>
@@ -19,7 +20,9 @@ public static class Behaviour
     public static BaseInteractiveObjectBehaviour ForEntity(string name, Action<Steps> describe) =>
         Share(name, new BaseInteractiveObjectBehaviour(), describe);
 
-    /// <summary>An object's answer to a god power. No entity runs it: it can set variables, send signals and play sounds.</summary>
+    /// <summary>
+    /// An object's answer to a god power. No entity runs it: it can set variables, send signals and play sounds.
+    /// </summary>
     public static GodPowerBehaviour ForGodPower(string name, Action<Steps> describe, bool suppressesPower = false) =>
         Share(name, new GodPowerBehaviour { SuppressGodPowerSpawn = suppressesPower }, describe);
 

@@ -13,9 +13,11 @@ public static class DataSteps
 {
     extension(Steps steps)
     {
-        public Steps Set(BoolData variable, bool value = true) => steps.Do(new SetBoolDataAction { DataVariable = variable, NewValue = value });
+        public Steps Set(BoolData variable, bool value = true) =>
+            steps.Do(new SetBoolDataAction { DataVariable = variable, NewValue = value });
 
-        public Steps Set(IntData variable, int value) => steps.Do(new SetIntDataAction { DataVariable = variable, NewValue = value });
+        public Steps Set(IntData variable, int value) =>
+            steps.Do(new SetIntDataAction { DataVariable = variable, NewValue = value });
 
         public Steps Add(IntData variable, int amount = 1) =>
             steps.Do(new ModifyIntDataAction { DataVariable = variable, ModificationAmount = amount });
@@ -23,10 +25,15 @@ public static class DataSteps
         public Steps If(BoolData variable, Action<Steps>? then, Action<Steps>? otherwise = null) =>
             steps.Branch(new CheckBoolDataAction { DataVariable = variable, ValueToCheck = true }, then, otherwise);
 
-        public Steps If(IntData variable, ComparisonType comparison, int value, Action<Steps>? then, Action<Steps>? otherwise = null) =>
-            steps.Branch(new CheckIntDataAction { DataVariable = variable, ComparisonType = comparison, ValueToCheck = value }, then, otherwise);
+        public Steps If(
+            IntData variable, ComparisonType comparison, int value, Action<Steps>? then, Action<Steps>? otherwise = null) =>
+            steps.Branch(
+                new CheckIntDataAction { DataVariable = variable, ComparisonType = comparison, ValueToCheck = value },
+                then,
+                otherwise);
 
-        public Steps IfDay(Action<Steps>? then, Action<Steps>? otherwise = null) => steps.Branch(new IsDayTimeCheck(), then, otherwise);
+        public Steps IfDay(Action<Steps>? then, Action<Steps>? otherwise = null) =>
+            steps.Branch(new IsDayTimeCheck(), then, otherwise);
 
         public Steps IfAvailable(FeatureType feature, Action<Steps>? then, Action<Steps>? otherwise = null) =>
             steps.Branch(new CheckFeatureAvailableAction { FeatureType = feature }, then, otherwise);

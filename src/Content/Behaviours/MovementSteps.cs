@@ -55,10 +55,20 @@ public static class MovementSteps
 
         /// <summary>To whatever the player dropped the villager on.</summary>
         public Steps WalkToDropTarget(string? thoughts = null, MoveType pace = MoveType.Walk) => steps.Require(
-            new GoToBehaviourObjectAction { Thoughts = Thoughts.Of(thoughts), MoveType = pace, MoveSpeedAnimationDefinition = Clips.Moves });
+            new GoToBehaviourObjectAction
+            {
+                Thoughts = Thoughts.Of(thoughts),
+                MoveType = pace,
+                MoveSpeedAnimationDefinition = Clips.Moves,
+            });
 
         public Steps WalkToPartner(string? thoughts = null, MoveType pace = MoveType.Walk) => steps.Require(
-            new GoToEngagedPeepAction { Thoughts = Thoughts.Of(thoughts), MoveType = pace, MoveSpeedAnimationDefinition = Clips.Moves });
+            new GoToEngagedPeepAction
+            {
+                Thoughts = Thoughts.Of(thoughts),
+                MoveType = pace,
+                MoveSpeedAnimationDefinition = Clips.Moves,
+            });
 
         /// <param name="range">How far east or west it may lead; less north or south, as the ground is seen at a slant.</param>
         public Steps Wander(

@@ -14,8 +14,10 @@ public static class WorkSteps
     extension(Steps steps)
     {
         /// <summary>A try that also teaches. A beginner succeeds one time in three.</summary>
-        public Steps Attempt(Skills.Type skill, Action<Steps>? success, Action<Steps>? failure = null, Conditions? sureWhile = null) =>
-            steps.Branch(new AttemptSkillAction { SkillType = skill, AutoSuccessConditions = sureWhile ?? new() }, success, failure);
+        public Steps Attempt(
+            Skills.Type skill, Action<Steps>? success, Action<Steps>? failure = null, Conditions? sureWhile = null) =>
+            steps.Branch(
+                new AttemptSkillAction { SkillType = skill, AutoSuccessConditions = sureWhile ?? new() }, success, failure);
 
         /// <summary>A short show of puzzlement, for the failure arm of an attempt.</summary>
         public Steps Fumble(string thoughts = "Fumble") => steps.Play(Clips.Confused, 1.6f, thoughts);
@@ -30,13 +32,16 @@ public static class WorkSteps
         public Steps PutDown() => steps.Do(new DropResourceAction());
 
         /// <summary>Lifts a placed object that has a <see cref="Carryable"/>. Check first that no one else has it.</summary>
-        public Steps Lift(InteractiveObjectDefinition thing) => steps.Do(new CarryObjectAction { CarriedObjectDefinition = thing });
+        public Steps Lift(InteractiveObjectDefinition thing) =>
+            steps.Do(new CarryObjectAction { CarriedObjectDefinition = thing });
 
         public Steps SetDown() => steps.Do(new DropObjectAction());
 
         /// <summary>Carries a load to a store and empties it there. Without a store nothing is carried.</summary>
-        public Steps Deliver(CarriedItemDefinition load, InteractiveObjectDefinition? store, string? thoughts = null) => store is null
-            ? steps
-            : steps.Carry(load).WalkTo(store, thoughts).PutDown().Play(Clips.PickUp, 0.7f).Sound(Sfx.Store).Strike(store).Pause(0.6f);
+        public Steps Deliver(CarriedItemDefinition load, InteractiveObjectDefinition? store, string? thoughts = null) =>
+            store is null
+                ? steps
+                : steps.Carry(load).WalkTo(store, thoughts).PutDown()
+                    .Play(Clips.PickUp, 0.7f).Sound(Sfx.Store).Strike(store).Pause(0.6f);
     }
 }

@@ -14,7 +14,8 @@ public static class Flames
     {
         var fire = Particles.Fire().At(0, 10);
         fire.Require<SortingGroup>().SortOffset = -12;
-        return fire.WithChildren(Glow(radius: 420, intensity: 0.72f), new SceneObject("Crackle").With(SoundBank.Loop(Sfx.Fire, 0.5f)));
+        return fire.WithChildren(
+            Glow(radius: 420, intensity: 0.72f), new SceneObject("Crackle").With(SoundBank.Loop(Sfx.Fire, 0.5f)));
     }
 
     /// <summary>A small flame <paramref name="height"/> above the foot of what holds it.</summary>

@@ -76,7 +76,8 @@ public sealed class ObjectState(ObjectGraph graph, GraphState state)
 
     public ObjectState Trigger(string villageTrigger) => Do(new SetVillageTrigger { Trigger = villageTrigger });
 
-    public ObjectState Unlock(FeatureType feature) => Do(new SetFeatureAvailability { FeatureType = feature, IsAvailable = true });
+    public ObjectState Unlock(FeatureType feature) =>
+        Do(new SetFeatureAvailability { FeatureType = feature, IsAvailable = true });
 
     /// <summary>No behaviour makes it deaf to the power again.</summary>
     public ObjectState OnGodPower(GodPowerType power, GodPowerBehaviour? behaviour)

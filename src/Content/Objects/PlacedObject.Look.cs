@@ -23,7 +23,9 @@ public partial class PlacedObject
     {
         get
         {
-            var bounds = StageSprites.Count == 0 ? BareReach : StageSprites.Select(sprite => sprite.Bounds).Aggregate((a, b) => a.Union(b));
+            var bounds = StageSprites.Count == 0
+                ? BareReach
+                : StageSprites.Select(sprite => sprite.Bounds).Aggregate((a, b) => a.Union(b));
             var halfWidth = Math.Min(-bounds.Left, bounds.Right);
             return Rect.FromMinMax(new Vector2(-halfWidth, bounds.Bottom), new Vector2(halfWidth, bounds.Top));
         }
@@ -52,19 +54,26 @@ public partial class PlacedObject
             Order = 5,
             Size = new Vector2(reach.Width + 30, (reach.Width + 30) * 0.48f),
         });
-        root.With(new CapsuleCollider { Offset = reach.Center, Size = reach.Size }, new Selectable { SelectionIndicatorParent = ring });
+        root.Add(new CapsuleCollider { Offset = reach.Center, Size = reach.Size });
+        root.Add(new Selectable { SelectionIndicatorParent = ring });
         return look.Add(new ObjectGroup());
     }
 
     private void AddGround(SceneObject root)
     {
         var points = (StandPoints ?? StandPoint.Around(GroundSize)).Select(point => point.Build());
-        root.Add(new InteractionPointManager { InteractionPointsRoot = root.AddChild(new SceneObject("StandPoints").WithChildren(points)) });
+        root.Add(new InteractionPointManager
+        {
+            InteractionPointsRoot = root.AddChild(new SceneObject("StandPoints").WithChildren(points)),
+        });
         if (Footprint is { } size)
         {
             var oval = root.AddChild(new SceneObject("Footprint")).Add(new PolygonCollider
             {
-                Points = [.. Enumerable.Range(0, OvalCorners).Select(corner => Maths.Heading(360f * corner / OvalCorners) * size / 2)],
+                Points =
+                [
+                    .. Enumerable.Range(0, OvalCorners).Select(corner => Maths.Heading(360f * corner / OvalCorners) * size / 2),
+                ],
             });
             root.Add(new TilemapFootprint { FootprintCollider = oval, TileToSet = GroundTiles.Obstacle });
         }

@@ -21,7 +21,9 @@ public partial class PlacedObject(string id)
 
     public required Vector2 At { get; init; }
 
-    /// <summary>A sprite, or the stem of numbered ones ("props/hut-1" for "props/hut-1-0" and on), which are its stages.</summary>
+    /// <summary>
+    /// A sprite, or the stem of numbered ones ("props/hut-1" for "props/hut-1-0" and on), which are its stages.
+    /// </summary>
     public string? Art { get; init; }
 
     /// <summary>The name is the term "Objects/{Term}" and the caption, if there is one, "Objects/{Term}_desc".</summary>
@@ -94,7 +96,8 @@ public partial class PlacedObject(string id)
         return root;
     }
 
-    protected virtual InteractableWithPeep NewInteraction() => new() { ShouldPeepsRememberInteraction = Skill != Skills.Type.None };
+    protected virtual InteractableWithPeep NewInteraction() =>
+        new() { ShouldPeepsRememberInteraction = Skill != Skills.Type.None };
 
     protected virtual void AddWork(SceneObject root, ObjectGroup stages)
     {

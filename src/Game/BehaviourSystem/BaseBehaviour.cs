@@ -63,7 +63,9 @@ public abstract class BaseBehaviour : Asset, IDisposable
             var (status, next) = CurrentAction.UpdateAction(this);
             if (status != ActionResult.Status.Success)
             {
-                return status == ActionResult.Status.Failure ? BehaviourExecutionStatus.Failure : BehaviourExecutionStatus.InProgress;
+                return status == ActionResult.Status.Failure
+                    ? BehaviourExecutionStatus.Failure
+                    : BehaviourExecutionStatus.InProgress;
             }
 
             // An action can end its own run (a cure makes the villager choose anew); nothing would exit its successor.

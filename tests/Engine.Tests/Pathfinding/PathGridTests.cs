@@ -125,7 +125,8 @@ public sealed class PathGridTests : EngineTest
             foreach (var next in Enumerable.Range(0, 9).Select(index => new Cell(cell.X + index % 3 - 1, cell.Y + index / 3 - 1)))
             {
                 var distance = distances[cell] + Vector2.Distance(map.CellCentre(cell), map.CellCentre(next));
-                if (IsOpen(map, next, tags) && IsOpen(map, next with { X = cell.X }, tags) && IsOpen(map, next with { Y = cell.Y }, tags)
+                if (IsOpen(map, next, tags) && IsOpen(map, next with { X = cell.X }, tags)
+                    && IsOpen(map, next with { Y = cell.Y }, tags)
                     && distance < distances.GetValueOrDefault(next, float.MaxValue))
                 {
                     distances[next] = distance;

@@ -11,7 +11,11 @@ public sealed class StateGraphTests : EngineTest
     {
         var graph = Run(
             new("A") { Tasks = { Task("quick") }, Transitions = { new("C", new Flag(false)), new("B") } },
-            new("B") { Tasks = { Task("slow", frames: 9), Task("beside") }, Transitions = { new("A"), new("C", new Flag(true)) } },
+            new("B")
+            {
+                Tasks = { Task("slow", frames: 9), Task("beside") },
+                Transitions = { new("A"), new("C", new Flag(true)) },
+            },
             new("C"));
         Assert.Equal("A", graph.CurrentState!.Name);
         Assert.Empty(_steps);

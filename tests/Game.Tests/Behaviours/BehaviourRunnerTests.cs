@@ -64,7 +64,8 @@ public sealed class BehaviourRunnerTests : StageTest
     public void AGraphThatThrowsEndsOnlyThatBehaviour(string moment)
     {
         var faulty = Probe("bad", at: step => Assert.False(step == moment, "broken action"));
-        _runner.SetCurrentBehaviour(Graph("Outer", steps => steps.Run(Graph("Inner", inner => inner.Do(faulty))).Do(Probe("never"))));
+        _runner.SetCurrentBehaviour(
+            Graph("Outer", steps => steps.Run(Graph("Inner", inner => inner.Do(faulty))).Do(Probe("never"))));
         _runner.InsertBehaviourAtEnd(Graph("Next", steps => steps.Do(Probe("good"))));
 
         var story = string.Join(", ", Frames(8));
@@ -88,7 +89,8 @@ public sealed class BehaviourRunnerTests : StageTest
                 _runner.SetCurrentBehaviour(Graph("B", _ => { }));
             }
         });
-        _runner.SetCurrentBehaviour(Graph("A", steps => steps.Do(replace).Then(hasSuccessor ? more => more.Do(Probe("b")) : null)));
+        _runner.SetCurrentBehaviour(
+            Graph("A", steps => steps.Do(replace).Then(hasSuccessor ? more => more.Do(Probe("b")) : null)));
 
         Assert.Equal(expected, Frames(2)[^1]);
     }
@@ -104,7 +106,9 @@ public sealed class BehaviourRunnerTests : StageTest
             .Do(Probe("joined")))));
         Game.Step(30);
 
-        Assert.Equal(["first", "joined", "later", "joined", "done"], _events.Where(each => each.StartsWith("enter")).Select(each => each[6..]));
+        Assert.Equal(
+            ["first", "joined", "later", "joined", "done"],
+            _events.Where(each => each.StartsWith("enter")).Select(each => each[6..]));
         Assert.Throws<InvalidOperationException>(() => Graph("Dead", steps => steps.End().Add(count)));
         Assert.Throws<ArgumentException>(() => new RandomBranchAction().Connect("C", Probe("c")));
     }

@@ -18,7 +18,8 @@ internal static class Authored
         Stack<(object? Thing, string Owner)> pending = new(roots.Select(root => ((object?)root, "")));
         while (pending.TryPop(out var next))
         {
-            if (next.Thing is { } thing and not string && !thing.GetType().IsPrimitive && seen.Add(thing) && stopAt?.Invoke(thing) != true)
+            if (next.Thing is { } thing and not string && !thing.GetType().IsPrimitive && seen.Add(thing)
+                && stopAt?.Invoke(thing) != true)
             {
                 var owner = thing is SceneObject or Asset { Name.Length: > 0 } ? $"{thing}" : next.Owner;
                 found.Add((thing, owner));
@@ -50,7 +51,8 @@ internal static class Authored
         IDictionary dictionary => dictionary.Values.Cast<object?>(),
         IEnumerable items => items.Cast<object?>(),
         StateGraphOwner or StateTransition => PropertiesOf(thing),
-        _ when thing.GetType().Assembly == typeof(Village).Assembly || thing.GetType().Assembly == typeof(Steps).Assembly => PropertiesOf(thing),
+        _ when thing.GetType().Assembly == typeof(Village).Assembly || thing.GetType().Assembly == typeof(Steps).Assembly =>
+            PropertiesOf(thing),
         _ => [],
     };
 }

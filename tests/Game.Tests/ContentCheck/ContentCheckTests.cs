@@ -14,7 +14,8 @@ public sealed class ContentCheckTests
     {
         using var game = new Playtest().StartVillage();
         List<string> problems = [];
-        foreach (var village in GameWorldManager.Instance.VillageDefinitions.Where(each => Assets.Catalog.HasScene(each.VillageSceneName)))
+        var villages = GameWorldManager.Instance.VillageDefinitions;
+        foreach (var village in villages.Where(each => Assets.Catalog.HasScene(each.VillageSceneName)))
         {
             if (game.Village.Definition != village)
             {
@@ -51,7 +52,8 @@ public sealed class ContentCheckTests
 
         Assert.All(
             [
-                "Folly names the missing term 'Objects/Folly'", "Visit has nothing to name", "Visit names the missing sound 'kazoo'",
+                "Folly names the missing term 'Objects/Folly'", "Visit has nothing to name",
+                "Visit names the missing sound 'kazoo'",
                 "Mime names the clip 'mime'", "'Ghost' is named but not placed", "'VAR-Hut1-RepairStep' is saved by",
                 "'VAR-Folly-Lit' is used", "Folly/StandPoints/StandPoint", "missing state 'Nowhere'", "Folly does not settle",
             ],
@@ -67,6 +69,7 @@ public sealed class ContentCheckTests
 
         Assert.Empty(rows.CountBy(row => row[0]).Where(term => term.Value > 1).Select(term => term.Key));
         Assert.All(rows, row => Assert.True(row.Count() == 2, $"'{row[0]}' has a comma outside quotes"));
-        Assert.All(rows.Where(row => row[0].StartsWith("Thoughts/")), row => Assert.DoesNotContain("{", string.Format(row[1], "", "")));
+        var thoughts = rows.Where(row => row[0].StartsWith("Thoughts/")).Select(row => row[1]);
+        Assert.All(thoughts, text => Assert.DoesNotContain("{", string.Format(text, "", "")));
     }
 }

@@ -28,7 +28,8 @@ internal sealed class VillageCheck(Playtest game)
     private readonly List<(object Thing, string Owner)> _all = Authored.In(
         game.Village.Owner.Scene!.Roots, thing => thing is VillageDefinition or InteractiveObjectDefinition { Placed: null });
 
-    public IEnumerable<string> Problems() => [.. Terms(), .. Sounds(), .. Clips(), .. Ids(), .. SavedVariables(), .. StandPoints(), .. Graphs()];
+    public IEnumerable<string> Problems() =>
+        [.. Terms(), .. Sounds(), .. Clips(), .. Ids(), .. SavedVariables(), .. StandPoints(), .. Graphs()];
 
     private static IEnumerable<string> MissingClips(IEnumerable<(object, string)> found, Rig rig) =>
         from entry in found.Of<AnimationProperties>()
@@ -38,7 +39,8 @@ internal sealed class VillageCheck(Playtest game)
 
     private IEnumerable<string> Terms()
     {
-        foreach (var (text, owner) in _all.Of<LocalizedString>().Where(entry => entry.Thing.Term.Length > 0 && !Engine.Terms.Has(entry.Thing.Term)))
+        var texts = _all.Of<LocalizedString>().Where(entry => entry.Thing.Term.Length > 0);
+        foreach (var (text, owner) in texts.Where(entry => !Engine.Terms.Has(entry.Thing.Term)))
         {
             yield return $"{owner} names the missing term '{text}'";
         }
@@ -72,7 +74,8 @@ internal sealed class VillageCheck(Playtest game)
             from entry in _all.Of<AnimationController>()
             where entry.Thing.SkeletonAnimation is not null
             from problem in MissingClips(
-                Authored.In(entry.Thing.Owner.Components, thing => thing is PeepBehaviour or SceneObject), entry.Thing.SkeletonAnimation!.Rig)
+                Authored.In(entry.Thing.Owner.Components, thing => thing is PeepBehaviour or SceneObject),
+                entry.Thing.SkeletonAnimation!.Rig)
             select problem;
         var ofGraphs =
             from graph in _all.Of<StateGraphOwner>()
@@ -82,7 +85,11 @@ internal sealed class VillageCheck(Playtest game)
                 : ((SetSkeletonAnimationPlaylist)task).Animations
             where !string.IsNullOrEmpty(clip) && task.SkeletonAnimation.Read(graph.Thing.Blackboard)?.Rig.FindClip(clip) is null
             select $"{graph.Owner} names the missing clip '{clip}'";
-        return [.. MissingClips(ofVillagers, VillagerRigs.Male), .. MissingClips(ofVillagers, VillagerRigs.Female), .. ofEntities, .. ofGraphs];
+        return
+        [
+            .. MissingClips(ofVillagers, VillagerRigs.Male), .. MissingClips(ofVillagers, VillagerRigs.Female),
+            .. ofEntities, .. ofGraphs,
+        ];
     }
 
     // The table that all islands share may name objects that one of them lacks, so only the objects' own graphs are followed.
@@ -101,8 +108,13 @@ internal sealed class VillageCheck(Playtest game)
         }
 
         var used = _all.Of<BaseData>().Select(entry => entry.Thing)
-            .Concat(game.Village.Definition.MaxPopulationExtenders.SelectMany(hut => new[] { hut.StepVariable, hut.TotalStepsVariable }));
-        foreach (var variable in used.Except(owners.Select(entry => entry.Variable)).Where(each => !each.HasFlag(DataFlags.DoNotSave)))
+            .Concat(game.Village.Definition.MaxPopulationExtenders.SelectMany(hut => new[]
+            {
+                hut.StepVariable,
+                hut.TotalStepsVariable,
+            }));
+        var unowned = used.Except(owners.Select(entry => entry.Variable));
+        foreach (var variable in unowned.Where(each => !each.HasFlag(DataFlags.DoNotSave)))
         {
             yield return $"'{variable.Name}' is used, but no object saves it";
         }

@@ -15,7 +15,12 @@ public sealed class BinderTests : StageTest
     [InlineData(true)]
     public void ASwitchCatchesUpWithASilentResetAndWithWhatItMissedWhileDisabled(bool invert)
     {
-        var (renderer, binder) = (new SpriteRenderer(), new SetVisibilityFromIntData { IntData = _count, MinValueToBeVisible = 3, Invert = invert });
+        var (renderer, binder) = (new SpriteRenderer(), new SetVisibilityFromIntData
+        {
+            IntData = _count,
+            MinValueToBeVisible = 3,
+            Invert = invert,
+        });
         Spawn(renderer, binder);
         Assert.Equal(invert, renderer.Enabled);
 
@@ -35,7 +40,8 @@ public sealed class BinderTests : StageTest
     {
         var (already, restored) = (new BoolData { Value = true }, new BoolData());
         var renderers = new[] { already, restored }
-            .Select(flag => Spawn(new SpriteRenderer(), new FadeVisibilityFromBoolData { BoolData = flag }).Require<Renderer>()).ToList();
+            .Select(flag => Spawn(new SpriteRenderer(), new FadeVisibilityFromBoolData { BoolData = flag }).Require<Renderer>())
+            .ToList();
 
         restored.Value = true;
         Game.RunFor(1);
@@ -73,7 +79,11 @@ public sealed class BinderTests : StageTest
         var group = new ObjectGroup();
         var root = Scenes.Spawn(new SceneObject("Group")
             .WithChildren(Enumerable.Range(0, 3).Select(_ => new SceneObject("Stage").With(new SpriteRenderer())))
-            .With(group, new CrossfadeObjectGroupTransition(), new UpdateObjectGroupFromIntData { ObjectGroup = group, IntData = _count }));
+            .With(group, new CrossfadeObjectGroupTransition(), new UpdateObjectGroupFromIntData
+            {
+                ObjectGroup = group,
+                IntData = _count,
+            }));
         Game.Step(3);
 
         foreach (var request in requests)

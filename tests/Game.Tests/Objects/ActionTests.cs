@@ -24,7 +24,8 @@ public sealed class ActionTests : ObjectTest
     [Fact]
     public void DataActionsChangeAndCompareVariables()
     {
-        var (flag, count, limit, amount, word) = (new BoolData(), new IntData(), new IntData { Value = 5 }, new DoubleData(), new StringData());
+        var (flag, count, limit, amount, word) = (
+            new BoolData(), new IntData(), new IntData { Value = 5 }, new DoubleData(), new StringData());
         Perform(steps => steps.Set(flag).Set(count, 4).Add(count)
             .Do(new SetDoubleDataAction { DataVariable = amount, NewValue = 0.1 })
             .Do(new ModifyDoubleDataAction { DataVariable = amount, ModificationAmount = 0.2 })
@@ -36,9 +37,17 @@ public sealed class ActionTests : ObjectTest
         Assert.Equal(
             ["True", "False", "False", "True", "False", "True"],
             Enum.GetValues<ComparisonType>().Select(comparison =>
-                PortOf(new CheckIntDataAgainstIntDataAction { DataVariable = count, ComparisonType = comparison, DataVariableToCheckAgainst = limit })));
-        Assert.Equal(62.5f, new CompletionBasedIntDataCheck { CurrentStepData = count, TotalStepsData = new IntData { Value = 10 } }.CalculateSuccessChance());
-        Assert.Equal(25, new CompletionBasedIntDataCheck { CurrentStepData = count, TotalStepsData = new IntData() }.CalculateSuccessChance());
+                PortOf(new CheckIntDataAgainstIntDataAction
+                {
+                    DataVariable = count,
+                    ComparisonType = comparison,
+                    DataVariableToCheckAgainst = limit,
+                })));
+        var progress = new CompletionBasedIntDataCheck { CurrentStepData = count, TotalStepsData = limit };
+        limit.Value = 10;
+        Assert.Equal(62.5f, progress.CalculateSuccessChance());
+        limit.Value = 0;
+        Assert.Equal(25, progress.CalculateSuccessChance());
     }
 
     [Fact]
@@ -48,9 +57,11 @@ public sealed class ActionTests : ObjectTest
         FixChance(0.5);
 
         Assert.InRange(Perform(steps => steps.Pause(2, extra: 2)), 3, 3.5);
-        Assert.InRange(Perform(steps => steps.Play(Clips.Chop, 3, "NothingToGather", extra: 2, about: MainObjects.WoodSource)), 5, 5.5);
+        Assert.InRange(
+            Perform(steps => steps.Play(Clips.Chop, 3, "NothingToGather", extra: 2, about: MainObjects.WoodSource)), 5, 5.5);
         Assert.Equal(
-            $"<color=#FFEB04>{Worker.DisplayName}</color> can gather no more at the <color=#FFEB04><color=#0DE700>Ironwood Tree</color></color> for now.",
+            $"<color=#FFEB04>{Worker.DisplayName}</color> can gather no more at the "
+            + "<color=#FFEB04><color=#0DE700>Ironwood Tree</color></color> for now.",
             Worker.ObserveString);
     }
 
@@ -108,7 +119,11 @@ public sealed class ActionTests : ObjectTest
         Assert.Equal("No", PortOf(new CheckIsSickAction()));
         Assert.Equal("Yes", PortOf(new CheckIsWearingOutfitAction { PossibleSkins = ["winter", Worker.Appearance.SkinPack] }));
         Assert.Equal("No", PortOf(new CheckFeatureAvailableAction { FeatureType = FeatureType.Breeding }));
-        Assert.Equal("True", PortOf(new CheckNumInteractorsAction { TargetObjectDefinition = MainObjects.Shrine, ValueToCheck = 1 }));
+        Assert.Equal("True", PortOf(new CheckNumInteractorsAction
+        {
+            TargetObjectDefinition = MainObjects.Shrine,
+            ValueToCheck = 1,
+        }));
         Assert.Equal("Repaired", PortOf(new CheckRepairableAction { TargetObjectDefinition = MainObjects.FirePit }));
         Game.SetStock(VillageResourceType.Wood, 5000);
         Game.SetStock(VillageResourceType.Stone, 5000);

@@ -17,14 +17,16 @@ public sealed class GodPowerTests : ObjectTest
     [InlineData("suppresses", true, 10, true, false, false)]
     [InlineData("ignores", true, 10, false, true, false)]
     [InlineData("ignores", false, 10, false, false, true)]
-    public void APowerIsPaidForOnlyWhenItLands(string target, bool groundAllowed, int energy, bool struck, bool paid, bool refused)
+    public void APowerIsPaidForOnlyWhenItLands(
+        string target, bool groundAllowed, int energy, bool struck, bool paid, bool refused)
     {
         var (hit, fallback, uses) = (new BoolData(), new BoolData(), 0);
         var answer = Behaviour.ForGodPower("Answer", steps => steps.Set(hit), suppressesPower: target == "suppresses");
         Place(new("Rod")
         {
             At = Clearing,
-            States = graph => graph.State("Idle", state => state.OnGodPower(target == "ignores" ? GodPowerType.Fog : GodPowerType.Light, answer)),
+            States = graph => graph.State(
+                "Idle", state => state.OnGodPower(target == "ignores" ? GodPowerType.Fog : GodPowerType.Light, answer)),
         });
         GuardGround(groundAllowed, Behaviour.ForGodPower("Refusal", steps => steps.Set(fallback)));
         Worker.SetWorldPosition(Sites.DropOff.Position.WithZ(0));
@@ -53,7 +55,10 @@ public sealed class GodPowerTests : ObjectTest
     {
         var manager = new GodPowerSpawnOnNothingManager
         {
-            VillageConditions = [new VillageCondition { Conditions = Conditions.All(Condition.Is(new BoolData { Value = isAllowed })) }],
+            VillageConditions =
+            [
+                new VillageCondition { Conditions = Conditions.All(Condition.Is(new BoolData { Value = isAllowed })) },
+            ],
             BehaviourWhenCannotSpawn = refusal,
         };
         typeof(Village).GetProperty(nameof(Village.GodPowerSpawnOnNothingManager))!.SetValue(Game.Village, manager);

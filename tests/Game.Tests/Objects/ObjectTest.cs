@@ -24,7 +24,8 @@ public abstract class ObjectTest : IDisposable
 
     protected Playtest Game { get; } = new(new() { OnLaunched = _ => Assets.Catalog.Add("TestTwine", () => Twine) });
 
-    protected static CraftingItemDefinition Twine => Assets.Shared("TestTwine", () => new CraftingItemDefinition { Id = "TestTwine" });
+    protected static CraftingItemDefinition Twine =>
+        Assets.Shared("TestTwine", () => new CraftingItemDefinition { Id = "TestTwine" });
 
     protected Peep Worker => Game.Peeps[0];
 
@@ -90,7 +91,9 @@ public abstract class ObjectTest : IDisposable
     protected string PortOf(BranchedBehaviourAction action)
     {
         var taken = new IntData();
-        Perform(steps => steps.Branch(action, [.. action.SlotNames.Select((_, port) => (Action<Steps>)(arm => arm.Set(taken, port)))]));
+        Perform(
+            steps => steps.Branch(
+                action, [.. action.SlotNames.Select((_, port) => (Action<Steps>)(arm => arm.Set(taken, port)))]));
         return action.SlotNames[taken.Value];
     }
 

@@ -17,10 +17,16 @@ public sealed class PuzzlePieceTests : ObjectTest
     [Fact]
     public void AFootprintIsLiftedFromWhereItStoodAndStampedWhereItLands()
     {
-        var boulder = new PlacedObject("Boulder") { At = Clearing, Footprint = new(50, 50), Extras = root => root.Add(new Carryable()) };
+        var boulder = new PlacedObject("Boulder")
+        {
+            At = Clearing,
+            Footprint = new(50, 50),
+            Extras = root => root.Add(new Carryable()),
+        };
         var carryable = Place(boulder).Require<Carryable>();
         Worker.SetWorldPosition(Sites.DropOff.Position.WithZ(0));
-        (bool, bool) Walkable() => (PathGrid.Active!.Nearest(Clearing).IsWalkable, PathGrid.Active.Nearest(Sites.DropOff).IsWalkable);
+        (bool, bool) Walkable() =>
+            (PathGrid.Active!.Nearest(Clearing).IsWalkable, PathGrid.Active.Nearest(Sites.DropOff).IsWalkable);
         Assert.Equal((false, true), Walkable());
 
         carryable.PickUp();
@@ -45,7 +51,8 @@ public sealed class PuzzlePieceTests : ObjectTest
     [InlineData(true, new[] { 0, 1, 2, 3, 4 }, "+++-+", 1)]
     public void ALimiterAllowsOneActionADayUpToItsRun(bool resets, int[] days, string outcomes, int taken)
     {
-        var (count, lastDay, sign) = (Variables.Count("Tree", "Taken"), Variables.Count("Tree", "Day", -1), new SceneObject("Sign"));
+        var (count, lastDay, sign) = (
+            Variables.Count("Tree", "Taken"), Variables.Count("Tree", "Day", -1), new SceneObject("Sign"));
         var tree = new PlacedObject("Tree") { At = Clearing, Saves = [count, lastDay] };
         var root = Place(tree).WithChildren(sign);
         var limiter = root.Add(new DayCycleActionFrequencyLimiter
@@ -56,7 +63,12 @@ public sealed class PuzzlePieceTests : ObjectTest
             DayOfLastAction = lastDay,
             ResetIfActionMissed = resets,
         });
-        root.Add(new SetActiveFromActionFrequencyLimiter { TargetObjectDefinition = tree, ActionName = "Water", ActivationRoot = sign });
+        root.Add(new SetActiveFromActionFrequencyLimiter
+        {
+            TargetObjectDefinition = tree,
+            ActionName = "Water",
+            ActivationRoot = sign,
+        });
 
         var results = string.Concat(days.Select((day, index) =>
         {
@@ -73,7 +85,12 @@ public sealed class PuzzlePieceTests : ObjectTest
     {
         var (visible, changes) = (new BoolData(), 0);
         visible.OnModified += (_, _) => changes++;
-        Game.Village.Owner.Add(new DayCycleVisibilityController { TimeRanges = [new(6, 8)], ChanceOfAppearing = 50, IsVisibleVar = visible });
+        Game.Village.Owner.Add(new DayCycleVisibilityController
+        {
+            TimeRanges = [new(6, 8)],
+            ChanceOfAppearing = 50,
+            IsVisibleVar = visible,
+        });
 
         var nights = Enumerable.Range(0, 12).Count(day =>
         {
@@ -105,9 +122,15 @@ public sealed class PuzzlePieceTests : ObjectTest
 
         graph.SwitchTo("Bare");
         Assert.True(isFour.Evaluate());
-        Perform(steps => steps.Do(new ModifyCraftingItemRequiredAction { ObjectRequestingCraftingResource = mast, CraftingResource = Twine }));
+        Perform(steps => steps.Do(new ModifyCraftingItemRequiredAction
+        {
+            ObjectRequestingCraftingResource = mast,
+            CraftingResource = Twine,
+        }));
         requests.SetCraftingWaitingOn(Twine.Id, -1);
-        Assert.Equal((3, 0, bring), requests.GetCraftingRequest(Twine.Id) is { } open ? (open.Count, open.WaitingOn, open.Behavior) : default);
+        Assert.Equal(
+            (3, 0, bring),
+            requests.GetCraftingRequest(Twine.Id) is { } open ? (open.Count, open.WaitingOn, open.Behavior) : default);
 
         requests.SetCraftingWaitingOn(Twine.Id, 3);
         Assert.Equal((null, 3), (requests.GetCraftingRequest(Twine.Id), requests.CheckForCraftingRequest(Twine.Id)));
@@ -131,7 +154,10 @@ public sealed class PuzzlePieceTests : ObjectTest
             {
                 At = Clearing,
                 States = graph => graph
-                    .State("Dark", state => state.WantTorch(new PeepBehaviour { Name = name }).When(Is.Signalled(Variables.Signal(name)), "Lit"))
+                    .State(
+                        "Dark",
+                        state => state.WantTorch(new PeepBehaviour { Name = name })
+                            .When(Is.Signalled(Variables.Signal(name)), "Lit"))
                     .State("Lit", state => state.WantNoTorch().Trigger($"{name}Lit")),
             });
         }
@@ -172,5 +198,7 @@ public sealed class PuzzlePieceTests : ObjectTest
     public static void GraphComparisonsHaveTheirOwnNumbering(CompareMethod method, string outcomes) => Assert.Equal(
         outcomes,
         string.Concat(Enumerable.Range(1, 3).Select(value =>
-            new CheckIntDataAgainstInt { ValueA = new IntData { Value = value }, CheckType = method, ValueB = 2 }.Evaluate() ? '+' : '-')));
+            new CheckIntDataAgainstInt { ValueA = new IntData { Value = value }, CheckType = method, ValueB = 2 }.Evaluate()
+                ? '+'
+                : '-')));
 }

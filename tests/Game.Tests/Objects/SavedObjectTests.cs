@@ -12,7 +12,8 @@ namespace Game.Tests.Objects;
 
 public sealed class SavedObjectTests : ObjectTest
 {
-    private static InteractiveObjectData RecordOf(string id) => SavePoolManager.Instance.GetPool(PoolId.MainIslandObjects)!.FindObjectRecord(id)!;
+    private static InteractiveObjectData RecordOf(string id) =>
+        SavePoolManager.Instance.GetPool(PoolId.MainIslandObjects)!.FindObjectRecord(id)!;
 
     [Fact]
     public void EveryObjectComesBackInItsState()
@@ -29,7 +30,10 @@ public sealed class SavedObjectTests : ObjectTest
         Game.RunFor(1);
 
         Assert.Equal(before, Snapshot());
-        Assert.Equal((1, 2, 4, 3), (StageOf(MainObjects.BerryBush), StageOf(MainObjects.Huts[1]), StageOf(MainObjects.Huts[0]), StageOf(MainObjects.WoodStore)));
+        Assert.Equal(
+            [1, 2, 4, 3],
+            new PlacedObject[] { MainObjects.BerryBush, MainObjects.Huts[1], MainObjects.Huts[0], MainObjects.WoodStore }
+                .Select(StageOf));
         Assert.Equal(12, Game.Village.Peeps.MaxPopulation);
         Assert.True(Game.Village.Features.Find<BreedingFeature>()!.IsAvailable);
     }
@@ -79,5 +83,6 @@ public sealed class SavedObjectTests : ObjectTest
     }
 
     private static string[] Snapshot() => [.. MainObjects.All.Select(placed =>
-        $"{placed.ID}: {StageOf(placed)} {Part<StateGraphOwner>(placed)?.CurrentState} {Part<InteractableWithPeep>(placed).Behaviour}")];
+        $"{placed.ID}: {StageOf(placed)} {Part<StateGraphOwner>(placed)?.CurrentState} "
+        + $"{Part<InteractableWithPeep>(placed).Behaviour}")];
 }

@@ -16,7 +16,11 @@ namespace Game.Tests.Objects;
 
 public sealed class WalkingTests : ObjectTest
 {
-    private static readonly PlacedObject Post = new("Post") { At = Clearing + new Vector2(110, 0), StandPoints = [new(0, 0, Direction.NorthWest)] };
+    private static readonly PlacedObject Post = new("Post")
+    {
+        At = Clearing + new Vector2(110, 0),
+        StandPoints = [new(0, 0, Direction.NorthWest)],
+    };
 
     [Fact]
     public void AWalkGoesRoundObstaclesToItsOwnStandPointAndFacesAsItSays()
@@ -45,7 +49,8 @@ public sealed class WalkingTests : ObjectTest
     public void ANewcomerSharesATakenPointWithoutHoldingItAndAHolderThatIsGoneHoldsNothing()
     {
         var points = Part<InteractionPointManager>(MainObjects.Shrine);
-        var comers = Enumerable.Range(0, 4).Select(_ => Scenes.Spawn(new SceneObject("Comer").At(MainObjects.Shrine.At))).ToList();
+        var comers = Enumerable.Range(0, 4)
+            .Select(_ => Scenes.Spawn(new SceneObject("Comer").At(MainObjects.Shrine.At))).ToList();
 
         var given = comers.ConvertAll(points.ReserveInteractionPoint);
         given[3]!.Clear(comers[3]);
@@ -100,7 +105,11 @@ public sealed class WalkingTests : ObjectTest
         Assert.Equal(0, Part<InteractionPointManager>(offshore).GetNumReservedInteractionPoints());
         Assert.Contains("Couldn't find a path to 'Offshore'", Worker.Log.Get());
         Assert.Equal("Failure", PortOf(GoTo(Post)));
-        Assert.Equal("Failure", PortOf(new WanderAction { RandomRange = new(20, 20), MoveSpeedAnimationDefinition = Clips.Moves }));
+        Assert.Equal("Failure", PortOf(new WanderAction
+        {
+            RandomRange = new(20, 20),
+            MoveSpeedAnimationDefinition = Clips.Moves,
+        }));
     }
 
     [Fact]
@@ -143,11 +152,13 @@ public sealed class WalkingTests : ObjectTest
         Assert.Equal(PathGrid.Active!.NearestWalkable(MainObjects.Huts[0].At)!.Value.Centre, Worker.Owner.PositionXY);
     }
 
-    private static GoToObjectAction GoTo(PlacedObject target) => new() { TargetObjectDefinition = target, MoveSpeedAnimationDefinition = Clips.Moves };
+    private static GoToObjectAction GoTo(PlacedObject target) =>
+        new() { TargetObjectDefinition = target, MoveSpeedAnimationDefinition = Clips.Moves };
 
     private int GroundListeners()
     {
-        var field = typeof(Navigation).GetField(nameof(Navigation.OnTileTypeChanged), BindingFlags.NonPublic | BindingFlags.Instance)!;
+        var field = typeof(Navigation)
+            .GetField(nameof(Navigation.OnTileTypeChanged), BindingFlags.NonPublic | BindingFlags.Instance)!;
         return ((Delegate?)field.GetValue(Worker.Navigation))?.GetInvocationList().Length ?? 0;
     }
 }

@@ -59,7 +59,8 @@ public sealed class WorkSiteTests : ObjectTest
         FixChance(luck);
 
         Assert.Equal((food, left), (farm.Farm(Worker), farm.CropsRemaining));
-        Assert.StartsWith(left > 0 ? $"Food remaining: {left}" : "Growing back in <color=#FFEB04>3h 59m", farm.InteractiveObject.ObserveString);
+        Assert.StartsWith(
+            left > 0 ? $"Food remaining: {left}" : "Growing back in <color=#FFEB04>3h 59m", farm.InteractiveObject.ObserveString);
         Assert.False(farm.CanBeFarmedBy(Worker));
         farm.Regenerate();
         Assert.Equal(Math.Min(150, left + 100), farm.CropsRemaining);
@@ -83,7 +84,14 @@ public sealed class WorkSiteTests : ObjectTest
     [Fact]
     public void AFiniteSourceGivesItsLastAndIsThenForgotten()
     {
-        var stump = new Source("Stump") { At = Clearing, Resource = VillageResourceType.Wood, Yield = 8, Supply = 11, Stamina = 100 };
+        var stump = new Source("Stump")
+        {
+            At = Clearing,
+            Resource = VillageResourceType.Wood,
+            Yield = 8,
+            Supply = 11,
+            Stamina = 100,
+        };
         Place(stump);
 
         Send(Worker, stump);
@@ -111,7 +119,9 @@ public sealed class WorkSiteTests : ObjectTest
             site.Repair();
         }
 
-        Assert.Equal((5, 0, room), (Game.Stock(VillageResourceType.Wood), Game.Stock(VillageResourceType.Stone), Game.Village.Peeps.MaxPopulation));
+        Assert.Equal(
+            (5, 0, room),
+            (Game.Stock(VillageResourceType.Wood), Game.Stock(VillageResourceType.Stone), Game.Village.Peeps.MaxPopulation));
         Assert.Equal("<color=#FFEB04>98%</color> built", site.InteractiveObject.ObserveString);
         Send(Worker, hut);
         Game.RunUntil(() => Worker.Activity.LastInteractedObject == "", seconds: 200);
@@ -127,5 +137,6 @@ public sealed class WorkSiteTests : ObjectTest
     [InlineData(65, "1m 5s")]
     [InlineData(3725, "1h 2m 5s")]
     [InlineData(90000, "25h 0m 0s")]
-    public static void CountdownsDropTheUnitsTheyDoNotNeed(double seconds, string text) => Assert.Equal(text, ObserveText.Countdown(seconds));
+    public static void CountdownsDropTheUnitsTheyDoNotNeed(double seconds, string text) =>
+        Assert.Equal(text, ObserveText.Countdown(seconds));
 }

@@ -27,7 +27,8 @@ public static class WorkShots
             foreach (var (index, peep) in game.Peeps.Index())
             {
                 peep.InteractionController.StopBehaviour();
-                peep.SetWorldPosition(Navigation.GetNearestWalkablePosition(placed.WorldPosition + new Vector3(60 * index - 90, -50, 0)));
+                peep.SetWorldPosition(
+                    Navigation.GetNearestWalkablePosition(placed.WorldPosition + new Vector3(60 * index - 90, -50, 0)));
                 peep.InteractionController.InteractWithObject(placed);
             }
 

@@ -23,16 +23,16 @@ public static partial class MainObjects
     /// <summary>The first is a few minutes' work; the last is a day's, for a tribe that has studied construction.</summary>
     public static IReadOnlyList<BuildingSite> Huts =>
     [
-        Hut(1, steps: 20, wood: 40, stone: 0, techLevel: 0, residents: 6),
-        Hut(2, steps: 60, wood: 150, stone: 30, techLevel: 0, residents: 8),
-        Hut(3, steps: 140, wood: 450, stone: 150, techLevel: 1, residents: 10),
-        Hut(4, steps: 260, wood: 1000, stone: 400, techLevel: 2, residents: 14),
-        Hut(5, steps: 420, wood: 2000, stone: 900, techLevel: 3, residents: 16),
+        Hut(1, steps: 20, wood: 40, stone: 0, level: 0, residents: 6),
+        Hut(2, steps: 60, wood: 150, stone: 30, level: 0, residents: 8),
+        Hut(3, steps: 140, wood: 450, stone: 150, level: 1, residents: 10),
+        Hut(4, steps: 260, wood: 1000, stone: 400, level: 2, residents: 14),
+        Hut(5, steps: 420, wood: 2000, stone: 900, level: 3, residents: 16),
     ];
 
     public static IReadOnlyList<MaxPopulationExtender> Extenders => [.. Huts.Select(hut => hut.Extender)];
 
-    private static BuildingSite Hut(int number, int steps, int wood, int stone, int techLevel, int residents) => new($"Hut{number}")
+    private static BuildingSite Hut(int number, int steps, int wood, int stone, int level, int residents) => new($"Hut{number}")
     {
         At = Sites.Huts[number - 1],
         Art = $"props/hut-{number}",
@@ -40,7 +40,7 @@ public static partial class MainObjects
         StepCount = steps,
         Wood = wood,
         Stone = stone,
-        TechLevel = techLevel,
+        TechLevel = level,
         Residents = residents,
         Requires = [FirePit.IsBuilt],
         NotYetThoughts = "FireFirst",

@@ -134,7 +134,8 @@ public static partial class MainObjects
 
     public static StorePile WoodStore => Store("WoodStore", Sites.WoodStore, "props/wood-store", VillageResourceType.Wood, 60);
 
-    public static StorePile StoneStore => Store("StoneStore", Sites.StoneStore, "props/stone-store", VillageResourceType.Stone, 30);
+    public static StorePile StoneStore =>
+        Store("StoneStore", Sites.StoneStore, "props/stone-store", VillageResourceType.Stone, 30);
 
     public static IEnumerable<PlacedObject> All =>
     [
@@ -151,7 +152,8 @@ public static partial class MainObjects
         Footprint = new(110, 36),
         Resource = resource,
         AmountPerStage = amountPerStage,
-        States = graph => graph.State("Open", state => state.Offer(resource == VillageResourceType.Food ? Visits.Snack : Visits.CountStock)),
+        States = graph => graph.State(
+            "Open", state => state.Offer(resource == VillageResourceType.Food ? Visits.Snack : Visits.CountStock)),
     };
 
     private static SceneObject Torch(Site site)

@@ -31,7 +31,9 @@ public sealed class BuildingSite(string id) : Workplace(id)
     /// <inheritdoc cref="Wood"/>
     public int Stone { get; init; }
 
-    /// <summary>Room for this many more villagers once built. List its <see cref="Extender"/> in the village's definition.</summary>
+    /// <summary>
+    /// Room for this many more villagers once built. List its <see cref="Extender"/> in the village's definition.
+    /// </summary>
     public int Residents { get; init; }
 
     /// <summary>Builders with nothing else to do keep their hand in at the finished building.</summary>
@@ -72,7 +74,10 @@ public sealed class BuildingSite(string id) : Workplace(id)
 
     protected override void AddWork(SceneObject root, ObjectGroup stages)
     {
-        ResourceRequirement[] costs = [new(VillageResourceType.Wood, ComparisonType.GE, Wood), new(VillageResourceType.Stone, ComparisonType.GE, Stone)];
+        ResourceRequirement[] costs =
+        [
+            new(VillageResourceType.Wood, ComparisonType.GE, Wood), new(VillageResourceType.Stone, ComparisonType.GE, Stone),
+        ];
         root.Add(new Repairable
         {
             ResourceRequirements = [.. costs.Where(cost => cost.Value > 0)],
@@ -93,7 +98,9 @@ public sealed class BuildingSite(string id) : Workplace(id)
 
     protected override void AddStates(ObjectGraph graph) => graph
         .State(Unbuilt, state => state.Offer(Work).When(Is.AtLeast(Step, TotalSteps), Built))
-        .State(Built, state => state.Remembered(false).Offer(IsMaintained ? Maintain : null).Effect(EffectPool.Sparkle, 80, scale: 2))
+        .State(
+            Built,
+            state => state.Remembered(false).Offer(IsMaintained ? Maintain : null).Effect(EffectPool.Sparkle, 80, scale: 2))
         .State(Built, WhenBuilt);
 
     protected override void DescribeWork(Steps steps) => steps.WalkTo(this).Loop(round => round
@@ -108,7 +115,8 @@ public sealed class BuildingSite(string id) : Workplace(id)
         .Then((Labour ?? Labour.Building).At(this))
         .Attempt(
             Skill,
-            success: step => step.Branch(new RepairAction { ObjectDefinition = this }).If(Step, ComparisonType.LT, StepCount, MaybeRest),
+            success: step => step.Branch(new RepairAction { ObjectDefinition = this })
+                .If(Step, ComparisonType.LT, StepCount, MaybeRest),
             failure: miss => miss.Fumble("FumbleBuilding"),
             SureWhile));
 }

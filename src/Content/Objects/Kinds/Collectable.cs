@@ -40,7 +40,9 @@ public sealed class Collectable(string id) : PlacedObject(id)
         .IfAvailable(FeatureType.Crafting, null, otherwise: early => early.Play(Clips.Think, 4, "NoUseYet", about: this).End())
         .Require(new IsRegeneratingCheck { TargetObjectDefinition = this }, otherwise: bare => bare.Refuse("NotRegrown", this))
         .Then((Labour ?? Labour.Picking).At(this))
-        .Require(new CollectRegenerativeObjectAction { TargetObjectDefinition = this }, otherwise: late => late.Refuse("NotRegrown", this))
+        .Require(
+            new CollectRegenerativeObjectAction { TargetObjectDefinition = this },
+            otherwise: late => late.Refuse("NotRegrown", this))
         .Sound(Sfx.Collect)
         .Attempt(Skills.Type.Gathering, success: null)
         .Play(Clips.Cheer, 1.5f, "Collected", about: this));

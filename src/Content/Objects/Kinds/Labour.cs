@@ -54,7 +54,8 @@ public sealed record Labour(
             });
             foreach (var (blow, next) in Blows.Zip(Blows.Skip(1).Append(1)))
             {
-                steps.Sound(Clip.Properties.AudioClipBucket?.Name ?? Sfx.Store).Strike(target, Effect).Pause(Seconds * (next - blow));
+                steps.Sound(Clip.Properties.AudioClipBucket?.Name ?? Sfx.Store)
+                    .Strike(target, Effect).Pause(Seconds * (next - blow));
             }
         }
     };

@@ -10,7 +10,9 @@ using Orvane.Data;
 
 namespace Content.Objects.Kinds;
 
-/// <summary>A source of wood or stone. Only those with the IDs "WoodSource" and "StoneSource" are sure to be worked offline.</summary>
+/// <summary>
+/// A source of wood or stone. Only those with the IDs "WoodSource" and "StoneSource" are sure to be worked offline.
+/// </summary>
 public sealed class Source(string id) : Workplace(id)
 {
     public required VillageResourceType Resource { get; init; }

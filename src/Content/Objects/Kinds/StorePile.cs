@@ -13,5 +13,10 @@ public sealed class StorePile(string id) : PlacedObject(id)
     public int AmountPerStage { get; init; } = 1000;
 
     protected override void AddWork(SceneObject root, ObjectGroup stages) =>
-        root.Add(new UpdateObjectGroupFromResource { ObjectGroup = stages, ResourceType = Resource, ResourceStep = AmountPerStage });
+        root.Add(new UpdateObjectGroupFromResource
+        {
+            ObjectGroup = stages,
+            ResourceType = Resource,
+            ResourceStep = AmountPerStage,
+        });
 }

@@ -32,7 +32,10 @@ public abstract class Workplace(string id) : PlacedObject(id)
         {
             ID = $"Work-{Key}",
             TechResearchRequirements = TechLevel > 0 ? [new(Tech, ComparisonType.GE, TechLevel)] : [],
-            ConditionRequirements = [.. Requires.Select(condition => new ConditionRequirement(condition) { BehaviourOnFail = NotYet })],
+            ConditionRequirements =
+            [
+                .. Requires.Select(condition => new ConditionRequirement(condition) { BehaviourOnFail = NotYet }),
+            ],
         },
         DescribeWork);
 

@@ -64,7 +64,7 @@ public sealed partial class AnimationController
         var multiplier = definition.CarriedItemVerticalOffsetMultiplier is not 0 and var authored
             ? authored
             : DefaultCarriedItemVerticalOffsetMultiplier;
-        var picture = new SceneObject("Sprite") { LocalPosition = new Vector3(0, (definition.Sprite?.Size.Y ?? 0) * multiplier, 0) }
+        var picture = new SceneObject("Sprite").At(0, (definition.Sprite?.Size.Y ?? 0) * multiplier)
             .With(new SpriteRenderer { Sprite = definition.Sprite, SharedMaterial = CarriedItemMaterial }, new SortingGroup());
         var item = new SceneObject("CarriedObject").WithChildren(picture);
         Owner.AddChild(item);

@@ -11,7 +11,8 @@ public sealed class MoveSpeedAnimationDefinition : Asset
 
     public float GetSpeedByMoveType(MoveType moveType) => PairFor(moveType)?.GetSpeed() ?? DefaultSpeed;
 
-    private MoveTypeAnimationPair? PairFor(MoveType moveType) => MoveTypeAnimations.FirstOrDefault(pair => pair.MoveType == moveType);
+    private MoveTypeAnimationPair? PairFor(MoveType moveType) =>
+        MoveTypeAnimations.FirstOrDefault(pair => pair.MoveType == moveType);
 
     /// <summary>Speeds are units per real second.</summary>
     public sealed record MoveTypeAnimationPair(

@@ -34,7 +34,11 @@ public sealed partial class Navigation : Component
     /// <param name="speed">Units per real second.</param>
     /// <returns>False when refused, which the previous move's completion callback hears as a failure.</returns>
     public bool GoTo(
-        Vector3 destination, float speed, Action? pathFoundCallback, Action<NavState>? pathCompleteCallback, int tags = PathTags.All)
+        Vector3 destination,
+        float speed,
+        Action? pathFoundCallback,
+        Action<NavState>? pathCompleteCallback,
+        int tags = PathTags.All)
     {
         var target = destination + new Vector3(Rng.Range(-Jitter, Jitter), Rng.Range(-Jitter, Jitter), 0);
         if (_entity is null || _seeker is null || _village is null

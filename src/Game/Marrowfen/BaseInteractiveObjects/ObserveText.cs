@@ -8,7 +8,8 @@ public static class ObserveText
     public static string Highlight(string text) => text.ColorTag(Color);
 
     /// <summary>The localised template with the highlighted value at "{0}".</summary>
-    public static string Format(LocalizedString? template, string value) => string.Format(template?.Localize() ?? "", Highlight(value));
+    public static string Format(LocalizedString? template, string value) =>
+        string.Format(template?.Localize() ?? "", Highlight(value));
 
     public static string Countdown(double seconds) => TimeSpan.FromSeconds(Math.Max(0, seconds)) switch
     {

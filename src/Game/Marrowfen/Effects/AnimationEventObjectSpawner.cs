@@ -14,7 +14,8 @@ public sealed class AnimationEventObjectSpawner : Component
         }
         else
         {
-            Log.Warning($"The animation event '{eventName}' on {Owner.Name} {(mapping is null ? "is not mapped" : "has no template")}.");
+            Log.Warning(
+                $"The animation event '{eventName}' on {Owner.Name} {(mapping is null ? "is not mapped" : "has no template")}.");
         }
     }
 

@@ -5,7 +5,8 @@ namespace Marrowfen.Effects;
 public static class ParticleSystemExtension
 {
     /// <summary>Also switches the systems below it, but only the active ones.</summary>
-    public static void EnableEmission(this ParticleSystem system, bool enabled) => Switch(system, enabled, includeInactive: false);
+    public static void EnableEmission(this ParticleSystem system, bool enabled) =>
+        Switch(system, enabled, includeInactive: false);
 
     public static void SetEmit(this ParticleSystem system, bool emit, bool includeChildren)
     {

@@ -33,7 +33,8 @@ public sealed class Wiggle : Component
     {
         while (true)
         {
-            var wiggle = Tweens.Sequence(Owner).Then(Owner.TweenScale(new Vector2(ScaleAmount), WiggleDuration / 4).Eased(Ease.OutQuad));
+            var wiggle = Tweens.Sequence(Owner)
+                .Then(Owner.TweenScale(new Vector2(ScaleAmount), WiggleDuration / 4).Eased(Ease.OutQuad));
             for (var turn = 0; turn <= WiggleCount; turn++)
             {
                 var angle = turn == WiggleCount ? 0 : turn % 2 == 0 ? RotationAmount : -RotationAmount;

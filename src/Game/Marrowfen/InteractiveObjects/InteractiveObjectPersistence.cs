@@ -61,14 +61,17 @@ public sealed class InteractiveObjectPersistence : Component
         }
         catch (InvalidCastException)
         {
-            Log.Error($"Skipping the saved value '{value}' of '{variable.Name}' on object '{Owner.Name}': it has the wrong type.");
+            Log.Error(
+                $"Skipping the saved value '{value}' of '{variable.Name}' on object '{Owner.Name}': it has the wrong type.");
         }
     }
 
     private InteractiveObjectData? CreateNewData(string objectId)
     {
-        if (Village.Instance is not { } village
-            || SavePoolManager.Existing?.GetPool(village.InteractiveObjectsSavePoolId)?.CreateRecord() is not InteractiveObjectData record)
+        var pool = Village.Instance is { } village
+            ? SavePoolManager.Existing?.GetPool(village.InteractiveObjectsSavePoolId)
+            : null;
+        if (pool?.CreateRecord() is not InteractiveObjectData record)
         {
             return null;
         }

@@ -5,7 +5,9 @@ using Marrowfen.BaseInteractiveObjects;
 
 namespace Marrowfen.Behaviours.Flow;
 
-/// <summary>Plays an animation, with its sound, for a while. The animation goes on after the action; the sound does not.</summary>
+/// <summary>
+/// Plays an animation, with its sound, for a while. The animation goes on after the action; the sound does not.
+/// </summary>
 public sealed class PlayAnimationAction : TimedAction
 {
     private AnimationProperties? _animationProperties;
@@ -22,7 +24,8 @@ public sealed class PlayAnimationAction : TimedAction
     /// <summary>Wins over <see cref="TimedAction.Thoughts"/>.</summary>
     public LocalizedStringSet? ThoughtsSet { get; init; }
 
-    public override string Name => $"{PrettyName} ({AnimationDefinition.Name}, {BaseDuration} to {BaseDuration + RandomDuration}s)";
+    public override string Name =>
+        $"{PrettyName} ({AnimationDefinition.Name}, {BaseDuration} to {BaseDuration + RandomDuration}s)";
 
     public override void EnterAction(BaseBehaviour behaviour)
     {

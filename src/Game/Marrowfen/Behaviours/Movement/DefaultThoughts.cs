@@ -1,6 +1,8 @@
 namespace Marrowfen.Behaviours.Movement;
 
-/// <summary>The stock observe texts of walks: the terms "Thoughts/Wander1", "Thoughts/Wander2" and so on, up to the first gap.</summary>
+/// <summary>
+/// The stock observe texts of walks: the terms "Thoughts/Wander1", "Thoughts/Wander2" and so on, up to the first gap.
+/// </summary>
 public sealed class DefaultThoughts
 {
     private readonly Dictionary<string, LocalizedString[]> _lists = [];
@@ -18,5 +20,5 @@ public sealed class DefaultThoughts
     }
 
     private static LocalizedString[] Collect(string stem) =>
-        [.. Enumerable.Range(1, 999).Select(number => stem + number).TakeWhile(Terms.Has).Select(term => new LocalizedString(term))];
+        [.. Enumerable.Range(1, 999).Select(number => new LocalizedString(stem + number)).TakeWhile(line => Terms.Has(line.Term))];
 }

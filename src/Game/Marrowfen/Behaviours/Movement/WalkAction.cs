@@ -41,7 +41,9 @@ public abstract class WalkAction : BranchedBehaviourAction
             Arrive();
         }
 
-        return _navState is NavState.Complete or NavState.Failed ? Branch(_navState == NavState.Complete) : ActionResult.InProgress;
+        return _navState is NavState.Complete or NavState.Failed
+            ? Branch(_navState == NavState.Complete)
+            : ActionResult.InProgress;
     }
 
     public sealed override void ExitAction(BaseBehaviour behaviour) => Entity?.Navigation!.OnTileTypeChanged -= HandleGround;
@@ -112,5 +114,6 @@ public abstract class WalkAction : BranchedBehaviourAction
     private void HandleGround(CustomTileType type) => Animate(swimming: type == CustomTileType.DeepWater);
 
     private void Animate(bool swimming) =>
-        Entity.AnimationController?.SetAnimation(MoveSpeedAnimationDefinition.GetAnimationByMoveType(swimming ? MoveType.Swim : MoveType));
+        Entity.AnimationController?.SetAnimation(
+            MoveSpeedAnimationDefinition.GetAnimationByMoveType(swimming ? MoveType.Swim : MoveType));
 }

@@ -27,7 +27,8 @@ public sealed class WanderAction : WalkAction
                 continue;
             }
 
-            if (Walk(Navigation.GetNearestWalkablePosition(Entity.WorldPosition + offset, WanderTags), "wander point", tags: WanderTags))
+            var destination = Navigation.GetNearestWalkablePosition(Entity.WorldPosition + offset, WanderTags);
+            if (Walk(destination, "wander point", tags: WanderTags))
             {
                 Entity.SetObserveString(Thoughts.Count > 0 ? Thoughts : DefaultThoughts.Wander);
             }

@@ -11,5 +11,6 @@ public sealed class IsBuiltCheck : BranchedBehaviourAction
     public override IReadOnlyList<string> SlotNames => Ports.YesNo;
 
     public override ActionResult UpdateAction(BaseBehaviour behaviour) =>
-        Branch(TargetObjectDefinition.Placed is { } placed && placed.Owner.Get<Repairable>() is null or { PercentRepaired: >= 1 });
+        Branch(TargetObjectDefinition.Placed is { } placed
+            && placed.Owner.Get<Repairable>() is null or { PercentRepaired: >= 1 });
 }

@@ -2,7 +2,9 @@ using Engine.Particles;
 
 namespace Marrowfen.Effects.Binders;
 
-/// <summary>Plays particles while a variable has one value. It listens only from the end of its first frame, after a load.</summary>
+/// <summary>
+/// Plays particles while a variable has one value. It listens only from the end of its first frame, after a load.
+/// </summary>
 public sealed class EmitParticlesOnIntDataValue : IntDataBinder
 {
     /// <summary>By default the one on its own object.</summary>

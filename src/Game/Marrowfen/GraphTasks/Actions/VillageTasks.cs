@@ -24,7 +24,8 @@ public sealed class SetCollectionItemFound : InstantTask
     public override string Info => $"{ItemDef} {ValueB}";
 
     protected override void Run() =>
-        Village.Instance?.Features.GetFeature<CollectionFeature>(FeatureType.Collection)?.SetCollected(ItemDef.Page, ItemDef.Id, ValueB);
+        Village.Instance?.Features.GetFeature<CollectionFeature>(FeatureType.Collection)?.SetCollected(
+            ItemDef.Page, ItemDef.Id, ValueB);
 }
 
 public sealed class SetVillageTrigger : InstantTask

@@ -57,7 +57,9 @@ public sealed class Farmable : WorkSite
             return 0;
         }
 
-        var crops = CropGatherType == CropGatherType.Normal ? CropsGatheredPerInteraction : CropsRemaining / CropsGatheredPerInteraction;
+        var crops = CropGatherType == CropGatherType.Normal
+            ? CropsGatheredPerInteraction
+            : CropsRemaining / CropsGatheredPerInteraction;
         crops = Math.Max(crops, MinCropsGatheredPerInteraction);
         crops += Math.Max(0, TechLevel(VillageTechResearch.Type.Farming) - LastLevelWithoutBonus);
         crops = HasInfiniteSupply ? crops : Math.Min(crops, CropsRemaining);
@@ -92,7 +94,8 @@ public sealed class Farmable : WorkSite
 
         if (CropsRemaining != 0)
         {
-            InteractiveObject.SetObserveString($"Food remaining: {(CropsRemaining < 0 ? "Infinite".Localize() : CropsRemaining)}");
+            InteractiveObject.SetObserveString(
+                $"Food remaining: {(CropsRemaining < 0 ? "Infinite".Localize() : CropsRemaining)}");
             return;
         }
 

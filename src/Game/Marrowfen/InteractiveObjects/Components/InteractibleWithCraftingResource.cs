@@ -10,7 +10,9 @@ public sealed class InteractibleWithCraftingResource : Component
 
     public IReadOnlyList<CraftingResourceRequest> GetCraftingResourceRequests() => _craftingRequests;
 
-    /// <summary>Adds a signed count to the item's request, which goes when it reaches 0. No behaviour keeps the old one.</summary>
+    /// <summary>
+    /// Adds a signed count to the item's request, which goes when it reaches 0. No behaviour keeps the old one.
+    /// </summary>
     public void SetCraftingRequest(CraftingItemDefinition itemDefinition, int count, PeepBehaviour? peepBehaviour)
     {
         if (Find(itemDefinition.Id) is not { } request)

@@ -27,7 +27,9 @@ public sealed class Regenerative : WorkSite
 
     public InteractiveObjectDefinition? AlternateCollectableSpawnLocation { get; init; }
 
-    /// <summary>It starts again at every load while the conditions hold, so they must turn false once the thing has grown.</summary>
+    /// <summary>
+    /// It starts again at every load while the conditions hold, so they must turn false once the thing has grown.
+    /// </summary>
     public bool AutoStartRegenWhenConditionsAreMet { get; init; }
 
     public Conditions StartRegeneratingConditions { get; init; } = new();
@@ -75,7 +77,8 @@ public sealed class Regenerative : WorkSite
         CollectableTemplate?.Instantiate(AlternateCollectableSpawnLocation?.Placed?.WorldPosition ?? Owner.Position);
         StartRegenerating();
         AnalyticsModule.Current?.ReportEvent(
-            "ZKW.GATHERING.RESOURCE_GATHERED", new() { ["item"] = Owner.Name.ToUpperInvariant(), ["village"] = _village.VillageId });
+            "ZKW.GATHERING.RESOURCE_GATHERED",
+            new() { ["item"] = Owner.Name.ToUpperInvariant(), ["village"] = _village.VillageId });
         return true;
     }
 

@@ -122,7 +122,9 @@ public sealed class Repairable : WorkSite
     }
 
     public override void UpdateObserveString() => InteractiveObject.SetObserveString(
-        AreRepairableConditionsMet && PercentRepaired < 1 ? ObserveText.Format(RepairString, $"{PercentRepaired * 100:F0}%") : "");
+        AreRepairableConditionsMet && PercentRepaired < 1
+            ? ObserveText.Format(RepairString, $"{PercentRepaired * 100:F0}%")
+            : "");
 
     private void Report(string milestone) => AnalyticsModule.Current?.ReportEvent(
         "ZKW.BUILDING." + (AnalyticObjectName ?? Owner.Name.ToUpperInvariant()) + milestone,

@@ -20,6 +20,9 @@ public sealed class TechResearchLevelSpriteChanger : Component
 
     protected override void OnDestroy() => TechManager.Existing?.OnModified -= UpdateSprite;
 
-    private void UpdateSprite() =>
-        SpriteRenderer.Sprite = LevelSprites[Math.Clamp(TechManager.Instance.GetLevel(TechResearchType), 0, LevelSprites.Count - 1)];
+    private void UpdateSprite()
+    {
+        var level = TechManager.Instance.GetLevel(TechResearchType);
+        SpriteRenderer.Sprite = LevelSprites[Math.Clamp(level, 0, LevelSprites.Count - 1)];
+    }
 }

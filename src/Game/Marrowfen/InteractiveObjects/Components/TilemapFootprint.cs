@@ -4,7 +4,9 @@ using Engine.Tiles;
 
 namespace Marrowfen.InteractiveObjects.Components;
 
-/// <summary>Writes a tile into the village's ground wherever a collider covers it. It follows an object that is carried.</summary>
+/// <summary>
+/// Writes a tile into the village's ground wherever a collider covers it. It follows an object that is carried.
+/// </summary>
 public sealed class TilemapFootprint : Component
 {
     /// <summary>A cell is covered when its centre or the middle of an edge is.</summary>
@@ -78,7 +80,8 @@ public sealed class TilemapFootprint : Component
             return;
         }
 
-        bool IsCovered(Cell cell) => Probes.Any(probe => FootprintCollider.Contains(map.CellCentre(cell) + probe * map.CellSize / 2));
+        bool IsCovered(Cell cell) =>
+            Probes.Any(probe => FootprintCollider.Contains(map.CellCentre(cell) + probe * map.CellSize / 2));
         _area = FootprintCollider.Bounds;
         _cells = [.. map.CellsIn(_area).Where(IsCovered)];
         Write(map, tile);

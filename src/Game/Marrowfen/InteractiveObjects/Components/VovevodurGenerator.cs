@@ -134,7 +134,8 @@ public sealed class VovevodurGenerator : Component
 
         TimeActivatedDataVar.Value = NeverActivated;
         ShowState();
-        if (Village.Instance?.SelectionManager is { } selection && selection.SelectedInteractiveObject == Owner.Get<InteractiveObject>())
+        if (Village.Instance?.SelectionManager is { } selection
+            && selection.SelectedInteractiveObject == Owner.Get<InteractiveObject>())
         {
             selection.SetSelected(null);
         }
