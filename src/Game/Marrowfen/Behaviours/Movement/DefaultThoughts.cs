@@ -20,5 +20,7 @@ public sealed class DefaultThoughts
     }
 
     private static LocalizedString[] Collect(string stem) =>
-        [.. Enumerable.Range(1, 999).Select(number => new LocalizedString(stem + number)).TakeWhile(line => Terms.Has(line.Term))];
+    [
+        .. Enumerable.Range(1, 999).Select(number => new LocalizedString(stem + number)).TakeWhile(line => Terms.Has(line.Term)),
+    ];
 }
