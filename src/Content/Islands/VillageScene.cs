@@ -1,4 +1,5 @@
 using Content.Definitions;
+using Content.Layouts.Hud;
 using Content.Sounds;
 using Content.Villagers;
 using Engine.Tiles;
@@ -6,6 +7,7 @@ using Marrowfen.GameWorld;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Tech;
 using Marrowfen.Tutorials;
+using Marrowfen.UI;
 using Marrowfen.Villages;
 using Marrowfen.Weather;
 using Orvane.Data;
@@ -53,18 +55,20 @@ public sealed partial class VillageScene
         var camera = BuildCamera();
         var objects = new SceneObject("InteractiveObjects").WithChildren(Objects);
         var (weather, sky) = BuildWeather(camera, objects);
+        var hud = HudLayout.Build();
         return
         [
             WalkGrid,
             camera.Owner,
             .. Repositories.Select(repository => new SceneObject(repository.GetType().Name).With(repository)),
-            BuildVillage(camera, weather, objects),
+            BuildVillage(camera, weather, objects, hud),
             Landscape,
             sky,
+            hud,
         ];
     }
 
-    private SceneObject BuildVillage(VillageCamera camera, WeatherController weather, SceneObject objects)
+    private SceneObject BuildVillage(VillageCamera camera, WeatherController weather, SceneObject objects, SceneObject hud)
     {
         var peeps = new SceneObject("Peeps");
         var spawnPoint = new SceneObject("SpawnPoint").At(Spawn);
@@ -80,6 +84,8 @@ public sealed partial class VillageScene
             MaleSkins = SkinCatalogues.For(Gender.Male),
             FemaleSkins = SkinCatalogues.For(Gender.Female),
             VillageIsEnglightenedData = Enlightened,
+            PuzzlesButton = hud.GetInChildren<PuzzlesButton>(includeInactive: true),
+            CollectionsButton = hud.GetInChildren<CollectionsButton>(includeInactive: true),
             MusicAudioClip = Music.Village,
             TutorialAudioClip = Music.Tutorial,
             LoadCameraPanPosition1 = Summit,

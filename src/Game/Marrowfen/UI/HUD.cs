@@ -1,13 +1,81 @@
+using Marrowfen.GodPowers;
+using Screens.Kit;
+
 namespace Marrowfen.UI;
 
-// TODO: the heads-up display.
+/// <summary>The interface over a village. Its panes make way for an overlay, and return once that has fully gone.</summary>
 public sealed class HUD : Singleton<HUD>
 {
+    /// <summary>Raised before the panes are hidden, so they end up hidden whatever a listener asks of them.</summary>
+    public static event Action? OnShowGodPowerOverlay;
+
+    public static event Action? OnShowLetterboxOverlay;
+
+    public required IReadOnlyList<HUDPane> Panes { get; init; }
+
+    public required GodPowerOverlay GodPowerOverlay { get; init; }
+
+    public required LetterboxEffectOverlay LetterboxEffectOverlay { get; init; }
+
+    /// <summary>Swallows every click while it is active.</summary>
+    public required SceneObject InputLock { get; init; }
+
+    public void ShowPanes()
+    {
+        foreach (var pane in Panes)
+        {
+            pane.Show();
+        }
+    }
+
+    public void HidePanes()
+    {
+        foreach (var pane in Panes)
+        {
+            pane.Hide();
+        }
+    }
+
+    public void ShowGodPowerOverlay(GodPowerDefinition godPowerDefinition)
+    {
+        GodPowerOverlay.Show(godPowerDefinition);
+        OnShowGodPowerOverlay?.Invoke();
+        HidePanes();
+    }
+
     public void ShowLetterboxOverlay(bool lockInput)
     {
+        HidePanes();
+        InputLock.IsActive |= lockInput;
+        LetterboxEffectOverlay.Show();
+        OnShowLetterboxOverlay?.Invoke();
     }
 
     public void HideLetterboxOverlay()
     {
+        if (LetterboxEffectOverlay.Owner.IsActive)
+        {
+            LetterboxEffectOverlay.Hide();
+        }
+
+        InputLock.IsActive = false;
+    }
+
+    protected override void OnStart()
+    {
+        GodPowerOverlay.Hide();
+        GodPowerOverlay.OnHide += HandleOverlayGone;
+        LetterboxEffectOverlay.Hide();
+        LetterboxEffectOverlay.OnHide += HandleOverlayGone;
+        InputLock.IsActive = false;
+    }
+
+    // The storm may clear while a power is being aimed, and then both overlays are up.
+    private void HandleOverlayGone()
+    {
+        if (!GodPowerOverlay.Owner.IsActive && !LetterboxEffectOverlay.Owner.IsActive)
+        {
+            ShowPanes();
+        }
     }
 }

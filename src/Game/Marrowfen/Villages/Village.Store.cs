@@ -1,9 +1,11 @@
+using Screens.Store;
+
 namespace Marrowfen.Villages;
 
 // TODO: the store, ad-reward, grant and deep-link entry points, and the drop-off boat.
 public sealed partial class Village
 {
-    public void OpenStore(string pageName) => Log.Info($"The store has no page \"{pageName}\" yet.");
+    public Task<StoreScreen?> OpenStore(string pageName) => Task.FromResult<StoreScreen?>(null);
 
     partial void StartListeningToAds();
 

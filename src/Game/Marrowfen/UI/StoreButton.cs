@@ -1,0 +1,6 @@
+namespace Marrowfen.UI;
+
+public sealed class StoreButton : Component
+{
+    public Task OnButtonSelected() => Village.Current.OpenStore("");
+}
