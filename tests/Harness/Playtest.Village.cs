@@ -28,6 +28,7 @@ public sealed partial class Playtest
     {
         EnterVillage();
         ScreenManager.CloseScreensByType<NewVillageScreen>();
+        PutOffIslandEvents();
         for (var i = 0; i < founders; i++)
         {
             AddPeep(i % 2 == 0 ? Gender.Female : Gender.Male);
@@ -93,6 +94,9 @@ public sealed partial class Playtest
     }
 
     public Vector2 ScreenPointOf(Vector3 worldPoint) => Village.VillageCamera.Camera.WorldToScreen(worldPoint);
+
+    /// <summary>Keeps the open village's island events from ever interrupting, also after a relaunch.</summary>
+    public void PutOffIslandEvents() => Village.StatisticsManager.SetIslandEventTime(1e18);
 
     private void ClearStorm()
     {

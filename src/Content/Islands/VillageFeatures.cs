@@ -4,6 +4,7 @@ using Marrowfen.Features.Collections;
 using Marrowfen.Features.Crafting;
 using Marrowfen.Features.Shipyard;
 using Marrowfen.GodPowers;
+using Marrowfen.IslandEvents;
 
 namespace Content.Islands;
 
@@ -14,6 +15,7 @@ public static class VillageFeatures
     [
         new CrackRepo(),
         new CollectionRepo(),
+        new IslandEventRepo { IslandEvents = Definitions.IslandEventDefinitions.All },
     ];
 
     public static IEnumerable<Component> Common() =>
@@ -24,6 +26,7 @@ public static class VillageFeatures
         new ClothingFeature(),
         new CryptFeature(),
         new ShipyardFeature(),
+        new IslandEventManager(),
         new GodPowerSpawnOnNothingManager(),
     ];
 }

@@ -72,6 +72,7 @@ public sealed class NewVillageScreenTests : IDisposable
     {
         var rolls = Enumerable.Range(0, 2000).Select(_ => NewVillageScreen.GenerateRandomPeep(_game.Village, Gender.None, 5, 7)).ToList();
         Assert.DoesNotContain(rolls, roll => roll.Likes!.Intersect(roll.Dislikes!).Any());
+        Assert.Equal(30, rolls.SelectMany(roll => roll.Likes!.Concat(roll.Dislikes!)).Distinct().Count());
         Assert.Equal([5, 6], rolls.Select(roll => roll.Age).Distinct().Order());
         Assert.Equal([0, 1, 2], rolls.Select(roll => roll.Dislikes!.Count).Distinct().Order());
     }

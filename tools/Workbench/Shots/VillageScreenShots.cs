@@ -1,6 +1,8 @@
+using Marrowfen.IslandEvents;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Tech;
 using Marrowfen.Villages;
+using Screens.IslandEvents;
 using Screens.NewVillage;
 using Screens.Options;
 using Screens.PeepDetail;
@@ -72,6 +74,19 @@ public static class VillageScreenShots
         game.WaitForScreen<WhileYouWereAwayScreen>();
         game.RunFor(7);
         studio.Snap();
+    }
+
+    [Shot("island-event")]
+    public static void IslandEvent(Studio studio)
+    {
+        var game = studio.Launch().StartVillage();
+        game.Village.IslandEventManager!.TriggerIslandEvent(IslandEventRepo.Instance!.GetIslandEvent("Reply")!);
+        game.WaitForScreen<IslandEventScreen>();
+        studio.Snap();
+
+        game.Click("OptionB");
+        game.RunFor(0.5);
+        studio.Snap("outcome");
     }
 
     [Shot("reward")]

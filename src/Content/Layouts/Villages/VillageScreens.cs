@@ -1,5 +1,6 @@
 using Content.Layouts.Villagers;
 using Content.Skin;
+using Screens.IslandEvents;
 using Screens.NewVillage;
 using Screens.Options;
 using Screens.PeepDetail;
@@ -19,6 +20,7 @@ public sealed class VillageScreens : IContentPack
         catalog.AddScreen<TechScreen>(TechLayout.Build);
         catalog.AddScreen<OptionMenu>(OptionsLayout.Build);
         catalog.AddScreen<WhileYouWereAwayScreen>(AwayLayout.Build);
+        catalog.AddScreen<IslandEventScreen>(IslandEventLayout.Build);
         catalog.AddScreen<RewardScreen>(RewardLayouts.Reward);
         catalog.AddScreen<PotionUsedPopup>(RewardLayouts.PotionUsed);
     }

@@ -10,7 +10,7 @@ public sealed partial class NewVillageScreen
         Skills.Type.Healing, Skills.Type.Research, Skills.Type.Exploration,
     ];
 
-    private static readonly Likeables[] AllLikeables = [.. Enum.GetValues<Likeables>().Where(each => each != Likeables.None)];
+    private static readonly Likeables[] AllLikeables = [.. Enumerable.Range(0, (int)Likeables.NumTypes).Select(n => (Likeables)n)];
 
     /// <summary>Rolls a villager aged from <paramref name="minAge"/> to one less than <paramref name="maxAge"/>; None is either sex.</summary>
     public static PeepDataCreation GenerateRandomPeep(Village village, Gender gender, int minAge, int maxAge)

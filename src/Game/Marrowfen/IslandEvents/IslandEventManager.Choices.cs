@@ -1,0 +1,146 @@
+using Marrowfen.Tech;
+using Modules;
+using Orvane.Currency;
+using IslandAction = Marrowfen.IslandEvents.IslandEventDefinition.IslandActionDefinition;
+using TechType = Marrowfen.Tech.VillageTechResearch.Type;
+
+namespace Marrowfen.IslandEvents;
+
+public sealed partial class IslandEventManager
+{
+    private const string TriggerPrefix = "trigger_";
+
+    /// <summary>Schedules the next event and applies option A (choice 0) or B (1). With an empty id it only schedules.</summary>
+    public static void HandleIslandEventChoice(Village village, string eventId, int choice, Peep? peep)
+    {
+        var (settings, statistics, now) = (village.GameSettings, village.StatisticsManager, village.TimeManager.GetTime());
+        var hours = Rng.Range(settings.Island.IslandEventMinimumTimer, settings.Island.IslandEventMaximumTimer);
+        statistics.SetIslandEventTime(now + (settings.Time.SimTimeMultiplier * (hours * 3600f)));
+        statistics.SetIslandEventToTrigger("");
+        if (eventId.Length == 0)
+        {
+            return;
+        }
+
+        statistics.SetIslandEventLast(now);
+        if (IslandEventRepo.Instance?.GetIslandEvent(eventId) is not { } definition)
+        {
+            return;
+        }
+
+        var outcome = choice == 0 && definition.OptionAResults.Count > 0 ? Rng.Range(0, definition.OptionAResults.Count) : -1;
+        foreach (var action in outcome >= 0 ? definition.OptionAResults[outcome] : choice == 1 ? definition.OptionBResults : [])
+        {
+            ApplyGenericReward(village, action, peep);
+        }
+
+        Report(definition, choice == 0 ? $"A{outcome}" : "B");
+    }
+
+    /// <summary>
+    /// Applies one action. Its id is a resource ("FD", "TP", "Wood", "Stone", "LS"), "health", "sick", "curse", "rain_time" or
+    /// "rain_intensity", or a name after "skill_", "like_", "dislike_", "research_" or "trigger_". Any other does nothing.
+    /// </summary>
+    public static void ApplyGenericReward(Village village, IslandAction action, Peep? peep)
+    {
+        var amount = Rng.Range(action.Min, action.Max);
+        var targets = village.ParseVillagerTarget(action.Target, peep, out _).OfType<Peep>().ToList();
+        if (action.DeepLink)
+        {
+            Log.Error("Deep link not yet implemented");
+            return;
+        }
+
+        ApplyToVillage(village, action, amount);
+        targets.ForEach(target => ApplyToPeep(target, action, amount));
+    }
+
+    private static int Whole(float amount) => (int)MathF.Ceiling(amount);
+
+    private static int ChangeFrom(int current, IslandAction action, float amount) => Whole(amount) - (action.Absolute ? current : 0);
+
+    private static void ApplyToVillage(Village village, IslandAction action, float amount)
+    {
+        var statistics = village.StatisticsManager;
+        if (ResourceOf(action.Id) is { } type && village.ResourceManager.GetResource(type) is { } resource)
+        {
+            resource.ModifyAmount(ChangeFrom(resource.Amount, action, amount));
+            FeatureServices.RequestSaveASAP();
+        }
+        else if (action is { Id: VirtualCurrency.Vovevodur, Absolute: false } && ModuleManager.GetModule<CurrencyModule>() is { } currencies)
+        {
+            currencies.ModifyCurrencyBalance(action.Id, Whole(amount), null, null);
+            FeatureServices.RequestSaveASAP();
+        }
+        else if (action.NamedAfter("research_", TechType.None) is { } tech and not TechType.None)
+        {
+            TechManager.Instance.SetLevel(tech, Whole(amount) + (action.Absolute ? 0 : TechManager.Instance.GetLevel(tech)));
+        }
+        else if (action.Id.StartsWith(TriggerPrefix, StringComparison.Ordinal))
+        {
+            statistics.SetTrigger(action.Id[TriggerPrefix.Length..]);
+        }
+        else if (action.Id == "rain_time")
+        {
+            statistics.SetRain(statistics.GetRainIntensity(), duration: amount, village.TimeManager.GetTime());
+        }
+        else if (action.Id == "rain_intensity")
+        {
+            statistics.SetRain(intensity: amount, statistics.GetRainTimer(), village.TimeManager.GetTime());
+        }
+    }
+
+    private static void ApplyToPeep(Peep peep, IslandAction action, float amount)
+    {
+        var health = peep.HealthStatus;
+        switch (action.Id)
+        {
+            case "health":
+                health.ModifyHealth(ChangeFrom(health.Health, action, amount), action.DeathReason);
+                break;
+            case "sick" when amount >= 0.5f:
+                health.MakeSick(action.DeathReason);
+                break;
+            case "sick":
+                health.CureSick();
+                break;
+            case "curse" when amount >= 0.5f:
+                health.MakeCursed();
+                break;
+            case "curse":
+                health.CureCurse(peep);
+                break;
+            case var _ when action.NamedAfter("skill_", Skills.Type.None) is { } skill and not Skills.Type.None:
+                peep.Skills.SetSkill(skill, Whole(amount) + (action.Absolute ? 0 : peep.Skills.GetSkill(skill)));
+                break;
+            case var _ when action.NamedAfter("dislike_", Likeables.None) is { } dislike:
+                peep.Preferences.AddDislike(dislike);
+                break;
+            case var _ when action.NamedAfter("like_", Likeables.None) is { } like:
+                peep.Preferences.AddLike(like);
+                break;
+        }
+    }
+
+    private static VillageResourceType? ResourceOf(string actionId) => actionId switch
+    {
+        "FD" => VillageResourceType.Food,
+        "TP" => VillageResourceType.TechPoints,
+        "Wood" => VillageResourceType.Wood,
+        "Stone" => VillageResourceType.Stone,
+        _ => null,
+    };
+
+    // No action describes its result, but the reports have always carried the empty "rewards".
+    private static void Report(IslandEventDefinition definition, string choice)
+    {
+        if (!definition.EnforceCheck)
+        {
+            FeatureServices.Report("ZKW.EVENT.RANDOM_EVENT", ("id", definition.ID), ("choice", choice), ("rewards", ""));
+        }
+        else if (definition.EventString.Length > 0)
+        {
+            FeatureServices.Report($"ZKW.EVENT.{definition.EventString}", ("choice", choice), ("rewards", ""));
+        }
+    }
+}

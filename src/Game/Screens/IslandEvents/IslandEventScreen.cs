@@ -1,0 +1,68 @@
+using Engine.UI;
+using Marrowfen.IslandEvents;
+using Screens.Villagers;
+
+namespace Screens.IslandEvents;
+
+/// <summary>Tells an island event and takes the player's choice; then tells how it turned out. Closed unanswered, it comes back.</summary>
+public sealed class IslandEventScreen : AbstractScreen
+{
+    private static IslandEventScreen? _instance;
+
+    private IslandEventDefinition _islandEvent = null!;
+    private Peep _peep = null!;
+    private bool _picked;
+
+    public static bool Showing => _instance.IsAlive();
+
+    public required PeepAvatar Character { get; init; }
+
+    public required Label TitleText { get; init; }
+
+    public required Label MessageText { get; init; }
+
+    public required Option OptionAWidgets { get; init; }
+
+    public required Option OptionBWidgets { get; init; }
+
+    public void Setup(Village village, Peep peep, IslandEventDefinition islandEvent)
+    {
+        _instance = this;
+        (_islandEvent, _peep, _picked) = (islandEvent, peep, false);
+        village.SelectionManager.SetSelected(peep);
+        Character.Show(peep, peep.HealthStatus.GetAge());
+        TitleText.Text = Text("_title");
+        MessageText.Text = Text("_message");
+        OptionAWidgets.Description.Text = Text("_optA");
+        OptionBWidgets.Description.Text = Text("_optB");
+        OptionAWidgets.Caption.Text = OptionBWidgets.Caption.Text = "IslandEvents/IS_Choose".Localize();
+        OptionBWidgets.Holder.IsActive = islandEvent.DualOption;
+    }
+
+    public void OptionA() => Answer(0, "_optA_message");
+
+    public void OptionB() => Answer(1, "_optB_message");
+
+    protected override void OnDestroy() => _instance = _instance == this ? null : _instance;
+
+    private void Answer(int choice, string outcome)
+    {
+        if (_picked)
+        {
+            Close();
+            return;
+        }
+
+        _picked = true;
+        IslandEventManager.HandleIslandEventChoice(Village.Current, _islandEvent.ID, choice, _peep);
+        OptionBWidgets.Holder.IsActive = OptionAWidgets.DescriptionHolder.IsActive = false;
+        OptionAWidgets.Caption.Text = "Button_GotIt".Localize();
+        MessageText.Text = Text(outcome);
+    }
+
+    private string Text(string suffix) =>
+        $"IslandEvents/IS{_islandEvent.ID.Replace(" ", "")}{suffix}".Localize().Replace("[subject]", _peep.Identity.FullName);
+
+    /// <summary>One option: all of it, its description with what holds that, and its button's caption.</summary>
+    public sealed record Option(SceneObject Holder, SceneObject DescriptionHolder, Label Description, Label Caption);
+}
