@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Workbench;
 using Workbench.Bench;
 using Workbench.Shots;
 
@@ -6,5 +7,6 @@ var workbench = new RootCommand("Tools for working on Marrowfen.")
 {
     ShotsVerb.Create(),
     BenchVerb.Create(),
+    LifeVerb.Create(),
 };
 return workbench.Parse(args).Invoke();

@@ -50,6 +50,10 @@ public static class VillagerBehaviours
         },
     });
 
+    /// <summary>What villagers take up of their own accord.</summary>
+    public static IEnumerable<PeepBehaviour> Chosen =>
+        Table.Behaviours.Where(list => list.Key != PeepAICategory.Reaction).SelectMany(list => list.Value);
+
     public static IEnumerable<PeepBehaviour> All =>
         Table.Behaviours.Values.Concat(Pairs.Interactions.Values).Concat(PowerReactions.All.Values)
             .SelectMany(behaviours => behaviours)

@@ -37,6 +37,11 @@ public static class VillagerSteps
             .Play(Clips.Stand, 0.2f)
             .Do(new HidePeepAction { Duration = seconds, RandomDuration = extra, ObjectForThoughts = place, Thoughts = Thoughts.Of(thoughts) });
 
+        public Steps PeerIntoSlime(int chanceOfEgotitus) => steps
+            .Play(Clips.Explore, 4, "Slime")
+            .Maybe(chanceOfEgotitus, smitten => smitten
+                .Require(new CanContractEgotitusCheck()).Do(new ContractEgotitusAction()).Play(Clips.Boast, 3, "Boast"));
+
         public Steps IfBuilt(InteractiveObjectDefinition place, Action<Steps> then, Action<Steps>? otherwise = null) =>
             steps.Branch(new IsBuiltCheck { TargetObjectDefinition = place }, then, otherwise);
 

@@ -54,9 +54,5 @@ internal static class Leisure
             RequiredTimeRanges = Hours.Sunset,
             TechResearchRequirements = [new(VillageTechResearch.Type.Exploration, ComparisonType.GE, 1)],
         },
-        steps => steps
-            .WalkTo(Landmarks.SlimePool, "SlimeCalls")
-            .Play(Clips.Explore, 4, "Slime")
-            .Maybe(30, smitten => smitten
-                .Require(new CanContractEgotitusCheck()).Do(new ContractEgotitusAction()).Play(Clips.Boast, 3, "Boast")));
+        steps => steps.WalkTo(Landmarks.SlimePool, "SlimeCalls").PeerIntoSlime(chanceOfEgotitus: 30));
 }

@@ -1,0 +1,117 @@
+namespace Game.Tests.Peeps;
+
+public sealed class DropTests : VillagerTest
+{
+    public static TheoryData<float, float> NoPlaceToStand => new() { { 0, -1000 }, { -170, 185 }, { -2450, 1300 } };
+
+    [Theory]
+    [MemberData(nameof(NoPlaceToStand))]
+    public void ADropInTheSeaOnARoofOrOffTheIslandLandsOnTheNearestGround(float x, float y)
+    {
+        Build("Hut1");
+        var aim = new Vector2(x, y);
+        Assert.False(PathGrid.Active!.Nearest(aim).IsWalkable);
+
+        Game.DragTo(Man, aim);
+
+        Assert.InRange(Vector2.Distance(Man.Owner.PositionXY, PathGrid.Active.NearestWalkable(aim)!.Value.Centre), 0, 25);
+        Assert.True(PathGrid.Active.Nearest(Man.Owner.PositionXY).IsWalkable);
+        Game.DragOnto(Woman, "ResearchTable");
+        Man.InteractionController.InteractWithObject(Village.Objects.GetObject("ResearchTable")!);
+        Game.RunUntil(() => Man.Log.Get().Contains("Reached 'ResearchTable'"), seconds: 90);
+    }
+
+    [Fact]
+    public void AnAdultRemembersTheWorkThatAChildAndAMotherRefuse()
+    {
+        var child = Add(Gender.Male, age: 9);
+        Woman.ReproductionInfo.MakePregnant(Man, 1, Skills.Type.None, 0);
+
+        Game.DragOnto(Woman, "BerryBush");
+        Assert.StartsWith("AI-", Doing(Woman));
+        Game.DragOnto(child, "BerryBush");
+        Game.RunFor(0.5);
+        Assert.Contains("too young", child.ObserveString);
+        Assert.True(child.Thoughts is { IsShowing: true, CurrentThoughtType: ObjectThoughtType.BadAction });
+        Game.DragOnto(Man, "BerryBush");
+
+        Assert.Equal(["", "BerryBush", ""], Game.Peeps.Select(villager => villager.Activity.LastInteractedObject));
+    }
+
+    [Fact]
+    public void AHeldVillagerCommentsOnWhatIsUnderneath()
+    {
+        Game.PickUp(Man);
+        Game.MovePointer(Game.ScreenPointOf(Village.Objects.GetObject("FirePit")!.WorldPosition));
+        Game.Step();
+        Assert.Contains(Village.Objects.GetObject("FirePit")!.DisplayName, Man.ObserveString);
+        Assert.Equal("", Doing(Man));
+        Game.Release();
+    }
+
+    [Fact]
+    public void EgotitusIsCaughtAtThePoolRefusesWorkAndWashesOff()
+    {
+        DropUntil(Man, Village.Objects.GetObject("SlimePool")!, () => Man.HealthStatus.IsEgotitus, secondsPerTry: 10);
+        DropUntil(Man, Village.Objects.GetObject("BerryBush")!, () => Doing(Man) == BehaviourIds.EgotitusFail, secondsPerTry: 0);
+        for (var visit = 0; visit < 5; visit++)
+        {
+            Game.DragOnto(Woman, "SlimePool");
+            Game.RunFor(10);
+        }
+
+        Assert.False(Woman.HealthStatus.IsEgotitus, "The last humble villager is spared.");
+        Game.DragOnto(Man, "SlimeCure");
+        Game.RunUntil(() => !Man.HealthStatus.IsEgotitus, seconds: 15);
+    }
+
+    [Fact]
+    public void IceSendsAVillagerWithoutWinterClothesBackToTheFire()
+    {
+        Vector2 patch = Sites.Cracks[0];
+        var (map, ice) = (Village.ObstacleTilemap!, new IceTile());
+        foreach (var step in Enumerable.Range(0, 49))
+        {
+            map.SetTile(map.WorldToCell(patch + (new Vector2((step % 7) - 3, (step / 7) - 3) * map.CellSize)), ice);
+        }
+
+        Woman.Appearance.SetSkinPack("winter");
+        Game.DragTo(Woman, patch + new Vector2(0, 30));
+        Assert.StartsWith("AI-", Doing(Woman));
+        Game.DragTo(Woman, Sites.Spawn);
+
+        Game.DragTo(Man, patch);
+        Assert.Equal(BehaviourIds.MissingColdOutfit, Doing(Man));
+        Game.RunUntil(() => Doing(Man) != BehaviourIds.MissingColdOutfit, seconds: 30);
+        Assert.IsNotType<IceTile>(Man.Navigation!.GetTileAtMyPosition());
+    }
+
+    [Fact]
+    public void AZoneTurnsBackDropsAndWalksWhileItsConditionHolds()
+    {
+        var isScorching = new BoolData { Value = true };
+        Scenes.Spawn(new SceneObject("Zone").At(Sites.StoneSource).With(
+            new CircleCollider { Radius = 170 },
+            new ClothingRequiredZone
+            {
+                Conditions = Conditions.All(Condition.Is(isScorching)),
+                PossibleSkins = ["heat"],
+                MissingSkinsBehaviours = [Reactions.TooHot],
+            }));
+        var quarry = Village.Objects.GetObject("StoneSource")!;
+        var starts = 0;
+        Man.BehaviourRunner.OnBehaviourChanged += started => starts += started?.Source == Reactions.TooHot ? 1 : 0;
+        Game.Step(2);
+
+        Game.DragTo(Man, (Vector2)Sites.StoneSource + new Vector2(0, -110));
+        Assert.Equal((BehaviourIds.MissingHotOutfit, 1), (Doing(Man), starts));
+
+        Woman.InteractionController.InteractWithObject(quarry);
+        Game.RunUntil(() => Doing(Woman) == BehaviourIds.MissingHotOutfit, seconds: 2);
+        Assert.Equal(0, quarry.Owner.Require<InteractionPointManager>().GetNumReservedInteractionPoints());
+
+        isScorching.Value = false;
+        Game.DragOnto(Man, quarry);
+        Assert.Equal("StoneSource", Man.Activity.LastInteractedObject);
+    }
+}
