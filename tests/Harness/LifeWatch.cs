@@ -1,3 +1,10 @@
+using BehaviourSystem;
+using Content.Rigs.Villagers;
+using Engine.Pathfinding;
+using Marrowfen.Peeps;
+using Marrowfen.Peeps.Behaviours;
+using Marrowfen.Villages;
+
 namespace Harness;
 
 /// <summary>Watches every villager of a playtest: notes what they do, and fails when one freezes or stands inside an obstacle.</summary>

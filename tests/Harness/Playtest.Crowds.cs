@@ -1,3 +1,8 @@
+using Content.Objects.Kinds;
+using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Villages;
+
 namespace Harness;
 
 public sealed partial class Playtest

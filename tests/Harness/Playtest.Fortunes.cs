@@ -1,3 +1,8 @@
+using Marrowfen.Peeps;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Tech;
+using Marrowfen.Villages;
+
 namespace Harness;
 
 public sealed partial class Playtest
@@ -12,6 +17,7 @@ public sealed partial class Playtest
             {
                 Rain(intensity: 0);
                 SomeAdult()?.HealthStatus.MakeSick("bad berries");
+                Peeps.FirstOrDefault(peep => !peep.HealthStatus.IsAdult())?.HealthStatus.MakeSick("bad berries");
                 SomeAdult()?.HealthStatus.MakeCursed();
                 SomeAdult()?.HealthStatus.MakeEgotitus();
             },

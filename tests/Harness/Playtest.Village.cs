@@ -90,7 +90,13 @@ public sealed partial class Playtest
     public void FinishBuilding(string objectId)
     {
         var site = Village.Objects.GetObject(objectId)?.Owner.Get<Repairable>() ?? throw Failure($"There is no building site \"{objectId}\".");
-        site.StepVariable!.Value = site.TotalSteps;
+        if (site.Step < site.TotalSteps)
+        {
+            // The last step is a real one, because it is what makes room in a hut.
+            site.ResourcesSpentVariable?.Value = true;
+            site.StepVariable!.Value = site.TotalSteps - 1;
+            site.Repair();
+        }
     }
 
     public Vector2 ScreenPointOf(Vector3 worldPoint) => Village.VillageCamera.Camera.WorldToScreen(worldPoint);

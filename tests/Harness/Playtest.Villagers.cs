@@ -1,3 +1,8 @@
+using Engine.Physics;
+using Marrowfen.Peeps;
+using Marrowfen.Peeps.Behaviours;
+using Marrowfen.Villages;
+
 namespace Harness;
 
 // Carrying villagers about with the mouse. Only the panning of the view is a short cut.

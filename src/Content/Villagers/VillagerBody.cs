@@ -1,8 +1,12 @@
+using Content.Behaviours;
 using Content.Rigs.Villagers;
+using Corvel.TextureTools;
 using Engine.Graphics;
 using Engine.Particles;
 using Engine.Physics;
 using Engine.Skeletons;
+using Engine.Tweening;
+using Engine.UI;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Peeps.Components;
 using Marrowfen.Peeps.Data;
@@ -35,7 +39,7 @@ public sealed class VillagerBody
         _gender = gender;
         _wardrobe = gender == Gender.Male ? Wardrobe.Male : Wardrobe.Female;
         _skeleton = new SkeletonRenderer(RigOf(gender), Idles.Stand.ClipName(View.SW));
-        _alive = new SceneObject("Alive").With(_skeleton);
+        _alive = new SceneObject("Alive").With(_skeleton, new PeepAppearance { SkinToneGradients = SkinTones });
         _dead = Picture("Dead", "shroud", order: 0).WithChildren(_smoke);
         _effects = new SceneObject("Effects").WithChildren(_halo, Thoughts.Owner.At(BubbleAnchor));
         _dead.IsActive = SelectionRing.IsActive = false;
@@ -48,6 +52,9 @@ public sealed class VillagerBody
     public SceneObject SelectionRing { get; } = Picture("SelectionRing", "selection-ring", order: -3);
 
     public ObjectThoughts Thoughts { get; } = ThoughtBubble.Build();
+
+    private static GradientSet SkinTones =>
+        Assets.Shared("Villagers/SkinTones", () => new GradientSet([.. Wardrobe.Tones.Select(tone => new[] { Color.Rgb(tone), Color.White })]));
 
     public static Rig RigOf(Gender gender) => gender == Gender.Male ? VillagerRigs.Male : VillagerRigs.Female;
 

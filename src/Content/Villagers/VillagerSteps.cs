@@ -45,7 +45,11 @@ public static class VillagerSteps
         public Steps IfBuilt(InteractiveObjectDefinition place, Action<Steps> then, Action<Steps>? otherwise = null) =>
             steps.Branch(new IsBuiltCheck { TargetObjectDefinition = place }, then, otherwise);
 
-        public Steps IfSick(Action<Steps> then, Action<Steps>? otherwise) => steps.Branch(new CheckIsSickAction(), then, otherwise);
+        public Steps IfSick(Action<Steps> then, Action<Steps>? otherwise = null) => steps.Branch(new CheckIsSickAction(), then, otherwise);
+
+        /// <summary>The villager or its partner has a baby.</summary>
+        public Steps IfExpecting(Action<Steps> then, Action<Steps>? otherwise = null) =>
+            steps.Branch(new IsCoupleExpectingCheck(), then, otherwise);
 
         /// <summary>Ends the behaviour for a body.</summary>
         public Steps IfAlive() => steps.Require(new IsAliveCheck());

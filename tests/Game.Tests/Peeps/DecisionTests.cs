@@ -1,3 +1,16 @@
+using Content.Islands.Main;
+using Marrowfen;
+using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Peeps;
+using Marrowfen.Peeps.AI;
+using Marrowfen.Peeps.AI.Decisions;
+using Marrowfen.Peeps.Behaviours;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Settings;
+using Marrowfen.Tech;
+using Marrowfen.Villages;
+using Orvane.Data;
+
 namespace Game.Tests.Peeps;
 
 public sealed class DecisionTests : VillagerTest

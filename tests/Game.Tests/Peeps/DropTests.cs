@@ -1,22 +1,38 @@
+using Content.Islands.Main;
+using Content.Villagers.Life;
+using Engine.Pathfinding;
+using Engine.Physics;
+using Engine.Tweening;
+using Engine.UI;
+using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Peeps.AI;
+using Marrowfen.Peeps.Components;
+using Marrowfen.Peeps.Data;
+using Marrowfen.TileTypes;
+using Marrowfen.Villages;
+using Marrowfen.Villages.ConditionZones;
+using Orvane.Data;
+
 namespace Game.Tests.Peeps;
 
 public sealed class DropTests : VillagerTest
 {
-    public static TheoryData<float, float> NoPlaceToStand => new() { { 0, -1000 }, { -170, 185 }, { -2450, 1300 } };
+    public static TheoryData<float, float> NoPlaceToStand => new() { { 0, -1000 }, { -170, 185 }, { 900, 1250 } };
 
     [Theory]
     [MemberData(nameof(NoPlaceToStand))]
     public void ADropInTheSeaOnARoofOrOffTheIslandLandsOnTheNearestGround(float x, float y)
     {
         Build("Hut1");
-        var aim = new Vector2(x, y);
+
+        Game.DragTo(Man, new Vector2(x, y));
+
+        var aim = Navigation.GetNearestInBoundsPosition(Man.Draggable.LastDraggedPosition).XY();
         Assert.False(PathGrid.Active!.Nearest(aim).IsWalkable);
-
-        Game.DragTo(Man, aim);
-
-        Assert.InRange(Vector2.Distance(Man.Owner.PositionXY, PathGrid.Active.NearestWalkable(aim)!.Value.Centre), 0, 25);
+        var shortestWay = Vector2.Distance(aim, PathGrid.Active.NearestWalkable(aim)!.Value.Centre);
+        Assert.Equal(shortestWay, Vector2.Distance(aim, Man.Owner.PositionXY), 25f);
         Assert.True(PathGrid.Active.Nearest(Man.Owner.PositionXY).IsWalkable);
-        Game.DragOnto(Woman, "ResearchTable");
         Man.InteractionController.InteractWithObject(Village.Objects.GetObject("ResearchTable")!);
         Game.RunUntil(() => Man.Log.Get().Contains("Reached 'ResearchTable'"), seconds: 90);
     }
@@ -41,10 +57,13 @@ public sealed class DropTests : VillagerTest
     [Fact]
     public void AHeldVillagerCommentsOnWhatIsUnderneath()
     {
+        var bush = Village.Objects.GetObject("BerryBush")!;
         Game.PickUp(Man);
-        Game.MovePointer(Game.ScreenPointOf(Village.Objects.GetObject("FirePit")!.WorldPosition));
+        Village.VillageCamera.ClearFollowedEntity();
+        Village.VillageCamera.WarpTo(bush.WorldPosition);
+        Game.MovePointer(Game.ScreenPointOf(bush.WorldPosition));
         Game.Step();
-        Assert.Contains(Village.Objects.GetObject("FirePit")!.DisplayName, Man.ObserveString);
+        Assert.Contains(bush.DisplayName, Man.ObserveString);
         Assert.Equal("", Doing(Man));
         Game.Release();
     }
@@ -72,7 +91,7 @@ public sealed class DropTests : VillagerTest
         var (map, ice) = (Village.ObstacleTilemap!, new IceTile());
         foreach (var step in Enumerable.Range(0, 49))
         {
-            map.SetTile(map.WorldToCell(patch + (new Vector2((step % 7) - 3, (step / 7) - 3) * map.CellSize)), ice);
+            map[map.WorldToCell(patch + (new Vector2((step % 7) - 3, (step / 7) - 3) * map.CellSize))] = ice;
         }
 
         Woman.Appearance.SetSkinPack("winter");

@@ -1,3 +1,13 @@
+using Content.Islands.Main;
+using Content.Rigs.Villagers;
+using Engine.Graphics;
+using Engine.Skeletons;
+using Marrowfen.GodPowers;
+using Marrowfen.Peeps;
+using Marrowfen.Peeps.Components;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Villages;
+
 namespace Game.Tests.Peeps;
 
 public sealed class HealthTests : VillagerTest
@@ -119,7 +129,19 @@ public sealed class HealthTests : VillagerTest
         Assert.Equal(1.5f, SkeletonOf(Man).FindBone("head_S")!.Scale.X, 0.001f);
     }
 
-    private static Skeleton SkeletonOf(Peep villager) => villager.AnimationController!.SkeletonAnimation.Skeleton;
+    [Fact]
+    public void ASkinToneLiesBetweenTwoRowsOfItsGradients()
+    {
+        var look = Man.Owner.GetInChildren<PeepAppearance>()!;
+        var material = look.Owner.Require<Renderer>().Material;
+        var rows = look.SkinToneGradients.Count;
+
+        look.SkinTone = 1.25f / rows;
+
+        Assert.Equal([1.5f / rows, 2.5f / rows, 0.25f], ((string[])["_SkinToneId1", "_SkinToneId2", "_SkinToneBlend"]).Select(material.GetFloat));
+    }
+
+    private static Skeleton SkeletonOf(Peep villager) => villager.AnimationController!.SkeletonAnimation!.Skeleton;
 
     private void Strike(Peep villager, GodPowerType power)
     {

@@ -1,3 +1,13 @@
+using Content.Behaviours;
+using Content.Villagers;
+using Marrowfen.Features;
+using Marrowfen.Features.Crafting;
+using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Peeps;
+using Marrowfen.Peeps.Behaviours.Actions;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Villages;
+
 namespace Game.Tests.Peeps;
 
 /// <summary>Whatever befalls a villager in the middle of something, nobody is left waiting and nothing stays reserved.</summary>

@@ -1,3 +1,7 @@
+using Engine.Physics;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Villages;
+
 namespace Game.Tests.Peeps;
 
 /// <summary>The turning points of a villager's life, brought about by drags and time away alone.</summary>

@@ -1,3 +1,9 @@
+using Marrowfen.Features;
+using Marrowfen.Peeps;
+using Marrowfen.Peeps.AI;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Villages;
+
 namespace Game.Tests.Peeps;
 
 public sealed class PairTests : VillagerTest
@@ -29,6 +35,10 @@ public sealed class PairTests : VillagerTest
     [Fact]
     public void ACoupleThatWillNotTryShowsWhy()
     {
+        Game.DragOnto(Man, Woman);
+        Game.RunUntil(() => Man.ObserveString?.Contains("need a Love Shack") == true, seconds: 5);
+        Man.InteractionController.StopBehaviourAndChooseAnother();
+
         Build("LoveShack");
         Game.SetStock(VillageResourceType.Food, 0);
         var breeding = Village.Features.GetFeature<BreedingFeature>(FeatureType.Breeding)!;
@@ -60,8 +70,9 @@ public sealed class PairTests : VillagerTest
     {
         var breeding = Village.Features.GetFeature<BreedingFeature>(FeatureType.Breeding)!;
         var grandmother = Add(Gender.Female, Village.GameSettings.Wellbeing.AgeElderly);
-
-        Assert.False(breeding.AttemptToBreed(grandmother, Man, forceSuccess: true));
+        Build("LoveShack");
+        Game.DragOnto(grandmother, Man);
+        Game.RunUntil(() => Man.ObserveString?.Contains("too old for a baby") == true);
         Assert.Equal(0, breeding.NumImpregnations);
 
         Assert.True(breeding.AttemptToBreed(Woman, Man, forceSuccess: false));

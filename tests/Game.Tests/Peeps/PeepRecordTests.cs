@@ -1,4 +1,7 @@
+using Marrowfen.Peeps;
+using Marrowfen.Peeps.Data;
 using Newtonsoft.Json.Linq;
+using Orvane.Persistence;
 
 namespace Game.Tests.Peeps;
 

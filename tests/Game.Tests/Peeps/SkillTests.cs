@@ -1,3 +1,10 @@
+using Content.Villagers;
+using Engine.UI;
+using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.Features.Necklaces;
+using Marrowfen.Peeps;
+using Marrowfen.Peeps.Data;
+
 namespace Game.Tests.Peeps;
 
 public sealed class SkillTests : VillagerTest

@@ -1,3 +1,5 @@
+using Marrowfen.Peeps.Components;
+
 namespace Game.Tests.Peeps;
 
 public sealed class SmoothPeepWalkTests

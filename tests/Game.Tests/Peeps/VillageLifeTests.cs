@@ -1,3 +1,6 @@
+using Content.Villagers;
+using Marrowfen.Peeps.AI;
+
 namespace Game.Tests.Peeps;
 
 public sealed class VillageLifeTests

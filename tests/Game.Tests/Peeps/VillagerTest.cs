@@ -1,3 +1,8 @@
+using Marrowfen.Peeps;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Villages;
+using Orvane.Persistence;
+
 namespace Game.Tests.Peeps;
 
 /// <summary>The main island at noon with a woman and a man, both twenty and untrained.</summary>

@@ -1,3 +1,11 @@
+using Content.Behaviours;
+using Content.Effects;
+using Content.Objects;
+using Content.Villagers;
+using Marrowfen.Behaviours.Health;
+using Marrowfen.Peeps.AI;
+using Marrowfen.Peeps.Behaviours;
+
 namespace Content.Islands.Main;
 
 // Where egotitus is caught, and where it is washed off.

@@ -9,7 +9,7 @@ public sealed class Wardrobe
     private const int LookCount = 30;
 
     // The lists have different lengths, so that walking them side by side gives no two looks alike.
-    private static readonly uint[] Tones = [0xe0a26e, 0xa26a42, 0xf7cfa4, 0xc0814e, 0xedb888, 0x875637];
+    public static readonly IReadOnlyList<uint> Tones = [0xe0a26e, 0xa26a42, 0xf7cfa4, 0xc0814e, 0xedb888, 0x875637];
     private static readonly uint[] HairColors =
         [0x54341f, 0x382c30, 0xf0bc4c, 0x7c4524, 0xd8602c, 0x382c30, 0x4a2c22, 0x303448, 0xb07c40, 0x6e2e24, 0x9c3f22];
     private static readonly uint[] EyeColors = [0x8a5528, 0x5c3a22, 0x3f9d57, 0x3f8fd8, 0xc08a30];
@@ -22,7 +22,7 @@ public sealed class Wardrobe
         PlainHair = hair[0];
         Looks = [.. Enumerable.Range(0, LookCount).Select(i => new Look($"{i + 1:000}")
         {
-            Tone = Color.Rgb(Tones[i % Tones.Length]),
+            Tone = Color.Rgb(Tones[i % Tones.Count]),
             Hair = hair[i % hair.Length],
             HairColor = Color.Rgb(HairColors[i % HairColors.Length]),
             Eyes = Color.Rgb(EyeColors[i % EyeColors.Length]),

@@ -22,12 +22,12 @@ internal static class Chores
         Behaviour.ForVillager(new PeepBehaviour { ID = "AI-Kindling", RequiredObjects = [Landmarks.FirePit] }, steps => steps
             .Roam(140).Play(Clips.PickUp, 2, "Kindling").Deliver(Carried.Wood, Landmarks.FirePit, "CarryKindling")),
         Behaviour.ForVillager(new PeepBehaviour { ID = "AI-Nap", RequiredTimeRanges = Hours.Day }, steps => steps
-            .Play(Clips.Stretch, 1.5f, "Nap").Play(Clips.Sleep, 6, extra: 4)),
+            .Roam(200).Play(Clips.Stretch, 1.5f, "Nap").Play(Clips.Sleep, 6, extra: 4)),
         Behaviour.ForVillager(new PeepBehaviour { ID = "AI-Bedtime", RequiredTimeRanges = Hours.DeadOfNight }, steps => steps
             .IfBuilt(
                 Landmarks.Home,
                 indoors => indoors.WalkTo(Landmarks.Home, "Bedtime").GoInside(Landmarks.Home, 8, "Asleep", extra: 6),
-                outdoors => outdoors.Play(Clips.Sleep, 8, "Bedtime", extra: 6))
+                outdoors => outdoors.Roam(200, "Bedtime").Play(Clips.Sleep, 8, "Bedtime", extra: 6))
             .Play(Clips.Stretch, 2)),
     ];
 }

@@ -43,8 +43,9 @@ internal static class Courtship
         .IfStillTogether()
         .Branch(new BreedAction())
         .Play(Clips.Stand, 1.5f)
+        .IfExpecting(glad => glad.Sound(Sfx.Baby).Play(Clips.Cheer, 3.5f, "Expecting").End())
         .Branch(
-            new IsCoupleExpectingCheck(),
-            glad => glad.Sound(Sfx.Baby).Play(Clips.Cheer, 3.5f, "Expecting"),
+            new IsMotherTooOldCheck(),
+            elderly => elderly.Play(Clips.Laugh, 4, "PastBabies"),
             unlucky => unlucky.Play(Clips.Confused, 3.5f, "NotThisTime"));
 }

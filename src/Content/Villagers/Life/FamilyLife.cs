@@ -15,7 +15,7 @@ internal static class FamilyLife
         ForAnyAge("AI-MakeBelieve", steps => steps.Play(Clips.Play, 4, "MakeBelieve", extra: 3)),
         ForAnyAge("AI-Beetle", steps => steps.Roam(120).Play(Clips.Explore, 3, "Beetle", extra: 2).Play(Clips.PickUp, 1)),
         ForAnyAge("AI-Tagalong", steps => steps.WalkToOneOf(Landmarks.BusyPlaces, "Tagalong").Play(Clips.Think, 3, "Why").Roam(140)),
-        ForAnyAge("AI-ChildNap", steps => steps.Play(Clips.Stretch, 1.5f, "ChildNap").Play(Clips.Sleep, 5, extra: 4)),
+        ForAnyAge("AI-ChildNap", steps => steps.Roam(160).Play(Clips.Stretch, 1.5f, "ChildNap").Play(Clips.Sleep, 5, extra: 4)),
     ];
 
     public static PeepBehaviour[] Mother =>

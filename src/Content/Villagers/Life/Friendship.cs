@@ -13,9 +13,9 @@ internal static class Friendship
 
     public static PeepBehaviour[] Visits =>
     [
-        ForAnyAge("Pair-Gossip", steps => steps.WalkToPartner().Play(Clips.Talk, 4, "Gossip", extra: 2).Play(Clips.Wave, 1.2f)),
-        ForAnyAge("Pair-Joke", steps => steps.WalkToPartner().Play(Clips.Talk, 3, "Joke").Play(Clips.Laugh, 2.5f)),
-        ForAnyAge("Pair-Jig", steps => steps.WalkToPartner().Play(Clips.Dance, 5, "Jig").Play(Clips.Cheer, 1.5f)),
+        Visit("Pair-Gossip", steps => steps.Play(Clips.Talk, 4, "Gossip", extra: 2).Play(Clips.Wave, 1.2f)),
+        Visit("Pair-Joke", steps => steps.Play(Clips.Talk, 3, "Joke").Play(Clips.Laugh, 2.5f)),
+        Visit("Pair-Jig", steps => steps.Play(Clips.Dance, 5, "Jig").Play(Clips.Cheer, 1.5f)),
     ];
 
     /// <summary>Each run leads to where the other was when it began.</summary>
@@ -29,4 +29,9 @@ internal static class Friendship
 
     public static PeepBehaviour Flee =>
         ForAnyAge("Pair-Flee", steps => steps.Repeat(4, dash => dash.Roam(300, "Flee", MoveType.Run)).Play(Clips.Laugh, 2));
+
+    /// <summary>A couple ends up here only while the village has nowhere to raise a family, and says so.</summary>
+    private static PeepBehaviour Visit(string id, Action<Steps> pastime) => ForAnyAge(id, steps => steps
+        .WalkToPartner()
+        .Branch(new IsCoupleCheck(), couple => couple.Play(Clips.Talk, 4.5f, "NoLoveShack").Play(Clips.Wave, 1.2f), pastime));
 }

@@ -12,11 +12,11 @@ namespace Content.Villagers.Life;
 /// <summary>Passing the time: between any two things, and while a villager has no trade.</summary>
 internal static class Idling
 {
-    /// <summary>Two decisions in three end here, so each lasts only a few seconds.</summary>
+    /// <summary>Two decisions in three end here, so each lasts only a few seconds, and tells why a villager does no work.</summary>
     public static PeepBehaviour[] Nothing =>
     [
-        ForAnyAge("AI-Stroll", steps => steps.IfSick(sick => sick.Roam(90, "Queasy"), well => well.Roam(190, "Stroll"))),
-        ForAnyAge("AI-Amble", steps => steps.IfSick(sick => sick.Roam(90, "Queasy"), well => well.Roam(130)).Play(Clips.Stand, 0.8f)),
+        ForAnyAge("AI-Stroll", steps => Stroll(steps, 190, "Stroll")),
+        ForAnyAge("AI-Amble", steps => Stroll(steps, 130, "Wander").Play(Clips.Stand, 0.8f)),
         Breather("AI-Pause", Clips.Stand, "Pause"),
         Breather("AI-LookAround", Clips.LookAround, "LookAround"),
         Breather("AI-Stretch", Clips.Stretch, "Stretch"),
@@ -49,5 +49,12 @@ internal static class Idling
     ];
 
     private static PeepBehaviour Breather(string id, AnimationDefinitionBase clip, string thoughts) => ForAnyAge(id, steps => steps
-        .IfSick(sick => sick.Play(Clips.Sick, 3, "Queasy"), well => well.Play(clip, 2, thoughts, extra: 1.5f)));
+        .IfSick(sick => sick.Play(Clips.Sick, 3, "Queasy").End())
+        .IfExpecting(mother => mother.Play(Clips.Stand, 3, "ArmsFull").End())
+        .Play(clip, 2, thoughts, extra: 1.5f));
+
+    private static Steps Stroll(Steps steps, float range, string thoughts) => steps
+        .IfSick(sick => sick.Roam(90, "Queasy").End())
+        .IfExpecting(mother => mother.Roam(90, "ArmsFull").End())
+        .Roam(range, thoughts);
 }

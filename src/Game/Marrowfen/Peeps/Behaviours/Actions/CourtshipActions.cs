@@ -41,10 +41,3 @@ public sealed class BreedAction : BranchedPeepAction
             ? Branch(breeding.AttemptToBreed(peep, partner, forceSuccess: false))
             : ActionResult.Failed;
 }
-
-/// <summary>Either partner's attempt may be the one that took, so neither can tell from its own.</summary>
-public sealed class IsCoupleExpectingCheck : BranchedPeepAction
-{
-    protected override ActionResult Act(Peep peep) =>
-        Branch(peep.ReproductionInfo.IsPregnant || peep.InteractionController.EngagedWithPeep is { ReproductionInfo.IsPregnant: true });
-}
