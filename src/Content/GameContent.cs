@@ -21,6 +21,7 @@ public static class GameContent
         new Layouts.Boot.BootLayouts(),
         new Layouts.Villages.VillageScreens(),
         new Islands.VillageScenes(),
+        new Crafting.CraftingPack(),
         new Sounds.SoundBank(),
     ];
 

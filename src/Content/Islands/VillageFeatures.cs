@@ -21,7 +21,7 @@ public static class VillageFeatures
     public static IEnumerable<Component> Common() =>
     [
         new BreedingFeature(),
-        new CraftingFeature { StationDefinitions = [] },
+        new CraftingFeature { StationDefinitions = Crafting.CraftingPack.Stations },
         new CollectionFeature(),
         new ClothingFeature(),
         new CryptFeature(),

@@ -25,7 +25,7 @@ public sealed class RegrowthTests : ObjectTest
     private static Collectable Reeds => new("TestReeds")
     {
         At = Clearing,
-        Art = "gather/herb",
+        Art = "gather/aloe",
         Item = Twine,
         RegrowMinutes = 10,
         Amount = 2,

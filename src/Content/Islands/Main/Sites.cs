@@ -105,12 +105,13 @@ public static class Sites
     public static IReadOnlyList<Site> Cracks { get; } =
         [new(-990, -200, 100), new(540, 250, 100), new(700, -570, 100), new(-1480, 330, 100)];
 
-    /// <summary>For things that are gathered and grow back: nine on the meadow, then three on the beach.</summary>
+    /// <summary>For things that are gathered and grow back.</summary>
     public static IReadOnlyList<Site> Collectables { get; } =
     [
         new(-790, 340, 70), new(-1350, 170, 70), new(-200, 520, 70), new(1080, 300, 70), new(1430, 380, 70),
         new(1470, -390, 70), new(-590, -410, 70), new(690, -170, 70), new(-1490, -440, 70),
         new(-860, -620, 70), new(500, -620, 70), new(-1700, -450, 70),
+        new(-260, -560, 70), new(-1580, -580, 60), new(1540, -560, 55), new(740, 130, 60),
     ];
 
     public static IReadOnlyList<Site> MushroomSpots { get; } =

@@ -47,6 +47,19 @@ public sealed class Collectable(string id) : PlacedObject(id)
         .Attempt(Skills.Type.Gathering, success: null)
         .Play(Clips.Cheer, 1.5f, "Collected", about: this));
 
+    /// <summary>The place where an item grows, named after it: the object "ClayPatch" with the art "gather/clay".</summary>
+    public static Collectable Patch(CraftingItemDefinition item, Vector2 at, double minutes, int amount = 1, Labour? labour = null) =>
+        new($"{char.ToUpperInvariant(item.Id[0])}{item.Id[1..]}Patch")
+        {
+            At = at,
+            Art = "gather/" + item.Id,
+            Item = item,
+            RegrowMinutes = minutes,
+            Amount = amount,
+            Labour = labour,
+            States = graph => graph.State(Ready, state => state.Describe("Patch_desc")),
+        };
+
     /// <summary>The icon and count that float up from a collect, and put the item in the stash.</summary>
     public static Template Popup(CraftingItemDefinition item, int amount = 1) => new("CollectablePopup", () =>
     {
