@@ -45,6 +45,9 @@ public sealed partial class VillageScene
             Bounds = CameraBounds,
             OrthoDefault = 380,
             OrthoMax = 600,
+
+            // The view scrolls under a held villager only near its edges, so a drop lands where it was aimed.
+            FollowDeadZone = 0.3f,
             PeepPreviewCameraObject = PreviewCamera("PeepPreviewCamera", eye),
             PeepDetailCameraObject = PreviewCamera("PeepDetailCamera", eye),
         });

@@ -9,8 +9,8 @@ public sealed class FirstFireTests() : ObjectTest(clearStorm: false)
     public void TheFireComesFirstTakesUnderAMinuteAndClearsTheStormForGood()
     {
         Game.SetStock(VillageResourceType.Wood, 100);
+        Game.DragOnto(Worker, "FirePit");
         Send(Other, MainObjects.Huts[0]);
-        Send(Worker, MainObjects.FirePit);
 
         Game.RunUntil(() => Other.ObserveString?.Contains("The fire comes first") == true, seconds: 10);
         Game.RunUntil(() => Game.Village.Weather.IsUnlockAnimationPlaying, seconds: 50);
