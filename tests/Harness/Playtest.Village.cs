@@ -39,6 +39,7 @@ public sealed partial class Playtest
             ClearStorm();
         }
 
+        Village.RequestGameStatePass();
         Step(4);
         return this;
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Content.Islands.Main;
 using Harness;
 using Marrowfen.Players;
+using Marrowfen.Tech;
 using Screens;
 
 namespace Workbench.Shots;
@@ -44,6 +45,20 @@ public static class VillageShots
             game.RunFor(5);
             SnapNearAndFar(studio, game, name);
         }
+    }
+
+    /// <summary>The whole island with every home built.</summary>
+    [Shot("village-grown")]
+    public static void Grown(Studio studio)
+    {
+        var game = studio.Launch().StartVillage(founders: 24);
+        Array.ForEach(["Hut1", "Hut2", "Hut3", "Hut4", "Hut5", "LoveShack"], game.FinishBuilding);
+        TechManager.Instance.SetLevel(VillageTechResearch.Type.Breeding, 3);
+        game.Village.StatisticsManager.SetRain(0, float.MaxValue, game.Village.TimeManager.GetTime());
+        game.RunFor(40);
+        game.Village.VillageCamera.Camera.OrthographicSize = 950;
+        game.Step();
+        studio.Snap();
     }
 
     private static void SnapNearAndFar(Studio studio, Playtest game, string name)

@@ -30,7 +30,10 @@ public static partial class MainObjects
         Hut(5, steps: 420, wood: 2000, stone: 900, level: 3, residents: 16),
     ];
 
-    public static IReadOnlyList<MaxPopulationExtender> Extenders => [.. Huts.Select(hut => hut.Extender)];
+    public static IReadOnlyList<Hammock> Hammocks => Hammock.Row(Sites.Hammocks.Select(site => site.Position));
+
+    public static IReadOnlyList<MaxPopulationExtender> Extenders =>
+        [.. Huts.Select(hut => hut.Extender), .. Hammocks.Select(hammock => hammock.Extender)];
 
     private static BuildingSite Hut(int number, int steps, int wood, int stone, int level, int residents) => new($"Hut{number}")
     {

@@ -35,6 +35,8 @@ public static class Sites
     public static IReadOnlyList<Site> Huts { get; } =
         [new(-170, 170, 160), new(220, 180, 160), new(-790, -340, 160), new(900, 60, 160), new(1230, -310, 160)];
 
+    public static IReadOnlyList<Site> Hammocks { get; } = [new(-670, 265, 90), new(1110, 170, 90), new(890, -435, 90)];
+
     public static IReadOnlyList<Site> Torches { get; } =
         [new(-130, -215, 30), new(140, 20, 30), new(-60, 420, 30), new(120, 420, 30)];
 

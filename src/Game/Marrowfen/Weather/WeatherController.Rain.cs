@@ -25,8 +25,11 @@ public sealed partial class WeatherController
     {
         var types = village.GameSettings.Island.WeatherTypes;
         var type = types.SkipLast(1).FirstOrDefault(type => Rng.Range(0, 100) < type.ChanceOf) ?? types[^1];
-        var intensity = type.Intensity + Rng.Range(0, type.IntensityRand);
-        var cycles = type.Duration + Rng.Range(0, type.DurationRand);
+        StartSpell(village, type.Intensity + Rng.Range(0, type.IntensityRand), type.Duration + Rng.Range(0, type.DurationRand));
+    }
+
+    private static void StartSpell(Village village, float intensity, float cycles)
+    {
         var cycleLength = (float)village.GameSettings.Time.SimTimeMultiplier * PlayerSecondsPerCycle;
         village.StatisticsManager.SetRain(intensity, cycles * cycleLength, village.TimeManager.GetTime());
     }

@@ -82,6 +82,8 @@ public sealed partial class WeatherController
         Camera.PanAndZoomTo(UnlockZoomTarget2, orthoSize: 400, duration: 4);
         yield return Wait.Seconds(2);
 
+        // Left to chance, one storm in four would be followed by rain within the second.
+        StartSpell(Village.Current, intensity: 0, cycles: 0.5f);
         HUD.Existing?.HideLetterboxOverlay();
         IsUnlockAnimationPlaying = false;
     }
