@@ -1,5 +1,6 @@
 using Game.Tests.Villages;
 using Marrowfen.Cracks;
+using Marrowfen.Features.Collections;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Players;

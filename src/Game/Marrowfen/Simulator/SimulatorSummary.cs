@@ -1,9 +1,11 @@
+using Corvel.Collections;
+
 namespace Marrowfen.Simulator;
 
 /// <summary>What happened in one run of the simulation.</summary>
 public sealed class SimulatorSummary
 {
-    private readonly List<string> _deathCauses = [];
+    private readonly DefaultDictionary<string, int> _deaths = new(() => 0);
 
     /// <summary>In world seconds, after the cap on an absence.</summary>
     public double SecondsElapsed { get; init; }
@@ -25,19 +27,19 @@ public sealed class SimulatorSummary
 
     public int PeepsUncursed { get; set; }
 
-    public int DeadPeeps => _deathCauses.Count;
+    public int DeadPeeps => _deaths.Values.Sum();
 
-    public int DeadNotEnoughFood => DeathsBy(HealthCauses.LowFood);
+    public int DeadNotEnoughFood => _deaths[HealthCauses.LowFood];
 
-    public int DeadSickness => DeathsBy(HealthCauses.Disease);
+    public int DeadSickness => _deaths[HealthCauses.Disease];
 
-    public int DeadOldAge => DeathsBy(HealthCauses.OldAge);
+    public int DeadOldAge => _deaths[HealthCauses.OldAge];
 
-    public int DeadCursed => DeathsBy(HealthCauses.Curse);
+    public int DeadCursed => _deaths[HealthCauses.Curse];
 
-    public int DeadStarvation => DeathsBy(HealthCauses.Starvation);
+    public int DeadStarvation => _deaths[HealthCauses.Starvation];
 
-    public int DeadWorkInjury => DeathsBy(HealthCauses.WorkInjury);
+    public int DeadWorkInjury => _deaths[HealthCauses.WorkInjury];
 
     /// <summary>Pregnancies begun.</summary>
     public int BabiesMade { get; set; }
@@ -56,7 +58,5 @@ public sealed class SimulatorSummary
 
     public int StoneGathered { get; set; }
 
-    public void CountDeath(string cause) => _deathCauses.Add(cause);
-
-    private int DeathsBy(string cause) => _deathCauses.Count(counted => counted == cause);
+    public void CountDeath(string cause) => _deaths[cause]++;
 }
