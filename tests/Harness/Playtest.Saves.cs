@@ -29,7 +29,9 @@ public sealed partial class Playtest
         void Read(UserDataModule module) => saved = module.Keys.ToDictionary(key => key, module.GetDataForKey);
     }
 
-    /// <summary>From the main menu, replaces saved texts (null deletes one) and starts the game again up to the main menu.</summary>
+    /// <summary>
+    /// From the main menu, replaces saved texts (null deletes one) and starts the game again up to the main menu.
+    /// </summary>
     public void RelaunchWithSaves(params (string Key, string? Text)[] saves)
     {
         foreach (var (key, text) in saves)

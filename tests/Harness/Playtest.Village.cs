@@ -44,7 +44,9 @@ public sealed partial class Playtest
         return this;
     }
 
-    /// <summary>Goes from the launch through the menu into the saved village. Returns what was caught up, if anything was.</summary>
+    /// <summary>
+    /// Goes from the launch through the menu into the saved village. Returns what was caught up, if anything was.
+    /// </summary>
     public SimulatorSummary? EnterVillage()
     {
         ToMainMenu();
@@ -85,12 +87,14 @@ public sealed partial class Playtest
 
     public int Stock(VillageResourceType type) => Village.ResourceManager.GetResource(type)!.Amount;
 
-    public void SetStock(VillageResourceType type, int amount) => Village.ResourceManager.GetResource(type)!.ModifyAmount(amount - Stock(type));
+    public void SetStock(VillageResourceType type, int amount) =>
+        Village.ResourceManager.GetResource(type)!.ModifyAmount(amount - Stock(type));
 
     /// <summary>Completes a building site at no cost. Its graph follows within a few frames.</summary>
     public void FinishBuilding(string objectId)
     {
-        var site = Village.Objects.GetObject(objectId)?.Owner.Get<Repairable>() ?? throw Failure($"There is no building site \"{objectId}\".");
+        var site = Village.Objects.GetObject(objectId)?.Owner.Get<Repairable>()
+            ?? throw Failure($"There is no building site \"{objectId}\".");
         if (site.Step < site.TotalSteps)
         {
             // The last step is a real one, because it is what makes room in a hut.

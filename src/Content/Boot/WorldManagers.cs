@@ -10,7 +10,9 @@ using Orvane.Persistence;
 
 namespace Content.Boot;
 
-/// <summary>What outlives the village scenes: the saved records, the registry of isles, ships, technology and the player.</summary>
+/// <summary>
+/// What outlives the village scenes: the saved records, the registry of isles, ships, technology and the player.
+/// </summary>
 public static class WorldManagers
 {
     private const int PeepsPerLane = 10;

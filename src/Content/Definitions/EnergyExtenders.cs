@@ -9,5 +9,10 @@ public static class EnergyExtenders
 
     private static EnergyExtenderDefinition ForSpirituality(int level) => Assets.Shared(
         $"Spirituality{level}",
-        () => new VillageSpiritualityEnergyExtenderDefinition { Id = $"Spirituality{level}", SpiritualityLevel = level, EnergyIncrease = 20 });
+        () => new VillageSpiritualityEnergyExtenderDefinition
+        {
+            Id = $"Spirituality{level}",
+            SpiritualityLevel = level,
+            EnergyIncrease = 20,
+        });
 }

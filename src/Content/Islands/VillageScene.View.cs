@@ -73,7 +73,8 @@ public sealed partial class VillageScene
             Morning = new(Heavens.LightMorningColor, Heavens.ShaftsMorningColor, Heavens.MorningThreshold),
             Day = new(Heavens.LightDayColor, Heavens.ShaftsDayColor, Heavens.DayThreshold),
             Night = new(Heavens.LightNightColor, Heavens.ShaftsNightColor, Heavens.NightThreshold),
-            OutsideLights = objects.GetAllInChildren<Light2D>(includeInactive: true).FindAll(light => !light.Owner.Has<LightFlickerEffect>()),
+            OutsideLights =
+                objects.GetAllInChildren<Light2D>(includeInactive: true).FindAll(light => !light.Owner.Has<LightFlickerEffect>()),
             OutsideFlickers = objects.GetAllInChildren<LightFlickerEffect>(includeInactive: true),
             DarknessOverlays = [gloom.Require<SpriteRenderer>()],
             RainSystem = camera.Owner.AddChild(Precipitation()).Require<ParticleSystem>(),
@@ -89,10 +90,13 @@ public sealed partial class VillageScene
                 Right = new(CameraBounds.Right, CameraBounds.Center.Y, 0),
             },
         };
-        return (weather, new SceneObject("Weather").With(weather).WithChildren(heavens.Root.WithChildren(Distance), clouds, gloom));
+        var root = new SceneObject("Weather").With(weather).WithChildren(heavens.Root.WithChildren(Distance), clouds, gloom);
+        return (weather, root);
     }
 
-    /// <summary>The storm's darkness. It closes in around the heart of the village, where there is just enough light to work by.</summary>
+    /// <summary>
+    /// The storm's darkness. It closes in around the heart of the village, where there is just enough light to work by.
+    /// </summary>
     private SceneObject Gloom() => new SceneObject("Gloom") { LocalScale = new(26, 18) }.At(Heart).With(
         new SpriteRenderer("scenery/storm-gloom") { SortingLayer = SortingLayer.Foreground, Order = 100 },
         new Light2D { Color = new(0.62f, 0.66f, 0.86f), Radius = 110 },

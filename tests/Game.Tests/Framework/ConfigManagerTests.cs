@@ -39,5 +39,6 @@ public sealed class ConfigManagerTests : StageTest
         Assert.Equal(["Group"], updated);
     }
 
-    private void Set(Dictionary<string, string> parameters) => ((IConfigManagerEdit)_config).SetGroup("Group", new ConfigGroup(parameters, "Test"));
+    private void Set(Dictionary<string, string> parameters) =>
+        ((IConfigManagerEdit)_config).SetGroup("Group", new ConfigGroup(parameters, "Test"));
 }

@@ -53,14 +53,16 @@ public sealed class DataVariableTests : StageTest
     [InlineData(Operation.LessThanOrEqual, "++-")]
     public void AConditionComparesTheVariableWithItsConstant(Operation operation, string belowAtAndAbove)
     {
-        var results = new[] { 2.4, 2.5, 2.6 }.Select(value => Condition.Of(new DoubleData { Value = value }, operation, 2.5).Evaluate());
+        var results =
+            new[] { 2.4, 2.5, 2.6 }.Select(value => Condition.Of(new DoubleData { Value = value }, operation, 2.5).Evaluate());
         Assert.Equal(belowAtAndAbove, string.Concat(results.Select(holds => holds ? '+' : '-')));
     }
 
     [Fact]
     public void AConstantOfTheWrongTypeMakesTheConditionFalse()
     {
-        Assert.False(new Condition { DataVariable = new IntData(), Operation = Operation.NotEquals, ComparisonValue = "five" }.Evaluate());
+        Assert.False(
+            new Condition { DataVariable = new IntData(), Operation = Operation.NotEquals, ComparisonValue = "five" }.Evaluate());
         Game.ExpectError("Error parsing comparison value: five");
         Game.ExpectError("Cannot compare IntData with non-int value");
     }

@@ -26,7 +26,11 @@ public sealed class LibraryTests : StageTest
     public void TheFirstPlatformThatSharesAFlagWins()
     {
         Template[] templates = [.. Enumerable.Range(0, 3).Select(number => new Template($"{number}", () => new SceneObject("")))];
-        PlatformObject choice = new() { { PlatformEnumFlags.iOS | PlatformEnumFlags.Android, templates[0] }, { PlatformEnumFlags.Android, templates[1] } };
+        PlatformObject choice = new()
+        {
+            { PlatformEnumFlags.iOS | PlatformEnumFlags.Android, templates[0] },
+            { PlatformEnumFlags.Android, templates[1] },
+        };
 
         Assert.Same(templates[0], choice.GetForPlatform(PlatformEnumFlags.Android, templates[2]));
         Assert.Same(templates[2], choice.GetForPlatform(PlatformEnumFlags.Linux, templates[2]));
@@ -55,6 +59,8 @@ public sealed class LibraryTests : StageTest
         Assert.Empty(camera.Stack);
 
         static Camera Overlay(int depth) =>
-            Scenes.Spawn(new SceneObject("Overlay").With(new Camera { IsOverlay = true }, new AutoStackOverlayCamera { Depth = depth })).Require<Camera>();
+            Scenes.Spawn(
+                new SceneObject("Overlay")
+                    .With(new Camera { IsOverlay = true }, new AutoStackOverlayCamera { Depth = depth })).Require<Camera>();
     }
 }

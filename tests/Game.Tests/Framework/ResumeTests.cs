@@ -44,6 +44,7 @@ public sealed class ResumeTests
         TimeManager.ForceTimeCheat = new DateTime(2040, 1, 1);
         game.Time.Advance(TimeSpan.FromHours(1));
 
-        Assert.Equal((serverTime.AddHours(1), new DateTime(2040, 1, 1, 1, 0, 0)), (clock.ServerDateTime(), clock.OfferDateTime()));
+        Assert.Equal(
+            (serverTime.AddHours(1), new DateTime(2040, 1, 1, 1, 0, 0)), (clock.ServerDateTime(), clock.OfferDateTime()));
     }
 }

@@ -21,7 +21,9 @@ public sealed class SavePoolTests
         var saved = game.RelaunchAndReadSaves();
 
         Assert.Equal(["Village2Peeps0", "Village2Peeps2"], saved.Keys.Where(key => key.StartsWith($"{Id}")).Order());
-        Assert.Equal([0, 2, 3, 4, 5, 6, 7, 8, 9, 21], JObject.Parse(saved["Village2Peeps0"])["records"]!.Select(record => (int)record["pool_id"]!));
+        Assert.Equal(
+            [0, 2, 3, 4, 5, 6, 7, 8, 9, 21],
+            JObject.Parse(saved["Village2Peeps0"])["records"]!.Select(record => (int)record["pool_id"]!));
         Assert.Equal("""{"ids":{"Village2Peeps":21}}""", saved["SavePoolManager"]);
         Assert.Equal(22, CreateCommitted().RecordId);
     }

@@ -23,7 +23,9 @@ public sealed class UtilityTests : StageTest
         ScriptedDice.Roll(0, 1, 2, 3, 4, 0, 1, 2, 3, 4);
         Weighted[] items = [new(2), new(0), new(3)];
 
-        Assert.Equal("aaccc", string.Concat(Enumerable.Range(0, 5).Select(_ => RandomUtils.GetRandomWeighted(['a', 'b', 'c'], [2, 0, 3]))));
+        Assert.Equal(
+            "aaccc",
+            string.Concat(Enumerable.Range(0, 5).Select(_ => RandomUtils.GetRandomWeighted(['a', 'b', 'c'], [2, 0, 3]))));
         Assert.Equal([0, 0, 2, 2, 2], Enumerable.Range(0, 5).Select(_ => items.GetRandomWeightedIndex()));
         Assert.Equal(-1, new Weighted[] { new(0) }.GetRandomWeightedIndex());
         Assert.Equal("first", RandomUtils.GetRandomWeighted(["first", "second"], [0f, 0f]));
@@ -65,7 +67,9 @@ public sealed class UtilityTests : StageTest
     [Fact]
     public void NumbersAndVersionsAreWrittenTheSameEverywhere()
     {
-        Assert.Equal(["0", "-1,500", "0", "1,235"], [Helper.NumberFormat(0), Helper.NumberFormat(-1500), Helper.NumberFormat(-0.3f), Helper.NumberFormat(1234.6f)]);
+        Assert.Equal(
+            ["0", "-1,500", "0", "1,235"],
+            [Helper.NumberFormat(0), Helper.NumberFormat(-1500), Helper.NumberFormat(-0.3f), Helper.NumberFormat(1234.6f)]);
         Assert.Equal([11203, 0, 10007], new[] { "1.12.3", "2.5", "1.x.7" }.Select(Helper.GetVersionBundle));
         Assert.Equal((7, 23.5), (Helper.Mod(-1, 8), Helper.Repeat(-0.5, 24)));
         Assert.Equal("<color=#FF0080>abc</color>", "abc".ColorTag(new Color(2, -1, 0.5f, 0)));

@@ -39,7 +39,8 @@ public sealed class ClockTests
         game.RunFor(20);
         var (player, world) = (PlayerSeconds, WorldSeconds);
         var document = JObject.Parse(game.RelaunchAndReadSaves()["Player"]);
-        document["data"]!["time"]!["last_save"] = document["data"]!["world_time"]!["last_save"] = new DateTime(2031, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        document["data"]!["time"]!["last_save"] =
+            document["data"]!["world_time"]!["last_save"] = new DateTime(2031, 1, 1, 0, 0, 0, DateTimeKind.Utc);
         game.RelaunchWithSaves(("Player", document.ToString()));
         game.EnterVillage();
 
@@ -96,7 +97,10 @@ public sealed class ClockTests
         Assert.InRange(PlayerSeconds - player, 5, 10);
         Assert.InRange(WorldSeconds - world, 5, 10);
         Assert.False(Player.Instance.Time.IsTimerExpired("Kettle"));
-        Assert.Equal(9, (int)game.Journal("crm", "event").Single(entry => (string?)entry["name"] == "ZKW.GAME.UNPAUSE_GAME")["data"]!["timeSincePause"]!);
+        Assert.Equal(
+            9,
+            (int)game.Journal("crm", "event")
+                .Single(entry => (string?)entry["name"] == "ZKW.GAME.UNPAUSE_GAME")["data"]!["timeSincePause"]!);
     }
 
     [Fact]

@@ -48,7 +48,8 @@ public sealed class NoticeTests : IDisposable
     [Fact]
     public void ACardIsAnnouncedOnceAfterItsDelayAndOneThatNobodyShowsBlocksNothing()
     {
-        var trigger = new TutorialTriggerCheckIntData { IntData = _count, ComparisonType = ComparisonType.GE, ValueToCompare = 3 };
+        var trigger =
+            new TutorialTriggerCheckIntData { IntData = _count, ComparisonType = ComparisonType.GE, ValueToCompare = 3 };
         var cards = Arm(Card("Counted", trigger), Card("ById"));
         _count.Value = 2;
         Pump(40);
@@ -79,9 +80,20 @@ public sealed class NoticeTests : IDisposable
         var cards = Arm(
             Card("Home", new TutorialTriggerVillageOpened { VillageId = "MainIsland" }),
             Card("Abroad", new TutorialTriggerVillageOpened { VillageId = "Village2" }),
-            Card("Farmer", new TutorialTriggerPeepSkillAcquired { SkillType = Skills.Type.Farming, ComparisonType = ComparisonType.GT, ValueToCompare = 50 }),
-            Card("Healer", new TutorialTriggerPeepSkillAcquired { SkillType = Skills.Type.Healing, ComparisonType = ComparisonType.GT }),
-            Card("Raised", new TutorialTriggerCheckVillageCondition { VillageCondition = condition, ComparisonType = ComparisonType.EQ }),
+            Card(
+                "Farmer",
+                new TutorialTriggerPeepSkillAcquired
+                {
+                    SkillType = Skills.Type.Farming,
+                    ComparisonType = ComparisonType.GT,
+                    ValueToCompare = 50,
+                }),
+            Card(
+                "Healer",
+                new TutorialTriggerPeepSkillAcquired { SkillType = Skills.Type.Healing, ComparisonType = ComparisonType.GT }),
+            Card(
+                "Raised",
+                new TutorialTriggerCheckVillageCondition { VillageCondition = condition, ComparisonType = ComparisonType.EQ }),
             Card("Lowered", new TutorialTriggerCheckBoolData { BoolData = flag, ComparisonType = ComparisonType.NE }),
             Card("Ordered", new TutorialTriggerCheckBoolData { BoolData = flag, ComparisonType = ComparisonType.GE }));
 
@@ -90,7 +102,8 @@ public sealed class NoticeTests : IDisposable
         flag.Value = true;
         Pump(110);
 
-        Assert.Equal(["Home", "Farmer", "Raised"], cards.TutorialDefinitions.Select(card => card.Id).Where(cards.IsTutorialComplete));
+        Assert.Equal(
+            ["Home", "Farmer", "Raised"], cards.TutorialDefinitions.Select(card => card.Id).Where(cards.IsTutorialComplete));
     }
 
     [Fact]
@@ -100,7 +113,13 @@ public sealed class NoticeTests : IDisposable
         TutorialStepDefinition[] steps =
         [
             new() { Name = "Done", Text = "", CompleteConditions = Conditions.All() },
-            new TutorialStepDefinitionUncurseVillager { Name = "Uncurse", Text = "", UncursedPeepsCount = _count, CompleteConditions = AtLeast(2) },
+            new TutorialStepDefinitionUncurseVillager
+            {
+                Name = "Uncurse",
+                Text = "",
+                UncursedPeepsCount = _count,
+                CompleteConditions = AtLeast(2),
+            },
             new() { Name = "Next", Text = "", CompleteConditions = AtLeast(3) },
             new() { Name = "Unread", Text = "", CompleteConditions = AtLeast(9), PrerequisiteTutorials = [Card("Unseen")] },
             new() { Name = "Beyond", Text = "", CompleteConditions = AtLeast(9) },

@@ -117,8 +117,10 @@ public sealed class AbsenceTests
         (Skills.Type Skill, string Place)[] jobs =
         [
             (Skills.Type.Farming, "Field"), (Skills.Type.Farming, "Field"), (Skills.Type.Farming, "BerryBush"),
-            (Skills.Type.Research, "ResearchTable"), (Skills.Type.Research, "ResearchTable"), (Skills.Type.Gathering, "WoodSource"),
-            (Skills.Type.Gathering, "StoneSource"), (Skills.Type.Healing, ""), (Skills.Type.Healing, ""), (Skills.Type.Spirituality, "Shrine"),
+            (Skills.Type.Research, "ResearchTable"),
+            (Skills.Type.Research, "ResearchTable"), (Skills.Type.Gathering, "WoodSource"),
+            (Skills.Type.Gathering, "StoneSource"), (Skills.Type.Healing, ""),
+            (Skills.Type.Healing, ""), (Skills.Type.Spirituality, "Shrine"),
         ];
         foreach (var (peep, job) in game.Peeps.Zip(jobs))
         {

@@ -47,7 +47,9 @@ public sealed class SliceRuleTests : IDisposable
         ScriptedDice.Roll(draws);
         PeepEatingSimulator.Simulate(Peep, _game.Village, _summary);
 
-        Assert.Equal((eaten, Math.Max(0, food - eaten), healthAfter), (_summary.FoodConsumed, _game.Stock(VillageResourceType.Food), Health.Health));
+        Assert.Equal(
+            (eaten, Math.Max(0, food - eaten), healthAfter),
+            (_summary.FoodConsumed, _game.Stock(VillageResourceType.Food), Health.Health));
         Assert.Equal(healthAfter == 0 ? HealthCauses.LowFood : "", Health.DeathCause);
     }
 
@@ -178,7 +180,8 @@ public sealed class SliceRuleTests : IDisposable
     public void TheColdKillsOnlyThoseWithoutTheRightOutfitAtTheRemoteRate()
     {
         ((IConfigManagerEdit)ConfigManager.Instance).SetGroup("FrozenDamage", new([new("FrozenDamage", "25")], "Test"));
-        TestIsle.Visit(_game, features: () => [new ClothingRequiredPeepSimulator { PossibleSkins = ["winter"], DamageReason = "cold" }]);
+        TestIsle.Visit(
+            _game, features: () => [new ClothingRequiredPeepSimulator { PossibleSkins = ["winter"], DamageReason = "cold" }]);
         var (bare, wrapped) = (_game.AddPeep(Gender.Male), _game.AddPeep(Gender.Female));
         wrapped.Appearance.SetSkinPack("winter");
         ScriptedDice.Roll();
@@ -190,7 +193,8 @@ public sealed class SliceRuleTests : IDisposable
     [Fact]
     public void APetExploresACrackInEachFourHourStepThatFindsItNewlyOpen()
     {
-        var crack = new CrackDefinition { Id = "Crack", Chance = 99, Time = 3600, ActiveFor = 5 * 3600, EntityBool = new BoolData() };
+        var crack =
+            new CrackDefinition { Id = "Crack", Chance = 99, Time = 3600, ActiveFor = 5 * 3600, EntityBool = new BoolData() };
         TestIsle.Visit(_game, features: () => [new CollectionFeature()], repositories: () =>
         [
             new CrackRepo { Cracks = [crack] },

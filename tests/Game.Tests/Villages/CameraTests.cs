@@ -74,7 +74,7 @@ public sealed class CameraTests : IDisposable
         _game.RunFor(5);
 
         Assert.Equal(300, Size);
-        Assert.InRange(Vector2.Distance(new(0.35f), Camera.Camera.WorldToViewport(bush.Owner.Position).XY()), 0, 0.005);
+        Assert.InRange(Vector2.Distance(new(0.5f - Camera.FollowDeadZone), Camera.Camera.WorldToViewport(bush.Owner.Position).XY()), 0, 0.005);
 
         Camera.WarpTo(OpenSea);
         _game.ClickAt(Middle);

@@ -19,7 +19,8 @@ public sealed class PopulationTests
     public void BabiesEvenOutTheSexes(int women, int men, Gender recommended)
     {
         using var game = new Playtest().StartVillage(founders: 0);
-        Enumerable.Repeat(Gender.Female, women).Concat(Enumerable.Repeat(Gender.Male, men)).ToList().ForEach(gender => game.AddPeep(gender));
+        Enumerable.Repeat(Gender.Female, women)
+            .Concat(Enumerable.Repeat(Gender.Male, men)).ToList().ForEach(gender => game.AddPeep(gender));
 
         Assert.Equal(recommended, game.Village.Peeps.RecommendGenderForBalance());
     }
@@ -96,7 +97,13 @@ public sealed class PopulationTests
 
         var reports = Reports()[before..];
         Assert.Equal(
-            ["VILLAGE.VILLAGER_DEAD", "VILLAGE.ALL_VILLAGERS_MALE", "VILLAGE.VILLAGER_DEAD", "VILAGE.ONE_VILLAGER_LEFT", "VILLAGE.NO_ADULTS"],
+            [
+                "VILLAGE.VILLAGER_DEAD",
+                "VILLAGE.ALL_VILLAGERS_MALE",
+                "VILLAGE.VILLAGER_DEAD",
+                "VILAGE.ONE_VILLAGER_LEFT",
+                "VILLAGE.NO_ADULTS",
+            ],
             reports.Select(entry => ((string)entry["name"]!)["ZKW.".Length..]));
         Assert.EndsWith("NoAdults,AllMale,CantBreed,OneLeft,Normal", (string?)reports[^1]["data"]!["gameStates"]);
 

@@ -13,7 +13,8 @@ public sealed class SavedDocumentTests
     {
         using var game = PlayALittle();
 
-        var saved = game.RelaunchAndReadSaves().Where(pair => pair.Value.StartsWith('{')).ToDictionary(pair => pair.Key, pair => JObject.Parse(pair.Value));
+        var saved = game.RelaunchAndReadSaves()
+            .Where(pair => pair.Value.StartsWith('{')).ToDictionary(pair => pair.Key, pair => JObject.Parse(pair.Value));
 
         var player = saved["Player"]["data"]!;
         Assert.Equal("data", Members(saved["Player"]));
@@ -23,20 +24,24 @@ public sealed class SavedDocumentTests
         Assert.Equal("last_save elapsed", Members(player["world_time"]));
         Assert.Equal("energy max_energy last_regenerate_time unlocked_energy_extenders", Members(player["energy"]));
         Assert.Equal(
-            "VillageResurrections SessionCount SessionCountLifetime SessionToday LastDayPlayed LastLaunch DaysActive DaysActiveLifetime "
-            + "PauseCount PauseLifetime ResetCount USDSpent PuzzleCompleted Flags",
+            "VillageResurrections SessionCount SessionCountLifetime SessionToday LastDayPlayed LastLaunch DaysActive "
+            + "DaysActiveLifetime PauseCount PauseLifetime ResetCount USDSpent PuzzleCompleted Flags",
             Members(player["Statistics"]));
         Assert.Equal("CompletedTutorials", Members(player["tutorials"]));
 
         var village = saved["MainIsland"]["data"]!;
-        Assert.StartsWith("time puzzles necklaces cracks farmable_regen Statistics potion_manager resources tech_research", Members(village));
+        Assert.StartsWith(
+            "time puzzles necklaces cracks farmable_regen Statistics potion_manager resources tech_research", Members(village));
         Assert.Equal("last_save elapsed last_sim", Members(village["time"]));
         Assert.Equal("last_regen", Members(village["farmable_regen"]));
         Assert.Equal(
-            "villageResurrections rainStartTimer rainTimer rainIntensity triggers islandEventTime islandEventLast islandEventToTrigger",
+            "villageResurrections rainStartTimer rainTimer rainIntensity triggers "
+            + "islandEventTime islandEventLast islandEventToTrigger",
             Members(village["Statistics"]));
         Assert.Equal(JToken.Parse("""{"type": "Wood", "amount": 35}"""), village["resources"]!["Resources"]![1]);
-        Assert.Equal("Breeding Construction Crafting Farming Healing Research Spirituality Exploration", Members(village["tech_research"]!["levels_mapping"]));
+        Assert.Equal(
+            "Breeding Construction Crafting Farming Healing Research Spirituality Exploration",
+            Members(village["tech_research"]!["levels_mapping"]));
 
         Assert.Equal(2, saved["TechManager"].SelectToken("tech_research.levels_mapping.Spirituality")!.Value<int>());
         Assert.Equal("ship_count ships", Members(saved["ShipManager"]));
@@ -63,7 +68,10 @@ public sealed class SavedDocumentTests
         Assert.All(first.Keys.Except(["Player"]), key => Assert.Equal(first[key], second[key]));
         Assert.All(
             ["energy", "tutorials", "time.timers", "Statistics.Flags"],
-            path => Assert.Equal(JObject.Parse(first["Player"])["data"]!.SelectToken(path), JObject.Parse(second["Player"])["data"]!.SelectToken(path)));
+            path =>
+                Assert.Equal(
+                    JObject.Parse(first["Player"])["data"]!.SelectToken(path),
+                    JObject.Parse(second["Player"])["data"]!.SelectToken(path)));
     }
 
     [Theory]
@@ -91,7 +99,8 @@ public sealed class SavedDocumentTests
         using var game = new Playtest().ToMainMenu();
         game.RelaunchWithSaves(("MainIsland", """
             {"data": {"time": null, "Statistics": "?", "retired": {}, "tech_research": {"levels_mapping": {"Farming": 2}},
-            "resources": {"Resources": [{"type": "Wood", "amount": 12}, {"type": "Food", "amount": -5}, {"type": "None", "amount": 1}]}}}
+            "resources": {"Resources": [{"type": "Wood", "amount": 12},
+            {"type": "Food", "amount": -5}, {"type": "None", "amount": 1}]}}}
             """));
 
         game.StartVillage();
@@ -108,7 +117,8 @@ public sealed class SavedDocumentTests
     {
         using var game = new Playtest().ToMainMenu();
         game.RelaunchWithSaves(("TechManager", null), ("MainIsland", """
-            {"data": {"time": {"elapsed": 5000, "last_sim": 4000}, "tech_research": {"levels_mapping": {"Spirituality": 2, "Exploration": 3}}}}
+            {"data": {"time": {"elapsed": 5000, "last_sim": 4000},
+            "tech_research": {"levels_mapping": {"Spirituality": 2, "Exploration": 3}}}}
             """));
 
         game.EnterVillage();
@@ -117,7 +127,8 @@ public sealed class SavedDocumentTests
         Assert.Equal("""{"tech_research":{"levels_mapping":{"Spirituality":2}}}""", game.RelaunchAndReadSaves()["TechManager"]);
     }
 
-    private static string Members(JToken? token) => string.Join(' ', ((JObject)token!).Properties().Select(property => property.Name));
+    private static string Members(JToken? token) =>
+        string.Join(' ', ((JObject)token!).Properties().Select(property => property.Name));
 
     private static Playtest PlayALittle()
     {
@@ -127,7 +138,8 @@ public sealed class SavedDocumentTests
         game.Village.StatisticsManager.SetTrigger("Visited");
         Player.Instance.Time.StartTimer("Kettle", 300);
         TechManager.Instance.SetLevel(VillageTechResearch.Type.Spirituality, 2);
-        ShipManager.Instance.BuildShip(ShipType.TransportVessel, "MainIsland")!.TransferPeepFromVillage(game.Peeps[3], game.Village);
+        ShipManager.Instance.BuildShip(ShipType.TransportVessel, "MainIsland")!
+            .TransferPeepFromVillage(game.Peeps[3], game.Village);
         return game;
     }
 }

@@ -50,7 +50,8 @@ public sealed class ShipTests : IDisposable
 
         _game.ComeBack(TimeSpan.FromMinutes(10));
         Assert.Equal((1200, false), (Raft.GetTotalTravelTimeInSeconds(), Raft.HasArrivedAtDestination()));
-        Assert.Equal((3, 2, 1), (_game.Peeps.Count, Stash.Count, GameWorldManager.GetVillagePopulation(VillageDefinitions.Cinderreach)));
+        Assert.Equal(
+            (3, 2, 1), (_game.Peeps.Count, Stash.Count, GameWorldManager.GetVillagePopulation(VillageDefinitions.Cinderreach)));
 
         Player.Instance.Time.UpdateElapsedTime(600);
         TestIsle.Visit(_game, features: () => [new CraftingFeature { StationDefinitions = [] }]);
@@ -61,7 +62,9 @@ public sealed class ShipTests : IDisposable
         Assert.Equal((sailor, 3), (landed.DisplayName, Stash.Count));
         Assert.Equal(20 + (1200 / 7200.0), landed.HealthStatus.GetPreciseAge(), tolerance: 0.01);
         Assert.Equal(4, landed.Log.Get().Split($"Attempting to learn skill '{Skills.Type.Exploration}'").Length - 1);
-        Assert.Equal((55, ShipState.Ready, VillageIds.Village2, null), (Raft.Health, Raft.State, Raft.CurrentVillageId, Raft.DestinationVillageId));
+        Assert.Equal(
+            (55, ShipState.Ready, VillageIds.Village2, null),
+            (Raft.Health, Raft.State, Raft.CurrentVillageId, Raft.DestinationVillageId));
         Assert.Equal(1, GameWorldManager.GetVillagePopulation(VillageDefinitions.Cinderreach));
     }
 

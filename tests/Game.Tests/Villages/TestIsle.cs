@@ -13,7 +13,8 @@ public static class TestIsle
 
     /// <summary>Once in a launch; later visits find the same furnishings built afresh.</summary>
     public static void Visit(
-        Playtest game, Func<SceneObject[]>? objects = null, Func<Component[]>? features = null, Func<Component[]>? repositories = null)
+        Playtest game, Func<SceneObject[]>? objects = null,
+        Func<Component[]>? features = null, Func<Component[]>? repositories = null)
     {
         Assets.Catalog.AddScene(SceneName, () => new VillageScene
         {

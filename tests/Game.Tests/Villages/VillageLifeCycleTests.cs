@@ -49,14 +49,18 @@ public sealed class VillageLifeCycleTests
     {
         using var game = new Playtest().StartVillage();
         var tech = TechManager.Instance;
-        Assert.Equal((5, 0), (tech.SetLevel(VillageTechResearch.Type.Farming, 99), tech.SetLevel(VillageTechResearch.Type.Healing, -3)));
+        Assert.Equal(
+            (5, 0), (tech.SetLevel(VillageTechResearch.Type.Farming, 99), tech.SetLevel(VillageTechResearch.Type.Healing, -3)));
         tech.IncreaseLevel(VillageTechResearch.Type.Exploration, 1);
         var priceAtHome = tech.GetTechCost(VillageTechResearch.Type.Farming, 3);
 
         TestIsle.Visit(game);
-        Assert.Equal((0, 1), (tech.GetLevel(VillageTechResearch.Type.Farming), tech.GetLevel(VillageTechResearch.Type.Exploration)));
+        Assert.Equal(
+            (0, 1), (tech.GetLevel(VillageTechResearch.Type.Farming), tech.GetLevel(VillageTechResearch.Type.Exploration)));
         Assert.True(tech.GetTechCost(VillageTechResearch.Type.Farming, 3) > priceAtHome);
-        Assert.Equal((-1, "Ash Farming"), (tech.GetTechCost(VillageTechResearch.Type.Farming, 6), TechManager.GetTechName(VillageTechResearch.Type.Farming)));
+        Assert.Equal(
+            (-1, "Ash Farming"),
+            (tech.GetTechCost(VillageTechResearch.Type.Farming, 6), TechManager.GetTechName(VillageTechResearch.Type.Farming)));
 
         TestIsle.GoTo(game, VillageState.FirstVillageScene);
         Assert.Equal((5, 4), (tech.GetLevel(VillageTechResearch.Type.Farming), game.Peeps.Count));
@@ -71,7 +75,8 @@ public sealed class VillageLifeCycleTests
         game.RunFor(2);
         Assert.Equal([true, false, false], VillageDefinitions.All.Select(GameWorldManager.IsVillageUnlocked));
 
-        VillageDefinitions.Cinderreach.PuzzlesRequiredToUnlock.ToList().ForEach(Player.Instance.StatisticsManager.AddPuzzleCompleted);
+        VillageDefinitions.Cinderreach.PuzzlesRequiredToUnlock.ToList()
+            .ForEach(Player.Instance.StatisticsManager.AddPuzzleCompleted);
         game.RunFor(2);
 
         Assert.Equal([true, true, false], VillageDefinitions.All.Select(GameWorldManager.IsVillageUnlocked));
@@ -98,10 +103,13 @@ public sealed class VillageLifeCycleTests
         foreach (var id in VillageDefinitions.All.Select(village => village.VillageId))
         {
             JsonConvert.PopulateObject(
-                AssetFiles.ReadText($"tuning/{id}.json"), new GameSettings(), new() { MissingMemberHandling = MissingMemberHandling.Error });
+                AssetFiles.ReadText($"tuning/{id}.json"), new GameSettings(),
+                new() { MissingMemberHandling = MissingMemberHandling.Error });
             foreach (var type in Enum.GetValues<VillageTechResearch.Type>().Skip(1))
             {
-                var (costs, prefix) = TechManager.IsSharedTechType(type) ? (Tuning.SharedTechCosts, "") : (Tuning.TechCosts(id), $"{id}_");
+                var (costs, prefix) = TechManager.IsSharedTechType(type)
+                    ? (Tuning.SharedTechCosts, "")
+                    : (Tuning.TechCosts(id), $"{id}_");
                 var word = type == VillageTechResearch.Type.Healing ? "medicine" : type.ToString().ToLowerInvariant();
                 Assert.True(Terms.Has($"{prefix}Skill_{word}") && costs.GetMaxLevel(type) >= 3);
                 Assert.All(Enumerable.Range(1, costs.GetMaxLevel(type)), level => Assert.True(

@@ -30,7 +30,8 @@ public sealed class WeatherTests
         Assert.Equal((0.5, 0, false, Music.Village.Name), Describe(game.Village.Weather));
 
         static (double, float, bool, string?) Describe(WeatherController weather) => (
-            Math.Round(weather.DayTime, 1), weather.RainAmount, weather.DarknessOverlays[0].Owner.IsActive, AudioManager.Instance.MusicSource.Clip?.Name);
+            Math.Round(weather.DayTime, 1), weather.RainAmount,
+            weather.DarknessOverlays[0].Owner.IsActive, AudioManager.Instance.MusicSource.Clip?.Name);
     }
 
     [Fact]
@@ -57,13 +58,19 @@ public sealed class WeatherTests
         using var game = new Playtest().StartVillage();
         game.Village.StatisticsManager.SetRain(rain, float.MaxValue, startTime: 1);
         game.RunFor(1.5);
-        Player.Instance.WorldTime.Cheat_AddSeconds(((1 + cyclesSinceNoon) * WorldSecondsPerCycle) - game.Village.TimeManager.GetTime());
+        Player.Instance.WorldTime.Cheat_AddSeconds(
+            ((1 + cyclesSinceNoon) * WorldSecondsPerCycle) - game.Village.TimeManager.GetTime());
         game.Step();
 
         var weather = game.Village.Weather;
         Assert.InRange(Vector3.Distance(new(x, y, 0), weather.Sun.LocalPosition), 0, 1);
         Assert.Equal(-weather.Sun.LocalPosition, weather.Moon.LocalPosition);
-        Assert.InRange(Vector3.Distance(new(sun, moon, global), new(weather.SunLight.Intensity, weather.MoonLight.Intensity, weather.GlobalLight.Intensity)), 0, 0.005);
+        Assert.InRange(
+            Vector3.Distance(
+                new(sun, moon, global),
+                new(weather.SunLight.Intensity, weather.MoonLight.Intensity, weather.GlobalLight.Intensity)),
+            0,
+            0.005);
     }
 
     [Fact]

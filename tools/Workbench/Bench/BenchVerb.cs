@@ -9,7 +9,7 @@ internal static class BenchVerb
     {
         var names = new Argument<string[]>("NAME")
         {
-            Description = $"The measurements to make; all by default: {string.Join(", ", FindMeasurements().Select(method => method.Name))}.",
+            Description = "The measurements to make; all by default.",
             Arity = ArgumentArity.ZeroOrMore,
         };
         names.AcceptOnlyFromAmong([.. FindMeasurements().Select(method => method.Name)]);

@@ -13,7 +13,14 @@ public static class CatchUpFigures
     private const int Runs = 5;
 
     private static readonly Skills.Type[] Trades =
-        [Skills.Type.Farming, Skills.Type.Research, Skills.Type.Farming, Skills.Type.Construction, Skills.Type.Healing, Skills.Type.Spirituality];
+        [
+            Skills.Type.Farming,
+            Skills.Type.Research,
+            Skills.Type.Farming,
+            Skills.Type.Construction,
+            Skills.Type.Healing,
+            Skills.Type.Spirituality,
+        ];
 
     /// <summary>
     /// Milliseconds to live through the longest absence. The first figure includes compiling the rules, as a player's first
@@ -25,7 +32,9 @@ public static class CatchUpFigures
         yield return ("catchup_first_ms_25", Measure(25, seed: 0));
         foreach (var population in (int[])[25, 100])
         {
-            yield return ($"catchup_ms_{population}", Enumerable.Range(1, Runs).Select(seed => Measure(population, seed)).Order().ElementAt(Runs / 2));
+            yield return (
+                $"catchup_ms_{population}",
+                Enumerable.Range(1, Runs).Select(seed => Measure(population, seed)).Order().ElementAt(Runs / 2));
         }
     }
 
@@ -48,7 +57,8 @@ public static class CatchUpFigures
 
         game.FinishBuilding("LoveShack");
         game.Step(5);
-        Player.Instance.WorldTime.Cheat_AddSeconds(WorldTimeManager.MaxSecondsAway * game.Village.GameSettings.Time.SimTimeMultiplier);
+        Player.Instance.WorldTime.Cheat_AddSeconds(
+            WorldTimeManager.MaxSecondsAway * game.Village.GameSettings.Time.SimTimeMultiplier);
         GC.Collect();
 
         var stopwatch = Stopwatch.StartNew();

@@ -21,10 +21,19 @@ public sealed class Hammock(int level) : PlacedObject($"Hammock{level}")
 
     /// <summary>One for each level, at these places in turn.</summary>
     public static IReadOnlyList<Hammock> Row(IEnumerable<Vector2> places, string? island = null) =>
-        [.. places.Select((place, index) => new Hammock(index + 1) { At = place, Island = island, Art = $"props/hammock-{"abc"[index]}", Term = "Hammock" })];
+    [
+        .. places.Select((place, index) => new Hammock(index + 1)
+        {
+            At = place,
+            Island = island,
+            Art = $"props/hammock-{"abc"[index]}",
+            Term = "Hammock",
+        }),
+    ];
 
     protected override void AddWork(SceneObject root, ObjectGroup stages) =>
-        root.Add(new ConditionBasedMaxPopulationModifier { Conditions = Conditions.All(Condition.Of(Hung, Operation.Equals, 1)) });
+        root.Add(
+            new ConditionBasedMaxPopulationModifier { Conditions = Conditions.All(Condition.Of(Hung, Operation.Equals, 1)) });
 
     protected override void AddStates(ObjectGraph graph) => graph
         .State("Unknown", state => state.Visible(false).When(Is.Researched(VillageTechResearch.Type.Breeding, level), "Hung"))

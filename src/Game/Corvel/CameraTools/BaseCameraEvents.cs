@@ -2,7 +2,9 @@ using Engine.Graphics;
 
 namespace Corvel.CameraTools;
 
-/// <summary>Announces a base camera to every <see cref="AutoStackOverlayCamera"/>, and keeps its stack in order of depth.</summary>
+/// <summary>
+/// Announces a base camera to every <see cref="AutoStackOverlayCamera"/>, and keeps its stack in order of depth.
+/// </summary>
 public sealed class BaseCameraEvents : Component
 {
     public static event Action<Camera>? OnBaseCameraCreated;

@@ -12,5 +12,6 @@ public record BuildingInfo(string ObjectId, IntData StepVariable, IntData TotalS
 }
 
 /// <summary>A building that makes room for more villagers once it is complete.</summary>
-public sealed record MaxPopulationExtender(string ObjectId, IntData StepVariable, IntData TotalStepsVariable, int MaxPopulationModifier)
+public sealed record MaxPopulationExtender(
+    string ObjectId, IntData StepVariable, IntData TotalStepsVariable, int MaxPopulationModifier)
     : BuildingInfo(ObjectId, StepVariable, TotalStepsVariable);

@@ -4,7 +4,9 @@ using Screens.VillagePicker;
 
 namespace Marrowfen.GameWorld;
 
-/// <summary>The registry of villages. It reads the save pools on demand, so it can answer for villages that are not loaded.</summary>
+/// <summary>
+/// The registry of villages. It reads the save pools on demand, so it can answer for villages that are not loaded.
+/// </summary>
 public sealed class GameWorldManager : Singleton<GameWorldManager>
 {
     public required IReadOnlyList<VillageDefinition> VillageDefinitions { get; init; }
@@ -20,9 +22,11 @@ public sealed class GameWorldManager : Singleton<GameWorldManager>
     public static int GetVillageMaxPopulation(VillageDefinition village) => village.DefaultMaxPopulation
         + village.MaxPopulationExtenders.Where(hut => IsComplete(village, hut)).Sum(hut => hut.MaxPopulationModifier);
 
-    public static bool IsCraftingHutAvailable(VillageDefinition village) => village.CraftingHutInfo is { } hut && IsComplete(village, hut);
+    public static bool IsCraftingHutAvailable(VillageDefinition village) =>
+        village.CraftingHutInfo is { } hut && IsComplete(village, hut);
 
-    public static bool IsVillageUnlocked(VillageDefinition village) => Player.Instance.StatisticsManager.IsFlagSet(village.VillageId);
+    public static bool IsVillageUnlocked(VillageDefinition village) =>
+        Player.Instance.StatisticsManager.IsFlagSet(village.VillageId);
 
     /// <summary>Unlocks each village whose puzzles are solved. One that asks for none is unlocked without a word.</summary>
     public static void CheckForNewlyUnlockedIslands()
@@ -56,7 +60,8 @@ public sealed class GameWorldManager : Singleton<GameWorldManager>
             Log.Error($"ShipManager: Could not find village definition for {sourceVillageId}");
         }
 
-        return source?.ConnectedVillages.FirstOrDefault(route => route.Definition.VillageId == destinationVillageId)?.Distance ?? -1;
+        return source?.ConnectedVillages.FirstOrDefault(route => route.Definition.VillageId == destinationVillageId)?.Distance
+            ?? -1;
     }
 
     private static bool IsComplete(VillageDefinition village, BuildingInfo building) =>

@@ -10,7 +10,8 @@ public sealed class EnergyManager : SavedSection<EnergyMeterData>
     private readonly IReadOnlyList<EnergyExtenderDefinition> _extenders;
 
     public EnergyManager(
-        PlayerPersistence persistence, EnergySettings settings, PlayerTimeManager time, IReadOnlyList<EnergyExtenderDefinition> extenders)
+        PlayerPersistence persistence, EnergySettings settings, PlayerTimeManager time,
+        IReadOnlyList<EnergyExtenderDefinition> extenders)
         : base("energy", new EnergyMeterData { CurrentEnergy = settings.DefaultEnergy, LastRegenerateTime = time.GetTime() })
     {
         (_settings, _time, _extenders) = (settings, time, extenders);
@@ -33,13 +34,22 @@ public sealed class EnergyManager : SavedSection<EnergyMeterData>
     public static void RefillEnergy() => Player.Existing?.Energy.SetEnergy(Player.Instance.Energy.CurrentMaxEnergy);
 
     /// <exception cref="InvalidOperationException">The meter holds less; callers check first.</exception>
-    public void UseEnergy(int amountToUse) =>
-        SetEnergy(CurrentEnergy >= amountToUse ? CurrentEnergy - amountToUse : throw new InvalidOperationException("Not enough energy"));
+    public void UseEnergy(int amountToUse)
+    {
+        if (CurrentEnergy < amountToUse)
+        {
+            throw new InvalidOperationException("Not enough energy");
+        }
+
+        SetEnergy(CurrentEnergy - amountToUse);
+    }
 
     public void AddEnergy(int amountToAdd) => SetEnergy((int)Math.Min((long)CurrentEnergy + amountToAdd, CurrentMaxEnergy));
 
     public double SecondsUntilFullEnergy() =>
-        CurrentEnergy >= CurrentMaxEnergy ? 0 : Math.Max(0, CurrentMaxEnergy - CurrentEnergy - EnergyAccrued) / _settings.EnergyPerSecond;
+        CurrentEnergy >= CurrentMaxEnergy
+            ? 0
+            : Math.Max(0, CurrentMaxEnergy - CurrentEnergy - EnergyAccrued) / _settings.EnergyPerSecond;
 
     /// <summary>Pays whole units and drops the fraction. It also runs on a full meter, so nothing is saved up.</summary>
     public void Update()
@@ -70,7 +80,8 @@ public sealed class EnergyManager : SavedSection<EnergyMeterData>
     }
 
     private void UpdateMaxEnergy() => Data.CurrentMaxEnergy = _settings.DefaultMaxEnergy
-        + _extenders.Where(extender => Data.UnlockedEnergyExtenders.Contains(extender.Id)).Sum(extender => extender.EnergyIncrease);
+        + _extenders.Where(extender => Data.UnlockedEnergyExtenders.Contains(extender.Id))
+            .Sum(extender => extender.EnergyIncrease);
 
     private void HandleExtenderAcquired(string extenderId)
     {

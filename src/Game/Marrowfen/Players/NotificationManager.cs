@@ -2,7 +2,9 @@ using Screens;
 
 namespace Marrowfen.Players;
 
-/// <summary>Shows notices one at a time, by priority and then by arrival, and never starts one over a screen. Not saved.</summary>
+/// <summary>
+/// Shows notices one at a time, by priority and then by arrival, and never starts one over a screen. Not saved.
+/// </summary>
 public sealed class NotificationManager
 {
     private readonly Dictionary<Type, INotificationHandler> _handlers = [];
@@ -25,7 +27,8 @@ public sealed class NotificationManager
     }
 
     /// <summary>False when the kind already has a handler.</summary>
-    public bool RegisterHandler(Type notificationType, INotificationHandler handler) => _handlers.TryAdd(notificationType, handler);
+    public bool RegisterHandler(Type notificationType, INotificationHandler handler) =>
+        _handlers.TryAdd(notificationType, handler);
 
     public void UnregisterHandler(Type notificationType) => _handlers.Remove(notificationType);
 
@@ -56,5 +59,6 @@ public sealed class NotificationManager
 
     private void HandleScreenOpening() => SuppressNotifications = true;
 
-    private void HandleStackStateChange() => SuppressNotifications = ScreenManager.AnyScreensOpen || ScreenManager.AnyScreensOpening;
+    private void HandleStackStateChange() =>
+        SuppressNotifications = ScreenManager.AnyScreensOpen || ScreenManager.AnyScreensOpening;
 }

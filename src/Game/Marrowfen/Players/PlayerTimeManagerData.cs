@@ -23,4 +23,5 @@ public sealed class PlayerTimeManagerData
 }
 
 /// <param name="ExpirationTime">A reading of the player clock.</param>
-public sealed record PlayerTimerData([property: JsonProperty("id")] string Id, [property: JsonProperty("tc")] double ExpirationTime);
+public sealed record PlayerTimerData(
+    [property: JsonProperty("id")] string Id, [property: JsonProperty("tc")] double ExpirationTime);

@@ -13,7 +13,8 @@ public sealed class VillageSpiritualityEnergyExtenderDefinition : EnergyExtender
 
     private void HandleTechChanged()
     {
-        if (Village.Instance is not null && TechManager.Instance.GetLevel(VillageTechResearch.Type.Spirituality) >= SpiritualityLevel)
+        if (Village.Instance is not null
+            && TechManager.Instance.GetLevel(VillageTechResearch.Type.Spirituality) >= SpiritualityLevel)
         {
             NotifyAcquired();
         }

@@ -24,9 +24,11 @@ public sealed partial class Ship(ShipDefinition definition, ShipData data)
 
     private double SecondsInState => Player.Instance.Time.GetTime() - StateStartTime;
 
-    private float TravelSeconds => GameWorldManager.Instance.GetDistanceBetweenVillages(CurrentVillageId, DestinationVillageId) / definition.Speed;
+    private float TravelSeconds =>
+        GameWorldManager.Instance.GetDistanceBetweenVillages(CurrentVillageId, DestinationVillageId) / definition.Speed;
 
-    public static int GetVovevodurCostToSkip(double secondsToSkip) => Math.Max(1, (int)Math.Ceiling(secondsToSkip / SecondsSkippedPerVovevodur));
+    public static int GetVovevodurCostToSkip(double secondsToSkip) =>
+        Math.Max(1, (int)Math.Ceiling(secondsToSkip / SecondsSkippedPerVovevodur));
 
     public static float GetDamageCoefficientForDurability(ShipDurability durability) => durability switch
     {
@@ -42,9 +44,11 @@ public sealed partial class Ship(ShipDefinition definition, ShipData data)
     /// <summary>Has the loaded village's shipyard place its ships again.</summary>
     public static void UpdateInGameShips() => Village.Instance?.Features.Find<ShipyardFeature>()?.SetupShipsInWorld();
 
-    public int GetRemainingBuildTimeInSeconds() => State == ShipState.Building ? SecondsLeftOf(definition.ConstructionTimeInSeconds) : 0;
+    public int GetRemainingBuildTimeInSeconds() =>
+        State == ShipState.Building ? SecondsLeftOf(definition.ConstructionTimeInSeconds) : 0;
 
-    public int GetRemainingRepairTimeInSeconds() => State == ShipState.Repairing ? SecondsLeftOf(definition.RepairTimeInSeconds) : 0;
+    public int GetRemainingRepairTimeInSeconds() =>
+        State == ShipState.Repairing ? SecondsLeftOf(definition.RepairTimeInSeconds) : 0;
 
     public int GetRemainingTravelTimeInSeconds() => State == ShipState.Traveling ? SecondsLeftOf(TravelSeconds) : 0;
 

@@ -2,7 +2,9 @@ using Modules;
 
 namespace Marrowfen.Ships;
 
-/// <summary>Owns the player's ships, which live outside any village. The shipyard takes the payments and gives the orders.</summary>
+/// <summary>
+/// Owns the player's ships, which live outside any village. The shipyard takes the payments and gives the orders.
+/// </summary>
 public sealed class ShipManager : Singleton<ShipManager>
 {
     public const string SaveKey = "ShipManager";
@@ -14,13 +16,15 @@ public sealed class ShipManager : Singleton<ShipManager>
 
     public required IReadOnlyList<ShipDefinition> ShipDefinitions { get; init; }
 
-    public ShipDefinition? GetShipDefinition(ShipType type) => ShipDefinitions.FirstOrDefault(definition => definition.Type == type);
+    public ShipDefinition? GetShipDefinition(ShipType type) =>
+        ShipDefinitions.FirstOrDefault(definition => definition.Type == type);
 
     public Ship? GetShip(ShipType type) => _ships.Find(ship => ship.Definition.Type == type);
 
     public List<Ship> GetShipsForCurrentVillage(string villageId) => _ships.FindAll(ship => ship.CurrentVillageId == villageId);
 
-    public List<Ship> GetShipsForDestinationVillage(string villageId) => _ships.FindAll(ship => ship.DestinationVillageId == villageId);
+    public List<Ship> GetShipsForDestinationVillage(string villageId) =>
+        _ships.FindAll(ship => ship.DestinationVillageId == villageId);
 
     public Ship? BuildShip(ShipType type, string villageId)
     {

@@ -15,6 +15,9 @@ public static class TechDataMigrationUtil
         }
 
         const VillageTechResearch.Type Carried = VillageTechResearch.Type.Spirituality;
-        return new() { TechResearchData = new() { LevelsMapping = { [Carried] = legacy.LevelsMapping.GetValueOrDefault(Carried) } } };
+        return new()
+        {
+            TechResearchData = new() { LevelsMapping = { [Carried] = legacy.LevelsMapping.GetValueOrDefault(Carried) } },
+        };
     }
 }

@@ -14,7 +14,9 @@ public sealed class TechManager : Singleton<TechManager>, ITechResearch
     private TechManagerData _data = new();
     private UserDataModule? _userData;
 
-    /// <summary>Raised only for the levels kept here; a village's own are announced by its <see cref="Village.TechResearch"/>.</summary>
+    /// <summary>
+    /// Raised only for the levels kept here; a village's own are announced by its <see cref="Village.TechResearch"/>.
+    /// </summary>
     public event Action? OnModified;
 
     public required TechResearchRequirements Requirements { get; init; }
@@ -31,9 +33,11 @@ public sealed class TechManager : Singleton<TechManager>, ITechResearch
     public int GetLevel(TechType type) =>
         VillageKeeping(type)?.TechResearch.GetLevel(type) ?? _data.TechResearchData.LevelsMapping.GetValueOrDefault(type);
 
-    public int GetMaxLevel(TechType type) => VillageKeeping(type)?.TechResearch.GetMaxLevel(type) ?? Requirements.GetMaxLevel(type);
+    public int GetMaxLevel(TechType type) =>
+        VillageKeeping(type)?.TechResearch.GetMaxLevel(type) ?? Requirements.GetMaxLevel(type);
 
-    public int SetLevel(TechType type, int value) => VillageKeeping(type)?.TechResearch.SetLevel(type, value) ?? Store(type, value);
+    public int SetLevel(TechType type, int value) =>
+        VillageKeeping(type)?.TechResearch.SetLevel(type, value) ?? Store(type, value);
 
     public int IncreaseLevel(TechType type, int value) => SetLevel(type, GetLevel(type) + value);
 

@@ -3,7 +3,9 @@ using Modules;
 
 namespace Marrowfen.Tutorials;
 
-/// <summary>Keeps one step of a village's guided path active: the first that is unfinished, unless a suppressed one comes first.</summary>
+/// <summary>
+/// Keeps one step of a village's guided path active: the first that is unfinished, unless a suppressed one comes first.
+/// </summary>
 public sealed class TutorialStepManager : Component
 {
     public event Action<TutorialStepDefinition?>? OnActiveStepChanged;

@@ -2,7 +2,9 @@ using Engine.StateGraphs;
 
 namespace Marrowfen.Villages;
 
-/// <summary>Reports once, when a graph is in the same state two frames running or its object goes away, and removes itself.</summary>
+/// <summary>
+/// Reports once, when a graph is in the same state two frames running or its object goes away, and removes itself.
+/// </summary>
 internal sealed class FSMSettledChecker(StateGraphOwner graph, Action onSettled) : Component
 {
     private bool _hasReported;

@@ -6,7 +6,9 @@ public static class ObjectPoolExtensions
     public static InteractiveObjectData? FindObjectRecord(this ISavePool pool, string objectId) =>
         pool.GetAllRecords().OfType<InteractiveObjectData>().FirstOrDefault(record => record.ID == objectId);
 
-    /// <summary>The saved value of one of an object's variables. A read-only variable is never saved: its default counts.</summary>
+    /// <summary>
+    /// The saved value of one of an object's variables. A read-only variable is never saved: its default counts.
+    /// </summary>
     public static int GetIntDataValue(this ISavePool pool, string objectId, IntData variable, int defaultValue)
     {
         if (variable.HasFlag(DataFlags.ReadOnly))

@@ -24,7 +24,8 @@ public sealed class PeepMaker : Component
     public required Template FemalePeepTemplate { get; init; }
 
     public ISavePool Pool =>
-        SavePoolManager.Instance.GetPool(PeepSavePoolId) ?? throw new InvalidOperationException($"There is no pool {PeepSavePoolId}.");
+        SavePoolManager.Instance.GetPool(PeepSavePoolId)
+            ?? throw new InvalidOperationException($"There is no pool {PeepSavePoolId}.");
 
     /// <summary>Ids start at 0, so this holds from the second villager on; founders never come alone.</summary>
     public bool HaveAnyPeepsEverBeenCreated() => SavePoolManager.Instance.GetLastIdForPoolRecord(PeepSavePoolId) > 0;
@@ -47,7 +48,8 @@ public sealed class PeepMaker : Component
         var template = record.Identity.Gender == Gender.Female ? FemalePeepTemplate : MalePeepTemplate;
         var peep = template.Instantiate(PeepRoot).Require<Peep>();
         var offset = new Vector3(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter), 0);
-        peep.SetWorldPosition(Navigation.GetNearestWalkablePosition(((spawnPoint ?? PeepSpawnPoint)?.Position ?? default) + offset, -1));
+        peep.SetWorldPosition(
+            Navigation.GetNearestWalkablePosition(((spawnPoint ?? PeepSpawnPoint)?.Position ?? default) + offset, -1));
         peep.Persistence.InitializeFromSaveRecord(record, peep, village);
         village.Peeps.RegisterPeep(peep);
         return peep;
@@ -55,7 +57,8 @@ public sealed class PeepMaker : Component
 
     /// <summary>A villager with a random name and looks. <see cref="Gender.None"/> leaves the sex to chance too.</summary>
     public Peep CreatePeep(
-        Village village, string? fatherLastName, Skills.Type skillType, int skillValue, Gender gender, double birthTime, double lastSimTime)
+        Village village, string? fatherLastName, Skills.Type skillType, int skillValue,
+        Gender gender, double birthTime, double lastSimTime)
     {
         if (gender == Gender.None)
         {
@@ -100,7 +103,8 @@ public sealed class PeepMaker : Component
 
     public Peep CreateAdultFemalePeep() => CreatePeep(Village.Current, Gender.Female, Rng.Range(18, 25));
 
-    public Peep CreateChildPeep() => CreatePeep(Village.Current, Rng.Range(0, 2) == 0 ? Gender.Female : Gender.Male, Rng.Range(2, 14));
+    public Peep CreateChildPeep() =>
+        CreatePeep(Village.Current, Rng.Range(0, 2) == 0 ? Gender.Female : Gender.Male, Rng.Range(2, 14));
 
     /// <summary>Removes the body. What becomes of the record is up to the caller.</summary>
     public void DeletePeep(Peep peep, Village village)
@@ -115,7 +119,8 @@ public sealed class PeepMaker : Component
         peep.Owner.Destroy();
     }
 
-    private static double BirthTimeFor(Village village, int age) => village.TimeManager.GetTime() - (TimeSettings.SecondsPerYear * age);
+    private static double BirthTimeFor(Village village, int age) =>
+        village.TimeManager.GetTime() - (TimeSettings.SecondsPerYear * age);
 
     private Peep CreatePeep(Village village, PeepDataInit values)
     {

@@ -51,10 +51,12 @@ public sealed class PeepPopulation(int defaultMaxPopulation)
 
     public Peep? GetRandomSickPeep(Peep? instigator) => Pick(peep => peep.HealthStatus.IsSick && IsWithinReach(peep, instigator));
 
-    public Peep? GetRandomCursedPeep(Peep? instigator) => Pick(peep => peep.HealthStatus.IsCursed && IsWithinReach(peep, instigator));
+    public Peep? GetRandomCursedPeep(Peep? instigator) =>
+        Pick(peep => peep.HealthStatus.IsCursed && IsWithinReach(peep, instigator));
 
     public Peep? GetRandomHealthyAdultPeep(Peep? instigator) => Pick(peep =>
-        peep.HealthStatus is { IsSick: false, IsCursed: false } && peep.HealthStatus.IsAdult() && IsWithinReach(peep, instigator));
+        peep.HealthStatus is { IsSick: false, IsCursed: false } && peep.HealthStatus.IsAdult()
+        && IsWithinReach(peep, instigator));
 
     /// <summary>A body that still lies where it fell and that nobody is on the way to.</summary>
     public Peep? GetRandomDeadPeep(Peep? instigator) => Pick(peep =>
@@ -90,7 +92,8 @@ public sealed class PeepPopulation(int defaultMaxPopulation)
 
     private static bool IsAliveAndUncursed(Peep peep) => IsAlive(peep) && !peep.HealthStatus.IsCursed;
 
-    private static bool IsWithinReach(Peep peep, Peep? instigator) => IsAlive(peep) && peep != instigator && !peep.Draggable.IsDragging;
+    private static bool IsWithinReach(Peep peep, Peep? instigator) =>
+        IsAlive(peep) && peep != instigator && !peep.Draggable.IsDragging;
 
     private Peep? Pick(Predicate<Peep> isEligible) => _peeps.FindAll(isEligible).Random();
 

@@ -5,7 +5,9 @@ using Screens.Puzzles;
 
 namespace Marrowfen.Villages;
 
-/// <summary>Holds solved puzzles back until the slowest of them has had its moment in the world, then celebrates them all.</summary>
+/// <summary>
+/// Holds solved puzzles back until the slowest of them has had its moment in the world, then celebrates them all.
+/// </summary>
 public sealed class PuzzleCompleteManager(ScreenReference<PuzzleCompleteScreen>? screen)
 {
     private readonly List<PuzzleObject> _batch = [];

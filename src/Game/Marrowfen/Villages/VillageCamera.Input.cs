@@ -44,7 +44,9 @@ public sealed partial class VillageCamera : IPointerDownHandler, IDragHandler
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        _glideVelocity = _dragHistory.Count < 2 ? Vector2.Zero : (_dragHistory.Last() - _dragHistory.Peek()) / (_dragHistory.Count - 1);
+        _glideVelocity = _dragHistory.Count < 2
+            ? Vector2.Zero
+            : (_dragHistory.Last() - _dragHistory.Peek()) / (_dragHistory.Count - 1);
         _dragHistory.Clear();
         _isDragging = false;
     }

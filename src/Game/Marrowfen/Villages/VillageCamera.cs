@@ -64,8 +64,8 @@ public sealed partial class VillageCamera : Component
     public void ZoomTo(float orthoSize, float duration)
     {
         _zoomTween?.Kill();
-        _zoomTween = Tweens
-            .Value(this, () => Camera.OrthographicSize, size => Camera.OrthographicSize = size, Math.Min(orthoSize, OrthoMax), duration)
+        var target = Math.Min(orthoSize, OrthoMax);
+        _zoomTween = Tweens.Value(this, () => Camera.OrthographicSize, size => Camera.OrthographicSize = size, target, duration)
             .Eased(Ease.InOutCubic);
     }
 
@@ -119,7 +119,8 @@ public sealed partial class VillageCamera : Component
         KeepWithinBounds();
     }
 
-    private Tween Pan(Vector3 target, float duration) => Tweens.Value(this, () => Centre, value => Centre = value, target.XY(), duration);
+    private Tween Pan(Vector3 target, float duration) =>
+        Tweens.Value(this, () => Centre, value => Centre = value, target.XY(), duration);
 
     private void Follow(SceneObject entity)
     {

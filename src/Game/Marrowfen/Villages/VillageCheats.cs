@@ -25,7 +25,8 @@ internal static class VillageCheats
 
     [Cheat("Kill Villagers", "Utils")]
     public static void KillVillagers() =>
-        Village.Instance?.Peeps.GetAlivePeeps().ForEach(peep => peep.HealthStatus.SetDead(Village.Current.TimeManager.GetTime(), "cheat"));
+        Village.Instance?.Peeps.GetAlivePeeps()
+            .ForEach(peep => peep.HealthStatus.SetDead(Village.Current.TimeManager.GetTime(), "cheat"));
 
     [Cheat("Load Village", "Utils", placeholder: "Village id")]
     public static void LoadVillage(string villageId)

@@ -2,7 +2,9 @@ using Modules;
 
 namespace Marrowfen.Villages;
 
-/// <summary>The village's view of the world clock. It turns player seconds into world seconds and catches up on an absence.</summary>
+/// <summary>
+/// The village's view of the world clock. It turns player seconds into world seconds and catches up on an absence.
+/// </summary>
 public sealed class VillageTimeManager : SavedSection<VillageTimeManagerData>, IDeltaTimeObserver
 {
     private readonly PlayerTimeManager _playerClock = Player.Instance.Time;

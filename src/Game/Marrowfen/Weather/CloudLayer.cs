@@ -42,7 +42,8 @@ public sealed class CloudLayer
         if (_sinceLastCheck >= 1)
         {
             _sinceLastCheck -= 1;
-            if (Count < CloudsWhenDry + MathF.Round(rainAmount * MoreCloudsInStorm) && Rng.Range(0, 100) < ChanceOfNewCloudPerSecond)
+            if (Count < CloudsWhenDry + MathF.Round(rainAmount * MoreCloudsInStorm)
+                && Rng.Range(0, 100) < ChanceOfNewCloudPerSecond)
             {
                 CreateCloud();
             }

@@ -7,5 +7,6 @@ namespace Marrowfen.Weather;
 public readonly record struct SkyMood(Color Light, Color Shafts, float SkyThreshold)
 {
     public static SkyMood Lerp(SkyMood from, SkyMood to, float t) => new(
-        Color.Lerp(from.Light, to.Light, t), Color.Lerp(from.Shafts, to.Shafts, t), Maths.Lerp(from.SkyThreshold, to.SkyThreshold, t));
+        Color.Lerp(from.Light, to.Light, t), Color.Lerp(from.Shafts, to.Shafts, t),
+        Maths.Lerp(from.SkyThreshold, to.SkyThreshold, t));
 }

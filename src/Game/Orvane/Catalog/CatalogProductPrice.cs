@@ -1,6 +1,7 @@
 namespace Orvane.Catalog;
 
-public sealed class CatalogProductPrice(string currency, uint price, uint playFabPrice, string currencyCode, string formattedPrice)
+public sealed class CatalogProductPrice(
+    string currency, uint price, uint playFabPrice, string currencyCode, string formattedPrice)
 {
     public const string RealMoney = "RM";
 

@@ -9,6 +9,8 @@ public static class CsvUtils
     public static List<string[]> ParseCsvResource(string name)
     {
         var path = $"tables/{name}.csv";
-        return AssetFiles.Exists(path) ? Csv.Rows(AssetFiles.ReadText(path)).ConvertAll(row => row.Take(MaxColumns).ToArray()) : [];
+        return AssetFiles.Exists(path)
+            ? Csv.Rows(AssetFiles.ReadText(path)).ConvertAll(row => row.Take(MaxColumns).ToArray())
+            : [];
     }
 }

@@ -13,8 +13,11 @@ public static class PeepOldAgeSimulator
             return;
         }
 
-        var lifeSpan = village.VillageIsEnlightened ? settings.Wellbeing.AgeMortalityEnlightened : settings.Wellbeing.AgeMortality;
-        var medicine = settings.TechResearch.MedicineLongevityBonus * TechManager.Instance.GetLevel(VillageTechResearch.Type.Healing);
+        var lifeSpan = village.VillageIsEnlightened
+            ? settings.Wellbeing.AgeMortalityEnlightened
+            : settings.Wellbeing.AgeMortality;
+        var medicine =
+            settings.TechResearch.MedicineLongevityBonus * TechManager.Instance.GetLevel(VillageTechResearch.Type.Healing);
         var yearsOver = health.GetAge() - ((peep.Modifiers.ExtraLife + lifeSpan + medicine) * peep.Modifiers.LifeMod);
         if (yearsOver > 0 && RandomUtils.Chance((int)(yearsOver * 10)))
         {
@@ -23,5 +26,6 @@ public static class PeepOldAgeSimulator
     }
 
     /// <summary>True in the first slice of each year of a life.</summary>
-    public static bool IsTimeForAgingCheck(double preciseAge, double ageSlices) => Math.Floor(preciseAge * ageSlices % ageSlices) == 0;
+    public static bool IsTimeForAgingCheck(double preciseAge, double ageSlices) =>
+        Math.Floor(preciseAge * ageSlices % ageSlices) == 0;
 }

@@ -41,5 +41,6 @@ public static class PeepPregnancySimulator
     public static bool IsOutfitOwned(string outfitId) =>
         ModuleManager.GetModule<CatalogModule>() is { } catalog && ModuleManager.GetModule<InventoryModule>() is { } inventory
         && catalog.GetProductsOfClass(PlayfabCatalogProductFactory.ClothingItemClass).Any(product =>
-            (product.CustomGameData as ClothingItemCustomGameData)?.SkinKey == outfitId && inventory.GetItem(product.Id) is not null);
+            (product.CustomGameData as ClothingItemCustomGameData)?.SkinKey == outfitId
+            && inventory.GetItem(product.Id) is not null);
 }

@@ -37,7 +37,8 @@ public static class PeepSicknessSimulator
         }
 
         return village.FrogManager is { } frogs
-            && Rng.Range(0, FrogSicknessRange) < MathF.Ceiling(village.GameSettings.Frog.FrogInfestationSickness * frogs.FrogCount)
+            && Rng.Range(0, FrogSicknessRange)
+                < MathF.Ceiling(village.GameSettings.Frog.FrogInfestationSickness * frogs.FrogCount)
             ? HealthCauses.FrogSickness
             : null;
     }

@@ -29,7 +29,8 @@ public static class PeepWorkSimulator
     {
         var (health, settings) = (peep.HealthStatus, village.GameSettings);
         return (!health.IsEgotitus || Rng.Range(0, 100) < settings.DecisionModifiers.ChanceOfEgotitusSim)
-            && health is { IsSick: false, IsCursed: false } && health.IsAdult() && health.Health > settings.Wellbeing.HealthyHealth
+            && health is { IsSick: false, IsCursed: false } && health.IsAdult()
+            && health.Health > settings.Wellbeing.HealthyHealth
             && !peep.ReproductionInfo.IsPregnant;
     }
 
@@ -46,7 +47,8 @@ public static class PeepWorkSimulator
             return habit;
         }
 
-        var isLowOnFood = village.ResourceManager.GetResource(VillageResourceType.Food)?.Amount < village.GameSettings.Food.FoodLowLevel;
+        var isLowOnFood =
+            village.ResourceManager.GetResource(VillageResourceType.Food)?.Amount < village.GameSettings.Food.FoodLowLevel;
         if (isLowOnFood && village.GameSettings.Skills.IsTrainee(peep.Skills.GetSkill(Skills.Type.Farming)))
         {
             return Skills.Type.Farming;

@@ -90,7 +90,8 @@ internal readonly struct SimulatedJobs(Peep peep, Village village, SimulatorSumm
     private void Gather()
     {
         var source = village.Objects.GetObject(peep.Activity.LastInteractedObject)?.Owner.Get<Gatherable>();
-        if (source is not { ResourceType: VillageResourceType.Wood or VillageResourceType.Stone } || !source.CanBeGatheredBy(peep))
+        if (source is not { ResourceType: VillageResourceType.Wood or VillageResourceType.Stone }
+            || !source.CanBeGatheredBy(peep))
         {
             return;
         }
