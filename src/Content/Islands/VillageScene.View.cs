@@ -15,7 +15,7 @@ namespace Content.Islands;
 public sealed partial class VillageScene
 {
     private const float CameraDepth = -10;
-    private const float DropsAcrossTheView = 3;
+    private const float DropsAcrossTheView = 6;
 
     public required Rect CameraBounds { get; init; }
 

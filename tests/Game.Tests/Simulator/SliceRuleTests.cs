@@ -152,9 +152,12 @@ public sealed class SliceRuleTests : IDisposable
         Peep.Activity.SetLastInteractedObject("WoodSource");
         _game.Peeps[1].Activity.SetLastInteractedObject("WoodSource");
         _game.Peeps[1].HealthStatus.MakeSick("test");
+        List<int> announced = [];
+        _game.Village.ResourceManager.GetResource(VillageResourceType.Wood)!.OnModified += stock => announced.Add(stock.Amount);
         ScriptedDice.Roll();
 
         Assert.Equal((wood, wood), (Skip(slices).WoodGathered, _game.Stock(VillageResourceType.Wood)));
+        Assert.Equal(wood > 0 ? [wood] : [], announced);
     }
 
     [Theory]

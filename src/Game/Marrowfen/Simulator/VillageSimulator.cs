@@ -18,7 +18,7 @@ public static class VillageSimulator
         {
             Log.Info($"Simulating village: {summary.SlicesElapsed} slices, {span / time.SimTimeMultiplier:F0} seconds");
             SimulatePetCrack(village, now, span, summary);
-            SimulateSlices(village, now, summary);
+            village.ResourceManager.AnnounceOnceAfter(() => SimulateSlices(village, now, summary));
 
             // What is left of the span after its last whole slice is dropped.
             village.TimeManager.SetLastSimTime(now);

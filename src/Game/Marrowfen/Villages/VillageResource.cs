@@ -3,6 +3,9 @@ namespace Marrowfen.Villages;
 /// <summary>One of the village's stocks, kept within its definition's bounds.</summary>
 public sealed class VillageResource(VillageResourceDefinition definition)
 {
+    private bool _isHeld;
+    private bool _hasUnannouncedChange;
+
     public event Action<VillageResource>? OnModified;
 
     public VillageResourceDefinition Definition => definition;
@@ -17,10 +20,26 @@ public sealed class VillageResource(VillageResourceDefinition definition)
         var amount = (int)Math.Clamp(Amount + delta, definition.MinAmount, definition.MaxAmount);
         if (amount != Amount)
         {
-            Amount = amount;
-            OnModified?.Invoke(this);
+            (Amount, _hasUnannouncedChange) = (amount, true);
+            Announce();
         }
 
         return Amount;
+    }
+
+    /// <summary>While held, changes take effect but are announced only once, on release.</summary>
+    internal void SetHeld(bool isHeld)
+    {
+        _isHeld = isHeld;
+        Announce();
+    }
+
+    private void Announce()
+    {
+        if (_hasUnannouncedChange && !_isHeld)
+        {
+            _hasUnannouncedChange = false;
+            OnModified?.Invoke(this);
+        }
     }
 }

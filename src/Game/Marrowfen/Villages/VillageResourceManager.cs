@@ -27,6 +27,20 @@ public sealed class VillageResourceManager : Component, IPersistable
         return null;
     }
 
+    /// <summary>Announces each stock's changes once, after the work. A catch-up makes tens of thousands in one frame.</summary>
+    public void AnnounceOnceAfter(Action work)
+    {
+        _resources.ForEach(resource => resource.SetHeld(true));
+        try
+        {
+            work();
+        }
+        finally
+        {
+            _resources.ForEach(resource => resource.SetHeld(false));
+        }
+    }
+
     public void AddDataToDTO(DocumentDTO dto) =>
         dto.Write(SaveKey, new Section(_resources.ConvertAll(resource => new Stock(resource.ResourceType, resource.Amount))));
 

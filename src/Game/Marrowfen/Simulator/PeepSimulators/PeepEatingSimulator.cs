@@ -38,7 +38,7 @@ public static class PeepEatingSimulator
         {
             Starve(health, settings);
         }
-        else if (!health.IsSick)
+        else if (health is { IsSick: false, Health: < HealthStatus.FullHealth })
         {
             Recuperate(health, settings);
         }
