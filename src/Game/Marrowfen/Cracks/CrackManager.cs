@@ -11,6 +11,7 @@ public sealed partial class CrackManager : SavedSection<CrackManagerData>, INoti
     private readonly VillagePersistence _persistence;
     private readonly List<string> _activeCracks = [];
     private readonly CrackManagerData _freshData;
+    private List<BoolData> _flags = [];
 
     public CrackManager(VillagePersistence persistence)
         : base("cracks", new CrackManagerData())
@@ -30,6 +31,8 @@ public sealed partial class CrackManager : SavedSection<CrackManagerData>, INoti
 
     public void Cleanup()
     {
+        // The flags outlive the scene. One left set would hold its crack open for good at the next visit.
+        _flags.ForEach(flag => flag.Value = false);
         _persistence.OnDataLoaded -= OnDataLoaded;
         Player.Existing?.Notifications.UnregisterHandler(typeof(CrackNotification));
         Player.Existing?.Notifications.UnregisterHandler(typeof(PetCrackNotification));
@@ -129,7 +132,9 @@ public sealed partial class CrackManager : SavedSection<CrackManagerData>, INoti
 
     private void OnDataLoaded()
     {
-        foreach (var crack in (CrackRepo.Instance?.Cracks ?? []).Where(crack => !Data.Cracks.ContainsKey(crack.Id)))
+        var cracks = CrackRepo.Instance?.Cracks ?? [];
+        _flags = [.. cracks.Select(crack => crack.EntityBool)];
+        foreach (var crack in cracks.Where(crack => !Data.Cracks.ContainsKey(crack.Id)))
         {
             SaveCrack(crack.Id, new CrackData { LastShown = Now });
         }

@@ -88,5 +88,6 @@ public sealed record LogicStatement
         };
     }
 
-    private string? Without(string suffix) => ObjectName.EndsWith(suffix, StringComparison.Ordinal) ? ObjectName[..^suffix.Length] : null;
+    internal string? Without(string suffix) =>
+        ObjectName.EndsWith(suffix, StringComparison.Ordinal) ? ObjectName[..^suffix.Length] : null;
 }

@@ -12,6 +12,9 @@ public sealed class PuzzleDefinition : Asset
 
     public required LocalizedString DisplayName { get; init; }
 
+    /// <summary>Shown beside its picture until it is solved.</summary>
+    public LocalizedString? Hint { get; init; }
+
     public required IReadOnlyList<Step> Steps { get; init; }
 
     public int VovevodurReward { get; init; }

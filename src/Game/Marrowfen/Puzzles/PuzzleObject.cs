@@ -82,15 +82,18 @@ public sealed partial class PuzzleObject : Component
     public void SendEvent(int step) => AddOnce(_data?.Events, step);
 
     /// <summary>Pays the reward of a finished puzzle, once. After a failed payment it can be asked for again.</summary>
-    public void Award(Action? onAwarded, Action<string>? onFailure = null)
+    /// <returns>True when the payment was started; one of the callbacks then follows.</returns>
+    public bool Award(Action? onAwarded, Action<string>? onFailure = null)
     {
-        if (_isBeingPaid || _data is not { Finished: true, Rewarded: false } data || FeatureServices.FindVovevodur("Puzzle") is not { } vovevodur)
+        if (_isBeingPaid || _data is not { Finished: true, Rewarded: false } data
+            || FeatureServices.FindVovevodur("Puzzle") is not { } vovevodur)
         {
-            return;
+            return false;
         }
 
         _isBeingPaid = true;
         vovevodur.ModifyBalance(AwardCount(), OnPaid, OnRefused);
+        return true;
 
         void OnPaid()
         {

@@ -8,7 +8,7 @@ namespace Marrowfen.Villages;
 /// <summary>
 /// Holds solved puzzles back until the slowest of them has had its moment in the world, then celebrates them all.
 /// </summary>
-public sealed class PuzzleCompleteManager(ScreenReference<PuzzleCompleteScreen>? screen)
+public sealed class PuzzleCompleteManager(ScreenReference<PuzzleCompleteScreen> screen)
 {
     private readonly List<PuzzleObject> _batch = [];
     private double _batchStartTime;
@@ -43,11 +43,5 @@ public sealed class PuzzleCompleteManager(ScreenReference<PuzzleCompleteScreen>?
         GameWorldManager.CheckForNewlyUnlockedIslands();
     }
 
-    private async Task Celebrate(PuzzleDefinition definition)
-    {
-        if (screen is not null)
-        {
-            (await screen.Open()).Setup(definition);
-        }
-    }
+    private async Task Celebrate(PuzzleDefinition definition) => (await screen.Open()).Setup(definition);
 }

@@ -23,10 +23,9 @@ public sealed partial class Village
 
     public ScreenReference<WhileYouWereAwayScreen> WhileYouWereAwayScreenRef { get; init; } = new();
 
-    // TODO: default these two to new() once their screens have layouts, and drop the tests for null.
-    public ScreenReference<ReviveVillageScreen>? ReviveVillageScreenRef { get; init; }
+    public ScreenReference<ReviveVillageScreen> ReviveVillageScreenRef { get; init; } = new();
 
-    public ScreenReference<PuzzleCompleteScreen>? PuzzleCompleteScreenRef { get; init; }
+    public ScreenReference<PuzzleCompleteScreen> PuzzleCompleteScreenRef { get; init; } = new();
 
     public PuzzlesButton? PuzzlesButton { get; init; }
 
@@ -77,11 +76,8 @@ public sealed partial class Village
 
     private async Task OpenReviveScreen()
     {
-        if (ReviveVillageScreenRef is not null)
-        {
-            (await ReviveVillageScreenRef.Open()).Setup();
-            _allDead = false;
-        }
+        (await ReviveVillageScreenRef.Open()).Setup();
+        _allDead = false;
     }
 
     private async Task OpenAwayScreen(SimulatorSummary summary) => (await WhileYouWereAwayScreenRef.Open()).SetupStats(summary);

@@ -1,11 +1,28 @@
 using Marrowfen.Features.Collections;
+using Screens.Kit;
 
 namespace Screens.Collections;
 
-// TODO: one page for each collection of the island.
+/// <summary>A page for each collection of the island that has been revealed; an empty page when none has.</summary>
 public sealed class CollectionScreen : AbstractScreen
 {
-    public CollectionFeature? Feature { get; private set; }
+    private List<string> _collectionIds = [];
+    private CollectionFeature _collectionFeature = null!;
 
-    public void ShowCollections(CollectionFeature feature) => Feature = feature;
+    public required CollectionGroup CollectionGroup { get; init; }
+
+    public required Pager Pager { get; init; }
+
+    public void ShowCollections(CollectionFeature collectionFeature)
+    {
+        _collectionFeature = collectionFeature;
+        _collectionIds = CollectionRepo.Instance?.GetCollectionPages(includeLocked: false) ?? [];
+        Pager.Setup(_collectionIds.Count, Pager.Current);
+        UpdateCollections();
+    }
+
+    protected override void OnCreate() => Pager.Turned += UpdateCollections;
+
+    private void UpdateCollections() =>
+        CollectionGroup.SetupCollection(_collectionIds.ElementAtOrDefault(Pager.Current) ?? "", _collectionFeature);
 }

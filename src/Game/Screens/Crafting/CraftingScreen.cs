@@ -2,10 +2,20 @@ using Marrowfen.Features.Crafting;
 
 namespace Screens.Crafting;
 
-// TODO: the stash pages and the stations.
+/// <summary>The crafting hut: the stations above, and the stash that fills their bowls below.</summary>
 public sealed class CraftingScreen : AbstractScreen
 {
-    public CraftingFeature? Feature { get; private set; }
+    public required CraftingStashItemCollection StashItemCollection { get; init; }
 
-    public void Setup(CraftingFeature feature) => Feature = feature;
+    public required IReadOnlyList<CraftingStation> StationItems { get; init; }
+
+    public void Setup(CraftingFeature craftingFeature)
+    {
+        var selection = new CraftingStationSelectionManager();
+        StashItemCollection.Setup(craftingFeature, selection);
+        foreach (var station in StationItems)
+        {
+            station.Setup(craftingFeature, selection);
+        }
+    }
 }

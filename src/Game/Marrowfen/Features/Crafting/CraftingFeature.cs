@@ -17,7 +17,7 @@ public sealed partial class CraftingFeature() : SavedFeature<CraftingData>(Featu
 
     public ScreenReference<CraftingScreen> CraftingScreenRef { get; init; } = new();
 
-    public ScreenReference<UseResourceScreen> UseResourceScreenRef { get; init; } = new();
+    public ScreenReference<UseCraftingResourceScreen> UseResourceScreenRef { get; init; } = new();
 
     /// <summary>A new list, in the order of the definitions.</summary>
     public IReadOnlyList<StashItem> StashItems => [.. _stashItems.Values];

@@ -1,0 +1,65 @@
+using Marrowfen.Puzzles;
+using Modules;
+using Screens.Kit;
+
+namespace Screens.Puzzles;
+
+/// <summary>The village's puzzles in a grid, where the rewards of the finished ones are collected.</summary>
+public sealed class PuzzleScreen : AbstractScreen
+{
+    private List<PuzzleObject> _puzzles = [];
+    private bool _isOpeningReward;
+
+    public required Template<PuzzleHolder> PuzzleHolderTemplate { get; init; }
+
+    public required SceneObject PuzzleHolderParent { get; init; }
+
+    public required Pager Pager { get; init; }
+
+    public ScreenReference<PuzzleRewardScreen> RewardScreen { get; init; } = new();
+
+    public string AdPlacement { get; init; } = "";
+
+    public int GridXCount { get; init; } = 4;
+
+    public int GridYCount { get; init; } = 3;
+
+    private int PageSize => GridXCount * GridYCount;
+
+    /// <summary>Opens on the page of the first puzzle that is not done, or else on the last.</summary>
+    public void Setup(Village village)
+    {
+        _puzzles = [.. Enumerable.Range(0, village.PuzzleManager.PuzzleCount).Select(index => village.PuzzleManager[index])];
+        var pageCount = Pager.PagesFor(_puzzles.Count, PageSize);
+        Pager.Setup(pageCount, _puzzles.FindIndex(puzzle => !puzzle.IsDone()) is >= 0 and var next ? next / PageSize : pageCount - 1);
+        Pager.Owner.IsActive = pageCount > 1;
+        SetupGrid();
+    }
+
+    public void HandleCollectReward(PuzzleHolder holder)
+    {
+        if (!holder.PuzzleObject.IsAwarded() && !_isOpeningReward)
+        {
+            LaunchReward(holder).Forget();
+        }
+    }
+
+    protected override void OnCreate() => Pager.Turned += SetupGrid;
+
+    private void SetupGrid()
+    {
+        PuzzleHolderParent.DestroyChildren();
+        foreach (var puzzle in _puzzles.Skip(Pager.Current * PageSize).Take(PageSize))
+        {
+            PuzzleHolderTemplate.Instantiate(PuzzleHolderParent).Setup(puzzle, HandleCollectReward);
+        }
+    }
+
+    private async Task LaunchReward(PuzzleHolder holder)
+    {
+        _isOpeningReward = true;
+        (await RewardScreen.Open()).Setup(holder.PuzzleObject, onAwarded: () => holder.OrNull()?.UpdateDisplay());
+        _isOpeningReward = false;
+        AdModule.FindPlacement(AdPlacement)?.Show();
+    }
+}
