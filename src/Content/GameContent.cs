@@ -20,6 +20,7 @@ public static class GameContent
         new Films.FilmReel(),
         new Layouts.Boot.BootLayouts(),
         new Layouts.Villages.VillageScreens(),
+        new Layouts.Features.FeatureScreens(),
         new Islands.VillageScenes(),
         new Crafting.CraftingPack(),
         new Sounds.SoundBank(),

@@ -43,6 +43,10 @@ public static partial class Ui
     public static SceneObject Selectable(this SceneObject node, ToggleGroup? group = null) =>
         node.Toggling(new Toggle { Group = group }, whenOn: node.AddChild(Highlight()));
 
+    /// <summary>Makes anything a toggle that gains a child while it is on.</summary>
+    public static SceneObject Toggling(this SceneObject node, SceneObject whenOn) =>
+        node.Toggling(new Toggle(), node.AddChild(whenOn), sound: Sfx.PageTurn);
+
     /// <summary>A row of <see cref="Tab"/>s with a <see cref="ToggleGroup"/>; the first is on.</summary>
     public static SceneObject Tabs(params IEnumerable<SceneObject> tabs)
     {

@@ -65,9 +65,8 @@ public static class HudLayout
 
     /// <summary>Down the right edge, for medallions of size 64. One that is hidden leaves no gap.</summary>
     private static SceneObject SideButtons() => Column(
-        // TODO: the puzzles button.
-
-        // TODO: the collections button.
+        FeatureHud.Puzzles(),
+        FeatureHud.Collections(),
 
         // TODO: the village picker's button.
 
@@ -85,7 +84,7 @@ public static class HudLayout
 
     /// <summary>These place and slide themselves, and stay when the panes leave.</summary>
     private static SceneObject Toasts() => Group(
-        // TODO: the crack toast, at the top centre below the counters.
+        FeatureHud.CrackToast()
 
         // TODO: the ad toasts, on the right above the main buttons.
         ).Named("Toasts");

@@ -23,7 +23,7 @@ internal static class StatusLayout
         .WithChildren(
             Words().Cover(InsideFrame).Out(out DefaultStatusPanel words),
             BuildingSite().Cover(InsideFrame).Out(out RepairableStatusPanel site),
-            Regrowth().Cover(InsideFrame).Out(out CraftingResourceStatusPanel regrowth),
+            FeatureHud.Regrowth().Cover(InsideFrame).Out(out CraftingResourceStatusPanel regrowth),
             Generator().Cover(InsideFrame).Out(out VovevodurGeneratorStatusPanel generator))
         .With(new StatusWindow
         {
@@ -37,9 +37,6 @@ internal static class StatusLayout
     public static SceneObject Chalk(string term = "", float size = 21) => Text(term, size).Tint(Palette.Parchment);
 
     private static SceneObject Words() => Chalk().Out(out Label text).With(new DefaultStatusPanel { StatusText = text });
-
-    // TODO: the panel of a regrowing crafting resource.
-    private static SceneObject Regrowth() => Group().With(new CraftingResourceStatusPanel());
 
     private static SceneObject BuildingSite() => Column(
             Heading("", 22).Tint(Palette.Gold).OneLine().Out(out Label name),
