@@ -3,7 +3,6 @@ using Marrowfen.Features;
 using Marrowfen.Features.Collections;
 using Marrowfen.Features.Crafting;
 using Marrowfen.Features.Shipyard;
-using Marrowfen.GodPowers;
 using Marrowfen.IslandEvents;
 
 namespace Content.Islands;
@@ -11,6 +10,9 @@ namespace Content.Islands;
 /// <summary>The features that every village has, and the catalogues they read.</summary>
 public static class VillageFeatures
 {
+    // The first event shows at the second check, by when a new tribe has lit its fire and watched the storm clear.
+    private const float SecondsBetweenEventChecks = 45;
+
     public static IEnumerable<Component> Repositories() =>
     [
         new CrackRepo(),
@@ -26,7 +28,6 @@ public static class VillageFeatures
         new ClothingFeature(),
         new CryptFeature(),
         new ShipyardFeature(),
-        new IslandEventManager(),
-        new GodPowerSpawnOnNothingManager(),
+        new IslandEventManager { IslandEventTimerCheck = SecondsBetweenEventChecks },
     ];
 }

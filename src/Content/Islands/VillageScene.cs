@@ -110,6 +110,7 @@ public sealed partial class VillageScene
                 new VillageTechResearch { Requirements = Tuning.TechCosts(Definition.VillageId) },
                 new TutorialStepManager { Steps = TutorialSteps })
             .With(Features)
+            .With(Powers.GodPowerDefinitions.OpenGround(StormCleared))
             .With(new VillagePersistence())
             .WithChildren(objects, peeps, spawnPoint);
     }

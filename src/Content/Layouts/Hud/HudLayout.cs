@@ -33,7 +33,8 @@ public static class HudLayout
         ];
 
         return Node("HUD")
-            .WithChildren([.. panes, Toasts(), .. PowerSheets(out var aiming), Letterbox().Out(out LetterboxEffectOverlay letterbox)])
+            .WithChildren([.. panes, Toasts(), PowersLayout.Sheet(), PowersLayout.Aiming().Out(out GodPowerOverlay aiming)])
+            .WithChildren(Letterbox().Out(out LetterboxEffectOverlay letterbox))
             .WithChildren(Wash(Color.Clear).Named("InputLock").Solid().With(new SafeZoneExempt()).Hidden().Out(out SceneObject inputLock))
             .With(new Canvas { Order = CanvasOrder }, new HUD
             {
@@ -77,10 +78,7 @@ public static class HudLayout
             .OnClick<TechCenterButton>(button => button.OnButtonSelected().Forget()),
         MedallionButton("vovevodur", "HUD_Store").With(new StoreButton())
             .OnClick<StoreButton>(button => button.OnButtonSelected().Forget()),
-        PowersButton()).Named("MainButtons").Gap(12);
-
-    // TODO: open the panel of god powers.
-    private static SceneObject PowersButton() => MedallionButton("energy", "HUD_Powers");
+        PowersLayout.OpenButton()).Named("MainButtons").Gap(12);
 
     /// <summary>These place and slide themselves, and stay when the panes leave.</summary>
     private static SceneObject Toasts() => Group(
@@ -88,10 +86,6 @@ public static class HudLayout
 
         // TODO: the ad toasts, on the right above the main buttons.
         ).Named("Toasts");
-
-    // TODO: the panel of god powers, and the overlay in which one is aimed.
-    private static SceneObject[] PowerSheets(out GodPowerOverlay overlay) =>
-        [Group().Hidden().With(overlay = new GodPowerOverlay { Panes = [] })];
 
     private static SceneObject TimedSale()
     {

@@ -1,5 +1,6 @@
 using Content.Behaviours;
 using Content.Effects;
+using Content.Powers;
 using Content.Sounds;
 using Content.Villagers;
 using Marrowfen;
@@ -97,7 +98,7 @@ public sealed class BuildingSite(string id) : Workplace(id)
     }
 
     protected override void AddStates(ObjectGraph graph) => graph
-        .State(Unbuilt, state => state.Offer(Work).When(Is.AtLeast(Step, TotalSteps), Built))
+        .State(Unbuilt, state => state.Offer(Work).Rises(this).When(Is.AtLeast(Step, TotalSteps), Built))
         .State(
             Built,
             state => state.Remembered(false).Offer(IsMaintained ? Maintain : null).Effect(EffectPool.Sparkle, 80, scale: 2))

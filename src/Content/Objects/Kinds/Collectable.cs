@@ -1,4 +1,5 @@
 using Content.Behaviours;
+using Content.Powers;
 using Content.Skin;
 using Content.Sounds;
 using Content.Villagers;
@@ -89,6 +90,6 @@ public sealed class Collectable(string id) : PlacedObject(id)
     });
 
     protected override void AddStates(ObjectGraph graph) => graph
-        .State(Ready, state => state.Show(1).Offer(Collect).When(Is.Regrowing(), Regrowing))
-        .State(Regrowing, state => state.Show(0).When(Is.Not(Is.Regrowing()), Ready));
+        .State(Ready, state => state.Show(1).Offer(Collect).AlreadyRipe().When(Is.Regrowing(), Regrowing))
+        .State(Regrowing, state => state.Show(0).Ripens(this).When(Is.Not(Is.Regrowing()), Ready));
 }

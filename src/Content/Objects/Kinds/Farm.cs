@@ -1,4 +1,5 @@
 using Content.Behaviours;
+using Content.Powers;
 using Content.Villagers;
 using Marrowfen;
 using Marrowfen.Effects;
@@ -50,6 +51,15 @@ public sealed class Farm(string id) : Workplace(id)
         if (Capacity is { } capacity)
         {
             root.Add(new ProgressStages { Stages = stages, IntData = Crops, FullAmount = capacity, LastStageFrom = 0.75f });
+        }
+    }
+
+    protected override void AddStates(ObjectGraph graph)
+    {
+        base.AddStates(graph);
+        if (Capacity is { } capacity)
+        {
+            graph.State(Open, state => state.Grows(this, capacity));
         }
     }
 

@@ -1,4 +1,6 @@
 using Content.Behaviours;
+using Content.Effects;
+using Content.Powers;
 using Content.Villagers;
 using Marrowfen.Effects;
 using Marrowfen.InteractiveObjects.Components;
@@ -51,6 +53,12 @@ public sealed class Source(string id) : Workplace(id)
         {
             root.Add(new ProgressStages { Stages = stages, IntData = Remaining, FullAmount = supply, LastStageFrom = 0.75f });
         }
+    }
+
+    protected override void AddStates(ObjectGraph graph)
+    {
+        base.AddStates(graph);
+        graph.State(Open, state => state.Shakes(this, IsWood ? EffectPool.WoodChips : EffectPool.StoneChips));
     }
 
     // Even the refusal goes through the gathering action, which makes the villager forget a source that gives nothing.

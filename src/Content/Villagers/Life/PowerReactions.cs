@@ -4,6 +4,7 @@ using Marrowfen.GodPowers;
 using Marrowfen.Peeps.Behaviours;
 using Marrowfen.Peeps.Behaviours.Actions;
 using static Content.Villagers.VillagerBehaviours;
+using Marrowfen.Peeps.Data;
 
 namespace Content.Villagers.Life;
 
@@ -21,10 +22,20 @@ internal static class PowerReactions
             GodPowerType.Light => steps.Play(Clips.Levitate, 1.5f, thoughts).Do(new GodPowerLightAction()),
             GodPowerType.Youth => steps.IfAlive().Play(Clips.Levitate, 2, thoughts).Do(new GodPowerYouthAction()),
             GodPowerType.Levitate => steps.IfAlive().Play(Clips.Levitate, 5, thoughts).Play(Clips.Dropped, 0.5f),
-            GodPowerType.Butterfly => steps.IfAlive().Play(Clips.Cheer, 2, thoughts).Play(Clips.Dance, 3),
-            GodPowerType.Fog or GodPowerType.Timewarp => steps.IfAlive().Play(Clips.Confused, 2, thoughts).Play(Clips.LookAround, 2.5f),
-            GodPowerType.Whirlwind => steps.IfAlive().Play(Clips.Dragged, 2, thoughts).Play(Clips.Dropped, 0.5f).Play(Clips.Confused, 2),
-            _ => steps.IfAlive().Play(Clips.Startled, 1.2f, thoughts).Roam(300, thoughts, MoveType.Run).Play(Clips.Worry, 2),
+            GodPowerType.Butterfly => Learn(steps, Skills.Type.Farming).Play(Clips.Cheer, 2, thoughts).Play(Clips.Dance, 3),
+            GodPowerType.Fog => Learn(steps, Skills.Type.Spirituality).Play(Clips.Confused, 2, thoughts).Play(Clips.LookAround, 2.5f),
+            GodPowerType.Timewarp => steps.IfAlive().Play(Clips.Confused, 2, thoughts).Play(Clips.LookAround, 2.5f),
+            GodPowerType.Whirlwind => Learn(steps, Skills.Type.Exploration)
+                .Play(Clips.Dragged, 2, thoughts).Play(Clips.Dropped, 0.5f).Play(Clips.Confused, 2),
+            GodPowerType.Earthquake => Flee(Learn(steps, Skills.Type.Construction), thoughts),
+            GodPowerType.Lightning => Flee(Learn(steps, Skills.Type.Research), thoughts),
+            _ => Flee(steps.IfAlive(), thoughts),
         };
     });
+
+    private static Steps Learn(Steps steps, Skills.Type skill) =>
+        steps.IfAlive().Do(new IncrementSkillValueAction { Stat = skill, Value = 3 });
+
+    private static Steps Flee(Steps steps, string thoughts) =>
+        steps.Play(Clips.Startled, 1.2f, thoughts).Roam(300, thoughts, MoveType.Run).Play(Clips.Worry, 2);
 }
