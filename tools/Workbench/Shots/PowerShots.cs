@@ -11,7 +11,7 @@ public static class PowerShots
     {
         var game = studio.Launch().StartVillage();
         TechManager.Instance.SetLevel(VillageTechResearch.Type.Spirituality, 3);
-        game.RunFor(TimeSpan.FromMinutes(6));
+        game.RunFor(TimeSpan.FromMinutes(20));
         Player.Instance.Energy.UseEnergy(20);
         game.Click("HUD_Powers");
         game.RunFor(1.5);
@@ -27,7 +27,7 @@ public static class PowerShots
         {
             EnergyManager.RefillEnergy();
             game.UsePower(power.Type, () => game.Peeps[0].WorldPosition + new Vector3(0, 20, 0));
-            game.Step(power.Type == Marrowfen.GodPowers.GodPowerType.Lightning ? 8 : 105);
+            game.Step(power.Type == Marrowfen.GodPowers.GodPowerType.Lightning ? 23 : 105);
             studio.Snap(power.Type.ToString().ToLowerInvariant());
             game.RunFor(8);
         }

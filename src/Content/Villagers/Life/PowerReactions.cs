@@ -19,8 +19,9 @@ internal static class PowerReactions
         var thoughts = $"StruckBy{power}";
         _ = power switch
         {
-            GodPowerType.Light => steps.Play(Clips.Levitate, 1.5f, thoughts).Do(new GodPowerLightAction()),
-            GodPowerType.Youth => steps.IfAlive().Play(Clips.Levitate, 2, thoughts).Do(new GodPowerYouthAction()),
+            // These two act at once: during any lead-in a passing mourner or healer could claim the villager, and waste the power.
+            GodPowerType.Light => steps.Do(new GodPowerLightAction()).Play(Clips.Levitate, 2, thoughts),
+            GodPowerType.Youth => steps.IfAlive().Do(new GodPowerYouthAction()).Play(Clips.Levitate, 2, thoughts),
             GodPowerType.Levitate => steps.IfAlive().Play(Clips.Levitate, 5, thoughts).Play(Clips.Dropped, 0.5f),
             GodPowerType.Butterfly => Learn(steps, Skills.Type.Farming).Play(Clips.Cheer, 2, thoughts).Play(Clips.Dance, 3),
             GodPowerType.Fog => Learn(steps, Skills.Type.Spirituality).Play(Clips.Confused, 2, thoughts).Play(Clips.LookAround, 2.5f),
