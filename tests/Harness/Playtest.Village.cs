@@ -1,8 +1,10 @@
+using Content.Guide;
 using Content.Islands.Main;
 using Engine.Films;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.Data;
+using Marrowfen.Players;
 using Marrowfen.Simulator;
 using Marrowfen.Villages;
 using Screens;
@@ -24,9 +26,21 @@ public sealed partial class Playtest
     /// <summary>A new game on the main island, with unskilled founders aged 20: a woman, a man, a woman and so on.</summary>
     /// <param name="founders">Fewer than two do not count as a tribe, so the next launch asks for founders again.</param>
     /// <param name="clearStorm">Lights the first fire without its cinematic, so that it is noon and world time runs.</param>
-    public Playtest StartVillage(int founders = 4, bool clearStorm = true)
+    /// <param name="guided">Keeps the guide, whose cards otherwise count as seen and whose steps as done.</param>
+    public Playtest StartVillage(int founders = 4, bool clearStorm = true, bool guided = false)
     {
+        ToMainMenu();
+        foreach (var card in guided ? [] : GuideCards.All)
+        {
+            Player.Instance.Tutorials.MarkSeen(card);
+        }
+
         EnterVillage();
+        foreach (var milestone in guided ? [] : Milestones.All)
+        {
+            milestone.Flag.Value = true;
+        }
+
         ScreenManager.CloseScreensByType<NewVillageScreen>();
         PutOffIslandEvents();
         for (var i = 0; i < founders; i++)

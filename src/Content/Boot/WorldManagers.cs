@@ -1,4 +1,5 @@
 using Content.Definitions;
+using Content.Guide;
 using Marrowfen.GameWorld;
 using Marrowfen.InteractiveObjects;
 using Marrowfen.Peeps.Data;
@@ -24,7 +25,7 @@ public static class WorldManagers
         new GameWorldManager { VillageDefinitions = VillageDefinitions.All },
         new ShipManager { ShipDefinitions = ShipDefinitions.All },
         new TechManager { Requirements = Tuning.SharedTechCosts },
-        new TutorialManager(),
+        new TutorialManager { TutorialDefinitions = [.. GuideCards.All] },
         new TimeDebugOverlay(),
         new Player { Settings = Tuning.Settings(VillageIds.MainIsland), EnergyExtenders = EnergyExtenders.All });
 

@@ -1,4 +1,5 @@
 using Content.Definitions;
+using Content.Guide;
 using Content.Islands.Main;
 using States;
 
@@ -19,7 +20,8 @@ public sealed class VillageScenes : IContentPack
         CameraBounds = MainIsland.CameraBounds,
         Heart = Sites.Fire.Position - new Vector2(0, 130),
         Spawn = Sites.Spawn,
-        Objects = MainObjects.Build(),
+        Objects = [.. MainObjects.Build(), Milestones.Keeper()],
+        TutorialSteps = GuideSteps.All,
         StormCleared = MainObjects.WeatherUnlocked,
         Repositories = VillageFeatures.Repositories(),
         Features = VillageFeatures.Common(),

@@ -15,8 +15,11 @@ internal static class GuideLayout
         () =>
         {
             var ring = new SpriteRenderer("ui/guide-ring") { SortingLayer = SortingLayer.Unlit };
+            var arrow = new SpriteRenderer("ui/guide-arrow") { SortingLayer = SortingLayer.Unlit };
             return new SceneObject("TutorialIndicator")
-                .WithChildren(new SceneObject("Ring") { LocalScale = new(0.9f) }.At(0, 36).With(ring))
+                .WithChildren(
+                    new SceneObject("Ring") { LocalScale = new(0.9f) }.At(0, 36).With(ring),
+                    new SceneObject("Arrow").With(arrow, new PointingArrow()))
                 .With(new TutorialIndicator { IndicatorSprite = ring, RotationSpeed = 0.12f });
         }));
 

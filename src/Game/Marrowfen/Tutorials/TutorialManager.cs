@@ -35,6 +35,13 @@ public sealed class TutorialManager : Component, IPersistable, INotificationHand
         }
     }
 
+    public void MarkSeen(TutorialDefinition card)
+    {
+        card.Deinit();
+        _data.CompletedTutorials.Add(card.Id);
+        OnModified?.Invoke();
+    }
+
     public void HandleNotification(INotification notification)
     {
         if (notification is TutorialNotification notice)
@@ -78,8 +85,7 @@ public sealed class TutorialManager : Component, IPersistable, INotificationHand
             yield return Wait.Seconds(notice.Definition.DelayAfterTriggerBeforeShowing);
         }
 
-        _data.CompletedTutorials.Add(notice.Definition.Id);
-        OnModified?.Invoke();
+        MarkSeen(notice.Definition);
         if (OnTutorialTriggered is null)
         {
             notice.MarkDone();

@@ -68,6 +68,10 @@ public sealed partial class SelectedPeepPreview
         if (holder.Parent != target)
         {
             holder.SetParent(target);
+        }
+
+        if (RenderTexture.OrthoSize != size)
+        {
             RenderTexture.OrthoSize = size;
         }
 

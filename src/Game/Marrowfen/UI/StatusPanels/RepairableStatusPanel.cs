@@ -43,7 +43,7 @@ public sealed class RepairableStatusPanel : StatusPanel<Repairable>
         ObjectName.Text = site.InteractiveObject.Definition.DisplayName.Localize();
         ProgressRoot.IsActive = site.PercentRepaired > 0;
         RequirementsRoot.IsActive = !ProgressRoot.IsActive;
-        ProgressText.Text = $"{site.PercentRepaired:P0}";
+        ProgressText.Text = $"{site.PercentRepaired:0%}";
         ProgressBar.Percent = site.PercentRepaired;
         foreach (var row in CostRows)
         {

@@ -1,0 +1,91 @@
+using Content.Islands.Main;
+using Content.Objects;
+using Content.Objects.Kinds;
+using Marrowfen.Features;
+using Marrowfen.InteractiveObjects;
+using Marrowfen.Peeps;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Tech;
+using Marrowfen.Villages;
+using Orvane.Data;
+
+namespace Content.Guide;
+
+/// <summary>What the guide's cards and steps wait for.</summary>
+public static class Milestones
+{
+    public const string ObjectId = "Guide";
+
+    private const int HungryBelow = 200;
+
+    public static Milestone Landed => new(nameof(Landed), village => village.Peeps.Population > 0);
+
+    public static Milestone FireBegun => new(nameof(FireBegun), _ => MainObjects.FirePit.Step.Value > 0);
+
+    public static Milestone FireLit => new(nameof(FireLit), _ => IsBuilt(MainObjects.FirePit));
+
+    public static Milestone StormGone =>
+        new(nameof(StormGone), village => MainObjects.WeatherUnlocked.Value && !village.Weather.IsUnlockAnimationPlaying);
+
+    public static Milestone BerriesPicked => new(nameof(BerriesPicked), _ => IsHarvested(MainObjects.BerryBush));
+
+    public static Milestone WoodCut => new(nameof(WoodCut), village => Stock(village, VillageResourceType.Wood) > 0);
+
+    public static Milestone Studied => new(nameof(Studied), village => Stock(village, VillageResourceType.TechPoints) > 0);
+
+    public static Milestone WoodForHut =>
+        new(nameof(WoodForHut), village => Stock(village, VillageResourceType.Wood) >= FirstHut.Wood || FirstHut.Step.Value > 0);
+
+    public static Milestone HutBegun => new(nameof(HutBegun), _ => FirstHut.Step.Value > 0);
+
+    public static Milestone CallingChosen => ByAnyone(nameof(CallingChosen), peep => peep.Skills.PreferredSkill != Skills.Type.None);
+
+    public static Milestone HutBuilt => new(nameof(HutBuilt), _ => IsBuilt(FirstHut));
+
+    public static Milestone ShackBuilt => new(nameof(ShackBuilt), _ => IsBuilt(MainObjects.LoveShack));
+
+    public static Milestone Expecting => new(nameof(Expecting), village => village.Features.Find<BreedingFeature>()?.NumImpregnations > 0);
+
+    public static Milestone FarmingLearnt =>
+        new(nameof(FarmingLearnt), _ => TechManager.Instance.GetLevel(VillageTechResearch.Type.Farming) > 0);
+
+    public static Milestone FieldWorked => new(nameof(FieldWorked), _ => IsHarvested(MainObjects.Field));
+
+    public static Milestone Hungry => new(nameof(Hungry), village => Stock(village, VillageResourceType.Food) < HungryBelow);
+
+    public static Milestone Sickness => ByAnyone(nameof(Sickness), peep => peep.HealthStatus.IsSick);
+
+    public static Milestone Curse => ByAnyone(nameof(Curse), peep => peep.HealthStatus.IsCursed);
+
+    /// <summary>However it ended: a curse is also over when its bearer dies, or is freed while the player is away.</summary>
+    public static Milestone CurseOver => new(nameof(CurseOver), village => Curse.Flag.Value && !Curse.IsReached(village));
+
+    public static Milestone Death => new(nameof(Death), village => village.Peeps.GetPeeps().Any(peep => !peep.HealthStatus.IsAlive()));
+
+    public static IReadOnlyList<Milestone> All =>
+    [
+        Landed, FireBegun, FireLit, StormGone, BerriesPicked, WoodCut, Studied, WoodForHut, HutBegun, CallingChosen, HutBuilt,
+        ShackBuilt, Expecting, FarmingLearnt, FieldWorked, Hungry, Sickness, Curse, CurseOver, Death,
+    ];
+
+    public static IntData CursesLifted => Variables.Count(ObjectId, nameof(CursesLifted));
+
+    internal static BuildingSite FirstHut => MainObjects.Huts[0];
+
+    /// <summary>The unseen object of the main island that watches for the milestones and saves them.</summary>
+    public static SceneObject Keeper() => new SceneObject(ObjectId).With(
+        new InteractiveObject
+        {
+            Definition = Assets.Shared(ObjectId, () => new InteractiveObjectDefinition { ID = ObjectId, DisplayName = "Objects/Guide" }),
+        },
+        new InteractiveObjectPersistence { DataVariables = [.. All.Select(milestone => milestone.Flag), CursesLifted] },
+        new MilestoneWatcher(All));
+
+    private static Milestone ByAnyone(string name, Predicate<Peep> test) => new(name, village => village.Peeps.GetAlivePeeps().Exists(test));
+
+    private static bool IsBuilt(BuildingSite site) => site.Step.Value >= site.StepCount;
+
+    private static bool IsHarvested(Farm farm) => farm.Crops.Value < farm.Capacity;
+
+    private static int Stock(Village village, VillageResourceType type) => village.ResourceManager.GetResource(type)?.Amount ?? 0;
+}
