@@ -1,7 +1,10 @@
+using Content.Islands.Main;
+using Engine.Input;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Tech;
 using Marrowfen.UI;
+using Marrowfen.Villages;
 using Screens.NewVillage;
 using Screens.PeepDetail;
 using Screens.Tech;
@@ -31,7 +34,7 @@ public sealed partial class Playtest
             {
                 Click(screen.NewPeepDetail.NameInput);
                 Type(names[place]);
-                PressKey(Engine.Input.Key.Enter);
+                PressKey(Key.Enter);
             }
 
             Click(screen.StartButton);
@@ -64,37 +67,54 @@ public sealed partial class Playtest
             }
             else if (!Village.Weather.IsUnlockAnimationPlaying)
             {
-                Nudge(step);
+                NudgeUnlessInterrupted(step);
             }
 
             TryRunUntil(() => GuideStep != step, SecondsBetweenNudges);
         }
     }
 
+    // An island event or a solved puzzle may come up between reaching for a villager and picking them up.
+    private void NudgeUnlessInterrupted(string step)
+    {
+        ThrowIfErrors();
+        try
+        {
+            Nudge(step);
+        }
+        catch (PlaytestException) when (TopScreen is not (null or TechScreen or PeepDetailScreen))
+        {
+            Release();
+        }
+    }
+
     private void Nudge(string step)
     {
         var adults = Village.Peeps.GetAlivePeeps().FindAll(peep => peep.HealthStatus.IsAdult() && !peep.ReproductionInfo.IsPregnant);
+        const VillageTechResearch.Type farming = VillageTechResearch.Type.Farming;
         switch (step)
         {
             case "ChooseCalling":
                 ChooseCalling(Skills.Type.Farming);
                 break;
             case "StartFamily" when adults.TrueForAll(peep => peep.InteractionController.EngagedWithPeep is null):
-                DragOnto(adults.First(peep => peep.Identity.Gender == Gender.Male), adults.First(peep => peep.Identity.Gender == Gender.Female));
+                DragOnto(A(Gender.Male), A(Gender.Female));
                 break;
-            case "LearnFarming" when Stock(Marrowfen.Villages.VillageResourceType.TechPoints) >= TechManager.Instance.GetTechCost(VillageTechResearch.Type.Farming, 1):
-                BuyTechnology(VillageTechResearch.Type.Farming);
+            case "LearnFarming" when Stock(VillageResourceType.TechPoints) >= TechManager.Instance.GetTechCost(farming, 1):
+                BuyTechnology(farming);
                 break;
             case "LearnFarming":
                 PutToWork(adults, "ResearchTable");
                 break;
-            case "BuildShack" when Village.Objects.GetObject("LoveShack")!.Owner.Require<Marrowfen.InteractiveObjects.Components.Repairable>().CanBeRepairedBy(adults[0]) == Marrowfen.InteractiveObjects.Components.Repairable.RepairabilityStatus.InsufficientResources:
+            case "BuildShack" when MainObjects.LoveShack is { Step.Value: 0 } shack && Stock(VillageResourceType.Wood) < shack.Wood:
                 PutToWork(adults, "WoodSource");
                 break;
             case var _ when Village.TutorialStepManager.ActiveStep?.InteractiveObjects is [var target]:
                 PutToWork(adults, target.ID);
                 break;
         }
+
+        Peep A(Gender gender) => adults.First(peep => peep.Identity.Gender == gender && peep.ReproductionInfo.IsBreedingAge());
     }
 
     /// <summary>Sees to it that two are at the job, fetching first whoever is at no other.</summary>

@@ -29,8 +29,8 @@ public static class GuideCards
             ValueToCompare = 1,
         }, delay: 0),
         Card("Food", On(Milestones.StormGone)),
-        Card("LookingAround", On(Milestones.BerriesPicked)),
-        Card("Research", On(Milestones.WoodCut)),
+        Card("LookingAround", On(Milestones.SentForBerries)),
+        Card("Research", On(Milestones.SentForWood)),
         Card("Building", On(Milestones.WoodForHut)),
         Card("Callings", On(Milestones.HutBegun)),
         Card("Homes", new TutorialTriggerCheckIntDataAgainstIntData

@@ -20,18 +20,18 @@ public static class Milestones
 
     public static Milestone Landed => new(nameof(Landed), village => village.Peeps.Population > 0);
 
-    public static Milestone FireBegun => new(nameof(FireBegun), _ => MainObjects.FirePit.Step.Value > 0);
+    public static Milestone FireBegun => SentTo(MainObjects.FirePit, orElse: () => MainObjects.FirePit.Step.Value > 0);
 
     public static Milestone FireLit => new(nameof(FireLit), _ => IsBuilt(MainObjects.FirePit));
 
     public static Milestone StormGone =>
         new(nameof(StormGone), village => MainObjects.WeatherUnlocked.Value && !village.Weather.IsUnlockAnimationPlaying);
 
-    public static Milestone BerriesPicked => new(nameof(BerriesPicked), _ => IsHarvested(MainObjects.BerryBush));
+    public static Milestone SentForBerries => SentTo(MainObjects.BerryBush, orElse: () => IsHarvested(MainObjects.BerryBush));
 
-    public static Milestone WoodCut => new(nameof(WoodCut), village => Stock(village, VillageResourceType.Wood) > 0);
+    public static Milestone SentForWood => SentTo(MainObjects.WoodSource, orElse: () => WoodForHut.Flag.Value);
 
-    public static Milestone Studied => new(nameof(Studied), village => Stock(village, VillageResourceType.TechPoints) > 0);
+    public static Milestone SentToStudy => SentTo(MainObjects.ResearchTable, orElse: () => FarmingLearnt.Flag.Value);
 
     public static Milestone WoodForHut =>
         new(nameof(WoodForHut), village => Stock(village, VillageResourceType.Wood) >= FirstHut.Wood || FirstHut.Step.Value > 0);
@@ -44,7 +44,8 @@ public static class Milestones
 
     public static Milestone ShackBuilt => new(nameof(ShackBuilt), _ => IsBuilt(MainObjects.LoveShack));
 
-    public static Milestone Expecting => new(nameof(Expecting), village => village.Features.Find<BreedingFeature>()?.NumImpregnations > 0);
+    public static Milestone Expecting =>
+        new(nameof(Expecting), village => village.Features.Find<BreedingFeature>()?.NumImpregnations > 0);
 
     public static Milestone FarmingLearnt =>
         new(nameof(FarmingLearnt), _ => TechManager.Instance.GetLevel(VillageTechResearch.Type.Farming) > 0);
@@ -64,8 +65,8 @@ public static class Milestones
 
     public static IReadOnlyList<Milestone> All =>
     [
-        Landed, FireBegun, FireLit, StormGone, BerriesPicked, WoodCut, Studied, WoodForHut, HutBegun, CallingChosen, HutBuilt,
-        ShackBuilt, Expecting, FarmingLearnt, FieldWorked, Hungry, Sickness, Curse, CurseOver, Death,
+        Landed, FireBegun, FireLit, StormGone, SentForBerries, SentForWood, SentToStudy, WoodForHut, HutBegun,
+        CallingChosen, HutBuilt, ShackBuilt, Expecting, FarmingLearnt, FieldWorked, Hungry, Sickness, Curse, CurseOver, Death,
     ];
 
     public static IntData CursesLifted => Variables.Count(ObjectId, nameof(CursesLifted));
@@ -74,14 +75,17 @@ public static class Milestones
 
     /// <summary>The unseen object of the main island that watches for the milestones and saves them.</summary>
     public static SceneObject Keeper() => new SceneObject(ObjectId).With(
-        new InteractiveObject
-        {
-            Definition = Assets.Shared(ObjectId, () => new InteractiveObjectDefinition { ID = ObjectId, DisplayName = "Objects/Guide" }),
-        },
+        new InteractiveObject { Definition = new PlacedObject(ObjectId) { At = Vector2.Zero } },
         new InteractiveObjectPersistence { DataVariables = [.. All.Select(milestone => milestone.Flag), CursesLifted] },
         new MilestoneWatcher(All));
 
-    private static Milestone ByAnyone(string name, Predicate<Peep> test) => new(name, village => village.Peeps.GetAlivePeeps().Exists(test));
+    private static Milestone ByAnyone(string name, Predicate<Peep> test) =>
+        new(name, village => village.Peeps.GetAlivePeeps().Exists(test));
+
+    /// <summary>Reached by the drop itself, so that the guide answers at once, or by the fruit of the work however it came.</summary>
+    private static Milestone SentTo(PlacedObject workplace, Func<bool> orElse) => new(
+        $"SentTo{workplace.ID}",
+        village => orElse() || village.Peeps.GetAlivePeeps().Exists(peep => peep.Activity.LastInteractedObject == workplace.ID));
 
     private static bool IsBuilt(BuildingSite site) => site.Step.Value >= site.StepCount;
 

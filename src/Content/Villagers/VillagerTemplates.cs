@@ -63,6 +63,7 @@ public static class VillagerTemplates
                 new GodPowerInteractions { Reactions = PowerReactions.All },
                 new MonitorAnimationForThoughts { AnimationController = villager.Require<AnimationController>(), ObjectThoughts = body.Thoughts },
                 new DraggingThoughts { ObserveStrings = Thoughts.Of("HeldOverObject"), ObservePeepStrings = Thoughts.Of("HeldOverPeep") },
+                new DropHint(),
                 new PeepSelectSoundController
                 {
                     ChildSelectSound = SoundBank.Bucket(Sfx.GreetChild),

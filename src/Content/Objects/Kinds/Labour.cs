@@ -34,7 +34,7 @@ public sealed record Labour(
 
     public static Labour Watering => new(Clips.Water, "Watering", 2, Labours.Water.Seconds, EffectPool.Splash, 0.3f);
 
-    public static Labour Studying => new(Clips.Research, "Studying", 1, 8);
+    public static Labour Studying => new(Clips.Research, "Studying", 1, 5);
 
     public static Labour Praying => new(Clips.Pray, "Praying", 1, 9);
 
