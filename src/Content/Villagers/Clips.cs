@@ -21,7 +21,7 @@ public static class Clips
         MoveTypeAnimations =
         [
             new(MoveType.Crawl, Waddle, 28, 32),
-            new(MoveType.Walk, Walk, 60, 68),
+            new(MoveType.Walk, Walk, 48, 56),
             new(MoveType.Run, Run, 105, 120),
             new(MoveType.Swim, Swim, 32, 38),
         ],
