@@ -15,7 +15,7 @@ public static class GuideCards
     private const int AdeptSkill = 50;
 
     /// <summary>Waits for the camera to fly down to the founders.</summary>
-    public static TutorialDefinition Welcome => Card(nameof(Welcome), On(Milestones.Landed), delay: 4);
+    public static TutorialDefinition Welcome => Card(nameof(Welcome), On(Milestones.Landed), delay: 5);
 
     public static TutorialDefinition Curses => Card(nameof(Curses), On(Milestones.Curse));
 
