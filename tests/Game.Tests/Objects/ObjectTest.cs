@@ -3,12 +3,15 @@ using Content.Behaviours;
 using Content.Islands.Main;
 using Content.Objects;
 using Engine.Physics;
+using Engine.Skeletons;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Features.Crafting;
+using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.Behaviours;
 using Marrowfen.Players;
 using Marrowfen.Tech;
+using Orvane.Catalog;
 using Orvane.Data;
 
 namespace Game.Tests.Objects;
@@ -16,6 +19,8 @@ namespace Game.Tests.Objects;
 /// <summary>The main island after the storm, with two villagers who do nothing until they are told to.</summary>
 public abstract class ObjectTest : IDisposable
 {
+    protected static readonly CatalogProductDefinition Product = new() { Id = "test.generator" };
+
     protected ObjectTest(bool clearStorm = true)
     {
         Game.StartVillage(founders: 2, clearStorm);
@@ -69,6 +74,31 @@ public abstract class ObjectTest : IDisposable
         var root = Game.Village.Owner.AddChild(placed.Build());
         Game.Step(8);
         return root;
+    }
+
+    protected VovevodurGenerator PlaceGenerator()
+    {
+        var activated = Variables.Time("TestGenerator", "Activated", VovevodurGenerator.NeverActivated);
+        var (collected, count) = (Variables.Time("TestGenerator", "Collected"), Variables.Count("TestGenerator", "Count"));
+        var rig = new RigBuilder("Generator", default).Clip("filling", 1, _ => { }).Clip("full", 1, _ => { }).Build();
+        return Place(new("TestGenerator")
+        {
+            At = Clearing,
+            Saves = [activated, collected, count],
+            States = graph => graph.State(VovevodurGenerator.DeactivatedState).State(VovevodurGenerator.ActivatedState),
+            Extras = root => root.Add(new VovevodurGenerator
+            {
+                GeneratorSkeletonAnimation = root.Add(new SkeletonRenderer(rig)),
+                GeneratorFillingAnimation = "filling",
+                GeneratorFullAnimation = "full",
+                TimeActivatedDataVar = activated,
+                TimeLastCollectedDataVar = collected,
+                CollectCountDataVar = count,
+                CatalogProductDefinition = Product,
+                MaxNumCollects = 2,
+                HoursBetweenCollects = 1,
+            }),
+        }).Require<VovevodurGenerator>();
     }
 
     /// <summary>What the player's drop does, without the mouse.</summary>

@@ -1,6 +1,5 @@
 using Content.Objects;
 using Content.Objects.Kinds;
-using Engine.Skeletons;
 using Engine.StateGraphs;
 using Marrowfen.Behaviours.World;
 using Marrowfen.Features.Crafting;
@@ -16,8 +15,6 @@ namespace Game.Tests.Objects;
 
 public sealed class RegrowthTests : ObjectTest
 {
-    private static readonly CatalogProductDefinition Product = new() { Id = "test.generator" };
-
     private static int Vovevodur => ModuleManager.RequireModule<CurrencyModule>().GetCurrency(VirtualCurrency.Vovevodur)!.Balance;
 
     private static CraftingFeature Crafting => Village.Current.Features.Find<CraftingFeature>()!;
@@ -116,30 +113,5 @@ public sealed class RegrowthTests : ObjectTest
         Assert.Equal((balance + 20, "Deactivated"), (Vovevodur, generator.Owner.Require<StateGraphOwner>().CurrentState!.Name));
         Assert.True(generator.Activate());
         Assert.Equal(2, generator.NumCollectsRemaining);
-    }
-
-    private VovevodurGenerator PlaceGenerator()
-    {
-        var activated = Variables.Time("TestGenerator", "Activated", VovevodurGenerator.NeverActivated);
-        var (collected, count) = (Variables.Time("TestGenerator", "Collected"), Variables.Count("TestGenerator", "Count"));
-        var rig = new RigBuilder("Generator", default).Clip("filling", 1, _ => { }).Clip("full", 1, _ => { }).Build();
-        return Place(new("TestGenerator")
-        {
-            At = Clearing,
-            Saves = [activated, collected, count],
-            States = graph => graph.State(VovevodurGenerator.DeactivatedState).State(VovevodurGenerator.ActivatedState),
-            Extras = root => root.Add(new VovevodurGenerator
-            {
-                GeneratorSkeletonAnimation = root.Add(new SkeletonRenderer(rig)),
-                GeneratorFillingAnimation = "filling",
-                GeneratorFullAnimation = "full",
-                TimeActivatedDataVar = activated,
-                TimeLastCollectedDataVar = collected,
-                CollectCountDataVar = count,
-                CatalogProductDefinition = Product,
-                MaxNumCollects = 2,
-                HoursBetweenCollects = 1,
-            }),
-        }).Require<VovevodurGenerator>();
     }
 }

@@ -87,7 +87,7 @@ public sealed class HudTests : IDisposable
         var camera = Card.RenderTexture.PreviewCamera!;
         Assert.InRange(camera.Owner.Position.Y - leaver.Owner.Position.Y, 50, 110);
 
-        _game.Village.PeepMaker.DeletePeep(_game.Village, leaver);
+        _game.Village.PeepMaker.DeletePeep(leaver, _game.Village);
         _game.RunFor(0.5);
         Assert.Equal((true, 1024, "1 / 6"), (camera.IsAlive(), camera.OrthographicSize, Card.NameText.Text));
     }

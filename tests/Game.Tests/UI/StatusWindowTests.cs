@@ -4,7 +4,6 @@ using Content.Skin;
 using Game.Tests.Objects;
 using Marrowfen.GameEvents;
 using Marrowfen.InteractiveObjects.Components;
-using Marrowfen.Players;
 using Marrowfen.UI;
 using Marrowfen.Villages;
 using Orvane.GameEvents;
@@ -80,14 +79,14 @@ public sealed class StatusWindowTests : ObjectTest
         var (generator, panel) = (PlaceGenerator(), Window.VovevodurGeneratorPanel);
         generator.Activate();
         generator.Owner.Require<Selectable>().Select();
-        Player.Instance.Time.UpdateElapsedTime(1800);
+        generator.TimeLastCollectedDataVar.Value -= 1800;
         Game.RunFor(1.5);
         Assert.StartsWith("Next in 00:29:5", panel.StatusText.Text);
         Assert.Equal(0.5, panel.ProgressBar.Percent, tolerance: 0.01);
         Assert.False(Game.CanClick("HUD_Collect"));
         panel.Collect();
 
-        Player.Instance.Time.UpdateElapsedTime(1800);
+        generator.TimeLastCollectedDataVar.Value -= 1800;
         Game.Services.Faults.Fail("ExecuteCloudScript", 1);
         Game.Click("HUD_Collect");
         Game.RunFor(1);

@@ -13,11 +13,13 @@ public sealed class Hammock(int level) : PlacedObject($"Hammock{level}")
     private const int Sleepers = 4;
 
     /// <summary>For the village's definition.</summary>
-    public MaxPopulationExtender Extender => new(ID, Hung, Variables.Constant(Key, "Total", 1), Sleepers);
+    public MaxPopulationExtender Extender => new(ID, Hung, Total, Sleepers);
 
-    protected override IEnumerable<BaseData> OwnVariables => [Hung];
+    protected override IEnumerable<BaseData> OwnVariables => [Hung, Total];
 
     private IntData Hung => Variables.Count(Key, "Hung");
+
+    private IntData Total => Variables.Constant(Key, "Total", 1);
 
     /// <summary>One for each level, at these places in turn.</summary>
     public static IReadOnlyList<Hammock> Row(IEnumerable<Vector2> places, string? island = null) =>
