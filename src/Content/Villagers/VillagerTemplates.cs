@@ -22,7 +22,7 @@ namespace Content.Villagers;
 public static class VillagerTemplates
 {
     /// <summary>How far to the side of a villager a visitor stands.</summary>
-    private const float ArmsLength = 40;
+    private const float ArmsLength = 58;
 
     public static Template<Peep> Male => Of(Gender.Male);
 
@@ -37,7 +37,7 @@ public static class VillagerTemplates
         var body = new VillagerBody(gender);
         var trails = Trails();
         var standPoints = new SceneObject("StandPoints").WithChildren(
-            StandPoint(-ArmsLength, Direction.SouthEast), StandPoint(ArmsLength, Direction.SouthWest));
+            StandPoint(-ArmsLength, Direction.East), StandPoint(ArmsLength, Direction.West));
         var villager = new SceneObject("Villager")
             .With(new Peep { Thoughts = body.Thoughts }, new PeepPersistence())
             .With(body.Components());

@@ -38,6 +38,19 @@ public sealed class DropTests : VillagerTest
     }
 
     [Fact]
+    public void InDeepWaterOnlyTheHeadShowsUntilTheVillagerHasSwumAshore()
+    {
+        var looks = Man.StatusAppearanceController!;
+        Game.DragTo(Man, Sites.BoatLanding + new Vector2(0, -130));
+        Game.Step(3);
+        Assert.True(looks.InWater);
+        Assert.InRange(looks.GetBodyScale(), -0.001f, 0);
+
+        Game.RunUntil(() => !looks.InWater);
+        Assert.Equal(1, looks.GetBodyScale());
+    }
+
+    [Fact]
     public void AnAdultRemembersTheWorkThatAChildAndAMotherRefuse()
     {
         var child = Add(Gender.Male, age: 9);

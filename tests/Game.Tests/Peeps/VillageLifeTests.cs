@@ -1,5 +1,11 @@
 using Content.Villagers;
+using Corvel.Extensions;
+using Engine.Physics;
+using Marrowfen.GodPowers;
+using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.AI;
+using Marrowfen.Peeps.Components;
+using Marrowfen.Peeps.Data;
 
 namespace Game.Tests.Peeps;
 
@@ -17,8 +23,54 @@ public sealed class VillageLifeTests
         var untaken = game.Village.PeepAIBehaviours.Behaviours
             .Where(list => !list.Value.Any(behaviour => watch.Started.ContainsKey(behaviour.ID)))
             .Select(list => list.Key);
-        Assert.Empty(untaken.Except([PeepAICategory.Reaction]));
-        Assert.Empty(((string[])["Worry", "Pair-Bury", "Pair-HealSick", "Pair-HealCurse", "Pair-Embrace"]).Except(watch.Started.Keys));
+
+        // The rarest pleasures come up only a few times an hour.
+        Assert.Empty(untaken.Except([PeepAICategory.Reaction, PeepAICategory.Enlightened, PeepAICategory.Exotic]));
+        Assert.Empty(((string[])["Worry", "Pair-Bury", "Pair-HealSick", "Pair-HealCurse"]).Except(watch.Started.Keys));
+    }
+
+    [Fact]
+    public void RoughHandlingLeavesNobodyFrozenAndLogsNoError()
+    {
+        using var game = new Playtest().StartBusyVillage(villagers: 14);
+        var watch = new LifeWatch(game);
+        for (var turn = 0; turn < 300; turn++)
+        {
+            var (villager, other) = (game.Peeps.Random()!, game.Peeps.Random()!);
+            var canLift = villager is { Draggable.Enabled: true, StatusAppearanceController.AliveRoot.IsActive: true };
+            switch (Rng.Range(0, 14))
+            {
+                case 0:
+                    villager.HealthStatus.MakeSick("a test");
+                    break;
+                case 1:
+                    villager.HealthStatus.MakeCursed();
+                    break;
+                case 2 when game.Village.Peeps.GetAlivePeeps().Count > 6:
+                    villager.HealthStatus.ModifyHealth(-100, "a test");
+                    break;
+                case 3:
+                    game.Village.PeepMaker.DeletePeep(villager, game.Village);
+                    game.AddPeep(Gender.None);
+                    break;
+                case 4 or 5 when villager.Owner.Require<Collider>().Enabled && !villager.Carryable.IsBeingCarried:
+                    villager.Owner.Require<GodPowerInteractions>().GodPowerUsed(Enum.GetValues<GodPowerType>().Random());
+                    break;
+                case 6 when canLift:
+                    game.DragTo(villager, Rng.InUnitDisc() * new Vector2(1800, 700));
+                    break;
+                case > 6 when canLift && other != villager && !other.Carryable.IsBeingCarried:
+                    game.DragOnto(villager, other);
+                    break;
+            }
+
+            game.RunFor(Rng.Range(0.1f, 3));
+        }
+
+        game.RunFor(TimeSpan.FromMinutes(3));
+        Assert.Contains("Pair-Bury", watch.Started.Keys);
+        Assert.All(game.Peeps.Where(body => body.Carryable.IsBeingCarried), body =>
+            Assert.Contains(game.Peeps, bearer => bearer.DeadPeepCarryController.CarriedPeep == body));
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public static class VillageLifeShots
         folk[6].HealthStatus.SetDead(game.Village.TimeManager.GetTime(), "old age");
         folk[8].ReproductionInfo.MakePregnant(folk[9], numBabies: 1, Skills.Type.None, 0);
         folk[9].HealthStatus.MakeEgotitus();
-        Vector2[] spots = [new(-330, -130), new(-130, -130), new(150, -130), new(350, -130), new(-60, -330), new(100, -330)];
+        Vector2[] spots = [new(-310, -180), new(-130, -110), new(150, -130), new(350, -130), new(-40, -260), new(130, -420)];
         foreach (var (index, villager) in folk.Index())
         {
             villager.InteractionController.StopBehaviour();

@@ -15,7 +15,7 @@ internal static class Courtship
     public static PeepBehaviour Breed => Behaviour.ForVillager(
         new PeepBehaviour { ID = "Pair-Breed", InterruptableByDraggingAnotherPeep = false },
         steps => steps
-            .WalkToPartner("Court")
+            .Branch(new IsManCheck(), he => he.WalkToPartner("Court"), she => she.Play(Clips.Listen, 1.3f, "Court"))
             .Play(Clips.Embrace, 2.5f)
             .HeadFor(Landmarks.LoveShack, "HandInHand", otherwise: outdoors => outdoors.Play(Clips.Dance, 3).Then(Attempt).End())
             .GoInside(Landmarks.LoveShack, 5, "Private")

@@ -83,7 +83,10 @@ public sealed partial class StatusAppearanceController
     private void OnTileTypeChanged(CustomTileType tileType)
     {
         InWater = tileType == CustomTileType.DeepWater;
-        Tint();
+        if (_peep.Persistence.IsBound)
+        {
+            ShapeAndTint();
+        }
     }
 
     /// <summary>Every change of animation resets the skeleton's scales and tints.</summary>
@@ -121,7 +124,7 @@ public sealed partial class StatusAppearanceController
     private void Tint()
     {
         ShowCondition();
-        var skin = _peep.Persistence.IsBound && _peep.HealthStatus.IsSick ? SickColor : Color.White;
+        var skin = _peep.HealthStatus.IsSick ? SickColor : Color.White;
         foreach (var slot in _skinSlots)
         {
             slot.Color = skin;

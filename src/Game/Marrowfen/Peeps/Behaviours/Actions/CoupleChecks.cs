@@ -27,3 +27,9 @@ public sealed class IsMotherTooOldCheck : BranchedPeepAction
         return Branch(mother?.HealthStatus.GetAge() >= Village.Current.GameSettings.Wellbeing.AgeElderly);
     }
 }
+
+/// <summary>Gives the two halves of a couple different steps in the one graph that both run.</summary>
+public sealed class IsManCheck : BranchedPeepAction
+{
+    protected override ActionResult Act(Peep peep) => Branch(peep.Identity.Gender == Gender.Male);
+}
