@@ -20,6 +20,8 @@ public sealed partial class Playtest
                 Peeps.FirstOrDefault(peep => !peep.HealthStatus.IsAdult())?.HealthStatus.MakeSick("bad berries");
                 SomeAdult()?.HealthStatus.MakeCursed();
                 SomeAdult()?.HealthStatus.MakeEgotitus();
+                TakeUp(Skills.Type.Spirituality);
+                TakeUp(Skills.Type.Spirituality);
             },
             () =>
             {
@@ -33,7 +35,6 @@ public sealed partial class Playtest
                 SetStock(VillageResourceType.Food, 20_000);
                 TechManager.Instance.SetLevel(VillageTechResearch.Type.Exploration, 1);
                 TakeUp(Skills.Type.Breeding);
-                TakeUp(Skills.Type.Spirituality);
             },
             () => Rain(intensity: 0),
         ];

@@ -68,6 +68,22 @@ public sealed class InterruptionTests() : VillagerTest(new() { OnLaunched = _ =>
 
     [Theory]
     [MemberData(nameof(Fates))]
+    public void WhileCarryingAnObject(Fate fate)
+    {
+        var (porter, table) = (Man, Village.Objects.GetObject("ResearchTable")!);
+        var load = table.Owner.Add(new Carryable { CarriedItemDefinition = Carried.Bundle });
+        porter.InteractionController.StartBehaviour(Behaviour.ForVillager("TestHaul", steps => steps.Lift(table.Definition).PauseForever()));
+        Game.RunUntil(() => load.IsBeingCarried, seconds: 1);
+        Assert.False(Woman.ObjectCarryController.PickUp(table.Definition));
+
+        Befall(porter, fate);
+
+        Assert.False(load.IsBeingCarried);
+        Assert.Equal(porter.Owner.PositionXY, table.Owner.PositionXY);
+    }
+
+    [Theory]
+    [MemberData(nameof(Fates))]
     public void WhileOnAnErrand(Fate fate)
     {
         var (courier, shrine) = (Man, Village.Objects.GetObject("Shrine")!);

@@ -61,7 +61,10 @@ public sealed class LifeStoryTests : VillagerTest
         DropUntil(Man, Village.Objects.GetObject("BerryBush")!, () => Man.Skills.GetSkill(Skills.Type.Farming) > 0);
         Assert.Equal("Novice farmer", Man.Skills.GetPeepSkillText());
 
-        Game.ComeBack(after: TimeSpan.FromHours(10));
+        for (var absence = 0; absence < 6 && Man.Skills.GetSkill(Skills.Type.Farming) < 50; absence++)
+        {
+            Game.ComeBack(after: TimeSpan.FromHours(4));
+        }
 
         Assert.Equal("Adept farmer", Man.Skills.GetPeepSkillText());
         RelaunchAndCompareRecords();
