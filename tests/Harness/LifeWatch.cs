@@ -7,7 +7,9 @@ using Marrowfen.Villages;
 
 namespace Harness;
 
-/// <summary>Watches every villager of a playtest: notes what they do, and fails when one freezes or stands inside an obstacle.</summary>
+/// <summary>
+/// Watches every villager of a playtest: notes what they do, and fails when one freezes or stands inside an obstacle.
+/// </summary>
 public sealed class LifeWatch
 {
     /// <summary>Longer than a patient may wait for a healer from the far end of the island.</summary>
@@ -35,7 +37,10 @@ public sealed class LifeWatch
             }
 
             var step = villager.BehaviourRunner.ActiveBehaviour?.CurrentAction;
-            if (last.Since == 0 || last.Step != step || last.Position != villager.WorldPosition || !villager.HealthStatus.IsAlive())
+            if (last.Since == 0
+                || last.Step != step
+                || last.Position != villager.WorldPosition
+                || !villager.HealthStatus.IsAlive())
             {
                 _lastChange[villager] = (step, villager.WorldPosition, Clock.Time);
             }
@@ -43,7 +48,9 @@ public sealed class LifeWatch
             {
                 throw Fail(villager, "is frozen");
             }
-            else if (!villager.Draggable.IsDragging && !PathGrid.Active!.Nearest(villager.Owner.PositionXY).IsWalkable && Clock.Time - last.Since > 1)
+            else if (!villager.Draggable.IsDragging
+                && !PathGrid.Active!.Nearest(villager.Owner.PositionXY).IsWalkable
+                && Clock.Time - last.Since > 1)
             {
                 throw Fail(villager, "stands inside an obstacle");
             }

@@ -12,10 +12,13 @@ public sealed partial class Playtest
     private static readonly (Skills.Type Skill, string Workplace)[] CrowdTrades =
     [
         (Skills.Type.Farming, "BerryBush"), (Skills.Type.Research, "ResearchTable"), (Skills.Type.Gathering, "WoodSource"),
-        (Skills.Type.None, ""), (Skills.Type.Healing, ""), (Skills.Type.Spirituality, "Shrine"), (Skills.Type.Gathering, "StoneSource"),
+        (Skills.Type.None, ""), (Skills.Type.Healing, ""), (Skills.Type.Spirituality, "Shrine"),
+        (Skills.Type.Gathering, "StoneSource"),
     ];
 
-    /// <summary>A settled village with its homes built and its stores full: all ages, most adults in a trade, spread over the meadow.</summary>
+    /// <summary>
+    /// A settled village with its homes built and its stores full: all ages, most adults in a trade, spread over the meadow.
+    /// </summary>
     public Playtest StartBusyVillage(int villagers)
     {
         StartVillage(founders: 0);
@@ -30,7 +33,8 @@ public sealed partial class Playtest
             var villager = AddPeep(i % 2 == 0 ? Gender.Female : Gender.Male, CrowdAges[i % CrowdAges.Length]);
             var spot = villager.WorldPosition + (Rng.InUnitDisc() * new Vector2(600, 250)).WithZ(0);
             villager.SetWorldPosition(Navigation.GetNearestWalkablePosition(spot));
-            if (CrowdTrades[i % CrowdTrades.Length] is (not Skills.Type.None and var skill, var workplace) && villager.HealthStatus.IsAdult())
+            if (CrowdTrades[i % CrowdTrades.Length] is (not Skills.Type.None and var skill, var workplace)
+                && villager.HealthStatus.IsAdult())
             {
                 villager.Skills.SetSkill(skill, 55);
                 villager.Activity.SetLastInteractedObject(workplace);

@@ -7,7 +7,9 @@ namespace Harness;
 
 public sealed partial class Playtest
 {
-    /// <summary>Leaves the villagers to themselves while fate deals them, in equal spells, everything a decision can turn on.</summary>
+    /// <summary>
+    /// Leaves the villagers to themselves while fate deals them, in equal spells, everything a decision can turn on.
+    /// </summary>
     public void LiveThroughUpsAndDowns(TimeSpan duration)
     {
         Action[] turnsOfFate =
@@ -48,7 +50,8 @@ public sealed partial class Playtest
 
     /// <summary>Sets the weather for the next game day or so.</summary>
     public void Rain(float intensity) =>
-        Village.StatisticsManager.SetRain(intensity, 1200 * (float)Village.GameSettings.Time.SimTimeMultiplier, Village.TimeManager.GetTime());
+        Village.StatisticsManager.SetRain(
+            intensity, 1200 * (float)Village.GameSettings.Time.SimTimeMultiplier, Village.TimeManager.GetTime());
 
     private Peep? SomeAdult() => Village.Peeps.GetRandomHealthyAdultPeep(null);
 

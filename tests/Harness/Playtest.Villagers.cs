@@ -28,7 +28,9 @@ public sealed partial class Playtest
         PutDown(villager, worldPoint);
     }
 
-    /// <summary>Leaves the villager dangling from the pointer. Waits for it to come out if it is hidden or behind somebody.</summary>
+    /// <summary>
+    /// Leaves the villager dangling from the pointer. Waits for it to come out if it is hidden or behind somebody.
+    /// </summary>
     public void PickUp(Peep villager)
     {
         Vector2? grip = null;
@@ -53,7 +55,8 @@ public sealed partial class Playtest
     {
         var bounds = thing.Require<Collider>().Bounds;
         return Enumerable.Range(0, SamplesAcross * SamplesAcross)
-            .Select(index => bounds.Min + (bounds.Size * new Vector2((index % SamplesAcross) + 0.5f, (index / SamplesAcross) + 0.5f) / SamplesAcross))
+            .Select(index => new Vector2((index % SamplesAcross) + 0.5f, (index / SamplesAcross) + 0.5f))
+            .Select(sample => bounds.Min + (bounds.Size * sample / SamplesAcross))
             .OrderBy(point => Vector2.Distance(point, bounds.Center))
             .Where(point => hitAt(point) == thing)
             .Cast<Vector2?>()

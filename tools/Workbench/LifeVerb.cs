@@ -10,7 +10,8 @@ internal static class LifeVerb
     {
         var minutes = new Option<int>("--minutes") { Description = "Of the player's clock.", DefaultValueFactory = _ => 120 };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var command = new Command("life", "Leaves thirty villagers to themselves, headless, and prints how often each behaviour began.")
+        var command =
+            new Command("life", "Leaves thirty villagers to themselves, headless, and prints how often each behaviour began.")
         {
             minutes,
             seed,

@@ -2,7 +2,9 @@ using Marrowfen.InteractiveObjects;
 
 namespace Content.Villagers;
 
-/// <summary>The places that everyday life revolves around. They are found by id, so each island may have its own, or none.</summary>
+/// <summary>
+/// The places that everyday life revolves around. They are found by id, so each island may have its own, or none.
+/// </summary>
 public static class Landmarks
 {
     public static InteractiveObjectDefinition FirePit => Named("FirePit");
@@ -19,7 +21,8 @@ public static class Landmarks
     public static InteractiveObjectDefinition SlimePool => Named("SlimePool");
 
     /// <summary>Where there is usually something to see.</summary>
-    public static IReadOnlyList<InteractiveObjectDefinition> BusyPlaces => [FirePit, FoodStore, BerryBush, WoodSource, ResearchTable];
+    public static IReadOnlyList<InteractiveObjectDefinition> BusyPlaces =>
+        [FirePit, FoodStore, BerryBush, WoodSource, ResearchTable];
 
     private static InteractiveObjectDefinition Named(string id) =>
         Assets.Shared($"Landmarks/{id}", () => new InteractiveObjectDefinition { ID = id, DisplayName = $"Objects/{id}" });

@@ -35,7 +35,13 @@ public static class VillagerSteps
         /// <param name="extra">Up to this many seconds longer, at random.</param>
         public Steps GoInside(InteractiveObjectDefinition place, float seconds, string thoughts, float extra = 0) => steps
             .Play(Clips.Stand, 0.2f)
-            .Do(new HidePeepAction { Duration = seconds, RandomDuration = extra, ObjectForThoughts = place, Thoughts = Thoughts.Of(thoughts) });
+            .Do(new HidePeepAction
+            {
+                Duration = seconds,
+                RandomDuration = extra,
+                ObjectForThoughts = place,
+                Thoughts = Thoughts.Of(thoughts),
+            });
 
         public Steps PeerIntoSlime(int chanceOfEgotitus) => steps
             .Play(Clips.Explore, 4, "Slime")
@@ -45,7 +51,8 @@ public static class VillagerSteps
         public Steps IfBuilt(InteractiveObjectDefinition place, Action<Steps> then, Action<Steps>? otherwise = null) =>
             steps.Branch(new IsBuiltCheck { TargetObjectDefinition = place }, then, otherwise);
 
-        public Steps IfSick(Action<Steps> then, Action<Steps>? otherwise = null) => steps.Branch(new CheckIsSickAction(), then, otherwise);
+        public Steps IfSick(Action<Steps> then, Action<Steps>? otherwise = null) =>
+            steps.Branch(new CheckIsSickAction(), then, otherwise);
 
         /// <summary>The villager or its partner has a baby.</summary>
         public Steps IfExpecting(Action<Steps> then, Action<Steps>? otherwise = null) =>

@@ -125,16 +125,20 @@ public sealed class DecisionTests : VillagerTest
 
         Assert.True(everything.IsEligibleFor(Man));
         Assert.Null(everything.GetBehaviourForIneligiblePeep(Man));
-        Assert.Equal(BehaviourIds.WrongTimeDay, new PeepBehaviour { RequiredTimeRanges = [new(22, 2)] }.GetBehaviourForIneligiblePeep(Man)?.ID);
+        Assert.Equal(
+            BehaviourIds.WrongTimeDay,
+            new PeepBehaviour { RequiredTimeRanges = [new(22, 2)] }.GetBehaviourForIneligiblePeep(Man)?.ID);
 
-        void BeAged(int years) => Man.Activity.SetLastSimTime(Man.HealthStatus.BirthTime + ((years + 0.5) * TimeSettings.SecondsPerYear));
+        void BeAged(int years) =>
+            Man.Activity.SetLastSimTime(Man.HealthStatus.BirthTime + ((years + 0.5) * TimeSettings.SecondsPerYear));
     }
 
     [Fact]
     public void TheTablesHoldEverythingThatTheRulesAskFor()
     {
         var table = Village.PeepAIBehaviours;
-        var fixedIds = typeof(BehaviourIds).GetFields().Select(field => (string)field.GetValue(null)!).Except([BehaviourIds.CureEgotitus]);
+        var fixedIds =
+            typeof(BehaviourIds).GetFields().Select(field => (string)field.GetValue(null)!).Except([BehaviourIds.CureEgotitus]);
 
         Assert.Empty(fixedIds.Except(table.Behaviours.Values.SelectMany(list => list).Select(behaviour => behaviour.ID)));
         Assert.Equal(39, table.Behaviours[PeepAICategory.Reaction].DistinctBy(reaction => reaction.ID).Count());
@@ -142,13 +146,17 @@ public sealed class DecisionTests : VillagerTest
         Assert.Equal(
             [PeepAICategory.BuryDead, PeepAICategory.Work, PeepAICategory.Breed],
             Enum.GetValues<PeepAICategory>().Except(table.Behaviours.Keys));
-        Assert.All(Enum.GetValues<PeepToPeepInteractionType>(), type => Assert.NotNull(Village.PeepToPeepInteractions.GetRandomBehaviourForType(type)));
+        Assert.All(
+            Enum.GetValues<PeepToPeepInteractionType>(),
+            type => Assert.NotNull(Village.PeepToPeepInteractions.GetRandomBehaviourForType(type)));
     }
 
     private double Share(Peep villager, params PeepAICategory[] categories)
     {
-        var wanted = categories.SelectMany(category => Village.PeepAIBehaviours.Behaviours.GetValueOrDefault(category) ?? []).ToHashSet();
-        return Enumerable.Range(0, Trials).Count(_ => PeepAI.DecideWhatToDo(villager, Village).BehaviourForInstigator is { } chosen && wanted.Contains(chosen))
+        var wanted =
+            categories.SelectMany(category => Village.PeepAIBehaviours.Behaviours.GetValueOrDefault(category) ?? []).ToHashSet();
+        return Enumerable.Range(0, Trials)
+            .Count(_ => PeepAI.DecideWhatToDo(villager, Village).BehaviourForInstigator is { } chosen && wanted.Contains(chosen))
             / (double)Trials;
     }
 

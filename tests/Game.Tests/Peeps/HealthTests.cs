@@ -28,7 +28,8 @@ public sealed class HealthTests : VillagerTest
 
         Assert.Equal(0, health.ModifyHealth(30, "recuperation"));
         Assert.Equal(0, health.ModifyHealth(-1, "oldAge"));
-        Assert.Equal((0, "lowFood", diedAt, true, 1), (health.Health, health.DeathCause, health.DeathTime, health.IsSick, deaths));
+        Assert.Equal(
+            (0, "lowFood", diedAt, true, 1), (health.Health, health.DeathCause, health.DeathTime, health.IsSick, deaths));
         Assert.Equal(1, Village.Peeps.Population);
         Assert.False(Woman.Draggable.Enabled);
         Assert.True(Woman.StatusAppearanceController is { DeadRoot.IsActive: true, AliveRoot.IsActive: false });
@@ -85,7 +86,8 @@ public sealed class HealthTests : VillagerTest
         Man.Appearance.SetSkin("chief");
         Man.HealthStatus.SetHeadress(true);
         Assert.True(Man.HealthStatus.Headdress);
-        Assert.Contains(SkeletonOf(Man).Slots, slot => slot.Name.StartsWith("male_hat") && SkeletonOf(Man).Skin![slot.Index] is not null);
+        Assert.Contains(
+            SkeletonOf(Man).Slots, slot => slot.Name.StartsWith("male_hat") && SkeletonOf(Man).Skin![slot.Index] is not null);
 
         Man.Appearance.ResetSkin();
         Assert.False(Man.HealthStatus.Headdress);
@@ -138,7 +140,9 @@ public sealed class HealthTests : VillagerTest
 
         look.SkinTone = 1.25f / rows;
 
-        Assert.Equal([1.5f / rows, 2.5f / rows, 0.25f], ((string[])["_SkinToneId1", "_SkinToneId2", "_SkinToneBlend"]).Select(material.GetFloat));
+        Assert.Equal(
+            [1.5f / rows, 2.5f / rows, 0.25f],
+            ((string[])["_SkinToneId1", "_SkinToneId2", "_SkinToneBlend"]).Select(material.GetFloat));
     }
 
     private static Skeleton SkeletonOf(Peep villager) => villager.AnimationController!.SkeletonAnimation!.Skeleton;

@@ -72,7 +72,8 @@ public sealed class InterruptionTests() : VillagerTest(new() { OnLaunched = _ =>
     {
         var (porter, table) = (Man, Village.Objects.GetObject("ResearchTable")!);
         var load = table.Owner.Add(new Carryable { CarriedItemDefinition = Carried.Bundle });
-        porter.InteractionController.StartBehaviour(Behaviour.ForVillager("TestHaul", steps => steps.Lift(table.Definition).PauseForever()));
+        porter.InteractionController.StartBehaviour(
+            Behaviour.ForVillager("TestHaul", steps => steps.Lift(table.Definition).PauseForever()));
         Game.RunUntil(() => load.IsBeingCarried, seconds: 1);
         Assert.False(Woman.ObjectCarryController.PickUp(table.Definition));
 
@@ -90,7 +91,8 @@ public sealed class InterruptionTests() : VillagerTest(new() { OnLaunched = _ =>
         var crafting = Village.Features.GetFeature<CraftingFeature>(FeatureType.Crafting)!;
         var wishes = shrine.Owner.Add(new InteractibleWithCraftingResource());
         var errand = Behaviour.ForVillager("TestErrand", steps => steps
-            .Do(new CarryCraftingResourceAction { CraftingItemDefinition = Twine }).WalkToDropTarget().Do(new UseCraftingResourceAction()));
+            .Do(new CarryCraftingResourceAction { CraftingItemDefinition = Twine }).WalkToDropTarget()
+            .Do(new UseCraftingResourceAction()));
         wishes.SetCraftingRequest(Twine, 2, errand);
         crafting.ModifyStashItem(Twine.Id, 2);
         var twine = crafting.GetStashItem(Twine.Id)!;

@@ -61,8 +61,10 @@ public sealed class PairTests : VillagerTest
         Assert.Equal("Reaction-BreedFail-NoVacancy-Other", Doing(Woman));
         Assert.Contains("no room", Man.ObserveString);
 
-        List<string> Outcomes() =>
-            [.. Enumerable.Range(0, 60).Select(_ => PeepAI.HandlePeepToPeepInteraction(Man, Woman, Village).BehaviourForInstigator!.ID).Distinct().Order()];
+        List<string> Outcomes() => [.. Enumerable.Range(0, 60)
+            .Select(_ => PeepAI.HandlePeepToPeepInteraction(Man, Woman, Village).BehaviourForInstigator!.ID)
+            .Distinct()
+            .Order()];
     }
 
     [Fact]

@@ -10,10 +10,11 @@ public sealed class PeepRecordTests
     private const string Saved = """
         {
           "pool_id": 17,
-          "Identity": { "FirstName": "Tamsin", "LastName": "Reed", "Gender": "Female", "Necklace": "tide", "SpeedVariance": 1.03125 },
+          "Identity": { "FirstName": "Tam", "LastName": "Reed", "Gender": "Female", "Necklace": "tide", "SpeedVariance": 1.03 },
           "HealthStatus": {
             "Health": 64, "IsSick": true, "SicknessCause": "frog", "IsCursed": true, "IsEgotitus": true, "Headdress": true,
-            "Headdress2": false, "BirthTime": -630720000.125, "DeathTime": 0.0, "DeathCause": "", "IsInCrypt": false, "ReincarnationCount": 2
+            "Headdress2": false, "BirthTime": -630720000.125, "DeathTime": 0.0, "DeathCause": "", "IsInCrypt": false,
+            "ReincarnationCount": 2
           },
           "ReproductionInfo": {
             "IsAutoBreedEnabled": true, "IsPregnant": true, "PregnantTime": 0.30000000000000004, "NumBabies": 2,
@@ -38,11 +39,13 @@ public sealed class PeepRecordTests
     [Fact]
     public void ASavedRecordIsWrittenBackExactlyAndCopiedWhole()
     {
-        var record = GameJson.Deserialize<PeepData>(Saved);
-        var copy = GameJson.Deserialize<PeepData>("""{ "pool_id": 17, "Appearance": { "Attachments": { "belt": "001" } } }""");
+        var record = Read(Saved);
+        var copy = Read("""{ "pool_id": 17, "Appearance": { "Attachments": { "belt": "001" } } }""");
         copy.CopyFrom(record);
 
-        Assert.All([record, copy], each => Assert.True(JToken.DeepEquals(JObject.Parse(Saved), JObject.Parse(GameJson.Serialize(each)))));
+        Assert.All(
+            [record, copy],
+            each => Assert.True(JToken.DeepEquals(JObject.Parse(Saved), JObject.Parse(GameJson.Serialize(each)))));
         copy.Appearance.SetAttachment("top", "001");
         Assert.Equal("chief", record.Appearance.Attachments["top"]);
     }
@@ -50,7 +53,7 @@ public sealed class PeepRecordTests
     [Fact]
     public void ASparseRecordKeepsItsDefaultsAndStillAnnouncesChanges()
     {
-        var record = GameJson.Deserialize<PeepData>("""{ "Identity": { "FirstName": "Bo" }, "Skills": { "skills_mapping": { "Farming": 30 } } }""");
+        var record = Read("""{ "Identity": { "FirstName": "Bo" }, "Skills": { "skills_mapping": { "Farming": 30 } } }""");
         var changes = 0;
         record.OnModified += () => changes++;
 
@@ -72,7 +75,7 @@ public sealed class PeepRecordTests
     [Fact]
     public void UndressingReturnsToTheLookFromBeforeTheFirstChange()
     {
-        var look = GameJson.Deserialize<PeepData>("""{ "Appearance": { "Skin": "003", "Attachments": { "top": "002" } } }""").Appearance;
+        var look = Read("""{ "Appearance": { "Skin": "003", "Attachments": { "top": "002" } } }""").Appearance;
         look.SetSkin("fisher");
         look.SetSkin("chief");
         look.SetAttachment("top", "");
@@ -89,7 +92,7 @@ public sealed class PeepRecordTests
     [Fact]
     public void AWinterSkinFromBeforeOutfitPacksBecomesAPack()
     {
-        var look = GameJson.Deserialize<PeepData>("""{ "Appearance": { "Skin": "winter", "Attachments": { "hair": "004" } } }""").Appearance;
+        var look = Read("""{ "Appearance": { "Skin": "winter", "Attachments": { "hair": "004" } } }""").Appearance;
         look.Loaded();
 
         Assert.Equal("winter", look.SkinPack);
@@ -111,4 +114,6 @@ public sealed class PeepRecordTests
         Assert.StartsWith("<color=#FF0000>line 5 of 1</color>\nline 6 of 2\n", log.Get());
         Assert.Equal(PeepLog.Capacity, worded);
     }
+
+    private static PeepData Read(string json) => GameJson.Deserialize<PeepData>(json);
 }

@@ -16,8 +16,9 @@ public sealed class SkillTests : VillagerTest
     {
         (Skills.Type Skill, int Level, int Gain)[] lessons =
         [
-            (Skills.Type.Farming, 0, 7), (Skills.Type.Farming, 16, 3), (Skills.Type.Farming, 17, 2), (Skills.Type.Farming, 52, 1),
-            (Skills.Type.Farming, 53, 0), (Skills.Type.Healing, 10, 5), (Skills.Type.Healing, 58, 1), (Skills.Type.Healing, 100, 0),
+            (Skills.Type.Farming, 0, 7), (Skills.Type.Farming, 16, 3), (Skills.Type.Farming, 17, 2),
+            (Skills.Type.Farming, 52, 1), (Skills.Type.Farming, 53, 0),
+            (Skills.Type.Healing, 10, 5), (Skills.Type.Healing, 58, 1), (Skills.Type.Healing, 100, 0),
         ];
         foreach (var (skill, level, gain) in lessons)
         {
@@ -61,7 +62,12 @@ public sealed class SkillTests : VillagerTest
         }));
         var gaits = new MoveSpeedAnimationDefinition
         {
-            MoveTypeAnimations = [new(MoveType.Crawl, Clips.Walk, 10, 10), new(MoveType.Walk, Clips.Walk, 40, 40), new(MoveType.Run, Clips.Run, 100, 100)],
+            MoveTypeAnimations =
+            [
+                new(MoveType.Crawl, Clips.Walk, 10, 10),
+                new(MoveType.Walk, Clips.Walk, 40, 40),
+                new(MoveType.Run, Clips.Run, 100, 100),
+            ],
         };
 
         Woman.SetNecklace("swift");

@@ -80,7 +80,8 @@ public sealed class VillageLifeTests
         var (villager, partner) = (game.Peeps[0], game.Peeps[1]);
         List<string> thoughts = [];
         villager.OnObserveStringChanged += () => thoughts.Add(villager.ObserveString!);
-        foreach (var behaviour in VillagerBehaviours.All.Where(each => each.ID is not ("AI-Dead" or "Pair-Bury" or "Pair-HealSick" or "Pair-HealCurse")))
+        string[] needingMisfortune = ["AI-Dead", "Pair-Bury", "Pair-HealSick", "Pair-HealCurse"];
+        foreach (var behaviour in VillagerBehaviours.All.ExceptBy(needingMisfortune, each => each.ID))
         {
             villager.InteractionController.StartBehaviour(behaviour);
             partner.InteractionController.StartBehaviour(game.Village.PeepAIBehaviours.GetReaction(BehaviourIds.TooOld)!);

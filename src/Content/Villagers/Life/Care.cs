@@ -24,7 +24,9 @@ internal static class Care
 
     public static PeepBehaviour HealCurse => Cure("HealCurse", Clips.Pray, Skills.Type.Spirituality, new HealCursedPeepAction());
 
-    /// <summary>The dead are laid to rest even while the crypt's door is shut, and somewhere quiet on an island without one.</summary>
+    /// <summary>
+    /// The dead are laid to rest even while the crypt's door is shut, and somewhere quiet on an island without one.
+    /// </summary>
     public static PeepBehaviour Bury => Behaviour.ForVillager(
         new PeepBehaviour { ID = "Pair-Bury", MinAge = 0, InterruptableByDraggingAnotherPeep = false },
         steps => steps
@@ -38,12 +40,14 @@ internal static class Care
             .IfStillTogether()
             .Do(new AddDeadPeepToCryptAction()));
 
-    private static PeepBehaviour Cure(string name, AnimationDefinitionBase clip, Skills.Type skill, GenericBehaviourAction cure) =>
+    private static PeepBehaviour Cure(
+        string name, AnimationDefinitionBase clip, Skills.Type skill, GenericBehaviourAction cure) =>
         ForAnyAge($"Pair-{name}", steps => steps.WalkToPartner().Loop(attempt => attempt
             .IfStillTogether()
             .Play(clip, 4, name)
             .Attempt(
                 skill,
                 success: works => works.IfStillTogether().Do(cure).End(),
-                failure: fails => fails.Play(Clips.Confused, 2.5f, $"{name}Failed").Maybe(100 - ChanceOfTryingAgain, quit => quit.End()))));
+                failure: fails => fails.Play(Clips.Confused, 2.5f, $"{name}Failed")
+                    .Maybe(100 - ChanceOfTryingAgain, quit => quit.End()))));
 }

@@ -4,14 +4,19 @@ using Marrowfen.Peeps.Behaviours.Actions;
 
 namespace Content.Villagers.Life;
 
-/// <summary>The daily round of a villager who has a trade but is not at it. Most of it leads back to the heart of the village.</summary>
+/// <summary>
+/// The daily round of a villager who has a trade but is not at it. Most of it leads back to the heart of the village.
+/// </summary>
 internal static class Chores
 {
     public static PeepBehaviour[] All =>
     [
         Behaviour.ForVillager(new PeepBehaviour { ID = "AI-Meal", RequiredObjects = [Landmarks.FoodStore] }, steps => steps
             .WalkTo(Landmarks.FoodStore, "Peckish")
-            .Branch(new EatAction(), fed => fed.Play(Clips.Eat, 4, "Meal", extra: 2), unfed => unfed.Play(Clips.Think, 2.5f, "NoMeal"))),
+            .Branch(
+                new EatAction(),
+                fed => fed.Play(Clips.Eat, 4, "Meal", extra: 2),
+                unfed => unfed.Play(Clips.Think, 2.5f, "NoMeal"))),
         Behaviour.ForVillager("AI-Drink", steps => steps.Play(Clips.Drink, 3, "Drink")),
         Behaviour.ForVillager(new PeepBehaviour { ID = "AI-Sweep", RequiredTimeRanges = Hours.Day }, steps => steps
             .Play(Clips.Sweep, 3, "Sweep", extra: 2).Roam(90, "Sweep").Play(Clips.Sweep, 3)),

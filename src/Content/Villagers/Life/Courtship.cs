@@ -11,7 +11,9 @@ namespace Content.Villagers.Life;
 /// <summary>A couple trying for a baby, or showing why they do not.</summary>
 internal static class Courtship
 {
-    /// <summary>Both run this and both make the attempt, so each waits a moment for the other before looking at the outcome.</summary>
+    /// <summary>
+    /// Both run this and both make the attempt, so each waits a moment for the other before looking at the outcome.
+    /// </summary>
     public static PeepBehaviour Breed => Behaviour.ForVillager(
         new PeepBehaviour { ID = "Pair-Breed", InterruptableByDraggingAnotherPeep = false },
         steps => steps
@@ -28,7 +30,8 @@ internal static class Courtship
         .Play(Clips.Embrace, 2.5f)
         .Do(new ConcludeEmbraceAction()));
 
-    public static PeepBehaviour NotNow => ForAnyAge("Pair-NotNow", steps => steps.Play(Clips.Refuse, 2, "NotNow").Play(Clips.Worry, 2.5f));
+    public static PeepBehaviour NotNow =>
+        ForAnyAge("Pair-NotNow", steps => steps.Play(Clips.Refuse, 2, "NotNow").Play(Clips.Worry, 2.5f));
 
     /// <summary>The suitor's and the other's reaction.</summary>
     public static PeepBehaviour[] Refusals(BreedFailure reason) =>

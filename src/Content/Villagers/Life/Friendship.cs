@@ -9,7 +9,8 @@ namespace Content.Villagers.Life;
 /// <summary>What two villagers do together when a baby is out of the question.</summary>
 internal static class Friendship
 {
-    public static PeepBehaviour Listen => ForAnyAge("Pair-Listen", steps => steps.Play(Clips.Listen, 0, "Listening").AwaitPartner());
+    public static PeepBehaviour Listen =>
+        ForAnyAge("Pair-Listen", steps => steps.Play(Clips.Listen, 0, "Listening").AwaitPartner());
 
     public static PeepBehaviour[] Visits =>
     [

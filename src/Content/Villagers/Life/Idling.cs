@@ -12,7 +12,9 @@ namespace Content.Villagers.Life;
 /// <summary>Passing the time: between any two things, and while a villager has no trade.</summary>
 internal static class Idling
 {
-    /// <summary>Two decisions in three end here, so each lasts only a few seconds, and tells why a villager does no work.</summary>
+    /// <summary>
+    /// Two decisions in three end here, so each lasts only a few seconds, and tells why a villager does no work.
+    /// </summary>
     public static PeepBehaviour[] Nothing =>
     [
         ForAnyAge("AI-Stroll", steps => Stroll(steps, 190, "Stroll")),
@@ -29,14 +31,16 @@ internal static class Idling
         Behaviour.ForVillager("AI-Available", steps => steps.Roam(160).Play(Clips.Wave, 2.5f, "Idle").Play(Clips.Idle, 2)),
         Behaviour.ForVillager("AI-Daydream", steps => steps.Play(Clips.Think, 4, "Daydream", extra: 3)),
         Behaviour.ForVillager("AI-SitAbout", steps => steps.Roam(140).Play(Clips.Sit, 6, "SitAbout", extra: 4)),
-        Behaviour.ForVillager("AI-Watch", steps => steps.WalkToOneOf(Landmarks.BusyPlaces).Play(Clips.Think, 3, "Watch").Roam(150)),
+        Behaviour.ForVillager("AI-Watch", steps => steps
+            .WalkToOneOf(Landmarks.BusyPlaces).Play(Clips.Think, 3, "Watch").Roam(150)),
         Behaviour.ForVillager(
             new PeepBehaviour
             {
                 ID = BehaviourIds.Worry,
                 ResourceRequirements = [new(VillageResourceType.Food, ComparisonType.LT, new FoodSettings().FoodLowLevel)],
             },
-            steps => steps.Maybe(40, look => look.HeadFor(Landmarks.FoodStore, "Worry")).Play(Clips.Worry, 4, "Worry").Roam(150, "Worry")),
+            steps => steps
+                .Maybe(40, look => look.HeadFor(Landmarks.FoodStore, "Worry")).Play(Clips.Worry, 4, "Worry").Roam(150, "Worry")),
     ];
 
     /// <summary>Each opens without a thought of its own, so that the one about the rain can be read.</summary>
@@ -48,10 +52,11 @@ internal static class Idling
         Behaviour.ForVillager("AI-Drip", steps => steps.Play(Clips.Shiver, 4, extra: 2)),
     ];
 
-    private static PeepBehaviour Breather(string id, AnimationDefinitionBase clip, string thoughts) => ForAnyAge(id, steps => steps
-        .IfSick(sick => sick.Play(Clips.Sick, 3, "Queasy").End())
-        .IfExpecting(mother => mother.Play(Clips.Stand, 3, "ArmsFull").End())
-        .Play(clip, 2, thoughts, extra: 1.5f));
+    private static PeepBehaviour Breather(string id, AnimationDefinitionBase clip, string thoughts) =>
+        ForAnyAge(id, steps => steps
+            .IfSick(sick => sick.Play(Clips.Sick, 3, "Queasy").End())
+            .IfExpecting(mother => mother.Play(Clips.Stand, 3, "ArmsFull").End())
+            .Play(clip, 2, thoughts, extra: 1.5f));
 
     private static Steps Stroll(Steps steps, float range, string thoughts) => steps
         .IfSick(sick => sick.Roam(90, "Queasy").End())

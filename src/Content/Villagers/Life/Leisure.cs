@@ -14,7 +14,8 @@ internal static class Leisure
     public static PeepBehaviour[] Curious =>
     [
         PinkSlime,
-        Behaviour.ForVillager("AI-Tracks", steps => steps.Repeat(2, trail => trail.Roam(170, "Tracks").Play(Clips.Explore, 2.5f))),
+        Behaviour.ForVillager("AI-Tracks", steps => steps
+            .Repeat(2, trail => trail.Roam(170, "Tracks").Play(Clips.Explore, 2.5f))),
         Behaviour.ForVillager(new PeepBehaviour { ID = "AI-Stargaze", RequiredTimeRanges = Hours.Night }, steps => steps
             .Roam(200).Play(Clips.Sit, 7, "Stargaze", extra: 4)),
         Behaviour.ForVillager(new PeepBehaviour { ID = "AI-Ponder", RequiredObjects = [Landmarks.Shrine] }, steps => steps
@@ -26,7 +27,8 @@ internal static class Leisure
     public static PeepBehaviour[] Recreation =>
     [
         Behaviour.ForVillager("AI-Dance", steps => steps.HeadFor(Landmarks.FirePit, "Dance").Play(Clips.Dance, 6, extra: 4)),
-        Behaviour.ForVillager("AI-Jog", steps => steps.Repeat(3, lap => lap.Roam(320, "Jog", MoveType.Run)).Play(Clips.Stretch, 2)),
+        Behaviour.ForVillager("AI-Jog", steps => steps
+            .Repeat(3, lap => lap.Roam(320, "Jog", MoveType.Run)).Play(Clips.Stretch, 2)),
         Behaviour.ForVillager("AI-Picnic", steps => steps
             .Carry(Carried.Food).Roam(240, "Picnic").PutDown().Play(Clips.Eat, 4).Play(Clips.Sit, 4)),
     ];
@@ -45,7 +47,9 @@ internal static class Leisure
             .Play(Clips.Wave, 3, "CallKestrel").Play(Clips.LookAround, 2).Play(Clips.Wave, 2)),
     ];
 
-    /// <summary>Every curious villager who may do this does, so it is kept to half a minute a day in a village past its first steps.</summary>
+    /// <summary>
+    /// Every curious villager who may do this does, so it is kept to half a minute a day in a village past its first steps.
+    /// </summary>
     private static PeepBehaviour PinkSlime => Behaviour.ForVillager(
         new PeepBehaviour
         {

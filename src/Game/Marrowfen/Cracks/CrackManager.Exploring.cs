@@ -27,7 +27,9 @@ public sealed partial class CrackManager
         return true;
     }
 
-    /// <summary>A pet never draws a blank. It leaves the closing stamp alone, which the simulation of time away relies on.</summary>
+    /// <summary>
+    /// A pet never draws a blank. It leaves the closing stamp alone, which the simulation of time away relies on.
+    /// </summary>
     public PetCrackNotification? PetExploreCrack(string crackId, bool showReward)
     {
         if (GetCrackData(crackId) is null || CrackRepo.Instance?.GetCrack(crackId) is not { } crack)

@@ -24,7 +24,8 @@ public sealed class CrackRewardPoolRepo : SceneRepository<CrackRewardPoolRepo>
                 ? collections is { IsAvailable: true } && !IsCollected(item.RewardId)
                 : !_collectionRewardOnly))];
 
-        bool IsCollected(string id) => id.Split(':') is [var group, var item, ..] && collections?.IsCollected(group, item) == true;
+        bool IsCollected(string id) =>
+            id.Split(':') is [var group, var item, ..] && collections?.IsCollected(group, item) == true;
     }
 
     public void ToggleCollectionRewardOnly() => _collectionRewardOnly = !_collectionRewardOnly;

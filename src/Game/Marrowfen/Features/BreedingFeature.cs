@@ -45,7 +45,8 @@ public sealed class BreedingFeature() : SavedFeature<BreedingFeature.BreedingFea
 
     /// <summary>When food is short this draws anew on every call.</summary>
     public bool IsFoodSufficientForMating() =>
-        Village.Food() is { } food && (food >= Village.GameSettings.Food.FoodOkLevel || RandomUtils.Chance(ChanceOfMatingWhileHungry));
+        Village.Food() is { } food
+        && (food >= Village.GameSettings.Food.FoodOkLevel || RandomUtils.Chance(ChanceOfMatingWhileHungry));
 
     public Peep? GetPartnerFor(Peep peepSeekingLove, bool isSimulating) => IsFoodSufficientForMating()
         ? Village.Peeps.GetPeeps()
@@ -78,7 +79,8 @@ public sealed class BreedingFeature() : SavedFeature<BreedingFeature.BreedingFea
         return Impregnate(female, male, parent.Skills.GetStrongestSkill(), skillValue);
     }
 
-    private static bool IsFree(Peep peep) => peep.ReproductionInfo.CanBreed() && peep.InteractionController.EngagedWithPeep is null;
+    private static bool IsFree(Peep peep) =>
+        peep.ReproductionInfo.CanBreed() && peep.InteractionController.EngagedWithPeep is null;
 
     private static int Configured(string key, int fallback) =>
         ConfigManager.Existing?.GetParameter(ConfigGroup, key, fallback) ?? fallback;

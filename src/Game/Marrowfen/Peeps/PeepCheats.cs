@@ -49,7 +49,8 @@ public static class PeepCheats
     }
 
     [Cheat("Set Current Behaviour", "Behaviours")]
-    public static void CheatSetCurrentBehaviour(string id) => RequirePeep()?.BehaviourRunner.SetCurrentBehaviour(id, clearQueue: true);
+    public static void CheatSetCurrentBehaviour(string id) =>
+        RequirePeep()?.BehaviourRunner.SetCurrentBehaviour(id, clearQueue: true);
 
     [Cheat("Toggle Peep Cursed", Category)]
     public static void CheatTogglePeepCursed() =>

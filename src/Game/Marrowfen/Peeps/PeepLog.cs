@@ -3,7 +3,9 @@ using System.Text;
 namespace Marrowfen.Peeps;
 
 /// <summary>An entity's activity log: its latest lines, put into words only when somebody reads them.</summary>
-/// <remarks>Catching up three days away writes thousands of lines per villager, so writing one has to cost next to nothing.</remarks>
+/// <remarks>
+/// Catching up three days away writes thousands of lines per villager, so writing one has to cost next to nothing.
+/// </remarks>
 public sealed class PeepLog
 {
     public const int Capacity = 128;

@@ -76,7 +76,8 @@ public sealed class PeepModifiers
 
     private static float DefaultOf(PeepModifierType type) => type switch
     {
-        PeepModifierType.ExtraLife or PeepModifierType.LearnBonus or PeepModifierType.BonusFood or PeepModifierType.BonusTech => 0,
+        PeepModifierType.ExtraLife or PeepModifierType.LearnBonus => 0,
+        PeepModifierType.BonusFood or PeepModifierType.BonusTech => 0,
         _ => IsReplacing(type) ? NoFloor : 1,
     };
 }

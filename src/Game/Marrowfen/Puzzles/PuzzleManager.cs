@@ -27,7 +27,8 @@ public sealed class PuzzleManager : SavedSection<PuzzleManagerData>
     public static bool CheckPuzzleStepCondition(PuzzleObject puzzle, int step) =>
         puzzle.GetStep(step) is { } conditions
         && conditions.AndConditions.All(statement => CheckLogicCondition(puzzle, statement))
-        && (conditions.OrConditions.Count == 0 || conditions.OrConditions.Any(statement => CheckLogicCondition(puzzle, statement)));
+        && (conditions.OrConditions.Count == 0
+            || conditions.OrConditions.Any(statement => CheckLogicCondition(puzzle, statement)));
 
     public static bool CheckLogicCondition(PuzzleObject puzzle, LogicStatement statement) =>
         Village.Instance is { } village && statement.Holds(puzzle, village);

@@ -6,7 +6,9 @@ namespace Marrowfen.Features.Collections;
 /// <summary>Which collection items the village has found, and which collections are new to the player.</summary>
 public sealed class CollectionFeature() : SavedFeature<CollectionManagerData>(FeatureType.Collection, "collections")
 {
-    /// <summary>Raised by every <see cref="SetCollected"/>, changed or not; with none for an item that has no definition.</summary>
+    /// <summary>
+    /// Raised by every <see cref="SetCollected"/>, changed or not; with none for an item that has no definition.
+    /// </summary>
     public event Action<CollectionItemDefinition?>? ItemCollected;
 
     public ScreenReference<CollectionScreen> CollectionScreenRef { get; init; } = new();
@@ -16,7 +18,8 @@ public sealed class CollectionFeature() : SavedFeature<CollectionManagerData>(Fe
     public CollectionItemData? GetCollectionItem(string collectionId, string itemId) =>
         Data.CollectionItems.GetValueOrDefault(collectionId)?.Find(record => record.Id == itemId);
 
-    public bool IsCollected(string collectionId, string itemId) => GetCollectionItem(collectionId, itemId) is { IsCollected: true };
+    public bool IsCollected(string collectionId, string itemId) =>
+        GetCollectionItem(collectionId, itemId) is { IsCollected: true };
 
     public void SetCollected(string collectionId, string itemId, bool isCollected)
     {

@@ -9,7 +9,9 @@ public sealed partial class CraftingFeature
     public int GetAvailableCount(StashItem? stashItem) =>
         stashItem is null ? 0 : stashItem.Count - _reservations.Keys.Count(reserved => reserved.ItemId == stashItem.Id);
 
-    /// <summary>Reserves one unit for the villager to carry, in place of any it had. The unit stays in the stash until used.</summary>
+    /// <summary>
+    /// Reserves one unit for the villager to carry, in place of any it had. The unit stays in the stash until used.
+    /// </summary>
     public StashItem? PeepPickupItem(string itemId, Peep peep, InteractibleWithCraftingResource destination)
     {
         PeepReturnItem(itemId, peep);

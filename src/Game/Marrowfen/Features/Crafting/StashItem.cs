@@ -23,7 +23,9 @@ public sealed class StashItem(CraftingItemDefinition definition, CraftingStashIt
 
     public bool IsAcquiredByCrafting => ComboDefinition is not null;
 
-    /// <summary>Keeps the count within 0 and the limit. False only for adding to a full stash, which loses what was added.</summary>
+    /// <summary>
+    /// Keeps the count within 0 and the limit. False only for adding to a full stash, which loses what was added.
+    /// </summary>
     public bool ModifyCount(int delta)
     {
         if (Limit != CraftingItemDefinition.NoLimit && Count >= Limit && delta >= 0)

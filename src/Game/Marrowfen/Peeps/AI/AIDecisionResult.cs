@@ -38,7 +38,12 @@ public struct AIDecisionResult
             return false;
         }
 
-        this = new AIDecisionResult { BehaviourForInstigator = behaviour, OtherObject = other, BehaviourForOther = behaviourForOther };
+        this = new AIDecisionResult
+        {
+            BehaviourForInstigator = behaviour,
+            OtherObject = other,
+            BehaviourForOther = behaviourForOther,
+        };
         return true;
     }
 

@@ -116,7 +116,8 @@ public sealed class PeepBehaviour : BaseBehaviour
         FirstFailing(ConditionRequirements, this, static (needed, _) => needed.Condition.Evaluate());
 
     private bool CheckObjectRequirements() =>
-        FirstFailing(RequiredObjects, Village.Instance!.Objects, static (needed, placed) => placed.GetObject(needed.ID) is not null)
+        FirstFailing(
+            RequiredObjects, Village.Instance!.Objects, static (needed, placed) => placed.GetObject(needed.ID) is not null)
             is null;
 
     private bool CheckOutfitRequirement(Peep peep) => OutfitRequirement == "" || OutfitRequirement == peep.Appearance.SkinPack;

@@ -3,7 +3,9 @@ using Marrowfen.Features.Crafting;
 
 namespace Marrowfen.Peeps.Components;
 
-/// <summary>One unit of a stash item on its way to the object that asked for it. The unit was reserved when the errand began.</summary>
+/// <summary>
+/// One unit of a stash item on its way to the object that asked for it. The unit was reserved when the errand began.
+/// </summary>
 public sealed class CraftingResourceCarryController : CarryController
 {
     private CraftingFeature? _craftingFeature;

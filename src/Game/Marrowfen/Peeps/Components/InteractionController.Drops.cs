@@ -27,7 +27,9 @@ public sealed partial class InteractionController
     /// <summary>A cursed villager plays one of these instead of whatever it was dropped on.</summary>
     public IReadOnlyList<PeepBehaviour> CursedInteractionBehaviours { get; init; } = [];
 
-    /// <summary>True when a zone at the position took the villager over. Asked for every landing and every walk's destination.</summary>
+    /// <summary>
+    /// True when a zone at the position took the villager over. Asked for every landing and every walk's destination.
+    /// </summary>
     public bool EvaluateConditionZoneForPosition(Vector3 position, bool wasDropped)
     {
         if (Village.Instance is not { } village || !_peep.HealthStatus.IsAlive())
@@ -122,7 +124,8 @@ public sealed partial class InteractionController
             return false;
         }
 
-        foreach (var hit in village.VillageCamera.RaycastAll(_peep.Draggable.LastDraggedPosition).Where(hit => hit.Owner != Owner).ToList())
+        var hits = village.VillageCamera.RaycastAll(_peep.Draggable.LastDraggedPosition);
+        foreach (var hit in hits.Where(hit => hit.Owner != Owner))
         {
             if (TryStart(ZoneBehaviourAt(hit)))
             {

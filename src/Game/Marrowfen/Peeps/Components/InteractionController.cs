@@ -5,7 +5,9 @@ using Marrowfen.Peeps.Behaviours;
 
 namespace Marrowfen.Peeps.Components;
 
-/// <summary>Decides what its villager does: asks the decision chain when it is idle, answers drops, and keeps pairs together.</summary>
+/// <summary>
+/// Decides what its villager does: asks the decision chain when it is idle, answers drops, and keeps pairs together.
+/// </summary>
 /// <remarks>
 /// Starting or stopping a behaviour calls back into both partners' controllers on the spot. Two orders keep that finite:
 /// an engagement is set only after both behaviours have started, and a side is cleared before the partner is told.

@@ -3,7 +3,9 @@ using Engine.Graphics;
 
 namespace Marrowfen.Peeps.Components;
 
-/// <summary>Hands a skin tone, a skin opacity and a hair greyness (each from 0 to 1) to the material of a villager's renderer.</summary>
+/// <summary>
+/// Hands a skin tone, a skin opacity and a hair greyness (each from 0 to 1) to the material of a villager's renderer.
+/// </summary>
 public sealed class PeepAppearance : Component
 {
     private Renderer? _renderer;

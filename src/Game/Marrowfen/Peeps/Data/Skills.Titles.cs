@@ -41,5 +41,6 @@ public sealed partial class Skills
         return value > 0 ? Title(type, value) : "Level_Untrained".Localize();
     }
 
-    private static string Title(Type type, int level) => (GetLevelName(Village.Instance!, level) + NameForVillager(type)).Localize();
+    private static string Title(Type type, int level) =>
+        (GetLevelName(Village.Instance!, level) + NameForVillager(type)).Localize();
 }

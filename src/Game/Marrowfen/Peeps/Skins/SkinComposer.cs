@@ -41,7 +41,9 @@ public abstract class SkinComposer
         }
     }
 
-    /// <summary>What the entry names but its skin lacks is taken off: that is how a villager comes to be bald or barefoot.</summary>
+    /// <summary>
+    /// What the entry names but its skin lacks is taken off: that is how a villager comes to be bald or barefoot.
+    /// </summary>
     protected void DressPart(string part, SkinEntry entry)
     {
         if (entry.Attachments.FirstOrDefault(record => record.Slot == part) is not { } record

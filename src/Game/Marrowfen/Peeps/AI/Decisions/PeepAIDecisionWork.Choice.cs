@@ -9,7 +9,8 @@ public sealed partial class PeepAIDecisionWork
         Skills.Type.Healing, Skills.Type.Gathering, Skills.Type.Research,
     ];
 
-    private static readonly Skills.Type[] SkillsWithoutBreeding = [.. DefaultSkills.Where(skill => skill != Skills.Type.Breeding)];
+    private static readonly Skills.Type[] SkillsWithoutBreeding =
+        [.. DefaultSkills.Where(skill => skill != Skills.Type.Breeding)];
 
     /// <summary>The skill the villager feels like practising; none for no work.</summary>
     public static Skills.Type DecideOnWork(Peep peep, Village village, bool isSimulating)
@@ -44,7 +45,8 @@ public sealed partial class PeepAIDecisionWork
         isSimulating && peep.ReproductionInfo.IsAutoBreedEnabled ? DefaultSkills : SkillsWithoutBreeding;
 
     /// <summary>The preferred skill may take over although it is no candidate.</summary>
-    private static (Skills.Type Skill, int Value) GetStrongestSkill(Peep peep, Skills.Type[] candidates, DecisionModifiers modifiers)
+    private static (Skills.Type Skill, int Value) GetStrongestSkill(
+        Peep peep, Skills.Type[] candidates, DecisionModifiers modifiers)
     {
         var best = (Skill: Skills.Type.None, Value: 0);
         foreach (var candidate in candidates)
@@ -57,7 +59,8 @@ public sealed partial class PeepAIDecisionWork
         }
 
         var preferred = peep.Skills.PreferredSkill;
-        return preferred != Skills.Type.None && preferred != best.Skill && RandomUtils.Chance(modifiers.ChanceOfUsingPreferredSkill)
+        return preferred != Skills.Type.None && preferred != best.Skill
+            && RandomUtils.Chance(modifiers.ChanceOfUsingPreferredSkill)
             ? (preferred, peep.Skills.GetSkill(preferred))
             : best;
     }

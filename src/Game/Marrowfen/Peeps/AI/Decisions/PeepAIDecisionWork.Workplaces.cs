@@ -8,7 +8,8 @@ public sealed partial class PeepAIDecisionWork
     public static InteractiveObject? FindFarmableObjectFor(Peep peep, Village village)
     {
         var level = TechManager.Instance.GetLevel(VillageTechResearch.Type.Farming);
-        var farms = Keep(village.Objects.GetFarmableObjects(), farm => farm.MinFarmingTechResearchLevel <= level && farm.CanBeFarmedBy(peep));
+        var farms = Keep(
+            village.Objects.GetFarmableObjects(), farm => farm.MinFarmingTechResearchLevel <= level && farm.CanBeFarmedBy(peep));
         if (farms.Exists(farm => farm.HasInfiniteSupply))
         {
             farms.RemoveAll(farm => !farm.HasInfiniteSupply);
@@ -27,7 +28,8 @@ public sealed partial class PeepAIDecisionWork
     {
         var level = TechManager.Instance.GetLevel(VillageTechResearch.Type.Research);
         var tables = village.Objects.GetResearchableObjects();
-        return ObjectOf(Keep(tables, table => table.MinResearchTechResearchLevel <= level && table.CanBeResearchedBy(peep)).Random());
+        return ObjectOf(
+            Keep(tables, table => table.MinResearchTechResearchLevel <= level && table.CanBeResearchedBy(peep)).Random());
     }
 
     public static InteractiveObject? FindPrayableObjectFor(Peep peep, Village village) =>
@@ -49,7 +51,8 @@ public sealed partial class PeepAIDecisionWork
     }
 
     private static InteractiveObject? RememberedOrRandom(Peep peep, IReadOnlyList<Component> candidates) =>
-        ObjectOf(candidates.FirstOrDefault(site => ObjectOf(site)?.ID == peep.Activity.LastInteractedObject) ?? candidates.Random());
+        ObjectOf(
+            candidates.FirstOrDefault(site => ObjectOf(site)?.ID == peep.Activity.LastInteractedObject) ?? candidates.Random());
 
     private static InteractiveObject? ObjectOf(Component? role) => role?.Owner.Get<InteractiveObject>();
 }

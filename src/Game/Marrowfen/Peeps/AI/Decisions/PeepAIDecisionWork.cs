@@ -16,7 +16,8 @@ public sealed partial class PeepAIDecisionWork : IPeepAIDecision
             return true;
         }
 
-        if (village.Food() < village.GameSettings.Food.FoodLowLevel && DecideWhileHungry(ref result, peep, village) is { } decided)
+        if (village.Food() < village.GameSettings.Food.FoodLowLevel
+            && DecideWhileHungry(ref result, peep, village) is { } decided)
         {
             return decided;
         }

@@ -9,7 +9,9 @@ public sealed class PeepToPeepInteractionBreed : IPeepToPeepInteraction
     public bool Decide(ref AIDecisionResult result, Peep instigatorPeep, Peep otherPeep, Village village) =>
         EvaluateBreedingDecision(ref result, instigatorPeep, otherPeep, village);
 
-    /// <summary>Decides whenever the village's tables hold the behaviours. The attempt itself is a step of the breed behaviour.</summary>
+    /// <summary>
+    /// Decides whenever the village's tables hold the behaviours. The attempt itself is a step of the breed behaviour.
+    /// </summary>
     public static bool EvaluateBreedingDecision(ref AIDecisionResult result, Peep instigatorPeep, Peep otherPeep, Village village)
     {
         var feature = village.Features.GetFeature<BreedingFeature>(FeatureType.Breeding);

@@ -4,5 +4,6 @@ public sealed class PeepToPeepInteractionDead : IPeepToPeepInteraction
 {
     public bool Decide(ref AIDecisionResult result, Peep instigatorPeep, Peep otherPeep, Village village) =>
         !otherPeep.HealthStatus.IsAlive()
-        && result.ChoosePair(PeepToPeepInteractionType.BuryDead, otherPeep, PeepToPeepInteractionType.WaitingForEngagement, village);
+        && result.ChoosePair(
+            PeepToPeepInteractionType.BuryDead, otherPeep, PeepToPeepInteractionType.WaitingForEngagement, village);
 }

@@ -6,7 +6,8 @@ namespace Marrowfen.Peeps.Behaviours.Actions;
 public sealed class CarryDeadPeepAction : PeepAction
 {
     protected override ActionResult Act(Peep peep) => DoneIf(
-        peep.InteractionController.EngagedWithPeep is { HealthStatus.Health: <= 0 } body && peep.DeadPeepCarryController.PickUp(body));
+        peep.InteractionController.EngagedWithPeep is { HealthStatus.Health: <= 0 } body
+        && peep.DeadPeepCarryController.PickUp(body));
 }
 
 public sealed class DropDeadPeepAction : DropAction<DeadPeepCarryController>;

@@ -14,8 +14,9 @@ public sealed class IsCoupleCheck : BranchedPeepAction
 /// <summary>Either partner's attempt may be the one that took, so neither can tell from its own.</summary>
 public sealed class IsCoupleExpectingCheck : BranchedPeepAction
 {
-    protected override ActionResult Act(Peep peep) =>
-        Branch(peep.ReproductionInfo.IsPregnant || peep.InteractionController.EngagedWithPeep is { ReproductionInfo.IsPregnant: true });
+    protected override ActionResult Act(Peep peep) => Branch(
+        peep.ReproductionInfo.IsPregnant
+        || peep.InteractionController.EngagedWithPeep is { ReproductionInfo.IsPregnant: true });
 }
 
 /// <summary>Lets a graph say why an attempt came to nothing.</summary>

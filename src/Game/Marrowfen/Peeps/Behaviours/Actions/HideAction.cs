@@ -6,7 +6,9 @@ using Marrowfen.Wildlife;
 
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
-/// <summary>Takes the entity out of sight for a while. The time is authored in real seconds and counted on the village clock.</summary>
+/// <summary>
+/// Takes the entity out of sight for a while. The time is authored in real seconds and counted on the village clock.
+/// </summary>
 public abstract class HideAction : GenericBehaviourAction
 {
     private double _worldSecondsLeft;
@@ -64,7 +66,7 @@ public abstract class HideAction : GenericBehaviourAction
     protected abstract void SetVisible(BaseInteractiveObject entity, bool isVisible);
 }
 
-/// <summary>The villager comes out again also when the behaviour is stopped early, unless this runs in a nested behaviour.</summary>
+/// <summary>The villager comes out again also when the behaviour is stopped early.</summary>
 public sealed class HidePeepAction : HideAction
 {
     public override void ExitAction(BaseBehaviour behaviour)

@@ -36,7 +36,8 @@ public sealed class SetThoughtForObjectAction : GenericBehaviourAction
 
     public override ActionResult UpdateAction(BaseBehaviour behaviour)
     {
-        if (behaviour.Entity() is not { } entity || Village.Instance?.Objects.GetObject(TargetObjectDefinition.ID) is not { } placed)
+        if (behaviour.Entity() is not { } entity
+            || Village.Instance?.Objects.GetObject(TargetObjectDefinition.ID) is not { } placed)
         {
             return ActionResult.Failed;
         }

@@ -2,7 +2,9 @@ using BehaviourSystem.Actions;
 
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
-/// <summary>One piece of work at the placed object of an authored definition, whatever object the behaviour was started on.</summary>
+/// <summary>
+/// One piece of work at the placed object of an authored definition, whatever object the behaviour was started on.
+/// </summary>
 /// <param name="doing">How the activity log introduces the work, such as "Farming".</param>
 public abstract class WorkAction<TRole>(string doing) : BranchedPeepAction
     where TRole : Component
