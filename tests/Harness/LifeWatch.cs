@@ -1,5 +1,4 @@
 using BehaviourSystem;
-using Content.Rigs.Villagers;
 using Engine.Pathfinding;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.Behaviours;

@@ -1,4 +1,3 @@
-using Content.Objects.Kinds;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Villages;

@@ -1,12 +1,9 @@
 using Content.Behaviours;
 using Content.Effects;
-using Content.Objects;
 using Content.Sounds;
 using Content.Villagers.Life;
 using Engine.Particles;
 using Engine.Pathfinding;
-using Engine.Tweening;
-using Engine.UI;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Behaviours;
 using Marrowfen.InteractiveObjects.Components;

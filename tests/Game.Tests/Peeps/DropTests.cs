@@ -2,8 +2,6 @@ using Content.Islands.Main;
 using Content.Villagers.Life;
 using Engine.Pathfinding;
 using Engine.Physics;
-using Engine.Tweening;
-using Engine.UI;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.AI;

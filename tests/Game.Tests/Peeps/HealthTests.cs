@@ -1,5 +1,4 @@
 using Content.Islands.Main;
-using Content.Rigs.Villagers;
 using Engine.Graphics;
 using Engine.Skeletons;
 using Marrowfen.GodPowers;

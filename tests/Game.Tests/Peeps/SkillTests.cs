@@ -1,5 +1,4 @@
 using Content.Villagers;
-using Engine.UI;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Features.Necklaces;
 using Marrowfen.Peeps;

@@ -2,7 +2,6 @@ using Content.Villagers;
 using Corvel.Extensions;
 using Engine.Physics;
 using Marrowfen.GodPowers;
-using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.AI;
 using Marrowfen.Peeps.Components;
 using Marrowfen.Peeps.Data;

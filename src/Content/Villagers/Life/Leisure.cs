@@ -1,7 +1,6 @@
 using Content.Behaviours;
 using Marrowfen;
 using Marrowfen.BaseInteractiveObjects;
-using Marrowfen.Behaviours.Health;
 using Marrowfen.Peeps.AI;
 using Marrowfen.Peeps.Behaviours;
 using Marrowfen.Tech;

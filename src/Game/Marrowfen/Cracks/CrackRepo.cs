@@ -1,5 +1,3 @@
-using Marrowfen.Features;
-
 namespace Marrowfen.Cracks;
 
 /// <summary>The cracks of the village scene. It must be created before the village's document is read.</summary>

@@ -1,4 +1,3 @@
-using Engine.Input;
 using Modules;
 using Orvane.Currency;
 using Screens;

@@ -1,6 +1,4 @@
 using CheatsMenu;
-using Engine.UI;
-using Marrowfen.Features;
 using Marrowfen.Peeps.Skins;
 
 namespace Marrowfen.Peeps;

@@ -1,4 +1,3 @@
-using Marrowfen.Features;
 using Marrowfen.Features.Crafting;
 
 namespace Marrowfen.Peeps.Components;

@@ -1,4 +1,3 @@
-using Engine.Skeletons;
 using Marrowfen.Peeps.Skins;
 using Newtonsoft.Json;
 

@@ -1,5 +1,3 @@
-using Engine.Skeletons;
-
 namespace Marrowfen.Peeps.Skins;
 
 /// <summary>One look of the catalogue, and what it supplies for each part of a villager.</summary>

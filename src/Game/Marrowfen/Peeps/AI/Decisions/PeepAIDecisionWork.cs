@@ -1,5 +1,3 @@
-using Marrowfen.Features;
-
 namespace Marrowfen.Peeps.AI.Decisions;
 
 /// <summary>Whether a villager goes to work, and where. The simulation of time away shares the static rules.</summary>

@@ -1,4 +1,3 @@
-using Marrowfen.Features;
 using Marrowfen.Ships;
 
 namespace Marrowfen.Peeps.AI.Interactions;

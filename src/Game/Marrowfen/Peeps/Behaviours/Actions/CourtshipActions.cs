@@ -1,5 +1,4 @@
 using BehaviourSystem.Actions;
-using Marrowfen.Features;
 
 namespace Marrowfen.Peeps.Behaviours.Actions;
 

@@ -1,5 +1,4 @@
 using BehaviourSystem.Actions;
-using Marrowfen.Features;
 using Marrowfen.Features.Crafting;
 using Screens;
 
