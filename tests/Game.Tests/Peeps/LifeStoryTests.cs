@@ -57,6 +57,8 @@ public sealed class LifeStoryTests : VillagerTest
     [Fact]
     public void ANoviceBecomesAnAdept()
     {
+        // Without a healer at hand, one unlucky sickness would end his career.
+        Woman.Skills.SetSkill(Skills.Type.Healing, 80);
         Game.SetStock(VillageResourceType.Food, 2000);
         DropUntil(Man, Village.Objects.GetObject("BerryBush")!, () => Man.Skills.GetSkill(Skills.Type.Farming) > 0);
         Assert.Equal("Novice farmer", Man.Skills.GetPeepSkillText());
