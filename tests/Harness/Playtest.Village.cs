@@ -127,5 +127,8 @@ public sealed partial class Playtest
     {
         MainObjects.WeatherUnlocked.Value = true;
         FinishBuilding("FirePit");
+
+        // Finished here rather than by the next check, so that its popup does not cover what a test is about.
+        Village.PuzzleManager[0].Finish();
     }
 }

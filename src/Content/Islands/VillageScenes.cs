@@ -1,6 +1,8 @@
 using Content.Definitions;
 using Content.Guide;
 using Content.Islands.Main;
+using Content.Islands.Main.Story;
+using Content.Puzzles;
 using States;
 
 namespace Content.Islands;
@@ -22,6 +24,7 @@ public sealed class VillageScenes : IContentPack
         Spawn = Sites.Spawn,
         Objects = [.. MainObjects.Build(), Milestones.Keeper()],
         TutorialSteps = GuideSteps.All,
+        Objects = [.. MainObjects.Build(), .. Puzzle.Build(MainPuzzles.All)],
         StormCleared = MainObjects.WeatherUnlocked,
         Repositories = VillageFeatures.Repositories(),
         Features = VillageFeatures.Common(),

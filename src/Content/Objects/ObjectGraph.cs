@@ -18,6 +18,8 @@ public sealed class ObjectGraph(SceneObject root, ObjectGroup stages)
     /// <summary>Holds the object's components by type name and its children by name, for bound parameters.</summary>
     public Blackboard Blackboard { get; } = new();
 
+    internal string? FirstState => _states.FirstOrDefault()?.Name;
+
     /// <summary>Adds the state, or adds to it when it exists.</summary>
     public ObjectGraph State(string name, Action<ObjectState>? describe = null)
     {
@@ -49,6 +51,13 @@ public sealed class ObjectGraph(SceneObject root, ObjectGroup stages)
         Blackboard[typeof(T).Name] = root.GetInChildren<T>(includeInactive: true)
             ?? throw new InvalidOperationException($"The graph of '{root.Name}' needs a {typeof(T).Name}.");
         return Parameter<T>.Bound(typeof(T).Name);
+    }
+
+    internal void StartIn(string name)
+    {
+        var first = _states.Single(state => state.Name == name);
+        _states.Remove(first);
+        _states.Insert(0, first);
     }
 
     internal void Install()

@@ -9,7 +9,7 @@ using Orvane.Localization;
 namespace Content.Objects;
 
 /// <summary>
-/// Describes a thing that stands in a village; by itself, a puzzle piece whose <see cref="States"/> say everything. A
+/// Describes a thing that stands in a village; by itself, a puzzle piece whose <see cref="Wants"/> say everything. A
 /// description is cheap and holds nothing of a running game, so keep one in a static <c>=&gt;</c> property.
 /// </summary>
 public partial class PlacedObject(string id)
@@ -77,7 +77,10 @@ public partial class PlacedObject(string id)
     {
         var root = new SceneObject(id).At(At).With(
             new InteractiveObject { Definition = Definition },
-            new InteractiveObjectPersistence { DataVariables = [.. OwnVariables, .. Saves] },
+            new InteractiveObjectPersistence
+            {
+                DataVariables = [.. OwnVariables, .. Wants.SelectMany(want => want.Saves(this)), .. Saves],
+            },
             NewInteraction(),
             new Caption { Text = Terms.Has($"Objects/{Term}_desc") ? new LocalizedString($"Objects/{Term}_desc") : null });
         var stages = AddLook(root);
@@ -91,6 +94,11 @@ public partial class PlacedObject(string id)
         Extras?.Invoke(root);
         var graph = new ObjectGraph(root, stages);
         AddStates(graph);
+        if (Wants.Count > 0)
+        {
+            AddWants(graph);
+        }
+
         States?.Invoke(graph);
         graph.Install();
         return root;

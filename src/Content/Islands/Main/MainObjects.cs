@@ -1,3 +1,4 @@
+using Content.Crafting;
 using Content.Objects;
 using Content.Objects.Kinds;
 using Content.Sounds;
@@ -119,6 +120,7 @@ public static partial class MainObjects
     {
         At = Sites.ResearchTable,
         Art = "props/research-table",
+        States = graph => graph.State(Workplace.Open, Offerings.AtResearchTable),
         Footprint = new(130, 40),
     };
 
@@ -126,6 +128,7 @@ public static partial class MainObjects
     {
         At = Sites.Shrine,
         Art = "props/shrine",
+        States = graph => graph.State(Workplace.Open, Offerings.AtShrine),
         Footprint = new(110, 44),
         StandPoints = [new(-40, -62, Direction.NorthEast), new(40, -62, Direction.NorthWest), new(0, -96, Direction.NorthEast)],
     };
@@ -152,8 +155,9 @@ public static partial class MainObjects
         Footprint = new(110, 36),
         Resource = resource,
         AmountPerStage = amountPerStage,
-        States = graph => graph.State(
-            "Open", state => state.Offer(resource == VillageResourceType.Food ? Visits.Snack : Visits.CountStock)),
+        States = graph => graph.State("Open", resource == VillageResourceType.Food
+            ? state => Offerings.AtFoodStore(state.Offer(Visits.Snack))
+            : state => state.Offer(Visits.CountStock)),
     };
 
     private static SceneObject Torch(Site site)

@@ -54,6 +54,8 @@ public static class Sites
 
     public static IReadOnlyList<Site> Lanterns { get; } = [new(-760, -20, 80), new(-1400, 10, 80), new(1570, 30, 80)];
 
+    public static Site TorchRack { get; } = new(-140, 30, 40);
+
     public static Site HiveTree { get; } = new(1250, 400, 170);
 
     public static Site ThirstyTree { get; } = new(-1270, -330, 190);

@@ -1,6 +1,7 @@
 using Content.Behaviours;
 using Content.Effects;
 using Content.Powers;
+using Content.Puzzles;
 using Content.Sounds;
 using Content.Villagers;
 using Marrowfen;
@@ -49,6 +50,9 @@ public sealed class BuildingSite(string id) : Workplace(id)
     /// <summary>The term of its progress line, with the share done at "{0}".</summary>
     public string ProgressTerm { get; init; } = "Objects/Building";
 
+    /// <summary>Its look when the last step is done; by default its last. Its wants show those beyond.</summary>
+    public int? BuiltStage { get; init; }
+
     /// <summary>Adds to the state <see cref="Built"/>.</summary>
     public Action<ObjectState>? WhenBuilt { get; init; }
 
@@ -56,7 +60,7 @@ public sealed class BuildingSite(string id) : Workplace(id)
 
     public IntData TotalSteps => Variables.Constant(Key, "TotalRepairSteps", StepCount);
 
-    public Condition IsBuilt => Condition.Of(Step, Operation.GreaterThanOrEqual, StepCount);
+    public Fact IsBuilt => new(Step, StepCount);
 
     public MaxPopulationExtender Extender => new(ID, Step, TotalSteps, Residents);
 
@@ -90,7 +94,7 @@ public sealed class BuildingSite(string id) : Workplace(id)
             RepairString = ProgressTerm,
             CompleteSound = SoundBank.Bucket(Sfx.Built),
         });
-        root.Add(new ProgressStages { Stages = stages, IntData = Step, FullAmount = StepCount });
+        root.Add(new ProgressStages { Stages = stages, IntData = Step, FullAmount = StepCount, LastStage = BuiltStage });
         if (Residents > 0)
         {
             root.Add(new MaxPopulationModifier());
@@ -103,6 +107,9 @@ public sealed class BuildingSite(string id) : Workplace(id)
             Built,
             state => state.Remembered(false).Offer(IsMaintained ? Maintain : null).Effect(EffectPool.Sparkle, 80, scale: 2))
         .State(Built, WhenBuilt);
+
+    protected override void JoinWants(ObjectGraph graph, string? opening) =>
+        graph.State(Built, state => state.When(Is.All(), Choosing));
 
     protected override void DescribeWork(Steps steps) => steps.WalkTo(this).Loop(round => round
         .If(Step, ComparisonType.GE, StepCount, done => done.Play(Clips.Cheer, 3, "Finished", about: this).End())

@@ -1,5 +1,7 @@
 using Content.Behaviours;
 using Content.Powers;
+using Content.Puzzles;
+using Content.Puzzles.Wants;
 using Content.Skin;
 using Content.Sounds;
 using Content.Villagers;
@@ -49,7 +51,9 @@ public sealed class Collectable(string id) : PlacedObject(id)
         .Play(Clips.Cheer, 1.5f, "Collected", about: this));
 
     /// <summary>The place where an item grows, named after it: the object "ClayPatch" with the art "gather/clay".</summary>
-    public static Collectable Patch(CraftingItemDefinition item, Vector2 at, double minutes, int amount = 1, Labour? labour = null) =>
+    /// <param name="once">It is not there until this holds.</param>
+    public static Collectable Patch(
+        CraftingItemDefinition item, Vector2 at, double minutes, int amount = 1, Labour? labour = null, Fact? once = null) =>
         new($"{char.ToUpperInvariant(item.Id[0])}{item.Id[1..]}Patch")
         {
             At = at,
@@ -58,6 +62,7 @@ public sealed class Collectable(string id) : PlacedObject(id)
             RegrowMinutes = minutes,
             Amount = amount,
             Labour = labour,
+            Wants = once is null ? [] : [Awaiting.Unseen(once)],
             States = graph => graph.State(Ready, state => state.Describe("Patch_desc")),
         };
 

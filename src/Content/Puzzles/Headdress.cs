@@ -1,0 +1,8 @@
+namespace Content.Puzzles;
+
+public enum Headdress
+{
+    None,
+    Chief,
+    Spirit,
+}
