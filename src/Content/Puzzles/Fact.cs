@@ -26,4 +26,6 @@ public sealed record Fact(BaseData Variable, int Value = 1, ComparisonType Compa
     private bool IsRising => Comparison == ComparisonType.GE;
 
     public static implicit operator Condition(Fact fact) => fact.Condition;
+
+    public bool Evaluate() => Condition.Evaluate();
 }

@@ -11,7 +11,7 @@ using Orvane.Data;
 
 namespace Content.Objects.Kinds;
 
-/// <summary>A source of food. Its stages run from bare to full.</summary>
+/// <summary>A source of food. Its stages run from bare to full, unless they tell of its wants.</summary>
 public sealed class Farm(string id) : Workplace(id)
 {
     /// <summary>Food from one harvest, before technology adds to it.</summary>
@@ -45,10 +45,10 @@ public sealed class Farm(string id) : Workplace(id)
             CropsRemainingVariable = Crops,
             MaxCropsVariable = MaxCrops,
             RegenerateAmount = Regrowth,
-            FarmableConditions = Gate,
+            FarmableConditions = Wants.Count == 0 ? Gate : Conditions.All([.. Requires, IsSatisfied]),
             RegenerationString = "Objects/Regrowing",
         });
-        if (Capacity is { } capacity)
+        if (Capacity is { } capacity && Wants.Count == 0)
         {
             root.Add(new ProgressStages { Stages = stages, IntData = Crops, FullAmount = capacity, LastStageFrom = 0.75f });
         }

@@ -11,7 +11,7 @@ using Marrowfen.Peeps.Data;
 
 namespace Content.Islands.Main.Story;
 
-/// <summary>Takes a recipe of three stages, and pays with food that never runs out.</summary>
+/// <summary>Takes a recipe of three stages, and pays with the richest food on the island.</summary>
 public static class SleepingHive
 {
     private const int Drowsy = 1;
@@ -41,7 +41,9 @@ public static class SleepingHive
             new Delivery("Cut", Items.Blade) { Stages = [Drowsy] },
             new Toil("Befriended", Labour.Picking) { Stages = [Drowsy], Skill = (Skills.Type.Farming, Rank.Adept) },
         ],
-        Yield = 8,
+        Yield = 14,
+        Capacity = 1400,
+        Regrowth = 600,
         Labour = Labour.Picking with { Thoughts = "TakingHoney", Effect = null },
         Store = MainObjects.FoodStore,
         Dress = (look, stage) => look.WithChildren(
