@@ -21,6 +21,7 @@ public static class GameContent
         new Layouts.Boot.BootLayouts(),
         new Layouts.Villages.VillageScreens(),
         new Layouts.Features.FeatureScreens(),
+        new Layouts.Store.StoreScreens(),
         new Islands.VillageScenes(),
         new Crafting.CraftingPack(),
         new Sounds.SoundBank(),

@@ -34,6 +34,7 @@ public sealed class BootScenes : IContentPack
         Layouts.Boot.BootLayouts.ScreenCanvas(),
         Developer.CheatMenuLayout.Build(),
         WorldManagers.Build(),
+        Storefront.Build(),
         Manager(new SceneLoader()),
         Manager(States()),
         ModuleList.Build(),

@@ -4,6 +4,7 @@ namespace Content.Definitions;
 public static class Addresses
 {
     public const string Privacy = "https://marrowfen.example/privacy";
+    public const string StorePage = "https://marrowfen.example/store?id=example.marrowfen";
     public const string Survey = "https://marrowfen.example/survey";
     public const string DeveloperMail = "developers@marrowfen.example";
 }

@@ -1,10 +1,12 @@
 using Content.Definitions;
 using Content.Layouts.Hud;
+using Content.Layouts.Store;
 using Content.Sounds;
 using Content.Villagers;
 using Engine.Tiles;
 using Marrowfen.GameWorld;
 using Marrowfen.Peeps.Data;
+using Marrowfen.Store;
 using Marrowfen.Tech;
 using Marrowfen.Tutorials;
 using Marrowfen.UI;
@@ -32,6 +34,9 @@ public sealed partial class VillageScene
 
     /// <summary>Where villagers stand when the village opens.</summary>
     public required Vector2 Spawn { get; init; }
+
+    /// <summary>Where the boat brings villagers who were bought.</summary>
+    public required BoatLanding Landing { get; init; }
 
     /// <summary>
     /// One of <see cref="Objects"/> must save it, and its graph must trigger the weather unlock at every load once it is set.
@@ -72,12 +77,14 @@ public sealed partial class VillageScene
     {
         var peeps = new SceneObject("Peeps");
         var spawnPoint = new SceneObject("SpawnPoint").At(Spawn);
+        var boat = Landing.Build(Definition.VillageId);
         var village = new Village
         {
             Definition = Definition,
             GameSettings = Tuning.Settings(Definition.VillageId),
             VillageCamera = camera,
             Weather = weather,
+            DropoffBoat = boat.Require<DropoffBoat>(),
             ObstacleTilemap = WalkGrid.Require<Tilemap>(),
             PeepAIBehaviours = VillagerBehaviours.Table,
             PeepToPeepInteractions = VillagerBehaviours.Pairs,
@@ -109,9 +116,10 @@ public sealed partial class VillageScene
                 new VillageResourceManager { ResourceDefinitions = ResourceDefinitions.All },
                 new VillageTechResearch { Requirements = Tuning.TechCosts(Definition.VillageId) },
                 new TutorialStepManager { Steps = TutorialSteps })
+            .With(new VillageGrantManager(), new ProgressBlocker { BlockerScreenRef = new(StoreScreens.ThankYou) })
             .With(Features)
             .With(Powers.GodPowerDefinitions.OpenGround(StormCleared))
             .With(new VillagePersistence())
-            .WithChildren(objects, peeps, spawnPoint);
+            .WithChildren(objects, peeps, spawnPoint, boat);
     }
 }

@@ -23,6 +23,7 @@ public sealed class VillageScenes : IContentPack
         Heart = Sites.Fire.Position - new Vector2(0, 130),
         Spawn = Sites.Spawn,
         Objects = [.. MainObjects.Build(), .. Puzzle.Build(MainPuzzles.All), Milestones.Keeper()],
+        Landing = MainIsland.Landing,
         TutorialSteps = GuideSteps.All,
         StormCleared = MainObjects.WeatherUnlocked,
         Repositories = VillageFeatures.Repositories(),

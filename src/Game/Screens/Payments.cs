@@ -14,5 +14,5 @@ public static class Payments
     public static void OfferTechPoints() => OfferStorePage("TechPoints");
 
     private static void OfferStorePage(string page) => GenericAlert.DisplayYesNo(
-        $"General_NotEnough{page}_Title".Localize(), $"General_NotEnough{page}_Message".Localize(), () => Village.Current.OpenStore(page));
+        $"General_NotEnough{page}_Title".Localize(), $"General_NotEnough{page}_Message".Localize(), () => Village.Current.OpenStore(page).Forget());
 }

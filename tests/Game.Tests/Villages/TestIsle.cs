@@ -25,6 +25,7 @@ public static class TestIsle
             CameraBounds = MainIsland.CameraBounds,
             Heart = Sites.Fire,
             Spawn = Sites.Spawn,
+            Landing = MainIsland.Landing,
             StormCleared = new BoolData { Value = true },
             Objects = objects?.Invoke() ?? [],
             Features = features?.Invoke() ?? [],

@@ -32,6 +32,9 @@ public static class MainIsland
         Seed = 7,
     });
 
+    public static BoatLanding Landing =>
+        new(Offing: Sites.BoatLanding.Position + new Vector2(380, -560), Sites.BoatLanding, Sites.DropOff);
+
     /// <summary>All that is seen between the sea and the village's own objects.</summary>
     public static SceneObject Landscape() => Island.Landscape().WithChildren(
         Ambience.Smoke(size: 50, height: Crater.Y + 1).At(PeakFoot + Crater),

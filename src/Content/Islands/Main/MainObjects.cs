@@ -143,7 +143,7 @@ public static partial class MainObjects
     public static IEnumerable<PlacedObject> All =>
     [
         FirePit, BerryBush, Field, FishingSpot, WoodSource, StoneSource, ResearchTable, Shrine,
-        FoodStore, WoodStore, StoneStore, LoveShack, SlimePool, SlimeCure, .. Huts, .. Hammocks, .. Patches,
+        FoodStore, WoodStore, StoneStore, LoveShack, Generator, SlimePool, SlimeCure, .. Huts, .. Hammocks, .. Patches,
     ];
 
     public static IEnumerable<SceneObject> Build() => [.. All.Select(placed => placed.Build()), .. Sites.Torches.Select(Torch)];

@@ -27,6 +27,7 @@ public static class HudLayout
             Purse().Pin(Anchor.TopRight, -Margin, -Margin).Sliding(0, 110),
             SideButtons().Pin(Anchor.TopRight, -Margin, -BelowCounters).Sliding(220, 0),
             MainButtons().Pin(Anchor.BottomRight, -Margin - 6, Margin + 12).Sliding(0, -150),
+            AdToastLayout.Build().Pin(Anchor.BottomRight, -Margin, 124).Sliding(260, 0),
             VillagerCardLayout.Build().Pin(Anchor.BottomLeft, Margin, Margin).Sliding(0, -170),
             Group(StatusLayout.Build().Out(out StatusWindow status), GuideLayout.Reminder(status)).Named("Status").Sliding(0, -260),
             Group(GuideLayout.Card()).Named("Guide").Sliding(-460, 0),
@@ -84,7 +85,6 @@ public static class HudLayout
     private static SceneObject Toasts() => Group(
         FeatureHud.CrackToast()
 
-        // TODO: the ad toasts, on the right above the main buttons.
         ).Named("Toasts");
 
     private static SceneObject TimedSale()

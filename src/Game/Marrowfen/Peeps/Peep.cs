@@ -31,6 +31,9 @@ public sealed class Peep : BaseInteractiveObject
     public CraftingResourceCarryController CraftingResourceCarryController { get; private set; } = null!;
     public PeepSkinController PeepSkinController { get; private set; } = null!;
 
+    /// <summary>Still on the boat that brings newcomers, where nobody may call on it.</summary>
+    public bool IsAboard { get; set; }
+
     public Identity Identity => Persistence.Data.Identity;
     public HealthStatus HealthStatus => Persistence.Data.HealthStatus;
     public ReproductionInfo ReproductionInfo => Persistence.Data.ReproductionInfo;

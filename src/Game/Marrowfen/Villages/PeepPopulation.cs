@@ -93,7 +93,7 @@ public sealed class PeepPopulation(int defaultMaxPopulation)
     private static bool IsAliveAndUncursed(Peep peep) => IsAlive(peep) && !peep.HealthStatus.IsCursed;
 
     private static bool IsWithinReach(Peep peep, Peep? instigator) =>
-        IsAlive(peep) && peep != instigator && !peep.Draggable.IsDragging;
+        IsAlive(peep) && peep != instigator && !peep.Draggable.IsDragging && !peep.IsAboard;
 
     private Peep? Pick(Predicate<Peep> isEligible) => _peeps.FindAll(isEligible).Random();
 

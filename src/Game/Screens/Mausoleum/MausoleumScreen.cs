@@ -68,7 +68,7 @@ public sealed class MausoleumScreen : AbstractScreen
             GenericAlert.DisplayYesNo(
                 "Necklace_NotEnoughLS_Title".Localize(),
                 "Necklace_NotEnoughLS_Msg".Localize(),
-                () => Village.Current.OpenStore("Vovevodur"));
+                () => Village.Current.OpenStore("Vovevodur").Forget());
             return;
         }
 

@@ -66,7 +66,7 @@ public sealed partial class CraftingFeature
             GenericAlert.DisplayYesNo(
                 $"{price.ShortfallTerm}_Title".Localize(),
                 $"{price.ShortfallTerm}_Message".Localize(),
-                () => Village.OpenStore(price.StorePage),
+                () => Village.OpenStore(price.StorePage).Forget(),
                 null);
             return Warn($"Not enough vovevodur to {price.Purpose}");
         }

@@ -1,0 +1,25 @@
+using Content.Definitions;
+using Content.Skin;
+using Content.Sounds;
+using Engine.UI;
+using Screens;
+using static Content.Skin.Ui;
+
+namespace Content.Layouts.Store;
+
+/// <summary>The end of the story, though not of the game.</summary>
+internal static class ThankYouLayout
+{
+    public static SceneObject Build() => Window("ThankYou_Title", 780,
+            Row(Rays(290), Beacon(200), Beacon(270), Beacon(200), Icon("puzzles/statue-3", 150).Pin(Anchor.Bottom, 0, -14))
+                .Gap(-40).Height(270).FillWidth(),
+            Text("ThankYou_Message", 23).FillWidth(),
+            Caption("ThankYou_PlayOn", 20).FillWidth(),
+            Row(
+                Button("ThankYou_Survey", Hue.Gold, "mail").OnClick<BlockedVersionScreen>(screen => screen.OnSurveyButtonSelected()),
+                Button("ThankYou_Dismiss").OnClick<BlockedVersionScreen>(screen => screen.OnDismiss())).Gap(16))
+        .With(new InterfaceSound(Sfx.Reward))
+        .AsModal(new BlockedVersionScreen { SurveyUrl = Addresses.Survey, DisableScreensUnderneath = false });
+
+    private static SceneObject Beacon(float size) => Icon("puzzles/beacon-3", size);
+}

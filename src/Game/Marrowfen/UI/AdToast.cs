@@ -1,0 +1,60 @@
+using Modules;
+using Orvane.Ads;
+
+namespace Marrowfen.UI;
+
+/// <summary>A small standing offer of one rewarded ad that can be watched right now, drawn anew from time to time.</summary>
+public sealed class AdToast : Component
+{
+    private const float SecondsBetweenDraws = 30;
+
+    private float _secondsToDraw = SecondsBetweenDraws;
+    private Offer? _current;
+
+    public required Offer Vovevodur { get; init; }
+
+    public required Offer Techpoint { get; init; }
+
+    public required Offer Food { get; init; }
+
+    /// <summary>The village pays out the reward when the ad module tells it of the watched ad.</summary>
+    public void HandleTapped() => AdModule.FindPlacement(_current?.Placement)?.Show(CheckForAd);
+
+    public void CheckForAd()
+    {
+        Offer[] preference = Rng.Range(0, 3) switch
+        {
+            0 => [Vovevodur, Techpoint, Food],
+            1 => [Techpoint, Vovevodur, Food],
+            _ => [Food, Techpoint, Vovevodur],
+        };
+        Show(Array.Find(preference, offer => AdModule.FindPlacement(offer.Placement)?.IsOkToShow() == AdShowAttemptResult.Ok));
+    }
+
+    protected override void OnCreate() => Show(null);
+
+    protected override void OnUpdate()
+    {
+        if ((_secondsToDraw -= Clock.Delta) <= 0)
+        {
+            _secondsToDraw = SecondsBetweenDraws;
+            CheckForAd();
+        }
+    }
+
+    private void Show(Offer? offer)
+    {
+        if (offer != _current)
+        {
+            Log.Info($"Updated ad toast to {offer?.Placement ?? "None"}");
+        }
+
+        _current = offer;
+        foreach (var each in (Offer[])[Vovevodur, Techpoint, Food])
+        {
+            each.Toast.IsActive = each == offer;
+        }
+    }
+
+    public sealed record Offer(string Placement, SceneObject Toast);
+}

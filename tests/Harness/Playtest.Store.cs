@@ -1,0 +1,43 @@
+using Marrowfen.Store;
+using Screens.ServiceSheets;
+using Screens.Store;
+
+namespace Harness;
+
+public sealed partial class Playtest
+{
+    /// <summary>Opens the store by its button, unless it is open, and turns to a page.</summary>
+    public StorePage OpenStorePage(string storeId)
+    {
+        if (TopScreen is not StoreScreen)
+        {
+            Click("HUD_Store");
+        }
+
+        var store = WaitForScreen<StoreScreen>();
+        Click($"Store/Page_{storeId}");
+        Step(2);
+        return store.GetStorePage(storeId)!;
+    }
+
+    /// <summary>Clicks the price on a product's tile, after leafing along the page until it is in view.</summary>
+    public void ClickPrice(StorePage page, string productId)
+    {
+        var tile = page.GetStoreItemForProductId(productId) ?? throw Failure($"The page does not offer {productId}.");
+        page.ScrollToProduct(productId);
+        Step(2);
+        ClickAt(CenterOf(tile.PurchaseButtons.First(button => button.Owner.IsActive).Owner));
+    }
+
+    /// <summary>Buys a product as a player does, agreeing to the billing sheet if one comes up.</summary>
+    public void Buy(string storeId, string productId)
+    {
+        ClickPrice(OpenStorePage(storeId), productId);
+        RunUntil(() => TopScreen is PurchaseSheet || !Checkout.Instance.IsPurchaseInProgress);
+        if (TopScreen is PurchaseSheet)
+        {
+            Click("Purchase_Accept");
+            RunUntil(() => !Checkout.Instance.IsPurchaseInProgress);
+        }
+    }
+}
