@@ -28,7 +28,9 @@ public static class VillagerTemplates
     private static Template<Peep> Of(Gender gender) =>
         Assets.Shared($"Villagers/{gender}", () => new Template<Peep>($"{gender}Villager", () => Build(gender)));
 
-    /// <remarks>The order counts: the entity is created first, and navigation hears of a drop before the interaction controller.</remarks>
+    /// <remarks>
+    /// The order counts: the entity is created first, and navigation hears of a drop before the interaction controller.
+    /// </remarks>
     private static SceneObject Build(Gender gender)
     {
         var body = new VillagerBody(gender);
@@ -49,7 +51,10 @@ public static class VillagerTemplates
                 new Carryable { CarriedItemDefinition = Carried.Body },
                 new PathSeeker(),
                 new SmoothPeepWalk { ObstacleLayerMask = Layers.Obstacles },
-                new Navigation { GroundEffects = trails.ToDictionary(trail => trail.Key, trail => trail.Value.Require<ParticleSystem>()) },
+                new Navigation
+                {
+                    GroundEffects = trails.ToDictionary(trail => trail.Key, trail => trail.Value.Require<ParticleSystem>()),
+                },
                 new InteractionPointManager { InteractionPointsRoot = standPoints },
                 new InteractionController { CursedInteractionBehaviours = [Reactions.CursedRefusal] },
                 new ResourceCarryController(),
@@ -58,8 +63,16 @@ public static class VillagerTemplates
                 new DeadPeepCarryController(),
                 new BabyCarryController { BabyCarryItemDefinition = Carried.Baby },
                 new GodPowerInteractions { Reactions = PowerReactions.All },
-                new MonitorAnimationForThoughts { AnimationController = villager.Require<AnimationController>(), ObjectThoughts = body.Thoughts },
-                new DraggingThoughts { ObserveStrings = Thoughts.Of("HeldOverObject"), ObservePeepStrings = Thoughts.Of("HeldOverPeep") },
+                new MonitorAnimationForThoughts
+                {
+                    AnimationController = villager.Require<AnimationController>(),
+                    ObjectThoughts = body.Thoughts,
+                },
+                new DraggingThoughts
+                {
+                    ObserveStrings = Thoughts.Of("HeldOverObject"),
+                    ObservePeepStrings = Thoughts.Of("HeldOverPeep"),
+                },
                 new DropHint(),
                 new PeepSelectSoundController
                 {

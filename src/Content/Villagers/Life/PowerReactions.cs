@@ -24,7 +24,8 @@ internal static class PowerReactions
             GodPowerType.Youth => steps.IfAlive().Do(new GodPowerYouthAction()).Play(Clips.Levitate, 2, thoughts),
             GodPowerType.Levitate => steps.IfAlive().Play(Clips.Levitate, 5, thoughts).Play(Clips.Dropped, 0.5f),
             GodPowerType.Butterfly => Learn(steps, Skills.Type.Farming).Play(Clips.Cheer, 2, thoughts).Play(Clips.Dance, 3),
-            GodPowerType.Fog => Learn(steps, Skills.Type.Spirituality).Play(Clips.Confused, 2, thoughts).Play(Clips.LookAround, 2.5f),
+            GodPowerType.Fog =>
+                Learn(steps, Skills.Type.Spirituality).Play(Clips.Confused, 2, thoughts).Play(Clips.LookAround, 2.5f),
             GodPowerType.Timewarp => steps.IfAlive().Play(Clips.Confused, 2, thoughts).Play(Clips.LookAround, 2.5f),
             GodPowerType.Whirlwind => Learn(steps, Skills.Type.Exploration)
                 .Play(Clips.Dragged, 2, thoughts).Play(Clips.Dropped, 0.5f).Play(Clips.Confused, 2),

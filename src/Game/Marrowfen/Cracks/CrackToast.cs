@@ -35,7 +35,8 @@ public sealed partial class CrackToast : Component
 
     public required Sprite TechpointIcon { get; init; }
 
-    public static void ShowCrackNotification(CrackNotification notification) => _instance?.Show(notification, _instance.CrackIcon);
+    public static void ShowCrackNotification(CrackNotification notification) =>
+        _instance?.Show(notification, _instance.CrackIcon);
 
     public static void ShowPetCrackNotification(PetCrackNotification notification) =>
         _instance?.Show(notification, _instance.PetIcons.GetValueOrDefault(notification.PetType));
@@ -71,7 +72,8 @@ public sealed partial class CrackToast : Component
             (var id, CrackRewardType.Resource) when Village.Current.Features.Find<CraftingFeature>()?.GetStashItem(id) is { } item =>
                 (item.IconSprite, item.Definition.DisplayName),
             (var id, CrackRewardType.Collectible) when id.Split(':') is [var group, var pieceId, ..]
-                && CollectionRepo.Instance?.GetCollectionItem(group, pieceId) is { } piece => (piece.IconSprite, piece.DisplayName),
+                && CollectionRepo.Instance?.GetCollectionItem(group, pieceId) is { } piece => (
+                    piece.IconSprite, piece.DisplayName),
             _ => null,
         };
 

@@ -70,7 +70,8 @@ public sealed record LogicStatement
         if (Without(CollectionSuffix) is { } pieceName)
         {
             return asksDiscovered && pieceName.Split('_') is [var group, var piece, ..]
-                ? YesOrNo(village.Features.GetFeature<CollectionFeature>(FeatureType.Collection)?.IsCollected(group, piece) == true)
+                ? YesOrNo(
+                    village.Features.GetFeature<CollectionFeature>(FeatureType.Collection)?.IsCollected(group, piece) == true)
                 : (0, IntegerValue);
         }
 

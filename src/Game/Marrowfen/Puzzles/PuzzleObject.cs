@@ -15,7 +15,8 @@ public sealed partial class PuzzleObject : Component
     public required PuzzleDefinition Definition { get; init; }
 
     /// <summary>Placed objects by the names that the puzzle's statements use for them.</summary>
-    public IReadOnlyDictionary<string, InteractiveObject?> References { get; init; } = new Dictionary<string, InteractiveObject?>();
+    public IReadOnlyDictionary<string, InteractiveObject?> References { get; init; } =
+        new Dictionary<string, InteractiveObject?>();
 
     public string ID => Definition.ID;
 
@@ -37,7 +38,8 @@ public sealed partial class PuzzleObject : Component
     public InteractiveObject? FindInteractiveObject(string nameOrId) => References.TryGetValue(nameOrId, out var linked)
         ? linked.OrNull()
         : Scenes.FindByName(nameOrId)?.Get<InteractiveObject>()
-            ?? Scenes.FindByName(ObjectsPath)?.GetAllInChildren<InteractiveObject>(includeInactive: true).Find(each => each.ID == nameOrId);
+            ?? Scenes.FindByName(ObjectsPath)?.GetAllInChildren<InteractiveObject>(includeInactive: true)
+                .Find(each => each.ID == nameOrId);
 
     public int GetStepCount() => Definition.Steps.Count;
 
@@ -45,7 +47,9 @@ public sealed partial class PuzzleObject : Component
 
     /// <summary>The steps that hold now, so it can go down again until the puzzle is finished.</summary>
     public int GetStepsCompleted() =>
-        IsDone() ? GetStepCount() : Enumerable.Range(0, GetStepCount()).Count(step => PuzzleManager.CheckPuzzleStepCondition(this, step));
+        IsDone()
+            ? GetStepCount()
+            : Enumerable.Range(0, GetStepCount()).Count(step => PuzzleManager.CheckPuzzleStepCondition(this, step));
 
     /// <summary>From 0 to 1. Without steps it is not a number, and the puzzle never begins or finishes.</summary>
     public float GetProgress() => (float)GetStepsCompleted() / GetStepCount();

@@ -5,7 +5,9 @@ using Screens.Crafting;
 namespace Marrowfen.Features.Crafting;
 
 /// <summary>The village's stash of crafting items and the stations that combine them.</summary>
-/// <remarks>Items and recipes are every <see cref="CraftingItemDefinition"/> and <see cref="CraftingComboDefinition"/> in the catalog.</remarks>
+/// <remarks>
+/// Items and recipes are every <see cref="CraftingItemDefinition"/> and <see cref="CraftingComboDefinition"/> in the catalog.
+/// </remarks>
 public sealed partial class CraftingFeature() : SavedFeature<CraftingData>(FeatureType.Crafting, "crafting")
 {
     private readonly OrderedDictionary<string, StashItem> _stashItems = [];
@@ -56,7 +58,9 @@ public sealed partial class CraftingFeature() : SavedFeature<CraftingData>(Featu
         var combos = Assets.All<CraftingComboDefinition>();
         Device.Clipboard = string.Concat(Assets.All<CraftingItemDefinition>().Select(item =>
         {
-            var combo = item.Page == CraftingItemDefinition.CraftedPage ? combos.FirstOrDefault(each => each.Result == item) : null;
+            var combo = item.Page == CraftingItemDefinition.CraftedPage
+                ? combos.FirstOrDefault(each => each.Result == item)
+                : null;
             var description = combo is null ? "Gather from <insert>" : $"Combine {combo.Item1.Id} and {combo.Item2.Id}";
             return $"{item.Id},{char.ToUpperInvariant(item.Id[0])}{item.Id[1..]}\n{item.Id}_desc,{description}\n";
         }));
