@@ -1,7 +1,10 @@
 using Content.Islands.Main;
+using Content.Villagers;
 using Content.Villagers.Life;
 using Engine.Pathfinding;
 using Engine.Physics;
+using Engine.Tweening;
+using Engine.UI;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.AI;
@@ -55,7 +58,7 @@ public sealed class DropTests : VillagerTest
         Woman.ReproductionInfo.MakePregnant(Man, 1, Skills.Type.None, 0);
 
         Game.DragOnto(Woman, "BerryBush");
-        Assert.StartsWith("AI-", Doing(Woman));
+        Assert.Contains(Doing(Woman), VillagerBehaviours.Chosen.Select(own => own.ID));
         Game.DragOnto(child, "BerryBush");
         Game.RunFor(0.5);
         Assert.Contains("too young", child.ObserveString);
@@ -107,7 +110,7 @@ public sealed class DropTests : VillagerTest
 
         Woman.Appearance.SetSkinPack("winter");
         Game.DragTo(Woman, patch + new Vector2(0, 30));
-        Assert.StartsWith("AI-", Doing(Woman));
+        Assert.Contains(Doing(Woman), VillagerBehaviours.Chosen.Select(own => own.ID));
         Game.DragTo(Woman, Sites.Spawn);
 
         Game.DragTo(Man, patch);

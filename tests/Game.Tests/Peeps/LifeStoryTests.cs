@@ -68,6 +68,7 @@ public sealed class LifeStoryTests : VillagerTest
             Game.ComeBack(after: TimeSpan.FromHours(4));
         }
 
+        Assert.True(Man.HealthStatus.IsAlive(), Man.HealthStatus.DeathCause);
         Assert.Equal("Adept farmer", Man.Skills.GetPeepSkillText());
         RelaunchAndCompareRecords();
     }

@@ -1,3 +1,4 @@
+using Content.Villagers;
 using Marrowfen.Features;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.AI;
@@ -111,7 +112,7 @@ public sealed class PairTests : VillagerTest
         Assert.Contains("Other peep is busy", visitor.Log.Get());
 
         Game.PickUp(Man);
-        Assert.StartsWith("AI-", Doing(Woman));
+        Assert.Contains(Doing(Woman), VillagerBehaviours.Chosen.Select(own => own.ID));
         Assert.All(Game.Peeps, villager => Assert.Null(villager.InteractionController.EngagedWithPeep));
         Game.Release();
     }
