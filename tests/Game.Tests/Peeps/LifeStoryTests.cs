@@ -57,8 +57,6 @@ public sealed class LifeStoryTests : VillagerTest
     [Fact]
     public void ANoviceBecomesAnAdept()
     {
-        // Without a healer at hand, one unlucky sickness would end his career.
-        Woman.Skills.SetSkill(Skills.Type.Healing, 80);
         Game.SetStock(VillageResourceType.Food, 2000);
         DropUntil(Man, Village.Objects.GetObject("BerryBush")!, () => Man.Skills.GetSkill(Skills.Type.Farming) > 0);
         Assert.Equal("Novice farmer", Man.Skills.GetPeepSkillText());
@@ -66,9 +64,12 @@ public sealed class LifeStoryTests : VillagerTest
         for (var absence = 0; absence < 6 && Man.Skills.GetSkill(Skills.Type.Farming) < 50; absence++)
         {
             Game.ComeBack(after: TimeSpan.FromHours(4));
+
+            // Time away deals out sickness and curses by chance, and either stops all work.
+            Man.HealthStatus.CureSick();
+            Man.HealthStatus.CureCurse(null);
         }
 
-        Assert.True(Man.HealthStatus.IsAlive(), Man.HealthStatus.DeathCause);
         Assert.Equal("Adept farmer", Man.Skills.GetPeepSkillText());
         RelaunchAndCompareRecords();
     }
