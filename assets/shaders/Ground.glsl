@@ -3,8 +3,8 @@
 uniform sampler2D _Tones;
 uniform sampler2D _Grain;
 uniform float _AreaHeight;
-uniform vec4 _Beach, _BeachShade, _Meadow, _MeadowShade, _MeadowDark, _Path, _Rock, _Bank;
-uniform vec4 _Pond, _PondDeep, _Shallows, _Lagoon, _Foam;
+uniform vec4 _Beach, _BeachShade, _Meadow, _MeadowShade, _MeadowDark, _Path, _Rock, _Joints, _Bank;
+uniform vec4 _Pond, _PondDeep, _PondRim, _PondGlint, _Shallows, _Lagoon, _Foam;
 
 struct Ground
 {
@@ -70,14 +70,16 @@ vec3 inland(Ground g)
 
     float rock = g.rock + g.swell * 16.0;
     float slab = min(rock, g.cells * 22.0 - 1.0);
-    vec3 paving = mix(_Rock.rgb * 0.68, _Rock.rgb * (0.93 + 0.07 * inside(slab - 2.5) + g.swell * 0.12), inside(slab));
+    // The joints come into their own colour away from the edge, so a lava field glows at its heart.
+    vec3 joint = mix(_Rock.rgb * 0.68, _Joints.rgb, smoothstep(4.0, 30.0, rock) * clamp(0.75 + g.swell * 2.0, 0.0, 1.0));
+    vec3 paving = mix(joint, _Rock.rgb * (0.93 + 0.07 * inside(slab - 2.5) + g.swell * 0.12), inside(slab));
     colour = mix(colour, paving, inside(rock + 2.0));
 
     float ripple = line(fract(g.pond / 22.0 + _Time * 0.12) * 22.0 - 11.0, 3.0 * g.swell + 0.4) * step(g.pond, 30.0);
     vec3 water = mix(_Pond.rgb, _PondDeep.rgb, smoothstep(-8.0, 40.0, g.pond));
     float glint = inside((0.07 * sin(_Time * 0.7 + g.swell * 9.0) - g.cells) * 26.0);
-    water = mix(water, _Foam.rgb, max(0.6 * ripple, 0.25 * glint));
-    colour = mix(colour, _Path.rgb, inside(g.pond + 11.0 + g.wobble * 6.0));
+    water = mix(water, _PondGlint.rgb, max(0.6 * ripple, 0.25 * glint));
+    colour = mix(colour, _PondRim.rgb, inside(g.pond + 11.0 + g.wobble * 6.0));
     colour = mix(colour, _Bank.rgb, inside(g.pond + 2.0));
     return mix(colour, water, inside(min(g.pond, north.a)));
 }

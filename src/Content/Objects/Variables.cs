@@ -6,8 +6,8 @@ namespace Content.Objects;
 /// <summary>Data variables, named "VAR-Object-Name". One is saved only while an object lists it among its own.</summary>
 public static class Variables
 {
-    public static BoolData Flag(string owner, string name, DataFlags flags = DataFlags.None) =>
-        Assets.Shared(NameOf(owner, name), () => new BoolData { Flags = flags });
+    public static BoolData Flag(string owner, string name, DataFlags flags = DataFlags.None, bool start = false) =>
+        Assets.Shared(NameOf(owner, name), () => new BoolData { DefaultValue = start, Flags = flags });
 
     public static IntData Count(string owner, string name, int start = 0, DataFlags flags = DataFlags.None) =>
         Assets.Shared(NameOf(owner, name), () => new IntData { DefaultValue = start, Flags = flags });

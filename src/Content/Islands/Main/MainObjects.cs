@@ -133,12 +133,11 @@ public static partial class MainObjects
         StandPoints = [new(-40, -62, Direction.NorthEast), new(40, -62, Direction.NorthWest), new(0, -96, Direction.NorthEast)],
     };
 
-    public static StorePile FoodStore => Store("FoodStore", Sites.FoodStore, "props/food-store", VillageResourceType.Food, 300);
+    public static StorePile FoodStore => StorePile.Of(VillageResourceType.Food, Sites.FoodStore, "props/food-store");
 
-    public static StorePile WoodStore => Store("WoodStore", Sites.WoodStore, "props/wood-store", VillageResourceType.Wood, 60);
+    public static StorePile WoodStore => StorePile.Of(VillageResourceType.Wood, Sites.WoodStore, "props/wood-store");
 
-    public static StorePile StoneStore =>
-        Store("StoneStore", Sites.StoneStore, "props/stone-store", VillageResourceType.Stone, 30);
+    public static StorePile StoneStore => StorePile.Of(VillageResourceType.Stone, Sites.StoneStore, "props/stone-store");
 
     public static IEnumerable<PlacedObject> All =>
     [
@@ -147,18 +146,6 @@ public static partial class MainObjects
     ];
 
     public static IEnumerable<SceneObject> Build() => [.. All.Select(placed => placed.Build()), .. Sites.Torches.Select(Torch)];
-
-    private static StorePile Store(string id, Site site, string art, VillageResourceType resource, int amountPerStage) => new(id)
-    {
-        At = site,
-        Art = art,
-        Footprint = new(110, 36),
-        Resource = resource,
-        AmountPerStage = amountPerStage,
-        States = graph => graph.State("Open", resource == VillageResourceType.Food
-            ? state => Offerings.AtFoodStore(state.Offer(Visits.Snack))
-            : state => state.Offer(Visits.CountStock)),
-    };
 
     private static SceneObject Torch(Site site)
     {

@@ -21,12 +21,20 @@ public sealed record GroundPalette
 
     public uint Rock { get; init; } = 0xc3bcb6;
 
-    /// <summary>The joints in rock, and the earth that shows in banks.</summary>
+    /// <summary>Between the slabs of rock.</summary>
+    public uint Joints { get; init; } = 0x85807c;
+
+    /// <summary>The earth that shows in banks.</summary>
     public uint Bank { get; init; } = 0x94704a;
 
     public uint Pond { get; init; } = 0x86e6dc;
 
     public uint PondDeep { get; init; } = 0x35b0d0;
+
+    public uint PondRim { get; init; } = 0xe6c48a;
+
+    /// <summary>The ripples and glints on a pond.</summary>
+    public uint PondGlint { get; init; } = 0xffffff;
 
     public uint Shallows { get; init; } = 0x8ae8dc;
 
@@ -42,6 +50,9 @@ public sealed record GroundPalette
         .SetColor("_MeadowDark", Color.Rgb(MeadowDark))
         .SetColor("_Path", Color.Rgb(Path))
         .SetColor("_Rock", Color.Rgb(Rock))
+        .SetColor("_Joints", Color.Rgb(Joints))
+        .SetColor("_PondRim", Color.Rgb(PondRim))
+        .SetColor("_PondGlint", Color.Rgb(PondGlint))
         .SetColor("_Bank", Color.Rgb(Bank))
         .SetColor("_Pond", Color.Rgb(Pond))
         .SetColor("_PondDeep", Color.Rgb(PondDeep))

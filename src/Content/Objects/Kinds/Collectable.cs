@@ -53,9 +53,16 @@ public sealed class Collectable(string id) : PlacedObject(id)
     /// <summary>The place where an item grows, named after it: the object "ClayPatch" with the art "gather/clay".</summary>
     /// <param name="once">It is not there until this holds.</param>
     public static Collectable Patch(
-        CraftingItemDefinition item, Vector2 at, double minutes, int amount = 1, Labour? labour = null, Fact? once = null) =>
-        new($"{char.ToUpperInvariant(item.Id[0])}{item.Id[1..]}Patch")
+        CraftingItemDefinition item,
+        Vector2 at,
+        double minutes,
+        int amount = 1,
+        Labour? labour = null,
+        Fact? once = null,
+        string? island = null) => new(PatchId(item))
         {
+            Island = island,
+            Term = PatchId(item),
             At = at,
             Art = "gather/" + item.Id,
             Item = item,
@@ -97,4 +104,6 @@ public sealed class Collectable(string id) : PlacedObject(id)
     protected override void AddStates(ObjectGraph graph) => graph
         .State(Ready, state => state.Show(1).Offer(Collect).AlreadyRipe().When(Is.Regrowing(), Regrowing))
         .State(Regrowing, state => state.Show(0).Ripens(this).When(Is.Not(Is.Regrowing()), Ready));
+
+    private static string PatchId(CraftingItemDefinition item) => $"{char.ToUpperInvariant(item.Id[0])}{item.Id[1..]}Patch";
 }
