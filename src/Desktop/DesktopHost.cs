@@ -41,6 +41,7 @@ internal static class DesktopHost
                 AllowCheats = options.AllowCheats,
                 TitleId = options.TitleId,
                 DeviceId = options.DeviceId,
+                HostingBucket = Environment.GetEnvironmentVariable("MARROWFEN_S3_BUCKET"),
             });
         }
         catch (ServiceStartException problem)

@@ -27,6 +27,9 @@ public sealed record ServiceOptions
     /// <summary>A hosted title to reach over HTTPS in place of the embedded backend.</summary>
     public string? TitleId { get; init; }
 
+    /// <summary>An S3 bucket for hosted content, in place of a local folder.</summary>
+    public string? HostingBucket { get; init; }
+
     /// <summary>Stands in for the stored device identifier, to play a second device against the same backend.</summary>
     public string? DeviceId { get; init; }
 

@@ -5,6 +5,7 @@ using Services.Backend;
 using Services.Backend.Embedded;
 using Services.Billing;
 using Services.Crm;
+using Services.Hosting;
 using Services.Notifications;
 using Services.Review;
 using Services.SignIn;
@@ -46,6 +47,10 @@ public sealed class ServiceSet : IDisposable
         Crm = new LocalCrm(_line, Journal, CrmSeed, store, options.Time);
         Review = new LocalAppReview(_line, Journal);
 
+        Hosting = options.HostingBucket is { Length: > 0 } bucket
+            ? Own(S3Storage.FromEnvironment(bucket))
+            : new FolderStorage(_line, Path.Combine(options.DataFolder, "hosting"), Path.Combine(options.SeedFolder, "hosting"));
+
         var notifier = options.Notifier ?? (options.IsHeadless ? null : new DesktopNotifier());
         Notifications = Own(new LocalNotificationService(_line, store, options.Time, notifier));
     }
@@ -79,6 +84,7 @@ public sealed class ServiceSet : IDisposable
     public IAttributionKit Attribution { get; }
     public ICrm Crm { get; }
     public IAppReview Review { get; }
+    public IObjectStorage Hosting { get; }
     public INotificationService Notifications { get; }
 
     /// <exception cref="ServiceStartException">The folder is in use, or the database or the seed is unreadable.</exception>

@@ -5,6 +5,7 @@ using Engine.Sound;
 using Orvane.Config;
 using Orvane.Devices;
 using Orvane.GameEvents;
+using Orvane.Persistence;
 using Orvane.Time;
 using Screens.SceneLoading;
 using States;
@@ -16,12 +17,12 @@ public sealed class BootScenes : IContentPack
 {
     public void Register(AssetCatalog catalog)
     {
-        catalog.AddScene(SceneLoader.BootScene, Boot);
+        catalog.AddScene(SceneLoader.BootScene, () => Boot());
         catalog.AddScene(SceneLoader.ResetScene, () => [new SceneObject("Camera").With(new Camera()), Manager(new ReloadGame())]);
     }
 
     // Managers are created in this order, and a later one may use an earlier one while it is created.
-    private static IEnumerable<SceneObject> Boot() =>
+    internal static IEnumerable<SceneObject> Boot(params ISavePool[] extraPools) =>
     [
         new SceneObject("UICamera") { Tag = VillageState.UICameraTag }.With(new Camera { CullingMask = Layers.UI }, new AudioListener()),
         Manager(new GameEventManager()),
@@ -35,6 +36,7 @@ public sealed class BootScenes : IContentPack
         Developer.CheatMenuLayout.Build(),
         WorldManagers.Build(),
         Storefront.Build(),
+        WorldManagers.Build(extraPools),
         Manager(new SceneLoader()),
         Manager(States()),
         ModuleList.Build(),

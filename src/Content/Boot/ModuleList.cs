@@ -102,5 +102,6 @@ public sealed class ModuleList : IContentPack
             RewardedAdUnits = [new(Platform, "house-rewarded")],
         },
         new LocalNotificationModule(),
+        new S3ContentHostingModule(),
     ];
 }

@@ -20,8 +20,8 @@ public static class WorldManagers
     private const int ObjectsPerLane = 40;
 
     // The player comes last, because its energy extenders listen to the technology manager from its creation.
-    public static SceneObject Build() => new SceneObject("World").With(
-        new SavePoolManager { Pools = [.. VillageDefinitions.All.SelectMany(PoolsOf)] },
+    public static SceneObject Build(IEnumerable<ISavePool> extraPools) => new SceneObject("World").With(
+        new SavePoolManager { Pools = [.. VillageDefinitions.All.SelectMany(PoolsOf), .. extraPools] },
         new GameWorldManager { VillageDefinitions = VillageDefinitions.All },
         new ShipManager { ShipDefinitions = ShipDefinitions.All },
         new TechManager { Requirements = Tuning.SharedTechCosts },

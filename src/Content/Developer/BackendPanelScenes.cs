@@ -3,8 +3,8 @@ using Content.Definitions;
 using Content.Skin;
 using DevPanels;
 using Engine.UI;
-using Modules;
 using Orvane.Persistence;
+using Screens;
 using static Content.Skin.Ui;
 
 namespace Content.Developer;
@@ -12,8 +12,6 @@ namespace Content.Developer;
 /// <summary>Test panels that need the services: the game starts as usual, and the panel then covers its main menu.</summary>
 internal static class BackendPanelScenes
 {
-    private const int OverTheScreens = 101;
-
     public static IEnumerable<SceneObject> Inventory() => Over(BootScenes.Boot(), () => Sheet(
             Row(Listing("Inventory", out var items), Listing("Currencies", out var currencies)).FillWidth(),
             Row(Command<InventoryTestUI>("Buy", panel => panel.PressedIAPButton()).Out(out Label iap),
@@ -46,7 +44,7 @@ internal static class BackendPanelScenes
         Over(BootScenes.Boot(), () => Sheet(Text("The button at the top left signs in as this device.")).With(new PlayfabTests()));
 
     private static IEnumerable<SceneObject> Over(IEnumerable<SceneObject> game, Func<SceneObject> panel) =>
-        [.. game, Node("TestPanel").With(new Canvas { Order = OverTheScreens }, new OnceLoaded(panel))];
+        [.. game, new SceneObject("TestPanel").With(new OverTheMenu(panel))];
 
     private static SceneObject Sheet(params IEnumerable<SceneObject> controls) => Group(
         Backdrop(),
@@ -58,17 +56,15 @@ internal static class BackendPanelScenes
     private static SceneObject Command<T>(string caption, Action<T> run)
         where T : class => Button(caption, Hue.Gold).OnClick(run);
 
-    // A purchase sheet or an ad is a screen, and must be let through.
-    private sealed class OnceLoaded(Func<SceneObject> panel) : Component
+    // Among the screens, so that a purchase sheet or an ad still opens above it.
+    private sealed class OverTheMenu(Func<SceneObject> panel) : Component
     {
-        private SceneObject? _panel;
-
         protected override void OnUpdate()
         {
-            if (ModuleManager.Instance.AllLoaded)
+            if (ScreenManager.IsScreenActive<MainMenuScreen>())
             {
-                var fade = (_panel ??= Owner.AddChild(panel().With(new CanvasGroup()))).Require<CanvasGroup>();
-                fade.Alpha = Screens.ScreenManager.Stack is [Screens.MainMenuScreen] && !ServicePresenter.IsShowing ? 1 : 0;
+                ScreenManager.Instance.Content.AddChild(panel());
+                Enabled = false;
             }
         }
     }

@@ -9,6 +9,12 @@ public sealed class DeveloperScenes : IContentPack
         ["skin"] = SkinScene.Build,
         ["gallery"] = GalleryScene.Build,
         ["shafts"] = ShaftsDemoScene.Build,
+        ["animations"] = TesterScenes.Animations,
+        ["god-powers"] = TesterScenes.Powers,
+        ["inventory"] = BackendPanelScenes.Inventory,
+        ["save-pool"] = BackendPanelScenes.SavePool,
+        ["login"] = BackendPanelScenes.Login,
+        ["fps"] = () => [.. Boot.BootScenes.Boot(), new SceneObject("FPSTracker").With(new DevPanels.FPSTracker())],
     };
 
     public static IEnumerable<string> Names => Builders.Keys;

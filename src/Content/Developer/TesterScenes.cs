@@ -47,7 +47,7 @@ internal static class TesterScenes
             {
                 SkeletonAnimationsRoot = row,
                 AnimationDefinitions = [.. typeof(Clips).GetProperties(BindingFlags.Public | BindingFlags.Static)
-                    .Select(clip => clip.GetValue(null)).OfType<AnimationDefinitionBase>().Where(clip => clip != Clips.Moves).Distinct()],
+                    .Select(clip => clip.GetValue(null)).OfType<AnimationDefinitionBase>().Distinct()],
                 CarriedItemDefinition = Carried.Wood,
                 AnimationDropdown = clips,
                 AgeSlider = age,

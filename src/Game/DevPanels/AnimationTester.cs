@@ -63,7 +63,7 @@ public sealed class AnimationTester : Component
     {
         AgeText.Text = $"{AgeSlider.Value}";
         AgeSlider.Changed += OnAgeSliderValueChanged;
-        AnimationDropdown.Options = [.. AnimationDefinitions.Select(definition => definition.Name)];
+        AnimationDropdown.Options = [.. AnimationDefinitions.Select(definition => definition.Name.Split('/')[^1])];
         AnimationDropdown.Changed += index => PlaySelectedAnimation(AnimationDefinitions[index]);
         if (AnimationDefinitions is [var first, ..])
         {
@@ -96,7 +96,18 @@ public sealed class AnimationTester : Component
     {
         var picksUp = _isCarrying;
         _isCarrying = !_isCarrying;
-        Peeps.ForEach(peep => peep.AnimationController.SetCarriedItem(picksUp ? CarriedItemDefinition : null));
+        foreach (var controller in Peeps.Select(peep => peep.AnimationController))
+        {
+            if (picksUp)
+            {
+                controller.SetCarriedItem(CarriedItemDefinition);
+            }
+            else
+            {
+                controller.ClearCarriedItem();
+            }
+        }
+
         AddToHistory(picksUp ? "    Carrying Item" : "    Not Carrying Item");
     }
 

@@ -35,7 +35,8 @@ internal static class PeepDetailLayout
                 .Named("Necklace").Height(200).FillWidth()
                 .Clickable().OnClick<PeepDetailScreen>(screen => screen.HandleAddVovevodur())).Gap(12).FillWidth();
 
-        var window = Window("PeepDetail_Title", 1140, Row(person, work, life).Gap(22).FillWidth(), CloseButton());
+        var window = Window("PeepDetail_Title", 1140, Row(person, work, life).Gap(22).FillWidth(), CloseButton(),
+            Developer.PeepCheatsLayout.Build().Pin(Anchor.Bottom, 0, -46).Out(out PeepDetailCheats cheats));
         return window.AsModal(new PeepDetailScreen
         {
             LeftButton = left,
@@ -53,6 +54,7 @@ internal static class PeepDetailLayout
             AutoBreeding = breeding,
             NecklaceImage = necklace,
             NecklaceText = necklaceText,
+            Cheats = cheats,
             InputLock = window.Add(new CanvasGroup()),
             SingleInstance = true,
         });

@@ -9,4 +9,7 @@ public enum PoolId
     Village2Objects,
     Village3Peeps,
     Village3Objects,
+
+    /// <summary>Exists only in the save-pool test scene.</summary>
+    TestRecords,
 }

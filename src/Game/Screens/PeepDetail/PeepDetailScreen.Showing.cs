@@ -1,3 +1,4 @@
+using CheatsMenu;
 using Engine.Physics;
 using Marrowfen.Features.Necklaces;
 using Marrowfen.Simulator.PeepSimulators;
@@ -22,6 +23,8 @@ public sealed partial class PeepDetailScreen
         InitializeSkillBars();
         InitializeToggles();
         InitializeNecklace();
+        Cheats.Owner.IsActive = CheatMenuBuilder.AreCheatsEnabled;
+        Cheats.UpdateValues(CurrentPeep);
     }
 
     private void InitializeBasicInformation()

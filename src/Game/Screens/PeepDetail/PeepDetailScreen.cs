@@ -42,6 +42,8 @@ public sealed partial class PeepDetailScreen : AbstractScreen
 
     public required RenderTextureToRectTransform RenderTexture { get; init; }
 
+    public required PeepDetailCheats Cheats { get; init; }
+
     public Peep CurrentPeep { get; private set; } = null!;
 
     private IEnumerable<Peep> Candidates => _village.Peeps.GetAlivePeeps().Where(peep => !peep.HealthStatus.IsInCrypt);

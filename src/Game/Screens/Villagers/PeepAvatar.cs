@@ -1,5 +1,4 @@
 using Engine.Skeletons;
-using Marrowfen.Peeps.Components;
 using Marrowfen.Peeps.Skins;
 
 namespace Screens.Villagers;
@@ -13,9 +12,7 @@ public sealed class PeepAvatar : Component
 
     public required Rig FemalePeepSkeletonData { get; init; }
 
-    public IReadOnlyList<string> HeadRoot { get; init; } = ["head_S", "head_W", "head_SW"];
-
-    public IReadOnlyList<string> BodyRoot { get; init; } = ["root"];
+    public AgeScale AgeScale { get; init; } = new();
 
     public IReadOnlyList<string> IdleAnimations { get; init; } = ["idles/idle_SE", "idles/idle_SW"];
 
@@ -42,10 +39,7 @@ public sealed class PeepAvatar : Component
             dresser.SetSlot(part, entry);
         }
 
-        var growth = StatusAppearanceController.GrowthAt(age);
-        var body = 0.5f + (0.5f * growth);
-        Scale(BodyRoot, body);
-        Scale(HeadRoot, (0.8f + (0.2f * growth)) / body);
+        AgeScale.Apply(skeleton, age);
         skeleton.Completed += _ => UpdateAnim();
         UpdateAnim();
         SkeletonGraphic.Owner.IsActive = true;
@@ -57,13 +51,5 @@ public sealed class PeepAvatar : Component
     {
         var clips = DanceChance is { } chance && RandomUtils.Chance(chance) ? DanceAnimations : IdleAnimations;
         SkeletonGraphic.Skeleton.Play(0, clips.Random()!, loop: true);
-    }
-
-    private void Scale(IEnumerable<string> bones, float scale)
-    {
-        foreach (var bone in bones)
-        {
-            SkeletonGraphic.Skeleton.FindBone(bone)?.Scale = new Vector2(scale);
-        }
     }
 }

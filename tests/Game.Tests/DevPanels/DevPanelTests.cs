@@ -1,0 +1,138 @@
+using DevPanels;
+using Engine.Graphics;
+using Engine.Input;
+using Engine.UI;
+using Marrowfen.Effects;
+using Marrowfen.Peeps.Data;
+using Modules;
+using Orvane.Persistence;
+using Screens.PeepDetail;
+
+namespace Game.Tests.DevPanels;
+
+public sealed class DevPanelTests
+{
+    [Fact]
+    public void HostedTexturesComeBackAsTheyWereSentAndNothingElseIsTakenForOne()
+    {
+        using var game = new Playtest().ToMainMenu();
+        var hosting = ModuleManager.RequireModule<S3ContentHostingModule>();
+        var received = new List<Texture>();
+        var sent = new Texture(2, 1);
+        sent.Write(0, 0, 2, 1, [255, 0, 0, 255, 0, 9, 0, 255]);
+        ContentHostingModule.TextureDownloaded += received.Add;
+        game.Services.Hosting.PutAsync("words.png", "no picture"u8.ToArray(), "image/png").Forget();
+        Run(hosting.SendTextureToHosting("../dots.png", sent));
+        Array.ForEach(["../dots.png", "words.png", "absent.png"], name => Run(hosting.GetTextureFromHosting(name)));
+        var debugCopy = File.ReadAllBytes(Path.Combine(Device.DataFolder, "s3test.png"));
+        S3ContentHostingModule.S3DLStartTest();
+        game.RunFor(1);
+        ContentHostingModule.TextureDownloaded -= received.Add;
+
+        game.ExpectError("\"words.png\" is not an image");
+        game.ExpectError("no stored object \"absent.png\"");
+        Assert.Equal([2, 220], received.Select(texture => texture.Width));
+        Assert.Equal(sent.Pixels, TextureCodec.Decode(debugCopy)!.Pixels);
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, "dots.png")));
+
+        void Run(IEnumerable<Wait> transfer)
+        {
+            var routine = ModuleManager.Instance.StartRoutine(transfer);
+            game.RunUntil(() => !routine.IsRunning);
+        }
+    }
+
+    [Fact]
+    public void TheInventoryPanelRunsOneOperationAtATimeAndListsTheOutcome()
+    {
+        using var game = new Playtest(new() { Scene = "inventory" }).ToMainMenu();
+        game.Click("-10 FD");
+        game.RunFor(1);
+        game.ExpectError("Couldn't deduct food: ");
+
+        game.Services.Faults.Latency = TimeSpan.FromSeconds(0.2);
+        foreach (var button in new[] { "+10 FD", "Purchase", "Consume 1" })
+        {
+            game.Click(button);
+            game.Click(button);
+            game.RunFor(1);
+        }
+
+        Assert.True(game.Shows("TestItem  (x2)") && game.Shows("FD  (x0)") && game.Shows("Consume 5 TestItem"), string.Join('|', game.Texts()));
+    }
+
+    [Fact]
+    public void ThePlagueSparesTwoAtEachEndAndARealPoolIsNeverAddedTo()
+    {
+        using var game = new Playtest(new() { Scene = "save-pool" }).ToMainMenu();
+        game.Click("Create test data");
+        game.Click("The Plague");
+        Assert.Equal([0, 1, 38, 39], Records(PoolId.TestRecords));
+
+        new SaveManagerTester { PoolId = PoolId.MainIslandPeeps }.CreateAVillager();
+        game.ExpectError("does not hold");
+        Assert.Empty(Records(PoolId.MainIslandPeeps));
+
+        static IEnumerable<int> Records(PoolId pool) => SavePoolManager.Instance.GetPool(pool)!.GetAllRecords().Select(record => record.RecordId);
+    }
+
+    [Fact]
+    public void TheLoginPanelSignsInAsThisDevice()
+    {
+        using var game = new Playtest(new() { Scene = "login" }).ToMainMenu();
+        game.ClickAt(new(100, 680));
+        game.RunFor(1);
+        Assert.Equal(ModuleManager.RequireModule<LoginModule>().UserID, Scenes.Find<PlayfabTests>()!.PlayfabID);
+    }
+
+    [Fact]
+    public void TheOverlaySeesASlowFrameAndHasNoMemoryAverageAtFirst()
+    {
+        using var game = new Playtest(new() { Scene = "fps" });
+        game.Step(10, 0.02f);
+        game.Step(1, 0.5f);
+        var tracker = Scenes.Find<FPSTracker>()!;
+        Assert.Equal((2, 50, 0), (MathF.Round(tracker.MinFps), MathF.Round(tracker.MaxFps), tracker.AverageMemoryUsage));
+    }
+
+    [Theory]
+    [InlineData("animations")]
+    [InlineData("god-powers")]
+    public void EveryChoiceOfATesterSceneCanBePlayed(string scene)
+    {
+        using var game = new Playtest(new() { Scene = scene });
+        var choices = Scenes.Find<Dropdown>()!;
+        Assert.InRange(choices.Options.Count, 10, 200);
+        for (var i = 0; i < choices.Options.Count; i++)
+        {
+            choices.Index = i;
+            game.PressKey(Key.RightMouse);
+            game.PressKey(i % 2 == 0 ? Key.Up : Key.Right);
+            Assert.True(Scenes.Find<AnimationTester>()?.AnimationHistoryText.Text.Contains(choices.Options[i])
+                ?? Scenes.Find<AutoDestroyParticles>() is not null);
+            game.RunFor(0.5);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheVillagerStripIsThereOnlyWithCheatsAndShowsWhatItStored(bool allowCheats)
+    {
+        using var game = new Playtest(new() { AllowCheats = allowCheats }).StartVillage();
+        var peep = game.Peeps[0];
+        var cheats = game.OpenScreen<PeepDetailScreen>(screen => screen.Setup(game.Village, peep)).Cheats;
+        Assert.Equal(allowCheats, game.CanClick("Murder"));
+        if (allowCheats)
+        {
+            var farming = cheats.SkillInputs[Skills.Type.Farming];
+            game.Click(farming);
+            farming.Text = "250";
+            game.PressKey(Key.Enter);
+            Assert.Equal(("100", 100), (farming.Text, peep.Skills.GetSkill(Skills.Type.Farming)));
+
+            game.Click("Murder");
+            Assert.Equal("cheat", peep.HealthStatus.DeathCause);
+        }
+    }
+}
