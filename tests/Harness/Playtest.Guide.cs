@@ -135,7 +135,7 @@ public sealed partial class Playtest
         PressEscape();
     }
 
-    private void BuyTechnology(VillageTechResearch.Type tech)
+    public void BuyTechnology(VillageTechResearch.Type tech)
     {
         Click("HUD_Tech");
         Click(WaitForScreen<TechScreen>().Owner.GetAllInChildren<TechHolder>().Single(row => row.SkillType == tech).UpgradeButton);

@@ -36,7 +36,10 @@ public sealed partial class Playtest
     /// <summary>An exception to throw, which carries the unclaimed errors since they are the likeliest cause.</summary>
     public PlaytestException Failure(string message)
     {
-        var failure = new PlaytestException(string.Join('\n', [message, .. _errors.DistinctBy(entry => entry.Text).Take(5)]));
+        var failure = new PlaytestException(string.Join('\n', [message, .. _errors.DistinctBy(entry => entry.Text).Take(5)]))
+        {
+            CarriesErrors = _errors.Count > 0,
+        };
         _errors.Clear();
         return failure;
     }

@@ -22,6 +22,15 @@ public sealed partial class Playtest
     public void DragOnto(Peep villager, string objectId) =>
         DragOnto(villager, Village.Objects.GetObject(objectId) ?? throw Failure($"There is no object \"{objectId}\"."));
 
+    /// <summary>Clicks a placed object, at a spot where nothing else is in the way.</summary>
+    public void ClickOn(string objectId)
+    {
+        var placed = Village.Objects.GetObject(objectId) ?? throw Failure($"There is no object \"{objectId}\".");
+        Vector2? spot = null;
+        RunUntil(() => (spot = GripOn(placed)) is not null, seconds: 30, $"a clear view of {objectId}");
+        ClickAt(spot!.Value);
+    }
+
     public void DragTo(Peep villager, Vector2 worldPoint)
     {
         PickUp(villager);
@@ -66,11 +75,11 @@ public sealed partial class Playtest
     private SceneObject? FirstHitAt(Vector2 point, Peep held) =>
         Village.VillageCamera.RaycastAll(point.WithZ(0)).Find(hit => hit.Owner != held.Owner)?.Owner;
 
-    private Vector2? GripOn(Peep villager)
+    private Vector2? GripOn(Component thing)
     {
-        LookAt(villager.Owner.PositionXY);
+        LookAt(thing.Owner.PositionXY);
         var picker = Village.VillageCamera.Owner.Require<WorldRaycaster>();
-        return ClearSpotOn(villager.Owner, point => picker.Raycast(ScreenPointOf(point.WithZ(0)))) is { } spot
+        return ClearSpotOn(thing.Owner, point => picker.Raycast(ScreenPointOf(point.WithZ(0)))) is { } spot
             ? ScreenPointOf(spot.WithZ(0))
             : null;
     }

@@ -8,5 +8,6 @@ var workbench = new RootCommand("Tools for working on Marrowfen.")
     ShotsVerb.Create(),
     BenchVerb.Create(),
     LifeVerb.Create(),
+    PlaythroughVerb.Create(),
 };
 return workbench.Parse(args).Invoke();

@@ -14,6 +14,8 @@ namespace Content.Puzzles.Wants;
 /// <summary>An item from the stash, sent for by dropping a villager on the crafting hut.</summary>
 public sealed class Delivery(string name, CraftingItemDefinition item) : Want(name)
 {
+    public CraftingItemDefinition Item => item;
+
     /// <summary>What a villager does who is dropped on the object meanwhile; by default, wonder what it needs.</summary>
     public Action<Steps>? EmptyHanded { get; init; }
 
