@@ -17,7 +17,9 @@ public sealed class AdToast : Component
 
     public required Offer Food { get; init; }
 
-    /// <summary>The village pays out the reward when the ad module tells it of the watched ad.</summary>
+    /// <summary>
+    /// The village pays out the reward. The ad still counts as playing when it calls back, so no toast follows it straight away.
+    /// </summary>
     public void HandleTapped() => AdModule.FindPlacement(_current?.Placement)?.Show(CheckForAd);
 
     public void CheckForAd()
