@@ -1,5 +1,6 @@
 using Content.Islands.Main;
 using Engine.Input;
+using Marrowfen.GodPowers;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Tech;
@@ -96,6 +97,9 @@ public sealed partial class Playtest
         {
             case "ChooseCalling":
                 ChooseCalling(Skills.Type.Farming);
+                break;
+            case "UsePower":
+                UsePower(GodPowerType.Lightning, () => adults[0].WorldPosition);
                 break;
             case "StartFamily" when adults.TrueForAll(peep => peep.InteractionController.EngagedWithPeep is null):
                 DragOnto(A(Gender.Male), A(Gender.Female));

@@ -33,6 +33,7 @@ public static class GuideCards
         Card("Research", On(Milestones.SentForWood)),
         Card("Building", On(Milestones.WoodForHut)),
         Card("Callings", On(Milestones.HutBegun)),
+        Card("Powers", new TutorialTriggerCheckVillageCondition { VillageCondition = WaitingForTheHut }),
         Card("Homes", new TutorialTriggerCheckIntDataAgainstIntData
         {
             IntData = Milestones.FirstHut.Step,
@@ -57,6 +58,11 @@ public static class GuideCards
         Card("Cinderreach", new TutorialTriggerVillageOpened { VillageId = VillageIds.Village2 }, delay: 5),
         Card("Hollowfrost", new TutorialTriggerVillageOpened { VillageId = VillageIds.Village3 }, delay: 5),
     ];
+
+    private static VillageCondition WaitingForTheHut => Assets.Shared(nameof(WaitingForTheHut), () => new VillageCondition
+    {
+        Conditions = Conditions.All(Condition.Is(Milestones.HutBegun.Flag), Condition.Is(Milestones.CallingChosen.Flag)),
+    });
 
     private static VillageCondition Settled => Assets.Shared(nameof(Settled), () => new VillageCondition
     {

@@ -23,6 +23,7 @@ public static class GuideSteps
         Step("StackWood", "wood", Milestones.WoodForHut, MainObjects.WoodSource),
         Step("BeginHut", "hut", Milestones.HutBegun, Milestones.FirstHut),
         Step("ChooseCalling", "star", Milestones.CallingChosen),
+        UsePower,
         Step("FinishHut", "skill-construction", Milestones.HutBuilt, Milestones.FirstHut),
         Step("BuildShack", "heart", Milestones.ShackBuilt, MainObjects.LoveShack),
         Step("StartFamily", "baby", Milestones.Expecting),
@@ -30,6 +31,8 @@ public static class GuideSteps
         Step("WorkField", "skill-farming", Milestones.FieldWorked, MainObjects.Field),
         LiftCurse,
     ];
+
+    public static TutorialStepDefinition UsePower => Step(nameof(UsePower), "energy", Milestones.PowerUsed);
 
     private static TutorialStepDefinition LiftCurse => Assets.Shared(nameof(LiftCurse), () => new TutorialStepDefinitionUncurseVillager
     {

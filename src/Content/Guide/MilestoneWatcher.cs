@@ -1,4 +1,6 @@
+using Marrowfen.GameEvents;
 using Marrowfen.Villages;
+using Orvane.GameEvents;
 
 namespace Content.Guide;
 
@@ -7,7 +9,15 @@ internal sealed class MilestoneWatcher(IEnumerable<Milestone> milestones) : Comp
 {
     private const float SecondsBetweenLooks = 0.5f;
 
-    protected override void OnStart() => StartRoutine(Watch(Village.Current));
+    protected override void OnStart()
+    {
+        GameEventManager.Instance.Subscribe<GodPowerUsedEvent>(HandlePowerUsed);
+        StartRoutine(Watch(Village.Current));
+    }
+
+    protected override void OnDestroy() => GameEventManager.Existing?.Unsubscribe<GodPowerUsedEvent>(HandlePowerUsed);
+
+    private static void HandlePowerUsed(GodPowerUsedEvent use) => Milestones.PowerUsed.Flag.Value = true;
 
     private IEnumerable<Wait> Watch(Village village)
     {

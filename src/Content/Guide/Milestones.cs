@@ -40,6 +40,9 @@ public static class Milestones
 
     public static Milestone CallingChosen => ByAnyone(nameof(CallingChosen), peep => peep.Skills.PreferredSkill != Skills.Type.None);
 
+    /// <summary>A power leaves no trace to look for, so the watcher listens for it.</summary>
+    public static Milestone PowerUsed => new(nameof(PowerUsed), _ => false);
+
     public static Milestone HutBuilt => new(nameof(HutBuilt), _ => IsBuilt(FirstHut));
 
     public static Milestone ShackBuilt => new(nameof(ShackBuilt), _ => IsBuilt(MainObjects.LoveShack));
@@ -66,7 +69,8 @@ public static class Milestones
     public static IReadOnlyList<Milestone> All =>
     [
         Landed, FireBegun, FireLit, StormGone, SentForBerries, SentForWood, SentToStudy, WoodForHut, HutBegun,
-        CallingChosen, HutBuilt, ShackBuilt, Expecting, FarmingLearnt, FieldWorked, Hungry, Sickness, Curse, CurseOver, Death,
+        CallingChosen, PowerUsed, HutBuilt, ShackBuilt, Expecting, FarmingLearnt, FieldWorked, Hungry,
+        Sickness, Curse, CurseOver, Death,
     ];
 
     public static IntData CursesLifted => Variables.Count(ObjectId, nameof(CursesLifted));

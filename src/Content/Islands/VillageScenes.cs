@@ -20,7 +20,7 @@ public sealed class VillageScenes : IContentPack
         Distance = [MainIsland.Distance()],
         Horizon = MainIsland.Horizon,
         CameraBounds = MainIsland.CameraBounds,
-        Heart = Sites.Fire.Position - new Vector2(0, 130),
+        Heart = Sites.Fire.Position - new Vector2(0, 50),
         Spawn = Sites.Spawn,
         Objects = [.. MainObjects.Build(), .. Puzzle.Build(MainPuzzles.All), Milestones.Keeper()],
         Landing = MainIsland.Landing,

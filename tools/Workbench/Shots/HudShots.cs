@@ -31,6 +31,19 @@ public static class HudShots
         Snap(studio, game, "thought");
     }
 
+    /// <summary>Every step of the guided start, as a new player meets it.</summary>
+    [Shot("guide")]
+    public static void Guide(Studio studio)
+    {
+        var game = studio.Launch().FoundTribe();
+        for (var number = 1; game.GuideStep != ""; number++)
+        {
+            game.RunFor(game.GuideStep == "WatchSky" ? 9 : 2);
+            studio.Snap($"{number:D2}-{game.GuideStep}");
+            game.DoGuideStep();
+        }
+    }
+
     private static Engine.SceneObject Select(Playtest game, string objectId)
     {
         var thing = game.Village.Objects.GetObject(objectId)!.Owner;

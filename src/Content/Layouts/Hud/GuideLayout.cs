@@ -1,5 +1,6 @@
 using Content.Skin;
 using Content.Sounds;
+using Engine.Animation;
 using Engine.Graphics;
 using Engine.UI;
 using Marrowfen.UI;
@@ -14,14 +15,36 @@ internal static class GuideLayout
         nameof(Indicator),
         () =>
         {
-            var ring = new SpriteRenderer("ui/guide-ring") { SortingLayer = SortingLayer.Unlit };
+            var ring = new SpriteRenderer("ui/guide-ring") { SortingLayer = SortingLayer.Ground, Order = 6 };
             var arrow = new SpriteRenderer("ui/guide-arrow") { SortingLayer = SortingLayer.Unlit };
+
+            // Portraits leave out the sky's layer, and so the arrow too.
             return new SceneObject("TutorialIndicator")
                 .WithChildren(
-                    new SceneObject("Ring") { LocalScale = new(0.9f) }.At(0, 36).With(ring),
-                    new SceneObject("Arrow").With(arrow, new PointingArrow()))
+                    new SceneObject("Ground") { LocalScale = new(1.3f, 0.68f) }.WithChildren(new SceneObject("Ring").With(ring)),
+                    new SceneObject("Arrow") { Layer = Layers.Sky }.With(arrow, new PointingArrow()))
                 .With(new TutorialIndicator { IndicatorSprite = ring, RotationSpeed = 0.12f });
         }));
+
+    /// <summary>Gives a round button the guide's ring, which turns while the animator says "Highlighted".</summary>
+    public static Animator Beckoning(SceneObject button)
+    {
+        const string parameter = TutorialHighlight.HighlightedParameter;
+        var ring = button.AddChild(Picture("ui/guide-ring").Cover(-24).Hidden());
+        return button.Add(new Animator(new AnimatorLayer(
+            new AnimatorState("Idle")
+            {
+                OnEnter = () => ring.IsActive = false,
+                Transitions = [AnimatorTransition.WhenTrue(parameter, "Lit")],
+            },
+            new AnimatorState("Lit", seconds: 6)
+            {
+                Loops = true,
+                OnEnter = () => ring.IsActive = true,
+                Pose = progress => ring.LocalRotation = 360 * progress,
+                Transitions = [AnimatorTransition.WhenFalse(parameter, "Idle")],
+            })));
+    }
 
     public static SceneObject Card() => Plaque(
             Row(Icon("book", 36), Heading("", 24).OneLine().Align(Anchor.Left).FillWidth().Out(out Label header)).Gap(8).FillWidth(),
@@ -34,7 +57,7 @@ internal static class GuideLayout
     // It lets the pointer through: villagers walk behind it, and must stay within reach.
     public static SceneObject Reminder(StatusWindow status)
     {
-        var plaque = Plaque(Row(Icon(size: 42).Out(out Image icon), Text("", 20).FillWidth().Out(out Label text)).FillWidth())
+        var plaque = Plaque(Row(Icon(size: 42).Out(out Image icon), Text("", 19).FillWidth().Out(out Label text)).FillWidth())
             .Pad(18, 10).Width(StatusLayout.Width).AtLeast(0, 68);
         var fade = new CanvasGroup { Alpha = 0, BlocksPointer = false };
         return Column(plaque).Named("StepReminder").Pad(new Insets(0, 0, 0, HudLayout.Margin)).Pin(Anchor.Bottom)

@@ -1,3 +1,5 @@
+using Engine.UI;
+using Marrowfen.UI;
 using Marrowfen.Villages;
 
 namespace Content.Layouts.Hud;
@@ -5,20 +7,32 @@ namespace Content.Layouts.Hud;
 /// <summary>An arrow, drawn pointing down, that bobs over its parent or points the way there from the edge of the view.</summary>
 internal sealed class PointingArrow : Component
 {
-    private const float Hover = 200;
+    private const float Hover = 170;
     private const float Bob = 10;
+    private const float NearestApproach = 110;
+    private const float CardClearance = 40;
 
     // As fractions of the view's height; they keep it clear of the panes.
     private static readonly Vector2 LowMargin = new(0.08f, 0.3f);
     private static readonly Vector2 HighMargin = new(0.2f, 0.18f);
 
+    private TutorialPane? _card;
+
     protected override void OnLateUpdate()
     {
-        var view = Village.Current.VillageCamera.Camera.View;
+        var camera = Village.Current.VillageCamera.Camera;
+        var view = camera.View;
         var target = Owner.Parent!.PositionXY;
         var place = Vector2.Clamp(
             target + new Vector2(0, Hover), view.Min + (LowMargin * view.Height), view.Max - (HighMargin * view.Height));
+        var card = (_card ??= Scenes.Find<TutorialPane>())!.Owner.Rect().ScreenRect.Inflate(CardClearance * Canvas.Scale);
+        if (card.Contains(camera.WorldToScreen(place.WithZ(0))))
+        {
+            place.Y = camera.ScreenToWorld(card.Min).Y;
+        }
+
         var toTarget = target - place;
+        Owner.LocalScale = new(Maths.InverseLerp(NearestApproach / 2, NearestApproach, toTarget.Length()));
         var angle = MathF.Atan2(toTarget.Y, toTarget.X);
         Owner.PositionXY = place + (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Bob * MathF.Sin(Clock.Time * 5));
         Owner.LocalRotation = float.RadiansToDegrees(angle) + 90;

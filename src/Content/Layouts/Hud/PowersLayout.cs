@@ -1,4 +1,5 @@
 using Content.Definitions;
+using Content.Guide;
 using Content.Powers;
 using Content.Skin;
 using Content.Sounds;
@@ -17,7 +18,8 @@ internal static class PowersLayout
 {
     private const string ReadyFace = "#6a54c9";
 
-    public static SceneObject OpenButton() => MedallionButton("energy", "HUD_Powers").With(new GodPowersButton())
+    public static SceneObject OpenButton() => MedallionButton("energy", "HUD_Powers").Out(out SceneObject medallion)
+        .With(new GodPowersButton { Animator = GuideLayout.Beckoning(medallion), TutorialStepsToHighlightButton = [GuideSteps.UsePower] })
         .OnClick<GodPowersButton>(button => button.OnButtonSelected());
 
     public static SceneObject Sheet()
@@ -88,6 +90,8 @@ internal static class PowersLayout
             .With(new GodPowerInfo
             {
                 GodPowerDefinition = power,
+                Animator = GuideLayout.Beckoning(face.Owner),
+                TutorialStepsToHighlightButton = power.Type == GodPowerType.Lightning && name is not null ? [GuideSteps.UsePower] : [],
                 ButtonSprites = new Dictionary<GodPowerInfo.State, Sprite>
                 {
                     [GodPowerInfo.State.Locked] = face.Sprite!,

@@ -30,6 +30,9 @@ public sealed partial class VillageCamera : Component
     /// <summary>How far a followed entity may stray from the centre before the view moves, as a fraction of the view.</summary>
     public float FollowDeadZone { get; init; } = 0.15f;
 
+    /// <summary>The same for a villager in the player's hand. It is wide, or the thing aimed at would slide away.</summary>
+    public float CarryDeadZone { get; init; } = 0.43f;
+
     /// <summary>World units to make up for each whole view that the entity is beyond the dead zone.</summary>
     public float FollowMoveFactor { get; init; } = 200;
 
@@ -125,7 +128,17 @@ public sealed partial class VillageCamera : Component
     private void Follow(SceneObject entity)
     {
         var offCentre = Camera.WorldToViewport(entity.Position).XY() - new Vector2(0.5f);
-        var excess = offCentre - Vector2.Clamp(offCentre, new Vector2(-FollowDeadZone), new Vector2(FollowDeadZone));
+        var deadZone = FollowDeadZone;
+        if (entity.Get<Draggable>() is { IsDragging: true })
+        {
+            // The pointer can leave the window, and the view must not race after it.
+            offCentre = Vector2.Clamp(offCentre, new(-0.5f), new(0.5f));
+            deadZone = CarryDeadZone;
+            _zoomTween?.Kill();
+        }
+
+        // Scaled so that the speed at the very edge is the same for both.
+        var excess = (offCentre - Vector2.Clamp(offCentre, new(-deadZone), new(deadZone))) * (0.5f - FollowDeadZone) / (0.5f - deadZone);
         Centre += excess * FollowMoveFactor * Maths.Clamp01(Clock.Delta * FollowSmoothTime);
     }
 

@@ -21,7 +21,7 @@ public sealed class Identity : PeepDataElement
     [JsonProperty]
     public float SpeedVariance { get; private set; } = 1;
 
-    public string FullName => $"{FirstName} {LastName}";
+    public string FullName => $"{FirstName} {LastName}".TrimEnd();
 
     public override void Init(PeepDataInit initParams)
     {
