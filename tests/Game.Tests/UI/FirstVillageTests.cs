@@ -67,12 +67,16 @@ public sealed class FirstVillageTests : IDisposable
     {
         _game.FoundTribe();
         _game.DragOnto(_game.Peeps[0], "FirePit");
-        _game.RunUntil(() => _game.GuideStep == "PickBerries", seconds: 200);
+        _game.RunUntil(() => Milestones.StormGone.Flag.Value, seconds: 200);
+        var step = _game.GuideStep;
         Assert.Equal("Welcome", _game.OpenCard);
+
+        // A founder who is a born farmer finds the berries unasked.
+        Assert.Contains(step, new[] { "PickBerries", "CutWood" });
 
         _game.ComeBack();
         _game.RunUntil(() => _game.OpenCard is not null);
-        Assert.Equal("PickBerries", _game.GuideStep);
+        Assert.Equal(step, _game.GuideStep);
         Assert.NotEqual("Welcome", _game.OpenCard);
     }
 

@@ -28,7 +28,8 @@ internal sealed class PointingArrow : Component
         var card = (_card ??= Scenes.Find<TutorialPane>())!.Owner.Rect().ScreenRect.Inflate(CardClearance * Canvas.Scale);
         if (card.Contains(camera.WorldToScreen(place.WithZ(0))))
         {
-            place.Y = camera.ScreenToWorld(card.Min).Y;
+            var corner = camera.ScreenToWorld(new(card.Right, card.Bottom));
+            place = corner.X - place.X < place.Y - corner.Y ? place with { X = corner.X } : place with { Y = corner.Y };
         }
 
         var toTarget = target - place;
