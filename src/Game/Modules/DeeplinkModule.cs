@@ -60,7 +60,8 @@ public sealed partial class DeeplinkModule : ModuleBase
             case ["purchasewithbonus", var itemId, var bonusId, ..]:
                 PurchaseWithBonus(itemId, bonusId);
                 break;
-            case ["gift", var itemId, var number, ..] when int.TryParse(number, out var count) && count is >= 0 and <= MaxGiftQuantity:
+            case ["gift", var itemId, var number, ..]
+                when int.TryParse(number, out var count) && count is >= 0 and <= MaxGiftQuantity:
                 Gift(itemId, count);
                 break;
             case ["starttimedoffer", var saleId, var number, var saleEvent, ..] when int.TryParse(number, out var hours):

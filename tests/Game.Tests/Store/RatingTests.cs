@@ -50,7 +50,9 @@ public sealed class RatingTests : StoreTest
             new Dictionary<string, string>
             {
                 ["Event1"] = "{ not json",
-                ["Event2"] = """{"EventName":"E","Placement":"picky","Params":[null,{"Name":"isle","Values":["B"]},{"Name":"n","Values":["3"]}]}""",
+                ["Event2"] = """
+                    {"EventName":"E","Placement":"picky","Params":[null,{"Name":"isle","Values":["B"]},{"Name":"n","Values":["3"]}]}
+                    """,
                 ["Event3"] = """{\"EventName\":\"E\",\"Placement\":\"any\"}""",
                 ["Event5"] = """{"EventName":"F","Placement":"beyond"}""",
             },
@@ -61,7 +63,8 @@ public sealed class RatingTests : StoreTest
             new[] { Match("E", "isle", "B"), Match("E", "n", 3), Match("E", "isle", "C"), Match("E", "m", 3), Match("F", "n", 3) });
 
         string? Match(string name, string key, object value) =>
-            config.Events.FirstOrDefault(entry => entry.Matches(name, new Dictionary<string, object?> { [key] = value }))?.Placement;
+            config.Events.FirstOrDefault(entry => entry.Matches(name, new Dictionary<string, object?> { [key] = value }))
+                ?.Placement;
     }
 
     [Fact]

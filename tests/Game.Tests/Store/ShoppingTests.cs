@@ -42,7 +42,8 @@ public sealed class ShoppingTests : StoreTest
     {
         foreach (var (counter, page) in new[]
         {
-            ("Food", "Food"), ("Wood", "Resources"), ("Stone", "Resources"), ("TechPoints", "TechPoints"), ("Vovevodur", "Vovevodur"),
+            ("Food", "Food"), ("Wood", "Resources"), ("Stone", "Resources"),
+            ("TechPoints", "TechPoints"), ("Vovevodur", "Vovevodur"),
         })
         {
             Play.Click(Scenes.Find<HUD>()!.Owner.Descendants().First(node => node.Name == counter));
@@ -174,7 +175,8 @@ public sealed class ShoppingTests : StoreTest
 
         Play.Buy("Potions", "potion_cureall");
 
-        Assert.All(healths[..3], health => Assert.True(health is { Health: 100, IsSick: false, IsCursed: false, IsEgotitus: false }));
+        Assert.All(
+            healths[..3], health => Assert.True(health is { Health: 100, IsSick: false, IsCursed: false, IsEgotitus: false }));
         Assert.False(healths[3].IsAlive());
     }
 

@@ -14,7 +14,7 @@ public abstract class StoreTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Each line of the analytics file whose event begins so, as its name and its payload in JSON with single quotes.</summary>
+    /// <summary>The events in the analytics file that begin so, each as its name and its JSON in single quotes.</summary>
     protected List<string> Reported(params string[] prefixes) =>
     [
         .. from entry in Play.Journal("crm", "event")

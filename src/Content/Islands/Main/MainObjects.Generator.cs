@@ -49,7 +49,8 @@ public static partial class MainObjects
             .Piece("ripe", full)
             .Piece("gem", Sprite.Load("icons/vovevodur"), y: 170)
             .Clip(GeneratorFilling, 4, c => c.Fade("ripe", (0, 0), (0.5f, 0.25f), (1, 0)).Fade("gem", (0, 0), (1, 0)))
-            .Clip(GeneratorFull, 1.6f, c => c.Wave("gem", Channel.Y, 7).Sway("gem", 8).Grow("gem", (0, 0.6f), (0.5f, 0.7f), (1, 0.6f)))
+            .Clip(GeneratorFull, 1.6f, c => c.Wave("gem", Channel.Y, 7).Sway("gem", 8)
+                .Grow("gem", (0, 0.6f), (0.5f, 0.7f), (1, 0.6f)))
             .Build();
     });
 

@@ -16,7 +16,8 @@ internal static class ThankYouLayout
             Text("ThankYou_Message", 23).FillWidth(),
             Caption("ThankYou_PlayOn", 20).FillWidth(),
             Row(
-                Button("ThankYou_Survey", Hue.Gold, "mail").OnClick<BlockedVersionScreen>(screen => screen.OnSurveyButtonSelected()),
+                Button("ThankYou_Survey", Hue.Gold, "mail")
+                    .OnClick<BlockedVersionScreen>(screen => screen.OnSurveyButtonSelected()),
                 Button("ThankYou_Dismiss").OnClick<BlockedVersionScreen>(screen => screen.OnDismiss())).Gap(16))
         .With(new InterfaceSound(Sfx.Reward))
         .AsModal(new BlockedVersionScreen { SurveyUrl = Addresses.Survey, DisableScreensUnderneath = false });

@@ -20,6 +20,7 @@ public abstract class RatingQuestion(string eventStem) : AbstractScreen
     private void Answer(string answer)
     {
         Close();
-        AnalyticsModule.Current?.ReportEvent($"{eventStem}.{answer}", new() { ["placement"] = Placement, ["promptType"] = PromptType });
+        AnalyticsModule.Current?.ReportEvent(
+            $"{eventStem}.{answer}", new() { ["placement"] = Placement, ["promptType"] = PromptType });
     }
 }

@@ -4,7 +4,7 @@ using Orvane.Config;
 
 namespace Screens.Store;
 
-/// <summary>Follows an interstitial ad for a player who has never paid: one product, and a short wait before it can be closed.</summary>
+/// <summary>Follows an interstitial ad for a player who has never paid: one product, and a short wait to close it.</summary>
 public sealed class InterstitialOfferPopup : AbstractScreen
 {
     private const string ConfigGroupId = "InterstitialPopup";
