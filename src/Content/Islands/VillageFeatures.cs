@@ -1,4 +1,3 @@
-using Marrowfen.Cracks;
 using Marrowfen.Features;
 using Marrowfen.Features.Collections;
 using Marrowfen.Features.Crafting;
@@ -15,8 +14,6 @@ public static class VillageFeatures
 
     public static IEnumerable<Component> Repositories() =>
     [
-        new CrackRepo(),
-        new CollectionRepo(),
         new IslandEventRepo { IslandEvents = Definitions.IslandEventDefinitions.All },
     ];
 

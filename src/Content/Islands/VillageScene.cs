@@ -1,4 +1,5 @@
 using Content.Definitions;
+using Content.Finds;
 using Content.Layouts.Hud;
 using Content.Layouts.Store;
 using Content.Sounds;
@@ -44,6 +45,8 @@ public sealed partial class VillageScene
     /// </summary>
     public required BoolData StormCleared { get; init; }
 
+    public IslandFinds Finds { get; init; } = new();
+
     public BoolData? Enlightened { get; init; }
 
     public IReadOnlyList<TutorialStepDefinition> TutorialSteps { get; init; } = [];
@@ -58,14 +61,14 @@ public sealed partial class VillageScene
     public IEnumerable<SceneObject> Build()
     {
         var camera = BuildCamera();
-        var objects = new SceneObject("InteractiveObjects").WithChildren(Objects);
+        var objects = new SceneObject("InteractiveObjects").WithChildren(Objects).WithChildren(Finds.Objects());
         var (weather, sky) = BuildWeather(camera, objects);
         var hud = HudLayout.Build();
         return
         [
             WalkGrid,
             camera.Owner,
-            .. Repositories.Select(repository => new SceneObject(repository.GetType().Name).With(repository)),
+            .. Repositories.Concat(Finds.Repositories()).Select(each => new SceneObject(each.GetType().Name).With(each)),
             BuildVillage(camera, weather, objects, hud),
             Landscape,
             sky,

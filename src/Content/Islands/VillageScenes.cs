@@ -25,6 +25,7 @@ public sealed class VillageScenes : IContentPack
         Objects = [.. MainObjects.Build(), .. Puzzle.Build(MainPuzzles.All), Milestones.Keeper()],
         Landing = MainIsland.Landing,
         TutorialSteps = GuideSteps.All,
+        Finds = MainFinds.All,
         StormCleared = MainObjects.WeatherUnlocked,
         Repositories = VillageFeatures.Repositories(),
         Features = VillageFeatures.Common(),

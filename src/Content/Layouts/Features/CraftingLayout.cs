@@ -22,7 +22,7 @@ internal static class CraftingLayout
         List<SceneObject> stations = [.. Enumerable.Range(0, Stations).Select(id => StationLayout.Build(id, resultPopup, wheelControl))];
         var window = Window("Crafting_Title", 1190,
             Row(stations).Gap(12).Height(214).FillWidth(),
-            Well(Grid(268, 94, Columns, Rows, gap: 7).Align(Anchor.TopLeft).Fill().Out(out SceneObject tiles)).Height(322).FillWidth(),
+            Well(Grid(268, 94, Columns, gap: 7).Align(Anchor.TopLeft).Fill().Out(out SceneObject tiles)).Height(322).FillWidth(),
             PageBar(wraps: false).Out(out Pager pager),
             CloseButton());
         var stash = window.Add(new CraftingStashItemCollection
