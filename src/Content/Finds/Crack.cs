@@ -64,14 +64,12 @@ public sealed class Crack : PlacedObject
         PetBehaviour = PetExplore,
     });
 
-    // Exploring pays out whether or not the crack is open, so the flag is tested again at the last moment.
     private PeepBehaviour Explore => Behaviour.ForVillager(new PeepBehaviour { ID = $"Explore-{Key}", MinAge = MinAge }, steps => steps
         .WalkTo(this)
         .If(IsOpen, null, otherwise: shut => shut.Play(Clips.LookAround, 3, "CrackShut").End())
         .Play(Clips.Explore, 5, "ExploringCrack")
-        .If(IsOpen, null, otherwise: late => late.Refuse("CrackShut"))
         .Branch(
-            new CrackExplored { CrackId = ID },
+            new CrackExplored { CrackId = ID, OnlyWhile = IsOpen },
             found => found.Sound(Sfx.Collect).Attempt(Skills.Type.Exploration, success: null).Play(Clips.Cheer, 2, "CrackFind"),
             empty => empty.Attempt(Skills.Type.Exploration, success: null).Fumble("CrackEmpty")));
 
@@ -82,7 +80,8 @@ public sealed class Crack : PlacedObject
                 ? steps.WalkToSpot([spot], "PetToCrack", MoveType.Run, PetClips.DolphinMoves)
                 : steps.WalkTo(this, "PetToCrack", MoveType.Run, PetClips.LemurMoves))
             .Play(search, 4, "PetInCrack")
-            .If(IsOpen, open => open.Do(new LemurCrackExplored { CrackId = ID }).Play(celebrate, 2, "PetFind"));
+            .Do(new LemurCrackExplored { CrackId = ID, OnlyWhile = IsOpen })
+            .Play(celebrate, 2, "PetFind");
     });
 
     protected override void AddStates(ObjectGraph graph) => graph

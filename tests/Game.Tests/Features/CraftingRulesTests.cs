@@ -125,7 +125,6 @@ public sealed class CraftingRulesTests
 
         Assert.True(Ask());
         game.RunFor(4);
-        game.ForgiveErrors("");
         Assert.Equal((100, false), (game.Vovevodur, IsBought()));
 
         Assert.Equal((true, false), (Ask(), Ask()));

@@ -33,7 +33,6 @@ public sealed class RevivalTests : IDisposable
         _game.Click("Reincarnate");
         _game.WaitForScreen<MausoleumScreen>();
         _game.ExpectError("Failed to spend Vovevodur");
-        _game.ForgiveErrors("");
         Assert.Equal((20, false), (_game.Vovevodur, last.HealthStatus.IsAlive()));
 
         _game.Services.Faults.Latency = TimeSpan.FromSeconds(1);
@@ -102,7 +101,7 @@ public sealed class RevivalTests : IDisposable
         _game.Services.Faults.Fail(Playtest.Payment, times: 1);
         _game.Click("Revive_Paid");
         _game.RunUntil(() => _game.Shows("Something went wrong"));
-        _game.ForgiveErrors("");
+        _game.ExpectError(Playtest.Payment);
         _game.Click("Ok");
         Assert.Equal((90, 0), (_game.Vovevodur, Living.Count));
 

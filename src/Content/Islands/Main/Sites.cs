@@ -110,7 +110,7 @@ public static class Sites
         [new(-990, -200, 100), new(540, 250, 100), new(700, -570, 100), new(-1480, 330, 100)];
 
     /// <summary>On the beach, for shells that the tide has left.</summary>
-    public static IReadOnlyList<Site> Keepsakes { get; } = [new(130, -500, 45), new(-690, -560, 45), new(-1830, -330, 45)];
+    public static IReadOnlyList<Site> Keepsakes { get; } = [new(130, -500, 45), new(830, -530, 45), new(-1830, -330, 45)];
 
     /// <summary>For things that are gathered and grow back.</summary>
     public static IReadOnlyList<Site> Collectables { get; } =

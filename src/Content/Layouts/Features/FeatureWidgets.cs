@@ -39,7 +39,7 @@ public static class FeatureWidgets
         Group(Backdrop(), PoppingUp(window, sound)).Named("Popup").Hidden();
 
     public static SceneObject PoppingUp(SceneObject window, string sound) =>
-        window.With(new PopupScaleIn { Duration = 0.25f }, new InterfaceSound(sound));
+        window.With(new PopupScaleIn { Duration = 0.28f, StartScale = 0.82f }, new InterfaceSound(sound));
 
     /// <summary>The parts of a <see cref="PrizeWheel"/>, with one face on each slice, in the order of the slices.</summary>
     public static SceneObject Wheel(

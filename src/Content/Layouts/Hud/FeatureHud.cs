@@ -40,7 +40,7 @@ internal static class FeatureHud
             VovevodurCostText = price,
         });
 
-    /// <summary>On the right edge, between the side buttons and the main ones. Its window waits beyond that edge.</summary>
+    /// <summary>On the right edge, between the side buttons and the ad toasts. Its window waits beyond that edge.</summary>
     public static SceneObject CrackToast()
     {
         var window = Plaque(Row(
@@ -56,7 +56,7 @@ internal static class FeatureHud
             .Named("CrackFind").Pin(Anchor.Left).Clickable().OnClick<CrackToast>(toast => toast.HandleIconButton());
         var slider = Node("Slider").Size(ToastIconSize + HudLayout.Margin, 92).WithChildren(window, button);
 
-        return Node("CrackToast").Size(ToastIconSize + HudLayout.Margin, 92).Pin(Anchor.Right, 0, -40).WithChildren(slider).With(new CrackToast
+        return Node("CrackToast").Size(ToastIconSize + HudLayout.Margin, 92).Pin(Anchor.BottomRight, 0, 214).WithChildren(slider).With(new CrackToast
         {
             Title = title,
             ButtonText = okay,

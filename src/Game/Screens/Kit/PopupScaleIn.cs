@@ -2,18 +2,20 @@ using Engine.Tweening;
 
 namespace Screens.Kit;
 
-/// <summary>Grows its object from nothing whenever it is enabled.</summary>
+/// <summary>Grows its object whenever it is enabled.</summary>
 public sealed class PopupScaleIn : Component
 {
     /// <summary>Seconds.</summary>
     public float Duration { get; init; } = 0.5f;
 
+    public float StartScale { get; init; }
+
     public Ease EaseType { get; init; } = Ease.OutBack;
 
     protected override void OnEnable()
     {
-        Owner.LocalScale = Vector2.Zero;
-        Tweens.Progress(this, Duration, scale => Owner.LocalScale = new(scale)).Eased(EaseType);
+        Owner.LocalScale = new(StartScale);
+        Tweens.Progress(this, Duration, t => Owner.LocalScale = new(StartScale + ((1 - StartScale) * t))).Eased(EaseType);
     }
 
     protected override void OnDisable() => this.KillTweens();

@@ -4,15 +4,18 @@ using Marrowfen.Behaviours;
 
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
-/// <summary>Leaves through "Success" when the crack paid out. The graph must test first that the crack is open.</summary>
+/// <summary>Leaves through "Success" when the crack paid out.</summary>
 public sealed class CrackExplored : BranchedPeepAction
 {
     public required string CrackId { get; init; }
 
+    /// <summary>Tested in the same step, so that two who reach the crack in one frame are not both paid.</summary>
+    public BoolData? OnlyWhile { get; init; }
+
     protected override ActionResult Act(Peep peep)
     {
         peep.Log.Add("Attempting to explore Crack");
-        return Branch(Village.Instance!.CrackManager.ExploreCrack(CrackId));
+        return Branch(OnlyWhile?.Value != false && Village.Instance!.CrackManager.ExploreCrack(CrackId));
     }
 }
 
@@ -21,9 +24,12 @@ public sealed class LemurCrackExplored : GenericBehaviourAction
 {
     public required string CrackId { get; init; }
 
+    /// <inheritdoc cref="CrackExplored.OnlyWhile"/>
+    public BoolData? OnlyWhile { get; init; }
+
     public override ActionResult UpdateAction(BaseBehaviour behaviour)
     {
-        if (behaviour.Runner is not BehaviourRunner)
+        if (behaviour.Runner is not BehaviourRunner || OnlyWhile?.Value == false)
         {
             return ActionResult.Failed;
         }
