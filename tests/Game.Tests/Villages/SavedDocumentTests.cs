@@ -55,6 +55,10 @@ public sealed class SavedDocumentTests
     public void LoadingAndSavingAgainChangesNothingButTheClocks()
     {
         using var game = PlayALittle();
+
+        // The first reload of a young village finds its cracks open, which reveals a collection.
+        game.ComeBack();
+        game.RunFor(1);
         var first = game.RelaunchAndReadSaves();
 
         game.EnterVillage();

@@ -4,6 +4,8 @@ using Harness;
 using Marrowfen.Cracks;
 using Marrowfen.Features;
 using Marrowfen.Features.Collections;
+using Marrowfen.Features.Crafting;
+using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.Data;
 using Screens;
 using Screens.Collections;
@@ -42,6 +44,28 @@ public static class FeatureShots
         game.RunFor(60);
         game.Click("Action");
         Snap(studio, game, "made");
+    }
+
+    [Shot("errands")]
+    public static void Errands(Studio studio)
+    {
+        var game = studio.Launch().StartVillage();
+        CraftingCheats.RepairCraftingHut();
+        game.RunFor(12);
+        ScreenManager.CloseAll();
+        game.DragOnto(game.Peeps[0], "CraftingHut");
+        Snap(studio, game, "none");
+        game.Click("Close");
+
+        Array.ForEach([Items.Smoker, Items.Tea, Items.Pickle, Items.Pail], item => game.Crafting.ModifyStashItem(item.Id, 2));
+        game.DragOnto(game.Peeps[1], "CraftingHut");
+        Snap(studio, game, "wanted");
+        game.Click(Items.Smoker.Id);
+
+        var patch = Scenes.FindAll<Regenerative>()[0];
+        patch.StartRegenerating();
+        game.Village.SelectionManager.SetSelected(patch.InteractiveObject);
+        Snap(studio, game, "regrowth", after: 2);
     }
 
     [Shot("puzzle-screens")]
