@@ -101,7 +101,7 @@ public sealed class DropTests : VillagerTest
     [Fact]
     public void IceSendsAVillagerWithoutWinterClothesBackToTheFire()
     {
-        var patch = Sites.Cracks[0] + new Vector2(170, 0);
+        Vector2 patch = Sites.MushroomSpots[7];
         var (map, ice) = (Village.ObstacleTilemap!, new IceTile());
         foreach (var step in Enumerable.Range(0, 49))
         {

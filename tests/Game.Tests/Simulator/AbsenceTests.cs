@@ -18,7 +18,8 @@ public sealed class AbsenceTests
     [InlineData(30 * 1440, 720, true)]
     public void AnAbsenceIsLivedThroughInSlicesForThreeDaysAtMost(int minutes, int slices, bool isSummedUp)
     {
-        using var game = new Playtest().StartVillage(founders: 0);
+        // A seed under which neither dies of a sickness.
+        using var game = new Playtest(new() { Seed = 2 }).StartVillage(founders: 0);
         game.AddPeep(Gender.Female, age: 3);
         game.AddPeep(Gender.Male, age: 3);
         game.SetStock(VillageResourceType.Food, 7000);

@@ -53,9 +53,11 @@ public static class FeatureShots
         CraftingCheats.RepairCraftingHut();
         game.RunFor(12);
         ScreenManager.CloseAll();
+        game.RunFor(1);
         game.DragOnto(game.Peeps[0], "CraftingHut");
         Snap(studio, game, "none");
         game.Click("Close");
+        game.RunFor(1);
 
         Array.ForEach([Items.Smoker, Items.Tea, Items.Pickle, Items.Pail], item => game.Crafting.ModifyStashItem(item.Id, 2));
         game.DragOnto(game.Peeps[1], "CraftingHut");

@@ -25,12 +25,16 @@ internal static class PuzzleLayout
             SingleInstance = true,
         });
 
+    /// <summary>An empty picture, four by three, whose first child is its frame.</summary>
+    public static SceneObject Framed(float width) =>
+        Icon().Size(width, width * 0.75f).WithChildren(Picture("features/frame").Cover(-width / 30));
+
     private static SceneObject Cell() => Card(
             Heading("", 20).OneLine().Height(24).FillWidth().Out(out Label name),
             Row(
-                Node("Picture").Size(PictureSize).WithChildren(
-                    Icon(size: PictureSize).Out(out Image before),
-                    Icon(size: PictureSize).WithChildren(Icon("tick", 34).Pin(Anchor.BottomRight, 6, -4)).Out(out Image after),
+                Node("Picture").Size(PictureSize + 8).WithChildren(
+                    Framed(PictureSize).Out(out Image before),
+                    Framed(PictureSize).WithChildren(Icon("tick", 34).Pin(Anchor.BottomRight, 10, -12)).Out(out Image after),
                     RoundButton("play", Hue.Gray, 30).Named("CheatNextStep").Pin(Anchor.TopLeft).Out(out Button nextStep),
                     RoundButton("tick", Hue.Gray, 30).Named("CheatComplete").Pin(Anchor.BottomLeft).Out(out Button complete)),
                 Text("", 15).Align(Anchor.Left).Fill().Out(out Label hint),

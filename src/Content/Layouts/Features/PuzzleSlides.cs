@@ -18,7 +18,8 @@ internal static class PuzzleSlides
     public static SceneObject Reward()
     {
         var slide = Slide(out var title, out var icon, out var description, out var prompt);
-        icon.Owner.AddChild(Outlined("", 64).Tint(Palette.Gold).Pin(Anchor.BottomRight, 30, -6).Out(out Label count));
+        var frame = icon.Owner.Children[0];
+        icon.Owner.AddChild(Outlined("", 64).Tint(Palette.Gold).Pin(Anchor.BottomRight, -20, 0).Out(out Label count));
         PuzzleRewardScreen screen = null!;
         var animator = new Animator(new AnimatorLayer(
             new("Hidden") { Transitions = [AnimatorTransition.WhenTrue(ShowParameter, "Opening")] },
@@ -30,6 +31,7 @@ internal static class PuzzleSlides
                 OnEnter = () =>
                 {
                     screen.HandleAnimationSlide();
+                    frame.IsActive = false;
                     InterfaceSound.Play(Sfx.Coins);
                 },
                 Pose = progress => slide.At(Travel * (1 - Ease.OutBack.At(progress)), 0).Scaled(progress),
@@ -46,7 +48,6 @@ internal static class PuzzleSlides
             TapToContinue = prompt,
             VovevodurReward = IconSprite("vovevodur"),
             SlideAnimator = animator,
-            DisableScreensUnderneath = false,
         };
         return Stage(slide, animator, screen.HandleTap, Sfx.Reward).AsScreen(screen);
     }
@@ -72,11 +73,11 @@ internal static class PuzzleSlides
     }
 
     private static SceneObject Slide(out Label title, out Image icon, out Label description, out Label prompt) => Column(
-        Column(Rays(620), Glow(520, Palette.Gold.WithAlpha(0.6f))).Pin(Anchor.Center, 0, 20),
+        Column(Rays(760), Glow(520, Palette.Gold.WithAlpha(0.6f))).Pin(Anchor.Center, 0, 20),
         Banner().AtMost(700, 66).Out(out title),
-        Icon(size: 300).Out(out icon),
+        PuzzleLayout.Framed(400).Out(out icon),
         Outlined("", 40).OneLine().Out(out description),
-        Outlined("", 22).Tint(Palette.Parchment).OneLine().Out(out prompt)).Named("Slide").Gap(16).Scaled(0);
+        Outlined("", 22).Tint(Palette.Parchment).OneLine().Out(out prompt)).Named("Slide").Gap(24).Scaled(0);
 
     private static SceneObject Stage(SceneObject slide, Animator animator, Action click, string sound) =>
         Group(Backdrop().Tint(Palette.Backdrop.WithAlpha(0.82f)).Named("Continue").With(new Button()).OnClick(click), slide)
