@@ -64,7 +64,9 @@ public sealed class Crack : PlacedObject
         PetBehaviour = PetExplore,
     });
 
-    private PeepBehaviour Explore => Behaviour.ForVillager(new PeepBehaviour { ID = $"Explore-{Key}", MinAge = MinAge }, steps => steps
+    private PeepBehaviour Explorers => new() { ID = $"Explore-{Key}", MinAge = MinAge };
+
+    private PeepBehaviour Explore => Behaviour.ForVillager(Explorers, steps => steps
         .WalkTo(this)
         .If(IsOpen, null, otherwise: shut => shut.Play(Clips.LookAround, 3, "CrackShut").End())
         .Play(Clips.Explore, 5, "ExploringCrack")
@@ -75,7 +77,9 @@ public sealed class Crack : PlacedObject
 
     private BaseBehaviour PetExplore => Behaviour.ForEntity($"PetExplore-{Key}", steps =>
     {
-        var (search, celebrate) = DiveSpot is null ? (PetClips.LemurDig, PetClips.LemurCheer) : (PetClips.DolphinDive, PetClips.DolphinTrick);
+        var (search, celebrate) = DiveSpot is null
+            ? (PetClips.LemurDig, PetClips.LemurCheer)
+            : (PetClips.DolphinDive, PetClips.DolphinTrick);
         (DiveSpot is { } spot
                 ? steps.WalkToSpot([spot], "PetToCrack", MoveType.Run, PetClips.DolphinMoves)
                 : steps.WalkTo(this, "PetToCrack", MoveType.Run, PetClips.LemurMoves))

@@ -18,7 +18,9 @@ public sealed class IslandFinds
 
     public IReadOnlyList<Keepsake> Keepsakes { get; init; } = [];
 
-    /// <summary>Its name is the term "Collections/{id}". A piece's icon is "collections/{piece}". Ids hold no "_" or ":".</summary>
+    /// <summary>
+    /// Its name is the term "Collections/{id}". A piece's icon is "collections/{piece}". Ids hold no "_" or ":".
+    /// </summary>
     /// <param name="revealedBy">A village trigger that no other collection uses; by default it is known from the start.</param>
     public static CollectionGroupDefinition Collection(string id, string island, string[] pieces, string revealedBy = "") =>
         Assets.Shared(id, () => new CollectionGroupDefinition

@@ -52,7 +52,8 @@ public sealed class CollectionScreenTests : IDisposable
     {
         CollectionRepo.Instance!.Owner.Destroy();
         _game.Step();
-        Scenes.Spawn(new SceneObject("Repo").With(new CollectionRepo { CollectionGroups = [Content.Islands.Main.MainFinds.Relics] }));
+        Scenes.Spawn(new SceneObject("Repo")
+            .With(new CollectionRepo { CollectionGroups = [Content.Islands.Main.MainFinds.Relics] }));
 
         _game.Click("HUD_Collections");
         var screen = _game.WaitForScreen<CollectionScreen>();

@@ -67,7 +67,8 @@ public sealed class CrackTests : ObjectTest
     public void APoolWithNothingEligibleClosesTheCrackAndPaysNothing()
     {
         var food = IslandFinds.Currency("FD", 1, 50);
-        UsePool(food with { Weight = 0 }, food with { Day = 1 }, food with { TriggerRequired = "Never" }, food with { CollectibleRequired = "a:b" });
+        UsePool(food with { Weight = 0 }, food with { Day = 1 },
+            food with { TriggerRequired = "Never" }, food with { CollectibleRequired = "a:b" });
         Skip(First.RechargeMinutes + 0.1);
         var before = Game.Stock(VillageResourceType.Food);
 
@@ -108,7 +109,8 @@ public sealed class CrackTests : ObjectTest
 
         Assert.Equal(finds.Collections.SelectMany(group => group.Items).Select(piece => piece.Id).Order(), found.Order());
         Game.ComeBack();
-        Assert.All(finds.Collections.SelectMany(group => group.Items), piece => Assert.True(Collections.IsCollected(piece.Page, piece.Id)));
+        Assert.All(finds.Collections.SelectMany(group => group.Items),
+            piece => Assert.True(Collections.IsCollected(piece.Page, piece.Id)));
     }
 
     private void UsePool(params CrackRewardPoolItem[] pool)

@@ -14,7 +14,8 @@ public sealed class CraftingRulesTests
     [InlineData(0, 0, 1, false, 0)]
     [InlineData(-1, 0, -1, true, 0)]
     [InlineData(-1, int.MaxValue, 1, true, int.MaxValue)]
-    public void ACountStaysWithinItsLimitAndOnlyAnAcceptedChangeDiscoversIt(int limit, int count, int delta, bool accepted, int after)
+    public void ACountStaysWithinItsLimitAndOnlyAnAcceptedChangeDiscoversIt(
+        int limit, int count, int delta, bool accepted, int after)
     {
         var saves = 0;
         var item = new StashItem(new() { Id = "x", Limit = limit }, new() { Count = count }, () => saves++);
@@ -88,7 +89,9 @@ public sealed class CraftingRulesTests
         var id = game.Village.VillageId;
         var document = JObject.Parse(game.RelaunchAndReadSaves()[id]);
         document.SelectToken("..crafting")!.Replace(JObject.Parse(
-            """{ "stations": [{ "s": "Crafting", "i": ["vine", "vine"], "t": 0 }], "stash": [{ "i": "gone", "c": 4, "d": true }] }"""));
+            """
+            { "stations": [{ "s": "Crafting", "i": ["vine", "vine"], "t": 0 }], "stash": [{ "i": "gone", "c": 4, "d": true }] }
+            """));
         game.RelaunchWithSaves((id, document.ToString()));
         game.EnterVillage();
 
@@ -117,7 +120,8 @@ public sealed class CraftingRulesTests
         }
 
         List<string> answers = [];
-        Func<Station, Action?, Action<string>?, bool> pay = skips ? crafting.SkipCraftingTime : crafting.UnlockStationWithVovevodur;
+        Func<Station, Action?, Action<string>?, bool> pay =
+            skips ? crafting.SkipCraftingTime : crafting.UnlockStationWithVovevodur;
         bool Ask() => pay(station, () => answers.Add("paid"), _ => answers.Add("failed"));
         bool IsBought() => skips ? station.IsCollectable() : station.State == CraftingStationState.Ready;
         game.Services.Faults.Latency = TimeSpan.FromSeconds(1);

@@ -89,9 +89,11 @@ public sealed class CraftingScreenTests : IDisposable
         _game.RunUntil(() => !wheel.IsSpinning);
 
         var slice = wheel.Slices.Single(each => MathF.Cos(float.DegreesToRadians(each.TitlePercent.Owner.Rotation)) > 0.99f);
-        Assert.Equal(180 * slice.RewardAmount, (start - Station.StartTime) / _game.Village.GameSettings.Time.SimTimeMultiplier, 0.01);
+        Assert.Equal(180 * slice.RewardAmount,
+            (start - Station.StartTime) / _game.Village.GameSettings.Time.SimTimeMultiplier, 0.01);
         Assert.True(_game.Shows(slice.TitlePercent.Text));
-        Assert.All(Enumerable.Range(0, 8), index => Assert.Equal(index, PrizeWheel.GetIndexForRotation(PrizeWheel.GetRotationForIndex(index) + 40)));
+        Assert.All(Enumerable.Range(0, 8),
+            index => Assert.Equal(index, PrizeWheel.GetIndexForRotation(PrizeWheel.GetRotationForIndex(index) + 40)));
     }
 
     [Fact]

@@ -54,7 +54,8 @@ public sealed class PuzzleScreenTests : IDisposable
     [Fact]
     public void TheGridOpensOnTheFirstUnsolvedPuzzleAndItsPagesWrap()
     {
-        var puzzles = Enumerable.Range(1, 13).Select(number => Add(number, new LogicStatement { Data = new BoolData() })).ToList();
+        var puzzles = Enumerable.Range(1, 13)
+            .Select(number => Add(number, new LogicStatement { Data = new BoolData() })).ToList();
         puzzles.Take(12).ToList().ForEach(puzzle => puzzle.Finish());
 
         _game.Click("HUD_Puzzles");
@@ -76,7 +77,7 @@ public sealed class PuzzleScreenTests : IDisposable
             new() { Data = new IntData(), Comparison = ComparisonType.GT, IntegerValue = 3 },
             new() { Data = new IntData(), Comparison = ComparisonType.LT },
             new() { Data = new StringData { Value = "a" }, Comparison = ComparisonType.NE, TextValue = "a" },
-            new() { ObjectName = "clay_resource", Question = PuzzleQuestion.Count, Comparison = ComparisonType.GE, IntegerValue = 5 },
+            Seen("clay_resource") with { Question = PuzzleQuestion.Count, Comparison = ComparisonType.GE, IntegerValue = 5 },
             Seen("rope_resource"),
             Seen("Shells_conch_collection"),
             Seen("Rung_trigger"));

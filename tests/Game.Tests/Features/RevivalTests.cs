@@ -66,13 +66,14 @@ public sealed class RevivalTests : IDisposable
         Assert.Empty(Crypt.GetEligibleDeadPeeps());
         Assert.Equal("PeepRevivedTooManyTimes PeepNotDead", string.Join(' ', refusals));
         Assert.Equal(2, _game.ForgiveErrors("Peep "));
-        Assert.Equal(["Hunger", "Old age", "Misfortune"], ((string[])["STARVATION", "sickOld", "volcano"]).Select(MausoleumPreview.DescribeDeath));
+        Assert.Equal(["Hunger", "Old age", "Misfortune"], ((string[])["STARVATION", "sickOld", "volcano"])
+            .Select(MausoleumPreview.DescribeDeath));
     }
 
     [Fact]
     public void TheFirstRevivalIsFreeAndTheCryptMakesUpTheFive()
     {
-        var buried = Bury(4);
+        Bury(4);
         WipeOut();
         _game.PressEscape();
         _game.RunFor(3);
@@ -83,7 +84,7 @@ public sealed class RevivalTests : IDisposable
         _game.ComeBack();
 
         Assert.Equal([20, 20, 4, 4, 4], Living.Select(peep => peep.HealthStatus.GetAge()));
-        Assert.False(_game.Peeps[2].HealthStatus.IsAlive(), $"Of {buried.Count} in the crypt, the longest dead stays.");
+        Assert.False(_game.Peeps[2].HealthStatus.IsAlive(), "The longest dead stays in the crypt.");
         Assert.Equal((balance, true), (_game.Vovevodur, Player.Instance.StatisticsManager.HasRevived()));
     }
 

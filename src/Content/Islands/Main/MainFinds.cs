@@ -17,7 +17,8 @@ public static class MainFinds
         "Shells", IslandId, ["scallop", "starfish", "conch", "cowrie", "sanddollar", "auger", "abalone", "nautilus"]);
 
     public static CollectionGroupDefinition Relics => Collection(
-        "Relics", IslandId, ["wicktrimmer", "oillamp", "bell", "whistle", "starchart", "medallion", "journal", "plume"], Crack.Opened);
+        "Relics", IslandId, ["wicktrimmer", "oillamp", "bell", "whistle", "starchart", "medallion", "journal", "plume"],
+            Crack.Opened);
 
     public static IslandFinds All => new()
     {

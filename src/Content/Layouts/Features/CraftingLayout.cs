@@ -19,7 +19,8 @@ internal static class CraftingLayout
     {
         var result = Result().Out(out CraftingResultPopup resultPopup);
         var wheel = CraftingWheelLayout.Build().Out(out CraftingWheelControl wheelControl);
-        List<SceneObject> stations = [.. Enumerable.Range(0, Stations).Select(id => StationLayout.Build(id, resultPopup, wheelControl))];
+        List<SceneObject> stations =
+            [.. Enumerable.Range(0, Stations).Select(id => StationLayout.Build(id, resultPopup, wheelControl))];
         var window = Window("Crafting_Title", 1190,
             Row(stations).Gap(12).Height(214).FillWidth(),
             Well(Grid(268, 94, Columns, gap: 7).Align(Anchor.TopLeft).Fill().Out(out SceneObject tiles)).Height(322).FillWidth(),

@@ -30,7 +30,8 @@ internal static class CraftingWheelLayout
         return Group(
                 Backdrop().Out(out SceneObject blackOut),
                 PoppingUp(Offer(), Sfx.PanelOpen).Out(out SceneObject offer),
-                PoppingUp(Window("Crafting_Wheel_Title", 560, wheel, Row(spin).Height(58)), Sfx.PanelOpen).Out(out SceneObject window),
+                PoppingUp(Window("Crafting_Wheel_Title", 560, wheel, Row(spin).Height(58)), Sfx.PanelOpen)
+                    .Out(out SceneObject window),
                 PoppingUp(Outcome(out var share, out var time), Sfx.Congrats).Out(out SceneObject outcome))
             .Named("CraftingWheel")
             .With(new CraftingWheelControl

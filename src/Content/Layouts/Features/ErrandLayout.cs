@@ -12,9 +12,11 @@ internal static class ErrandLayout
             Text("Crafting_Errand_Prompt").FillWidth(),
             Well(
                 Scroll(Column().Gap(8).Out(out SceneObject rows)),
-                Column(Icon("features/bundle", 84), Caption("Crafting_Errand_None", 20).FillWidth()).Cover(30).Out(out SceneObject none))
+                Column(Icon("features/bundle", 84), Caption("Crafting_Errand_None", 20).FillWidth()).Cover(30)
+                    .Out(out SceneObject none))
                 .Height(290).FillWidth(),
-            Button("Crafting_Errand_Craft", icon: "skill-gathering").OnClick<UseCraftingResourceScreen>(screen => screen.OpenCraftingMenu()),
+            Button("Crafting_Errand_Craft", icon: "skill-gathering")
+                .OnClick<UseCraftingResourceScreen>(screen => screen.OpenCraftingMenu()),
             CloseButton())
         .AsModal(new UseCraftingResourceScreen
         {

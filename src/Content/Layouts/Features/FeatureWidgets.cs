@@ -16,12 +16,15 @@ public static class FeatureWidgets
         .WithChildren(Picture("ui/disc").Tint(Palette.SoftInk.WithAlpha(0.35f)).Cover(3))
         .Toggling(Picture("ui/knob").Cover(-2)));
 
-    /// <summary>A <see cref="Pager"/> for the lower edge of a window: two arrows around a dot for each page, or around a label.</summary>
+    /// <summary>
+    /// A <see cref="Pager"/> for the lower edge of a window: two arrows around a dot for each page, or around a label.
+    /// </summary>
     public static SceneObject PageBar(bool wraps = true, SceneObject? label = null)
     {
         var dots = Row().Named("Pages").Gap(5).With(new ToggleGroup());
         var bar = Row(
-            RoundButton("arrow-left", size: 48).Named("PreviousPage").Out(out Button previous).OnClick<Pager>(pager => pager.Previous()),
+            RoundButton("arrow-left", size: 48).Named("PreviousPage").Out(out Button previous)
+                .OnClick<Pager>(pager => pager.Previous()),
             Plaque(label ?? dots).Pad(20, 0).Height(46).AtLeast(90, 0),
             RoundButton("arrow-right", size: 48).Named("NextPage").Out(out Button next).OnClick<Pager>(pager => pager.Next()));
         return bar.Named("PageBar").Gap(6).Pin(Anchor.Bottom, 0, -16).With(new Pager
@@ -33,6 +36,10 @@ public static class FeatureWidgets
             Wraps = wraps,
         });
     }
+
+    /// <summary>A caption followed by a price in vovevodur.</summary>
+    public static SceneObject PriceButton(string term, out Label price) =>
+        Button(Hue.Purple, Outlined(term).OneLine(), Icon("vovevodur", 32), Outlined().OneLine().Out(out price)).Named(term);
 
     /// <summary>A window that pops up over its screen's own, hidden until the game shows it.</summary>
     public static SceneObject Popup(SceneObject window, string sound = Sfx.PanelOpen) =>

@@ -76,8 +76,8 @@ internal static class MausoleumLayout
                     Fact("star", "Mausoleum_BestSkill", out var best).Out(out SceneObject bestRow),
                     Fact("heart", "Mausoleum_Calling", out var calling).Out(out SceneObject callingRow)).FillWidth()).FillWidth(),
             Text("", 20).FillWidth().Out(out Label info),
-            Button(Hue.Purple, Outlined("Mausoleum_Reincarnate").OneLine(), Icon("vovevodur", 32), Outlined().OneLine().Out(out Label cost))
-                .Named("Reincarnate").Out(out SceneObject button).OnClick<MausoleumScreen>(screen => screen.OnReincarnateButton()),
+            PriceButton("Mausoleum_Reincarnate", out var cost).Named("Reincarnate").Out(out SceneObject button)
+                .OnClick<MausoleumScreen>(screen => screen.OnReincarnateButton()),
             CrossButton().OnClick<MausoleumScreen>(screen => screen.HandleClose()));
         stone.Button.Enabled = false;
         return Popup(window).With(new MausoleumPreview

@@ -38,7 +38,8 @@ internal static class PuzzleLayout
                     RoundButton("play", Hue.Gray, 30).Named("CheatNextStep").Pin(Anchor.TopLeft).Out(out Button nextStep),
                     RoundButton("tick", Hue.Gray, 30).Named("CheatComplete").Pin(Anchor.BottomLeft).Out(out Button complete)),
                 Text("", 15).Align(Anchor.Left).Fill().Out(out Label hint),
-                Reward(out var rewardText, out var rewardCount, out var collect).Cover().Out(out SceneObject reward)).Gap(8).Fill(),
+                Reward(out var rewardText, out var rewardCount, out var collect).Cover()
+                    .Out(out SceneObject reward)).Gap(8).Fill(),
             Meter(Palette.Green, 18).Out(out ProgressBar meter))
         .Pad(10, 8).Gap(4)
         .With(new PuzzleHolder

@@ -13,12 +13,20 @@ internal static class ReviveLayout
                 Choice("puzzles/lantern-1", "Revive_Back_Title", Text("Revive_Back_Body", 19).Out(out Label count), Row(
                     Button("Revive_Free", Hue.Green, "heart").Out(out SceneObject free)
                         .OnClick<ReviveVillageScreen>(screen => screen.FreeReviveButton()),
-                    Button(Hue.Purple, Outlined("Revive_Paid").OneLine(), Icon("vovevodur", 32), Outlined().OneLine().Out(out Label cost))
-                        .Named("Revive_Paid").Out(out SceneObject paid).OnClick<ReviveVillageScreen>(screen => screen.PaidReviveButton())))
+                    FeatureWidgets.PriceButton("Revive_Paid", out var cost).Out(out SceneObject paid)
+                        .OnClick<ReviveVillageScreen>(screen => screen.PaidReviveButton())))
                     .Out(out SceneObject revive),
                 Choice("props/boat", "Revive_Again_Title", Text("Revive_Again_Body", 19),
-                    Button("Revive_Again", Hue.Gold).OnClick<ReviveVillageScreen>(screen => screen.ShowNewVillageScreen()))).Gap(20))
-        .AsModal(new ReviveVillageScreen { VillagerCounts = [count], FreeOption = free, PaidOption = paid, ReviveButton = revive, Cost = cost });
+                    Button("Revive_Again", Hue.Gold)
+                        .OnClick<ReviveVillageScreen>(screen => screen.ShowNewVillageScreen()))).Gap(20))
+        .AsModal(new ReviveVillageScreen
+        {
+            VillagerCounts = [count],
+            FreeOption = free,
+            PaidOption = paid,
+            ReviveButton = revive,
+            Cost = cost,
+        });
 
     private static SceneObject Choice(string picture, string title, SceneObject body, SceneObject button) => Card(
         Column(Glow(220, Palette.Gold.WithAlpha(0.5f)), Icon(picture, 150)).Height(160).FillWidth(),

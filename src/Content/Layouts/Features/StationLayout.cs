@@ -16,7 +16,10 @@ internal static class StationLayout
             Column(
                 Meter(Palette.Green, 26).Width(250).Out(out ProgressBar meter).Out(out Label time),
                 Caption("Crafting_Prompt").FillWidth().Out(out SceneObject prompt),
-                Button(Hue.Green, Outlined().OneLine().Out(out Label action), Outlined("", 19).Tint(Palette.Gold).OneLine().Out(out Label price))
+                Button(
+                        Hue.Green,
+                        Outlined().OneLine().Out(out Label action),
+                        Outlined("", 19).Tint(Palette.Gold).OneLine().Out(out Label price))
                     .Named("Action").Height(54).Out(out Button craft),
                 Button("Crafting_Unlock", Hue.Purple, "lock").Height(54).Out(out Button unlock)).Gap(5).Fill())
         .Named($"Station{id}").Pad(12, 8).Gap(2).Fill()
@@ -53,7 +56,8 @@ internal static class StationLayout
                 Transitions = [AnimatorTransition.WhenFalse(CraftingStationBowl.SelectedParameter, "Idle")],
             }));
         var item = Icon(size: 66).At(0, 16).With(new PopupScaleIn { Duration = 0.25f });
-        var bowl = Node($"Bowl{index}").Size(116, 106).WithChildren(Picture("features/bowl").At(0, -12), marker, item).Clickable();
+        var bowl = Node($"Bowl{index}").Size(116, 106)
+            .WithChildren(Picture("features/bowl").At(0, -12), marker, item).Clickable();
         var clear = RoundButton("cross", Hue.Red, 30).Named($"Clear{index}").Pin(Anchor.TopRight, 2, -4);
         return Node("Slot").Size(116, 106).WithChildren(bowl, clear).With(animator, new CraftingStationBowl
         {

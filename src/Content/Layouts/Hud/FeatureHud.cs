@@ -49,14 +49,17 @@ internal static class FeatureHud
                     Caption().OneLine().Align(Anchor.Left).FillWidth().Out(out Label title),
                     Row(
                         Heading("", 22).Tint(Palette.Accent).OneLine().Out(out Label amount),
-                        Heading("", 22).OneLine().Align(Anchor.Left).FillWidth().Out(out Label name)).Gap(6).FillWidth()).Gap(0).FillWidth(),
-                Button("CrackNotif_Okay").AtLeast(0, 0).Size(88, 52).Out(out Label okay).OnClick<CrackToast>(toast => toast.HandleOkayButton()))
+                        Heading("", 22).OneLine().Align(Anchor.Left).FillWidth().Out(out Label name))
+                            .Gap(6).FillWidth()).Gap(0).FillWidth(),
+                Button("CrackNotif_Okay").AtLeast(0, 0).Size(88, 52).Out(out Label okay)
+                    .OnClick<CrackToast>(toast => toast.HandleOkayButton()))
             .Gap(8).FillWidth()).Size(ToastWidth - HudLayout.Margin, 92).Pin(Anchor.Left, ToastIconSize + HudLayout.Margin);
         var button = Medallion(ToastIconSize, Icon(size: 48).Out(out Image icon), Badge().Out(out SceneObject mark))
             .Named("CrackFind").Pin(Anchor.Left).Clickable().OnClick<CrackToast>(toast => toast.HandleIconButton());
         var slider = Node("Slider").Size(ToastIconSize + HudLayout.Margin, 92).WithChildren(window, button);
 
-        return Node("CrackToast").Size(ToastIconSize + HudLayout.Margin, 92).Pin(Anchor.BottomRight, 0, 214).WithChildren(slider).With(new CrackToast
+        var home = Node("CrackToast").Size(ToastIconSize + HudLayout.Margin, 92).Pin(Anchor.BottomRight, 0, 214);
+        return home.WithChildren(slider).With(new CrackToast
         {
             Title = title,
             ButtonText = okay,

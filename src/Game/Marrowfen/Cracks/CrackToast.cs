@@ -69,7 +69,8 @@ public sealed partial class CrackToast : Component
             ("FD", _) => Currency(FoodIcon),
             (VirtualCurrency.Vovevodur, _) => Currency(VovevodurIcon),
             ("TP", _) => Currency(TechpointIcon),
-            (var id, CrackRewardType.Resource) when Village.Current.Features.Find<CraftingFeature>()?.GetStashItem(id) is { } item =>
+            (var id, CrackRewardType.Resource)
+                when Village.Current.Features.Find<CraftingFeature>()?.GetStashItem(id) is { } item =>
                 (item.IconSprite, item.Definition.DisplayName),
             (var id, CrackRewardType.Collectible) when id.Split(':') is [var group, var pieceId, ..]
                 && CollectionRepo.Instance?.GetCollectionItem(group, pieceId) is { } piece => (
@@ -77,6 +78,7 @@ public sealed partial class CrackToast : Component
             _ => null,
         };
 
-        (Sprite?, string) Currency(Sprite icon) => (icon, $"{find.RewardId}_{(find.Amount < 2 ? "Single" : "Multiple")}".Localize());
+        (Sprite?, string) Currency(Sprite icon) =>
+            (icon, $"{find.RewardId}_{(find.Amount < 2 ? "Single" : "Multiple")}".Localize());
     }
 }

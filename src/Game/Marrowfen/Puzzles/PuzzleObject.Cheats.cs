@@ -19,9 +19,11 @@ public sealed partial class PuzzleObject
             village.Features.GetFeature<CollectionFeature>(FeatureType.Collection)?.SetCollected(group, piece, true);
         }
 
-        if (condition.Without(LogicStatement.ResourceSuffix) is { } itemId && (asksDiscovered || condition.Question == PuzzleQuestion.Count))
+        if (condition.Without(LogicStatement.ResourceSuffix) is { } itemId
+            && (asksDiscovered || condition.Question == PuzzleQuestion.Count))
         {
-            village.Features.GetFeature<CraftingFeature>(FeatureType.Crafting)?.ModifyStashItem(itemId, asksDiscovered ? 1 : condition.IntegerValue);
+            village.Features.GetFeature<CraftingFeature>(FeatureType.Crafting)
+                ?.ModifyStashItem(itemId, asksDiscovered ? 1 : condition.IntegerValue);
         }
 
         if (asksDiscovered && condition.Without(LogicStatement.TriggerSuffix) is { } trigger)

@@ -33,7 +33,8 @@ public sealed class CollectionGroup : Component
         CollectionItemsRoot.DestroyChildren();
         foreach (var item in items)
         {
-            CollectionItemTemplate.Instantiate(CollectionItemsRoot).SetupItem(this, collectionFeature.GetCollectionItem(id, item.Id), item);
+            CollectionItemTemplate.Instantiate(CollectionItemsRoot)
+                .SetupItem(this, collectionFeature.GetCollectionItem(id, item.Id), item);
         }
 
         var collected = items.Count(item => collectionFeature.IsCollected(id, item.Id));

@@ -2,7 +2,9 @@ using Marrowfen.Features.Crafting;
 
 namespace Screens.Crafting;
 
-/// <summary>Lists what the village is waiting for and the stash can supply, for the villager who was dropped on the hut.</summary>
+/// <summary>
+/// Lists what the village is waiting for and the stash can supply, for the villager who was dropped on the hut.
+/// </summary>
 public sealed class UseCraftingResourceScreen : AbstractScreen
 {
     private CraftingFeature? _craftingFeature;

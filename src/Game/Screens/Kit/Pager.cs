@@ -2,7 +2,9 @@ using Engine.UI;
 
 namespace Screens.Kit;
 
-/// <summary>Keeps the page a screen is on, a row of toggles that shows it, and two arrows that are live while they lead somewhere.</summary>
+/// <summary>
+/// Keeps the page a screen is on, a row of toggles that shows it, and two arrows that are live while they lead somewhere.
+/// </summary>
 public sealed class Pager : Component
 {
     private readonly List<Toggle> _toggles = [];

@@ -65,7 +65,8 @@ public sealed class MausoleumPreview : Component
         holder.IsActive = skill != Skills.Type.None;
         if (holder.IsActive)
         {
-            label.Text = (Skills.GetLevelName(Village.Current, skills.GetSkill(skill)) + Skills.NameForVillager(skill)).Localize();
+            label.Text =
+                (Skills.GetLevelName(Village.Current, skills.GetSkill(skill)) + Skills.NameForVillager(skill)).Localize();
         }
     }
 }

@@ -5,7 +5,9 @@ using Screens.Kit;
 
 namespace Screens.Puzzles;
 
-/// <summary>A cell of the puzzle grid: the picture and hint, then the reward, and at last the picture of what was achieved.</summary>
+/// <summary>
+/// A cell of the puzzle grid: the picture and hint, then the reward, and at last the picture of what was achieved.
+/// </summary>
 public sealed class PuzzleHolder : Component
 {
     public required Label NameText { get; init; }
@@ -55,7 +57,9 @@ public sealed class PuzzleHolder : Component
         UnfinishedImage.Owner.IsActive = !isSolved;
         FinishedImage.Owner.IsActive = isSolved && !isCollectable;
         RewardHolder.IsActive = CollectButton.Interactable = isCollectable;
-        HintText.Text = isCollectable ? "" : isSolved ? "Puzzle_Completed".Localize() : PuzzleObject.Definition.Hint?.Localize() ?? "";
-        CheatCompleteButton.Owner.IsActive = CheatCompleteNextStepButton.Owner.IsActive = CheatMenuBuilder.AreCheatsEnabled && !isSolved;
+        HintText.Text =
+            isCollectable ? "" : isSolved ? "Puzzle_Completed".Localize() : PuzzleObject.Definition.Hint?.Localize() ?? "";
+        CheatCompleteButton.Owner.IsActive = CheatCompleteNextStepButton.Owner.IsActive =
+            CheatMenuBuilder.AreCheatsEnabled && !isSolved;
     }
 }

@@ -73,7 +73,8 @@ public sealed class PuzzleRewardScreen : AbstractScreen
 
     private void ShowSlide(LocalizedString title, LocalizedString description, LocalizedString prompt, Sprite? icon, string count)
     {
-        (RewardTitle.Text, RewardDescription.Text, TapToContinue.Text) = (title.Localize(), description.Localize(), prompt.Localize());
+        (RewardTitle.Text, RewardDescription.Text, TapToContinue.Text) =
+            (title.Localize(), description.Localize(), prompt.Localize());
         (RewardIcon.Sprite, RewardCount.Text) = (icon, count);
     }
 }

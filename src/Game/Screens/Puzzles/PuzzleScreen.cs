@@ -31,7 +31,8 @@ public sealed class PuzzleScreen : AbstractScreen
     {
         _puzzles = [.. Enumerable.Range(0, village.PuzzleManager.PuzzleCount).Select(index => village.PuzzleManager[index])];
         var pageCount = Pager.PagesFor(_puzzles.Count, PageSize);
-        Pager.Setup(pageCount, _puzzles.FindIndex(puzzle => !puzzle.IsDone()) is >= 0 and var next ? next / PageSize : pageCount - 1);
+        var next = _puzzles.FindIndex(puzzle => !puzzle.IsDone());
+        Pager.Setup(pageCount, next >= 0 ? next / PageSize : pageCount - 1);
         Pager.Owner.IsActive = pageCount > 1;
         SetupGrid();
     }

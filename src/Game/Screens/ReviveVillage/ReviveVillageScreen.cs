@@ -3,7 +3,9 @@ using Screens.NewVillage;
 
 namespace Screens.ReviveVillage;
 
-/// <summary>After the death of the whole tribe: bring back the last to die, free the first time, or begin with new founders.</summary>
+/// <summary>
+/// After the death of the whole tribe: bring back the last to die, free the first time, or begin with new founders.
+/// </summary>
 public sealed class ReviveVillageScreen : AbstractScreen
 {
     private const int MaxRevived = 5;
@@ -33,7 +35,8 @@ public sealed class ReviveVillageScreen : AbstractScreen
     public static int GetToReviveList(out List<Peep> toRevive, out List<Peep> fromCrypt)
     {
         var village = Village.Current;
-        toRevive = LastToDie(village.Peeps.GetPeeps().Where(peep => !peep.HealthStatus.IsAlive() && !peep.HealthStatus.IsInCrypt), MaxRevived);
+        toRevive = LastToDie(
+            village.Peeps.GetPeeps().Where(peep => !peep.HealthStatus.IsAlive() && !peep.HealthStatus.IsInCrypt), MaxRevived);
         fromCrypt = LastToDie(village.Features.Find<CryptFeature>()?.GetEligibleDeadPeeps() ?? [], MaxRevived - toRevive.Count);
         return toRevive.Count + fromCrypt.Count;
     }
@@ -98,7 +101,8 @@ public sealed class ReviveVillageScreen : AbstractScreen
     }
 
     private static List<Peep> LastToDie(IEnumerable<Peep> dead, int count) =>
-        [.. dead.Where(peep => peep.HealthStatus.DeathTime > 0).OrderByDescending(peep => peep.HealthStatus.DeathTime).Take(count)];
+        [.. dead.Where(peep => peep.HealthStatus.DeathTime > 0)
+            .OrderByDescending(peep => peep.HealthStatus.DeathTime).Take(count)];
 
     private void DoRevive()
     {

@@ -83,7 +83,8 @@ public sealed class CraftingResourceStatusPanel : Component, IStatusPanel
     {
         _lastUpdateTime = Clock.Time;
         var price = Regrowing?.GetVovevodurCostToRegen() ?? 0;
-        RegenAdButton.IsActive = Regrowing is not null && AdModule.FindPlacement(AdPlacement)?.IsOkToShow() == AdShowAttemptResult.Ok;
+        RegenAdButton.IsActive =
+            Regrowing is not null && AdModule.FindPlacement(AdPlacement)?.IsOkToShow() == AdShowAttemptResult.Ok;
         (VovevodurButton.IsActive, VovevodurCostText.Text) = (price > 0, $"{price}");
     }
 
