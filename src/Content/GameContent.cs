@@ -22,6 +22,7 @@ public static class GameContent
         new Layouts.Villages.VillageScreens(),
         new Layouts.Features.FeatureScreens(),
         new Layouts.Store.StoreScreens(),
+        new Layouts.Ships.ShipScreens(),
         new Islands.VillageScenes(),
         new Crafting.CraftingPack(),
         new Sounds.SoundBank(),

@@ -1,4 +1,6 @@
 using Content.Islands.Main;
+using Content.Islands.Main.Story;
+using Engine.Graphics;
 using Marrowfen.GameWorld;
 using Orvane.Persistence;
 using States;
@@ -8,9 +10,10 @@ namespace Content.Definitions;
 /// <summary>The three Kestrelay isles.</summary>
 public static class VillageDefinitions
 {
-    private const float MarrowfenToCinderreach = 1200;
-    private const float CinderreachToHollowfrost = 1500;
-    private const float MarrowfenToHollowfrost = 2400;
+    // The sea is called smooth up to 100 and choppy up to 140.
+    private const float MarrowfenToCinderreach = 75;
+    private const float CinderreachToHollowfrost = 125;
+    private const float MarrowfenToHollowfrost = 180;
 
     public static IReadOnlyList<VillageDefinition> All => [Marrowfen, Cinderreach, Hollowfrost];
 
@@ -21,16 +24,18 @@ public static class VillageDefinitions
             VillageId = VillageIds.MainIsland,
             VillageSceneName = VillageState.FirstVillageScene,
             DisplayName = "Village_MainIsland",
+            Thumbnail = Sprite.Load("ships/isle-marrowfen"),
             DefaultMaxPopulation = 6,
             MinimumPopulation = 2,
             MaxPopulationExtenders = MainObjects.Extenders,
+            CraftingHutInfo = MakersHut.Hut.Info,
             DangerDamage = 20,
             PeepSavePoolId = PoolId.MainIslandPeeps,
             ObjectSavePoolId = PoolId.MainIslandObjects,
         },
         isle => isle.ConnectedVillages = [new(Cinderreach, MarrowfenToCinderreach), new(Hollowfrost, MarrowfenToHollowfrost)]);
 
-    // TODO: the scenes of the outer isles, with their huts, crafting huts and thumbnails.
+    // TODO: the scenes of the outer isles, with their huts and crafting huts.
     public static VillageDefinition Cinderreach => Assets.Shared(
         VillageIds.Village2,
         () => new VillageDefinition
@@ -38,6 +43,7 @@ public static class VillageDefinitions
             VillageId = VillageIds.Village2,
             VillageSceneName = VillageIds.Village2,
             DisplayName = "Village_Village2",
+            Thumbnail = Sprite.Load("ships/isle-cinderreach"),
             DefaultMaxPopulation = 6,
             DangerDamage = 45,
             PeepSavePoolId = PoolId.Village2Peeps,
@@ -54,6 +60,7 @@ public static class VillageDefinitions
             VillageId = VillageIds.Village3,
             VillageSceneName = VillageIds.Village3,
             DisplayName = "Village_Village3",
+            Thumbnail = Sprite.Load("ships/isle-hollowfrost"),
             DefaultMaxPopulation = 6,
             DangerDamage = 70,
             PeepSavePoolId = PoolId.Village3Peeps,

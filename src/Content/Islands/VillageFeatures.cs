@@ -1,7 +1,6 @@
 using Marrowfen.Features;
 using Marrowfen.Features.Collections;
 using Marrowfen.Features.Crafting;
-using Marrowfen.Features.Shipyard;
 using Marrowfen.IslandEvents;
 
 namespace Content.Islands;
@@ -24,7 +23,6 @@ public static class VillageFeatures
         new CollectionFeature(),
         new ClothingFeature(),
         new CryptFeature(),
-        new ShipyardFeature(),
         new IslandEventManager { IslandEventTimerCheck = SecondsBetweenEventChecks },
     ];
 }

@@ -47,6 +47,8 @@ public sealed partial class VillageScene
 
     public IslandFinds Finds { get; init; } = new();
 
+    public required Harbour Harbour { get; init; }
+
     public BoolData? Enlightened { get; init; }
 
     public IReadOnlyList<TutorialStepDefinition> TutorialSteps { get; init; } = [];
@@ -81,6 +83,7 @@ public sealed partial class VillageScene
         var peeps = new SceneObject("Peeps");
         var spawnPoint = new SceneObject("SpawnPoint").At(Spawn);
         var boat = Landing.Build(Definition.VillageId);
+        var (shipyard, harbour) = Harbour.Build();
         var village = new Village
         {
             Definition = Definition,
@@ -122,7 +125,7 @@ public sealed partial class VillageScene
             .With(new VillageGrantManager(), new ProgressBlocker { BlockerScreenRef = new(StoreScreens.ThankYou) })
             .With(Features)
             .With(Powers.GodPowerDefinitions.OpenGround(StormCleared))
-            .With(new VillagePersistence())
-            .WithChildren(objects, peeps, spawnPoint, boat);
+            .With(shipyard, new VillagePersistence())
+            .WithChildren(objects, peeps, harbour, spawnPoint, boat);
     }
 }

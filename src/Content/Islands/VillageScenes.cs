@@ -22,6 +22,7 @@ public sealed class VillageScenes : IContentPack
         CameraBounds = MainIsland.CameraBounds,
         Heart = Sites.Fire.Position - new Vector2(0, 50),
         Spawn = Sites.Spawn,
+        Harbour = new(Sites.Moorings, Sites.UnloadingPoints),
         Objects = [.. MainObjects.Build(), .. Puzzle.Build(MainPuzzles.All), Milestones.Keeper()],
         Landing = MainIsland.Landing,
         TutorialSteps = GuideSteps.All,

@@ -25,6 +25,7 @@ public static class TestIsle
             CameraBounds = MainIsland.CameraBounds,
             Heart = Sites.Fire,
             Spawn = Sites.Spawn,
+            Harbour = new(Sites.Moorings, Sites.UnloadingPoints),
             Landing = MainIsland.Landing,
             StormCleared = new BoolData { Value = true },
             Objects = objects?.Invoke() ?? [],

@@ -70,7 +70,7 @@ public static class HudLayout
         FeatureHud.Puzzles(),
         FeatureHud.Collections(),
 
-        // TODO: the village picker's button.
+        Ships.SeaChartLayout.HudButton(),
 
         TimedSale()).Named("SideButtons").Gap(20).Width(84).Align(Anchor.Top);
 

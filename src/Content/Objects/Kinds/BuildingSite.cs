@@ -64,6 +64,9 @@ public sealed class BuildingSite(string id) : Workplace(id)
 
     public MaxPopulationExtender Extender => new(ID, Step, TotalSteps, Residents);
 
+    /// <summary>How the other villages tell whether it stands.</summary>
+    public BuildingInfo Info => new(ID, Step, TotalSteps);
+
     protected override Skills.Type Skill => Skills.Type.Construction;
 
     protected override VillageTechResearch.Type Tech => VillageTechResearch.Type.Construction;

@@ -43,7 +43,7 @@ public sealed class GameWorldManager : Singleton<GameWorldManager>
             Log.Info($"Village {village.VillageId} has been unlocked!");
             if (village.PuzzlesRequiredToUnlock.Count > 0)
             {
-                Instance.StartRoutine(OpenVillageUnlockedPopup(village));
+                Instance.StartRoutine(OpenVillageUnlockedPopup());
             }
         }
     }
@@ -67,10 +67,10 @@ public sealed class GameWorldManager : Singleton<GameWorldManager>
     private static bool IsComplete(VillageDefinition village, BuildingInfo building) =>
         SavePoolManager.Instance.GetPool(village.ObjectSavePoolId) is { } pool && building.IsCompleteIn(pool);
 
-    private static IEnumerable<Wait> OpenVillageUnlockedPopup(VillageDefinition village)
+    private static IEnumerable<Wait> OpenVillageUnlockedPopup()
     {
         yield return Wait.Frame;
         yield return Wait.While(() => ScreenManager.AnyScreensOpen || ScreenManager.AnyScreensOpening);
-        VillageUnlockedPopup.Display(village);
+        VillageUnlockedPopup.Display();
     }
 }

@@ -8,6 +8,8 @@ public sealed partial class Ship(ShipDefinition definition, ShipData data)
 {
     private const double SecondsSkippedPerVovevodur = 50;
 
+    private bool _hadArrived;
+
     public event Action? OnModified;
 
     public ShipDefinition Definition => definition;
@@ -16,9 +18,15 @@ public sealed partial class Ship(ShipDefinition definition, ShipData data)
 
     public float Health => data.Health;
 
+    public bool IsWrecked => Health <= 0;
+
     public string CurrentVillageId => data.CurrentVillageId;
 
     public string? DestinationVillageId => data.DestinationVillageId;
+
+    /// <summary>The village where it lies, unloaded or not; none while it is at sea.</summary>
+    public string? MooredAt =>
+        State != ShipState.Traveling ? CurrentVillageId : HasArrivedAtDestination() ? DestinationVillageId : null;
 
     public double StateStartTime => data.StateStartTime;
 
@@ -61,7 +69,14 @@ public sealed partial class Ship(ShipDefinition definition, ShipData data)
 
     public void StartBuilding() => SetState(ShipState.Building);
 
-    public void SkipBuildTime() => SetState(ShipState.Ready);
+    /// <summary>Like every skip, it leaves alone a ship that has moved on while the payment was on its way.</summary>
+    public void SkipBuildTime()
+    {
+        if (State == ShipState.Building)
+        {
+            SetState(ShipState.Ready);
+        }
+    }
 
     public void StartRepairing() => SetState(ShipState.Repairing);
 
@@ -71,7 +86,13 @@ public sealed partial class Ship(ShipDefinition definition, ShipData data)
         SetState(ShipState.Ready);
     }
 
-    public void SkipRepairTime() => RepairInstantly();
+    public void SkipRepairTime()
+    {
+        if (State == ShipState.Repairing)
+        {
+            RepairInstantly();
+        }
+    }
 
     public void TravelToVillage(string villageId)
     {
@@ -103,6 +124,12 @@ public sealed partial class Ship(ShipDefinition definition, ShipData data)
             RepairInstantly();
             UpdateInGameShips();
         }
+        else if (HasArrivedAtDestination() && !_hadArrived)
+        {
+            UpdateInGameShips();
+        }
+
+        _hadArrived = HasArrivedAtDestination();
     }
 
     private int SecondsLeftOf(double duration) => Math.Max(0, (int)(duration - SecondsInState));

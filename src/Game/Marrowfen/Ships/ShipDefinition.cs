@@ -1,3 +1,5 @@
+using Screens.Shipyard;
+
 namespace Marrowfen.Ships;
 
 /// <summary>A kind of ship. Capacities, range, prices and the required technology are enforced by the shipyard.</summary>
@@ -10,7 +12,8 @@ public sealed class ShipDefinition : Asset
     /// <summary>A word for how fast it is.</summary>
     public required LocalizedString SpeedName { get; init; }
 
-    public Template? ShipTemplate { get; init; }
+    /// <summary>Its picture in the shipyard's screens.</summary>
+    public required Template<ShipyardScreenShip> ShipTemplate { get; init; }
 
     /// <summary>Distance per player second.</summary>
     public required float Speed { get; init; }

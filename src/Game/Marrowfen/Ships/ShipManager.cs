@@ -16,6 +16,9 @@ public sealed class ShipManager : Singleton<ShipManager>
 
     public required IReadOnlyList<ShipDefinition> ShipDefinitions { get; init; }
 
+    /// <summary>The types for which a payment has been sent and not yet answered; that may outlast a village's scene.</summary>
+    internal HashSet<ShipType> AwaitingPayment { get; } = [];
+
     public ShipDefinition? GetShipDefinition(ShipType type) =>
         ShipDefinitions.FirstOrDefault(definition => definition.Type == type);
 

@@ -1,11 +1,15 @@
-using Marrowfen.GameWorld;
-
 namespace Screens.VillagePicker;
 
-// TODO: announce a newly unlocked village.
+/// <summary>Announces that another village can be reached, and leads to the map.</summary>
 public sealed class VillageUnlockedPopup : AbstractScreen
 {
-    public static void Display(VillageDefinition village)
+    public ScreenReference<VillagePickerScreen> VillagePickerScreenRef { get; init; } = new();
+
+    public static void Display() => new ScreenReference<VillageUnlockedPopup>().Open().Forget();
+
+    public void SelectGoThereButton() => VillagePickerScreenRef.OpenThen(picker =>
     {
-    }
+        picker.Setup();
+        Close();
+    });
 }

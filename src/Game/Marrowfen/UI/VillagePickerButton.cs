@@ -1,0 +1,29 @@
+using Marrowfen.Features.Shipyard;
+using Screens;
+using Screens.VillagePicker;
+
+namespace Marrowfen.UI;
+
+/// <summary>Opens the map of the isles. It is there only while the village's shipyard is.</summary>
+public sealed class VillagePickerButton : Component
+{
+    private ShipyardFeature? _shipyard;
+
+    public required SceneObject Button { get; init; }
+
+    public ScreenReference<VillagePickerScreen> VillagePickerScreenRef { get; init; } = new();
+
+    public void OnButtonSelected() => VillagePickerScreenRef.OpenThen(screen => screen.Setup());
+
+    protected override void OnStart()
+    {
+        Button.IsActive = false;
+        _shipyard = Village.Instance?.Features.Find<ShipyardFeature>();
+        if (_shipyard is null)
+        {
+            Log.Error("Shipyard feature not found!");
+        }
+    }
+
+    protected override void OnUpdate() => Button.IsActive = _shipyard is { IsAvailable: true };
+}

@@ -1,0 +1,16 @@
+using Engine.UI;
+
+namespace Screens.Shipyard.Panels;
+
+public sealed class ShipyardUIStateArrivedAtDestination() : ShipyardUIState(UIState.ArrivedAtDestination)
+{
+    public required Label HealthAmountLabel { get; init; }
+
+    public required Label DestinationNameLabel { get; init; }
+
+    protected override void Refresh()
+    {
+        HealthAmountLabel.Text = $"{(int)Ship.Health}";
+        DestinationNameLabel.Text = NameOfVillage(Ship.MooredAt);
+    }
+}
