@@ -4,7 +4,6 @@ using Marrowfen.Features;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps;
 using Marrowfen.Ships;
-using Screens.SceneLoading;
 using Screens.Shipyard;
 using Screens.Shipyard.Voyages;
 using Screens.VillagePicker;
@@ -82,15 +81,8 @@ public sealed partial class Playtest
         LeaveShipyardOnce(type, ShipState.Traveling);
     }
 
-    /// <summary>Leaves the window minimised until the ship is built, repaired or at its destination.</summary>
-    public void WaitForShip(ShipType type)
-    {
-        var ship = ShipOf(type);
-        Minimise(TimeSpan.FromSeconds(
-            2 + ship.GetRemainingBuildTimeInSeconds() + ship.GetRemainingRepairTimeInSeconds() + ship.GetRemainingTravelTimeInSeconds()));
-        RunUntil(() => !SceneLoader.IsChangingScene && (ship.State == ShipState.Ready || ship.HasArrivedAtDestination()));
-        DismissAwaySummary();
-    }
+    /// <summary>Closes the game until the ship is built, repaired or at its destination, and returns to the same village.</summary>
+    public void WaitForShip(ShipType type) => WaitForShip(type, Village.VillageId);
 
     /// <summary>Goes to another village by the map.</summary>
     public void Visit(string villageId)
@@ -119,9 +111,21 @@ public sealed partial class Playtest
         }
 
         SetSail(type, destinationId, passengers, cargo);
-        WaitForShip(type);
-        Visit(destinationId);
+        WaitForShip(type, destinationId);
         UnloadShip(type);
+    }
+
+    private void WaitForShip(ShipType type, string thenVisit)
+    {
+        var ship = ShipOf(type);
+        var seconds = ship.GetRemainingBuildTimeInSeconds() + ship.GetRemainingRepairTimeInSeconds()
+            + ship.GetRemainingTravelTimeInSeconds();
+        ComeBack(TimeSpan.FromSeconds(seconds + 1));
+        DismissAwaySummary();
+        if (Village.VillageId != thenVisit)
+        {
+            Visit(thenVisit);
+        }
     }
 
     private void GiveOrder(ShipType type, string button, ShipState outcome)

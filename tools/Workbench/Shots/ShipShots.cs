@@ -34,20 +34,21 @@ public static class ShipShots
     {
         var game = studio.Launch().StartVillage().OpenTheSeas(exploration: 3);
         game.SetStock(VillageResourceType.Stone, 250);
+        game.SetVovevodur(45);
         game.OpenShipyard(SpeedSailor);
         Snap(studio, game, "build");
         game.Click("NextShip");
         Snap(studio, game, "locked");
         Array.ForEach(["NextShip", "NextShip", "Shipyard_Build"], game.Click);
-        PassTime(game, minutes: 11);
+        PassTime(minutes: 11);
         Snap(studio, game, "building");
         game.Click("Shipyard_Skip");
         Snap(studio, game, "ready");
         Playtest.ShipOf(TransportVessel).TravelToVillage(VillageIds.Village2);
         Array.ForEach(["NextShip", "PreviousShip"], game.Click);
-        PassTime(game, minutes: 7);
+        PassTime(minutes: 7);
         Snap(studio, game, "travelling");
-        PassTime(game, minutes: 6);
+        PassTime(minutes: 6);
         Snap(studio, game, "away");
 
         HomewardBound(game, SimpleRaft, landingsSoFar: 4);
@@ -60,7 +61,7 @@ public static class ShipShots
         game.OpenShipyard();
         Snap(studio, game, "wrecked");
         game.Click("Shipyard_Repair");
-        PassTime(game, minutes: 1);
+        PassTime(minutes: 1);
         Snap(studio, game, "repairing");
     }
 
@@ -115,7 +116,7 @@ public static class ShipShots
         studio.Snap(suffix);
     }
 
-    private static void PassTime(Playtest game, int minutes) => game.Minimise(TimeSpan.FromMinutes(minutes));
+    private static void PassTime(int minutes) => Player.Instance.Time.UpdateElapsedTime(minutes * 60);
 
     /// <summary>A ship that has just arrived here, with its hull worn by earlier landings.</summary>
     private static void HomewardBound(Playtest game, ShipType type, int landingsSoFar)
