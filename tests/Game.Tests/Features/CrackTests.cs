@@ -33,6 +33,17 @@ public sealed class CrackTests : ObjectTest
     }
 
     [Fact]
+    public void AnOpenCracksFlagDoesNotOutliveItsVillage()
+    {
+        Skip(First.RechargeMinutes + 0.1);
+        Assert.True(First.IsOpen.Value);
+
+        Cracks.Cleanup();
+
+        Assert.False(First.IsOpen.Value);
+    }
+
+    [Fact]
     public void TwoVillagersAtOneCrackFindOneRewardWhichTheToastTellsOf()
     {
         UsePool(IslandFinds.Currency("TP", 1, 40));

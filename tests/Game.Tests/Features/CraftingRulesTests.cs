@@ -1,4 +1,5 @@
 using Content.Crafting;
+using Marrowfen.Features;
 using Marrowfen.Features.Crafting;
 using Newtonsoft.Json.Linq;
 using Screens.Crafting;
@@ -136,6 +137,24 @@ public sealed class CraftingRulesTests
         Assert.False(Ask());
         Assert.Equal(["failed", "paid"], answers);
         Assert.Equal((skips ? 96 : 75, true), (game.Vovevodur, IsBought()));
+    }
+
+    [Fact]
+    public void ADeveloperCanOpenTheHutAndTheCryptAndCraftByCommand()
+    {
+        using var game = new Playtest().StartVillage();
+        CraftingCheats.RepairCraftingHut();
+        CraftingCheats.RepairCrypt();
+        CraftingCheats.AddItemToStash("vine");
+        CraftingCheats.AddItemToStation("vine");
+        CraftingCheats.AddItemToStation("vine");
+        CraftingCheats.Craft();
+        CraftingCheats.SkipWithVovevodur();
+        game.RunFor(3);
+        CraftingCheats.Collect();
+
+        Assert.Equal((8, 1), (game.InStash("vine"), game.InStash("rope")));
+        Assert.True(game.Crafting.IsAvailable && game.Village.Features.Find<CryptFeature>()!.IsAvailable);
     }
 
     private static StashItem Stocked(Playtest game, CraftingItemDefinition item, int count)

@@ -101,7 +101,7 @@ public static class FeatureShots
         Snap(studio, game, "crack", after: 5);
         CrackRewardPoolRepo.Instance!.ToggleCollectionRewardOnly();
         game.DragOnto(game.Peeps[0], crack.ID);
-        game.RunUntil(() => !crack.IsOpen.Value);
+        game.RunUntil(() => game.CanClick("CrackFind"));
         Snap(studio, game, "toast", after: 2);
         game.Click("CrackFind");
         Snap(studio, game, "toast-open", after: 2);
