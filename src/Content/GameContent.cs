@@ -23,6 +23,7 @@ public static class GameContent
         new Layouts.Features.FeatureScreens(),
         new Layouts.Store.StoreScreens(),
         new Layouts.Ships.ShipScreens(),
+        new Layouts.Rewards.RewardScreens(),
         new Islands.VillageScenes(),
         new Crafting.CraftingPack(),
         new Sounds.SoundBank(),

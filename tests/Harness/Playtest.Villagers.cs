@@ -101,7 +101,7 @@ public sealed partial class Playtest
         Release();
     }
 
-    private void LookAt(Vector2 worldPoint)
+    public void LookAt(Vector2 worldPoint)
     {
         Village.VillageCamera.ClearFollowedEntity();
         Village.VillageCamera.WarpTo(worldPoint.WithZ(0));

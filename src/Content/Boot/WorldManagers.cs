@@ -27,7 +27,11 @@ public static class WorldManagers
         new TechManager { Requirements = Tuning.SharedTechCosts },
         new TutorialManager { TutorialDefinitions = [.. GuideCards.All] },
         new TimeDebugOverlay(),
-        new Player { Settings = Tuning.Settings(VillageIds.MainIsland), EnergyExtenders = EnergyExtenders.All });
+        new Player { Settings = Tuning.Settings(VillageIds.MainIsland), EnergyExtenders = EnergyExtenders.All })
+        .WithChildren(
+            new SceneObject("DailyRewards").With(DailyRewardDefinitions.Repository()),
+            new SceneObject("Necklaces").With(NecklaceDefinitions.Repository()),
+            new SceneObject("NecklacePools").With(NecklaceDefinitions.Pools()));
 
     private static ISavePool[] PoolsOf(VillageDefinition village) =>
     [

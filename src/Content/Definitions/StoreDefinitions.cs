@@ -57,6 +57,7 @@ public static class StoreDefinitions
         Product("gift_vovevodur", "FoundVovevodur", "icons/vovevodur"),
         Product("bonus_vovevodur", "FoundVovevodur", "icons/vovevodur"),
         Product("bonus_techpoints", "FoundTechPoints", "icons/tech"),
+        .. OutfitDefinitions.Products,
     ];
 
     public static CatalogProductDefinition Named(string id) => Products.First(product => product.Id == id);

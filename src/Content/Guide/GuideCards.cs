@@ -55,6 +55,8 @@ public static class GuideCards
         Card("Sickness", On(Milestones.Sickness)),
         Curses,
         Card("Farewells", On(Milestones.Death)),
+        Card("Frogs", delay: 3),
+        Card("Lemur", delay: 0),
         Card("Cinderreach", new TutorialTriggerVillageOpened { VillageId = VillageIds.Village2 }, delay: 5),
         Card("Hollowfrost", new TutorialTriggerVillageOpened { VillageId = VillageIds.Village3 }, delay: 5),
     ];

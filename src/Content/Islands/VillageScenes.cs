@@ -23,12 +23,12 @@ public sealed class VillageScenes : IContentPack
         Heart = Sites.Fire.Position - new Vector2(0, 50),
         Spawn = Sites.Spawn,
         Harbour = new(Sites.Moorings, Sites.UnloadingPoints),
-        Objects = [.. MainObjects.Build(), .. Puzzle.Build(MainPuzzles.All), Milestones.Keeper()],
+        Objects = [.. MainObjects.Build(), .. MainWildlife.Build(), .. Puzzle.Build(MainPuzzles.All), Milestones.Keeper()],
         Landing = MainIsland.Landing,
         TutorialSteps = GuideSteps.All,
         Finds = MainFinds.All,
         StormCleared = MainObjects.WeatherUnlocked,
         Repositories = VillageFeatures.Repositories(),
-        Features = VillageFeatures.Common(),
+        Features = [.. VillageFeatures.Common(), Wildlife.Animals.Frogs()],
     };
 }

@@ -12,6 +12,7 @@ public static class Ambience
         SecondsPerRound = 34,
         BeatsPerSecond = 1.1f,
         Folded = new Vector2(1.08f, 0.4f),
+        NeedsFairWeather = true,
         SortingLayer = SortingLayer.Foreground,
     });
 
@@ -25,6 +26,7 @@ public static class Ambience
             SecondsPerRound = 17,
             BeatsPerSecond = 4,
             Folded = new Vector2(0.2f, 1),
+            NeedsFairWeather = true,
             SortOffset = -70,
         });
 

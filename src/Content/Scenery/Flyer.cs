@@ -1,11 +1,15 @@
 using Engine.Graphics;
+using Marrowfen.Villages;
 
 namespace Content.Scenery;
 
 /// <summary>A bird, insect or fish that loops about its object for ever. Nothing in the game can touch it.</summary>
 public sealed class Flyer(string spriteName) : Renderer
 {
+    private const float FadeSeconds = 2;
+
     private readonly Sprite _sprite = Sprite.Load(spriteName);
+    private float _presence = 1;
 
     /// <summary>Half the width and height of its round.</summary>
     public required Vector2 Range { get; init; }
@@ -20,6 +24,12 @@ public sealed class Flyer(string spriteName) : Renderer
     /// <summary>For a picture seen from above with its nose to the right; others only bank.</summary>
     public bool FacesItsWay { get; init; }
 
+    /// <summary>Whether it keeps out of sight at night, in the rain and in the opening storm.</summary>
+    public bool NeedsFairWeather { get; init; }
+
+    public bool IsResting => NeedsFairWeather && Village.Instance?.Weather is { } sky
+        && (!sky.IsLoveshackUnlocked() || sky.RainAmount > 0.1f || sky.DayTime is < 0.25 or > 0.75);
+
     public override Rect LocalBounds => Rect.FromCenter(Vector2.Zero, (Range * 2.6f) + _sprite.Size);
 
     public override void Draw(DrawList list)
@@ -33,6 +43,10 @@ public sealed class Flyer(string spriteName) : Renderer
         var pose = Matrix3x2.CreateScale(Vector2.Lerp(Vector2.One, Folded, beat * beat))
             * Matrix3x2.CreateRotation(FacesItsWay ? MathF.Atan2(round.X * Range.Y, -round.Y * Range.X) : round.Y * 0.25f)
             * Matrix3x2.CreateTranslation((round + meander) * Range);
-        list.Sprite(_sprite, pose * Owner.LocalToWorld, Color.White);
+        list.Sprite(_sprite, pose * Owner.LocalToWorld, Color.White.WithAlpha(_presence));
     }
+
+    protected override void OnStart() => _presence = IsResting ? 0 : 1;
+
+    protected override void OnUpdate() => _presence = Maths.MoveTowards(_presence, IsResting ? 0 : 1, Clock.Delta / FadeSeconds);
 }

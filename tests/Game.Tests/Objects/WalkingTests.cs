@@ -87,7 +87,8 @@ public sealed class WalkingTests : ObjectTest
             var place = Worker.WorldPosition;
             Game.Step(3);
 
-            Assert.Equal(0, Scenes.FindAll<InteractionPoint>().Count(point => point.IsReserved));
+            Assert.DoesNotContain(
+                Scenes.FindAll<InteractionPoint>(), point => point.IsReserved && point.Owner.Parent?.Parent?.Name != "LemurHut");
             Assert.Equal((listeners, place), (GroundListeners(), Worker.WorldPosition));
         }
     }

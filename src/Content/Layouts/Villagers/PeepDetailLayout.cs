@@ -1,3 +1,4 @@
+using Content.Layouts.Rewards;
 using Content.Skin;
 using Engine.UI;
 using Marrowfen.Peeps.Data;
@@ -31,12 +32,14 @@ internal static class PeepDetailLayout
             Tastes(out var likes, out var dislikes),
             ListRow(Icon("baby", 36), Text("PeepDetail_AutoBreeding", 18).Align(Anchor.Left).FillWidth(),
                 Switch().Named("AutoBreeding").Out(out Toggle breeding)).Height(72),
-            Card(Medallion(116, Icon("plus", 40), Icon(size: 92).Out(out Image necklace)), Heading("", 19).FillWidth().Out(out Label necklaceText))
+            Card(Medallion(116, Icon("plus", 40).Out(out SceneObject plus), Icon(size: 84).Out(out Image necklace)),
+                    Heading("", 19).FillWidth().Out(out Label necklaceText))
                 .Named("Necklace").Height(200).FillWidth()
                 .Clickable().OnClick<PeepDetailScreen>(screen => screen.HandleAddVovevodur())).Gap(12).FillWidth();
 
         var window = Window("PeepDetail_Title", 1140, Row(person, work, life).Gap(22).FillWidth(), CloseButton(),
             Developer.PeepCheatsLayout.Build().Pin(Anchor.Bottom, 0, -46).Out(out PeepDetailCheats cheats));
+        var wheel = NecklaceWheelLayout.Build();
         return window.AsModal(new PeepDetailScreen
         {
             LeftButton = left,
@@ -53,10 +56,12 @@ internal static class PeepDetailLayout
             DislikesText = dislikes,
             AutoBreeding = breeding,
             NecklaceImage = necklace,
+            NoNecklaceIcon = plus,
             NecklaceText = necklaceText,
             Cheats = cheats,
             InputLock = window.Add(new CanvasGroup()),
+            WheelController = wheel.Require<PeepDetailScreenWheelController>(),
             SingleInstance = true,
-        });
+        }, wheel);
     }
 }

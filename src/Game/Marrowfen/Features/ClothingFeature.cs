@@ -1,9 +1,14 @@
+using Screens;
+using Screens.ClothingHut;
+
 namespace Marrowfen.Features;
 
-// TODO: open the clothing hut's screen, for the villager when there is one.
+/// <summary>Dresses villagers in outfits. One that the player has bought can be worn by any number of them.</summary>
 public sealed class ClothingFeature() : VillageFeature(FeatureType.Clothing)
 {
+    public ScreenReference<ClothingHutScreen> ClothingHutScreen { get; init; } = new();
+
     public override void Launch() => Launch(null);
 
-    public void Launch(Peep? peep) => Log.Info($"The clothing hut has no screen yet to show {peep?.DisplayName ?? "anyone"}");
+    public void Launch(Peep? peep) => ClothingHutScreen.OpenThen(screen => screen.Setup(peep));
 }

@@ -1,3 +1,4 @@
+using Marrowfen.Features.DailyRewards;
 using Marrowfen.GodPowers;
 using Marrowfen.Tutorials;
 
@@ -16,6 +17,8 @@ public sealed record PeepSkillAcquiredEvent(Peep Peep, Skills.Type SkillType, in
     : GameEvent(Events.Peep.SkillAcquired);
 
 public sealed record PeepUncursedEvent(Peep CursedPeep, Peep? SpiritualPeep) : GameEvent(Events.Peep.Uncursed);
+
+public sealed record DailyRewardsItemSelectedEvent(DailyRewardsItemDefinition ItemDef) : GameEvent(Events.DailyRewards.ItemSelected);
 
 public sealed record DailyRewardsWheelSpunEvent(string RewardId, int RewardAmount) : GameEvent(Events.DailyRewards.WheelSpun);
 

@@ -1,4 +1,17 @@
+using BehaviourSystem;
+
 namespace Marrowfen.Wildlife;
 
-// TODO: the dolphin that explores cracks.
-public sealed class DolphinEntity : Component;
+public sealed class DolphinEntity() : PetEntity("Dolphin")
+{
+    private const float GoHomeOrTrickChance = 0.05f;
+
+    public required BaseBehaviour SurfaceTrickBehaviour { get; init; }
+
+    protected override BaseBehaviour ChoosePastime(float draw) => draw switch
+    {
+        < GoHomeChance => GoHomeBehaviour,
+        < GoHomeOrTrickChance => SurfaceTrickBehaviour,
+        _ => WanderBehaviour,
+    };
+}

@@ -1,11 +1,122 @@
+using CheatsMenu;
+using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.Simulator;
+
 namespace Marrowfen.Wildlife;
 
-// TODO: the frog infestation.
-public sealed class FrogManager : Component
+/// <summary>The frogs that move in after a few days and never quite leave. Only their number is saved.</summary>
+public sealed class FrogManager : Component, IPersistable
 {
-    public int FrogCount => 0;
+    public const string TutorialId = "Frogs";
+    private const int FirstFrogs = 5;
+    private const float SpawnReach = 1000;
+    private const double SecondsBetweenChecks = 3600;
 
-    public void RemoveFrog(object frog)
+    /// <summary>Older checks add nothing, so time away does not bury the village in frogs.</summary>
+    private const double MaxCheckAge = 2 * SecondsBetweenChecks;
+
+    private readonly List<SceneObject> _frogs = [];
+    private FrogManagerData _data = new();
+
+    public event Action? OnModified;
+
+    /// <summary>In days of player time.</summary>
+    public int DayToStartInfestation { get; init; } = 3;
+
+    public required Template FrogTemplate { get; init; }
+
+    public string SaveKey => "frogs";
+
+    public int FrogCount => _data.FrogCount;
+
+    private static double Now => Player.Instance.Time.GetTime();
+
+    public bool StartInfestation()
     {
+        if (_data.TimeInfestationBegan > 0)
+        {
+            return false;
+        }
+
+        _data.FrogCount = FirstFrogs;
+        _data.TimeInfestationBegan = _data.TimeLastInfestationCheck = Now;
+        CreateMissingFrogs();
+        Village.Current.Peeps.GetRandomHealthyAdultPeep(null)?.HealthStatus.MakeSick(HealthCauses.FrogSickness);
+        OnModified?.Invoke();
+        return true;
+    }
+
+    public SceneObject? GetRandomFrog() => _frogs.Random();
+
+    public void RemoveFrog(SceneObject frog)
+    {
+        if (_frogs.Remove(frog))
+        {
+            frog.Destroy();
+            _data.FrogCount--;
+            OnModified?.Invoke();
+        }
+    }
+
+    public void AddDataToDTO(DocumentDTO dto) => dto.Write(SaveKey, _data);
+
+    public void LoadDataFromDTO(DocumentDTO dto)
+    {
+        _data = dto.Read<FrogManagerData>(SaveKey) ?? _data;
+        CreateMissingFrogs();
+    }
+
+    protected override void OnCreate() => Owner.Get<VillagePersistence>()?.RegisterPersistable(this);
+
+    protected override void OnUpdate()
+    {
+        // Waiting for the village to catch up spares the first victim from having been sick for all the time away.
+        if (TimeManager.IsPausedOrRestarting || !Village.Current.Objects.AreStatesStable)
+        {
+            return;
+        }
+
+        if (_data.TimeInfestationBegan > 0)
+        {
+            Multiply(Village.Current.GameSettings.Frog);
+        }
+        else if (Now >= (double)TimeSettings.SecondsPerDay * DayToStartInfestation)
+        {
+            StartInfestation();
+            Player.Instance.Tutorials.ShowTutorial(TutorialId, showEvenIfAlreadyCompleted: false);
+        }
+    }
+
+    [Cheat("Start Infestation", "Frogs")]
+    private static void CheatStartInfestation() => Village.Instance?.FrogManager?.StartInfestation();
+
+    private void Multiply(FrogSettings settings)
+    {
+        var before = FrogCount;
+        var interval = settings.GetFrogInfestationIntervalForDay((int)((Now - _data.TimeInfestationBegan) / TimeSettings.SecondsPerDay));
+        for (; Now > _data.TimeLastInfestationCheck; _data.TimeLastInfestationCheck += SecondsBetweenChecks)
+        {
+            var check = _data.TimeLastInfestationCheck;
+            if (Now - check < MaxCheckAge && check - _data.TimeLastFrogAdded >= interval && FrogCount < settings.FrogMaxCount)
+            {
+                _data.FrogCount++;
+                _data.TimeLastFrogAdded = check;
+            }
+        }
+
+        if (FrogCount > before)
+        {
+            CreateMissingFrogs();
+            OnModified?.Invoke();
+        }
+    }
+
+    private void CreateMissingFrogs()
+    {
+        while (_frogs.Count < FrogCount)
+        {
+            var point = new Vector3(Rng.Range(-SpawnReach, SpawnReach), Rng.Range(-SpawnReach, SpawnReach), 0);
+            _frogs.Add(FrogTemplate.Instantiate(Navigation.GetNearestWalkablePosition(point), Owner));
+        }
     }
 }

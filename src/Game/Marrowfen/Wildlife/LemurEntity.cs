@@ -1,4 +1,8 @@
+using BehaviourSystem;
+
 namespace Marrowfen.Wildlife;
 
-// TODO: the lemur that explores cracks.
-public sealed class LemurEntity : Component;
+public sealed class LemurEntity() : PetEntity("Lemur")
+{
+    protected override BaseBehaviour ChoosePastime(float draw) => draw < GoHomeChance ? GoHomeBehaviour : WanderBehaviour;
+}

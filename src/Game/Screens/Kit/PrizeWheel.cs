@@ -17,9 +17,13 @@ public class PrizeWheel : Component
     private float _source;
     private float _destination;
     private float _elapsed;
+    private int _currentSlice;
 
     /// <summary>Raised with the slice that the wheel came to rest on.</summary>
     public event Action<int>? Stopped;
+
+    /// <summary>Raised whenever another slice comes under the pointer.</summary>
+    public event Action? SlicePassed;
 
     public required SceneObject Disc { get; init; }
 
@@ -65,9 +69,16 @@ public class PrizeWheel : Component
     {
         Disc.LocalRotation = rotation * DegreesPerSlice;
         Ticker.LocalRotation = MathF.Max(0, (MathF.Abs(MathF.Sin(MathF.PI * rotation)) * 2) - 1) * KickDegrees;
+        var previous = _currentSlice;
+        _currentSlice = GetIndexForRotation(rotation);
+        if (_currentSlice != previous)
+        {
+            SlicePassed?.Invoke();
+        }
+
         for (var slice = 0; slice < Highlights.Count; slice++)
         {
-            Highlights[slice].IsActive = slice == GetIndexForRotation(rotation);
+            Highlights[slice].IsActive = slice == _currentSlice;
         }
     }
 }

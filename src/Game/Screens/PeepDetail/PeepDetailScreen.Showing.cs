@@ -106,9 +106,8 @@ public sealed partial class PeepDetailScreen
         var necklace = NecklaceRepo.Instance.OrNull()?.GetNecklace(CurrentPeep.Identity.Necklace);
         NecklaceImage.Sprite = necklace?.IconSprite;
         NecklaceImage.Color = necklace is null ? Color.Clear : Color.White;
+        NoNecklaceIcon.IsActive = necklace is null;
         NecklaceText.Owner.IsActive = necklace is not null || CurrentPeep.HealthStatus.IsAlive();
-        NecklaceText.Text = necklace is null
-            ? "Necklace_TapToAdd".Localize()
-            : $"{necklace.Loc_Top.Localize()} {necklace.Loc_Bottom.Localize()}";
+        NecklaceText.Text = necklace?.LocalizedName ?? "Necklace_TapToAdd".Localize();
     }
 }

@@ -35,7 +35,11 @@ public sealed partial class PeepDetailScreen : AbstractScreen
 
     public required Image NecklaceImage { get; init; }
 
+    public required SceneObject NoNecklaceIcon { get; init; }
+
     public required Label NecklaceText { get; init; }
+
+    public required PeepDetailScreenWheelController WheelController { get; init; }
 
     /// <summary>Switches the input of the whole screen.</summary>
     public required CanvasGroup InputLock { get; init; }
@@ -88,13 +92,23 @@ public sealed partial class PeepDetailScreen : AbstractScreen
         InitializeToggles();
     }
 
-    // TODO: open the necklace wheel for a living villager; Close must wait for the wheel and hide it first.
     public void HandleAddVovevodur()
     {
+        if (CurrentPeep.HealthStatus.IsAlive())
+        {
+            WheelController.Open();
+        }
     }
 
+    /// <summary>While the necklace wheel is up, only that is closed, and not during a spin.</summary>
     public override void Close()
     {
+        if (WheelController.Showing)
+        {
+            WheelController.Hide();
+            return;
+        }
+
         ReturnCamera();
         base.Close();
     }

@@ -1,5 +1,6 @@
 using BehaviourSystem;
 using BehaviourSystem.Actions;
+using Marrowfen.Features.DailyRewards;
 using Screens;
 using Screens.DailyRewards;
 
@@ -16,9 +17,13 @@ public sealed class OpenDailyRewards : GenericBehaviourAction
         }
 
         entity.Log.Add(() => "Attempting to open daily rewards screen...");
-        OpenAsync().Forget();
+
+        // The crate is all that limits the calendar to a day at a time, and it may have been emptied meanwhile.
+        if (DailyRewardsCrate.Instance is not { IsShown: false })
+        {
+            new ScreenReference<DailyRewardsScreen>().OpenThen(screen => screen.Setup());
+        }
+
         return Done();
     }
-
-    private static async Task OpenAsync() => (await new ScreenReference<DailyRewardsScreen>().Open())?.Setup();
 }

@@ -1,12 +1,77 @@
+using Marrowfen.GameEvents;
+using static Marrowfen.Features.DailyRewards.DailyRewardsData;
+
 namespace Marrowfen.Features.DailyRewards;
 
-// TODO: the calendar of daily rewards and its crate; add DailyRewardsItemSelectedEvent to the game events.
-public sealed class DailyRewardsManager : SavedSection<Dictionary<string, object>>
+/// <summary>The player's place in the calendar. It hears of a collection before any screen does, and pays it.</summary>
+public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
 {
-    public DailyRewardsManager(PlayerPersistence persistence)
-        : base("dailyRewards", []) => persistence.RegisterPersistable(this);
+    public const double SecondsBetweenRewards = 86400;
+    private const double SecondsUntilStreakEnds = 2 * SecondsBetweenRewards;
 
-    public void Update()
+    /// <summary>Taken when a day is collected, and kept for the prize of that day's wheel.</summary>
+    private float _currentMultiplier = 1;
+
+    public DailyRewardsManager(PlayerPersistence persistence)
+        : base("dailyRewards", new DailyRewardsData())
     {
+        persistence.RegisterPersistable(this);
+        GameEventManager.Instance.Subscribe<DailyRewardsItemSelectedEvent>(OnDailyRewardsItemSelected);
+        GameEventManager.Instance.Subscribe<DailyRewardsWheelSpunEvent>(spun => Award(spun.RewardId, spun.RewardAmount));
+    }
+
+    public new DailyRewardsData Data => base.Data;
+
+    private static DailyRewardsRepo Repo => DailyRewardsRepo.Instance!;
+
+    private static double Now => Player.Instance.Time.GetTime();
+
+    public static DailyRewardsRewardPoolItemDefinition? GetRandomRewardItemFromRewardPool(string id) =>
+        RandomUtils.GetRandom(Repo.GetPool(id)?.Items);
+
+    public void Update() => DailyRewardsCrate.Instance?.SetEnabled(Now - Data.LastTimeCollected > SecondsBetweenRewards);
+
+    public void SetDailyRewardsState(int day, double lastTimeCollected, int numCheckIns)
+    {
+        (Data.Day, Data.LastTimeCollected, Data.NumCheckIns) = (day, lastTimeCollected, numCheckIns);
+        NotifyModified();
+    }
+
+    public void NextDay() => SetDailyRewardsState(Data.Day + 1 < Repo.Days.Count ? Data.Day + 1 : 0, Now, Data.NumCheckIns);
+
+    public void CountCheckIn() => SetDailyRewardsState(Data.Day, Data.LastTimeCollected, Data.NumCheckIns + 1);
+
+    /// <summary>Starts the calendar again after a gap of more than two days.</summary>
+    public void ResetIfRequired()
+    {
+        if (Data.Day > 0 && Now - Data.LastTimeCollected > SecondsUntilStreakEnds)
+        {
+            Report("ZKW.DAILY_REWARDS.RESET_DAILY_REWARDS", new() { ["previousDay"] = Data.Day });
+            HideSpecialItemsIfRequired();
+            SetDailyRewardsState(0, Now, 0);
+        }
+    }
+
+    public void HideSpecialItemsIfRequired()
+    {
+        Data.NecklaceState = Hidden(Data.NecklaceState);
+        Data.TotemState = Hidden(Data.TotemState);
+
+        static SpecialDayState Hidden(SpecialDayState state) => state == SpecialDayState.Acquired ? SpecialDayState.Hide : state;
+    }
+
+    private void OnDailyRewardsItemSelected(DailyRewardsItemSelectedEvent selected)
+    {
+        _currentMultiplier = Repo.GetMultiplier(Data.NumCheckIns);
+        if (selected.ItemDef.Payout is { } payout)
+        {
+            Award(payout.Id, payout.Amount);
+        }
+        else if (selected.ItemDef.Type == DailyRewardsItemDefinition.RewardType.Special)
+        {
+            AwardSpecialItem(selected.ItemDef.Parameter);
+        }
+
+        NextDay();
     }
 }

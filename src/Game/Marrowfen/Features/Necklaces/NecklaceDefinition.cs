@@ -23,6 +23,8 @@ public sealed class NecklaceDefinition : Asset
     public Sprite? IconSprite { get; init; }
 
     public IReadOnlyList<NecklaceModifier> Modifiers { get; init; } = [];
+
+    public string LocalizedName => $"{Loc_Top.Localize()} {Loc_Bottom.Localize()}";
 }
 
 public readonly record struct NecklaceModifier(PeepModifierType Mod, float Amount);

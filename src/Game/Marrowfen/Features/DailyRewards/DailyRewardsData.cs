@@ -1,0 +1,34 @@
+using Newtonsoft.Json;
+
+namespace Marrowfen.Features.DailyRewards;
+
+public sealed class DailyRewardsData
+{
+    public enum SpecialDayState
+    {
+        Display,
+        Acquired,
+        Hide,
+    }
+
+    /// <summary>The day that is collected next, from 0.</summary>
+    [JsonProperty("day")]
+    public int Day { get; set; }
+
+    /// <summary>Never written, so the crate alone keeps a day from being collected early.</summary>
+    [JsonProperty("timeLastCollected")]
+    public DateTime TimeLastCollected { get; set; }
+
+    /// <summary>Player seconds at the last collection or reset.</summary>
+    [JsonProperty("lastTimeCollected")]
+    public double LastTimeCollected { get; set; } = -DailyRewardsManager.SecondsBetweenRewards;
+
+    [JsonProperty("numCheckins")]
+    public int NumCheckIns { get; set; }
+
+    [JsonProperty("necklaceState")]
+    public SpecialDayState NecklaceState { get; set; }
+
+    [JsonProperty("totemState")]
+    public SpecialDayState TotemState { get; set; }
+}

@@ -1,0 +1,67 @@
+using Marrowfen.Features.Crafting;
+using Modules;
+using Screens;
+
+namespace Marrowfen.Features.DailyRewards;
+
+public sealed partial class DailyRewardsManager
+{
+    /// <summary>Grants a currency or a crafting item, times the day's multiplier and rounded down.</summary>
+    public void Award(string prizeId, int baseAmount)
+    {
+        var amount = (int)MathF.Floor(baseAmount * _currentMultiplier);
+        switch (prizeId)
+        {
+            case PrizeIds.TechPoints:
+                Village.Current.ResourceManager.GetResource(VillageResourceType.TechPoints)?.ModifyAmount(amount);
+                ReportCurrency("techPoints");
+                break;
+            case PrizeIds.Food:
+                Village.Current.ResourceManager.GetResource(VillageResourceType.Food)?.ModifyAmount(amount);
+                ReportCurrency("food");
+                break;
+            case PrizeIds.Vovevodur:
+                FeatureServices.FindVovevodur("Daily Rewards")?.ModifyBalance(amount, NotifyModified, HandleGrantFailed);
+                ReportCurrency("vovevodur");
+                break;
+            default:
+                Village.Current.Features.GetFeature<CraftingFeature>(FeatureType.Crafting)?.ModifyStashItem(prizeId, amount);
+                ReportCollected(prizeId + amount);
+                break;
+        }
+
+        void ReportCurrency(string name)
+        {
+            AnalyticsModule.Current?.VirtualCurrencyGiven(prizeId, amount);
+            ReportCollected(name + amount);
+        }
+    }
+
+    public void AwardSpecialItem(string itemId)
+    {
+        switch (itemId)
+        {
+            case PrizeIds.Necklace:
+                Data.NecklaceState = DailyRewardsData.SpecialDayState.Acquired;
+                ReportCollected("necklacePart2");
+                break;
+            case PrizeIds.Totem:
+                Data.TotemState = DailyRewardsData.SpecialDayState.Acquired;
+                ReportCollected("totem5");
+                break;
+        }
+    }
+
+    private static void HandleGrantFailed(string error)
+    {
+        Log.Error($"<color=orange>{error}</color>");
+        Payments.ShowFailure();
+    }
+
+    private static void Report(string eventName, Dictionary<string, object?> payload) =>
+        AnalyticsModule.Current?.ReportEvent(eventName, payload);
+
+    private void ReportCollected(string reward) => Report(
+        "ZKW.DAILY_REWARDS.COLLECT_DAILY_REWARD",
+        new() { ["multiplier"] = _currentMultiplier, ["reward"] = reward, ["day"] = Data.Day });
+}

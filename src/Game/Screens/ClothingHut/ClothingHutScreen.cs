@@ -1,0 +1,90 @@
+using Modules;
+using Orvane.Catalog;
+
+namespace Screens.ClothingHut;
+
+/// <summary>A carousel of the living villagers, and the outfits of this village as the middle one would wear them.</summary>
+public sealed class ClothingHutScreen : AbstractScreen
+{
+    private const string OutfitClass = "clothingitem";
+
+    private readonly List<ClothingHutItem> _items = [];
+    private List<Peep> _peeps = [];
+    private int _index;
+
+    public required Template<ClothingHutItem> ItemTemplate { get; init; }
+
+    /// <summary>The previous villager, the current one and the next.</summary>
+    public required IReadOnlyList<ClothingHutPeepPreview> PeepAvatars { get; init; }
+
+    public required SceneObject StoreItemRoot { get; init; }
+
+    public Peep? CurrentPeep => _peeps.ElementAtOrDefault(_index);
+
+    /// <param name="peep">Whom to start at; by default the selected villager.</param>
+    public void Setup(Peep? peep)
+    {
+        var village = Village.Current;
+        _peeps = [.. village.Peeps.GetAlivePeeps().OrderBy(each => each.Identity.FullName)];
+        if (_peeps.Count == 0)
+        {
+            Close();
+            return;
+        }
+
+        var first = peep ?? village.SelectionManager.SelectedInteractiveObject as Peep;
+        _index = Math.Max(0, _peeps.FindIndex(each => each == first));
+        if (_items.Count == 0)
+        {
+            ListOutfits(village.VillageId);
+        }
+
+        UpdateDisplay();
+    }
+
+    public void UpdateDisplay()
+    {
+        foreach (var (place, avatar) in PeepAvatars.Index())
+        {
+            avatar.UpdatePeep(_peeps[Helper.Mod(_index + place - 1, _peeps.Count)]);
+        }
+
+        _items.ForEach(item => item.Show(_peeps[_index]));
+    }
+
+    public void NextPeep() => IncrementIndex(1);
+
+    public void PreviousPeep() => IncrementIndex(-1);
+
+    /// <summary>The close button sends the villager on their way; the back button only closes.</summary>
+    public void Leave()
+    {
+        CurrentPeep.OrNull()?.InteractionController.StopBehaviourAndChooseAnother();
+        Close();
+    }
+
+    private void IncrementIndex(int step)
+    {
+        if (_peeps.Count > 0)
+        {
+            _index = Helper.Mod(_index + step, _peeps.Count);
+            UpdateDisplay();
+        }
+    }
+
+    // The catalog's last outfit is shown first.
+    private void ListOutfits(string villageId)
+    {
+        var products = ModuleManager.RequireModule<CatalogModule>().GetProductsOfClass(OutfitClass);
+        foreach (var product in Enumerable.Reverse(products))
+        {
+            if (product.CustomGameData is ClothingItemCustomGameData { SkinKey: not null } outfit
+                && outfit.Islands?.Contains(villageId) == true)
+            {
+                var item = ItemTemplate.Instantiate(StoreItemRoot);
+                item.Setup(product, outfit, this);
+                _items.Add(item);
+            }
+        }
+    }
+}

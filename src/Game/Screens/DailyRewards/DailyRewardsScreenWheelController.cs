@@ -1,0 +1,60 @@
+using Audio;
+using Marrowfen.Features.DailyRewards;
+using Marrowfen.GameEvents;
+using Screens.Kit;
+
+namespace Screens.DailyRewards;
+
+/// <summary>The wheel of a calendar day: it opens, spins once by itself and announces its prize.</summary>
+public sealed class DailyRewardsScreenWheelController : WheelPanel
+{
+    private const string TickSound = "wheelspin";
+    private const string WinSound = "congrats";
+
+    /// <summary>Long enough to see where the wheel has stopped before its screen closes.</summary>
+    private const float SecondsOnPrize = 0.7f;
+
+    public required IReadOnlyList<DailyRewardsSpinnerItem> Slices { get; init; }
+
+    /// <summary>A pool that cannot fill every slice is an error, and nothing opens.</summary>
+    public void OpenAndSpin(string poolId)
+    {
+        if (Transitioning)
+        {
+            return;
+        }
+
+        var prizes = DailyRewardsRepo.Instance!.GetPool(poolId)?.Items ?? [];
+        if (prizes.Count < Slices.Count || !Slices.Zip(prizes).All(pair => pair.First.Setup(pair.Second)))
+        {
+            Log.Error($"The daily wheel cannot be set up from the pool {poolId}");
+            return;
+        }
+
+        Show = Spinning = true;
+        StartRoutine(SpinOnceOpen());
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        WheelSpinner.SlicePassed += () => AudioManager.PlaySound(TickSound);
+    }
+
+    protected override void HandleWheelStopped(int slice) => StartRoutine(Announce(Slices[slice]));
+
+    private IEnumerable<Wait> SpinOnceOpen()
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.While(() => IsMoving);
+        SpinTo(Rng.Range(0, Slices.Count));
+    }
+
+    private IEnumerable<Wait> Announce(DailyRewardsSpinnerItem prize)
+    {
+        AudioManager.PlaySound(WinSound);
+        yield return Wait.UnscaledSeconds(SecondsOnPrize);
+        Spinning = false;
+        GameEventManager.Instance.RaiseEvent(new DailyRewardsWheelSpunEvent(prize.RewardId, prize.RewardAmount));
+    }
+}

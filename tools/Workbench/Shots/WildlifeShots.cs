@@ -1,0 +1,45 @@
+using Content.Islands.Main;
+using Content.Wildlife;
+using Marrowfen.Wildlife;
+
+namespace Workbench.Shots;
+
+public static class WildlifeShots
+{
+    [Shot("wildlife")]
+    public static void Wildlife(Studio studio)
+    {
+        var game = studio.Launch().StartVillage();
+        game.Rain(0);
+        game.RunFor(3);
+        Visit("perch", Sites.HeronPerch.Position.WithZ(0));
+        Visit("beach", Sites.DailyCrate.Position.WithZ(0));
+        Visit("lemur", Scenes.FindAll<LemurEntity>()[0].WorldPosition);
+
+        game.RunUntil(() => MushroomManager.Instance.Mushroom.Owner.IsActive);
+        Visit("mushroom", MushroomManager.Instance.Mushroom.WorldPosition);
+
+        var dolphin = Pets.Dolphin(Sites.Moorings[3]);
+        game.Village.Owner.AddChild(dolphin);
+        game.RunFor(1);
+        var swimmer = dolphin.Require<DolphinEntity>();
+        swimmer.BehaviourRunner.SetCurrentBehaviour(swimmer.SurfaceTrickBehaviour);
+        game.RunFor(1.6);
+        Visit("dolphin", dolphin.Position);
+
+        game.Village.FrogManager!.StartInfestation();
+        var heron = Scenes.FindAll<HeronEntity>()[0];
+        game.RunUntil(() => heron.CurrentState == HeronEntity.State.Eating, seconds: 3000);
+        game.RunFor(1.1);
+        Visit("heron", heron.Owner.Position);
+
+        game.RunUntil(() => game.Village.Weather.DayTime is > 0.9 or < 0.1, seconds: 3000);
+        Visit("night", Scenes.FindAll<GlowBugEntity>()[0].Owner.Position);
+
+        void Visit(string name, Vector3 place)
+        {
+            game.LookAt(place.XY());
+            studio.Snap(name);
+        }
+    }
+}
