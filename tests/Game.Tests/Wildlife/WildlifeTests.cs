@@ -2,6 +2,7 @@ using Content.Islands.Main;
 using Content.Objects;
 using Content.Scenery;
 using Content.Wildlife;
+using Marrowfen.Cracks;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Villages;
 using Marrowfen.Wildlife;
@@ -117,5 +118,18 @@ public sealed class WildlifeTests : IDisposable
             _game.RunUntil(() => !pet.GetVisible());
             _game.RunUntil(pet.GetVisible, seconds: 30);
         }
+    }
+
+    [Fact]
+    public void TheLemurRunsToAnOpenCrackAndEmptiesIt()
+    {
+        _game.StartVillage();
+        CrackManager.CheatClearCracks();
+        CrackManager.CheatCrack();
+        var crack = _game.Village.CrackManager.GetActiveCrackForPetToExplore()!;
+
+        _game.RunUntil(() => !crack.EntityBool.Value, seconds: 90);
+        var place = _game.Village.Objects.GetObject(crack.Id)!.WorldPosition;
+        Assert.InRange(Vector3.Distance(Scenes.Find<LemurEntity>()!.WorldPosition, place), 0, 130);
     }
 }
