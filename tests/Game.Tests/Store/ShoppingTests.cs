@@ -135,6 +135,21 @@ public sealed class ShoppingTests : StoreTest
     }
 
     [Fact]
+    public void ALongPageIsLeafedThroughWithItsArrows()
+    {
+        var last = Play.OpenStorePage("Vovevodur").GetStoreItemForProductId("keepers_lantern")!.PurchaseButtons[0].Owner;
+        Assert.Equal((false, false), (Play.CanClick("arrow-left"), IsInReach()));
+
+        Play.Click("arrow-right");
+        Play.Click("arrow-right");
+        Play.Step(2);
+
+        Assert.Equal((true, false, true), (Play.CanClick("arrow-left"), Play.CanClick("arrow-right"), IsInReach()));
+
+        bool IsInReach() => Play.ReachableControls().Exists(control => control.Owner == last);
+    }
+
+    [Fact]
     public void TheLanternIsSoldOnlyOnce()
     {
         Play.Buy("Vovevodur", "keepers_lantern");
