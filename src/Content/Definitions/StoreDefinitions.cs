@@ -58,6 +58,9 @@ public static class StoreDefinitions
         Product("bonus_vovevodur", "FoundVovevodur", "icons/vovevodur"),
         Product("bonus_techpoints", "FoundTechPoints", "icons/tech"),
         .. OutfitDefinitions.Products,
+        Product("TestIAP", "Test", "icons/gear"),
+        Product("TestPurchase", "Test", "icons/gear"),
+        Product("TestItem", "Test", "icons/gear"),
     ];
 
     public static CatalogProductDefinition Named(string id) => Products.First(product => product.Id == id);
