@@ -30,7 +30,7 @@ public sealed class StatusWindowTests : ObjectTest
 
         Part<Repairable>(hut).Repair();
         Game.Step();
-        Assert.Equal((true, false), (Game.Shows("5%"), Game.Shows("/40")));
+        Assert.Equal((true, false), (Game.Shows("8%"), Game.Shows("/40")));
 
         while (!hut.IsBuilt.Evaluate())
         {

@@ -27,6 +27,11 @@ public static class HudShots
         Select(game, "Hut1").Require<Repairable>().Repair();
         Snap(studio, game, "progress");
 
+        var generator = Select(game, VovevodurGenerator.ObjectId).Require<VovevodurGenerator>();
+        generator.Activate();
+        generator.TimeLastCollectedDataVar.Value -= TimeSpan.FromHours(15).TotalSeconds;
+        Snap(studio, game, "generator");
+
         GameEventManager.Instance.RaiseEvent(new GodPowerThoughtEvent("The clouds remember who asked them nicely.", 5));
         Snap(studio, game, "thought");
     }

@@ -13,7 +13,7 @@ public static partial class MainObjects
         At = Sites.LoveShack,
         Art = "props/love-shack",
         Footprint = new(150, 56),
-        StepCount = 12,
+        StepCount = 8,
         Wood = 24,
         Requires = [FirePit.IsBuilt],
         NotYetThoughts = "FireFirst",
@@ -23,7 +23,7 @@ public static partial class MainObjects
     /// <summary>The first is a few minutes' work; the last is a day's, for a tribe that has studied construction.</summary>
     public static IReadOnlyList<BuildingSite> Huts =>
     [
-        Hut(1, steps: 20, wood: 40, stone: 0, level: 0, residents: 6),
+        Hut(1, steps: 12, wood: 40, stone: 0, level: 0, residents: 6),
         Hut(2, steps: 60, wood: 150, stone: 30, level: 0, residents: 8),
         Hut(3, steps: 140, wood: 450, stone: 150, level: 1, residents: 10),
         Hut(4, steps: 260, wood: 1000, stone: 400, level: 2, residents: 14),

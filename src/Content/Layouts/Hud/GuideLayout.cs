@@ -31,6 +31,7 @@ internal static class GuideLayout
     {
         const string parameter = TutorialHighlight.HighlightedParameter;
         var ring = button.AddChild(Picture("ui/guide-ring").Cover(-24).Hidden());
+        ring.SiblingIndex = 0;
         return button.Add(new Animator(new AnimatorLayer(
             new AnimatorState("Idle")
             {
