@@ -91,7 +91,8 @@ public sealed partial class Playtest
 
     private void Nudge(string step)
     {
-        var adults = Village.Peeps.GetAlivePeeps().FindAll(peep => peep.HealthStatus.IsAdult() && !peep.ReproductionInfo.IsPregnant);
+        var adults =
+            Village.Peeps.GetAlivePeeps().FindAll(peep => peep.HealthStatus.IsAdult() && !peep.ReproductionInfo.IsPregnant);
         const VillageTechResearch.Type farming = VillageTechResearch.Type.Farming;
         switch (step)
         {
@@ -110,7 +111,8 @@ public sealed partial class Playtest
             case "LearnFarming":
                 PutToWork(adults, "ResearchTable");
                 break;
-            case "BuildShack" when MainObjects.LoveShack is { Step.Value: 0 } shack && Stock(VillageResourceType.Wood) < shack.Wood:
+            case "BuildShack"
+                when MainObjects.LoveShack is { Step.Value: 0 } shack && Stock(VillageResourceType.Wood) < shack.Wood:
                 PutToWork(adults, "WoodSource");
                 break;
             case var _ when Village.TutorialStepManager.ActiveStep?.InteractiveObjects is [var target]:
@@ -142,7 +144,8 @@ public sealed partial class Playtest
     public void BuyTechnology(VillageTechResearch.Type tech)
     {
         Click("HUD_Tech");
-        Click(WaitForScreen<TechScreen>().Owner.GetAllInChildren<TechHolder>().Single(row => row.SkillType == tech).UpgradeButton);
+        Click(WaitForScreen<TechScreen>()
+            .Owner.GetAllInChildren<TechHolder>().Single(row => row.SkillType == tech).UpgradeButton);
         Click("tech_buy_button");
         WaitForScreen<TechScreen>();
         RunUntil(() =>

@@ -9,7 +9,9 @@ using Orvane.Data;
 
 namespace Content.Guide;
 
-/// <summary>The cards that explain each thing as it first matters. A card's texts are "Tutorial/{id}" and "Tutorial/{id}_desc".</summary>
+/// <summary>
+/// The cards that explain each thing as it first matters. A card's texts are "Tutorial/{id}" and "Tutorial/{id}_desc".
+/// </summary>
 public static class GuideCards
 {
     private const int AdeptSkill = 50;

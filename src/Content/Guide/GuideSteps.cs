@@ -27,14 +27,16 @@ public static class GuideSteps
         Step("FinishHut", "skill-construction", Milestones.HutBuilt, Milestones.FirstHut),
         Step("BuildShack", "heart", Milestones.ShackBuilt, MainObjects.LoveShack),
         Step("StartFamily", "baby", Milestones.Expecting),
-        Step("LearnFarming", "tech", Milestones.FarmingLearnt),
+        Step("LearnFarming", "tech", Milestones.FarmingLearnt, MainObjects.ResearchTable),
         Step("WorkField", "skill-farming", Milestones.FieldWorked, MainObjects.Field),
         LiftCurse,
     ];
 
     public static TutorialStepDefinition UsePower => Step(nameof(UsePower), "energy", Milestones.PowerUsed);
 
-    private static TutorialStepDefinition LiftCurse => Assets.Shared(nameof(LiftCurse), () => new TutorialStepDefinitionUncurseVillager
+    private static TutorialStepDefinition LiftCurse => Assets.Shared(nameof(LiftCurse), NewCurseStep);
+
+    private static TutorialStepDefinitionUncurseVillager NewCurseStep() => new()
     {
         Text = "TutorialStep/LiftCurse",
         Icon = Ui.IconSprite("skill-spirituality"),
@@ -42,7 +44,7 @@ public static class GuideSteps
         UncursedPeepsCount = Milestones.CursesLifted,
         CompleteConditions = Conditions.Any(
             Condition.Of(Milestones.CursesLifted, Operation.GreaterThanOrEqual, 1), Condition.Is(Milestones.CurseOver.Flag)),
-    });
+    };
 
     private static TutorialStepDefinition Step(
         string name, string icon, Milestone until, PlacedObject? about = null, TutorialDefinition? after = null) =>

@@ -38,7 +38,8 @@ public static class Milestones
 
     public static Milestone HutBegun => new(nameof(HutBegun), _ => FirstHut.Step.Value > 0);
 
-    public static Milestone CallingChosen => ByAnyone(nameof(CallingChosen), peep => peep.Skills.PreferredSkill != Skills.Type.None);
+    public static Milestone CallingChosen =>
+        ByAnyone(nameof(CallingChosen), peep => peep.Skills.PreferredSkill != Skills.Type.None);
 
     /// <summary>A power leaves no trace to look for, so the watcher listens for it.</summary>
     public static Milestone PowerUsed => new(nameof(PowerUsed), _ => false);
@@ -64,7 +65,8 @@ public static class Milestones
     /// <summary>However it ended: a curse is also over when its bearer dies, or is freed while the player is away.</summary>
     public static Milestone CurseOver => new(nameof(CurseOver), village => Curse.Flag.Value && !Curse.IsReached(village));
 
-    public static Milestone Death => new(nameof(Death), village => village.Peeps.GetPeeps().Any(peep => !peep.HealthStatus.IsAlive()));
+    public static Milestone Death =>
+        new(nameof(Death), village => village.Peeps.GetPeeps().Any(peep => !peep.HealthStatus.IsAlive()));
 
     public static IReadOnlyList<Milestone> All =>
     [
@@ -86,7 +88,9 @@ public static class Milestones
     private static Milestone ByAnyone(string name, Predicate<Peep> test) =>
         new(name, village => village.Peeps.GetAlivePeeps().Exists(test));
 
-    /// <summary>Reached by the drop itself, so that the guide answers at once, or by the fruit of the work however it came.</summary>
+    /// <summary>
+    /// Reached by the drop itself, so that the guide answers at once, or by the fruit of the work however it came.
+    /// </summary>
     private static Milestone SentTo(PlacedObject workplace, Func<bool> orElse) => new(
         $"SentTo{workplace.ID}",
         village => orElse() || village.Peeps.GetAlivePeeps().Exists(peep => peep.Activity.LastInteractedObject == workplace.ID));

@@ -42,7 +42,8 @@ public sealed class FirstVillageTests : IDisposable
         }
 
         Assert.InRange(Clock.Time - start, 0, 15 * 60);
-        Assert.Subset(cards.ToHashSet(), new HashSet<string> { "ManyHands", "Food", "Building", "Homes", "Families", "Technology" });
+        Assert.Subset(
+            cards.ToHashSet(), new HashSet<string> { "ManyHands", "Food", "Building", "Homes", "Families", "Technology" });
         Assert.Equal(cards.Distinct(), cards);
         var savedNames = _game.Peeps.Select(peep => peep.Identity.FullName).ToList();
 

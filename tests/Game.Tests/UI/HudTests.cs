@@ -58,18 +58,21 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void TheCardStepsThroughTheLivingByAgeAndOpensDetailsOnlyForASelection()
     {
-        var (adult, child, elder) = (_game.AddPeep(Gender.Male, 20), _game.AddPeep(Gender.Female, 3), _game.AddPeep(Gender.Male, 40));
+        var (adult, child, elder) =
+            (_game.AddPeep(Gender.Male, 20), _game.AddPeep(Gender.Female, 3), _game.AddPeep(Gender.Male, 40));
         _game.AddPeep(Gender.Female, 30).HealthStatus.ModifyHealth(-1000, "oldAge");
         Assert.Equal("3 / 6", Card.NameText.Text);
 
         foreach (var (button, expected) in new[]
         {
-            ("HUD_Details", child), ("NextVillager", adult), ("NextVillager", elder), ("NextVillager", child), ("PreviousVillager", elder),
+            ("HUD_Details", child), ("NextVillager", adult), ("NextVillager", elder),
+            ("NextVillager", child), ("PreviousVillager", elder),
         })
         {
             _game.Click(button);
             Assert.Same(expected, _game.Village.SelectionManager.SelectedInteractiveObject);
-            Assert.Equal((expected.Identity.FullName, $"{expected.HealthStatus.GetAge()}"), (Card.NameText.Text, Card.AgeText.Text));
+            Assert.Equal(
+                (expected.Identity.FullName, $"{expected.HealthStatus.GetAge()}"), (Card.NameText.Text, Card.AgeText.Text));
             Assert.Null(_game.TopScreen);
         }
 
@@ -92,8 +95,25 @@ public sealed class HudTests : IDisposable
         Assert.Equal((true, 1024, "1 / 6"), (camera.IsAlive(), camera.OrthographicSize, Card.NameText.Text));
     }
 
+    [Fact]
+    public void OnlyAtTheVeryEdgeDoesTheViewMoveUnderACarriedVillager()
+    {
+        var camera = _game.Village.VillageCamera;
+        camera.Camera.OrthographicSize = 450;
+        _game.PickUp(_game.AddPeep(Gender.Male));
+        var view = camera.Camera.View;
+        _game.SlideTo(new(1170, 360));
+        _game.RunFor(1);
+        Assert.Equal(view, camera.Camera.View);
+
+        _game.SlideTo(new(1270, 360));
+        _game.RunFor(0.5);
+        Assert.InRange(camera.Camera.View.Center.X - view.Center.X, 200, 600);
+    }
+
     [Theory]
     [InlineData(176_709.7, "49:05:09")]
     [InlineData(59.9, "00:00:59")]
-    public void ASaleCountsDownInWholeHours(double seconds, string text) => Assert.Equal(text, TimedSaleButton.FormatTimeRemaining(seconds));
+    public void ASaleCountsDownInWholeHours(double seconds, string text) =>
+        Assert.Equal(text, TimedSaleButton.FormatTimeRemaining(seconds));
 }

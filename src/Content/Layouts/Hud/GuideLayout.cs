@@ -11,21 +11,6 @@ namespace Content.Layouts.Hud;
 /// <summary>The tutorial's card, its reminder of the step at hand, and the ring around what that step is about.</summary>
 internal static class GuideLayout
 {
-    private static Template<TutorialIndicator> Indicator => Assets.Shared(nameof(Indicator), () => new Template<TutorialIndicator>(
-        nameof(Indicator),
-        () =>
-        {
-            var ring = new SpriteRenderer("ui/guide-ring") { SortingLayer = SortingLayer.Ground, Order = 6 };
-            var arrow = new SpriteRenderer("ui/guide-arrow") { SortingLayer = SortingLayer.Unlit };
-
-            // Portraits leave out the sky's layer, and so the arrow too.
-            return new SceneObject("TutorialIndicator")
-                .WithChildren(
-                    new SceneObject("Ground") { LocalScale = new(1.3f, 0.68f) }.WithChildren(new SceneObject("Ring").With(ring)),
-                    new SceneObject("Arrow") { Layer = Layers.Sky }.With(arrow, new PointingArrow()))
-                .With(new TutorialIndicator { IndicatorSprite = ring, RotationSpeed = 0.12f });
-        }));
-
     /// <summary>Gives a round button the guide's ring, which turns while the animator says "Highlighted".</summary>
     public static Animator Beckoning(SceneObject button)
     {
@@ -48,7 +33,8 @@ internal static class GuideLayout
     }
 
     public static SceneObject Card() => Plaque(
-            Row(Icon("book", 36), Heading("", 24).OneLine().Align(Anchor.Left).FillWidth().Out(out Label header)).Gap(8).FillWidth(),
+            Row(Icon("book", 36), Heading("", 24).OneLine().Align(Anchor.Left).FillWidth().Out(out Label header))
+                .Gap(8).FillWidth(),
             Text("", 19).Align(Anchor.TopLeft).FillWidth().Out(out Label description),
             Button("HUD_GotIt").Height(50).OnClick<TutorialPane>(pane => pane.Close()))
         .Named("TutorialPane").Pad(22, 18).Gap(8).Width(366)
@@ -69,7 +55,20 @@ internal static class GuideLayout
                 CanvasGroup = fade,
                 StatusText = text,
                 Icon = icon,
-                SelectionTemplate = Indicator,
+                SelectionTemplate = new(nameof(Indicator), Indicator),
             });
+    }
+
+    private static SceneObject Indicator()
+    {
+        var ring = new SpriteRenderer("ui/guide-ring") { SortingLayer = SortingLayer.Ground, Order = 6 };
+        var arrow = new SpriteRenderer("ui/guide-arrow") { SortingLayer = SortingLayer.Unlit };
+
+        // Portraits leave out the sky's layer, and so the arrow too.
+        return new SceneObject("TutorialIndicator")
+            .WithChildren(
+                new SceneObject("Ground") { LocalScale = new(1.3f, 0.68f) }.WithChildren(new SceneObject("Ring").With(ring)),
+                new SceneObject("Arrow") { Layer = Layers.Sky }.With(arrow, new PointingArrow()))
+            .With(new TutorialIndicator { IndicatorSprite = ring, RotationSpeed = 0.12f });
     }
 }

@@ -14,9 +14,10 @@ internal static class HudCounters
         .Named(type.ToString()).With(new ResourceDisplay { ResourceType = type, AmountText = amount })
         .Clickable().OnClick<ResourceDisplay>(display => display.HandleClicked().Forget());
 
-    public static SceneObject Currency(VirtualCurrencyDefinition currency, string icon) => Lively(Counter(icon, 160, Plus()), out var amount)
-        .Named(currency.Name).With(new CurrencyDisplay { CurrencyDefinition = currency, AmountText = amount })
-        .Clickable().OnClick<CurrencyDisplay>(display => display.HandleClicked().Forget());
+    public static SceneObject Currency(VirtualCurrencyDefinition currency, string icon) =>
+        Lively(Counter(icon, 160, Plus()), out var amount)
+            .Named(currency.Name).With(new CurrencyDisplay { CurrencyDefinition = currency, AmountText = amount })
+            .Clickable().OnClick<CurrencyDisplay>(display => display.HandleClicked().Forget());
 
     public static SceneObject Population() =>
         Lively(Counter("people", 140), out var amount).Named("Population").With(new PopulationDisplay { AmountText = amount });

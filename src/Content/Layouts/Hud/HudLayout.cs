@@ -29,14 +29,16 @@ public static class HudLayout
             MainButtons().Pin(Anchor.BottomRight, -Margin - 6, Margin + 12).Sliding(0, -150),
             AdToastLayout.Build().Pin(Anchor.BottomRight, -Margin, 124).Sliding(260, 0),
             VillagerCardLayout.Build().Pin(Anchor.BottomLeft, Margin, Margin).Sliding(0, -170),
-            Group(StatusLayout.Build().Out(out StatusWindow status), GuideLayout.Reminder(status)).Named("Status").Sliding(0, -260),
+            Group(StatusLayout.Build().Out(out StatusWindow status), GuideLayout.Reminder(status))
+                .Named("Status").Sliding(0, -260),
             Group(GuideLayout.Card()).Named("Guide").Sliding(-460, 0),
         ];
 
         return Node("HUD")
             .WithChildren([.. panes, Toasts(), PowersLayout.Sheet(), PowersLayout.Aiming().Out(out GodPowerOverlay aiming)])
             .WithChildren(Letterbox().Out(out LetterboxEffectOverlay letterbox))
-            .WithChildren(Wash(Color.Clear).Named("InputLock").Solid().With(new SafeZoneExempt()).Hidden().Out(out SceneObject inputLock))
+            .WithChildren(Wash(Color.Clear).Named("InputLock").Solid().With(new SafeZoneExempt())
+                .Hidden().Out(out SceneObject inputLock))
             .With(new Canvas { Order = CanvasOrder }, new HUD
             {
                 Panes = [.. panes.Select(pane => pane.Require<HUDPane>())],
@@ -47,7 +49,8 @@ public static class HudLayout
     }
 
     /// <summary>Makes a <see cref="HUDPane"/> that hides by this offset.</summary>
-    public static SceneObject Sliding(this SceneObject node, float x, float y, bool startsHidden = false, float seconds = 0.35f) =>
+    public static SceneObject Sliding(
+        this SceneObject node, float x, float y, bool startsHidden = false, float seconds = 0.35f) =>
         node.With(new HUDPane { RelativeHidePosition = new(x, y), HideByDefault = startsHidden, MoveDuration = seconds });
 
     private static SceneObject Stocks() => Row(

@@ -19,7 +19,8 @@ internal static class PowersLayout
     private const string ReadyFace = "#6a54c9";
 
     public static SceneObject OpenButton() => MedallionButton("energy", "HUD_Powers").Out(out SceneObject medallion)
-        .With(new GodPowersButton { Animator = GuideLayout.Beckoning(medallion), TutorialStepsToHighlightButton = [GuideSteps.UsePower] })
+        .With(
+            new GodPowersButton { Animator = GuideLayout.Beckoning(medallion), TutorialStepsToHighlightButton = [GuideSteps.UsePower] })
         .OnClick<GodPowersButton>(button => button.OnButtonSelected());
 
     public static SceneObject Sheet()
@@ -91,7 +92,8 @@ internal static class PowersLayout
             {
                 GodPowerDefinition = power,
                 Animator = GuideLayout.Beckoning(face.Owner),
-                TutorialStepsToHighlightButton = power.Type == GodPowerType.Lightning && name is not null ? [GuideSteps.UsePower] : [],
+                TutorialStepsToHighlightButton =
+                    power.Type == GodPowerType.Lightning && name is not null ? [GuideSteps.UsePower] : [],
                 ButtonSprites = new Dictionary<GodPowerInfo.State, Sprite>
                 {
                     [GodPowerInfo.State.Locked] = face.Sprite!,

@@ -40,8 +40,10 @@ internal static class StatusLayout
 
     private static SceneObject BuildingSite() => Column(
             Heading("", 22).Tint(Palette.Gold).OneLine().Out(out Label name),
-            Row(Chalk("HUD_DropBuilder", 19).OneLine(), Cost(VillageResourceType.Wood, out var wood), Cost(VillageResourceType.Stone, out var stone))
-                .Gap(16).Height(34).Out(out SceneObject costs),
+            Row(
+                Chalk("HUD_DropBuilder", 19).OneLine(),
+                Cost(VillageResourceType.Wood, out var wood),
+                Cost(VillageResourceType.Stone, out var stone)).Gap(16).Height(34).Out(out SceneObject costs),
             Meter(Palette.Green, 28).Out(out ProgressBar bar).Out(out Label progress))
         .Gap(4)
         .With(new RepairableStatusPanel
@@ -65,7 +67,8 @@ internal static class StatusLayout
 
     private static SceneObject Generator() => Row(
             Icon("vovevodur", 52),
-            Column(Chalk().OneLine().Out(out Label daysLeft), Meter(Palette.Purple, 28).Out(out ProgressBar bar).Out(out Label status))
+            Column(
+                Chalk().OneLine().Out(out Label daysLeft), Meter(Palette.Purple, 28).Out(out ProgressBar bar).Out(out Label status))
                 .Gap(4).FillWidth(),
             Button("HUD_Collect", Hue.Purple).AtLeast(0, 0).Width(124).Out(out Button collect)
                 .OnClick<VovevodurGeneratorStatusPanel>(panel => panel.Collect()))

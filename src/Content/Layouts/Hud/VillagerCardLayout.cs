@@ -32,7 +32,8 @@ internal static class VillagerCardLayout
                 Row(
                     RoundButton("arrow-left", Hue.Gold, 40).Named("PreviousVillager").Out(out Button previous),
                     Button(Hue.Green, Outlined("HUD_Details", 20).OneLine()).AtLeast(0, 0).Size(124, 46).Out(out Button details),
-                    RoundButton("arrow-right", Hue.Gold, 40).Named("NextVillager").Out(out Button next)).Gap(9)).Gap(0).FillWidth())
+                    RoundButton("arrow-right", Hue.Gold, 40).Named("NextVillager").Out(out Button next)).Gap(9))
+                        .Gap(0).FillWidth())
             .Gap(10).FillWidth())
         .Named("VillagerCard").Pad(14, 0).Size(366, 124).Out(out Image background)
         .With(new SelectedPeepPreview

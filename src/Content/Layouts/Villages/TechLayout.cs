@@ -2,6 +2,8 @@ using Content.Definitions;
 using Content.Skin;
 using Engine.Graphics;
 using Engine.UI;
+using Marrowfen.UI;
+using Marrowfen.Villages;
 using Screens.Tech;
 using static Content.Skin.Ui;
 using TechType = Marrowfen.Tech.VillageTechResearch.Type;
@@ -31,7 +33,8 @@ internal static class TechLayout
         var banners = new List<TechScreenBannerImageRef>();
         var rows = Technologies.Select(tech => TechRow(tech.Type, tech.Icon, info, banners)).ToList();
         return Window("Tech_Title", 1180,
-                Row(Icon("hut", 38).Out(out Image header), Heading().Out(out Label villageName), Spring(), Caption("Tech_Hint"))
+                Row(
+                    Icon("hut", 38).Out(out Image header), Heading().Out(out Label villageName), Spring(), Caption("Tech_Hint"), Balance())
                     .Height(38).FillWidth(),
                 Grid(549, 112, columns: 2).WithChildren(rows),
                 CloseButton())
@@ -46,6 +49,10 @@ internal static class TechLayout
                 },
                 popup);
     }
+
+    // The window covers the display's own counter.
+    private static SceneObject Balance() => Amount("tech").Out(out Label amount)
+        .With(new ResourceDisplay { ResourceType = VillageResourceType.TechPoints, AmountText = amount });
 
     private static TechScreenVillageAssets Look(string villageId, string icon, string trim) => new(
         villageId,

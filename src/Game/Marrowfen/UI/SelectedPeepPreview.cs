@@ -19,7 +19,9 @@ public sealed partial class SelectedPeepPreview : Singleton<SelectedPeepPreview>
 
     public required Image VillagerBackground { get; init; }
 
-    /// <summary>The background's tint by preferred skill; that of <see cref="Skills.Type.None"/> serves for any not listed.</summary>
+    /// <summary>
+    /// The background's tint by preferred skill; that of <see cref="Skills.Type.None"/> serves for any not listed.
+    /// </summary>
     public required IReadOnlyDictionary<Skills.Type, Color> SkillColors { get; init; }
 
     public required Button LeftSelectionButton { get; init; }
@@ -75,7 +77,8 @@ public sealed partial class SelectedPeepPreview : Singleton<SelectedPeepPreview>
         var village = Village.Current;
         _youngestFirst =
         [
-            .. village.Peeps.GetAlivePeeps().Where(peep => !peep.HealthStatus.IsInCrypt).OrderBy(peep => peep.HealthStatus.GetPreciseAge()),
+            .. village.Peeps.GetAlivePeeps().Where(peep => !peep.HealthStatus.IsInCrypt)
+                .OrderBy(peep => peep.HealthStatus.GetPreciseAge()),
         ];
         if (_currentPeep is null)
         {

@@ -40,7 +40,8 @@ public sealed class StatusWindow : Component
     {
         _openPosition = Owner.Rect().AnchoredPosition;
         Owner.Rect().AnchoredPosition = ClosedPosition;
-        foreach (var panel in new IStatusPanel[] { DefaultPanel, RepairablePanel, CraftingResourcePanel, VovevodurGeneratorPanel })
+        IStatusPanel[] panels = [DefaultPanel, RepairablePanel, CraftingResourcePanel, VovevodurGeneratorPanel];
+        foreach (var panel in panels)
         {
             panel.Hide();
         }
@@ -113,7 +114,8 @@ public sealed class StatusWindow : Component
         IsOpen = open;
         var (rect, target) = (Owner.Rect(), open ? _openPosition : ClosedPosition);
         _tweener?.Kill();
-        _tweener = Tweens.Value(this, () => rect.AnchoredPosition, position => rect.AnchoredPosition = position, target, SlideSeconds);
+        _tweener =
+            Tweens.Value(this, () => rect.AnchoredPosition, position => rect.AnchoredPosition = position, target, SlideSeconds);
         (open ? OnOpened : OnClosed)?.Invoke();
     }
 }

@@ -3,7 +3,9 @@ using Marrowfen.Store;
 
 namespace Marrowfen.UI;
 
-/// <summary>Shows while a timed sale runs. The manager says nothing when a sale expires, so the button watches the clock itself.</summary>
+/// <summary>
+/// Shows while a timed sale runs. The manager says nothing when a sale expires, so the button watches the clock itself.
+/// </summary>
 public sealed class TimedSaleButton : Component
 {
     private const float UpdateInterval = 1;

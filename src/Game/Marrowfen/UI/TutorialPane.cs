@@ -6,7 +6,9 @@ using Screens.Kit;
 
 namespace Marrowfen.UI;
 
-/// <summary>Shows a tutorial card until the player closes it. It shares an object with the <see cref="HUDPane"/> that slides.</summary>
+/// <summary>
+/// Shows a tutorial card until the player closes it. It shares an object with the <see cref="HUDPane"/> that slides.
+/// </summary>
 public sealed class TutorialPane : Component
 {
     private const string LemurCard = "Lemur";

@@ -138,7 +138,8 @@ public sealed partial class VillageCamera : Component
         }
 
         // Scaled so that the speed at the very edge is the same for both.
-        var excess = (offCentre - Vector2.Clamp(offCentre, new(-deadZone), new(deadZone))) * (0.5f - FollowDeadZone) / (0.5f - deadZone);
+        var excess =
+            (offCentre - Vector2.Clamp(offCentre, new(-deadZone), new(deadZone))) * (0.5f - FollowDeadZone) / (0.5f - deadZone);
         Centre += excess * FollowMoveFactor * Maths.Clamp01(Clock.Delta * FollowSmoothTime);
     }
 

@@ -27,7 +27,8 @@ public sealed class RepairableStatusPanel : StatusPanel<Repairable>
     public override void Show()
     {
         StopWatching();
-        _watched = [.. CostRows.Select(row => Village.Current.ResourceManager.GetResource(row.Resource)).OfType<VillageResource>()];
+        _watched =
+            [.. CostRows.Select(row => Village.Current.ResourceManager.GetResource(row.Resource)).OfType<VillageResource>()];
         _watched.ForEach(resource => resource.OnModified += HandleStockChanged);
         base.Show();
     }
