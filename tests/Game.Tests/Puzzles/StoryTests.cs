@@ -22,15 +22,27 @@ public sealed class StoryTests : ObjectTest
     [Fact]
     public void AnUntrainedVillagerIsToldSomethingAtEveryPieceAfterEveryStep()
     {
+        var pieces = MainPuzzles.All.SelectMany(puzzle => puzzle.Pieces).ToList();
+        HashSet<string> captions = [];
+
+        // A puzzle that is already finished shows no popup over the captions.
+        Enumerable.Range(0, MainPuzzles.All.Count).ToList().ForEach(index => Game.Village.PuzzleManager[index].Finish());
         foreach (var fact in MainPuzzles.All.SelectMany(puzzle => puzzle.Steps))
         {
             Establish(fact);
-            foreach (var piece in MainPuzzles.All.SelectMany(puzzle => puzzle.Pieces).Where(piece => Part<Collider>(piece).Enabled))
+            foreach (var piece in pieces.Where(piece => Part<Collider>(piece).Enabled))
             {
-                var offer = Part<InteractableWithPeep>(piece).Behaviour;
+                var (offer, caption) = (Part<InteractableWithPeep>(piece).Behaviour, piece.Definition.Placed!.ObserveString);
                 Assert.True(offer is not null, $"{piece.ID} offers nothing after {fact.Variable.Name}");
                 Assert.True(offer.IsEligibleFor(Worker) || offer.GetBehaviourForIneligiblePeep(Worker) is not null);
-                Assert.False(string.IsNullOrEmpty(piece.Definition.Placed!.ObserveString), $"{piece.ID} has no caption");
+                Assert.False(string.IsNullOrEmpty(caption), $"{piece.ID} has no caption");
+                if (captions.Add(caption))
+                {
+                    Game.Village.SelectionManager.SetSelected(piece.Definition.Placed);
+                    Game.RunFor(0.5);
+                    Assert.True(Game.Shows(caption), caption);
+                    Assert.Empty(Game.TextFaults());
+                }
             }
         }
     }

@@ -5,13 +5,16 @@ using Content.Puzzles;
 using Engine;
 using Engine.Graphics;
 using Harness;
+using Harness.Playthroughs;
 using Marrowfen.Players;
+using Marrowfen.Villages;
 using Screens;
 
 namespace Workbench.Shots;
 
 public static class PuzzleShots
 {
+    private const int FramesIntoADeed = 38;
     private static readonly string[] BestByNight = [nameof(LanternPath), nameof(MoonRing), nameof(Beacon)];
 
     /// <summary>Each puzzle's place on the island, before and after.</summary>
@@ -25,10 +28,33 @@ public static class PuzzleShots
             Snap(studio, game, place, $"{index + 1:00}-{puzzle.ID}-before");
             game.Village.PuzzleManager[index].CheatComplete();
             game.RunFor(puzzle.SecondsToAdmire + 2);
-            SkipTo(game, BestByNight.Contains(puzzle.ID) ? 0.5 : 0);
+            SkipTo(game, isNight: BestByNight.Contains(puzzle.ID));
             Snap(studio, game, place, $"{index + 1:00}-{puzzle.ID}-after");
-            SkipTo(game, 0);
+            SkipTo(game, isNight: false);
         }
+    }
+
+    /// <summary>A real play of the story, caught whenever somebody has been at a new deed or errand for a few seconds.</summary>
+    [Shot("puzzle-deeds")]
+    public static void Deeds(Studio studio)
+    {
+        string[] deeds =
+        [
+            "Deed-Spring-Boulder", "Deed-Lantern2-Lit", "Bring-HiveTree-Smoked", "Deed-StatueWing1-Returned",
+            "PutOn-ChiefHeaddress", "Deed-MoonRing-Answered", "Deed-CryptTentacle2-CurseCleared", "Deed-CryptKey-Found",
+        ];
+        var game = studio.Launch();
+        var frames = deeds.ToDictionary(deed => deed, _ => 0);
+        game.OnFrame += () =>
+        {
+            var doer = Village.Instance?.Peeps.GetPeeps().FirstOrDefault(peep => frames.ContainsKey(Playtest.Doing(peep)));
+            if (doer is not null && ++frames[Playtest.Doing(doer)] == FramesIntoADeed)
+            {
+                game.Village.VillageCamera.WarpTo(doer.WorldPosition);
+                studio.Snap(Playtest.Doing(doer));
+            }
+        };
+        _ = Playthrough.Play(game).First(entry => entry.Chapter == nameof(TangledDoor));
     }
 
     /// <summary>The pictures of the puzzle screens, in pairs.</summary>
@@ -40,13 +66,19 @@ public static class PuzzleShots
             let picture = new SpriteRenderer(puzzle.Picture.Paint($"{puzzle.ID}-{isSolved}", isSolved))
             select (new SceneObject(puzzle.ID).WithChildren(new SceneObject("Picture").At(0, 78).With(picture)), (string?)null)));
 
-    /// <param name="timeOfDay">0 is noon and 0.5 midnight.</param>
-    private static void SkipTo(Playtest game, double timeOfDay)
+    private static void SkipTo(Playtest game, bool isNight)
     {
-        var time = game.Village.GameSettings.Time;
-        var cycles = (timeOfDay + 1 - (game.Village.GetDayCycleDay() % 1)) % 1;
-        Player.Instance.WorldTime.Cheat_AddSeconds(cycles * time.RealWorldSecondsPerDayCycle * time.SimTimeMultiplier);
-        game.Step(2);
+        if (game.Village.GetDayCycleDay() % 1 is var now && now is > 0.2 and < 0.8 != isNight)
+        {
+            var (time, cycles) = (game.Village.GameSettings.Time, ((isNight ? 1.5 : 1.9) - now) % 1);
+            Player.Instance.WorldTime.Cheat_AddSeconds(cycles * time.RealWorldSecondsPerDayCycle * time.SimTimeMultiplier);
+            game.RunFor(2);
+            ScreenManager.CloseAll();
+
+            // A long skip counts as an absence, after which the camera has a pan of its own.
+            game.RunFor(8);
+        }
+
         game.Rain(intensity: 0);
     }
 

@@ -1,4 +1,5 @@
 using Content.Behaviours;
+using Content.Effects;
 using Content.Powers;
 using Content.Puzzles;
 using Content.Puzzles.Wants;
@@ -69,6 +70,9 @@ public sealed class Collectable(string id) : PlacedObject(id)
             RegrowMinutes = minutes,
             Amount = amount,
             Labour = labour,
+
+            // Tells it from the scenery.
+            Dress = (look, stage) => look.WithChildren(stage == 1 ? [Particles.Twinkle().At(0, 30)] : []),
             Wants = once is null ? [] : [Awaiting.Unseen(once)],
             States = graph => graph.State(Ready, state => state.Describe("Patch_desc")),
         };

@@ -19,7 +19,7 @@ public static class ThirstyTree
         Pieces =
         [
             Tree,
-            Collectable.Patch(Items.Blossom, Sites.ThirstyTree + new Vector2(60, -95), minutes: 20, once: Tree.IsSatisfied),
+            Collectable.Patch(Items.Blossom, Sites.ThirstyTree + new Vector2(135, -35), minutes: 20, once: Tree.IsSatisfied),
         ],
         Picture = new(MainPuzzles.Meadow, new PuzzlePicture.Layer("puzzles/thirsty-tree-0", "puzzles/thirsty-tree-3")),
     };
