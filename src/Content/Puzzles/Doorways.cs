@@ -15,7 +15,7 @@ public static class Doorways
         .Describe("CraftingHut_open")
         .Offer(Behaviour.ForVillager("AskForErrand", steps => steps
             .Do(new PeepOpenCraftingHutAction())
-            .Play(Clips.Wait, 12, "AwaitingErrand")));
+            .Play(Clips.Stand, 12, "AwaitingErrand")));
 
     public static void ClothingHut(ObjectState state) => state
         .Unlock(FeatureType.Clothing)

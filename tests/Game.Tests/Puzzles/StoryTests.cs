@@ -36,7 +36,9 @@ public sealed class StoryTests : ObjectTest
                 Assert.True(offer is not null, $"{piece.ID} offers nothing after {fact.Variable.Name}");
                 Assert.True(offer.IsEligibleFor(Worker) || offer.GetBehaviourForIneligiblePeep(Worker) is not null);
                 Assert.False(string.IsNullOrEmpty(caption), $"{piece.ID} has no caption");
-                if (captions.Add(caption))
+
+                // A site that can be built shows its costs instead.
+                if (Part<Repairable>(piece) is not { PercentRepaired: < 1, AreRepairableConditionsMet: true } && captions.Add(caption))
                 {
                     Game.Village.SelectionManager.SetSelected(piece.Definition.Placed);
                     Game.RunFor(0.5);

@@ -6,6 +6,7 @@ using Content.Puzzles.Wants;
 using Content.Sounds;
 using Content.Villagers.Life;
 using Engine.Graphics;
+using Marrowfen.Effects;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Tech;
 using Orvane.Utilities;
@@ -79,6 +80,8 @@ public static class MoonRing
     };
 
     private static SceneObject Moonlight() => new SceneObject("Moonlight")
-        .With(new Light2D { Color = Color.Rgb(0xa9c4ff), Radius = 380, Intensity = 0.8f, Flatness = 0.75f })
+        .With(
+            new Light2D { Color = Color.Rgb(0xa9c4ff), Radius = 380, Flatness = 0.75f },
+            new LightFlickerEffect { MinIntensity = 0.68f, MaxIntensity = 0.72f })
         .WithChildren(Particles.Twinkle().At(0, 70).Shining());
 }
