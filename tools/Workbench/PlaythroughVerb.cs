@@ -9,7 +9,7 @@ internal static class PlaythroughVerb
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var command = new Command("playthrough", "Plays from a new tribe through every puzzle, and prints when each fell.") { seed };
+        var command = new Command("playthrough", "Plays a new tribe through every puzzle, and prints when each fell.") { seed };
         command.SetAction(result => Run(result.GetValue(seed)));
         return command;
     }
@@ -22,8 +22,8 @@ internal static class PlaythroughVerb
             Console.WriteLine($"{"chapter",-16}{"after",12}{"played",8}{"tribe",7}{"food",7}");
             foreach (var entry in Playthrough.Play(game))
             {
-                Console.WriteLine(
-                    $@"{entry.Chapter,-16}{entry.Elapsed,12:d\d\ hh\:mm}{entry.Played.TotalMinutes,7:0}m{entry.Villagers,7}{entry.Food,7}");
+                var times = $@"{entry.Elapsed,12:d\d\ hh\:mm}{entry.Played.TotalMinutes,7:0}m";
+                Console.WriteLine($"{entry.Chapter,-16}{times}{entry.Villagers,7}{entry.Food,7}");
             }
 
             return 0;

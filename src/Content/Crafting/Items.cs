@@ -4,7 +4,7 @@ using Marrowfen.Features.Crafting;
 
 namespace Content.Crafting;
 
-/// <summary>What a stash can hold. An item's icon is "items/{id}", and its texts are "CraftingItems/{id}" and "..._desc".</summary>
+/// <summary>What a stash can hold. Its icon is "items/{id}", and its texts are "CraftingItems/{id}" and "..._desc".</summary>
 public static partial class Items
 {
     private const float CarriedSize = 40;
@@ -54,6 +54,7 @@ public static partial class Items
     private static CarriedItemDefinition InHands(string icon) => Assets.Shared(icon, () => new CarriedItemDefinition
     {
         Template = new Template(icon, () => new SceneObject(icon).WithChildren(
-            new SceneObject("Icon").At(0, CarriedSize * 0.35f).With(new SpriteRenderer(icon) { Size = new Vector2(CarriedSize) }))),
+            new SceneObject("Icon").At(0, CarriedSize * 0.35f)
+                .With(new SpriteRenderer(icon) { Size = new Vector2(CarriedSize) }))),
     });
 }

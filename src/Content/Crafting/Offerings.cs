@@ -13,7 +13,7 @@ using Marrowfen.Villages;
 
 namespace Content.Crafting;
 
-/// <summary>What the everyday places of any village always take from the stash. The items' descriptions quote these amounts.</summary>
+/// <summary>What a village's everyday places always take from the stash. The items' descriptions quote these amounts.</summary>
 public static class Offerings
 {
     /// <summary>Never counted down: it only has to exceed the number of villagers.</summary>
@@ -38,7 +38,8 @@ public static class Offerings
         Take(state, Items.Elixir, new SummonAurora());
     }
 
-    private static ModifyResourceAction Gain(VillageResourceType type, int amount) => new() { ResourceType = type, Amount = amount };
+    private static ModifyResourceAction Gain(VillageResourceType type, int amount) =>
+        new() { ResourceType = type, Amount = amount };
 
     private static void Take(ObjectState state, CraftingItemDefinition item, GenericBehaviourAction reward) =>
         state.WantItems(item, Endless, Behaviour.ForVillager($"Offer-{item.Id}", steps => steps

@@ -94,13 +94,14 @@ public sealed class ObjectState(ObjectGraph graph, GraphState state)
     public ObjectState WantNoTorch() => Do(new ClearTorchRequest { Interactable = graph.Need<InteractibleWithTorch>() });
 
     /// <summary>Requests add up, so enter the state only once in a visit.</summary>
-    public ObjectState WantItems(CraftingItemDefinition item, int count, PeepBehaviour bring) => Do(new SetCraftingResourceRequired
-    {
-        Interactable = graph.Need<InteractibleWithCraftingResource>(),
-        CraftingResource = item,
-        Count = count,
-        Behavior = bring,
-    });
+    public ObjectState WantItems(CraftingItemDefinition item, int count, PeepBehaviour bring) =>
+        Do(new SetCraftingResourceRequired
+        {
+            Interactable = graph.Need<InteractibleWithCraftingResource>(),
+            CraftingResource = item,
+            Count = count,
+            Behavior = bring,
+        });
 
     /// <summary>Asks for one item for each step that is left. Requests add up, so enter the state only once in a visit.</summary>
     public ObjectState WantItems(CraftingItemDefinition item, IntData delivered, IntData needed, PeepBehaviour bring) =>

@@ -6,7 +6,7 @@ using Orvane.Data;
 
 namespace Content.Puzzles;
 
-/// <summary>Something that stays true once it is: the one wording that puzzles, state graphs and behaviours all understand.</summary>
+/// <summary>Something that stays true once it is: one wording for puzzles, state graphs and behaviours.</summary>
 /// <param name="Variable">A flag that is set, or a count that has reached <paramref name="Value"/>.</param>
 /// <param name="Value">The end of the count.</param>
 /// <param name="Comparison">GE for a count that rises, LE for one that falls.</param>

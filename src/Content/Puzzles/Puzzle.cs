@@ -3,7 +3,7 @@ using Marrowfen.Puzzles;
 
 namespace Content.Puzzles;
 
-/// <summary>A goal of an island. Its name is the term "Puzzles/{id}", its hint "..._hint", and its id the trigger it sets.</summary>
+/// <summary>A goal with the terms "Puzzles/{id}" and "..._hint". Solved, it sets its id as a village trigger.</summary>
 public sealed class Puzzle(string id)
 {
     public string ID => id;
@@ -26,7 +26,8 @@ public sealed class Puzzle(string id)
     public static IEnumerable<SceneObject> Build(IReadOnlyList<Puzzle> puzzles) =>
     [
         .. puzzles.SelectMany(puzzle => puzzle.Pieces).Select(piece => piece.Build()),
-        new SceneObject("Puzzles").With(puzzles.Select((puzzle, index) => new PuzzleObject { Definition = puzzle.Define(index + 1) })),
+        new SceneObject("Puzzles")
+            .With(puzzles.Select((puzzle, index) => new PuzzleObject { Definition = puzzle.Define(index + 1) })),
     ];
 
     private PuzzleDefinition Define(int number) => Assets.Shared(id, () => new PuzzleDefinition

@@ -23,7 +23,7 @@ public static class PuzzleSteps
             ? steps.If(count, fact.Comparison, fact.Value, then, otherwise)
             : steps.If((BoolData)fact.Variable, then, otherwise);
 
-        /// <summary>Carries a stash item to the object that asked for it. Goes first, or an interruption keeps it reserved.</summary>
+        /// <summary>Carries a stash item to whatever asked for it. Goes first, or an interruption keeps it reserved.</summary>
         public Steps Bring(CraftingItemDefinition item) => steps
             .Do(new CarryCraftingResourceAction { CraftingItemDefinition = item })
             .WalkToDropTarget("Delivering")

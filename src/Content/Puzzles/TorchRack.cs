@@ -10,6 +10,7 @@ public sealed class TorchRack() : PlacedObject("TorchRack")
 {
     protected override InteractableWithPeep NewInteraction() => new TorchInteractable
     {
-        Default = Behaviour.ForVillager("NothingToLight", steps => steps.WalkToDropTarget().Play(Clips.LookAround, 5, "NothingToLight")),
+        Default = Behaviour.ForVillager(
+            "NothingToLight", steps => steps.WalkToDropTarget().Play(Clips.LookAround, 5, "NothingToLight")),
     };
 }

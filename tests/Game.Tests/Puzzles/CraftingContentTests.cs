@@ -16,7 +16,9 @@ public sealed class CraftingContentTests
         var (items, recipes) = (Assets.All<CraftingItemDefinition>(), Assets.All<CraftingComboDefinition>());
 
         Assert.Distinct(items.Select(item => item.Id));
-        Assert.All(items, item => Assert.True(Terms.Has($"CraftingItems/{item.Id}") && Terms.Has($"CraftingItems/{item.Id}_desc")));
+        Assert.All(
+            items.SelectMany(item => new[] { item.Id, item.Id + "_desc" }),
+            term => Assert.True(Terms.Has("CraftingItems/" + term)));
         Assert.Distinct(recipes.Select(recipe => recipe.Result.Id));
         Assert.All(recipes, recipe => Assert.Single(recipes, other => other.Matches(recipe.Item1.Id, recipe.Item2.Id)));
     }
@@ -29,7 +31,8 @@ public sealed class CraftingContentTests
         var recipes = Recipes.All.ToList();
         var items = Items.AllGathered.Concat(recipes.Select(recipe => recipe.Result)).ToList();
 
-        var obtainable = placed.Of<RegenerativeCraftingCollectable>().Select(each => each.Thing.CraftingItemDefinition).ToHashSet();
+        var obtainable = placed.Of<RegenerativeCraftingCollectable>()
+            .Select(each => each.Thing.CraftingItemDefinition).ToHashSet();
         foreach (var recipe in recipes.OrderBy(recipe => recipe.Level))
         {
             Assert.True(obtainable.IsSupersetOf([recipe.Item1, recipe.Item2]), $"{recipe.Result.Id} comes before what it takes");

@@ -38,7 +38,8 @@ public sealed class StoryTests : ObjectTest
                 Assert.False(string.IsNullOrEmpty(caption), $"{piece.ID} has no caption");
 
                 // A site that can be built shows its costs instead.
-                if (Part<Repairable>(piece) is not { PercentRepaired: < 1, AreRepairableConditionsMet: true } && captions.Add(caption))
+                if (Part<Repairable>(piece) is not { PercentRepaired: < 1, AreRepairableConditionsMet: true }
+                    && captions.Add(caption))
                 {
                     Game.Village.SelectionManager.SetSelected(piece.Definition.Placed);
                     Game.RunFor(0.5);
@@ -201,7 +202,8 @@ public sealed class StoryTests : ObjectTest
         var wishes = Part<InteractibleWithCraftingResource>(to);
         Worker.InteractionController.StopBehaviour();
         Worker.SetWorldPosition((to.At - new Vector2(0, 110)).WithZ(0));
-        Worker.InteractionController.InteractWithObjectUsingBehaviour(to.Definition.Placed, wishes.GetCraftingRequest(item.Id)!.Behavior);
+        Worker.InteractionController.InteractWithObjectUsingBehaviour(
+            to.Definition.Placed, wishes.GetCraftingRequest(item.Id)!.Behavior);
         Stash.PeepPickupItem(item.Id, Worker, wishes);
     }
 }

@@ -1,4 +1,4 @@
 namespace Harness.Playthroughs;
 
-/// <summary>A stretch of the story. One that is named after a puzzle of the open village must end with that puzzle solved.</summary>
+/// <summary>A stretch of the story. One named after a puzzle of the open village must end with it solved.</summary>
 public sealed record Chapter(string Name, Action<Steward> Play);

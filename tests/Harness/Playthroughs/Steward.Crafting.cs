@@ -54,7 +54,8 @@ public sealed partial class Steward
     private void Gather(string itemId)
     {
         var id = $"{char.ToUpperInvariant(itemId[0])}{itemId[1..]}Patch";
-        var patch = game.Village.Objects.GetObject(id)?.Owner.Get<Regenerative>() ?? throw game.Failure($"No {itemId} grows here.");
+        var patch = game.Village.Objects.GetObject(id)?.Owner.Get<Regenerative>()
+            ?? throw game.Failure($"No {itemId} grows here.");
         if (patch.IsRegenerating())
         {
             Wait(TimeSpan.FromSeconds(patch.CalculateRemainingRegenDuration() + 2));
@@ -73,7 +74,8 @@ public sealed partial class Steward
             Learn(VillageTechResearch.Type.Crafting, recipe.Level);
 
             // Making the one may use up the other.
-            while (Missing().CountBy(id => id).FirstOrDefault(need => Stash(need.Key).Count < need.Value) is ({ } scarce, var count))
+            while (Missing().CountBy(id => id).FirstOrDefault(need => Stash(need.Key).Count < need.Value)
+                is ({ } scarce, var count))
             {
                 Obtain(scarce, count);
             }

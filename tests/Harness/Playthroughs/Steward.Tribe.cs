@@ -84,7 +84,8 @@ public sealed partial class Steward
         var farmers = 1 + (Living.Count / MouthsForAFarmer) - (game.Stock(VillageResourceType.Food) > 4000 ? 1 : 0);
         var free = Fit;
         var anyoneMoved = false;
-        foreach (var job in Enumerable.Repeat(RichestFarm(), farmers).Concat(_project).Concat(free.Select(_ => "ResearchTable").ToList()))
+        string[] jobs = [.. Enumerable.Repeat(RichestFarm(), farmers), .. _project, .. free.Select(_ => "ResearchTable")];
+        foreach (var job in jobs)
         {
             var skill = game.Village.Objects.GetObject(job)!.Definition.SkillType;
             if (free.MaxBy(each => (each.Activity.LastInteractedObject == job, each.Skills.GetSkill(skill))) is not { } worker)

@@ -48,8 +48,8 @@ public sealed partial class Steward
 
     private double Hour() => game.Village.GetDayCycleDay() % 1 * 24;
 
-    private Peep? Wearer(Headdress headdress) =>
-        Living.Find(villager => headdress == Headdress.Chief ? villager.HealthStatus.Headdress : villager.HealthStatus.Headdress2);
+    private Peep? Wearer(Headdress headdress) => Living.Find(
+        villager => headdress == Headdress.Chief ? villager.HealthStatus.Headdress : villager.HealthStatus.Headdress2);
 
     private void Meet(PlacedObject piece, Want want)
     {

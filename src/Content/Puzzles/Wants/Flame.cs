@@ -5,7 +5,7 @@ using Content.Villagers;
 
 namespace Content.Puzzles.Wants;
 
-/// <summary>Fire, sent for by dropping a villager on the <see cref="TorchRack"/>. Of several who ask, the first placed is served.</summary>
+/// <summary>Fire from the <see cref="TorchRack"/>. Of several objects that ask, the first placed is served.</summary>
 public sealed class Flame(string name) : Deed(name)
 {
     internal override void AddStates(ObjectGraph graph, PlacedObject owner, Action<ObjectState> leave)
@@ -14,7 +14,8 @@ public sealed class Flame(string name) : Deed(name)
         graph.State(PlacedObject.Choosing, state => state.WantNoTorch());
     }
 
-    protected override void Ask(ObjectState state, PlacedObject owner) => state.Offer(Ponder(owner)).WantTorch(BehaviourFor(owner));
+    protected override void Ask(ObjectState state, PlacedObject owner) =>
+        state.Offer(Ponder(owner)).WantTorch(BehaviourFor(owner));
 
     protected override void Perform(Steps steps, PlacedObject owner) => steps
         .WalkToDropTarget()

@@ -16,7 +16,12 @@ public sealed class JointEffort(string name, Labour labour, int hands = 2) : Dee
     protected override void Perform(Steps steps, PlacedObject owner) => steps.WalkTo(owner).Loop(round => round
         .Then(UnlessMet(owner))
         .Branch(
-            new CheckNumInteractorsAction { TargetObjectDefinition = owner, ComparisonType = ComparisonType.GE, ValueToCheck = hands },
+            new CheckNumInteractorsAction
+            {
+                TargetObjectDefinition = owner,
+                ComparisonType = ComparisonType.GE,
+                ValueToCheck = hands,
+            },
             together => together
                 .Then((labour with { Thoughts = Busy(owner) }).At(owner))
                 .Then(UnlessMet(owner))

@@ -5,7 +5,7 @@ using Marrowfen.Peeps.Data;
 
 namespace Content.Puzzles.Wants;
 
-/// <summary>Work on the spot, in as many spells as it takes. Unlike building, it does not go on while the player is away.</summary>
+/// <summary>Work on the spot, in as many spells as it takes. Unlike building, it stops while the player is away.</summary>
 public sealed class Toil(string name, Labour labour) : Deed(name)
 {
     /// <summary>With a skill a spell teaches, and may fail.</summary>

@@ -30,7 +30,9 @@ public static class MoonRing
             Collectable.Patch(Items.Moondew, Sites.MoonRing + new Vector2(195, -60), minutes: 40, once: Ring.IsSatisfied),
         ],
         Picture = new(
-            MainPuzzles.Evening, new("puzzles/moon-ring-0", "puzzles/moon-ring-2"), new(null, "puzzles/headdress-spirit", 0, -60)),
+            MainPuzzles.Evening,
+            new("puzzles/moon-ring-0", "puzzles/moon-ring-2"),
+            new(null, "puzzles/headdress-spirit", 0, -60)),
     };
 
     public static BuildingSite Ring => new("MoonRing")

@@ -11,7 +11,7 @@ using Orvane.Utilities;
 
 namespace Content.Islands.Main.Story;
 
-/// <summary>Takes all that the tribe has learned, and both its headdresses. Opens the shipyard, and with it the next isle.</summary>
+/// <summary>Takes all that the tribe has learned, and both its headdresses. Opens the shipyard and the next isle.</summary>
 public static class Slipway
 {
     private const int Gantry = 2;
@@ -59,6 +59,7 @@ public static class Slipway
 
         // Villagers walk on its deck, so it sorts by the head of the ramp.
         Dress = (look, _) => look.Require<SpriteRenderer>().SortOffset = 40,
-        WhenSatisfied = state => state.Show(Shipyard).Rename("Slipway_open").Describe("Slipway_done").Unlock(FeatureType.Shipyard),
+        WhenSatisfied = state => state
+            .Show(Shipyard).Rename("Slipway_open").Describe("Slipway_done").Unlock(FeatureType.Shipyard),
     };
 }

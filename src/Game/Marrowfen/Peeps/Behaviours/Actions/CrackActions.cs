@@ -29,9 +29,15 @@ public sealed class LemurCrackExplored : GenericBehaviourAction
 
     public override ActionResult UpdateAction(BaseBehaviour behaviour)
     {
-        if (behaviour.Runner is not BehaviourRunner || OnlyWhile?.Value == false)
+        if (behaviour.Runner is not BehaviourRunner)
         {
             return ActionResult.Failed;
+        }
+
+        // A crack that closed during the dig is no fault: the pet just stops, with nothing to celebrate.
+        if (OnlyWhile?.Value == false)
+        {
+            return new ActionResult(ActionResult.Status.Success, Next: null);
         }
 
         Village.Instance!.CrackManager.PetExploreCrack(CrackId, showReward: true);
