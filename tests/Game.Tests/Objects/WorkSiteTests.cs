@@ -28,7 +28,10 @@ public sealed class WorkSiteTests : ObjectTest
         Send(Worker, MainObjects.All.Single(placed => placed.ID == id));
         Game.RunUntil(() => Game.Stock(resource) != before, seconds: 240);
 
-        Assert.Equal((amount, id), (Game.Stock(resource) - before, Worker.Activity.LastInteractedObject));
+        // One harvest in a hundred is lucky, even without a necklace.
+        var lucky = resource == VillageResourceType.Food ? amount + 3 : amount;
+        Assert.Contains(Game.Stock(resource) - before, new[] { amount, lucky });
+        Assert.Equal(id, Worker.Activity.LastInteractedObject);
     }
 
     [Fact]

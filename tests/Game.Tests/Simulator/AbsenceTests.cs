@@ -29,7 +29,7 @@ public sealed class AbsenceTests
 
         // With a store neither short nor abundant, each villager eats exactly one ration of 2 in every slice.
         Assert.Equal((slices, slices * 4, 0), (summary.SlicesElapsed, summary.FoodConsumed, summary.DeadPeeps));
-        Assert.Equal(7000 - (slices * 4) + summary.FoodGain, game.Stock(VillageResourceType.Food));
+        Assert.Equal(7000 - (slices * 4) + summary.FoodGain + summary.CrackPetFoodGain, game.Stock(VillageResourceType.Food));
         Assert.All(game.Peeps, peep => Assert.Equal(3 + (slices / 20.0), peep.HealthStatus.GetPreciseAge(), tolerance: 1e-6));
         Assert.Equal(isSummedUp, WhileYouWereAwayScreen.Exists());
         Assert.Null(slices > 0 ? game.ComeBack() : null);

@@ -131,5 +131,14 @@ public sealed class WildlifeTests : IDisposable
         _game.RunUntil(() => !crack.EntityBool.Value, seconds: 90);
         var place = _game.Village.Objects.GetObject(crack.Id)!.WorldPosition;
         Assert.InRange(Vector3.Distance(Scenes.Find<LemurEntity>()!.WorldPosition, place), 0, 130);
+
+        // One that closes while it is on the way is no error.
+        CrackManager.CheatCrack();
+        var lemur = Scenes.Find<LemurEntity>()!.BehaviourRunner;
+        var next = _game.Village.CrackManager.GetActiveCrackForPetToExplore()!;
+        _game.RunUntil(() => lemur.ActiveBehaviour?.Source == next.PetBehaviour);
+        CrackManager.CheatClearCracks();
+        _game.RunUntil(() => lemur.ActiveBehaviour?.Source != next.PetBehaviour);
+        Assert.Empty(_game.Errors);
     }
 }
