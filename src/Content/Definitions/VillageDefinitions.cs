@@ -1,3 +1,5 @@
+using Content.Islands.Cinder;
+using Content.Islands.Cinder.Story;
 using Content.Islands.Main;
 using Content.Islands.Main.Story;
 using Engine.Graphics;
@@ -35,7 +37,6 @@ public static class VillageDefinitions
         },
         isle => isle.ConnectedVillages = [new(Cinderreach, MarrowfenToCinderreach), new(Hollowfrost, MarrowfenToHollowfrost)]);
 
-    // TODO: the scenes of the outer isles, with their huts and crafting huts.
     public static VillageDefinition Cinderreach => Assets.Shared(
         VillageIds.Village2,
         () => new VillageDefinition
@@ -45,6 +46,9 @@ public static class VillageDefinitions
             DisplayName = "Village_Village2",
             Thumbnail = Sprite.Load("ships/isle-cinderreach"),
             DefaultMaxPopulation = 6,
+            MinimumPopulation = 2,
+            MaxPopulationExtenders = CinderObjects.Outpost.Extenders,
+            CraftingHutInfo = MountainsBreath.Forge.Info,
             DangerDamage = 45,
             PeepSavePoolId = PoolId.Village2Peeps,
             ObjectSavePoolId = PoolId.Village2Objects,

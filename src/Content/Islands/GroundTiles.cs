@@ -26,6 +26,8 @@ public static class GroundTiles
 
     public static Tile Stone => Assets.Shared("Stone", () => new StoneTile());
 
+    public static Tile Hot => Assets.Shared("Hot", () => new HotTile());
+
     public static Tile Water => Assets.Shared("Water", () => new WaterTile { PathTag = WadedTag });
 
     public static Tile DeepWater => Assets.Shared("DeepWater", () => new DeepWaterTile { PathTag = SwumTag });

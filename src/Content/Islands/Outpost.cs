@@ -1,3 +1,4 @@
+using Content.Crafting;
 using Content.Objects;
 using Content.Objects.Kinds;
 using Marrowfen.GraphTasks.Actions;
@@ -85,6 +86,7 @@ public sealed partial class Outpost
         At = ResearchAt,
         Art = $"{Art}/research-table",
         Footprint = new(130, 40),
+        States = graph => graph.State(Workplace.Open, Offerings.AtResearchTable),
     };
 
     public Shrine Shrine => new("Shrine")
@@ -93,6 +95,7 @@ public sealed partial class Outpost
         At = ShrineAt,
         Art = $"{Art}/shrine",
         Footprint = new(110, 44),
+        States = graph => graph.State(Workplace.Open, Offerings.AtShrine),
         StandPoints = [new(-40, -62, Direction.NorthEast), new(40, -62, Direction.NorthWest), new(0, -96, Direction.NorthEast)],
     };
 

@@ -1,5 +1,6 @@
 using Content.Definitions;
 using Content.Guide;
+using Content.Islands.Cinder;
 using Content.Islands.Main;
 using Content.Islands.Main.Story;
 using Content.Puzzles;
@@ -10,7 +11,11 @@ namespace Content.Islands;
 /// <summary>The scene of each village, under the name that its definition gives.</summary>
 public sealed class VillageScenes : IContentPack
 {
-    public void Register(AssetCatalog catalog) => catalog.AddScene(VillageState.FirstVillageScene, () => Marrowfen().Build());
+    public void Register(AssetCatalog catalog)
+    {
+        catalog.AddScene(VillageState.FirstVillageScene, () => Marrowfen().Build());
+        catalog.AddScene(CinderObjects.Island, () => CinderScene.Describe().Build());
+    }
 
     private static VillageScene Marrowfen() => new()
     {

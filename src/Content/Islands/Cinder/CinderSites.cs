@@ -50,7 +50,7 @@ public static class CinderSites
     public static Site Quay { get; } = new(180, -325, 110);
 
     public static IReadOnlyList<Site> Moorings { get; } =
-        [new(420, -560, 170), new(770, -650, 170), new(-330, -760, 170), new(590, -890, 170)];
+        [new(530, -640, 170), new(640, -930, 170), new(-270, -900, 170), new(1060, -1230, 170)];
 
     public static IReadOnlyList<Site> UnloadingPoints { get; } = [new(60, -275, 50), new(300, -270, 50), new(380, -280, 50)];
 
