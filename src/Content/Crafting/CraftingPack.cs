@@ -1,3 +1,4 @@
+using Content.Islands.Cinder;
 using Marrowfen.Features.Crafting;
 
 namespace Content.Crafting;
@@ -10,9 +11,13 @@ public sealed class CraftingPack : IContentPack
     /// <summary>Every puzzle can be solved with the first, which is free; the puzzles' rewards pay for the others.</summary>
     public static IReadOnlyList<CraftingStationDefinition> Stations => [new(0), new(25), new(75)];
 
+    private static IEnumerable<CraftingItemDefinition> AllGathered => [.. Items.AllGathered, .. CinderItems.AllGathered];
+
+    private static IEnumerable<CraftingComboDefinition> AllRecipes => [.. Recipes.All, .. CinderItems.Recipes];
+
     public void Register(AssetCatalog catalog)
     {
-        catalog.AddToLabel(Label, () => Items.AllGathered.Concat(Recipes.All.Select(recipe => recipe.Result)));
-        catalog.AddToLabel(Label, () => Recipes.All);
+        catalog.AddToLabel(Label, () => AllGathered.Concat(AllRecipes.Select(recipe => recipe.Result)));
+        catalog.AddToLabel(Label, () => AllRecipes);
     }
 }

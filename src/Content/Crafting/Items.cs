@@ -1,4 +1,3 @@
-using Content.Islands.Cinder;
 using Engine.Graphics;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Features.Crafting;
@@ -38,7 +37,6 @@ public static partial class Items
     [
         Bamboo, Vine, Driftwood, Clay, Coconut, Cotton, Hibiscus, Aloe, Kelp, Salt, Sand, Feather, Resin, Obsidian, Copper,
         Pearl, Slime, Water, Honeycomb, Blossom, Moondew, Lily,
-        .. CinderItems.AllGathered,
     ];
 
     public static CraftingItemDefinition Gathered(string id) => Item(id, CraftingItemDefinition.GatheredPage);

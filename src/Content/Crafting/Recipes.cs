@@ -1,10 +1,9 @@
-using Content.Islands.Cinder;
 using Marrowfen.Features.Crafting;
 using static Content.Crafting.Items;
 
 namespace Content.Crafting;
 
-/// <summary>The recipes of all the isles. No two share a pair of ingredients or a result.</summary>
+/// <summary>The recipes that can be made on any isle. No two share a pair of ingredients or a result.</summary>
 public static class Recipes
 {
     public static IEnumerable<CraftingComboDefinition> All =>
@@ -44,8 +43,6 @@ public static class Recipes
         Make(Hull, Plank, Pitch, level: 3, minutes: 20),
         Make(Sail, Cloth, Rope, level: 3, minutes: 15),
         Make(Spyglass, Lens, Bamboo, level: 3, minutes: 30),
-
-        .. CinderItems.Recipes,
     ];
 
     /// <param name="level">Of the village's Crafting technology.</param>

@@ -1,4 +1,5 @@
 using BehaviourSystem.Actions;
+using Content.Guide;
 using Content.Rigs.Villagers;
 using Content.Sounds;
 using Engine.Pathfinding;
@@ -113,7 +114,10 @@ internal sealed class VillageCheck(Playtest game)
                 hut.StepVariable,
                 hut.TotalStepsVariable,
             }));
-        var unowned = used.Except(owners.Select(entry => entry.Variable));
+
+        // The powers button names a step of the guide on every isle, but only a village that runs the guide reads its flag.
+        BaseData[] unread = game.Village.VillageId == VillageIds.MainIsland ? [] : [Milestones.PowerUsed.Flag];
+        var unowned = used.Except(owners.Select(entry => entry.Variable)).Except(unread);
         foreach (var variable in unowned.Where(each => !each.HasFlag(DataFlags.DoNotSave)))
         {
             yield return $"'{variable.Name}' is used, but no object saves it";

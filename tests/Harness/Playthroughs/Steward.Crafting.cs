@@ -40,7 +40,7 @@ public sealed partial class Steward
             return;
         }
 
-        game.DragOnto(bearer, Hut);
+        Drop(bearer, Hut);
         if (game.TryRunUntil(() => game.TopScreen is UseCraftingResourceScreen, seconds: 2))
         {
             _ownScreen = game.WaitForScreen<UseCraftingResourceScreen>();

@@ -97,7 +97,7 @@ public sealed partial class Steward
             var tries = 0;
             Until($"send someone to {job}", () => worker.Activity.LastInteractedObject == job || tries++ == 2, () =>
             {
-                game.DragOnto(worker, job);
+                Drop(worker, job);
                 anyoneMoved = true;
             });
         }

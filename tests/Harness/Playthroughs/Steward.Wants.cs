@@ -60,6 +60,13 @@ public sealed partial class Steward
             case Delivery delivery:
                 Deliver(delivery.Item.Id, IsMet);
                 break;
+            case Omen omen:
+                Until($"cast {omen.Power} on {piece.ID}", IsMet, () =>
+                {
+                    game.UsePower(omen.Power, () => piece.At.WithZ(0));
+                    game.TryRunUntil(IsMet, seconds: 10);
+                });
+                break;
             case JointEffort:
                 Until($"heave at {piece.ID}", IsMet, () =>
                 {

@@ -17,15 +17,11 @@ public sealed partial class Steward
     {
         Learn(VillageTechResearch.Type.Construction, site.TechLevel);
         var isQuick = site.StepCount <= StepsOfASitting;
-        Work($"pay for {site.ID}", () => site.Step.Value > 0 || Lacking().Count == 0, isQuick, () => Lacking());
+        Work($"pay for {site.ID}", () => site.Step.Value > 0 || Sources().Count == 0, isQuick, Sources);
         Send(() => Best(Skills.Type.Construction), site.ID, until: () => site.Step.Value > 0);
         Work($"build {site.ID}", () => site.IsBuilt.Evaluate(), isQuick, () => [site.ID, site.ID]);
 
-        List<string> Lacking() =>
-        [
-            .. game.Stock(VillageResourceType.Wood) < site.Wood ? ["WoodSource"] : Array.Empty<string>(),
-            .. game.Stock(VillageResourceType.Stone) < site.Stone ? ["StoneSource", "StoneSource"] : Array.Empty<string>(),
-        ];
+        List<string> Sources() => Lacking(site.Wood, site.Stone);
     }
 
     /// <summary>Stays away until the tech points for each level are there.</summary>

@@ -61,7 +61,7 @@ public sealed partial class Steward(Playtest game)
     {
         if (who() is { } villager)
         {
-            game.DragOnto(villager, objectId);
+            Drop(villager, objectId);
             Watch(villager, until);
         }
         else
@@ -85,11 +85,13 @@ public sealed partial class Steward(Playtest game)
     /// <summary>Sees to the tribe and its jobs, closes the game, and comes back.</summary>
     public void StayAway(TimeSpan duration)
     {
+        var isle = game.Village.VillageId;
         Tend();
         game.ComeBack(duration);
         TimeAway += duration;
         game.RunFor(2);
         ClearTheView();
+        ReturnTo(isle);
     }
 
     private void Watch(Peep villager, Func<bool> until)

@@ -8,6 +8,8 @@ namespace Content.Puzzles.Wants;
 /// <summary>Something no villager can do: the player must cast a god power on the object.</summary>
 public sealed class Omen(string name, GodPowerType power) : Want(name)
 {
+    public GodPowerType Power => power;
+
     internal override void AddStates(ObjectGraph graph, PlacedObject owner, Action<ObjectState> leave)
     {
         base.AddStates(graph, owner, leave);
