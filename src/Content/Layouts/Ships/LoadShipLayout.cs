@@ -85,7 +85,7 @@ internal static class LoadShipLayout
             VillagerWidgets.Avatar(96).Out(out PeepAvatar avatar),
             details,
             Checkmark().Out(out SceneObject checkmark),
-            Icon("lock", 30).Pin(Anchor.TopRight, -5, -5).Out(out SceneObject padlock)).Pad(new Insets(8, 0, 30, 0)).Gap(6).Clickable();
+            Icon("lock", 30).Pin(Anchor.TopRight, -5, -5).Out(out SceneObject padlock)).Pad(new Insets(8, 0, 38, 0)).Gap(6).Clickable();
         return row.With(new ShipyardLoadShipScreenVillager
         {
             NameLabel = name,

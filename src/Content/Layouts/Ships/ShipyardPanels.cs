@@ -1,5 +1,6 @@
 using Content.Rigs.Ships;
 using Content.Skin;
+using Content.Sounds;
 using Engine.UI;
 using Screens.Shipyard;
 using Screens.Shipyard.Panels;
@@ -19,8 +20,7 @@ internal sealed class ShipyardPanels(ShipyardShipStats stats)
         [
             Row(Icon(icon, 46), Heading($"Shipyard_{name}_Title", 28).OneLine()).Gap(8),
             Text($"Shipyard_{name}_Body", 19).Tint(Palette.SoftInk).FillWidth(),
-            .. facts,
-            Spring(),
+            Column(facts).Gap(8).Pad(0, 4).Align(Anchor.Top).Fill(),
             .. actions,
         ]).Named($"{name}Panel").Gap(8).Pad(4, 6).Fill().Hidden();
 
@@ -49,7 +49,14 @@ internal sealed class ShipyardPanels(ShipyardShipStats stats)
         return Column(Caption("Shipyard_TimeLeft"), meter, Space(2), button).Gap(6).FillWidth();
     }
 
-    private static SceneObject Emblem(string sprite) => Column(Space(14), Icon(sprite, 190)).FillWidth();
+    private static SceneObject Emblem(string sprite) => Icon(sprite).Fill();
+
+    private static SceneObject Whereabouts(string term, out VillageCaption village)
+    {
+        var sheet = Column(Icon().Fill().Out(out Image picture), Fact("map", term, out var name)).Gap(4).Fill();
+        village = new VillageCaption(name, picture);
+        return sheet;
+    }
 
     private SceneObject Build() => Sheet("Build", "skill-construction",
             [
@@ -76,21 +83,26 @@ internal sealed class ShipyardPanels(ShipyardShipStats stats)
 
     private SceneObject Building() => Sheet("Building", "skill-construction",
             [Emblem("puzzles/slipway-3")], Waiting(screen => screen.SelectSkipBuilding(), out var countdown))
-        .With(new ShipyardUIStateBuilding { ShipAnimationName = ShipRigs.UnderConstruction, ShipStats = stats, Countdown = countdown });
+        .With(new InterfaceSound(Sfx.Hammer), new ShipyardUIStateBuilding
+        {
+            ShipAnimationName = ShipRigs.UnderConstruction,
+            ShipStats = stats,
+            Countdown = countdown,
+        });
 
     private SceneObject Ready() =>
         Sheet("Ready", "ship", [Emblem("ships/jetty")], Order("Shipyard_Travel", "map", screen => screen.SelectTravel()))
             .With(new ShipyardUIState(UIState.Ready) { ShipAnimationName = ShipRigs.Complete, ShipStats = stats });
 
     private SceneObject Travelling() => Sheet("Travelling", "ship",
-            [Fact("map", "Shipyard_BoundFor", out var destination), Fact("heart", "Shipyard_Health", out var health)],
+            [Whereabouts("Shipyard_BoundFor", out var destination), Fact("heart", "Shipyard_Health", out var health)],
             Waiting(screen => screen.SelectSkipTravelling(), out var countdown))
-        .With(new ShipyardUIStateTravelling
+        .With(new InterfaceSound(Sfx.Splash), new ShipyardUIStateTravelling
         {
             ShipAnimationName = ShipRigs.SetSail,
             ShipStats = stats,
             Countdown = countdown,
-            DestinationNameLabel = destination,
+            Destination = destination,
             HealthAmountLabel = health,
         });
 
@@ -107,7 +119,7 @@ internal sealed class ShipyardPanels(ShipyardShipStats stats)
         {
             ShipAnimationName = ShipRigs.Damaged,
             ShipStats = stats,
-            DockedVillageNameLabel = village,
+            DockedVillage = new(village, Picture: null),
             WoodCost = wood,
             StoneCost = stone,
             RepairTimeLabel = time,
@@ -117,28 +129,33 @@ internal sealed class ShipyardPanels(ShipyardShipStats stats)
         });
 
     private SceneObject Repairing() => Sheet("Repairing", "skill-construction",
-            [Fact("map", "Shipyard_LyingAt", out var village)], Waiting(screen => screen.SelectSkipRepairing(), out var countdown))
-        .With(new ShipyardUIStateRepairing
+            [Whereabouts("Shipyard_LyingAt", out var village)], Waiting(screen => screen.SelectSkipRepairing(), out var countdown))
+        .With(new InterfaceSound(Sfx.Hammer), new ShipyardUIStateRepairing
         {
             ShipAnimationName = ShipRigs.Damaged,
             ShipStats = stats,
             Countdown = countdown,
-            DockedVillageNameLabel = village,
+            DockedVillage = village,
         });
 
     private SceneObject Arrived() => Sheet("Arrived", "star",
-            [Fact("map", "Shipyard_LyingAt", out var destination), Fact("heart", "Shipyard_Health", out var health)],
+            [Whereabouts("Shipyard_LyingAt", out var destination), Fact("heart", "Shipyard_Health", out var health)],
             Order("Shipyard_Unload", "people", screen => screen.SelectUnloadShip()))
         .With(new ShipyardUIStateArrivedAtDestination
         {
             ShipAnimationName = ShipRigs.Complete,
             ShipStats = stats,
-            DestinationNameLabel = destination,
+            Destination = destination,
             HealthAmountLabel = health,
         });
 
     private SceneObject InAnotherVillage() => Sheet("Away", "search",
-            [Fact("map", "Shipyard_LyingAt", out var village)],
+            [Whereabouts("Shipyard_LyingAt", out var village)],
             Order("Shipyard_GoThere", "map", screen => screen.SelectWarpToVillageOfCurrentShip()))
-        .With(new ShipyardUIStateInAnotherVillage { ShipAnimationName = ShipRigs.FarAway, ShipStats = stats, VillageNameLabel = village });
+        .With(new ShipyardUIStateInAnotherVillage
+        {
+            ShipAnimationName = ShipRigs.FarAway,
+            ShipStats = stats,
+            DockedVillage = village,
+        });
 }

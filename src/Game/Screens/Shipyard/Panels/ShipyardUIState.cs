@@ -1,5 +1,4 @@
 using Engine.UI;
-using Marrowfen.GameWorld;
 using Marrowfen.Ships;
 using Modules;
 using Orvane.Currency;
@@ -55,9 +54,6 @@ public class ShipyardUIState(UIState state) : Component
         _currencies?.OnCurrenciesUpdated -= Refresh;
         Owner.IsActive = false;
     }
-
-    protected static string NameOfVillage(string? villageId) =>
-        GameWorldManager.Instance.GetVillageDefinition(villageId)?.LocalizedName ?? "";
 
     protected static void SetButtonInteractable(Button button, bool isInteractable)
     {

@@ -6,11 +6,11 @@ public sealed class ShipyardUIStateArrivedAtDestination() : ShipyardUIState(UISt
 {
     public required Label HealthAmountLabel { get; init; }
 
-    public required Label DestinationNameLabel { get; init; }
+    public required VillageCaption Destination { get; init; }
 
     protected override void Refresh()
     {
         HealthAmountLabel.Text = $"{(int)Ship.Health}";
-        DestinationNameLabel.Text = NameOfVillage(Ship.MooredAt);
+        Destination.Show(Ship.MooredAt);
     }
 }

@@ -1,10 +1,8 @@
-using Engine.UI;
-
 namespace Screens.Shipyard.Panels;
 
 public sealed class ShipyardUIStateInAnotherVillage() : ShipyardUIState(UIState.InAnotherVillage)
 {
-    public required Label VillageNameLabel { get; init; }
+    public required VillageCaption DockedVillage { get; init; }
 
-    protected override void Refresh() => VillageNameLabel.Text = NameOfVillage(Ship.MooredAt);
+    protected override void Refresh() => DockedVillage.Show(Ship.MooredAt);
 }

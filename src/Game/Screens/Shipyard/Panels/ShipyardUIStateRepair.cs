@@ -5,7 +5,7 @@ namespace Screens.Shipyard.Panels;
 
 public sealed class ShipyardUIStateRepair() : ShipyardUIState(UIState.Repair)
 {
-    public required Label DockedVillageNameLabel { get; init; }
+    public required VillageCaption DockedVillage { get; init; }
 
     public required PriceLabel WoodCost { get; init; }
 
@@ -21,7 +21,7 @@ public sealed class ShipyardUIStateRepair() : ShipyardUIState(UIState.Repair)
 
     protected override void Refresh()
     {
-        DockedVillageNameLabel.Text = NameOfVillage(Ship.CurrentVillageId);
+        DockedVillage.Show(Ship.CurrentVillageId);
         var hasWood = WoodCost.Show(Wood, ShipDefinition.WoodCostToRepair);
         var hasStone = StoneCost.Show(Stone, ShipDefinition.StoneCostToRepair);
         SetButtonInteractable(RepairButton, hasWood && hasStone);

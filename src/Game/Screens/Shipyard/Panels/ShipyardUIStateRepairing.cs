@@ -1,10 +1,8 @@
-using Engine.UI;
-
 namespace Screens.Shipyard.Panels;
 
 public sealed class ShipyardUIStateRepairing() : ShipyardUIStateCountdown(UIState.Repairing)
 {
-    public required Label DockedVillageNameLabel { get; init; }
+    public required VillageCaption DockedVillage { get; init; }
 
     protected override int SecondsLeft => Ship.GetRemainingRepairTimeInSeconds();
 
@@ -13,6 +11,6 @@ public sealed class ShipyardUIStateRepairing() : ShipyardUIStateCountdown(UIStat
     protected override void Refresh()
     {
         base.Refresh();
-        DockedVillageNameLabel.Text = NameOfVillage(Ship.CurrentVillageId);
+        DockedVillage.Show(Ship.CurrentVillageId);
     }
 }

@@ -6,7 +6,7 @@ public sealed class ShipyardUIStateTravelling() : ShipyardUIStateCountdown(UISta
 {
     public required Label HealthAmountLabel { get; init; }
 
-    public required Label DestinationNameLabel { get; init; }
+    public required VillageCaption Destination { get; init; }
 
     protected override int SecondsLeft => Ship.GetRemainingTravelTimeInSeconds();
 
@@ -16,6 +16,6 @@ public sealed class ShipyardUIStateTravelling() : ShipyardUIStateCountdown(UISta
     {
         base.Refresh();
         HealthAmountLabel.Text = $"{(int)Ship.Health}";
-        DestinationNameLabel.Text = NameOfVillage(Ship.DestinationVillageId);
+        Destination.Show(Ship.DestinationVillageId);
     }
 }

@@ -1,11 +1,12 @@
 using Content.Definitions;
+using Game.Tests.Villages;
 using Marrowfen.Features.Crafting;
 using Marrowfen.GameWorld;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Players;
 using Marrowfen.Ships;
 
-namespace Game.Tests.Villages;
+namespace Game.Tests.Ships;
 
 public sealed class ShipTests : IDisposable
 {

@@ -1,0 +1,73 @@
+using Content.Definitions;
+using Content.Islands;
+using Content.Islands.Main;
+using Marrowfen.GameWorld;
+using Marrowfen.Players;
+using Marrowfen.Ships;
+using Orvane.Data;
+using Screens;
+using Screens.Shipyard;
+using Screens.WhileYouWereAway;
+
+namespace Game.Tests.Ships;
+
+/// <summary>Six villagers on the main island, with the shipyard open and every ship known.</summary>
+public abstract class SeafaringTest : IDisposable
+{
+    protected const string Home = VillageIds.MainIsland;
+    protected const string Abroad = VillageIds.Village2;
+
+    protected Playtest Game { get; } =
+        new Playtest(new() { OnLaunched = _ => AddStandIn() }).StartVillage(founders: 6).OpenTheSeas(exploration: 4);
+
+    protected UIState Panel => Game.WaitForScreen<ShipyardScreen>().CurrentUIState!.State;
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static Ship Launch(ShipType type, string villageId = Home)
+    {
+        var ship = ShipManager.Instance.BuildShip(type, villageId)!;
+        ship.SkipBuildTime();
+        return ship;
+    }
+
+    /// <summary>Moves the clocks on under whatever screen is open.</summary>
+    protected void PassTime(float seconds)
+    {
+        Player.Instance.Time.UpdateElapsedTime(seconds);
+        Game.RunFor(1.5);
+        ScreenManager.CloseScreensByType<WhileYouWereAwayScreen>();
+    }
+
+    protected static List<string> Moored() => Scenes.FindAll<InGameShip>()
+        .ConvertAll(ship => $"{ship.Owner.Name} {ship.SkeletonAnimation.Skeleton.Current(0)?.Clip.Name}");
+
+    private static void AddStandIn()
+    {
+        if (Assets.Catalog.HasScene(Abroad))
+        {
+            return;
+        }
+
+        Assets.Catalog.AddScene(Abroad, () => new VillageScene
+        {
+            Definition = VillageDefinitions.Cinderreach,
+            WalkGrid = MainIsland.Island.WalkGrid(GroundTiles.Temperate),
+            Landscape = new SceneObject("Landscape"),
+            Horizon = MainIsland.Horizon,
+            CameraBounds = MainIsland.CameraBounds,
+            Heart = Sites.Fire,
+            Spawn = Sites.Spawn,
+            Harbour = new(Sites.Moorings, Sites.UnloadingPoints),
+            Landing = MainIsland.Landing,
+            StormCleared = new BoolData { Value = true },
+            Objects = [Harbour.Jetty(Sites.Slipway).Build()],
+            Features = VillageFeatures.Common(),
+            Repositories = VillageFeatures.Repositories(),
+        }.Build());
+    }
+}

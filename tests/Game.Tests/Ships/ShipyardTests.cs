@@ -1,0 +1,167 @@
+using Marrowfen.Features.Shipyard;
+using Marrowfen.Ships;
+using Marrowfen.Tech;
+using Screens;
+using Screens.Shipyard;
+using static Marrowfen.Ships.ShipType;
+using static Marrowfen.Villages.VillageResourceType;
+
+namespace Game.Tests.Ships;
+
+public sealed class ShipyardTests : SeafaringTest
+{
+    private ShipyardFeature Shipyard => Game.Village.Features.Find<ShipyardFeature>()!;
+
+    [Fact]
+    public void AShipNeedsItsTechnologyAndItsWholePrice()
+    {
+        TechManager.Instance.SetLevel(VillageTechResearch.Type.Exploration, 1);
+        Game.SetStock(Wood, 299);
+        Game.SetStock(Stone, 40);
+        Game.OpenShipyard();
+        Game.Click("PreviousShip");
+        Assert.True(Game.Shows("Unlock with Exploration Tech Level 4"));
+        Game.Click("NextShip");
+        Assert.Equal((true, false), (Game.Shows("299/300"), Game.CanClick("Shipyard_Build")));
+
+        Game.SetStock(Wood, 300);
+        Game.Click("Shipyard_Build");
+
+        Assert.Equal((UIState.Building, 0, 0), (Panel, Game.Stock(Wood), Game.Stock(Stone)));
+        Assert.Equal(["SimpleRaft under_construction"], Moored());
+    }
+
+    [Fact]
+    public void EveryCountdownOfOneVisitEndsByItself()
+    {
+        Game.OpenShipyard();
+        foreach (var minutes in (int[])[5, 30])
+        {
+            Game.Click("Shipyard_Build");
+            Assert.Equal(UIState.Building, Panel);
+            PassTime(minutes * 60);
+            Assert.Equal(UIState.Ready, Panel);
+            Game.Click("NextShip");
+        }
+
+        Assert.Equal(["SimpleRaft complete", "TransportVessel complete"], Moored());
+    }
+
+    [Fact]
+    public void ASecondRequestBeforeTheAnswerCostsNothing()
+    {
+        var refused = 0;
+        Game.SetVovevodur(500);
+        Game.OpenShipyard(ArmoredVessel);
+        Game.Services.Faults.Latency = TimeSpan.FromSeconds(1);
+
+        Game.Click("Shipyard_Build");
+        Game.Click("Shipyard_Build");
+        Shipyard.BuildShip(ArmoredVessel, failure: () => refused++);
+        Game.RunUntil(() => Game.CanClick("Shipyard_Skip"));
+        Assert.Equal((350, 1), (Game.Vovevodur, refused));
+        Assert.Single(ShipManager.Instance.GetShipsForCurrentVillage(Home));
+
+        Game.Click("Shipyard_Skip");
+        Game.Click("Shipyard_Skip");
+        Game.RunFor(5);
+        Assert.Equal((UIState.Ready, 350 - 108), (Panel, Game.Vovevodur));
+    }
+
+    [Fact]
+    public void AFailedPaymentIsToldAndCanBeTriedAgain()
+    {
+        Game.SetVovevodur(24);
+        var raft = Launch(SimpleRaft);
+        raft.TravelToVillage(Abroad);
+        Game.OpenShipyard();
+        Game.Services.Faults.Fail("ExecuteCloudScript", times: 1);
+
+        Game.Click("Shipyard_Skip");
+        Game.WaitForScreen<GenericAlert>();
+        Game.ExpectError("Failed to deduct vovevodur");
+        Game.Click("Ok");
+        Assert.Equal((UIState.Travelling, 24), (Panel, Game.Vovevodur));
+
+        Game.Click("Shipyard_Skip");
+        Game.RunUntil(raft.HasArrivedAtDestination, seconds: 2);
+        Assert.Equal((UIState.InAnotherVillage, 0), (Panel, Game.Vovevodur));
+    }
+
+    [Fact]
+    public void ClosingTheGameDuringAPaymentLeavesTheShipOrTheMoney()
+    {
+        Game.SetVovevodur(150);
+        Game.OpenShipyard(ArmoredVessel);
+        Game.Services.Faults.Latency = TimeSpan.FromSeconds(1);
+        Game.Click("Shipyard_Build");
+
+        Game.ComeBack();
+
+        Assert.Equal(ShipManager.Instance.GetShip(ArmoredVessel) is null ? 150 : 0, Game.Vovevodur);
+    }
+
+    [Fact]
+    public void ALateSkipDoesNotCallBackAShipThatHasSailed()
+    {
+        var raft = ShipManager.Instance.BuildShip(SimpleRaft, Home)!;
+        Shipyard.SkipBuildTime(SimpleRaft);
+        raft.TravelToVillage(Abroad);
+
+        Game.RunUntil(() => !ShipyardFeature.IsPaymentPending(SimpleRaft));
+
+        Assert.Equal(ShipState.Traveling, raft.State);
+    }
+
+    [Theory]
+    [InlineData("Shipyard_Repair", 120, 0)]
+    [InlineData("Shipyard_RepairNow", 0, 4)]
+    public void AWreckIsForetoldAndSailsOnlyOnceRepaired(string button, int wood, int vovevodur)
+    {
+        var raft = Launch(SimpleRaft, Abroad);
+        for (var landing = 0; landing < 4; landing++)
+        {
+            raft.TravelToVillage(Home);
+            raft.UnloadAtDestination(Game.Village, null);
+        }
+
+        Assert.False(Shipyard.RepairShip(SimpleRaft));
+        raft.TravelToVillage(Home);
+        Game.OpenShipyard();
+        Game.Click("Shipyard_Unload");
+        Game.RunUntil(() => Game.Shows("wrecks the ship"), seconds: 2);
+        Game.Click("Voyage_Unload");
+        Game.RunUntil(() => Game.TopScreen is null);
+        Assert.Equal(["SimpleRaft damaged"], Moored());
+
+        Game.OpenShipyard();
+        Assert.Equal((UIState.Repair, false), (Panel, Game.CanClick("Shipyard_Travel")));
+        var before = (Wood: Game.Stock(Wood), Game.Vovevodur);
+        Game.Click(button);
+        Game.RunFor(1);
+        Assert.Equal((wood, vovevodur), (before.Wood - Game.Stock(Wood), before.Vovevodur - Game.Vovevodur));
+        Assert.Equal(wood > 0 ? UIState.Repairing : UIState.Ready, Panel);
+
+        PassTime(180);
+        Assert.Equal((UIState.Ready, 100), (Panel, raft.Health));
+    }
+
+    [Fact]
+    public void AShipIsMooredOnlyWhereItLiesAndAppearsAsItArrives()
+    {
+        Launch(SpeedSailor, Abroad);
+        Launch(SimpleRaft, Abroad).TravelToVillage(Home);
+        Ship.UpdateInGameShips();
+        Assert.Empty(Moored());
+
+        PassTime(1200);
+        Assert.Equal(["SimpleRaft complete"], Moored());
+
+        Game.OpenShipyard(SpeedSailor);
+        Game.Click("Shipyard_GoThere");
+        Game.WaitForVillage();
+        Assert.Equal(Abroad, Game.Village.VillageId);
+        Assert.False(ScreenManager.IsScreenActive<ShipyardScreen>());
+        Assert.Equal(["SpeedSailor complete"], Moored());
+    }
+}
