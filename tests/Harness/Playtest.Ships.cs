@@ -22,6 +22,7 @@ public sealed partial class Playtest
     {
         var door = Scenes.FindAll<FeatureLauncher>().Find(launcher => launcher.FeatureType == FeatureType.Shipyard)
             ?? throw Failure("Nothing in this village opens the shipyard.");
+        WaitForTheViewToRest();
         LookAt(door.Owner.PositionXY);
         var picker = Village.VillageCamera.Owner.Require<WorldRaycaster>();
         var spot = ClearSpotOn(door.Owner, point => picker.Raycast(ScreenPointOf(point.WithZ(0))))
@@ -153,6 +154,19 @@ public sealed partial class Playtest
         view.JumpTo(Math.Clamp(view.Content.WorldRect.Top - row.Rect().WorldRect.Top, 0, view.Range));
         Step();
         Click(row);
+    }
+
+    /// <summary>The pan that comes with the summary of an absence outlasts it.</summary>
+    private void WaitForTheViewToRest()
+    {
+        Village.VillageCamera.ClearFollowedEntity();
+        Vector3 before;
+        do
+        {
+            before = Village.VillageCamera.CameraPosition;
+            RunFor(0.2);
+        }
+        while (Village.VillageCamera.CameraPosition != before);
     }
 
     private void DismissAwaySummary()

@@ -89,7 +89,7 @@ public sealed class ShipyardTests : SeafaringTest
     }
 
     [Fact]
-    public void ClosingTheGameDuringAPaymentLeavesTheShipOrTheMoney()
+    public void ClosingTheGameDuringAPaymentStillDeliversTheShip()
     {
         Game.SetVovevodur(150);
         Game.OpenShipyard(ArmoredVessel);
@@ -98,7 +98,7 @@ public sealed class ShipyardTests : SeafaringTest
 
         Game.ComeBack();
 
-        Assert.Equal(ShipManager.Instance.GetShip(ArmoredVessel) is null ? 150 : 0, Game.Vovevodur);
+        Assert.Equal((ShipState.Building, 0), (Playtest.ShipOf(ArmoredVessel).State, Game.Vovevodur));
     }
 
     [Fact]
