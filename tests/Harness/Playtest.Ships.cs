@@ -43,7 +43,8 @@ public sealed partial class Playtest
         OpenShipyard(type);
         Click("Shipyard_Travel");
         var rows = WaitForScreen<ShipyardChooseDestinationScreen>().DestinationContainer;
-        Click((rows.FindChild(destinationId) ?? throw Failure($"{destinationId} is not on offer.")).Require<ShipyardDestination>().SelectButton);
+        var row = rows.FindChild(destinationId) ?? throw Failure($"{destinationId} is not on offer.");
+        Click(row.Require<ShipyardDestination>().SelectButton);
         return WaitForScreen<ShipyardLoadShipScreen>();
     }
 
@@ -74,7 +75,8 @@ public sealed partial class Playtest
 
     public void RepairShip(ShipType type) => GiveOrder(type, "Shipyard_Repair", ShipState.Repairing);
 
-    public void SetSail(ShipType type, string destinationId, IEnumerable<Peep> passengers, params (string ItemId, int Count)[] cargo)
+    public void SetSail(
+        ShipType type, string destinationId, IEnumerable<Peep> passengers, params (string ItemId, int Count)[] cargo)
     {
         PlanVoyage(type, destinationId);
         LoadShip(passengers, cargo);
@@ -82,14 +84,15 @@ public sealed partial class Playtest
         LeaveShipyardOnce(type, ShipState.Traveling);
     }
 
-    /// <summary>Closes the game until the ship is built, repaired or at its destination, and returns to the same village.</summary>
+    /// <summary>Closes the game until the ship is built, repaired or has arrived, and returns to the same village.</summary>
     public void WaitForShip(ShipType type) => WaitForShip(type, Village.VillageId);
 
     /// <summary>Goes to another village by the map.</summary>
     public void Visit(string villageId)
     {
         Click("HUD_Isles");
-        Click(WaitForScreen<VillagePickerScreen>().Villages.Single(isle => isle.VillageDefinition.VillageId == villageId).VisitButton);
+        var map = WaitForScreen<VillagePickerScreen>();
+        Click(map.Villages.Single(isle => isle.VillageDefinition.VillageId == villageId).VisitButton);
         WaitForVillage();
         DismissAwaySummary();
     }
@@ -103,7 +106,8 @@ public sealed partial class Playtest
     }
 
     /// <summary>A whole voyage of a ship that lies here, after any repair it needs. It ends in the destination village.</summary>
-    public void Ferry(ShipType type, string destinationId, IEnumerable<Peep> passengers, params (string ItemId, int Count)[] cargo)
+    public void Ferry(
+        ShipType type, string destinationId, IEnumerable<Peep> passengers, params (string ItemId, int Count)[] cargo)
     {
         if (ShipOf(type).IsWrecked)
         {

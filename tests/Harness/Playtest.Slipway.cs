@@ -8,7 +8,7 @@ namespace Harness;
 
 public sealed partial class Playtest
 {
-    /// <summary>A short cut past the main island's story: the shipyard is open, Cinderreach unlocked and the stores full.</summary>
+    /// <summary>A short cut past the main island's story: to an open shipyard, a second isle and full stores.</summary>
     /// <param name="exploration">The level of that technology, which decides the ships that can be built.</param>
     /// <param name="keepPopup">Leaves the news of the new isle on the screen.</param>
     public Playtest OpenTheSeas(int exploration = 1, bool keepPopup = false)

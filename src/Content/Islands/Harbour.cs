@@ -9,7 +9,7 @@ using Marrowfen.Ships;
 namespace Content.Islands;
 
 /// <summary>Where an isle's ships lie and land.</summary>
-/// <param name="Moorings">In the water, one for each type of ship. A ship is 340 long and 280 tall; the first is used most.</param>
+/// <param name="Moorings">In the water, one for each type of ship. A ship is 340 long and 280 tall.</param>
 /// <param name="UnloadingPoints">On the beach, where passengers come ashore.</param>
 public sealed record Harbour(IReadOnlyList<Site> Moorings, IReadOnlyList<Site> UnloadingPoints)
 {
@@ -17,7 +17,8 @@ public sealed record Harbour(IReadOnlyList<Site> Moorings, IReadOnlyList<Site> U
     /// The door to the shipyard on an isle without a slipway; it goes among the scene's objects. It is open from the start, since
     /// the first ship must be unloaded before anyone lives there. Its planks run 70 units south, over the water.
     /// </summary>
-    public static Launcher Jetty(Vector2 shore) => new("Jetty") { At = shore, Art = "ships/jetty", Launches = FeatureType.Shipyard };
+    public static Launcher Jetty(Vector2 shore) =>
+        new("Jetty") { At = shore, Art = "ships/jetty", Launches = FeatureType.Shipyard };
 
     /// <summary>The feature, and the object that holds its places.</summary>
     public (ShipyardFeature Shipyard, SceneObject Root) Build()

@@ -35,7 +35,8 @@ public sealed class VoyageTests : SeafaringTest
         Game.Ferry(SimpleRaft, Abroad, Game.Peeps.Take(2));
 
         settler = Game.Peeps[0];
-        Assert.Equal(before, (settler.Identity.FullName, settler.Appearance.Skin, (int)settler.Skills.GetSkill(Skills.Type.Farming)));
+        Assert.Equal(
+            before, (settler.Identity.FullName, settler.Appearance.Skin, (int)settler.Skills.GetSkill(Skills.Type.Farming)));
         Assert.Equal((Abroad, 2, (4, 2)), (Game.Village.VillageId, Game.Peeps.Count, Populations));
         Game.ComeBack(TimeSpan.FromHours(2));
         ScreenManager.CloseAll();

@@ -12,17 +12,21 @@ internal static class LoadShipLayout
 {
     public static SceneObject Build()
     {
-        var passengers = List("people", out var villagersLabel, Grid(346, 104, columns: 2).Out(out SceneObject villagers)).Width(746);
-        var hold = List(ShipWidgets.CargoIcon, out var cargoLabel, Grid(88, 104, columns: 3).Out(out SceneObject cargo)).FillWidth();
+        var passengers = List("people", out var villagersLabel, Grid(346, 104, columns: 2).Out(out SceneObject villagers))
+            .Width(746);
+        var hold = List(ShipWidgets.CargoIcon, out var cargoLabel, Grid(88, 104, columns: 3).Out(out SceneObject cargo))
+            .FillWidth();
         hold.AddChild(Column(Icon("lock", 64), Text("Voyage_NoCargo", 20).Tint(Palette.SoftInk).FillWidth())
             .Cover(30).Out(out SceneObject blocker));
         var footer = Row(
             Figure("Shipyard_BoundFor", out _, out var destination),
             Figure("Voyage_PopulationNow", out _, out var current),
             Figure("Voyage_PopulationAfter", out var afterHeader, out var after),
-            Button("Voyage_SetSail", Hue.Green, "ship").Size(328, 68).OnClick<ShipyardLoadShipScreen>(screen => screen.SelectSetSail()));
+            Button("Voyage_SetSail", Hue.Green, "ship").Size(328, 68)
+                .OnClick<ShipyardLoadShipScreen>(screen => screen.SelectSetSail()));
         var notice = VacantNotice();
-        return Window("Voyage_Load_Title", 1160, Row(passengers, hold).Gap(14).FillWidth().Height(460), footer.FillWidth(), CloseButton())
+        return Window("Voyage_Load_Title", 1160,
+                Row(passengers, hold).Gap(14).FillWidth().Height(460), footer.FillWidth(), CloseButton())
             .AsModal(
                 new ShipyardLoadShipScreen
                 {
@@ -47,11 +51,13 @@ internal static class LoadShipLayout
     public static SceneObject CargoQuantity() => Window("Voyage_Quantity_Title", 520,
             Row(
                 Medallion(120, Icon(size: 78).Out(out Image picture)),
-                Column(Heading("", 28).FillWidth().Out(out Label name), Caption("", 22).Out(out Label ofStash)).FillWidth()).FillWidth(),
+                Column(Heading("", 28).FillWidth().Out(out Label name), Caption("", 22).Out(out Label ofStash))
+                    .FillWidth()).FillWidth(),
             Row(
                 RoundButton("minus", Hue.Gold, 62).OnClick<ShipyardSetCargoQuantityScreen>(screen => screen.SelectDecrease()),
                 Well(Heading("", 40).OneLine().Out(out Label quantity)).Size(130, 70),
-                RoundButton("plus", Hue.Gold, 62).OnClick<ShipyardSetCargoQuantityScreen>(screen => screen.SelectIncrease())).Gap(16),
+                RoundButton("plus", Hue.Gold, 62).OnClick<ShipyardSetCargoQuantityScreen>(screen => screen.SelectIncrease()))
+                .Gap(16),
             Row(Icon(ShipWidgets.CargoIcon), Caption("Voyage_Hold", 22), Outlined("", 28).OneLine().Out(out Label space)),
             Row(
                 Button("AP_Cancel", Hue.Red).OnClick<ShipyardSetCargoQuantityScreen>(screen => screen.Cancel()),
@@ -71,7 +77,8 @@ internal static class LoadShipLayout
         Well(Row(Icon(icon, 36), Heading("", 24).OneLine().Out(out title)), Scroll(grid)).FillHeight();
 
     private static SceneObject Figure(string term, out Label header, out Label value) =>
-        Card(Caption(term).OneLine().Out(out header), Heading("", 25).OneLine().Out(out value)).Pad(8, 0).Gap(0).Height(68).FillWidth();
+        Card(Caption(term).OneLine().Out(out header), Heading("", 25).OneLine().Out(out value))
+            .Pad(8, 0).Gap(0).Height(68).FillWidth();
 
     private static SceneObject Checkmark() => Group(Highlight(), Icon("tick", 34).Pin(Anchor.TopRight, -3, -3)).Cover().Hidden();
 
@@ -80,12 +87,14 @@ internal static class LoadShipLayout
         var details = Column(
             VillagerWidgets.NameLabel(19).Align(Anchor.Left).FillWidth().Out(out Label name),
             Caption("", 17).OneLine().Align(Anchor.Left).FillWidth().Out(out Label age),
-            Caption("", 16).Tint(Palette.Accent).OneLine().Align(Anchor.Left).FillWidth().Out(out Label skill)).Gap(2).FillWidth();
+            Caption("", 16).Tint(Palette.Accent).OneLine().Align(Anchor.Left).FillWidth().Out(out Label skill))
+            .Gap(2).FillWidth();
         var row = ListRow(
             VillagerWidgets.Avatar(96).Out(out PeepAvatar avatar),
             details,
             Checkmark().Out(out SceneObject checkmark),
-            Icon("lock", 30).Pin(Anchor.TopRight, -5, -5).Out(out SceneObject padlock)).Pad(new Insets(8, 0, 38, 0)).Gap(6).Clickable();
+            Icon("lock", 30).Pin(Anchor.TopRight, -5, -5).Out(out SceneObject padlock))
+            .Pad(new Insets(8, 0, 38, 0)).Gap(6).Clickable();
         return row.With(new ShipyardLoadShipScreenVillager
         {
             NameLabel = name,

@@ -33,7 +33,8 @@ internal static class SeaChartLayout
 
     public static SceneObject HudButton()
     {
-        var button = MedallionButton("map", "HUD_Isles", 64).Hidden().OnClick<VillagePickerButton>(picker => picker.OnButtonSelected());
+        var button = MedallionButton("map", "HUD_Isles", 64).Hidden()
+            .OnClick<VillagePickerButton>(picker => picker.OnButtonSelected());
         return Column(button).With(new VillagePickerButton { Button = button });
     }
 

@@ -129,7 +129,8 @@ internal sealed class ShipyardPanels(ShipyardShipStats stats)
         });
 
     private SceneObject Repairing() => Sheet("Repairing", "skill-construction",
-            [Whereabouts("Shipyard_LyingAt", out var village)], Waiting(screen => screen.SelectSkipRepairing(), out var countdown))
+            [Whereabouts("Shipyard_LyingAt", out var village)],
+            Waiting(screen => screen.SelectSkipRepairing(), out var countdown))
         .With(new InterfaceSound(Sfx.Hammer), new ShipyardUIStateRepairing
         {
             ShipAnimationName = ShipRigs.Damaged,

@@ -30,10 +30,12 @@ internal static class VoyageLayouts
             Fact("warning", "Voyage_Damage", out var damage),
             Fact("heart", "Shipyard_Health", out var health)).Gap(15).FillWidth();
         return Window("Voyage_Complete_Title", 960,
-                Row(Heading("", 32).OneLine().Out(out Label village), Caption("", 22).OneLine().Out(out Label population)).Gap(18),
+                Row(Heading("", 32).OneLine().Out(out Label village), Caption("", 22).OneLine().Out(out Label population))
+                    .Gap(18),
                 Row(view, facts).Gap(18).FillWidth(),
                 Warning("Voyage_Wrecked").Out(out SceneObject wrecked),
-                Button("Voyage_Unload", Hue.Green, "people").OnClick<ShipyardVoyageCompleteScreen>(screen => screen.SelectUnload()),
+                Button("Voyage_Unload", Hue.Green, "people")
+                    .OnClick<ShipyardVoyageCompleteScreen>(screen => screen.SelectUnload()),
                 CloseButton())
             .With(new InterfaceSound(Sfx.Cheer))
             .AsModal(new ShipyardVoyageCompleteScreen

@@ -43,7 +43,8 @@ public sealed partial class ShipyardScreen
     {
         if (SelectedShip is { } ship && GameWorldManager.Instance.GetVillageDefinition(Village.Current.VillageId) is { } origin)
         {
-            ChooseDestinationScreen.OpenThen(screen => screen.Setup(origin, ship.Definition, destination => Load(ship, destination)));
+            ChooseDestinationScreen.OpenThen(screen =>
+                screen.Setup(origin, ship.Definition, destination => Load(ship, destination)));
         }
     }
 

@@ -9,7 +9,8 @@ public sealed partial class ShipyardFeature
 
     public void SkipBuildTime(ShipType shipType, Action? success = null, Action? failure = null) => Hurry(
         shipType, success, failure,
-        new("SKIP_BUILD_TIME", "skip building the ship", ship => ship.GetRemainingBuildTimeInSeconds(), ship => ship.SkipBuildTime()));
+        new("SKIP_BUILD_TIME", "skip building the ship",
+            ship => ship.GetRemainingBuildTimeInSeconds(), ship => ship.SkipBuildTime()));
 
     public void SkipRepairTime(ShipType shipType, Action? success = null, Action? failure = null) => Hurry(
         shipType, success, failure,

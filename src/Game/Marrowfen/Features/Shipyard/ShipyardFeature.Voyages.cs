@@ -13,7 +13,8 @@ public sealed partial class ShipyardFeature
 
     /// <summary>False, with an alert, when the destination has no room for the passengers.</summary>
     public bool TravelToDestination(
-        VillageDefinition destination, Ship ship, IReadOnlyList<Peep> peeps, IReadOnlyList<ShipyardLoadShipScreenCargo> cargoItems)
+        VillageDefinition destination, Ship ship,
+        IReadOnlyList<Peep> peeps, IReadOnlyList<ShipyardLoadShipScreenCargo> cargoItems)
     {
         // The village lives on while the ship is being loaded.
         var passengers = peeps.Intersect(Village.Peeps.GetAlivePeeps()).ToList();

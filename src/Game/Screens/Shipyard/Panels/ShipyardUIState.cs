@@ -5,7 +5,7 @@ using Orvane.Currency;
 
 namespace Screens.Shipyard.Panels;
 
-/// <summary>A panel of the shipyard. While it is on show it follows the village's wood and stone and the player's purse.</summary>
+/// <summary>A panel of the shipyard. While it is on show it follows the wood, the stone and the vovevodur.</summary>
 public class ShipyardUIState(UIState state) : Component
 {
     private VillageResource? _wood;

@@ -100,7 +100,8 @@ public sealed partial class ShipyardLoadShipScreen : AbstractScreen
         VillagersLabel.Text = $"Villagers {_selectedPeeps.Count}/{_ship.Definition.VillagerCapacity}";
         CurrentPopulationLabel.Text = $"{population}/{room}";
         NewPopulationLabel.Text = $"{afterLanding}/{room}";
-        NewPopulationLabel.Color = NewPopulationHeaderLabel.Color = afterLanding > room ? PopulationBadColor : PopulationGoodColor;
+        NewPopulationLabel.Color = NewPopulationHeaderLabel.Color =
+            afterLanding > room ? PopulationBadColor : PopulationGoodColor;
 
         var isTooVacant = IsVillageTooVacant;
         _villagerList.ForEach(row => row.Show(_selectedPeeps.Contains(row.Peep), isTooVacant));
