@@ -84,7 +84,6 @@ public sealed class Crack : PlacedObject
                 ? steps.WalkToSpot([spot], "PetToCrack", MoveType.Run, PetClips.DolphinMoves)
                 : steps.WalkTo(this, "PetToCrack", MoveType.Run, PetClips.LemurMoves))
             .Play(search, 4, "PetInCrack")
-            .If(IsOpen, null, otherwise: shut => shut.End())
             .Do(new LemurCrackExplored { CrackId = ID, OnlyWhile = IsOpen })
             .Play(celebrate, 2, "PetFind");
     });

@@ -89,6 +89,23 @@ public sealed class NecklaceWheelTests : IDisposable
     }
 
     [Fact]
+    public void APurchaseThatBringsNoSpinFreesTheScreen()
+    {
+        var inventory = _game.Module<InventoryModule>();
+        inventory.OnItemUpdated += item =>
+        {
+            if (item.Quantity > 0)
+            {
+                inventory.RefreshItem(item.Id, item.ItemInstanceId!, 0);
+            }
+        };
+
+        _game.Click("Necklace_Spin");
+        _game.RunFor(1);
+        Assert.Equal((0, false, true), (_game.Vovevodur, Wheel.Spinning, _screen.InputLock.Interactable));
+    }
+
+    [Fact]
     public void AnAdPaysForASpin()
     {
         _game.Click("Necklace_WatchAd");

@@ -1,9 +1,10 @@
 using Content.Islands.Main;
-using Content.Objects;
 using Content.Scenery;
 using Content.Wildlife;
+using Engine.Films;
 using Marrowfen.Cracks;
 using Marrowfen.Peeps.Data;
+using Marrowfen.Players;
 using Marrowfen.Villages;
 using Marrowfen.Wildlife;
 
@@ -14,7 +15,7 @@ public sealed class WildlifeTests : IDisposable
     private readonly Playtest _game = new();
 
     private static List<int> PlantsInFlower =>
-        [.. Enumerable.Range(1, Sites.PurplePlants.Count).Where(n => Variables.Flag($"PurplePlant{n}", "InFlower").Value)];
+        [.. Enumerable.Range(1, Sites.PurplePlants.Count).Where(n => MainWildlife.IsInFlower(n - 1).Value)];
 
     public void Dispose() => _game.Dispose();
 
@@ -118,6 +119,32 @@ public sealed class WildlifeTests : IDisposable
             _game.RunUntil(() => !pet.GetVisible());
             _game.RunUntil(pet.GetVisible, seconds: 30);
         }
+    }
+
+    [Fact]
+    public void ClickingTheLemurIntroducesItWithACardAndAFilm()
+    {
+        _game.StartVillage(guided: true);
+        var lemur = Scenes.Find<LemurEntity>()!;
+        _game.RunUntil(() =>
+        {
+            if (_game.OpenCard is not (null or "Lemur") && _game.CanClick("HUD_GotIt"))
+            {
+                _game.Click("HUD_GotIt");
+            }
+            else if (!Player.Instance.Tutorials.IsTutorialComplete("Lemur") && !lemur.TutorialRoot.IsActive)
+            {
+                _game.LookAt(lemur.Owner.PositionXY);
+                _game.ClickAt(_game.ScreenPointOf(lemur.WorldPosition + new Vector3(0, 24, 0)));
+            }
+
+            return _game.OpenCard == "Lemur";
+        });
+
+        _game.RunFor(1);
+        Assert.Empty(_game.TextFaults());
+        _game.Click("HUD_GotIt");
+        _game.RunUntil(() => FilmPlayer.IsPlaying, seconds: 2);
     }
 
     [Fact]

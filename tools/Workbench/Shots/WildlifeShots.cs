@@ -13,6 +13,7 @@ public static class WildlifeShots
         game.Rain(0);
         game.RunFor(3);
         Visit("perch", Sites.HeronPerch.Position.WithZ(0));
+        Visit("plant", Sites.PurplePlants.Where((_, index) => MainWildlife.IsInFlower(index).Value).First().Position.WithZ(0));
         Visit("beach", Sites.DailyCrate.Position.WithZ(0));
         Visit("lemur", Scenes.FindAll<LemurEntity>()[0].WorldPosition);
 

@@ -67,7 +67,7 @@ public static class MainWildlife
         ];
     }
 
-    private static BoolData IsInFlower(int plant) => Variables.Flag($"PurplePlant{plant + 1}", "InFlower");
+    public static BoolData IsInFlower(int plant) => Variables.Flag($"PurplePlant{plant + 1}", "InFlower");
 
     private static PlacedObject PurplePlant(int index) => new($"PurplePlant{index + 1}")
     {
