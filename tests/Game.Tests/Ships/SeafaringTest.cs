@@ -1,10 +1,6 @@
-using Content.Definitions;
-using Content.Islands;
-using Content.Islands.Main;
 using Marrowfen.GameWorld;
 using Marrowfen.Players;
 using Marrowfen.Ships;
-using Orvane.Data;
 using Screens;
 using Screens.Shipyard;
 using Screens.WhileYouWereAway;
@@ -17,8 +13,7 @@ public abstract class SeafaringTest : IDisposable
     protected const string Home = VillageIds.MainIsland;
     protected const string Abroad = VillageIds.Village2;
 
-    protected Playtest Game { get; } =
-        new Playtest(new() { OnLaunched = _ => AddStandIn() }).StartVillage(founders: 6).OpenTheSeas(exploration: 4);
+    protected Playtest Game { get; } = new Playtest().StartVillage(founders: 6).OpenTheSeas(exploration: 4);
 
     protected UIState Panel => Game.WaitForScreen<ShipyardScreen>().CurrentUIState!.State;
 
@@ -45,29 +40,4 @@ public abstract class SeafaringTest : IDisposable
 
     protected static List<string> Moored() => Scenes.FindAll<InGameShip>()
         .ConvertAll(ship => $"{ship.Owner.Name} {ship.SkeletonAnimation.Skeleton.Current(0)?.Clip.Name}");
-
-    private static void AddStandIn()
-    {
-        if (Assets.Catalog.HasScene(Abroad))
-        {
-            return;
-        }
-
-        Assets.Catalog.AddScene(Abroad, () => new VillageScene
-        {
-            Definition = VillageDefinitions.Cinderreach,
-            WalkGrid = MainIsland.Island.WalkGrid(GroundTiles.Temperate),
-            Landscape = new SceneObject("Landscape"),
-            Horizon = MainIsland.Horizon,
-            CameraBounds = MainIsland.CameraBounds,
-            Heart = Sites.Fire,
-            Spawn = Sites.Spawn,
-            Harbour = new(Sites.Moorings, Sites.UnloadingPoints),
-            Landing = MainIsland.Landing,
-            StormCleared = new BoolData { Value = true },
-            Objects = [Harbour.Jetty(Sites.Slipway).Build()],
-            Features = VillageFeatures.Common(),
-            Repositories = VillageFeatures.Repositories(),
-        }.Build());
-    }
 }

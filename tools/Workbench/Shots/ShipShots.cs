@@ -4,10 +4,14 @@ using Content.Rigs.Ships;
 using Engine.Graphics;
 using Engine.Skeletons;
 using Harness;
+using Marrowfen.Features.Crafting;
 using Marrowfen.GameWorld;
+using Marrowfen.Peeps.Data;
 using Marrowfen.Players;
 using Marrowfen.Ships;
 using Marrowfen.Villages;
+using Screens.Shipyard;
+using Screens.Shipyard.Voyages;
 using static Marrowfen.Ships.ShipType;
 
 namespace Workbench.Shots;
@@ -51,7 +55,7 @@ public static class ShipShots
         PassTime(minutes: 6);
         Snap(studio, game, "away");
 
-        HomewardBound(game, SimpleRaft, landingsSoFar: 4);
+        HomewardBound(game, SimpleRaft, landingsSoFar: 2);
         game.Click("PreviousShip");
         Snap(studio, game, "arrived");
         game.Click("Shipyard_Unload");
@@ -87,6 +91,31 @@ public static class ShipShots
         Snap(studio, game, "no-space");
     }
 
+    [Shot("cargo")]
+    public static void Cargo(Studio studio)
+    {
+        var game = studio.Launch().StartVillage().OpenTheSeas();
+        game.FinishBuilding("CraftingHut");
+        ShipManager.Instance.BuildShip(SimpleRaft, VillageIds.Village2)!.SkipBuildTime();
+        game.Visit(VillageIds.Village2);
+        Array.ForEach([Gender.Female, Gender.Male, Gender.Female, Gender.Male], gender => game.AddPeep(gender));
+        var goods = game.Village.Features.Find<CraftingFeature>()!.StashItems.Take(11).ToList();
+        goods.ForEach(item => item.ModifyCount(item.Id.Length));
+        game.PlanVoyage(SimpleRaft, VillageIds.MainIsland);
+        game.LoadShip(game.Peeps.Take(2), (goods[1].Id, 2), (goods[3].Id, 3));
+        Snap(studio, game, "loaded");
+        Array.ForEach([$"0/{goods[0].Count}", "plus"], game.Click);
+        Snap(studio, game, "quantity");
+        game.Click("AP_Confirm");
+        game.WaitForScreen<ShipyardLoadShipScreen>();
+        game.LoadShip([game.Peeps[2]]);
+        Snap(studio, game, "too-few-stay");
+        Array.ForEach(["Voyage_Vacant_Ok", "Close"], game.Click);
+        game.WaitForScreen<ShipyardScreen>();
+        game.Click("Close");
+        Snap(studio, game, "jetty");
+    }
+
     [Shot("sea-chart")]
     public static void SeaChart(Studio studio)
     {
@@ -100,7 +129,7 @@ public static class ShipShots
     public static void Moorings(Studio studio)
     {
         var game = studio.Launch().StartVillage().OpenTheSeas();
-        HomewardBound(game, SimpleRaft, landingsSoFar: 5);
+        HomewardBound(game, SimpleRaft, landingsSoFar: 3);
         ShipManager.Instance.BuildShip(TransportVessel, VillageIds.MainIsland)!.SkipBuildTime();
         ShipManager.Instance.BuildShip(SpeedSailor, VillageIds.MainIsland);
         ShipManager.Instance.BuildShip(ArmoredVessel, VillageIds.MainIsland)!.SkipBuildTime();
@@ -124,7 +153,7 @@ public static class ShipShots
         var ship = ShipManager.Instance.BuildShip(type, VillageIds.Village2)!;
         for (var landing = 0; landing < landingsSoFar; landing++)
         {
-            ship.TravelToVillage(VillageIds.MainIsland);
+            ship.TravelToVillage(VillageIds.Village2);
             ship.UnloadAtDestination(game.Village, null);
         }
 

@@ -50,7 +50,7 @@ public static class ShipRigs
     private static Rig Animate(RigBuilder figure) => figure
         .Clip(Complete, 4, c => Afloat(c, roll: 1.6f, flutters: 4).Switch("whole"))
         .Clip(FarAway, 4, c => Afloat(c, roll: 3, flutters: 4).Switch("whole")
-            .Grow("all", (0, 0.3f), (1, 0.3f)).Hold("all", Channel.Y, 96).Hold("all", Channel.X, 70))
+            .Grow("all", (0, 0.3f), (1, 0.3f)).Hold("all", Channel.Y, 80).Hold("all", Channel.X, 70))
         .Clip(SetSail, 2, c => Afloat(c, roll: 3.5f, flutters: 5).Switch("whole").Switch("sailing")
             .Hold("ship", Channel.Rotation, 1.5f).Hold("sail", Channel.ScaleX, 1.07f).Wave("all", Channel.X, 6, lag: 0.2f)
             .Grow("spray", (0, 0.6f), (0.3f, 0.5f), (0.7f, 1.25f, Ease.OutQuad), (1, 0.6f))
