@@ -1,4 +1,5 @@
 using Content.Islands.Cinder;
+using Content.Islands.Frost;
 using Marrowfen.Features.Crafting;
 
 namespace Content.Crafting;
@@ -11,9 +12,10 @@ public sealed class CraftingPack : IContentPack
     /// <summary>Every puzzle can be solved with the first, which is free; the puzzles' rewards pay for the others.</summary>
     public static IReadOnlyList<CraftingStationDefinition> Stations => [new(0), new(25), new(75)];
 
-    private static IEnumerable<CraftingItemDefinition> AllGathered => [.. Items.AllGathered, .. CinderItems.AllGathered];
+    private static IEnumerable<CraftingItemDefinition> AllGathered =>
+        [.. Items.AllGathered, .. CinderItems.AllGathered, .. FrostItems.AllGathered];
 
-    private static IEnumerable<CraftingComboDefinition> AllRecipes => [.. Recipes.All, .. CinderItems.Recipes];
+    private static IEnumerable<CraftingComboDefinition> AllRecipes => [.. Recipes.All, .. CinderItems.Recipes, .. FrostItems.Recipes];
 
     public void Register(AssetCatalog catalog)
     {

@@ -1,6 +1,7 @@
 using BehaviourSystem.Actions;
 using Content.Behaviours;
 using Content.Effects;
+using Content.Islands.Frost;
 using Content.Objects;
 using Content.Puzzles;
 using Content.Sounds;
@@ -34,6 +35,7 @@ public static class Offerings
     public static void AtShrine(ObjectState state)
     {
         Take(state, Items.Tea, new HealEveryoneAction { Health = 10 });
+        Take(state, FrostItems.Broth, new HealEveryoneAction { Health = 20 });
         Take(state, Items.Salve, new HealEveryoneAction { Health = 25, CuresSickness = true });
         Take(state, Items.Elixir, new SummonAurora());
     }

@@ -1,5 +1,7 @@
 using Content.Islands.Cinder;
 using Content.Islands.Cinder.Story;
+using Content.Islands.Frost;
+using Content.Islands.Frost.Story;
 using Content.Islands.Main;
 using Content.Islands.Main.Story;
 using Engine.Graphics;
@@ -66,6 +68,9 @@ public static class VillageDefinitions
             DisplayName = "Village_Village3",
             Thumbnail = Sprite.Load("ships/isle-hollowfrost"),
             DefaultMaxPopulation = 6,
+            MinimumPopulation = 2,
+            MaxPopulationExtenders = FrostObjects.Outpost.Extenders,
+            CraftingHutInfo = FrozenForge.Forge.Info,
             DangerDamage = 70,
             PeepSavePoolId = PoolId.Village3Peeps,
             ObjectSavePoolId = PoolId.Village3Objects,

@@ -2,6 +2,7 @@ using Marrowfen.Features;
 using Marrowfen.Features.Collections;
 using Marrowfen.Features.Crafting;
 using Marrowfen.IslandEvents;
+using Orvane.Data;
 
 namespace Content.Islands;
 
@@ -16,9 +17,9 @@ public static class VillageFeatures
         new IslandEventRepo { IslandEvents = Definitions.IslandEventDefinitions.All },
     ];
 
-    public static IEnumerable<Component> Common() =>
+    public static IEnumerable<Component> Common(BoolData? noCourtingWhile = null) =>
     [
-        new BreedingFeature(),
+        new BreedingFeature { Island3Puzzle6Restriction = noCourtingWhile },
         new CraftingFeature { StationDefinitions = Crafting.CraftingPack.Stations },
         new CollectionFeature(),
         new ClothingFeature(),

@@ -1,6 +1,7 @@
 using Content.Definitions;
 using Content.Guide;
 using Content.Islands.Cinder;
+using Content.Islands.Frost;
 using Content.Islands.Main;
 using Content.Islands.Main.Story;
 using Content.Puzzles;
@@ -15,6 +16,7 @@ public sealed class VillageScenes : IContentPack
     {
         catalog.AddScene(VillageState.FirstVillageScene, () => Marrowfen().Build());
         catalog.AddScene(CinderObjects.Island, () => CinderScene.Describe().Build());
+        catalog.AddScene(FrostObjects.Island, () => FrostScene.Describe().Build());
     }
 
     private static VillageScene Marrowfen() => new()
