@@ -43,7 +43,7 @@ internal static class BackendPanelScenes
     public static IEnumerable<SceneObject> Login() =>
         Over(BootScenes.Boot(), () => Sheet(Text("The button at the top left signs in as this device.")).With(new PlayfabTests()));
 
-    private static IEnumerable<SceneObject> Over(IEnumerable<SceneObject> game, Func<SceneObject> panel) =>
+    public static IEnumerable<SceneObject> Over(IEnumerable<SceneObject> game, Func<SceneObject> panel) =>
         [.. game, new SceneObject("TestPanel").With(new OverTheMenu(panel))];
 
     private static SceneObject Sheet(params IEnumerable<SceneObject> controls) => Group(

@@ -7,6 +7,7 @@ public sealed class DeveloperScenes : IContentPack
     {
         ["effects"] = EffectsScene.Build,
         ["skin"] = SkinScene.Build,
+        ["kit"] = KitScene.Build,
         ["gallery"] = GalleryScene.Build,
         ["shafts"] = ShaftsDemoScene.Build,
         ["animations"] = TesterScenes.Animations,

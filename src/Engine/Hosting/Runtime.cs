@@ -69,7 +69,7 @@ public sealed class Runtime : IDisposable
         Service<SceneStage>().ServeRequests();
         components.StartPending();
 
-        Service<ControlState>().Step();
+        Log.Guard(Service<ControlState>(), static controls => controls.Step());
         _services.Step(FramePhase.Input);
         for (_unsteppedFixedTime += Clock.Delta; _unsteppedFixedTime >= Clock.FixedDelta; _unsteppedFixedTime -= Clock.FixedDelta)
         {

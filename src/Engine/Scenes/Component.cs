@@ -34,7 +34,7 @@ public abstract partial class Component : IDestroyable
     public Routine StartRoutine(IEnumerable<Wait> steps)
     {
         var routine = new Routine(steps);
-        if (IsDestroyed || !Owner.IsActiveInHierarchy)
+        if (_isTearingDown || !Owner.IsActiveInHierarchy)
         {
             Log.Warning($"{this} cannot start a routine while its object is inactive.");
             routine.Stop();

@@ -39,15 +39,17 @@ public sealed partial class SceneObject
     /// <summary>Activates several roots as one: all their components are created before any hears "not paused".</summary>
     internal static void ActivateTogether(IReadOnlyList<SceneObject> roots)
     {
-        List<Component>? created = null;
+        // Listed before any callback runs, because one may move or switch off an object whose turn is still to come.
+        List<SceneObject> changed = [];
         foreach (var root in roots)
         {
-            root.MarkActivity();
+            root.MarkActivity(changed);
         }
 
-        foreach (var root in roots)
+        List<Component>? created = null;
+        foreach (var o in changed)
         {
-            root.SyncComponents(ref created);
+            o.SyncComponents(ref created);
         }
 
         created?.ForEach(static component => component.NotifyPause(false));
@@ -61,14 +63,15 @@ public sealed partial class SceneObject
         }
     }
 
-    private void MarkActivity()
+    private void MarkActivity(List<SceneObject> changed)
     {
         IsActiveInHierarchy = ShouldBeActive;
+        changed.Add(this);
         foreach (var child in _children)
         {
             if (child.ShouldBeActive != child.IsActiveInHierarchy)
             {
-                child.MarkActivity();
+                child.MarkActivity(changed);
             }
         }
     }
@@ -81,15 +84,6 @@ public sealed partial class SceneObject
             if (component.SyncWithOwner())
             {
                 (created ??= []).Add(component);
-            }
-        }
-
-        // A copy, because the callbacks may move children elsewhere.
-        foreach (var child in _children.ToArray())
-        {
-            if (child.IsActive)
-            {
-                child.SyncComponents(ref created);
             }
         }
     }

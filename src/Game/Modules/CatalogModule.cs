@@ -6,6 +6,7 @@ namespace Modules;
 public abstract class CatalogModule : ModuleBase
 {
     private readonly OrderedDictionary<string, CatalogProduct> _products = [];
+    private readonly Dictionary<string, List<string>> _stores = [];
 
     public IReadOnlyList<CatalogProductDefinition> ProductDefinitions { get; init; } = [];
 
@@ -19,6 +20,11 @@ public abstract class CatalogModule : ModuleBase
 
     public List<CatalogProduct> GetProductsOfClass(string className) =>
         [.. Products.Where(product => product.Class == className)];
+
+    /// <summary>The product ids filed under a store, or null when none have been.</summary>
+    public List<string>? GetProductsForStore(string storeId) => _stores.GetValueOrDefault(storeId);
+
+    public void SetStoreProductsFromList(string storeId, List<string> productIds) => _stores[storeId] = productIds;
 
     /// <summary>Gives a product's real-money price the billing service's amount, in hundredths, and its wording.</summary>
     internal void UpdateProduct(string productId, uint price, string currencyCode, string formattedPrice)

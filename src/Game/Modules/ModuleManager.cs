@@ -102,7 +102,7 @@ public sealed class ModuleManager : Singleton<ModuleManager>
         }
 
         _modules = platform.GameInitModules;
-        OnModulesCreated?.Invoke();
+        Log.Guard(OnModulesCreated);
         foreach (var (index, module) in _modules.Index())
         {
             _currentModuleState = ModuleBase.State.InProgress;
@@ -121,7 +121,7 @@ public sealed class ModuleManager : Singleton<ModuleManager>
                 yield break;
             }
 
-            OnNewModuleInitialized?.Invoke(module, (index + 1f) / _modules.Count);
+            Log.Guard(() => OnNewModuleInitialized?.Invoke(module, (index + 1f) / _modules.Count));
             Log.Info($"Initialized Plugin: {module.Name}".ColorTag(Color.Green));
         }
 

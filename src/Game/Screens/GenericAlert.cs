@@ -89,7 +89,8 @@ public sealed class GenericAlert : AbstractScreen
             button.Owner.GetInChildren<Label>()!.Text = name;
             button.Clicked += () =>
             {
-                onComplete?.Invoke(index);
+                // Guarded, because nothing but these buttons can close the alert.
+                Log.Guard(() => onComplete?.Invoke(index));
                 Close();
             };
         }

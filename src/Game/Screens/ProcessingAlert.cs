@@ -50,7 +50,7 @@ public sealed class ProcessingAlert : AbstractScreen
 
     private void Dismiss()
     {
-        _onDismiss?.Invoke();
+        Log.Guard(_onDismiss);
         Close();
     }
 }

@@ -41,6 +41,28 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void AChildThatItsParentHidesWhileBeingDisabledIsDisabledToo()
+    {
+        var child = Probed("child");
+        var parent = Scenes.Spawn(Probed("parent", (_, callback) => child.IsActive &= callback != "disable").WithChildren(child));
+        Step();
+        Heard();
+
+        parent.IsActive = false;
+        Step();
+        Assert.Equal("parent.disable child.disable", Heard());
+    }
+
+    [Fact]
+    public void AChildThatItsParentHandsOnWhileBeingCreatedIsStillCreated()
+    {
+        var (shelf, child) = (Scenes.Spawn(new SceneObject("shelf")), Probed("child"));
+        Scenes.Spawn(Probed("parent", (_, _) => child.SetParent(shelf)).WithChildren(child));
+
+        Assert.Equal("parent.create parent.enable child.create child.enable parent.resume child.resume", Heard());
+    }
+
+    [Fact]
     public void ADestroyedObjectLastsOutTheFrameAndThenTestsAsAbsent()
     {
         var parent = Scenes.Spawn(new SceneObject("parent").WithChildren(Probed("a"), new SceneObject("b")));

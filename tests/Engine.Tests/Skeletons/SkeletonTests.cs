@@ -28,7 +28,7 @@ public sealed class SkeletonTests : EngineTest
     [InlineData(0.2f, 0.05f, 75f, 10f)]
     [InlineData(0.2f, 0.3f, 0f, 40f)]
     [InlineData(0f, 0f, 0f, 40f)]
-    public void A_new_clip_blends_in_and_lets_go_of_what_only_the_old_one_keyed(float mix, float elapsed, float x, float y)
+    public void ANewClipBlendsInAndLetsGoOfWhatOnlyTheOldOneKeyed(float mix, float elapsed, float x, float y)
     {
         Skeleton.Play(0, "right", loop: true);
         Skeleton.Advance(0.5f);
@@ -38,7 +38,7 @@ public sealed class SkeletonTests : EngineTest
     }
 
     [Fact]
-    public void Interrupting_a_blend_does_not_make_the_pose_jump()
+    public void InterruptingABlendDoesNotMakeThePoseJump()
     {
         Skeleton.Play(0, "right", loop: true);
         Skeleton.Advance(0.5f);
@@ -50,7 +50,7 @@ public sealed class SkeletonTests : EngineTest
     }
 
     [Fact]
-    public void Rotations_blend_the_short_way_round()
+    public void RotationsBlendTheShortWayRound()
     {
         Skeleton.Play(0, "170", loop: true);
         Skeleton.Advance(0.5f);
@@ -60,7 +60,7 @@ public sealed class SkeletonTests : EngineTest
     }
 
     [Fact]
-    public void A_higher_track_overrides_only_what_it_keys_until_it_is_cleared()
+    public void AHigherTrackOverridesOnlyWhatItKeysUntilItIsCleared()
     {
         Skeleton.Play(0, "slide", loop: true);
         Skeleton.Play(10, "up", loop: true);
@@ -73,7 +73,7 @@ public sealed class SkeletonTests : EngineTest
     }
 
     [Fact]
-    public void Queued_clips_follow_on_without_losing_time_and_every_event_fires_once_a_round()
+    public void QueuedClipsFollowOnWithoutLosingTimeAndEveryEventFiresOnceARound()
     {
         Skeleton.Play(0, "slide", loop: false);
         Skeleton.Queue(0, "up", loop: false);
@@ -88,7 +88,7 @@ public sealed class SkeletonTests : EngineTest
     }
 
     [Fact]
-    public void A_finished_one_shot_holds_its_pose_and_a_handler_may_play_another()
+    public void AFinishedOneShotHoldsItsPoseAndAHandlerMayPlayAnother()
     {
         Skeleton.Play(0, "slide", loop: false);
         RunFor(3);
@@ -104,7 +104,7 @@ public sealed class SkeletonTests : EngineTest
     }
 
     [Fact]
-    public void Scales_set_from_code_outlast_frames_even_when_they_cancel_out_at_the_extremes()
+    public void ScalesSetFromCodeOutlastFramesEvenWhenTheyCancelOutAtTheExtremes()
     {
         Skeleton.Play(0, "up", loop: true);
         Skeleton.FindBone("root")!.Scale = new Vector2(-1e-4f);
@@ -117,7 +117,7 @@ public sealed class SkeletonTests : EngineTest
     }
 
     [Fact]
-    public void A_slot_shows_the_worn_skin_then_the_default_one_and_obeys_its_switches()
+    public void ASlotShowsTheWornSkinThenTheDefaultOneAndObeysItsSwitches()
     {
         var glove = Skeleton.FindSlot("glove")!;
         Assert.Same(Plain, glove.Attachment);
@@ -137,7 +137,7 @@ public sealed class SkeletonTests : EngineTest
     }
 
     [Fact]
-    public void A_follower_keeps_to_its_bone_and_to_its_own_depth()
+    public void AFollowerKeepsToItsBoneAndToItsOwnDepth()
     {
         _renderer.Owner.Position = new Vector3(500, 200, 0);
         var follower = Spawn(new BoneFollower { Skeleton = _renderer, BoneName = "hand" });

@@ -12,10 +12,10 @@ public class RichTextTests
     [InlineData("<color=#ff0000>never closed", "<color=#ff0000>never closed")]
     [InlineData("stray</color> <b>1 < 2 <color=", "stray</color> <b>1 < 2 <color=")]
     [InlineData("a\r\nb\tc", "a\nb c")]
-    public void Only_well_formed_tags_are_taken_out(string text, string shown) => Assert.Equal(shown, RichText.Strip(text));
+    public void OnlyWellFormedTagsAreTakenOut(string text, string shown) => Assert.Equal(shown, RichText.Strip(text));
 
     [Fact]
-    public void Closing_a_tag_returns_to_the_colour_around_it()
+    public void ClosingATagReturnsToTheColourAroundIt()
     {
         List<StyledRune> runes = [];
         RichText.Parse("a<color=#ff0000>b<color=#0000ff>c</color>d</color>e", runes);

@@ -15,7 +15,7 @@ public class TextLayoutTests
     [InlineData("unbreakable", 90, 60, 1, true, false)]
     [InlineData("unbreakable", 45, 60, 2, true, false)]
     [InlineData("far too many words for this box", 60, 16, 1, true, true)]
-    public void Text_wraps_then_shrinks_then_is_cut(string text, float width, float height, int lines, bool shrinks, bool isCut)
+    public void TextWrapsThenShrinksThenIsCut(string text, float width, float height, int lines, bool shrinks, bool isCut)
     {
         var layout = Arranged(text, Style, new(width, height));
 
@@ -23,7 +23,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void No_text_leaves_its_box_and_every_text_fits_the_size_it_asks_for()
+    public void NoTextLeavesItsBoxAndEveryTextFitsTheSizeItAsksFor()
     {
         string[] pieces = ["W", "i", "word", " ", " ", "\n", "<color=red>", "</color>", "<", "Ж", "漢", "😀", "\ud83d"];
         var texts = Gen.Int[0, pieces.Length - 1].Array[0, 40].Select(picks => string.Concat(picks.Select(pick => pieces[pick])));

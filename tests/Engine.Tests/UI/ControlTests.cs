@@ -9,7 +9,7 @@ public class ControlTests : CanvasTest
     private readonly List<string> _heard = [];
 
     [Fact]
-    public void A_click_goes_to_the_frontmost_catching_rectangle_as_it_is_turned_and_masked()
+    public void AClickGoesToTheFrontmostCatchingRectangleAsItIsTurnedAndMasked()
     {
         Box(600, 600, Named("back"));
         Box(200, 20, Named("turned")).Owner.LocalRotation = 90;
@@ -30,7 +30,7 @@ public class ControlTests : CanvasTest
     [InlineData(1, false, true, null)]
     [InlineData(0, false, true, "back")]
     [InlineData(1, true, false, "back")]
-    public void A_group_switches_off_or_lets_through(float alpha, bool interactable, bool blocks, string? expected)
+    public void AGroupSwitchesOffOrLetsThrough(float alpha, bool interactable, bool blocks, string? expected)
     {
         Box(100, 100, Named("back"));
         var group = Box(0, 0, new CanvasGroup { Alpha = alpha, Interactable = interactable, BlocksPointer = blocks });
@@ -42,7 +42,7 @@ public class ControlTests : CanvasTest
     }
 
     [Fact]
-    public void In_a_toggle_group_the_new_one_is_on_when_the_old_one_reports_off()
+    public void InAToggleGroupTheNewOneIsOnWhenTheOldOneReportsOff()
     {
         var group = new ToggleGroup();
         var (first, second) = (new Toggle(isOn: true) { Group = group }, new Toggle { Group = group });
@@ -59,7 +59,7 @@ public class ControlTests : CanvasTest
     }
 
     [Fact]
-    public void Dragging_a_list_scrolls_it_within_bounds_and_clicks_nothing()
+    public void DraggingAListScrollsItWithinBoundsAndClicksNothing()
     {
         var viewport = Box(100, 100, new Mask());
         var content = Box(viewport.Owner, 100, 300, Named("row"));
@@ -80,7 +80,7 @@ public class ControlTests : CanvasTest
     }
 
     [Fact]
-    public void A_slider_follows_the_pointer_in_whole_numbers_past_its_ends()
+    public void ASliderFollowsThePointerInWholeNumbersPastItsEnds()
     {
         var track = Box(200, 30);
         var slider = track.Owner.Add(new Slider
@@ -99,7 +99,7 @@ public class ControlTests : CanvasTest
     }
 
     [Fact]
-    public void A_text_field_edits_whole_characters_and_keeps_keys_from_the_game_until_the_edit_ends()
+    public void ATextFieldEditsWholeCharactersAndKeepsKeysFromTheGameUntilTheEditEnds()
     {
         var (display, hint, caret) = (new Label(Style), new Label(Style), new Image());
         var field = new TextField { Display = display, Placeholder = hint, Caret = caret, MaxLength = 5, Text = "old" };
@@ -115,7 +115,7 @@ public class ControlTests : CanvasTest
     }
 
     [Fact]
-    public void A_debug_button_answers_once_and_hides_what_is_behind_it()
+    public void ADebugButtonAnswersOnceAndHidesWhatIsBehindIt()
     {
         Box(1280, 720, Named("behind"));
         var panel = Spawn(new DebugPanel());

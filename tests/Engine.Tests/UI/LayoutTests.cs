@@ -10,7 +10,7 @@ public class LayoutTests : CanvasTest
     [InlineData(2560, 1440, 2340, 1300, 200)]
     [InlineData(1024, 768, 936, 712, 80)]
     [InlineData(2560, 1080, 2395, 975, 150)]
-    public void A_pinned_rectangle_keeps_to_its_corner_and_scales_with_the_window(
+    public void APinnedRectangleKeepsToItsCornerAndScalesWithTheWindow(
         int width, int height, float x, float y, float side)
     {
         var box = Box(100, 50);
@@ -25,7 +25,7 @@ public class LayoutTests : CanvasTest
     }
 
     [Fact]
-    public void A_moved_rectangle_follows_its_anchors_and_a_new_parent_keeps_either_offset_or_place()
+    public void AMovedRectangleFollowsItsAnchorsAndANewParentKeepsEitherOffsetOrPlace()
     {
         var (small, large) = (Box(100, 100), Box(400, 400));
         var child = Box(small.Owner, 10, 10);
@@ -42,7 +42,7 @@ public class LayoutTests : CanvasTest
     }
 
     [Fact]
-    public void A_row_shares_its_spare_room_and_skips_what_is_hidden_or_ignores_it()
+    public void ARowSharesItsSpareRoomAndSkipsWhatIsHiddenOrIgnoresIt()
     {
         var row = Box(400, 100, new StackLayout
         {
@@ -64,7 +64,7 @@ public class LayoutTests : CanvasTest
     }
 
     [Fact]
-    public void A_hugging_column_grows_in_the_frame_that_its_text_wraps()
+    public void AHuggingColumnGrowsInTheFrameThatItsTextWraps()
     {
         var column = Box(200, 0, new StackLayout { Direction = Axis.Vertical, Padding = 5 });
         var label = new Label(Style) { Text = "short" };
@@ -83,7 +83,7 @@ public class LayoutTests : CanvasTest
     [InlineData(0, 0, 120, 0, 50)]
     [InlineData(2, 0, 0, -30, 80)]
     [InlineData(0, 2, 60, 0, 50)]
-    public void A_grid_fills_by_rows_unless_its_rows_are_fixed(int columns, int rows, float thirdX, float thirdY, float height)
+    public void AGridFillsByRowsUnlessItsRowsAreFixed(int columns, int rows, float thirdX, float thirdY, float height)
     {
         var layout = new GridLayout
         {
@@ -102,7 +102,7 @@ public class LayoutTests : CanvasTest
     }
 
     [Fact]
-    public void A_resting_interface_is_stepped_and_drawn_without_allocating()
+    public void ARestingInterfaceIsSteppedAndDrawnWithoutAllocating()
     {
         var column = Box(300, 300, new StackLayout { Direction = Axis.Vertical }, new Mask(), new Image(Sprite.White));
         Box(column.Owner, 200, 50, new Label(Style with { Outline = 0.1f }) { Text = "Some <color=red>words</color>" },

@@ -13,7 +13,7 @@ public sealed class CheatMenuTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Searching_opens_the_one_matching_group_with_its_commands_in_order()
+    public void SearchingOpensTheOneMatchingGroupWithItsCommandsInOrder()
     {
         var group = OpenSamples();
 
@@ -24,7 +24,7 @@ public sealed class CheatMenuTests : IDisposable
     }
 
     [Fact]
-    public void Each_kind_of_widget_applies_what_was_entered()
+    public void EachKindOfWidgetAppliesWhatWasEntered()
     {
         var group = OpenSamples();
 
@@ -43,7 +43,7 @@ public sealed class CheatMenuTests : IDisposable
     }
 
     [Fact]
-    public void Text_that_does_not_parse_stays_in_its_input()
+    public void TextThatDoesNotParseStaysInItsInput()
     {
         var count = OpenSamples().FindChild("Count")!;
 
@@ -54,7 +54,7 @@ public sealed class CheatMenuTests : IDisposable
     }
 
     [Fact]
-    public void The_mailed_log_is_escaped_oldest_first_and_without_repeats()
+    public void TheMailedLogIsEscapedOldestFirstAndWithoutRepeats()
     {
         Array.ForEach(["first&bcc=x", "first&bcc=x", "100%\n#2"], Log.Error);
         Log.Warning("not shown");
@@ -70,7 +70,7 @@ public sealed class CheatMenuTests : IDisposable
     }
 
     [Fact]
-    public void Without_the_flag_the_window_is_empty()
+    public void WithoutTheFlagTheWindowIsEmpty()
     {
         _game.Close();
         using var ordinary = new Playtest().ToMainMenu();

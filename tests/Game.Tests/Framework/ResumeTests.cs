@@ -46,5 +46,8 @@ public sealed class ResumeTests
 
         Assert.Equal(
             (serverTime.AddHours(1), new DateTime(2040, 1, 1, 1, 0, 0)), (clock.ServerDateTime(), clock.OfferDateTime()));
+
+        game.Restart();
+        Assert.Equal(2039, TimeManager.Instance.OfferDateTime().AddDays(-1).Year);
     }
 }

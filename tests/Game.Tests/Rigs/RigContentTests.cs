@@ -18,7 +18,7 @@ public sealed class RigContentTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Every_clip_and_skin_builds_and_no_pose_leaves_the_culling_box()
+    public void EveryClipAndSkinBuildsAndNoPoseLeavesTheCullingBox()
     {
         Rig[] rigs =
         [
@@ -41,7 +41,7 @@ public sealed class RigContentTests : IDisposable
     }
 
     [Fact]
-    public void Every_animation_shows_exactly_one_head_in_every_direction()
+    public void EveryAnimationShowsExactlyOneHeadInEveryDirection()
     {
         var renderer =
             new SkeletonRenderer(VillagerRigs.Female) { Skeleton = { Skin = VillagerRigs.Female.FindSkin("female001") } };
@@ -64,7 +64,7 @@ public sealed class RigContentTests : IDisposable
     [Theory]
     [InlineData(Gender.Male)]
     [InlineData(Gender.Female)]
-    public void The_parts_of_a_look_cover_all_of_it_and_an_outfit_keeps_the_person(Gender gender)
+    public void ThePartsOfALookCoverAllOfItAndAnOutfitKeepsThePerson(Gender gender)
     {
         var (rig, catalogue) = (VillagerBody.RigOf(gender), SkinCatalogues.For(gender));
         var skeleton = new Skeleton(rig);
@@ -88,7 +88,7 @@ public sealed class RigContentTests : IDisposable
     }
 
     [Fact]
-    public void A_walker_s_planted_foot_keeps_pace_with_the_ground()
+    public void AWalkerSPlantedFootKeepsPaceWithTheGround()
     {
         var skeleton = new Skeleton(VillagerRigs.Male, Gaits.Walk.ClipName(View.W));
         var foot = skeleton.FindBone("foot_R")!;

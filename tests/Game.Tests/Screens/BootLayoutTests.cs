@@ -9,7 +9,7 @@ public class BootLayoutTests
     [InlineData(1024, 576)]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
-    public void Escape_strands_nobody_on_the_way_to_the_menu_and_every_text_fits(int width, int height)
+    public void EscapeStrandsNobodyOnTheWayToTheMenuAndEveryTextFits(int width, int height)
     {
         using var game = new Playtest(new() { ScreenSize = new(width, height) });
         game.PressEscape();

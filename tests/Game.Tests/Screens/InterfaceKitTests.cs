@@ -15,7 +15,7 @@ public sealed class InterfaceKitTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_bar_keeps_its_value_and_fraction_in_step_and_reports_each_change_once()
+    public void ABarKeepsItsValueAndFractionInStepAndReportsEachChangeOnce()
     {
         var bar = Bar();
         List<(float, float)> updates = [];
@@ -36,7 +36,7 @@ public sealed class InterfaceKitTests : IDisposable
     [InlineData(Edge.Left, -90, -45, 60, 90)]
     [InlineData(Edge.Right, 30, -45, 60, 90)]
     [InlineData(Edge.Top, -95, 5, 190, 35)]
-    public void A_bar_grows_from_its_edge_inside_padding_and_minimum(Edge origin, float x, float y, float width, float height)
+    public void ABarGrowsFromItsEdgeInsidePaddingAndMinimum(Edge origin, float x, float y, float width, float height)
     {
         var bar = Bar();
         (bar.Origin, bar.Padding, bar.MinimumSize, bar.Percent) = (origin, 10, 20, 0.25f);
@@ -46,7 +46,7 @@ public sealed class InterfaceKitTests : IDisposable
     }
 
     [Fact]
-    public void A_bar_can_be_dragged_and_falls_back_once_when_it_has_no_image_to_fill()
+    public void ABarCanBeDraggedAndFallsBackOnceWhenItHasNoImageToFill()
     {
         var bar = Bar();
         (bar.Interactible, bar.UseFillMethod) = (true, true);
@@ -62,7 +62,7 @@ public sealed class InterfaceKitTests : IDisposable
     [InlineData(5, 99, -260)]
     [InlineData(5, -3, 0)]
     [InlineData(1, 0, 180)]
-    public void A_list_scrolls_to_an_item_within_its_bounds(int items, int index, float x)
+    public void AListScrollsToAnItemWithinItsBounds(int items, int index, float x)
     {
         _canvas.AddChild(
             ScrollAcross(Row(Enumerable.Range(0, items).Select(_ => Space(100)))).Size(290, 120).Out(out ScrollView view));
@@ -74,7 +74,7 @@ public sealed class InterfaceKitTests : IDisposable
     }
 
     [Fact]
-    public void A_portrait_follows_the_window_and_never_leaves_its_camera_drawing_over_it()
+    public void APortraitFollowsTheWindowAndNeverLeavesItsCameraDrawingOverIt()
     {
         var portrait = _canvas.AddChild(Portrait(100).Out(out RenderTextureToRectTransform preview));
         preview.PreviewCameraObject = Scenes.Spawn(new SceneObject("Holder"));
@@ -93,7 +93,7 @@ public sealed class InterfaceKitTests : IDisposable
     }
 
     [Fact]
-    public void A_film_holds_the_game_and_is_skipped_by_a_click_but_not_by_a_double_click()
+    public void AFilmHoldsTheGameAndIsSkippedByAClickButNotByADoubleClick()
     {
         var showing = FilmPlayer.Play("Intro.mp4");
         var started = Clock.Time;
@@ -105,6 +105,16 @@ public sealed class InterfaceKitTests : IDisposable
         _game.RunFor(1);
 
         Assert.True(showing.IsCompletedSuccessfully && Clock.Time > started);
+    }
+
+    [Fact]
+    public void AnArcRunsFromOneEndToTheOtherAroundItsOffset()
+    {
+        var arc = new SceneObject("Arc").WithChildren(new("a"), new("b"), new("c"));
+
+        arc.Add(new ArcLayout { Scale = new(2, 1) }).PositionChildren();
+
+        Assert.Equal([new(0, -5), new(10, 0), new(0, 5)], arc.Children.Select(child => Vector2.Round(child.PositionXY)));
     }
 
     private ProgressBar Bar()

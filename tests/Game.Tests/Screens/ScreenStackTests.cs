@@ -11,7 +11,7 @@ public sealed class ScreenStackTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Closing_a_screen_wakes_those_below_down_to_the_first_that_hides_the_rest()
+    public void ClosingAScreenWakesThoseBelowDownToTheFirstThatHidesTheRest()
     {
         var menu = _game.TopScreen!;
         AbstractScreen[] screens = [menu, Push(hides: true), Push(hides: false), Push(hides: false)];
@@ -25,7 +25,7 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     [Fact]
-    public void A_single_instance_is_raised_instead_of_opened_again_even_while_it_is_loading()
+    public void ASingleInstanceIsRaisedInsteadOfOpenedAgainEvenWhileItIsLoading()
     {
         Assets.Catalog.AddScreen<Plain>(() => Panel().AsModal(new Plain { SingleInstance = true }));
         var reference = new ScreenReference<Plain>();
@@ -44,7 +44,7 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_template_fails_its_caller_and_holds_nothing_back()
+    public void AMissingTemplateFailsItsCallerAndHoldsNothingBack()
     {
         new ScreenReference<Plain>("Nowhere").Open().Forget();
         _game.Step(3);
@@ -54,7 +54,7 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     [Fact]
-    public void A_screen_closed_in_the_frame_it_opened_still_goes()
+    public void AScreenClosedInTheFrameItOpenedStillGoes()
     {
         var blocker = Blocker.DisplayNoAsync("", "");
         blocker.Close();
@@ -67,7 +67,7 @@ public sealed class ScreenStackTests : IDisposable
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
-    public void Only_the_top_screen_lingers_as_it_fades(int closed, bool lingers)
+    public void OnlyTheTopScreenLingersAsItFades(int closed, bool lingers)
     {
         ScreenManager.CloseAll();
         Plain[] screens = [Push(hides: false), Push(hides: false)];
@@ -80,7 +80,7 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     [Fact]
-    public void The_spinner_shows_only_while_a_slow_load_lasts()
+    public void TheSpinnerShowsOnlyWhileASlowLoadLasts()
     {
         var (manager, load) = (ScreenManager.Instance, new TaskCompletionSource());
         manager.LoadingBlocker(load.Task);
@@ -94,7 +94,18 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     [Fact]
-    public void An_alert_ignores_escape_and_answers_a_double_click_once()
+    public void AnAlertClosesEvenWhenItsActionThrows()
+    {
+        GenericAlert.DisplayAlert("Title", "Message", () => throw new InvalidOperationException("a careless action"));
+
+        _game.Click("Ok");
+
+        _game.WaitForScreen<MainMenuScreen>();
+        _game.ExpectError("a careless action");
+    }
+
+    [Fact]
+    public void AnAlertIgnoresEscapeAndAnswersADoubleClickOnce()
     {
         List<int> answers = [];
         GenericAlert.DisplayCustom(
@@ -119,7 +130,7 @@ public sealed class ScreenStackTests : IDisposable
     [Theory]
     [InlineData(5, 5, "argument btnNames requires 0 to 4 arguments received 5")]
     [InlineData(2, 3, "argument btnNames and btnColors must be of the same length")]
-    public void An_alert_with_bad_buttons_shows_nothing(int names, int colors, string error)
+    public void AnAlertWithBadButtonsShowsNothing(int names, int colors, string error)
     {
         GenericAlert.DisplayCustom("", "", new string[names], new GenericAlert.ButtonColor[colors]);
         _game.Step(3);
@@ -129,7 +140,7 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     [Fact]
-    public void Escape_waits_with_a_processing_alert_and_then_dismisses_it()
+    public void EscapeWaitsWithAProcessingAlertAndThenDismissesIt()
     {
         var (complete, dismissals) = ((Action?)null, 0);
         ProcessingAlert.Display("Working", "Done", callback => complete = callback, () => dismissals++);

@@ -12,6 +12,7 @@ public static class TestSceneShots
         (string Scene, string[] Clicks)[] panels =
         [
             ("inventory", ["+10 FD", "+10 FD", "Purchase"]),
+            ("kit", []),
             ("save-pool", ["Create test data"]),
             ("login", []),
             ("fps", []),

@@ -1,5 +1,7 @@
+using Audio;
 using Content.Rigs.Villagers;
 using Content.Skin;
+using Content.Sounds;
 using Engine.UI;
 using Screens;
 using Screens.Kit;
@@ -23,6 +25,7 @@ internal static class TitleLayouts
 
     public static SceneObject MainMenu() => Group(
             TitlePicture(),
+            GullCry(),
             Node("Play").At(0, -272).Scaled(1.5f).WithChildren(
                 Button(Hue.Green, Icon("play", 28), Outlined("Menu_Play", 28).OneLine()).Named("Menu_Play").Width(176)
                     .With(new PopupScaleIn()).Out(out Button play)),
@@ -33,6 +36,13 @@ internal static class TitleLayouts
                 .Align(Anchor.Right).Pin(Anchor.BottomRight, -18, 18).With(new CanvasGroup(), new PopupFadeIn()),
             GameInfo().Out(out Label info))
         .AsScreen(new MainMenuScreen { PlayButton = play, GpgsButton = playGames, AppleButton = apple, UserIdDisplay = info }, 0);
+
+    private static SceneObject GullCry()
+    {
+        var gull = Node("Gull").At(300, 100);
+        return gull.With(
+            new PlaySound { ClipOrBucketName = Sfx.Gull, TransformToPlayAt = gull, Volume = 0.6f, SecondsBeforePlaying = 4 });
+    }
 
     private static SceneObject GameInfo() => Outlined(size: 15).Align(Anchor.Left).Pin(Anchor.BottomLeft, 16, 12);
 

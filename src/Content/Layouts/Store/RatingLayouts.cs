@@ -7,12 +7,18 @@ namespace Content.Layouts.Store;
 
 internal static class RatingLayouts
 {
-    public static SceneObject Prompt(string type) => Question(
-            $"Rating_{type}", "Rating", Row(Enumerable.Range(-2, 5).Select(place => Star(76 - (Math.Abs(place) * 12)))).Gap(4))
+    public static SceneObject Prompt(string type) => Question($"Rating_{type}", "Rating", Stars())
         .AsModal(new RatingPromptScreen { DisableScreensUnderneath = false });
 
     public static SceneObject Sorry() => Question("Rating_Sorry", "Rating_Sorry", Medallion(104, Icon("mail", 64)))
         .AsModal(new RatingPromptSorryScreen { DisableScreensUnderneath = false });
+
+    private static SceneObject Stars()
+    {
+        var arc = Node("Arc").At(0, -288).WithChildren(Enumerable.Range(-2, 5).Select(place => Star(76 - (Math.Abs(place) * 12))));
+        arc.Add(new ArcLayout { ArcDegrees = 52, AngleOffset = 90, Radius = 300 }).PositionChildren();
+        return Node("Stars").Size(340, 100).WithChildren(arc);
+    }
 
     private static SceneObject Star(float size) =>
         Node("Star").Size(size).WithChildren(Icon("star", size).With(new IconAnimationEffect { HoverHeight = size / 20 }));

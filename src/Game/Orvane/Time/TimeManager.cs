@@ -12,7 +12,6 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     private DateTime _serverTime = new(0, DateTimeKind.Utc);
     private DateTime _lastServerTimeUpdate = new(0, DateTimeKind.Utc);
     private DateTime _startTime;
-    private TimeSpan _forceTimeOffset;
 
     /// <summary>Set from the start of a restart until the next boot; frame work is skipped meanwhile.</summary>
     public static bool IsPausedOrRestarting { get; set; }
@@ -22,14 +21,16 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     public static DateTime ForceTimeCheat
     {
         get => Instance.OfferDateTime();
-        set => Instance._forceTimeOffset = value - Instance.ServerDateTime();
+        set => Forced.Offset = value - Instance.ServerDateTime();
     }
+
+    private static ForcedDate Forced => Runtime.Service<ForcedDate>();
 
     /// <summary>The device's clock until the first answer arrives.</summary>
     public DateTime ServerDateTime() => _serverTime + (Clock.UtcNow - _lastServerTimeUpdate);
 
     /// <summary>Server time, moved by the date a developer forced.</summary>
-    public DateTime OfferDateTime() => ServerDateTime() + _forceTimeOffset;
+    public DateTime OfferDateTime() => ServerDateTime() + Forced.Offset;
 
     /// <summary>Server seconds since a stamp. A stamp in the future counts as now, so no clock runs backwards.</summary>
     public double SecondsSince(DateTime stamp) => Math.Max(0, (ServerDateTime() - stamp).TotalSeconds);
@@ -39,7 +40,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     [Cheat("Clear Forced Date", CheatGrp, sortWeight: 1)]
     public static void ClearForcedDateCheat()
     {
-        Instance._forceTimeOffset = TimeSpan.Zero;
+        Forced.Offset = TimeSpan.Zero;
         Prefs.Delete(PrefsKey);
         Prefs.Flush();
     }
@@ -58,5 +59,11 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     {
         PlayfabTimeModule.OnTimeReturned -= HandleTimeReturned;
         base.OnDestroy();
+    }
+
+    /// <summary>Outlives a soft restart, but not the launch.</summary>
+    private sealed class ForcedDate
+    {
+        public TimeSpan Offset { get; set; }
     }
 }

@@ -13,4 +13,8 @@ public static class CsvUtils
             ? Csv.Rows(AssetFiles.ReadText(path)).ConvertAll(row => row.Take(MaxColumns).ToArray())
             : [];
     }
+
+    /// <summary>One instance for each row from <paramref name="startingRow"/> on; a row that gives none is left out.</summary>
+    public static List<T> ParseCsvResourceToList<T>(string name, Func<string[], T?> createInstance, int startingRow = 0)
+        where T : class => [.. ParseCsvResource(name).Skip(startingRow).Select(createInstance).OfType<T>()];
 }
