@@ -1,3 +1,4 @@
+using Engine.Graphics;
 using Marrowfen.Features.Crafting;
 using Marrowfen.Features.DailyRewards;
 using Marrowfen.Peeps.Data;
@@ -51,7 +52,8 @@ public sealed class DailyRewardsTests : IDisposable
             Assert.Equal((id ?? gain.Key, (int)(amount * factor)), (gain.Key, gain.Value));
             Assert.True(_game.Shows($"{amount:N0}"));
             Assert.Empty(_game.TextFaults());
-            Assert.False(DailyRewardsCrate.Instance!.IsShown);
+            Assert.DoesNotContain(
+                DailyRewardsCrate.Instance!.Owner.GetAllInChildren<Renderer>(includeInactive: true), each => each.IsActiveAndEnabled);
 
             // Nobody lives for three weeks of the player's time.
             _game.AddPeep(Gender.Female);
