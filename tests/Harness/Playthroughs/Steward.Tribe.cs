@@ -83,6 +83,7 @@ public sealed partial class Steward
     {
         var farmers = 1 + (Living.Count / MouthsForAFarmer) - (game.Stock(VillageResourceType.Food) > 4000 ? 1 : 0);
         var free = Fit;
+        farmers = Math.Min(farmers, Math.Max(1, free.Count / 2));
         var anyoneMoved = false;
         string[] jobs = [.. Enumerable.Repeat(RichestFarm(), farmers), .. _project, .. free.Select(_ => "ResearchTable")];
         foreach (var job in jobs)

@@ -61,6 +61,7 @@ public sealed partial class Steward
         _project = jobs();
         if (isQuick)
         {
+            Nurse();
             GiveOutJobs();
             game.TryRunUntil(isDone, seconds: 60);
         }
