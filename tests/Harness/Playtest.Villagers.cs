@@ -90,7 +90,13 @@ public sealed partial class Playtest
         for (var attempt = 0; attempt < AimAttempts; attempt++)
         {
             var point = aim();
-            LookAt(point);
+
+            // Near the edge of the world the view is pulled back after a look, so every other try aims from where it came to rest.
+            if (attempt % 2 == 0)
+            {
+                LookAt(point);
+            }
+
             MovePointer(ScreenPointOf(point.WithZ(0) - villager.Draggable.DragOffset));
             if (Vector2.Distance(villager.Draggable.LastDraggedPosition.XY(), aim()) <= AimTolerance)
             {

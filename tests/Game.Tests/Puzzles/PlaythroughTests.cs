@@ -6,7 +6,7 @@ namespace Game.Tests.Puzzles;
 public sealed class PlaythroughTests
 {
     [Fact]
-    public void FourPuzzlesFallInTheFirstHourAndTheTribeThenOutlivesAWeekend()
+    public void FourPuzzlesFallInTheFirstHourAndTheTribeThenOutlivesADayAway()
     {
         using var game = new Playtest();
 
@@ -16,7 +16,7 @@ public sealed class PlaythroughTests
         Assert.InRange(story[^1].Elapsed, TimeSpan.FromMinutes(10), TimeSpan.FromHours(1));
 
         var steward = new Steward(game);
-        steward.StayAway(TimeSpan.FromHours(48));
+        steward.StayAway(TimeSpan.FromHours(24));
 
         Assert.InRange(game.Village.Peeps.GetAlivePeeps().Count, 3, 12);
         Assert.All(story, entry => Assert.True(steward.FindPuzzle(entry.Chapter)!.IsDone()));

@@ -34,9 +34,9 @@ public sealed class SliceRuleTests : IDisposable
     [InlineData(500, 50, new[] { 51, 31, 99 }, 0, 50)]
     [InlineData(8003, 50, new[] { 75, 99 }, 4, 50)]
     [InlineData(8002, 50, new[] { 75, 99 }, 2, 50)]
-    [InlineData(0, 22, new[] { 0, 75, 99 }, 2, 21)]
-    [InlineData(0, 21, new[] { 0, 75, 81 }, 2, 21)]
-    [InlineData(0, 21, new[] { 0, 75, 80 }, 2, 20)]
+    [InlineData(0, 22, new[] { 0, 30, 99 }, 2, 21)]
+    [InlineData(0, 21, new[] { 0, 30, 81 }, 2, 21)]
+    [InlineData(0, 21, new[] { 0, 30, 80 }, 2, 20)]
     [InlineData(400, 1, new[] { 51, 0, 0, 0 }, 0, 0)]
     [InlineData(0, 1, new[] { 51, 0, 0, 0 }, 0, 0)]
     public void Eating(int food, int health, int[] draws, int eaten, int healthAfter)
@@ -101,7 +101,7 @@ public sealed class SliceRuleTests : IDisposable
         Health.MakeSick("test");
         Health.ModifyHealth(-79, "test");
         int[] mercyDraws = [99, 26, 25];
-        Assert.Equal([20, 20, 19], mercyDraws.Select(mercy => Roll(PeepSicknessSimulator.Simulate, Peep, 40, mercy).Health));
+        Assert.Equal([20, 20, 19], mercyDraws.Select(mercy => Roll(PeepSicknessSimulator.Simulate, Peep, 25, mercy).Health));
     }
 
     [Theory]

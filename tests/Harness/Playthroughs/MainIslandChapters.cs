@@ -12,11 +12,11 @@ public static class MainIslandChapters
         new(nameof(FirstFire), steward =>
         {
             steward.Game.FoundTribe();
-            FollowGuide(steward, until: "PickBerries");
+            FollowGuide(steward, until: () => MainObjects.FirePit.IsBuilt.Evaluate());
         }),
         new(nameof(SweetWater), steward =>
         {
-            FollowGuide(steward, until: "");
+            FollowGuide(steward, until: () => steward.Game.GuideStep == "");
             steward.Satisfy(SweetWater.Spring);
         }),
         new(nameof(MakersHut), steward =>
@@ -69,6 +69,6 @@ public static class MainIslandChapters
         new(nameof(Slipway), steward => steward.Satisfy(Slipway.Yard)),
     ];
 
-    private static void FollowGuide(Steward steward, string until) =>
-        steward.Until("follow the guide", () => steward.Game.GuideStep == until, steward.Game.DoGuideStep);
+    private static void FollowGuide(Steward steward, Func<bool> until) =>
+        steward.Until("follow the guide", until, steward.Game.DoGuideStep);
 }
