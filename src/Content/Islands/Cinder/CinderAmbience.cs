@@ -21,6 +21,9 @@ internal static class CinderAmbience
         Lava(new Vector2(1740, 100), glow: 380),
         Lava(new Vector2(1620, -280), glow: 440),
 
+        Ambience.Smoke(size: 22).At(1080, 170),
+        Ambience.Smoke(size: 18).At(1330, -400),
+
         // The river ends in the sea.
         Ambience.Smoke(size: 46).At(1925, 70),
         Ambience.Shoal(-120, -640),

@@ -74,7 +74,7 @@ public static class CinderIsland
         CinderProps.Mesas[0].At(-200, 670),
         CinderProps.Mesas[2].At(90, 745, 1.2f),
         CinderProps.Columns[0].At(420, 670, 1.1f),
-        CinderProps.Columns[1].At(700, 680),
+        CinderProps.Columns[2].At(700, 660),
         CinderProps.Columns[1].At(1260, 690),
         CinderProps.Columns[0].At(1560, 650),
         CinderProps.Columns[1].At(1760, 610, 1.1f),
@@ -95,12 +95,15 @@ public static class CinderIsland
 
     private static Scatter[] Scatters() =>
     [
-        new(CinderProps.Trees, 20, spot => spot is { Jungle: > -30 and < 60, Rock: < -60, Land: > 30 }) { Spacing = 190 },
+        new(CinderProps.Trees, 20, spot => spot is { Jungle: > -30 and < 60, Land: > 30, Position.X: < 300 }) { Spacing = 190 },
         new(CinderProps.Hoodoos, 12, spot => spot is { Jungle: > -20, Rock: < -20, Land: > 30 }) { Spacing = 170 },
         new(CinderProps.Trees, 9, spot => spot.IsMeadow(20)) { Spacing = 380, Scale = (0.8f, 1) },
         new(CinderProps.Cacti, 26, spot => spot.IsMeadow(24)) { Spacing = 200 },
         new(CinderProps.Boulders, 14, spot => spot.IsMeadow(40) || spot.IsBeach(40)) { Spacing = 380, Scale = (0.7f, 1.1f) },
-        new(CinderProps.Slag, 40, spot => spot is { Rock: > 10, Pond: < -34, Position.Y: < 700 }) { Spacing = 150 },
+        new(CinderProps.Snags, 9, spot => spot is { Rock: > 20, Pond: < -60, Jungle: < -20 }) { Spacing = 330 },
+        new(CinderProps.Crust, 26, spot => spot is { Pond: > 22, Position.Y: < 600, Land: > 20 }) { Spacing = 80 },
+        new(CinderProps.FireLilies, 30, spot => spot is { Rock: > 10, Pond: < -60, Position.X: < 1300 }) { Spacing = 130 },
+        new(CinderProps.Slag, 30, spot => spot is { Rock: > 10, Pond: < -34, Position.Y: < 700 }) { Spacing = 150 },
         new(CinderProps.Stacks, 14, IsOuterWater) { Spacing = 330, Scale = (0.7f, 1.2f) },
         new(CinderProps.Scrub, 60, spot => spot is { Jungle: > -50, Rock: < -10, Meadow: > 8 }) { Spacing = 80 },
         new(CinderProps.Scrub, 46, spot => spot.IsMeadow(14)) { Spacing = 150, Scale = (0.65f, 1) },

@@ -68,6 +68,7 @@ public static class CinderObjects
         Island = Island,
         At = CinderSites.ReefTrap,
         Art = "cinder/reef-trap",
+        Footprint = new(170, 60),
         IsFlat = true,
         StandPoints =
         [

@@ -48,7 +48,7 @@ public static class CinderBeacon
             new Want("Lit") { Stages = [Glazed] },
         ],
         Dress = (look, stage) => look.WithChildren(
-            stage == Burning ? [Flames.Torch(height: 232), Flames.Glow(760, 0.9f).At(0, 160)] : []),
+            stage == Burning ? [Flames.Torch(height: 236).At(29, 0), Flames.Glow(760, 0.9f).At(0, 160)] : []),
         WhenSatisfied = state => state.Show(Burning).Describe("CinderBeacon_done").Effect(EffectPool.Sparkle, 230, scale: 3),
     };
 
