@@ -1,45 +1,74 @@
+using System.Numerics;
 using Content.Islands.Cinder;
-using Harness;
-using Marrowfen.Players;
+using Content.Islands.Cinder.Story;
 using Marrowfen.Tech;
 using Screens;
+using static Workbench.Shots.Sightseeing;
 
 namespace Workbench.Shots;
 
 public static class CinderShots
 {
-    /// <summary>Cinderreach with every home built, by day and by night, far and near.</summary>
+    /// <summary>Cinderreach as it is found, and then with everything built: by day and by night, far and near.</summary>
     [Shot("cinderreach")]
     public static void Island(Studio studio)
     {
-        var game = studio.Launch().StartVillage().SettleOn(CinderObjects.Island, settlers: 10);
-        game.Rain(intensity: 0);
-        game.RunFor(8);
+        var game = studio.Launch().StartVillage().SettleOn(CinderObjects.Island, settlers: 6);
+        SkipTo(game, Noon);
         studio.Snap("landfall");
 
         Array.ForEach(["Hut1", "Hut2", "Hut3", "Hut4", "Hut5", "LoveShack", "Crypt"], game.FinishBuilding);
         TechManager.Instance.SetLevel(VillageTechResearch.Type.Breeding, 3);
+        Enumerable.Range(0, CinderPuzzles.All.Count).ToList().ForEach(index => game.Village.PuzzleManager[index].CheatComplete());
+        game.RunFor(12);
         (string Name, float X, float Y, float HalfHeight)[] views =
         [
-            ("whole", 50, 150, 1500), ("village", -560, 250, 420), ("volcano", 1000, 760, 600), ("lagoon", 150, -620, 420),
+            ("whole", 50, 150, 1500), ("village", -760, 250, 420), ("volcano", 1000, 900, 600), ("lagoon", 150, -620, 420),
             ("near", -200, 130, 220),
         ];
-        foreach (var (moment, dayTime) in new[] { ("day", 0.55), ("night", 0.97) })
+        foreach (var (moment, dayTime) in new[] { ("day", Noon), ("night", Midnight) })
         {
-            var time = game.Village.GameSettings.Time;
-            var cycles = (dayTime + 1 - game.Village.Weather.DayTime) % 1;
-            Player.Instance.WorldTime.Cheat_AddSeconds(cycles * time.RealWorldSecondsPerDayCycle * time.SimTimeMultiplier);
-            game.Rain(intensity: 0);
-            game.RunFor(2);
-            ScreenManager.CloseAll();
-            game.RunFor(8);
+            SkipTo(game, dayTime);
             foreach (var view in views)
             {
-                game.Village.VillageCamera.Camera.OrthographicSize = view.HalfHeight;
-                game.LookAt(new(view.X, view.Y));
-                game.RunFor(1);
-                studio.Snap($"{moment}-{view.Name}");
+                Snap(studio, game, new(view.X, view.Y), view.HalfHeight, $"{moment}-{view.Name}");
             }
+        }
+    }
+
+    /// <summary>Each puzzle's place before and after, and the puzzle screen at the start and the end.</summary>
+    [Shot("cinderreach-puzzles")]
+    public static void Puzzles(Studio studio)
+    {
+        var game = studio.Launch().StartVillage().SettleOn(CinderObjects.Island);
+        SnapScreen("screen-before");
+        foreach (var (index, puzzle) in CinderPuzzles.All.Index())
+        {
+            var place = puzzle.Pieces[0].At + puzzle.ID switch
+            {
+                nameof(MountainsBreath) => new Vector2(-160, -70),
+                nameof(GreyReef) => new Vector2(260, -110),
+                nameof(CinderBeacon) => new Vector2(0, 170),
+                _ => new Vector2(0, 40),
+            };
+            SkipTo(game, Noon);
+            Snap(studio, game, place, 340, $"{index + 1}-{puzzle.ID}-before");
+            game.Village.PuzzleManager[index].CheatComplete();
+            game.RunFor(puzzle.SecondsToAdmire + 2);
+            SkipTo(game, puzzle.ID == nameof(CinderBeacon) ? Midnight : Noon);
+            Snap(studio, game, place, 340, $"{index + 1}-{puzzle.ID}-after");
+        }
+
+        SnapScreen("screen-after");
+
+        void SnapScreen(string name)
+        {
+            game.RunFor(2);
+            ScreenManager.CloseAll();
+            game.RunFor(1);
+            game.Click("HUD_Puzzles");
+            game.RunFor(1.5);
+            studio.Snap(name);
         }
     }
 }
