@@ -3,16 +3,12 @@ using Content.Islands.Frost;
 using Content.Islands.Frost.Story;
 using Harness;
 using Marrowfen.Peeps.Skins;
-using Marrowfen.Players;
-using Screens;
+using static Workbench.Shots.Sightseeing;
 
 namespace Workbench.Shots;
 
 public static class FrostShots
 {
-    private const double Noon = 0.5;
-    private const double Midnight = 0.92;
-
     /// <summary>Hollowfrost as it is found, and then with everything built: by day and by night, far and near.</summary>
     [Shot("hollowfrost")]
     public static void Island(Studio studio)
@@ -82,23 +78,6 @@ public static class FrostShots
         return game;
     }
 
-    private static void SkipTo(Playtest game, double dayTime)
-    {
-        var time = game.Village.GameSettings.Time;
-        var cycles = (dayTime + 1 - game.Village.Weather.DayTime) % 1;
-        Player.Instance.WorldTime.Cheat_AddSeconds(cycles * time.RealWorldSecondsPerDayCycle * time.SimTimeMultiplier);
-        game.RunFor(2);
-        ScreenManager.CloseAll();
-        game.Rain(intensity: 0.3f);
-        game.RunFor(8);
-    }
-
-    private static void Snap(Studio studio, Playtest game, Vector2 place, float halfHeight, string name)
-    {
-        ScreenManager.CloseAll();
-        game.Village.VillageCamera.Camera.OrthographicSize = halfHeight;
-        game.LookAt(place);
-        game.RunFor(1.5);
-        studio.Snap(name);
-    }
+    private static void SkipTo(Playtest game, double dayTime) =>
+        Sightseeing.SkipTo(game, dayTime, rain: dayTime == Noon ? 0 : 0.3f);
 }

@@ -44,6 +44,7 @@ public static class CinderSites
 
     public static Site Egg { get; } = new(-560, -930, 70);
     public static Site Nest { get; } = new(1330, 20, 170);
+    public static Site Salamander { get; } = new(1340, -75, 110);
     public static Site GlassCircle { get; } = new(-960, -830, 130);
     public static Site Beacon { get; } = new(1190, -820, 160);
 
@@ -71,7 +72,7 @@ public static class CinderSites
     public static Site Coral { get; } = new(-570, -410, 60);
     public static Site Pearl { get; } = new(-730, -580, 60);
     public static Site Sulphur { get; } = new(1180, -270, 80);
-    public static Site Obsidian { get; } = new(1460, -520, 80);
+    public static Site Obsidian { get; } = new(630, 310, 70);
 
-    public static IReadOnlyList<Site> Keepsakes { get; } = [new(-1560, -430, 40), new(520, -285, 40), new(1530, 110, 50)];
+    public static IReadOnlyList<Site> Keepsakes { get; } = [new(-1560, -430, 40), new(520, -285, 40), new(1460, -520, 60)];
 }

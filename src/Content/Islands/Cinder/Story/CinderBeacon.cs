@@ -83,7 +83,7 @@ public static class CinderBeacon
 
     public static PlacedObject Salamander => new("Salamander")
     {
-        At = CinderSites.Nest + new Vector2(10, -85),
+        At = CinderSites.Salamander,
         Art = "cinder/salamander",
         Wants =
         [
