@@ -13,5 +13,10 @@ public static class ClimateZone
     public static SceneObject Build(string outfit, PeepBehaviour reaction, Shape outline, Conditions? during = null) =>
         new SceneObject($"Zone-{outfit}").With(
             new PolygonCollider { Points = [.. outline.Points.SkipLast(1)], PickPriority = -1 },
-            new ClothingRequiredZone { PossibleSkins = [outfit], MissingSkinsBehaviours = [reaction], Conditions = during ?? new() });
+            new ClothingRequiredZone
+            {
+                PossibleSkins = [outfit],
+                MissingSkinsBehaviours = [reaction],
+                Conditions = during ?? new(),
+            });
 }

@@ -100,5 +100,8 @@ public sealed partial class Outpost
     };
 
     public IEnumerable<PlacedObject> All =>
-        [Hearth, FoodStore, WoodStore, StoneStore, WoodSource, StoneSource, ResearchTable, Shrine, LoveShack, .. Huts, .. Hammocks];
+    [
+        Hearth, FoodStore, WoodStore, StoneStore, WoodSource, StoneSource, ResearchTable, Shrine, LoveShack,
+        .. Huts, .. Hammocks,
+    ];
 }

@@ -88,7 +88,8 @@ public sealed class CinderreachTests
     {
         using var game = Settle();
         var placed = Authored.In([game.Village.Owner.FindChild("InteractiveObjects")!]);
-        var obtainable = placed.Of<RegenerativeCraftingCollectable>().Select(each => each.Thing.CraftingItemDefinition).ToHashSet();
+        var obtainable = placed.Of<RegenerativeCraftingCollectable>().Select(each => each.Thing.CraftingItemDefinition)
+            .ToHashSet();
         foreach (var recipe in Recipes.All.Concat(CinderItems.Recipes).OrderBy(recipe => recipe.Level))
         {
             obtainable.UnionWith(obtainable.IsSupersetOf([recipe.Item1, recipe.Item2]) ? [recipe.Result] : []);

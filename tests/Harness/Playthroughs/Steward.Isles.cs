@@ -10,7 +10,7 @@ namespace Harness.Playthroughs;
 // Sailing, and dressing for another climate.
 public sealed partial class Steward
 {
-    /// <summary>Where the open isle hands out the clothes that its ground calls for. Whoever is sent anywhere goes there first.</summary>
+    /// <summary>Where the open isle hands out its clothes. Whoever is sent anywhere goes there first.</summary>
     public (string StandId, string SkinPack)? DressCode { get; set; }
 
     public void Launch(ShipType type)
@@ -34,7 +34,10 @@ public sealed partial class Steward
         }
 
         Until("find a crew", () => Crew().Count == 3 && Living.Count > 5, () => StayAway(TimeSpan.FromHours(2)));
-        Until($"sail to {villageId}", () => Playtest.ShipOf(type).State == ShipState.Traveling, () => game.SetSail(type, villageId, Crew()));
+        Until(
+            $"sail to {villageId}",
+            () => Playtest.ShipOf(type).State == ShipState.Traveling,
+            () => game.SetSail(type, villageId, Crew()));
         StayAway(TimeSpan.FromSeconds(Playtest.ShipOf(type).GetRemainingTravelTimeInSeconds() + 1));
         Visit(villageId);
         Until($"unload the {type}", () => Living.Count > 0, () => game.UnloadShip(type));

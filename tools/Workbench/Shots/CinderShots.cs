@@ -1,6 +1,7 @@
 using System.Numerics;
 using Content.Islands.Cinder;
 using Content.Islands.Cinder.Story;
+using Marrowfen.Ships;
 using Marrowfen.Tech;
 using Screens;
 using static Workbench.Shots.Sightseeing;
@@ -13,9 +14,13 @@ public static class CinderShots
     [Shot("cinderreach")]
     public static void Island(Studio studio)
     {
-        var game = studio.Launch().StartVillage().SettleOn(CinderObjects.Island, settlers: 6);
+        var game = studio.Launch().StartVillage(founders: 6).OpenTheSeas();
+        game.BuildShip(ShipType.SimpleRaft);
+        game.WaitForShip(ShipType.SimpleRaft);
+        game.Ferry(ShipType.SimpleRaft, CinderObjects.Island, game.Peeps.Take(3));
+        game.PutOffIslandEvents();
         SkipTo(game, Noon);
-        studio.Snap("landfall");
+        Snap(studio, game, CinderSites.Quay, 420, "landfall");
 
         Array.ForEach(["Hut1", "Hut2", "Hut3", "Hut4", "Hut5", "LoveShack", "Crypt"], game.FinishBuilding);
         TechManager.Instance.SetLevel(VillageTechResearch.Type.Breeding, 3);

@@ -15,7 +15,10 @@ public static class CinderFinds
         "Reef", CinderObjects.Island, ["urchin", "seafan", "braincoral", "seahorse", "sharktooth", "blackpearl"]);
 
     public static CollectionGroupDefinition Firestones => Collection(
-        "Firestones", CinderObjects.Island, ["lavabomb", "olivine", "desertrose", "glasstear", "geode", "fireopal"], Crack.Opened);
+        "Firestones",
+        CinderObjects.Island,
+        ["lavabomb", "olivine", "desertrose", "glasstear", "geode", "fireopal"],
+        Crack.Opened);
 
     public static IslandFinds All => new()
     {

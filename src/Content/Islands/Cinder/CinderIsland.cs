@@ -112,8 +112,9 @@ public static class CinderIsland
             Spacing = 66,
         },
         new(Props.Shells, 40, spot => spot.IsBeach(26)) { Spacing = 150 },
-        new(Props.Pebbles, 30, spot => spot.IsBeach(26) || spot is { Path: > -10 and < 8, Meadow: > 0, Rock: < 0 }) { Spacing = 220 },
-        .. CinderProps.Flowers.Select((kind, bed) => new Scatter([kind], 34, spot => spot.IsMeadow(12) && IsInDrift(spot, bed, 0.8f))),
+        new(Props.Pebbles, 30, spot => spot.IsBeach(26) || spot is { Path: > -10 and < 8, Rock: < 0 }) { Spacing = 220 },
+        .. CinderProps.Flowers.Select(
+            (kind, bed) => new Scatter([kind], 34, spot => spot.IsMeadow(12) && IsInDrift(spot, bed, 0.8f))),
         new(CinderProps.Tufts, 420, spot => spot.IsMeadow(2)) { Spacing = 56 },
     ];
 

@@ -9,7 +9,8 @@ namespace Content.Islands.Cinder;
 
 public static class CinderScene
 {
-    private static readonly Vector2[] CrabSpots = [new(470, -270), new(-1170, -760), new(-1660, 150), new(-660, -880), new(770, -310)];
+    private static readonly Vector2[] CrabSpots =
+        [new(470, -270), new(-1170, -760), new(-1660, 150), new(-660, -880), new(770, -310)];
 
     private static readonly Vector2[] GlowBugSpots = [new(-1000, 300), new(-1300, -250), new(230, 450), new(-560, -30)];
 

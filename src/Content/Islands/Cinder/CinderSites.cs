@@ -1,6 +1,6 @@
 namespace Content.Islands.Cinder;
 
-/// <summary>Where everything stands on Cinderreach. The village faces the lagoon, and the lava field is its eastern arm.</summary>
+/// <summary>Where everything stands on Cinderreach. The village faces the lagoon; the lava lies to the east.</summary>
 public static class CinderSites
 {
     public static Site Hearth { get; } = new(-200, 30, 180);

@@ -14,7 +14,8 @@ public sealed class StorePile(string id) : PlacedObject(id)
     public int AmountPerStage { get; init; } = 1000;
 
     /// <summary>The village's one store of food, wood or stone.</summary>
-    public static StorePile Of(VillageResourceType resource, Vector2 at, string art, string? island = null) => new($"{resource}Store")
+    public static StorePile Of(
+        VillageResourceType resource, Vector2 at, string art, string? island = null) => new($"{resource}Store")
     {
         Island = island,
         Term = $"{resource}Store",

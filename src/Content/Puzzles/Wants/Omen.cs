@@ -18,5 +18,6 @@ public sealed class Omen(string name, GodPowerType power) : Want(name)
 
     protected override void Ask(ObjectState state, PlacedObject owner) => state.Offer(Ponder(owner)).OnGodPower(
         power,
-        Behaviour.ForGodPower($"{power}-{owner.Key}-{Name}", steps => steps.Do(Advance(owner)).Strike(owner, EffectPool.Sparkle)));
+        Behaviour.ForGodPower(
+            $"{power}-{owner.Key}-{Name}", steps => steps.Do(Advance(owner)).Strike(owner, EffectPool.Sparkle)));
 }

@@ -1,4 +1,5 @@
 using Content.Crafting;
+using Content.Effects;
 using Content.Objects;
 using Content.Objects.Kinds;
 using Content.Puzzles;
@@ -38,7 +39,7 @@ public static class DewCatcher
         [
             new Toil("Dug", Labour.Hoeing) { Times = 4, Stages = [0], Trains = Skills.Type.Gathering },
             new Fetch("Netted", Carried.Bundle, CinderObjects.Agave, Labour.Picking) { Stages = [1] },
-            new Toil("Combed", Labour.Picking with { Effect = Effects.EffectPool.Splash }) { Stages = [2], During = Hours.Morning },
+            new Toil("Combed", Labour.Picking with { Effect = EffectPool.Splash }) { Stages = [2], During = Hours.Morning },
         ],
         Dress = (look, stage) => look.WithChildren(stage == Full ? [Ambience.Butterfly(20, 60, variant: 1)] : []),
         WhenSatisfied = state => state.Show(Full).Rename("Cistern_full").Describe("Cistern_done").Sound(Sfx.Pour),

@@ -8,6 +8,7 @@ using Content.Scenery;
 using Content.Sounds;
 using Content.Villagers;
 using Content.Villagers.Life;
+using Engine.Graphics;
 using Orvane.Utilities;
 
 namespace Content.Islands.Cinder.Story;
@@ -52,7 +53,7 @@ public static class GreyReef
             new Delivery("Planted", CinderItems.Cradle) { Stages = [1] },
         ],
         Dress = (look, stage) => look.WithChildren(
-            stage == InBloom ? [Ambience.Shoal(0, -70), Particles.Twinkle().At(0, 50).Shining()] : []),
+            stage == InBloom ? [Ambience.Shoal(0, -70), ReefLight()] : []),
         WhenSatisfied = state => state.Show(Planted).Describe("CoralGarden_asleep").When(Bell.IsSatisfied.Check, "InBloom"),
         States = graph => graph.State("InBloom", state => state
             .Show(InBloom).Rename("CoralGarden_bloom").Describe("CoralGarden_done").Effect(EffectPool.Sparkle, scale: 3)),
@@ -75,4 +76,11 @@ public static class GreyReef
         ],
         WhenSatisfied = state => state.Show(Ringing).Describe("ReefBell_done").Sound(Sfx.Dolphin),
     };
+
+    private static SceneObject ReefLight()
+    {
+        var glow = Flames.Glow(radius: 420, intensity: 0.8f);
+        glow.Require<Light2D>().Color = Color.Rgb(0x70ffe0);
+        return glow.WithChildren(Particles.Twinkle().At(0, 50).Shining());
+    }
 }

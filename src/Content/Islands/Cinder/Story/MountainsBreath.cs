@@ -62,7 +62,8 @@ public static class MountainsBreath
         Art = $"cinder/vent-{turn}",
         Footprint = new(44 + (18 * turn), 22 + (6 * turn)),
         Saves = turn == 1 ? [Stopped] : [],
-        Dress = (look, stage) => look.WithChildren(stage == 0 ? [Ambience.Smoke(4 + (9 * turn), 60).At(0, 20 + (14 * turn))] : []),
+        Dress = (look, stage) => look.WithChildren(
+            stage == 0 ? [Ambience.Smoke(4 + (9 * turn), 60).At(0, 20 + (14 * turn))] : []),
         States = graph => graph
             .State("Blowing", state => state.Show(0).Describe("Vent_open").Effect(EffectPool.Poof).Offer(Stop(turn))
                 .When(Is.AtLeast(Stopped, turn), "Plugged"))

@@ -1,4 +1,3 @@
-using BehaviourSystem.Actions;
 using Content.Behaviours;
 using Content.Effects;
 using Content.Objects;
@@ -7,7 +6,6 @@ using Content.Puzzles;
 using Content.Puzzles.Wants;
 using Content.Sounds;
 using Content.Villagers;
-using Marrowfen.Behaviours.Data;
 using Marrowfen.Features;
 using Marrowfen.Peeps.Behaviours;
 using Marrowfen.Peeps.Behaviours.Actions;
@@ -63,11 +61,14 @@ public static class PortableShade
 
     private static BoolData Worn => Variables.Flag("HatStand", "Worn");
 
-    private static PeepBehaviour DressForHeat => Behaviour.ForVillager(new PeepBehaviour { ID = "DressForHeat", MinAge = 0 }, steps => steps
-        .WalkToDropTarget()
-        .Play(Clips.PickUp, 1.2f)
-        .AtOnce(new WearOutfitAction { SkinKey = Appearance.HeatPack }, new SetBoolDataAction { DataVariable = Worn, NewValue = true })
-        .Sound(Sfx.Rustle)
-        .Effect(EffectPool.Poof)
-        .Play(Clips.Boast, 3, "DressedForHeat"));
+    private static PeepBehaviour DressForHeat => Behaviour.ForVillager(
+        new PeepBehaviour { ID = "DressForHeat", MinAge = 0 },
+        steps => steps
+            .WalkToDropTarget()
+            .Play(Clips.PickUp, 1.2f)
+            .Do(new WearOutfitAction { SkinKey = Appearance.HeatPack })
+            .Set(Worn)
+            .Sound(Sfx.Rustle)
+            .Effect(EffectPool.Poof)
+            .Play(Clips.Boast, 3, "DressedForHeat"));
 }
