@@ -63,6 +63,13 @@ public sealed partial class Steward
             case Omen omen:
                 Until($"cast {omen.Power} on {piece.ID}", IsMet, () =>
                 {
+                    // A try that was interrupted leaves the power in hand.
+                    if (game.CanClick("Cancel"))
+                    {
+                        game.Click("Cancel");
+                        game.RunFor(1);
+                    }
+
                     game.UsePower(omen.Power, () => piece.At.WithZ(0));
                     game.TryRunUntil(IsMet, seconds: 10);
                 });
