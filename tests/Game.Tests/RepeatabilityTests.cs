@@ -11,7 +11,7 @@ public sealed class RepeatabilityTests
         Assert.NotEqual(first, Play(seed: 8));
     }
 
-    /// <summary>Every villager's place and doing in each frame, around a long absence, and then everything that was saved.</summary>
+    /// <summary>Each frame's places and doings, before and after a long absence, and then everything that was saved.</summary>
     private static List<string> Play(int seed)
     {
         using var game = new Playtest(new() { Seed = seed }).StartBusyVillage(villagers: 8);

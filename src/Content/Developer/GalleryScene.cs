@@ -1,6 +1,8 @@
 using Content.Effects;
 using Content.Rigs.Villagers;
 using Content.Skin;
+using Corvel.CameraTools;
+using Corvel.Extensions;
 using Engine.Graphics;
 using Engine.Skeletons;
 using Engine.UI;
@@ -10,7 +12,7 @@ using static Content.Skin.Ui;
 namespace Content.Developer;
 
 /// <summary>
-/// One of everything the engine draws: widgets and text, skeletons, particles, lights, a second camera and a pass.
+/// One of everything the engine draws: widgets and text, skeletons, particles, lights, a stacked camera, a preview and a pass.
 /// </summary>
 public static class GalleryScene
 {
@@ -23,9 +25,14 @@ public static class GalleryScene
             RenderPassEvent = RenderPassEvent.AfterTransparents,
         };
         var grass = Color.Rgb(0x79b947);
+        var overlay = new Camera { IsOverlay = true, CullingMask = Layers.Sky };
+        var cloud = new SceneObject("Cloud") { Layer = Layers.Sky, LocalScale = new(0.5f) }.At(190, 300);
         return
         [
-            new SceneObject("Camera").At(-250, 50, -10).With(new Camera { OrthographicSize = 290 }),
+            new SceneObject("Overlay").With(overlay, new AutoStackOverlayCamera()),
+            new SceneObject("Camera").At(-250, 50, -10)
+                .With(new Camera { OrthographicSize = 290, CullingMask = ~Layers.Sky }, new BaseCameraEvents()),
+            cloud.With(new SpriteRenderer("title/cloud-1")),
             new SceneObject("OutlineCamera").At(130, -20, -10)
                 .With(new Camera { OrthographicSize = 75, Target = picture, Background = grass, Features = { outline } }),
             new SceneObject("Lawn").With(
@@ -39,8 +46,10 @@ public static class GalleryScene
             Dancer(VillagerRigs.Female, Wardrobe.Female).At(130, -70),
             Dancer(VillagerRigs.Male, Wardrobe.Male).At(-130, -110),
             Particles.Twinkle().Shining().At(40, -170),
-            Node("Widgets").With(new Canvas())
-                .WithChildren(Widgets().Pin(Anchor.Left, 20), Preview(picture).Pin(Anchor.TopRight, -20, -20)),
+            Node("Widgets").With(new Canvas()).WithChildren(
+                Widgets().Pin(Anchor.Left, 20),
+                Preview(picture).Pin(Anchor.TopRight, -20, -20),
+                Outlined("Stacked camera", 18).Animated((label, _) => label.At(overlay.WorldPointToCanvasPoint(cloud.Position)))),
         ];
     }
 

@@ -2,10 +2,7 @@ using Audio;
 using Content.Boot;
 using Content.Skin;
 using Content.Sounds;
-using Corvel.CameraTools;
 using Corvel.Collections;
-using Corvel.Extensions;
-using Engine.Graphics;
 using Engine.UI;
 using Marrowfen.Effects;
 using Orvane.Devices;
@@ -38,8 +35,7 @@ internal static class KitScene
                 Button("Let the screen sleep", Hue.Gold).OnClick(() => DeviceController.Instance.SetDeviceSleep(canSleep: true)),
                 Button("Delete profile", Hue.Red).OnClick(SettingController.DeleteProfile))),
         Node("Capped").Cover(20).With(new MaxWidthConstraint { MaxWidth = 900 }).WithChildren(
-            Shade(Outlined("As wide as the window, up to 900 units", 18)).FillWidth().Pin(Anchor.Bottom)),
-        StackedCloud());
+            Shade(Outlined("As wide as the window, up to 900 units", 18)).FillWidth().Pin(Anchor.Bottom)));
 
     private static SceneObject Swell() => Node("Swell").Size(WaveWidth, 120).With(new Mask()).WithChildren(
         Node("Strip").With(new HorizontalScrollEffect { ScrollSpeed = 40, ScrollDirection = -1, TileWidth = WaveWidth })
@@ -54,22 +50,6 @@ internal static class KitScene
         }
 
         return Node("Variant").With(new PlatformObjectSwap { PlatformTemplates = variants });
-    }
-
-    /// <summary>A cloud in the world, drawn over the interface by a camera that stacks itself, and a caption that follows it.</summary>
-    private static SceneObject StackedCloud()
-    {
-        var overlay = new Camera { IsOverlay = true, CullingMask = Layers.Sky };
-        var cloud = new SceneObject("Cloud") { Layer = Layers.Sky, LocalScale = new(0.5f) }
-            .With(new SpriteRenderer("title/cloud-1"));
-        Camera.Main?.Owner.Add(new BaseCameraEvents());
-        Scenes.Spawn(new SceneObject("Overlay").With(overlay, new AutoStackOverlayCamera()));
-        Scenes.Spawn(cloud);
-        return Outlined("Drawn by a stacked camera", 18).Animated((caption, time) =>
-        {
-            cloud.At(400 * MathF.Sin(time / 3), 310);
-            caption.At(overlay.WorldPointToCanvasPoint(cloud.Position) - new Vector2(0, 56));
-        });
     }
 
     private static void Blink() =>

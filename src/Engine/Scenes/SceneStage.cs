@@ -5,6 +5,7 @@ internal sealed class SceneStage
     private readonly Queue<Action> _requests = new();
     private readonly List<Scene> _loaded = [];
     private Scene? _active;
+    private int _pendingReplacements;
 
     public IReadOnlyList<Scene> Loaded => _loaded;
 
@@ -33,6 +34,21 @@ internal sealed class SceneStage
         return done.Task;
     }
 
+    public Task<Scene> RequestReplacement(string name)
+    {
+        _pendingReplacements++;
+        return Request(stage =>
+        {
+            _pendingReplacements--;
+            return stage.Load(name, replaceAll: true);
+        });
+    }
+
+    // Behind a replacement, the scenes that the addition was meant to join would be gone when its turn came.
+    public Task<Scene> RequestAddition(string name) => _pendingReplacements > 0
+        ? Task.FromCanceled<Scene>(new CancellationToken(canceled: true))
+        : Request(stage => stage.Load(name, replaceAll: false));
+
     public void ServeRequests()
     {
         for (var count = _requests.Count; count > 0; count--)
@@ -41,7 +57,7 @@ internal sealed class SceneStage
         }
     }
 
-    public Scene Load(string name, bool replaceAll)
+    private Scene Load(string name, bool replaceAll)
     {
         var build = Assets.Catalog.SceneNamed(name);
         if (replaceAll)

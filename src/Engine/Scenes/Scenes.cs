@@ -21,9 +21,10 @@ public static class Scenes
     private static SceneStage Stage => Runtime.Service<SceneStage>();
 
     /// <summary>Replaces every loaded scene with this one.</summary>
-    public static void Load(string name) => Stage.Request(stage => stage.Load(name, replaceAll: true)).Forget();
+    public static void Load(string name) => Stage.RequestReplacement(name).Forget();
 
-    public static Task<Scene> LoadAdditive(string name) => Stage.Request(stage => stage.Load(name, replaceAll: false));
+    /// <summary>Cancelled when a <see cref="Load"/> is waiting.</summary>
+    public static Task<Scene> LoadAdditive(string name) => Stage.RequestAddition(name);
 
     public static Task Unload(Scene scene) => Stage.Request(stage => stage.Unload([scene]));
 

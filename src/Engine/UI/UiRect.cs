@@ -113,6 +113,11 @@ public sealed partial class UiRect : Component
         var span = parent.Size * (AnchorMax - AnchorMin);
         var anchorPoint = parent.Min + (parent.Size * AnchorMin) + (span * Pivot);
         Owner.LocalPosition += keepsPlace ? default : (anchorPoint - _anchorPoint).WithZ(0);
+        if (_size != span + SizeDelta && Owner.Has<LayoutGroup>())
+        {
+            InvalidateLayout();
+        }
+
         (_anchorPoint, _size) = (anchorPoint, span + SizeDelta);
         for (var i = 0; i < Owner.Children.Count; i++)
         {

@@ -16,7 +16,7 @@ internal static class DataFolderLock
             throw new ServiceStartException(
                 $"Another copy of the game is using the data folder '{folder}'. Close that one first.", exception);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new ServiceStartException($"The data folder '{folder}' cannot be used: {exception.Message}", exception);
         }

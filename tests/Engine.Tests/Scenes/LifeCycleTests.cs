@@ -24,6 +24,21 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void ASceneIsNotAddedToScenesThatAreAboutToBeReplaced()
+    {
+        Assets.Catalog.AddScene("next", () => []);
+        Assets.Catalog.AddScene("annex", () => [Probed("annex")]);
+        Scenes.Load("next");
+        var tooLate = Scenes.LoadAdditive("annex");
+        Step();
+        Assert.Equal((true, ""), (tooLate.IsCanceled, Heard()));
+
+        Scenes.LoadAdditive("annex").Forget();
+        Step();
+        Assert.Equal(["next", "annex"], Scenes.Loaded.Select(scene => scene.Name));
+    }
+
+    [Fact]
     public void AnInactiveObjectHearsNothingAndOneThatHidesItselfIsNotEnabled()
     {
         var sleeper = Probed("sleeper");

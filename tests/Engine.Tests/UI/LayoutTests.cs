@@ -42,6 +42,21 @@ public class LayoutTests : CanvasTest
     }
 
     [Fact]
+    public void AStretchedRowIsLaidOutAgainWhenThePlainRectangleAroundItShrinks()
+    {
+        var frame = Box(400, 100);
+        var row = Box(frame.Owner, 0, 0, new StackLayout { Direction = Axis.Horizontal });
+        (row.AnchorMin, row.AnchorMax) = (Vector2.Zero, Vector2.One);
+        var item = Box(row.Owner, 50, 50);
+        Step();
+
+        frame.Width = 200;
+        Step();
+
+        Assert.Equal(0, item.WorldRect.Center.X);
+    }
+
+    [Fact]
     public void ARowSharesItsSpareRoomAndSkipsWhatIsHiddenOrIgnoresIt()
     {
         var row = Box(400, 100, new StackLayout

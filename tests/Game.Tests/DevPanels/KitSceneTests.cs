@@ -1,4 +1,3 @@
-using Engine.Graphics;
 using Engine.Sound;
 using Modules;
 using Screens.Kit;
@@ -20,7 +19,6 @@ public sealed class KitSceneTests : IDisposable
         Assert.Equal(before - 40, strip.LocalPosition.X, tolerance: 0.1f);
 
         Assert.Equal(900, Scenes.Find<MaxWidthConstraint>()!.UiRect.Width);
-        Assert.Single(Camera.Main!.Stack);
 
         _game.Click("Blink");
         _game.Step(8);

@@ -51,6 +51,18 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void TextsThatCannotBeLoadedEndInTheAlertToo()
+    {
+        LanguageSource[] damaged = [new("Term,English,Surplus\nGreeting,Hello,Hullo")];
+        using var game = new Playtest(new() { OnLaunched = _ => Assets.Catalog.AddToLabel("Localization", () => damaged) });
+
+        game.WaitForScreen<GenericAlert>();
+
+        game.ExpectError("Greeting");
+        game.ExpectError(nameof(LocalizationModule));
+    }
+
+    [Fact]
     public void AListenerThatThrowsInsideAModulesAnswerEndsInTheAlertToo()
     {
         static void Throw(UserDataModule module) => throw new InvalidOperationException("a careless listener");

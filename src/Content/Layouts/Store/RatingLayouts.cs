@@ -15,7 +15,8 @@ internal static class RatingLayouts
 
     private static SceneObject Stars()
     {
-        var arc = Node("Arc").At(0, -288).WithChildren(Enumerable.Range(-2, 5).Select(place => Star(76 - (Math.Abs(place) * 12))));
+        var stars = Enumerable.Range(-2, 5).Select(place => Star(76 - (Math.Abs(place) * 12)));
+        var arc = Node("Arc").At(0, -288).WithChildren(stars);
         arc.Add(new ArcLayout { ArcDegrees = 52, AngleOffset = 90, Radius = 300 }).PositionChildren();
         return Node("Stars").Size(340, 100).WithChildren(arc);
     }
