@@ -9,7 +9,9 @@ public sealed class AnimatorState(string name, float seconds = 0)
 
     public bool Loops { get; init; }
 
-    /// <summary>Shows the state at a progress from 0 to 1. A state that does not loop is posed at 1 once, and then left alone.</summary>
+    /// <summary>
+    /// Shows the state at a progress from 0 to 1. A state that does not loop is posed at 1 once, and then left alone.
+    /// </summary>
     public Action<float>? Pose { get; init; }
 
     public Action? OnEnter { get; init; }

@@ -7,9 +7,12 @@ public sealed record AnimatorTransition(string Target, Func<Animator, bool>? Con
 {
     public static AnimatorTransition AtEnd(string target) => new(target, WaitsForEnd: true);
 
-    public static AnimatorTransition WhenTrue(string parameter, string target) => new(target, animator => animator.GetBool(parameter));
+    public static AnimatorTransition WhenTrue(string parameter, string target) =>
+        new(target, animator => animator.GetBool(parameter));
 
-    public static AnimatorTransition WhenFalse(string parameter, string target) => new(target, animator => !animator.GetBool(parameter));
+    public static AnimatorTransition WhenFalse(string parameter, string target) =>
+        new(target, animator => !animator.GetBool(parameter));
 
-    public static AnimatorTransition OnTrigger(string trigger, string target) => new(target, animator => animator.TakeTrigger(trigger));
+    public static AnimatorTransition OnTrigger(string trigger, string target) =>
+        new(target, animator => animator.TakeTrigger(trigger));
 }

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>The read-only files shipped beside the program, by paths such as "tuning/MainIsland.json". Safe on any thread.</summary>
+/// <summary>
+/// The read-only files shipped beside the program, by paths such as "tuning/MainIsland.json". Safe on any thread.
+/// </summary>
 public static class AssetFiles
 {
     public static string Root { get; } = Path.Combine(AppContext.BaseDirectory, "assets");

@@ -23,14 +23,17 @@ public static class Assets
 
     public static T Load<T>(string key, object? owner = null)
         where T : class =>
-        (Catalog.Keyed(key) is { } entry ? Cache.Built(entry)[0] as T : null) ?? throw new MissingAssetException(typeof(T).Name, key, owner);
+        (Catalog.Keyed(key) is { } entry ? Cache.Built(entry)[0] as T : null)
+        ?? throw new MissingAssetException(typeof(T).Name, key, owner);
 
     public static IReadOnlyList<T> LoadLabel<T>(string label, object? owner = null)
         where T : class => HasLabel(label)
         ? Gather<T>(entry => entry.Label == label)
         : throw new MissingAssetException("label", label, owner);
 
-    /// <summary>Every keyed or labelled asset that was registered as a <typeparamref name="T"/>, in the order of registering.</summary>
+    /// <summary>
+    /// Every keyed or labelled asset that was registered as a <typeparamref name="T"/>, in the order of registering.
+    /// </summary>
     public static IReadOnlyList<T> All<T>()
         where T : class => Gather<T>(entry => entry.Type.IsAssignableTo(typeof(T)));
 

@@ -24,7 +24,8 @@ public static class Terms
     public static string Translate(string term) => Table.GetValueOrDefault(term, "");
 
     /// <summary>The terms that begin with the category's name and a '/', in authored order.</summary>
-    public static List<string> InCategory(string category) => [.. All.Where(term => term.StartsWith($"{category}/", StringComparison.Ordinal))];
+    public static List<string> InCategory(string category) =>
+        [.. All.Where(term => term.StartsWith($"{category}/", StringComparison.Ordinal))];
 
     private sealed class TermTable
     {

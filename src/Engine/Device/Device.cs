@@ -50,7 +50,10 @@ public static class Device
     /// <summary>Opens a web or mail address. Anything else could start a program, and is refused with a warning.</summary>
     public static void OpenLink(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri.Scheme is "http" or "https" or "mailto" : address.StartsWith("mailto:"))
+        var isAllowed = Uri.TryCreate(address, UriKind.Absolute, out var uri)
+            ? uri.Scheme is "http" or "https" or "mailto"
+            : address.StartsWith("mailto:");
+        if (isAllowed)
         {
             Runtime.Options.Device.OpenLink(address);
         }

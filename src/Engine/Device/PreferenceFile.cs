@@ -55,7 +55,8 @@ internal sealed class PreferenceFile
 
         try
         {
-            AtomicFile.Write(_path, System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(_values, Formatting.Indented)));
+            AtomicFile.Write(
+                _path, System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(_values, Formatting.Indented)));
             _hasChanges = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -38,7 +38,9 @@ public sealed class Runtime : IDisposable
 
     public bool IsShuttingDown { get; private set; }
 
-    /// <summary>This launch's one <typeparamref name="T"/>: the one provided, or else made on first use and disposed at shutdown.</summary>
+    /// <summary>
+    /// This launch's one <typeparamref name="T"/>: the one provided, or else made on first use and disposed at shutdown.
+    /// </summary>
     public static T Service<T>()
         where T : class => ServiceRegistry.Find<T>() ?? Current._services.Create<T>();
 

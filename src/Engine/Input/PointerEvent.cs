@@ -5,4 +5,5 @@ namespace Engine.Input;
 /// <param name="PressPosition">Where the button went down.</param>
 /// <param name="Target">The object that was hit, which may lie below the handler's own.</param>
 /// <param name="HasDragged">Whether this press has moved far enough to count as a drag.</param>
-public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition, SceneObject? Target, bool HasDragged);
+public readonly record struct PointerEvent(
+    Vector2 Position, Vector2 Delta, Vector2 PressPosition, SceneObject? Target, bool HasDragged);

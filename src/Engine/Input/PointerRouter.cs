@@ -98,7 +98,8 @@ public sealed class PointerRouter
     internal void Scroll(Vector2 point, float notches)
     {
         var target = Pick(point) ?? Fallback;
-        new Handlers<IScrollHandler>(target).Tell(handler => handler.OnScroll(new(point, default, point, target, false), notches));
+        new Handlers<IScrollHandler>(target)
+            .Tell(handler => handler.OnScroll(new(point, default, point, target, false), notches));
     }
 
     internal void RefreshHover(Vector2 point)

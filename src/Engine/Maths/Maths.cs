@@ -5,7 +5,9 @@ public static class Maths
     public const float DegreesToRadians = MathF.PI / 180f;
     public const float RadiansToDegrees = 180f / MathF.PI;
 
-    /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/> it accepts crossed bounds, testing the lower first.</summary>
+    /// <summary>
+    /// Unlike <see cref="Math.Clamp(float, float, float)"/> it accepts crossed bounds, testing the lower first.
+    /// </summary>
     public static T Clamp<T>(T value, T min, T max)
         where T : INumber<T> => value < min ? min : value > max ? max : value;
 

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Work for other threads, such as decoding. It must touch nothing of the engine; its task ends between frames.</summary>
+/// <summary>
+/// Work for other threads, such as decoding. It must touch nothing of the engine; its task ends between frames.
+/// </summary>
 public static class Jobs
 {
     public static int Outstanding => Runtime.Service<JobQueue>().Count;

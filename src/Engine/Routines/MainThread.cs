@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Waits for <c>async</c> code. They count on the engine's clock and resume on the main thread at a frame's start.</summary>
+/// <summary>
+/// Waits for <c>async</c> code. They count on the engine's clock and resume on the main thread at a frame's start.
+/// </summary>
 public static class MainThread
 {
     private static MainThreadContext Context => Runtime.Service<MainThreadContext>();

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A method that runs across frames. It ends with its component, or when that component's object is deactivated.</summary>
+/// <summary>
+/// A method that runs across frames. It ends with its component, or when that component's object is deactivated.
+/// </summary>
 public sealed class Routine
 {
     private readonly Stack<IEnumerator<Wait>> _calls = new();

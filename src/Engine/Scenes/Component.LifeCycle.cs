@@ -60,9 +60,11 @@ public abstract partial class Component
         }
     }
 
-    internal void NotifyFocus(bool hasFocus) => Notify(hasFocus ? static c => c.OnFocusChanged(true) : static c => c.OnFocusChanged(false));
+    internal void NotifyFocus(bool hasFocus) =>
+        Notify(hasFocus ? static c => c.OnFocusChanged(true) : static c => c.OnFocusChanged(false));
 
-    internal void NotifyPause(bool isPaused) => Notify(isPaused ? static c => c.OnPauseChanged(true) : static c => c.OnPauseChanged(false));
+    internal void NotifyPause(bool isPaused) =>
+        Notify(isPaused ? static c => c.OnPauseChanged(true) : static c => c.OnPauseChanged(false));
 
     internal void TearDown()
     {

@@ -2,7 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// A piece of a scene object's behaviour. It is created when its object first becomes active in a scene, enabled, started before
-/// its first frame, updated while enabled, then disabled and destroyed. An exception in a callback is logged and the frame goes on.
+/// its first frame, updated while enabled, then disabled and destroyed. An exception in a callback is logged and the frame goes
+/// on.
 /// </summary>
 public abstract partial class Component : IDestroyable
 {

@@ -11,15 +11,19 @@ internal enum FrameCallbacks
     LateUpdate = 4,
 }
 
-/// <summary>Calls the components' start and frame callbacks. Only components that override a callback are visited for it.</summary>
+/// <summary>
+/// Calls the components' start and frame callbacks. Only components that override a callback are visited for it.
+/// </summary>
 internal sealed class ComponentScheduler
 {
-    private static readonly FrameCallbacks[] Kinds = [FrameCallbacks.FixedUpdate, FrameCallbacks.Update, FrameCallbacks.LateUpdate];
+    private static readonly FrameCallbacks[] Kinds =
+        [FrameCallbacks.FixedUpdate, FrameCallbacks.Update, FrameCallbacks.LateUpdate];
     private static readonly Dictionary<Type, FrameCallbacks> Overridden = [];
 
     private readonly Queue<Component> _toStart = new();
     private readonly Queue<Action> _atFrameEnd = new();
-    private readonly Dictionary<FrameCallbacks, List<Component>> _lists = Kinds.ToDictionary(kind => kind, _ => new List<Component>());
+    private readonly Dictionary<FrameCallbacks, List<Component>> _lists =
+        Kinds.ToDictionary(kind => kind, _ => new List<Component>());
 
     public void List(Component component)
     {

@@ -9,7 +9,9 @@ public sealed class Scene
 
     public IReadOnlyList<SceneObject> Roots => RootList;
 
-    /// <summary>True from the start of unloading, so that a destroy callback can tell a closing scene from a single removal.</summary>
+    /// <summary>
+    /// True from the start of unloading, so that a destroy callback can tell a closing scene from a single removal.
+    /// </summary>
     public bool IsUnloading { get; private set; }
 
     internal List<SceneObject> RootList { get; } = [];

@@ -129,7 +129,9 @@ public sealed partial class SceneObject
 
         var (sin, cos) = _localRotation == 0 ? (0, 1) : MathF.SinCos(_localRotation * Maths.DegreesToRadians);
         var local = new Matrix3x2(
-            cos * _localScale.X, sin * _localScale.X, -sin * _localScale.Y, cos * _localScale.Y, _localPosition.X, _localPosition.Y);
+            cos * _localScale.X, sin * _localScale.X,
+            -sin * _localScale.Y, cos * _localScale.Y,
+            _localPosition.X, _localPosition.Y);
         _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
         _worldZ = _localPosition.Z + (Parent?._worldZ ?? 0);
         _isWorldStale = false;

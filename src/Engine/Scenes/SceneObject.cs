@@ -1,8 +1,8 @@
 namespace Engine;
 
 /// <summary>
-/// A named, placed node of a scene that carries components. A new one is dormant: it can be built and searched, and its components
-/// hear nothing until it joins a scene or a parent that is in one.
+/// A named, placed node of a scene that carries components. A new one is dormant: it can be built and searched, and its
+/// components hear nothing until it joins a scene or a parent that is in one.
 /// </summary>
 public sealed partial class SceneObject(string name) : IDestroyable
 {

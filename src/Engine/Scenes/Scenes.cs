@@ -1,11 +1,15 @@
 namespace Engine;
 
-/// <summary>The loaded scenes. Loading and unloading happen at the start of the next frame, so any callback may ask for them.</summary>
+/// <summary>
+/// The loaded scenes. Loading and unloading happen at the start of the next frame, so any callback may ask for them.
+/// </summary>
 public static class Scenes
 {
     public static IReadOnlyList<Scene> Loaded => Stage.Loaded;
 
-    /// <summary>Where an object goes that is spawned without a parent. A scene is the active one while it is being created.</summary>
+    /// <summary>
+    /// Where an object goes that is spawned without a parent. A scene is the active one while it is being created.
+    /// </summary>
     public static Scene Active
     {
         get => Stage.Active;
@@ -36,11 +40,13 @@ public static class Scenes
     /// <summary>The first component of a type on an active object. It walks every scene, so keep the answer.</summary>
     public static T? Find<T>()
         where T : class =>
-        Roots.Where(root => root.IsActiveInHierarchy).Select(root => root.GetInChildren<T>()).FirstOrDefault(found => found is not null);
+        Roots.Where(root => root.IsActiveInHierarchy).Select(root => root.GetInChildren<T>())
+            .FirstOrDefault(found => found is not null);
 
     public static List<T> FindAll<T>(bool includeInactive = false)
         where T : class =>
-        [.. Roots.Where(root => includeInactive || root.IsActiveInHierarchy).SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
+        [.. Roots.Where(root => includeInactive || root.IsActiveInHierarchy)
+            .SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
 
     public static SceneObject? FindByTag(string tag) => ActiveObjects().FirstOrDefault(o => o.Tag == tag);
 

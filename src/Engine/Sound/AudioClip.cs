@@ -62,5 +62,6 @@ public sealed class AudioClip : Asset
         }
     }
 
-    private short[] RenderCompactly() => Array.ConvertAll(Render(), sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+    private short[] RenderCompactly() =>
+        Array.ConvertAll(Render(), sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
 }

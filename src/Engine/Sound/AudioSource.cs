@@ -1,6 +1,8 @@
 namespace Engine.Sound;
 
-/// <summary>Plays clips through a mixer group. Whether it is playing follows the engine's clock, with or without a device.</summary>
+/// <summary>
+/// Plays clips through a mixer group. Whether it is playing follows the engine's clock, with or without a device.
+/// </summary>
 public sealed class AudioSource : Component
 {
     private readonly List<Voice> _voices = [];

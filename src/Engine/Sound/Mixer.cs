@@ -1,6 +1,8 @@
 namespace Engine.Sound;
 
-/// <summary>Sums the sounding sources into one stereo signal. Only <see cref="Render"/> may be called off the main thread.</summary>
+/// <summary>
+/// Sums the sounding sources into one stereo signal. Only <see cref="Render"/> may be called off the main thread.
+/// </summary>
 public sealed class Mixer : IFrameSystem
 {
     public const int SampleRate = 44100;

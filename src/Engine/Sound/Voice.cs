@@ -6,7 +6,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float scale, boo
     // The share of a change of gain made good with each sample: about 10 ms, so that no change clicks.
     private const float Glide = 0.0025f;
 
-    private readonly double _endTime = loops ? double.MaxValue : Clock.PreciseUnscaledTime + (clip.Seconds / MathF.Max(source.Pitch, 0.01f));
+    private readonly double _endTime =
+        loops ? double.MaxValue : Clock.PreciseUnscaledTime + (clip.Seconds / MathF.Max(source.Pitch, 0.01f));
     private bool _isStopped;
     private Vector2 _targetGain;
     private Vector2? _gain;

@@ -28,7 +28,9 @@ public static class Clock
 
     public static float UnscaledTime => (float)PreciseUnscaledTime;
 
-    /// <summary>Time since launch, slow frames and the background included. Setting the device's calendar does not move it.</summary>
+    /// <summary>
+    /// Time since launch, slow frames and the background included. Setting the device's calendar does not move it.
+    /// </summary>
     public static double RealTime => _provider.GetElapsedTime(_launchStamp).TotalSeconds;
 
     public static DateTime UtcNow => _provider.GetUtcNow().UtcDateTime;

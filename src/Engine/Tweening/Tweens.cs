@@ -1,6 +1,8 @@
 namespace Engine.Tweening;
 
-/// <summary>Starts tweens. They move after the frame's updates, so one of no length has arrived before the frame is drawn.</summary>
+/// <summary>
+/// Starts tweens. They move after the frame's updates, so one of no length has arrived before the frame is drawn.
+/// </summary>
 public static class Tweens
 {
     public const Ease DefaultEase = Ease.OutQuad;
@@ -20,9 +22,11 @@ public static class Tweens
         Start(owner, () => get().ToVector(), value => set(new(value.X, value.Y, value.Z, value.W)), _ => to.ToVector(), seconds);
 
     /// <summary>Hands the eased progress, from 0 to 1, to a function.</summary>
-    public static Tween Progress(IDestroyable? owner, float seconds, Action<float> apply) => Value(owner, static () => 0f, apply, 1f, seconds);
+    public static Tween Progress(IDestroyable? owner, float seconds, Action<float> apply) =>
+        Value(owner, static () => 0f, apply, 1f, seconds);
 
-    public static Tween After(IDestroyable? owner, float seconds, Action action) => Progress(owner, seconds, static _ => { }).OnComplete(action);
+    public static Tween After(IDestroyable? owner, float seconds, Action action) =>
+        Progress(owner, seconds, static _ => { }).OnComplete(action);
 
     public static TweenSequence Sequence(IDestroyable? owner) => Running.Add(new TweenSequence(owner));
 
@@ -40,13 +44,19 @@ public static class Tweens
         Value(target, () => target.LocalRotation, value => target.LocalRotation = value, toLocalDegrees, seconds);
 
     public static Tween TweenRotationBy(this SceneObject target, float degrees, float seconds) =>
-        Start(target, () => new(target.LocalRotation), value => target.LocalRotation = value.X, from => from + new Vector4(degrees), seconds);
+        Start(
+            target,
+            () => new(target.LocalRotation),
+            value => target.LocalRotation = value.X,
+            from => from + new Vector4(degrees),
+            seconds);
 
     /// <summary>Kills the tweens that were started with this owner.</summary>
     public static void KillTweens(this IDestroyable owner) => Running.Kill(tween => tween.Owner == owner);
 
     public static void KillAll() => Running.Kill(static _ => true);
 
-    private static ValueTween Start(IDestroyable? owner, Func<Vector4> get, Action<Vector4> set, Func<Vector4, Vector4> end, float seconds) =>
+    private static ValueTween Start(
+        IDestroyable? owner, Func<Vector4> get, Action<Vector4> set, Func<Vector4, Vector4> end, float seconds) =>
         Running.Add(new ValueTween(owner, get, set, end, seconds));
 }

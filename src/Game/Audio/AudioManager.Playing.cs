@@ -6,7 +6,8 @@ namespace Audio;
 public sealed partial class AudioManager
 {
     /// <summary>Plays a bucket or a clip by name. A bucket draws its own volume and ignores the one given.</summary>
-    public static AudioSource? PlaySound(string soundName, MixerChannel channel = MixerChannel.FX, float volume = 1, bool loop = false) =>
+    public static AudioSource? PlaySound(
+        string soundName, MixerChannel channel = MixerChannel.FX, float volume = 1, bool loop = false) =>
         Instance.Draw(soundName, volume) is var (clip, drawnVolume, pitch)
             ? PlaySfx(Instance.PoolOf(channel), clip, Vector3.Zero, drawnVolume, pitch, loop)
             : NotFound("clip or bucket", soundName);
@@ -56,7 +57,8 @@ public sealed partial class AudioManager
         return source;
     }
 
-    private static AudioSource? PlaySfx(AudioSource[] pool, AudioClip? clip, Vector3 position, float volume, float pitch, bool loop)
+    private static AudioSource? PlaySfx(
+        AudioSource[] pool, AudioClip? clip, Vector3 position, float volume, float pitch, bool loop)
     {
         if (clip is null || Array.Find(pool, static source => !source.IsPlaying) is not { } free)
         {

@@ -5,7 +5,9 @@ namespace Modules;
 
 public sealed partial class DeeplinkModule
 {
-    /// <summary>From the start of a purchase until it has failed or its bonus has come; the resume checks leave it alone.</summary>
+    /// <summary>
+    /// From the start of a purchase until it has failed or its bonus has come; the resume checks leave it alone.
+    /// </summary>
     public bool IsDeeplinkProcessing
     {
         get;

@@ -16,7 +16,8 @@ public sealed partial class DeeplinkModule : ModuleBase
     public event Action<string>? OnDeeplink;
 
     [Cheat("Handle Deeplink", "Deeplink", placeholder: "gift^ad_food^1")]
-    public static void CheatHandleDeeplink(string deeplink) => ModuleManager.GetModule<DeeplinkModule>()?.HandleDeeplink(deeplink);
+    public static void CheatHandleDeeplink(string deeplink) =>
+        ModuleManager.GetModule<DeeplinkModule>()?.HandleDeeplink(deeplink);
 
     [Cheat("Send Event", "Deeplink", sortWeight: 1)]
     public static void CheatSendEvent(string eventName) => AnalyticsModule.Current?.ReportEvent(eventName);

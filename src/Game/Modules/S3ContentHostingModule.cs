@@ -3,7 +3,9 @@ using Engine.Graphics;
 
 namespace Modules;
 
-/// <summary>Hosts textures as PNG files in the services' object storage. A failed call ends its routine with a logged error.</summary>
+/// <summary>
+/// Hosts textures as PNG files in the services' object storage. A failed call ends its routine with a logged error.
+/// </summary>
 public sealed class S3ContentHostingModule : ContentHostingModule
 {
     public const string HostingGrp = "S3Hosting";

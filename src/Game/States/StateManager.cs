@@ -20,7 +20,8 @@ public sealed class StateManager : Singleton<StateManager>
 
     public static T GetGameState<T>()
         where T : StateBase =>
-        Instance.GameStates.OfType<T>().FirstOrDefault() ?? throw new InvalidOperationException("State Instance not found for for type T");
+        Instance.GameStates.OfType<T>().FirstOrDefault()
+        ?? throw new InvalidOperationException("State Instance not found for for type T");
 
     public static void SwitchStateTo<T>()
         where T : StateBase => SwitchStateTo(GetGameState<T>());

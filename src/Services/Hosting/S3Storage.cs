@@ -9,7 +9,9 @@ internal sealed class S3Storage(string bucket, Func<IAmazonS3> connect) : IObjec
 {
     private readonly Lazy<IAmazonS3> _client = new(connect);
 
-    /// <summary>Credentials, region and endpoint are the standard AWS settings of the environment and the shared profile.</summary>
+    /// <summary>
+    /// Credentials, region and endpoint are the standard AWS settings of the environment and the shared profile.
+    /// </summary>
     public static S3Storage FromEnvironment(string bucket) => new(bucket, () =>
     {
         var config = new AmazonS3Config();

@@ -10,7 +10,8 @@ public static class TextureCodec
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is null || codec.GetPixels(Format(codec.Info.Width, codec.Info.Height), out var pixels) != SKCodecResult.Success)
+        if (codec is null
+            || codec.GetPixels(Format(codec.Info.Width, codec.Info.Height), out var pixels) != SKCodecResult.Success)
         {
             return null;
         }
