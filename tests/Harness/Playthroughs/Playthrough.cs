@@ -6,7 +6,7 @@ namespace Harness.Playthroughs;
 public static class Playthrough
 {
     /// <summary>In the order of play; each begins where the one before has ended.</summary>
-    public static IReadOnlyList<Chapter> Chapters => [.. MainIslandChapters.All, .. CinderChapters.All];
+    public static IReadOnlyList<Chapter> Chapters => [.. MainIslandChapters.All, .. CinderChapters.All, .. FrostChapters.All];
 
     /// <summary>Plays one chapter for each entry that is asked for.</summary>
     public static IEnumerable<Entry> Play(Playtest game)

@@ -26,20 +26,9 @@ public sealed partial class Steward
     /// <summary>Sails with the youngest man and women who can be spared, and ends among them on the other isle.</summary>
     public void Settle(ShipType type, string villageId)
     {
-        if (Playtest.ShipOf(type).IsWrecked)
-        {
-            Save(Playtest.ShipOf(type).Definition.WoodCostToRepair, Playtest.ShipOf(type).Definition.StoneCostToRepair);
-            Until($"repair the {type}", () => Playtest.ShipOf(type).State == ShipState.Repairing, () => game.RepairShip(type));
-            Wait(TimeSpan.FromSeconds(Playtest.ShipOf(type).GetRemainingRepairTimeInSeconds() + 1));
-        }
-
+        Repair(type);
         Until("find a crew", () => Crew().Count == 3 && Living.Count > 5, () => StayAway(TimeSpan.FromHours(2)));
-        Until(
-            $"sail to {villageId}",
-            () => Playtest.ShipOf(type).State == ShipState.Traveling,
-            () => game.SetSail(type, villageId, Crew()));
-        StayAway(TimeSpan.FromSeconds(Playtest.ShipOf(type).GetRemainingTravelTimeInSeconds() + 1));
-        Visit(villageId);
+        Sail(type, villageId, Crew);
         Until($"unload the {type}", () => Living.Count > 0, () => game.UnloadShip(type));
 
         List<Peep> Crew() => [.. Youngest(Gender.Male, 1), .. Youngest(Gender.Female, 2)];
@@ -48,6 +37,20 @@ public sealed partial class Steward
             .Where(villager => villager.Identity.Gender == gender && villager.HealthStatus.GetAge() < 40)
             .OrderBy(villager => villager.HealthStatus.GetAge())
             .Take(count);
+    }
+
+    /// <summary>Sends one traveller to an isle that was settled earlier, whose tribe must have lived on meanwhile.</summary>
+    public void CallOn(ShipType type, string villageId)
+    {
+        Repair(type);
+        Until("find a traveller", () => Anyone() is not null && Living.Count > 2, () => StayAway(TimeSpan.FromHours(2)));
+        Sail(type, villageId, () => [Anyone()!]);
+        if (Living.Count == 0)
+        {
+            throw game.Failure($"Nobody is left on {villageId}.");
+        }
+
+        Until($"unload the {type}", () => Playtest.ShipOf(type).State != ShipState.Traveling, () => game.UnloadShip(type));
     }
 
     public void Dress(Peep villager)
@@ -60,6 +63,26 @@ public sealed partial class Steward
                 Watch(villager, until: () => villager.Appearance.SkinPack == pack);
             });
         }
+    }
+
+    private void Repair(ShipType type)
+    {
+        if (Playtest.ShipOf(type).IsWrecked)
+        {
+            Save(Playtest.ShipOf(type).Definition.WoodCostToRepair, Playtest.ShipOf(type).Definition.StoneCostToRepair);
+            Until($"repair the {type}", () => Playtest.ShipOf(type).State == ShipState.Repairing, () => game.RepairShip(type));
+            Wait(TimeSpan.FromSeconds(Playtest.ShipOf(type).GetRemainingRepairTimeInSeconds() + 1));
+        }
+    }
+
+    private void Sail(ShipType type, string villageId, Func<List<Peep>> crew)
+    {
+        Until(
+            $"sail to {villageId}",
+            () => Playtest.ShipOf(type).State == ShipState.Traveling,
+            () => game.SetSail(type, villageId, crew()));
+        StayAway(TimeSpan.FromSeconds(Playtest.ShipOf(type).GetRemainingTravelTimeInSeconds() + 1));
+        Visit(villageId);
     }
 
     private void Drop(Peep villager, string objectId)

@@ -34,14 +34,14 @@ public static class FrostShots
         }
     }
 
-    /// <summary>Each puzzle's place before and after, the Kestrel's landing moment by moment, and the puzzles' pictures.</summary>
+    /// <summary>Each puzzle's place before and after, and the Kestrel's landing moment by moment.</summary>
     [Shot("hollowfrost-puzzles")]
     public static void Puzzles(Studio studio)
     {
         var game = Arrive(studio);
         foreach (var (index, puzzle) in FrostPuzzles.All.Index())
         {
-            var place = puzzle.Pieces[0].At + new Vector2(60, 50);
+            var place = puzzle.Pieces[0].At + (puzzle.ID == nameof(LastBeacon) ? new Vector2(200, 200) : new Vector2(60, 20));
             SkipTo(game, puzzle.ID is nameof(SkyNeedle) or nameof(LastBeacon) ? Midnight : Noon);
             Snap(studio, game, place, 330, $"{index + 1}-{puzzle.ID}-before");
             if (puzzle.ID == nameof(LastBeacon))
@@ -53,10 +53,6 @@ public static class FrostShots
             game.RunFor(puzzle.SecondsToAdmire + 2);
             Snap(studio, game, place, 330, $"{index + 1}-{puzzle.ID}-after");
         }
-
-        game.Click("HUD_Puzzles");
-        game.RunFor(1);
-        studio.Snap("pictures");
     }
 
     private static void Finale(Studio studio, Playtest game)

@@ -53,12 +53,12 @@ public static class FrostIsland
 
     private static GroundPalette Palette() => new()
     {
-        Beach = 0xb4bdd2,
+        Beach = 0xb4c4de,
         BeachShade = 0x8a96b6,
         Meadow = 0xfafdff,
-        MeadowShade = 0xd5e4f7,
-        MeadowDark = 0x7c98c8,
-        Path = 0xcdd3e8,
+        MeadowShade = 0xd8eafd,
+        MeadowDark = 0x86a8dc,
+        Path = 0xc6d8f2,
         Rock = 0xa4afca,
         Joints = 0xe6effb,
         Bank = 0x92b4da,
@@ -106,7 +106,11 @@ public static class FrostIsland
             Spacing = 520,
             Scale = (0.6f, 1.1f),
         },
-        new(FrostProps.Floes, 80, spot => spot.Land is > -295 and < -50) { Spacing = 150, Scale = (0.6f, 1.2f) },
+        new(FrostProps.Floes, 80, spot => spot is { Land: > -295 and < -50, Position.Y: < 760 })
+        {
+            Spacing = 150,
+            Scale = (0.6f, 1.2f),
+        },
         new(FrostProps.Crazing, 14, spot => spot.Pond > 45) { Spacing = 130 },
         new(FrostProps.Drifts, 70, spot => spot.IsMeadow(40)) { Spacing = 190, Scale = (0.6f, 1.1f) },
         new(FrostProps.Tracks, 26, spot => spot.IsMeadow(46)) { Spacing = 300 },

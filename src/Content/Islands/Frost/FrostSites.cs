@@ -59,6 +59,9 @@ public static class FrostSites
 
     public static Site Eyrie { get; } = new(150, 600, 200);
 
+    /// <summary>Where the tribe stands to watch the Kestrel land.</summary>
+    public static Site Forecourt { get; } = new(90, 440, 330);
+
     public static IReadOnlyList<Site> Patches { get; } =
         [new(800, 320, 70), new(-1560, -110, 70), new(1140, -420, 70), new(1480, 380, 70), new(-1320, -170, 70), new(-720, 90, 70)];
 

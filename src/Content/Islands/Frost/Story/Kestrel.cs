@@ -50,14 +50,19 @@ public sealed partial class Kestrel : Component
         Perched.LocalScale = new Vector2(1 - (breath / 2), 1 + breath) * FullSize;
     }
 
-    /// <summary>The tribe has come running; its members stand in two rows below the eyrie.</summary>
-    private void GatherTheTribe(Village village)
+    private static Vector2 Glide(float progress) => Vector2.Lerp(HighInTheSky, Nest, Maths.SmoothStep(progress));
+
+    /// <summary>The middle of a view that holds the bird, and in the end the beacon and the tribe as well.</summary>
+    private Vector3 Watching(Vector2 bird) => Owner.Position + new Vector3(-110, bird.Y + 20, 0);
+
+    /// <summary>The tribe has come running; its members stand in a ragged row below the eyrie.</summary>
+    private static void GatherTheTribe(Village village)
     {
         foreach (var (index, villager) in village.Peeps.GetAlivePeeps().Take(12).Index())
         {
             var aside = ((index / 2 * 64) + 40) * (index % 2 == 0 ? -1 : 1);
             villager.BehaviourRunner.SetCurrentBehaviour(Welcome);
-            villager.Owner.At(Owner.PositionXY + new Vector2(aside - 60, -135 - (index % 3 * 18)));
+            villager.Owner.At(FrostSites.Forecourt + new Vector2(aside, 20 - (index % 3 * 18)));
         }
     }
 
@@ -80,16 +85,17 @@ public sealed partial class Kestrel : Component
         yield return Wait.Seconds(2);
         village.SelectionManager.SetSelected(null);
         HUD.Existing?.ShowLetterboxOverlay(lockInput: true);
-        camera.PanAndZoomTo(Owner.Position + new Vector3(-100, 660, 0), orthoSize: 340, duration: 2.5f);
+        camera.PanAndZoomTo(Watching(HighInTheSky), orthoSize: 340, duration: 2.5f);
         yield return Wait.Seconds(2.5f);
 
         GatherTheTribe(village);
         (Circling.IsActive, Flying.IsActive) = (false, true);
         AudioManager.PlaySound(Sfx.PowerWhirlwind);
-        camera.PanAndZoomTo(Owner.Position + new Vector3(-110, 160, 0), orthoSize: 450, FlightSeconds);
+        camera.ZoomTo(orthoSize: 450, FlightSeconds);
         for (var seconds = 0f; seconds < FlightSeconds; seconds += Clock.Delta)
         {
             Fly(seconds / FlightSeconds);
+            camera.WarpTo(Watching(Glide(seconds / FlightSeconds)));
             yield return Wait.Frame;
         }
 
@@ -115,7 +121,7 @@ public sealed partial class Kestrel : Component
         var left = 1 - Maths.SmoothStep(progress);
         var swing = MathF.Sin(progress * MathF.Tau);
         var beat = MathF.Sin(((progress * 5) + (MathF.Pow(progress, 4) * 7)) * MathF.Tau);
-        Flying.At(Vector2.Lerp(Nest, HighInTheSky, left) + new Vector2(swing * 420 * left, -beat * 9 * progress));
+        Flying.At(Glide(progress) + new Vector2(swing * 420 * left, -beat * 9 * progress));
         Flying.LocalScale = new Vector2(Maths.Lerp(0.22f, FullSize, progress * progress));
         Flying.LocalRotation = -MathF.Cos(progress * MathF.Tau) * 22 * left;
         foreach (var wing in Wings)

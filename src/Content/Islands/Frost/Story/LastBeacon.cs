@@ -59,7 +59,7 @@ public static class LastBeacon
             },
         ],
         Dress = (look, stage) => look.WithChildren(
-            stage == Burning ? [Flames.Torch(height: 228), Flames.Glow(1000, 0.9f).At(160, 160)] : []),
+            stage == Burning ? [Flames.Torch(height: 228), Flames.Glow(1100, 0.55f).At(160, 160)] : []),
         WhenSatisfied = state => state
             .Show(Burning).Describe("LastBeacon_done").Set(IsDark, false).Effect(EffectPool.Sparkle, 230, scale: 3),
     };
