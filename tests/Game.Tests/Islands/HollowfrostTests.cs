@@ -37,11 +37,11 @@ public sealed class HollowfrostTests
     {
         using var game = Settle();
         game.Peeps[0].WearOutfit(FrostScene.WarmOutfit);
-        game.SetStock(VillageResourceType.Food, 2000);
+        game.SetStock(VillageResourceType.Food, 4000);
 
-        Return(game, TimeSpan.FromHours(1));
-        Assert.Equal(3, game.Village.Peeps.GetAlivePeeps().Count);
         Return(game, TimeSpan.FromHours(8));
+        Assert.Equal(3, game.Village.Peeps.GetAlivePeeps().Count);
+        Return(game, TimeSpan.FromHours(16));
 
         Assert.Equal(FrostScene.WarmOutfit, Assert.Single(game.Village.Peeps.GetAlivePeeps()).Appearance.SkinPack);
     }

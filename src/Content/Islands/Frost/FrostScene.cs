@@ -65,7 +65,6 @@ public static class FrostScene
         Features = [.. VillageFeatures.Common(noCourtingWhile: LastBeacon.IsDark), Cold()],
     };
 
-    // Slow enough that a crew without coats has hours to find the ox, and too fast for them to be left overnight.
-    private static ClothingRequiredPeepSimulator Cold() =>
-        new() { PossibleSkins = [WarmOutfit], DamagePerSimulation = 3, DamageReason = "Death_Frozen" };
+    // The remote configuration sets its pace: a crew without coats outlives a night, but not a day.
+    private static ClothingRequiredPeepSimulator Cold() => new() { PossibleSkins = [WarmOutfit], DamageReason = "Death_Frozen" };
 }
