@@ -23,6 +23,9 @@ public sealed partial class Outpost
     /// </summary>
     public required string Art { get; init; }
 
+    /// <summary>The folder with the five stages of wood-store and stone-store.</summary>
+    public string StockArt { get; init; } = "props";
+
     public required Site HearthAt { get; init; }
 
     public required (Site Food, Site Wood, Site Stone) StoresAt { get; init; }
@@ -54,9 +57,9 @@ public sealed partial class Outpost
 
     public StorePile FoodStore => StorePile.Of(VillageResourceType.Food, StoresAt.Food, $"{Art}/food-store", Island);
 
-    public StorePile WoodStore => StorePile.Of(VillageResourceType.Wood, StoresAt.Wood, "props/wood-store", Island);
+    public StorePile WoodStore => StorePile.Of(VillageResourceType.Wood, StoresAt.Wood, $"{StockArt}/wood-store", Island);
 
-    public StorePile StoneStore => StorePile.Of(VillageResourceType.Stone, StoresAt.Stone, "props/stone-store", Island);
+    public StorePile StoneStore => StorePile.Of(VillageResourceType.Stone, StoresAt.Stone, $"{StockArt}/stone-store", Island);
 
     public Source WoodSource => new("WoodSource")
     {

@@ -55,6 +55,26 @@ public static class FrostShots
         }
     }
 
+    /// <summary>The warning that meets the first settlers.</summary>
+    [Shot("hollowfrost-warning")]
+    public static void Warning(Studio studio)
+    {
+        var game = studio.Launch().StartVillage(guided: true).SettleOn(FrostObjects.Island);
+        while (game.OpenCard != "Hollowfrost")
+        {
+            if (game.OpenCard is not null)
+            {
+                game.Click("HUD_GotIt");
+                game.RunFor(1);
+            }
+
+            game.RunUntil(() => game.OpenCard is not null, seconds: 20);
+            game.RunFor(1);
+        }
+
+        studio.Snap("card");
+    }
+
     private static void Finale(Studio studio, Playtest game)
     {
         game.CallTheKestrel();

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Content.Islands.Cinder.Story;
+using Content.Islands.Frost.Story;
 using Content.Islands.Main;
 using Content.Islands.Main.Story;
 using Content.Puzzles;
@@ -59,12 +61,19 @@ public static class PuzzleShots
 
     /// <summary>The pictures of the puzzle screens, in pairs.</summary>
     [Shot("puzzle-pictures")]
-    public static void Pictures(Studio studio) => ContactSheet.Snap(studio, "main", () =>
-        new ContactSheet(columns: 6, rows: 4, cellWidth: 250, cellHeight: 200).AddAll(
-            from puzzle in MainPuzzles.All
-            from isSolved in new[] { false, true }
-            let picture = new SpriteRenderer(puzzle.Picture.Paint($"{puzzle.ID}-{isSolved}", isSolved))
-            select (new SceneObject(puzzle.ID).WithChildren(new SceneObject("Picture").At(0, 78).With(picture)), (string?)null)));
+    public static void Pictures(Studio studio)
+    {
+        Sheet("main", () => MainPuzzles.All);
+        Sheet("outer", () => [.. CinderPuzzles.All, .. FrostPuzzles.All]);
+
+        void Sheet(string name, Func<IReadOnlyList<Puzzle>> puzzles) => ContactSheet.Snap(studio, name, () =>
+            new ContactSheet(columns: 6, rows: 4, cellWidth: 250, cellHeight: 200).AddAll(
+                from puzzle in puzzles()
+                from isSolved in new[] { false, true }
+                let picture = new SpriteRenderer(puzzle.Picture.Paint($"{puzzle.ID}-{isSolved}", isSolved))
+                let cell = new SceneObject(puzzle.ID).WithChildren(new SceneObject("Picture").At(0, 78).With(picture))
+                select (cell, (string?)null)));
+    }
 
     private static void SkipTo(Playtest game, bool isNight)
     {

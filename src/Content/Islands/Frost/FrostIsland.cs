@@ -1,12 +1,15 @@
+using Content.Effects;
 using Content.Islands.Terrain;
 using Content.Objects;
 using Content.Scenery;
+using Engine.Graphics;
+using Engine.Particles;
 using Engine.Tiles;
 using Marrowfen.TileTypes;
 
 namespace Content.Islands.Frost;
 
-/// <summary>The landscape of Hollowfrost: snowfields and a frozen mere between a bay of floes and the pines under the peaks.</summary>
+/// <summary>The landscape of Hollowfrost: snowfields and a frozen mere, between a bay of floes and the pines.</summary>
 public static class FrostIsland
 {
     public const float Horizon = 1020;
@@ -42,7 +45,8 @@ public static class FrostIsland
 
     public static SceneObject Landscape() => Island.Landscape()
         .WithChildren(Lamps.Select(lamp => Flames.Glow(190, 0.4f).At(lamp + new Vector2(18, 30))))
-        .WithChildren(FrostWildlife.Build());
+        .WithChildren(FrostWildlife.Build())
+        .WithChildren(Spindrift().At(FrostSites.Needle + new Vector2(-200, 20)));
 
     public static SceneObject Distance() => new SceneObject("Distance").WithChildren(
         Skyline.Isle("frost/far-berg-1", 1400, Horizon),
@@ -50,6 +54,18 @@ public static class FrostIsland
         Skyline.Isle("frost/far-berg-2", -1300, Horizon),
         Skyline.Isle("frost/far-berg-1", -1750, Horizon),
         Skyline.Clouds(Horizon));
+
+    /// <summary>Snow that never stops blowing across the western horn, and so shows where a coat is needed.</summary>
+    private static SceneObject Spindrift() => new SceneObject("Spindrift").With(new ParticleSystem(Looks.Of("flake") with
+    {
+        Lifetime = (0.9f, 1.4f),
+        Area = new Vector2(420, 380),
+        Direction = (-12, 4),
+        Speed = (200, 320),
+        Size = (7, 15),
+        Spin = (-200, 200),
+    })
+    { RateOverTime = 70, SortingLayer = SortingLayer.Unlit });
 
     private static GroundPalette Palette() => new()
     {
@@ -95,7 +111,7 @@ public static class FrostIsland
         {
             Spacing = 70,
         },
-        new(FrostProps.Birches, 13, spot => spot.IsMeadow(40)) { Spacing = 330 },
+        new(FrostProps.Birches, 13, spot => spot.IsMeadow(40) && spot.Position.Y < 420) { Spacing = 330 },
         new(FrostProps.Pines, 30, spot => spot.IsMeadow(36) && !IsGlacier(spot)) { Spacing = 150, Scale = (0.7f, 1) },
         new(FrostProps.Holly, 20, spot => spot.IsMeadow(40)) { Spacing = 260, Scale = (0.7f, 1) },
         new(FrostProps.Saplings, 24, spot => spot.IsMeadow(24)) { Spacing = 220, Scale = (0.7f, 1) },

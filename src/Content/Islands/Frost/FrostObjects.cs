@@ -15,6 +15,7 @@ public static class FrostObjects
     {
         Island = Island,
         Art = "frost",
+        StockArt = "frost",
         HearthAt = FrostSites.Hearth,
         StoresAt = (FrostSites.FoodStore, FrostSites.WoodStore, FrostSites.StoneStore),
         SourcesAt = (FrostSites.WoodSource, FrostSites.StoneSource),
@@ -59,8 +60,14 @@ public static class FrostObjects
         Store = Outpost.FoodStore,
     };
 
-    public static TorchRack TorchRack =>
-        new() { Island = Island, Term = "TorchRack", At = FrostSites.TorchRack, Art = "frost/torch-rack", Footprint = new(60, 20) };
+    public static TorchRack TorchRack => new()
+    {
+        Island = Island,
+        Term = "TorchRack",
+        At = FrostSites.TorchRack,
+        Art = "frost/torch-rack",
+        Footprint = new(60, 20),
+    };
 
     public static IEnumerable<Collectable> Patches =>
     [

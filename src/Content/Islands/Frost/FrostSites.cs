@@ -1,6 +1,6 @@
 namespace Content.Islands.Frost;
 
-/// <summary>Where everything stands on Hollowfrost. All that a new crew needs is in sight of the hearth, and off the ice.</summary>
+/// <summary>Where everything stands on Hollowfrost. All that a new crew needs is near the hearth and off the ice.</summary>
 public static class FrostSites
 {
     public static Site Hearth { get; } = new(0, -60, 180);
@@ -63,7 +63,11 @@ public static class FrostSites
     public static Site Forecourt { get; } = new(90, 440, 330);
 
     public static IReadOnlyList<Site> Patches { get; } =
-        [new(800, 320, 70), new(-1560, -110, 70), new(1140, -420, 70), new(1480, 380, 70), new(-1320, -170, 70), new(-720, 90, 70)];
+    [
+        new(800, 320, 70), new(-1560, -110, 70), new(1140, -420, 70), new(1480, 380, 70), new(-1320, -170, 70),
+    ];
+
+    public static Site WoolBasket { get; } = new(-720, 90, 70);
 
     public static IReadOnlyList<Site> Cracks { get; } = [new(770, -90, 100), new(-1120, -90, 100), new(1560, 10, 100)];
 

@@ -23,7 +23,8 @@ public sealed class Aurora : Component
     {
         var curtains = Enumerable.Range(0, 7).Select(index => new SceneObject("Curtain")
             .At((index - 3) * 560, 190 + (index * 53 % 110))
-            .Add(new SpriteRenderer($"frost/aurora-{(index % 2) + 1}") { SortingLayer = SortingLayer.Unlit, Additive = true })).ToList();
+            .Add(new SpriteRenderer($"frost/aurora-{(index % 2) + 1}") { SortingLayer = SortingLayer.Unlit, Additive = true }))
+            .ToList();
         var glow = new Light2D { Color = Color.Rgb(0x50f0b0), Radius = 2600, Intensity = 0 };
         return new SceneObject(nameof(Aurora)).At(horizon)
             .WithChildren(curtains.Select(curtain => curtain.Owner))
@@ -41,9 +42,10 @@ public sealed class Aurora : Component
         {
             var curtain = Curtains[index];
             var swell = (float)Math.Sin((Clock.Time * 0.5) + (index * 2.1));
+            var reach = (float)Math.Sin((Clock.Time * 0.8) + index);
             curtain.Owner.IsActive = Brightness > 0;
             curtain.Color = Color.White.WithAlpha(Brightness * (0.62f + (0.2f * swell)));
-            curtain.Owner.LocalScale = new Vector2(1.7f + (0.1f * swell), 1.8f + (0.25f * (float)Math.Sin((Clock.Time * 0.8) + index)));
+            curtain.Owner.LocalScale = new Vector2(1.7f + (0.1f * swell), 1.8f + (0.25f * reach));
         }
     }
 }

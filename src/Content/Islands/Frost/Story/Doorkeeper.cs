@@ -20,7 +20,8 @@ public static class Doorkeeper
         Steps = [.. Snowballs.Select(ball => ball.IsSatisfied), Snowman.Met("Nosed"), Snowman.Met("Wrapped")],
         Reward = 25,
         Pieces = [Snowman, .. Snowballs, Barrow],
-        Picture = new(FrostPuzzles.Day, new("frost/crypt-0", "frost/crypt-1"), new("frost/snowman-0", "frost/snowman-5", -130, -40)),
+        Picture = new(
+            FrostPuzzles.Day, new("frost/crypt-0", "frost/crypt-1"), new("frost/snowman-0", "frost/snowman-5", -130, -40)),
     };
 
     public static PlacedObject Snowman => new("Snowman")

@@ -40,7 +40,10 @@ public sealed partial class Kestrel : Component
 
     private static PeepBehaviour Welcome => Behaviour.ForVillager(
         new PeepBehaviour { ID = "WelcomeKestrel", MinAge = 0 },
-        steps => steps.Play(Clips.Wave, 7, "KestrelComing").Play(Clips.Cheer, 6, "KestrelHome").Play(Clips.Dance, 14, "KestrelHome"));
+        steps => steps
+            .Play(Clips.Wave, 7, "KestrelComing")
+            .Play(Clips.Cheer, 6, "KestrelHome")
+            .Play(Clips.Dance, 14, "KestrelHome"));
 
     protected override void OnStart() => StartRoutine(Live());
 
@@ -61,7 +64,7 @@ public sealed partial class Kestrel : Component
         foreach (var (index, villager) in village.Peeps.GetAlivePeeps().Take(12).Index())
         {
             var aside = ((index / 2 * 64) + 40) * (index % 2 == 0 ? -1 : 1);
-            villager.BehaviourRunner.SetCurrentBehaviour(Welcome);
+            villager.InteractionController.StartBehaviour(Welcome);
             villager.Owner.At(FrostSites.Forecourt + new Vector2(aside, 20 - (index % 3 * 18)));
         }
     }

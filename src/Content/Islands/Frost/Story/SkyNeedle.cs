@@ -7,6 +7,7 @@ using Content.Puzzles.Wants;
 using Content.Sounds;
 using Content.Villagers;
 using Content.Villagers.Life;
+using Engine.Graphics;
 using Marrowfen.GodPowers;
 using Marrowfen.Peeps.Behaviours.Actions;
 
@@ -43,8 +44,13 @@ public static class SkyNeedle
                 Afterwards = steps => steps.Do(new SummonAurora()).SoundEverywhere(Sfx.PowerLight).Play(Clips.Cheer, 5, "Aurora"),
             },
         ],
-        Dress = (look, stage) => look.WithChildren(stage == Sewing ? [Particles.Twinkle().At(0, 200).Shining()] : []),
-        Extras = needle => needle.AddChild(Aurora.Over(new Vector2(0, FrostIsland.Horizon) - FrostSites.Needle, Needle.IsSatisfied)),
+        Dress = (look, stage) => look.WithChildren(stage == Sewing ? [Skylight()] : []),
+        Extras = needle => needle.AddChild(
+            Aurora.Over(new Vector2(0, FrostIsland.Horizon) - FrostSites.Needle, Needle.IsSatisfied)),
         WhenSatisfied = state => state.Show(Sewing).Describe("Needle_done"),
     };
+
+    private static SceneObject Skylight() => new SceneObject("Skylight").At(0, 110)
+        .With(new Light2D { Color = Color.Rgb(0x9affd8), Radius = 480, Intensity = 0.7f, Flatness = 0.75f })
+        .WithChildren(Particles.Twinkle().At(0, 90).Shining());
 }

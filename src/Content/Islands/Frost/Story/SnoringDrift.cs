@@ -27,7 +27,12 @@ public static class SnoringDrift
             Ox,
             ClothingHut,
             Collectable.Patch(
-                FrostItems.Wool, FrostSites.Patches[5], minutes: 10, amount: 3, once: Ox.IsSatisfied, island: FrostObjects.Island),
+                FrostItems.Wool,
+                FrostSites.WoolBasket,
+                minutes: 10,
+                amount: 3,
+                once: Ox.IsSatisfied,
+                island: FrostObjects.Island),
         ],
         Picture = new(FrostPuzzles.Day, new PuzzlePicture.Layer("frost/ox-0", "frost/ox-4")),
     };
@@ -62,7 +67,7 @@ public static class SnoringDrift
         WhenBuilt = Doorways.ClothingHut,
     };
 
-    private static PeepBehaviour PutOnCoat => Behaviour.ForVillager(new PeepBehaviour { ID = "PutOnCoat", MinAge = 0 }, steps => steps
+    private static PeepBehaviour PutOnCoat => Behaviour.ForVillager(new() { ID = "PutOnCoat", MinAge = 0 }, steps => steps
         .WalkToDropTarget()
         .Do(new WearOutfitAction { SkinKey = FrostScene.WarmOutfit })
         .Sound(Sfx.Rustle)
