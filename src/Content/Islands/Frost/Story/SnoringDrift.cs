@@ -67,7 +67,9 @@ public static class SnoringDrift
         WhenBuilt = Doorways.ClothingHut,
     };
 
-    private static PeepBehaviour PutOnCoat => Behaviour.ForVillager(new() { ID = "PutOnCoat", MinAge = 0 }, steps => steps
+    private static PeepBehaviour AnyAge => new() { ID = nameof(PutOnCoat), MinAge = 0 };
+
+    private static PeepBehaviour PutOnCoat => Behaviour.ForVillager(AnyAge, steps => steps
         .WalkToDropTarget()
         .Do(new WearOutfitAction { SkinKey = FrostScene.WarmOutfit })
         .Sound(Sfx.Rustle)
