@@ -2,11 +2,13 @@ using System.CommandLine;
 using Workbench;
 using Workbench.Bench;
 using Workbench.Shots;
+using Workbench.Soak;
 
 var workbench = new RootCommand("Tools for working on Marrowfen.")
 {
     ShotsVerb.Create(),
     BenchVerb.Create(),
+    SoakVerb.Create(),
     LifeVerb.Create(),
     PlaythroughVerb.Create(),
 };

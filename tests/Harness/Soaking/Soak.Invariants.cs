@@ -1,0 +1,94 @@
+using Marrowfen.Peeps.Data;
+using Marrowfen.Ships;
+using Orvane.Persistence;
+
+namespace Harness.Soaking;
+
+public sealed partial class Soak
+{
+    private const int TriesToGetOut = 300;
+    private const long AllowedGrowthBytes = 40 << 20;
+
+    private static readonly string[] WaysOn = ["Play", "AP_Confirm", "NewVillage_Accept"];
+
+    private long? _firstMemory;
+
+    private void CheckEveryStep()
+    {
+        if (_played >= _faultsUntil)
+        {
+            EndFaults();
+        }
+
+        // A failing service may be complained of, but must never cause an exception.
+        if (_played < _forgivingUntil && _game.Errors.All(error => error.Level == LogLevel.Error))
+        {
+            _game.ForgiveErrors("");
+        }
+
+        _game.ThrowIfErrors();
+        if (IsInVillage)
+        {
+            Require(_game.Vovevodur >= 0 && Resources.All(type => _game.Stock(type) >= 0), "A balance is negative.");
+            Require(_game.Peeps.Distinct().Count() == _game.Peeps.Count, "A villager is in the village twice.");
+        }
+    }
+
+    private void Review()
+    {
+        Doing = "finding the way back to the village";
+        EndFaults();
+        GetBackToTheVillage();
+
+        Doing = "closing and starting again";
+        var before = EveryVillager();
+        _game.Relaunch();
+        _game.ToMainMenu();
+        var after = EveryVillager();
+        Require(before.SequenceEqual(after), $"A relaunch changed the villagers from\n{string.Join(", ", before)}\nto\n{string.Join(", ", after)}");
+
+        var memory = GC.GetTotalMemory(forceFullCollection: true);
+        _firstMemory ??= memory;
+        Require(memory - _firstMemory < AllowedGrowthBytes, $"Memory has grown from {_firstMemory >> 20} MB to {memory >> 20} MB.");
+        GetBackToTheVillage();
+    }
+
+    private void GetBackToTheVillage()
+    {
+        for (var tries = 0; !IsLookingAtVillage || !_game.CanClick("Options"); tries++)
+        {
+            Require(tries < TriesToGetOut, $"Stuck on {_game.TopScreen?.GetType().Name}, showing: {string.Join(" | ", _game.Texts())}");
+            if (Array.Find(WaysOn, _game.CanClick) is { } wayOn)
+            {
+                _game.Click(wayOn);
+            }
+            else if (tries % 2 == 0 || IsLookingAtVillage)
+            {
+                _game.PressEscape();
+            }
+            else
+            {
+                ClickControl();
+            }
+
+            _game.RunFor(0.5);
+            CheckEveryStep();
+        }
+    }
+
+    // Ashore on any island, or at sea.
+    private static List<string> EveryVillager() =>
+    [
+        .. SavePoolManager.Instance.Pools.SelectMany(pool => pool.GetAllRecords()).OfType<PeepData>()
+            .Concat(Enum.GetValues<ShipType>().SelectMany(type => ShipManager.Instance.GetShip(type)?.Peeps ?? []))
+            .Select(record => record.Identity.FullName).Order(StringComparer.Ordinal),
+    ];
+
+    private void Require(bool holds, string otherwise)
+    {
+        if (!holds)
+        {
+            throw _game.Failure(otherwise);
+        }
+    }
+}
