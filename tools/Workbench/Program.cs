@@ -9,6 +9,7 @@ var workbench = new RootCommand("Tools for working on Marrowfen.")
     ShotsVerb.Create(),
     BenchVerb.Create(),
     SoakVerb.Create(),
+    DamageVerb.Create(),
     LifeVerb.Create(),
     PlaythroughVerb.Create(),
 };

@@ -11,7 +11,7 @@ public static class ObserveText
     public static string Format(LocalizedString? template, string value) =>
         string.Format(template?.Localize() ?? "", Highlight(value));
 
-    public static string Countdown(double seconds) => TimeSpan.FromSeconds(Math.Max(0, seconds)) switch
+    public static string Countdown(double seconds) => TimeSpan.FromSeconds(Math.Clamp(seconds, 0, int.MaxValue)) switch
     {
         { TotalHours: >= 1 } time => $"{(int)time.TotalHours}h {time.Minutes}m {time.Seconds}s",
         { TotalMinutes: >= 1 } time => $"{time.Minutes}m {time.Seconds}s",

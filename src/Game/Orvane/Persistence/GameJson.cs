@@ -11,6 +11,7 @@ public static class GameJson
         // Text that looks like a date stays text unless the member it is read into is a date.
         DateParseHandling = DateParseHandling.None,
         MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
+        ContractResolver = new StrictContracts(),
     };
 
     private static readonly JsonSerializer Serializer = JsonSerializer.Create(Settings);

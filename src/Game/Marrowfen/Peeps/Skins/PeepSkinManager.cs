@@ -13,8 +13,9 @@ public sealed class PeepSkinManager(Skeleton skeleton, Gender gender, IReadOnlyL
 
     public static readonly IReadOnlyList<string> Directions = ["N", "NE", "E", "SE", "S", "SW", "W", "NW"];
 
+    /// <summary>A damaged record may have no gender, and is then given the male body.</summary>
     public static readonly IReadOnlyDictionary<Gender, string> GenderStrings =
-        new Dictionary<Gender, string> { [Gender.Male] = "male", [Gender.Female] = "female" };
+        new Dictionary<Gender, string> { [Gender.Male] = "male", [Gender.Female] = "female", [Gender.None] = "male" };
 
     /// <summary>Each part a villager can have of its own, with the slot stems it usually consists of.</summary>
     public static readonly IReadOnlyDictionary<string, string[]> CustomizableParts = new OrderedDictionary<string, string[]>

@@ -1,0 +1,94 @@
+using Marrowfen.Puzzles;
+using Modules;
+using Newtonsoft.Json.Linq;
+
+namespace Harness.Soaking;
+
+/// <summary>
+/// Damages one saved document at a time and starts the game on it. The game must reach the village without an exception, and a
+/// document that does not parse must be kept.
+/// </summary>
+public sealed class SaveDamage : IDisposable
+{
+    private static readonly string[] WrongValues = ["null", "\"?\"", "-1", "1e30", "[]", "[null]", "{}", "true"];
+
+    private readonly Random _dice;
+    private readonly Playtest _game;
+    private readonly Dictionary<string, string> _sound;
+
+    public SaveDamage(int seed)
+    {
+        _dice = new Random(seed);
+        _game = new Playtest(new() { Seed = seed }).StartVillage(founders: 6);
+        Scenes.FindAll<PuzzleObject>().ForEach(puzzle => puzzle.CheatComplete());
+        _game.RunFor(10);
+        _game.ComeBack(TimeSpan.FromHours(2));
+        _game.RunFor(10);
+        _sound = _game.RelaunchAndReadSaves();
+    }
+
+    public IEnumerable<string> Keys => _sound.Keys;
+
+    /// <summary>What was done to the save last.</summary>
+    public string Doing { get; private set; } = "";
+
+    public void CutShort(string key)
+    {
+        var text = _sound[key][.._dice.Next(1, _sound[key].Length - 1)];
+        StartOn(key, text, $"cut to {text.Length} characters");
+        if (!_game.RelaunchAndReadSaves().Any(saved => saved.Key.StartsWith(UserDataModule.UnreadablePrefix) && saved.Value == text))
+        {
+            throw _game.Failure("The damaged text was not kept.");
+        }
+    }
+
+    public void Mutate(string key)
+    {
+        var document = JObject.Parse(_sound[key]);
+
+        // First a kind of place and then one of that kind, or the long lists would take nearly every draw.
+        var places = document.Descendants().Where(token => token is not JProperty)
+            .GroupBy(token => string.Concat(token.Path.Where(letter => !char.IsDigit(letter)))).ToList();
+        if (places.Count > 0)
+        {
+            var (place, wrong) = (Any([.. Any(places)]), Any(WrongValues));
+            var change = $"{place.Path} = {wrong}";
+            place.Replace(JToken.Parse(wrong));
+            StartOn(key, document.ToString(), change);
+        }
+    }
+
+    public void Dispose()
+    {
+        _game.Close();
+        _game.ForgiveErrors("");
+        _game.Dispose();
+    }
+
+    private void StartOn(string key, string text, string change)
+    {
+        Doing = $"{key}: {change}";
+        _game.ForgiveErrors("");
+
+        // Locked, or the running game would write its own documents over the planted ones as it closes.
+        _game.Module<UserDataModule>().LockSave();
+        _game.Step(3);
+        foreach (var (savedKey, sound) in _sound)
+        {
+            _game.PutInCloud(savedKey, savedKey == key ? text : sound);
+        }
+
+        _game.Relaunch();
+        _game.EnterVillage();
+        _game.RunFor(3);
+        if (_game.Errors.FirstOrDefault(error => error.Level == LogLevel.Exception) is { Text: not null } thrown)
+        {
+            _game.ForgiveErrors("");
+            throw _game.Failure(thrown.ToString());
+        }
+
+        _game.ForgiveErrors("");
+    }
+
+    private T Any<T>(IReadOnlyList<T> things) => things[_dice.Next(things.Count)];
+}

@@ -1,0 +1,43 @@
+using System.CommandLine;
+using Harness.Soaking;
+
+namespace Workbench.Soak;
+
+internal static class DamageVerb
+{
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { Description = "What the run follows from.", DefaultValueFactory = _ => 1 };
+        var rounds = new Option<int>("--rounds") { Description = "Mutations of each document.", DefaultValueFactory = _ => 20 };
+        var command = new Command("damage", "Starts the game on saves that were cut short or mutated.") { seed, rounds };
+        command.SetAction(result => Run(result.GetValue(seed), result.GetValue(rounds)));
+        return command;
+    }
+
+    private static int Run(int seed, int rounds)
+    {
+        var damage = new SaveDamage(seed);
+        var (tries, failures) = (0, 0);
+        foreach (var (key, round) in damage.Keys.SelectMany(key => Enumerable.Range(0, rounds + 1), (key, round) => (key, round)).ToList())
+        {
+            tries++;
+            try
+            {
+                (round == 0 ? (Action<string>)damage.CutShort : damage.Mutate)(key);
+            }
+            catch (Exception failure)
+            {
+                failures++;
+                Console.Error.WriteLine($"{damage.Doing}\n{failure.Message}\n");
+
+                // A game that did not start cannot be handed the next save.
+                damage.Dispose();
+                damage = new SaveDamage(seed + tries);
+            }
+        }
+
+        damage.Dispose();
+        Console.WriteLine($"{failures} of {tries} damaged saves broke the game.");
+        return Math.Sign(failures);
+    }
+}
