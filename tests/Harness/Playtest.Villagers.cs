@@ -87,16 +87,12 @@ public sealed partial class Playtest
     /// <summary>The target may be walking and the view zooming, so the aim is corrected until it holds.</summary>
     private void PutDown(Peep villager, Func<Vector2> aim)
     {
+        // Near the edge of the world the view is pulled back after a look, so it is given a frame to come to rest.
+        LookAt(aim());
+        Step();
         for (var attempt = 0; attempt < AimAttempts; attempt++)
         {
             var point = aim();
-
-            // Near the edge of the world the view is pulled back after a look, so every other try aims from where it came to rest.
-            if (attempt % 2 == 0)
-            {
-                LookAt(point);
-            }
-
             MovePointer(ScreenPointOf(point.WithZ(0) - villager.Draggable.DragOffset));
             if (Vector2.Distance(villager.Draggable.LastDraggedPosition.XY(), aim()) <= AimTolerance)
             {
