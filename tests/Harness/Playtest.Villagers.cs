@@ -42,16 +42,27 @@ public sealed partial class Playtest
     /// </summary>
     public void PickUp(Peep villager)
     {
-        Vector2? grip = null;
-        RunUntil(() => (grip = GripOn(villager)) is not null, seconds: 30, $"a clear view of {villager.DisplayName}");
-        PressAt(grip!.Value);
-        MovePointer(grip.Value + new Vector2(0, 30));
-        Step();
-        if (!villager.Draggable.IsDragging)
+        // The villager or the view may move between the aim and the press.
+        for (var attempt = 0; attempt < AimAttempts; attempt++)
         {
+            Vector2? grip = null;
+            RunUntil(() => (grip = GripOn(villager)) is not null, seconds: 30, $"a clear view of {villager.DisplayName}");
+            PressAt(grip!.Value);
+            MovePointer(grip.Value + new Vector2(0, 30));
+            Step();
+            if (villager.Draggable.IsDragging)
+            {
+                return;
+            }
+
             Release();
-            throw Failure($"{villager.DisplayName} cannot be picked up.");
+            if (TopScreen is not null)
+            {
+                break;
+            }
         }
+
+        throw Failure($"{villager.DisplayName} cannot be picked up.");
     }
 
     public void PutDown(Peep villager, Vector2 worldPoint) => PutDown(villager, () => worldPoint);
