@@ -5,7 +5,8 @@ public sealed class ScriptedDice : Random
 {
     private readonly Queue<int> _draws;
 
-    private ScriptedDice(int[] draws) => _draws = new(draws);
+    private ScriptedDice(int[] draws)
+        : base(Seed: 0) => _draws = new(draws);
 
     public static void Roll(params int[] draws) => Rng.Use(new ScriptedDice(draws));
 

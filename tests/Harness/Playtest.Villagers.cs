@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Physics;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.Behaviours;
@@ -38,7 +39,7 @@ public sealed partial class Playtest
     }
 
     /// <summary>
-    /// Leaves the villager dangling from the pointer. Waits for it to come out if it is hidden or behind somebody.
+    /// Leaves the villager dangling from the pointer. Waits for it to come out if it is hidden, or behind somebody or the interface.
     /// </summary>
     public void PickUp(Peep villager)
     {
@@ -89,8 +90,7 @@ public sealed partial class Playtest
     private Vector2? GripOn(Component thing)
     {
         LookAt(thing.Owner.PositionXY);
-        var picker = Village.VillageCamera.Owner.Require<WorldRaycaster>();
-        return ClearSpotOn(thing.Owner, point => picker.Raycast(ScreenPointOf(point.WithZ(0)))) is { } spot
+        return ClearSpotOn(thing.Owner, point => PointerRouter.Current.Pick(ScreenPointOf(point.WithZ(0)))) is { } spot
             ? ScreenPointOf(spot.WithZ(0))
             : null;
     }

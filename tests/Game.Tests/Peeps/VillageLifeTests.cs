@@ -5,6 +5,7 @@ using Marrowfen.GodPowers;
 using Marrowfen.Peeps.AI;
 using Marrowfen.Peeps.Components;
 using Marrowfen.Peeps.Data;
+using Screens;
 
 namespace Game.Tests.Peeps;
 
@@ -64,6 +65,9 @@ public sealed class VillageLifeTests
             }
 
             game.RunFor(Rng.Range(0.1f, 3));
+
+            // A villager dropped at random may land on something that opens a screen, such as the daily crate.
+            ScreenManager.CloseAll();
         }
 
         game.RunFor(TimeSpan.FromMinutes(3));

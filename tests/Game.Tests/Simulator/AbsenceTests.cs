@@ -18,18 +18,20 @@ public sealed class AbsenceTests
     [InlineData(30 * 1440, 720, true)]
     public void AnAbsenceIsLivedThroughInSlicesForThreeDaysAtMost(int minutes, int slices, bool isSummedUp)
     {
-        // A seed under which neither dies of a sickness.
-        using var game = new Playtest(new() { Seed = 2 }).StartVillage(founders: 0);
+        using var game = new Playtest().StartVillage(founders: 0);
         game.AddPeep(Gender.Female, age: 3);
         game.AddPeep(Gender.Male, age: 3);
         game.SetStock(VillageResourceType.Food, 7000);
         game.RunFor(1);
 
+        // No chance comes up while the player is away, so nobody sickens and no crack opens.
+        game.Options = game.Options with { OnLaunched = _ => ScriptedDice.Roll() };
+
         var summary = game.ComeBack(TimeSpan.FromMinutes(minutes)) ?? new();
 
         // With a store neither short nor abundant, each villager eats exactly one ration of 2 in every slice.
         Assert.Equal((slices, slices * 4, 0), (summary.SlicesElapsed, summary.FoodConsumed, summary.DeadPeeps));
-        Assert.Equal(7000 - (slices * 4) + summary.FoodGain + summary.CrackPetFoodGain, game.Stock(VillageResourceType.Food));
+        Assert.Equal(7000 - (slices * 4), game.Stock(VillageResourceType.Food));
         Assert.All(game.Peeps, peep => Assert.Equal(3 + (slices / 20.0), peep.HealthStatus.GetPreciseAge(), tolerance: 1e-6));
         Assert.Equal(isSummedUp, WhileYouWereAwayScreen.Exists());
         Assert.Null(slices > 0 ? game.ComeBack() : null);
@@ -39,15 +41,18 @@ public sealed class AbsenceTests
     public void ATendedVillageOfTenIsAliveAfterANightAway()
     {
         using var game = TendedVillage(seed: 1);
-        var crops = game.Village.Objects.GetFarmableObjects().Sum(farm => farm.CropsRemaining);
+        foreach (var farm in game.Village.Objects.GetFarmableObjects())
+        {
+            farm.CropsRemainingVariable?.Value = 0;
+        }
 
         var night = game.ComeBack(TimeSpan.FromHours(9))!;
 
         Assert.Equal((90, 0), (night.SlicesElapsed, night.DeadPeeps));
-        Assert.All(game.Peeps, peep => Assert.InRange(peep.HealthStatus.Health, 50, 100));
-        Assert.Equal(1500 + night.FoodGain - night.FoodConsumed, game.Stock(VillageResourceType.Food));
-        Assert.True(night.FoodGain > crops, "The farms must have regrown during the night.");
-        Assert.Equal(night.TechpointGain, game.Stock(VillageResourceType.TechPoints));
+        Assert.All(game.Peeps, peep => Assert.True(peep.HealthStatus.Health > game.Village.GameSettings.Wellbeing.HealthyHealth));
+        Assert.Equal(1500 + night.FoodGain + night.CrackPetFoodGain - night.FoodConsumed, game.Stock(VillageResourceType.Food));
+        Assert.True(night.FoodGain > 0, "The bare farms must have regrown during the night.");
+        Assert.Equal(night.TechpointGain + night.CrackPetTechpointGain, game.Stock(VillageResourceType.TechPoints));
         Assert.Equal(night.WoodGathered, game.Stock(VillageResourceType.Wood));
         Assert.Equal(night.StoneGathered, game.Stock(VillageResourceType.Stone));
         Assert.All([night.TechpointGain, night.WoodGathered, night.StoneGathered], gain => Assert.True(gain > 100));
@@ -68,7 +73,10 @@ public sealed class AbsenceTests
             var alive = game.Village.Peeps.GetAlivePeeps();
             Assert.True(days.BabiesBorn > 0);
             Assert.Equal(11 + days.BabiesBorn - days.DeadPeeps, alive.Count);
-            Assert.Equal(days.BabiesMade, days.BabiesBorn + game.Village.Peeps.GetNumUnbornBabies());
+
+            // A pregnancy brings up to three babies, or none if the mother dies.
+            Assert.InRange(
+                days.BabiesBorn + game.Village.Peeps.GetNumUnbornBabies(), days.BabiesMade - days.DeadPeeps, 3 * days.BabiesMade);
             Assert.InRange(game.Village.Peeps.Population, 1, game.Village.Peeps.MaxPopulation);
             Assert.Equal(game.Peeps.Count(peep => peep.HealthStatus.DeathCause == HealthCauses.OldAge), days.DeadOldAge);
             Assert.DoesNotContain(alive, peep => peep.Persistence.Data.RecordId == elder);
@@ -90,6 +98,23 @@ public sealed class AbsenceTests
         Assert.Equal((720, 0), (days.SlicesElapsed, game.Village.Peeps.Population));
         var events = game.Journal("crm", "event").CountBy(entry => (string)entry["name"]!).ToDictionary();
         Assert.Equal((4, 1), (events["ZKW.VILLAGE.VILLAGER_DEAD"], events["ZKW.VILLAGE.ALL_VILLAGERS_DEAD"]));
+    }
+
+    [Theory]
+    [InlineData("ResearchTable", true)]
+    [InlineData("WoodSource", false)]
+    public void ScholarsKeepToTheLastPlaceOfWorkWhileThePlayerIsAway(string lastPlace, bool studies)
+    {
+        using var game = new Playtest().StartVillage();
+        foreach (var scholar in game.Peeps)
+        {
+            scholar.Skills.SetSkill(Skills.Type.Research, 95);
+            scholar.Activity.SetLastInteractedObject(lastPlace);
+        }
+
+        var hour = game.ComeBack(TimeSpan.FromHours(1))!;
+
+        Assert.Equal((studies, !studies), (hour.TechpointGain > 0, hour.WoodGathered > 0));
     }
 
     [Fact]

@@ -40,6 +40,22 @@ public sealed class AdOfferTests : StoreTest
     }
 
     [Fact]
+    public void TheStoreOffersAnAdForVovevodurOnlyWhileOneMayBeShown()
+    {
+        ComeBackAfter(hours: 0.2);
+        Play.Click("HUD_Store");
+        Play.WaitForScreen<StoreScreen>();
+
+        Play.Click("FreeVovevodur");
+        WatchAd();
+        Play.WaitForScreen<RewardScreen>();
+        Play.Click("Reward_Collect");
+        Play.WaitForScreen<StoreScreen>();
+
+        Assert.Equal((53, false), (Play.Vovevodur, Play.CanClick("FreeVovevodur")));
+    }
+
+    [Fact]
     public void TheEnergyAdIsOfferedAmongThePowersAndPays()
     {
         ComeBackAfter(hours: 0.1);

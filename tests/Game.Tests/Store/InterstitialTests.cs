@@ -3,9 +3,11 @@ using Content.Definitions;
 using Marrowfen.Features.Crafting;
 using Marrowfen.Villages;
 using Modules;
+using Orvane.Ads;
 using Screens;
 using Screens.ServiceSheets;
 using Screens.Store;
+using Screens.WhileYouWereAway;
 
 namespace Game.Tests.Store;
 
@@ -35,14 +37,33 @@ public sealed class InterstitialTests : StoreTest
         });
     }
 
+    [Fact]
+    public void NoneFollowsANewcomersAwaySummaries()
+    {
+        foreach (var hours in (double[])[5, 25])
+        {
+            ReadAwaySummary(hours);
+            Assert.False(Play.TryRunUntil(() => Play.TopScreen is AdSheet, seconds: 5));
+            Assert.Equal(AdShowAttemptResult.Ok, AdModule.FindPlacement(AdPlacements.AwaySummary)!.IsOkToShow());
+        }
+    }
+
+    private void ReadAwaySummary(double hours)
+    {
+        Play.ComeBack(TimeSpan.FromHours(hours));
+        Play.RunFor(20);
+        Play.WaitForScreen<WhileYouWereAwayScreen>();
+        Play.ClickAt(Device.ScreenSize / 2);
+    }
+
     private void BringAbout(string placement)
     {
         switch (placement)
         {
             case AdPlacements.AwaySummary:
-                Play.ComeBack(TimeSpan.FromHours(2));
-                Play.RunFor(20);
-                Play.ClickAt(Device.ScreenSize / 2);
+                Play.SetStock(VillageResourceType.Food, 7000);
+                ComeBackAfter(hours: 25);
+                ReadAwaySummary(hours: 25);
                 break;
             case AdPlacements.TechUpgrade:
                 Play.SetStock(VillageResourceType.TechPoints, 5000);

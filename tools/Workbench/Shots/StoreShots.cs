@@ -81,6 +81,10 @@ public static class StoreShots
         game.Module<DeeplinkModule>().HandleDeeplink("starttimedoffer^tide_market^24^ZKW.SALE.TIDE_MARKET");
         game.RunFor(32);
         studio.Snap("toast");
+        game.Click("HUD_Store");
+        game.WaitForScreen<StoreScreen>();
+        studio.Snap("store");
+        ScreenManager.CloseAll();
 
         AdModule.FindPlacement(AdPlacements.TechUpgrade)!.Show();
         game.WaitForScreen<AdSheet>();

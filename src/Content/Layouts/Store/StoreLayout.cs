@@ -7,6 +7,7 @@ using Marrowfen.Villages;
 using Orvane.Catalog;
 using Orvane.Currency;
 using Screens.Kit;
+using Screens.Rewards;
 using Screens.Store;
 using static Content.Skin.Ui;
 
@@ -44,6 +45,7 @@ internal static class StoreLayout
                 shelves,
                 Caption("Store/NoCharge", 17).OneLine(),
                 HudCounters.Currency(StoreDefinitions.Vovevodur, "vovevodur").Pin(Anchor.TopLeft, 40, 20),
+                FreeVovevodur().Pin(Anchor.TopRight, -60, 22),
                 CloseButton())
             .Height(630).Gap(6)
             .AsModal(new StoreScreen
@@ -67,6 +69,13 @@ internal static class StoreLayout
                     [VillageResourceType.Stone] = StoreDefinitions.Named("materials_s"),
                 },
             });
+    }
+
+    private static SceneObject FreeVovevodur()
+    {
+        var button = Button(Hue.Gold, Icon("ad", 26), Outlined("AdToast_Watch", 18).OneLine(), Icon("vovevodur", 26))
+            .Named("FreeVovevodur").Pad(new Insets(12, 2, 12, 8)).Height(44).OnClick<AdToastButton>(offer => offer.ShowAd());
+        return Row(button).With(new AdToastButton { AdPlacement = AdPlacements.ToastVovevodur, AdButton = button });
     }
 
     private static SceneObject TabOf(Department department)

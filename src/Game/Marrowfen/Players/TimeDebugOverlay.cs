@@ -10,13 +10,6 @@ public sealed class TimeDebugOverlay : Singleton<TimeDebugOverlay>
 
     private bool _isShown;
 
-    /// <summary>The hours go on past 24.</summary>
-    public static string Format(double seconds)
-    {
-        var span = TimeSpan.FromSeconds(seconds);
-        return $"{(int)span.TotalHours:D2}:{span.Minutes:D2}:{span.Seconds:D2}";
-    }
-
     [Cheat("Toggle Debug Display", "Player")]
     public static void Toggle()
     {
@@ -35,11 +28,11 @@ public sealed class TimeDebugOverlay : Singleton<TimeDebugOverlay>
         }
 
         DebugGui.Fill(new Rect(0, 0, 240, 60), Color.Black);
-        DebugGui.Label(new Rect(10, 5, 220, 25), $"Time: {Format(Player.Instance.Time.GetTime())}");
+        DebugGui.Label(new Rect(10, 5, 220, 25), $"Time: {Helper.SecondsToClock(Player.Instance.Time.GetTime())}");
         if (Village.Instance is { } village)
         {
             var seconds = village.TimeManager.GetTime() / village.GameSettings.Time.SimTimeMultiplier;
-            DebugGui.Label(new Rect(10, 30, 220, 25), $"Village Time: {Format(seconds)}");
+            DebugGui.Label(new Rect(10, 30, 220, 25), $"Village Time: {Helper.SecondsToClock(seconds)}");
         }
     }
 }

@@ -22,11 +22,7 @@ public sealed class TimedSaleButton : Component
     public static double GetTimeRemaining(IReadOnlyTimedSale sale) =>
         sale.StartTime + (sale.HoursToShow * 3600.0) - Player.Instance.Time.GetTime();
 
-    public static string FormatTimeRemaining(double seconds)
-    {
-        var time = TimeSpan.FromSeconds(seconds);
-        return $"{(int)time.TotalHours:D2}:{time.Minutes:D2}:{time.Seconds:D2}";
-    }
+    public static string FormatTimeRemaining(double seconds) => Helper.SecondsToClock(seconds);
 
     public void OnClick()
     {

@@ -30,6 +30,13 @@ public static partial class Helper
         };
     }
 
+    /// <summary>Hours, minutes and seconds of two digits each. The hours go on past 24.</summary>
+    public static string SecondsToClock(double seconds)
+    {
+        var span = TimeSpan.FromSeconds(seconds);
+        return $"{(int)span.TotalHours:D2}:{span.Minutes:D2}:{span.Seconds:D2}";
+    }
+
     public static double Repeat(double value, double length) => value - (Math.Floor(value / length) * length);
 
     /// <summary>The remainder, never negative for a positive modulus.</summary>

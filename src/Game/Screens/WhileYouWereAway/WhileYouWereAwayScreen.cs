@@ -26,6 +26,11 @@ public sealed class WhileYouWereAwayScreen : AbstractScreen
     /// <summary>The ad placement that follows the summary.</summary>
     public string? AdPlacement { get; init; }
 
+    /// <summary>
+    /// A newcomer's play days on which no ad follows. The placement's own delay cannot see to that, as it counts time away.
+    /// </summary>
+    public int PlayDaysWithoutAd { get; init; }
+
     public bool DayTimeAnimating => _daysToAnimate > 0 && _animationTime < _animationTotalTime;
 
     /// <summary>The time of day, as a fraction of a day, while the days that passed are fast-forwarded.</summary>
@@ -84,7 +89,11 @@ public sealed class WhileYouWereAwayScreen : AbstractScreen
             return;
         }
 
-        AdModule.FindPlacement(AdPlacement)?.Show();
+        if (Player.Instance.StatisticsManager.GetDaysActiveLifetime() > PlayDaysWithoutAd)
+        {
+            AdModule.FindPlacement(AdPlacement)?.Show();
+        }
+
         Close();
     }
 
