@@ -41,7 +41,10 @@ internal static class BackendPanelScenes
             .With(new SaveManagerTester { PoolId = PoolId.TestRecords }));
 
     public static IEnumerable<SceneObject> Login() =>
-        Over(BootScenes.Boot(), () => Sheet(Text("The button at the top left signs in as this device.")).With(new PlayfabTests()));
+        Over(BootScenes.Boot(), () => Sheet(
+                Text("The button at the top left signs in as this device."),
+                Command<PlayfabTests>("Call a server function", panel => panel.CallServerFunction()))
+            .With(new PlayfabTests { TitleId = "TEST0" }));
 
     public static IEnumerable<SceneObject> Over(IEnumerable<SceneObject> game, Func<SceneObject> panel) =>
         [.. game, new SceneObject("TestPanel").With(new OverTheMenu(panel))];

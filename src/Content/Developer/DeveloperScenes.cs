@@ -15,6 +15,7 @@ public sealed class DeveloperScenes : IContentPack
         ["inventory"] = BackendPanelScenes.Inventory,
         ["save-pool"] = BackendPanelScenes.SavePool,
         ["login"] = BackendPanelScenes.Login,
+        ["errands"] = ErrandsScene.Build,
         ["fps"] = () => [.. Boot.BootScenes.Boot(), new SceneObject("FPSTracker").With(new DevPanels.FPSTracker())],
     };
 

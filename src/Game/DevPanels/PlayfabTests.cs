@@ -1,4 +1,6 @@
 using Engine.UI;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Services;
 using Services.Backend;
 using Services.Backend.Calls;
@@ -10,6 +12,9 @@ public sealed class PlayfabTests : Component
 {
     public event Action<LoginResult>? OnLoginEvent;
 
+    /// <summary>The title to sign in to. One that was chosen at launch holds over it.</summary>
+    public required string TitleId { get; init; }
+
     public bool LoggedIn { get; private set; }
 
     public string PlayfabID { get; private set; } = "";
@@ -18,18 +23,32 @@ public sealed class PlayfabTests : Component
 
     public string EntityType { get; private set; } = "";
 
+    /// <summary>The backend's answer, which holds the ticket and the entity of the login.</summary>
+    public LoginResult? AuthenticationContext { get; private set; }
+
+    private static ServiceSet Outside => Runtime.Service<ServiceSet>();
+
+    public static void OnTestSuccess(ExecuteCloudScriptResult result) =>
+        Log.Info($"test success {result.FunctionResult?.ToString(Formatting.None)}");
+
     public static void OnTestFailed(PlayFabError error)
     {
-        Log.Info($"test failure {error.Call} {error.Code} {error.Message}");
+        var details = string.Join(", ", error.Details?.SelectMany(detail => detail.Value) ?? []);
+        Log.Info($"test failure {error.Call} {(int)error.Code}");
+        Log.Info($"test failure {error.Code} {details} {error.Message}");
         Log.Info($"error report: {error.Report}");
     }
 
     public void DeviceIDLogin()
     {
-        var services = Runtime.Service<ServiceSet>();
-        var login = new LoginWithAndroidDeviceIDRequest(services.DeviceId, Device.OperatingSystem, Device.Model) { CreateAccount = true };
-        services.Backend.Send(login, LoginPostProcess, OnTestFailed);
+        var login = new LoginWithAndroidDeviceIDRequest(Outside.DeviceId, Device.OperatingSystem, Device.Model);
+        Outside.Backend.TitleId = TitleId;
+        Outside.Backend.Send(login with { CreateAccount = true }, LoginPostProcess, OnTestFailed);
     }
+
+    /// <summary>Calls a server function by awarding nothing, which leaves the account as it was.</summary>
+    public void CallServerFunction() =>
+        Outside.Backend.Send(new ExecuteCloudScriptRequest("AwardItems", new JArray()), OnTestSuccess, OnTestFailed);
 
     public void LoginPostProcess(LoginResult result)
     {
@@ -37,6 +56,7 @@ public sealed class PlayfabTests : Component
         PlayfabID = result.PlayFabId;
         EntityID = result.EntityToken?.Entity?.Id ?? "";
         EntityType = result.EntityToken?.Entity?.Type ?? "";
+        AuthenticationContext = result;
         LoggedIn = true;
         OnLoginEvent?.Invoke(result);
     }

@@ -1,4 +1,3 @@
-using CheatsMenu;
 using Orvane.Config;
 using Screens;
 
@@ -25,7 +24,5 @@ public sealed class BlockedVersionCheckerModule : ModuleBase
         }
     }
 
-    [Cheat("Trigger Blocked Version Screen", ScreenManager.CheatGrp)]
-    private static void TriggerBlockedVersionScreen() =>
-        ModuleManager.GetModule<BlockedVersionCheckerModule>()?.BlockedVersionScreenRef.Open().Forget();
+    public void TriggerBlockedVersionScreen() => BlockedVersionScreenRef.Open().Forget();
 }

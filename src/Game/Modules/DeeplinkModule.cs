@@ -15,7 +15,7 @@ public sealed partial class DeeplinkModule : ModuleBase
     /// <summary>Raised with each command before it is carried out or skipped.</summary>
     public event Action<string>? OnDeeplink;
 
-    [Cheat("Handle Deeplink", "Deeplink", placeholder: "gift^ad_food^1")]
+    [Cheat("Handle Deeplink", "Deeplink")]
     public static void CheatHandleDeeplink(string deeplink) =>
         ModuleManager.GetModule<DeeplinkModule>()?.HandleDeeplink(deeplink);
 

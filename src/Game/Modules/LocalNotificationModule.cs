@@ -1,7 +1,6 @@
 using Corvel.MobileNotifications;
 using Marrowfen.Features.Crafting;
-using Marrowfen.InteractiveObjects.Components;
-using Marrowfen.Villages;
+using Marrowfen.Features.DailyRewards;
 
 namespace Modules;
 
@@ -18,6 +17,28 @@ public sealed class LocalNotificationModule : ModuleBase
     {
         GameNotificationManager.OnTriggerLocalNotifications += ScheduleNotifications;
         manager.ReportSuccess();
+    }
+
+    /// <summary>An hour before a streak of daily rewards would end. Going to the background does not leave this one.</summary>
+    public static void ScheduleDailyRewardsNotifications()
+    {
+        if (Player.Existing is { IsLoaded: true, DailyRewards.Data: { Day: > 0 } streak } player)
+        {
+            var secondsLeft = streak.LastTimeCollected + DailyRewardsManager.SecondsUntilStreakEnds - player.Time.GetTime();
+            Remind("Notif_DailyRewards", TimeSpan.FromSeconds(secondsLeft) - TimeSpan.FromHours(1));
+        }
+    }
+
+    /// <summary>Sets both texts, or neither when a term is missing.</summary>
+    public static bool TrySetNotificationStrings(string titleKey, string bodyKey, GameNotification notification)
+    {
+        if (!Terms.Has(titleKey) || !Terms.Has(bodyKey))
+        {
+            return false;
+        }
+
+        (notification.Title, notification.Body) = (titleKey.Localize(), bodyKey.Localize());
+        return true;
     }
 
     protected internal override void OnDestroy() => GameNotificationManager.OnTriggerLocalNotifications -= ScheduleNotifications;
@@ -64,8 +85,12 @@ public sealed class LocalNotificationModule : ModuleBase
     private static void Remind(string termStem, TimeSpan after)
     {
         var notification = GameNotificationManager.Instance.CreateNotification();
-        notification.Title = $"{termStem}_Title".Localize();
-        notification.Body = $"{termStem}_Body".Localize();
+        var (title, body) = ($"{termStem}_Title", $"{termStem}_Body");
+        if (!TrySetNotificationStrings(title, body, notification))
+        {
+            (notification.Title, notification.Body) = (title, body);
+        }
+
         notification.DeliveryTime = Clock.LocalNow + after;
         GameNotificationManager.Instance.ScheduleNotification(notification);
     }

@@ -4,9 +4,15 @@ using Engine.Input;
 using Engine.UI;
 using Marrowfen.Effects;
 using Marrowfen.Peeps.Data;
+using Marrowfen.Players;
+using Marrowfen.Villages;
 using Modules;
 using Orvane.Persistence;
+using Screens;
 using Screens.PeepDetail;
+using Screens.Rating;
+using Screens.Rewards;
+using Screens.ServiceSheets;
 
 namespace Game.Tests.DevPanels;
 
@@ -83,6 +89,47 @@ public sealed class DevPanelTests
         game.ClickAt(new(100, 680));
         game.RunFor(1);
         Assert.Equal(ModuleManager.RequireModule<LoginModule>().UserID, Scenes.Find<PlayfabTests>()!.PlayfabID);
+
+        game.Services.Faults.Fail("ExecuteCloudScript", times: 1);
+        game.Click("Call a server function");
+        game.Click("Call a server function");
+        game.RunUntil(() => game.Shows("test failure ServiceUnavailable") && game.Shows("test success {"), seconds: 1);
+    }
+
+    [Fact]
+    public void EveryErrandCanBeRunAtTheMenuAndInAVillage()
+    {
+        using var game = new Playtest(new() { Scene = "errands", AllowCheats = true }).ToMainMenu();
+        Assert.Equal([nameof(RatingPromptScreen), nameof(ReviewSheet), nameof(BlockedVersionScreen)], RunAll().Distinct());
+
+        game.Click("Errands");
+        game.StartVillage().Click("Errands");
+        Player.Instance.DailyRewards.SetDailyRewardsState(1, Player.Instance.Time.GetTime(), 1);
+        var (food, due) = (game.Stock(VillageResourceType.Food), Clock.LocalNow.AddHours(47));
+
+        Assert.Contains(nameof(RewardScreen), RunAll());
+        Assert.Equal(food + 100, game.Stock(VillageResourceType.Food));
+        Assert.Equal(due, game.Services.Notifications.Scheduled.Single().Notification.FireTime, TimeSpan.FromSeconds(1));
+        Assert.Contains("rope_desc,Combine vine and vine\n", Device.Clipboard);
+
+        List<string> RunAll()
+        {
+            var opened = new List<string>();
+            foreach (var button in Scenes.FindAll<Button>().FindAll(button => button.Owner.Parent?.Name == "ErrandList"))
+            {
+                var before = game.TopScreen;
+                game.Click(button);
+                game.RunFor(1);
+                if (game.TopScreen is { } screen && screen != before)
+                {
+                    opened.Add(screen.GetType().Name);
+                    screen.Close();
+                    game.RunFor(1);
+                }
+            }
+
+            return opened;
+        }
     }
 
     [Fact]

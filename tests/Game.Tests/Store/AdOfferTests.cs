@@ -35,7 +35,7 @@ public sealed class AdOfferTests : StoreTest
 
         Play.RunFor(31);
         Assert.DoesNotContain(Toasts, Play.CanClick);
-        Assert.Equal((53, 500), (Play.Vovevodur, Play.Stock(VillageResourceType.TechPoints)));
+        Assert.Equal((53, 200), (Play.Vovevodur, Play.Stock(VillageResourceType.TechPoints)));
         Assert.InRange(Play.Stock(VillageResourceType.Food) - food, 140, 170);
     }
 

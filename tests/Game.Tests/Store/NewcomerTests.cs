@@ -1,7 +1,9 @@
 using Content.Islands.Main;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.Data;
+using Marrowfen.Ships;
 using Marrowfen.Store;
+using Modules;
 using Screens;
 
 namespace Game.Tests.Store;
@@ -30,7 +32,7 @@ public sealed class NewcomerTests : StoreTest
         Play.RunUntil(() => !ScreenManager.AnyScreensOpen);
         Play.Buy("Villagers", "villagers_child");
         var (masters, child) = (Play.Peeps.Skip(4).Take(3).ToList(), Play.Peeps[^1]);
-        Assert.False(child.Owner.IsActive);
+        Assert.Equal((false, 4), (child.Owner.IsActive, Play.Village.DropoffBoat.GetVillagerCount()));
 
         AwaitOnTheBeach(masters);
         Assert.True(child.IsAboard);
@@ -43,6 +45,36 @@ public sealed class NewcomerTests : StoreTest
         Assert.Equal(
             [Skills.Type.Farming, Skills.Type.Construction, Skills.Type.Research],
             masters.Select(peep => peep.Skills.GetStrongestSkill()));
+    }
+
+    [Theory]
+    [InlineData("Village2")]
+    [InlineData("Village3")]
+    public void TheBoatAlsoCallsAtTheOuterIsles(string villageId)
+    {
+        Play.SettleOn(villageId, 2);
+        Play.Buy("Villagers", "villagers_adult");
+        var (newcomer, boat) = (Play.Peeps[^1], Play.Village.DropoffBoat);
+        Assert.True(newcomer.IsAboard);
+
+        Play.RunUntil(() => !boat.IsActive);
+
+        Play.RunUntil(() => Vector2.Distance(newcomer.Owner.PositionXY, boat.Destination) > 150);
+        Assert.True(newcomer.HealthStatus.IsHealthy(Play.Village));
+    }
+
+    [Fact]
+    public void VillagersAtSeaCountAgainstTheRoomOfTheirDestination()
+    {
+        var ship = ShipManager.Instance.BuildShip(ShipType.SimpleRaft, "Village2")!;
+        ship.TransferPeepFromVillage(Play.Peeps[0], Play.Village);
+        var couple = Play.Module<CatalogModule>().GetProduct("villagers_couple")!;
+        Play.AddPeep(Gender.Female);
+        Assert.False(ProductRules.IsSoldOut(couple));
+
+        ship.TravelToVillage(Play.Village.VillageId);
+
+        Assert.True(ProductRules.IsSoldOut(couple));
     }
 
     [Fact]

@@ -99,6 +99,9 @@ public sealed class RatingTests : StoreTest
         Play.RunFor(14);
         Assert.False(ScreenManager.AnyScreensOpen);
 
+        Play.Click("ThankYou_Review");
+        Play.WaitForScreen<ReviewSheet>();
+        Play.PressEscape();
         Play.Click("ThankYou_Dismiss");
         Play.RunFor(20);
         Assert.True(Play.CanClick("HUD_Store"));

@@ -98,7 +98,7 @@ public static class StoreShots
         RatingPrompt.Instance.ShowRatingPrompt(RatingPrompt.HavingFun, "Shot");
         Snap<RatingPromptScreen>("having-fun", "Rating_No");
         Snap<RatingPromptSorryScreen>("sorry", "Rating_Sorry_No");
-        ProgressBlocker.CheatShowBlockerScreen();
+        Scenes.Find<ProgressBlocker>()!.ShowBlockerScreen();
         Snap<BlockedVersionScreen>("thank-you", "ThankYou_Dismiss");
 
         void Snap<TScreen>(string name, string leaveBy)

@@ -14,7 +14,7 @@ public static class TestSceneShots
             ("inventory", ["+10 FD", "+10 FD", "Purchase"]),
             ("kit", []),
             ("save-pool", ["Create test data"]),
-            ("login", []),
+            ("login", ["Call a server function"]), ("errands", []),
             ("fps", []),
         ];
         foreach (var (scene, clicks) in panels)

@@ -13,16 +13,18 @@ internal static class AdToastLayout
     {
         var toast = new AdToast
         {
-            Vovevodur = Offer(AdPlacements.ToastVovevodur, "vovevodur", "AdToast_Vovevodur"),
-            Techpoint = Offer(AdPlacements.ToastTechPoints, "tech", "AdToast_TechPoints"),
-            Food = Offer(AdPlacements.ToastFood, "food", "AdToast_Food"),
+            Vovevodur = Offer(nameof(AdToast.Vovevodur), AdPlacements.ToastVovevodur, "vovevodur", "AdToast_Vovevodur"),
+            Techpoint = Offer(nameof(AdToast.Techpoint), AdPlacements.ToastTechPoints, "tech", "AdToast_TechPoints"),
+            Food = Offer(nameof(AdToast.Food), AdPlacements.ToastFood, "food", "AdToast_Food"),
         };
         return Column(toast.Vovevodur.Toast, toast.Techpoint.Toast, toast.Food.Toast).Named("AdToast").With(toast);
     }
 
-    private static AdToast.Offer Offer(string placement, string icon, string term) => new(placement, Plaque(Row(
-            Icon("ad", 34),
-            Column(Caption("AdToast_Watch", 14).OneLine(), Heading(term, 17).OneLine()).Gap(-2).Width(92),
-            Icon(icon, 34)).Gap(4))
-        .Named(placement).Pad(14, 10).With(new PopupScaleIn()).Clickable().OnClick<AdToast>(toast => toast.HandleTapped()));
+    private static AdToast.Offer Offer(string type, string placement, string icon, string term)
+    {
+        var words = Column(Caption("AdToast_Watch", 14).OneLine(), Heading(term, 17).OneLine()).Gap(-2).Width(92);
+        var toast = Plaque(Row(Icon("ad", 34), words, Icon(icon, 34)).Gap(4)).Named(placement).Pad(14, 10)
+            .With(new PopupScaleIn()).Clickable().OnClick<AdToast>(toast => toast.HandleTapped());
+        return new(type, placement, toast);
+    }
 }

@@ -2,6 +2,7 @@ using Content.Definitions;
 using Content.Skin;
 using Content.Sounds;
 using Engine.UI;
+using Orvane.Rating;
 using Screens;
 using static Content.Skin.Ui;
 
@@ -10,7 +11,7 @@ namespace Content.Layouts.Store;
 /// <summary>The end of the story, though not of the game.</summary>
 internal static class ThankYouLayout
 {
-    public static SceneObject Build() => Window("ThankYou_Title", 780,
+    public static SceneObject Build() => Window("ThankYou_Title", 900,
             Row(Rays(290), Beacon(200), Beacon(270), Beacon(200), Icon("puzzles/statue-3", 150).Pin(Anchor.Bottom, 0, -14))
                 .Gap(-40).Height(270).FillWidth(),
             Text("ThankYou_Message", 23).FillWidth(),
@@ -18,6 +19,8 @@ internal static class ThankYouLayout
             Row(
                 Button("ThankYou_Survey", Hue.Gold, "mail")
                     .OnClick<BlockedVersionScreen>(screen => screen.OnSurveyButtonSelected()),
+                Button("ThankYou_Review", Hue.Gold, "star")
+                    .OnClick<BlockedVersionScreen>(_ => ReviewGameController.Instance.TriggerNativeReviewPrompt()),
                 Button("ThankYou_Dismiss").OnClick<BlockedVersionScreen>(screen => screen.OnDismiss())).Gap(16))
         .With(new InterfaceSound(Sfx.Reward))
         .AsModal(new BlockedVersionScreen { SurveyUrl = Addresses.Survey, DisableScreensUnderneath = false });

@@ -94,7 +94,11 @@ public sealed partial class IslandEventManager : Component
     [Cheat("Force Island Event", "Utils")]
     private static void ForceIslandEvent()
     {
-        var village = Village.Current;
+        if (Village.Instance is not { } village)
+        {
+            return;
+        }
+
         TriggerAnIslandEvent(village, forced: true);
         if (village.StatisticsManager.GetIslandEventToTrigger() is { Length: > 0 } id && IslandEventRepo.Instance?.GetIslandEvent(id) is { } drawn)
         {

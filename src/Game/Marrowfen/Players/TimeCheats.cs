@@ -9,19 +9,19 @@ internal static class TimeCheats
     private const string VillageGroup = "Village Time";
 
     [Cheat("Add Seconds", PlayerGroup)]
-    public static void AddSeconds(float seconds) => Player.Existing?.Time.UpdateElapsedTime(seconds);
+    public static void AddSeconds(double seconds) => Player.Existing?.Time.UpdateElapsedTime((float)seconds);
 
     [Cheat("Add Minutes", PlayerGroup)]
-    public static void AddMinutes(float minutes) => AddSeconds(minutes * 60);
+    public static void AddMinutes(double minutes) => AddSeconds(minutes * 60);
 
     [Cheat("Add Hours", PlayerGroup)]
-    public static void AddHours(float hours) => AddMinutes(hours * 60);
+    public static void AddHours(double hours) => AddMinutes(hours * 60);
 
     [Cheat("Add Days", PlayerGroup)]
-    public static void AddDays(float days) => AddHours(days * 24);
+    public static void AddDays(double days) => AddHours(days * 24);
 
     [Cheat("Add Seconds to Village", VillageGroup)]
-    public static void AddSecondsToVillage(float seconds)
+    public static void AddSecondsToVillage(double seconds)
     {
         if (Village.Instance is { } village)
         {
@@ -30,15 +30,15 @@ internal static class TimeCheats
     }
 
     [Cheat("Add Minutes to Village", VillageGroup)]
-    public static void AddMinutesToVillage(float minutes) => AddSecondsToVillage(minutes * 60);
+    public static void AddMinutesToVillage(double minutes) => AddSecondsToVillage(minutes * 60);
 
     [Cheat("Add Hours to Village", VillageGroup)]
-    public static void AddHoursToVillage(float hours) => AddMinutesToVillage(hours * 60);
+    public static void AddHoursToVillage(double hours) => AddMinutesToVillage(hours * 60);
 
     [Cheat("Add Days to Village", VillageGroup)]
-    public static void AddDaysToVillage(float days) => AddHoursToVillage(days * 24);
+    public static void AddDaysToVillage(double days) => AddHoursToVillage(days * 24);
 
     [Cheat("Add Day-cycle Days to Village", VillageGroup)]
-    public static void AddDayCyclesToVillage(float cycles) =>
-        AddSecondsToVillage(cycles * (float)(Village.Instance?.GameSettings.Time.RealWorldSecondsPerDayCycle ?? 0));
+    public static void AddDayCyclesToVillage(double days) =>
+        AddSecondsToVillage(days * (Village.Instance?.GameSettings.Time.RealWorldSecondsPerDayCycle ?? 0));
 }

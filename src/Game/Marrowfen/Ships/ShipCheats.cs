@@ -27,12 +27,19 @@ internal static class ShipCheats
         }
     }
 
-    [Cheat("Send Boat to Village", Group, placeholder: "Village id", sortWeight: 3)]
-    public static void SendBoat(string villageId) => Transport?.TravelToVillage(villageId);
+    [Cheat("Send Boat to Village", Group, sortWeight: 3)]
+    public static void SendBoat(string villageId)
+    {
+        // A ship saved with a destination that does not exist could never arrive.
+        if (VillageCheats.FindVillage(villageId) is not null)
+        {
+            Transport?.TravelToVillage(villageId);
+        }
+    }
 
-    [Cheat("Transfer Crafting Item to Ship", Group, placeholder: "Item id", sortWeight: 4)]
+    [Cheat("Transfer Crafting Item to Ship", Group, sortWeight: 4)]
     public static void TransferItem(string itemId) => Transport?.TransferCraftingItemFromVillage(itemId, 1, Village.Current);
 
-    [Cheat("Return Crafting Item to Village", Group, placeholder: "Item id", sortWeight: 5)]
+    [Cheat("Return Crafting Item to Village", Group, sortWeight: 5)]
     public static void ReturnItem(string itemId) => Transport?.ReturnCraftingItemToVillage(itemId, 1, Village.Current);
 }

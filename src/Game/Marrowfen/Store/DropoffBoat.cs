@@ -10,6 +10,7 @@ public sealed class DropoffBoat : Component
     private const float ArrivalDistanceSquared = 32;
 
     private readonly Queue<List<Peep>> _waiting = [];
+    private List<Peep> _passengers = [];
 
     /// <summary>By passenger. Those who find none ride at the boat's origin.</summary>
     public required IReadOnlyList<Seat> Seats { get; init; }
@@ -35,6 +36,9 @@ public sealed class DropoffBoat : Component
     public required PeepBehaviour WaitBehavior { get; init; }
 
     public bool IsActive { get; private set; }
+
+    /// <summary>Those on board and those who wait for a later trip.</summary>
+    public int GetVillagerCount() => _passengers.Count(villager => villager.IsAboard) + _waiting.Sum(batch => batch.Count);
 
     /// <summary>Brings the villagers ashore; during a trip they wait out of sight for one of their own.</summary>
     public void Setup(List<Peep> villagers)
@@ -66,6 +70,7 @@ public sealed class DropoffBoat : Component
     private IEnumerable<Wait> Trip(List<Peep> villagers)
     {
         IsActive = Boat.IsActive = true;
+        _passengers = villagers;
         Owner.PositionXY = Source;
         foreach (var (index, villager) in villagers.Where(villager => villager.IsAlive()).Index())
         {

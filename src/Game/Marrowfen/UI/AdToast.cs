@@ -30,7 +30,12 @@ public sealed class AdToast : Component
             1 => [Techpoint, Vovevodur, Food],
             _ => [Food, Techpoint, Vovevodur],
         };
-        Show(Array.Find(preference, offer => AdModule.FindPlacement(offer.Placement)?.IsOkToShow() == AdShowAttemptResult.Ok));
+        if (!preference[0].IsAvailable)
+        {
+            Log.Info($"Ad type {preference[0].AdType} not available, looking for another...");
+        }
+
+        Show(Array.Find(preference, offer => offer.IsAvailable));
     }
 
     protected override void OnCreate() => Show(null);
@@ -46,11 +51,7 @@ public sealed class AdToast : Component
 
     private void Show(Offer? offer)
     {
-        if (offer != _current)
-        {
-            Log.Info($"Updated ad toast to {offer?.Placement ?? "None"}");
-        }
-
+        Log.Info($"Updated ad toast to {offer?.AdType ?? "None"}");
         _current = offer;
         foreach (var each in (Offer[])[Vovevodur, Techpoint, Food])
         {
@@ -58,5 +59,8 @@ public sealed class AdToast : Component
         }
     }
 
-    public sealed record Offer(string Placement, SceneObject Toast);
+    public sealed record Offer(string AdType, string Placement, SceneObject Toast)
+    {
+        public bool IsAvailable => AdModule.FindPlacement(Placement)?.IsOkToShow() == AdShowAttemptResult.Ok;
+    }
 }

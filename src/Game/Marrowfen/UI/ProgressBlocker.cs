@@ -1,4 +1,3 @@
-using CheatsMenu;
 using Screens;
 
 namespace Marrowfen.UI;
@@ -14,9 +13,6 @@ public sealed class ProgressBlocker : Component
 
     /// <summary>Counted over all the isles.</summary>
     public int ShowOnPuzzleCountDone { get; init; } = 24;
-
-    [Cheat("Show Blocker Screen", ScreenManager.CheatGrp)]
-    public static void CheatShowBlockerScreen() => Scenes.Find<ProgressBlocker>()?.ShowBlockerScreen();
 
     /// <summary>At most once in a visit to a village.</summary>
     public void ShowBlockerScreen()

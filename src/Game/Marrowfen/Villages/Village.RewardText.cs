@@ -1,4 +1,4 @@
-using CheatsMenu;
+using Marrowfen.Store;
 using Modules;
 using Orvane.Currency;
 using Screens.Rewards;
@@ -7,9 +7,6 @@ namespace Marrowfen.Villages;
 
 public sealed partial class Village
 {
-    [Cheat("Apply Reward Text", "Deeplink", placeholder: "fd^100", sortWeight: 2)]
-    public static void CheatApplyRewardText(string text) => Instance?.PostProcessDeeplink(text);
-
     /// <summary>Applies the first entry of a text such as "tp^500,gift^ad_food" that takes effect, and only that one.</summary>
     public bool PostProcessDeeplink(string? deeplink) =>
         (deeplink ?? "").Split(',').Any(entry => entry.Split('^') is [var kind, var value] && ApplyReward(kind, value));
@@ -19,7 +16,7 @@ public sealed partial class Village
         if (kind == "gift")
         {
             var inventory = ModuleManager.GetModule<InventoryModule>();
-            inventory?.AwardItems([value], products => products.ForEach(product => Instance?.PostProcessPurchase(product)), null);
+            inventory?.AwardItems([value], products => products.ForEach(product => Deliveries.Instance.Deliver(product)), null);
             return inventory is not null;
         }
 

@@ -22,10 +22,10 @@ public sealed partial class VillageCamera : IPointerDownHandler, IDragHandler
     public float PinchPixelsPerNotch { get; init; } = 60;
 
     /// <summary>World units of zoom for each pixel of pinch.</summary>
-    private float PinchCoef { get; set; } = DefaultPinchCoef;
+    internal static float PinchCoef => Runtime.Service<Pinch>().Coef;
 
     [Cheat("Set Pinch Coef", "Camera")]
-    public static void SetPinchCoef(float pinchCoef) => Village.Instance?.VillageCamera.PinchCoef = pinchCoef;
+    public static void SetPinchCoef(float pinchCoef) => Runtime.Service<Pinch>().Coef = pinchCoef;
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -82,5 +82,11 @@ public sealed partial class VillageCamera : IPointerDownHandler, IDragHandler
             Centre += _glideVelocity;
             _glideVelocity *= FrictionPerFrame;
         }
+    }
+
+    /// <summary>Shared by the cameras of all villages, until the game is closed.</summary>
+    private sealed class Pinch
+    {
+        public float Coef { get; set; } = DefaultPinchCoef;
     }
 }

@@ -1,4 +1,5 @@
 using CheatsMenu;
+using Marrowfen.GameWorld;
 using Modules;
 using Modules.ServerFunctions;
 using Screens.SceneLoading;
@@ -28,17 +29,14 @@ internal static class VillageCheats
         Village.Instance?.Peeps.GetAlivePeeps()
             .ForEach(peep => peep.HealthStatus.SetDead(Village.Current.TimeManager.GetTime(), "cheat"));
 
-    [Cheat("Load Village", "Utils", placeholder: "Village id")]
+    [Cheat("Load Village", "Utils")]
     public static void LoadVillage(string villageId)
     {
-        if (GameWorld.GameWorldManager.Instance.GetVillageDefinition(villageId) is not { } definition)
+        if (FindVillage(villageId) is { } definition)
         {
-            Log.Error($"There is no village \"{villageId}\".");
-            return;
+            VillageState.VillageSceneName = definition.VillageSceneName;
+            StateManager.SwitchStateTo<VillageState>();
         }
-
-        VillageState.VillageSceneName = definition.VillageSceneName;
-        StateManager.SwitchStateTo<VillageState>();
     }
 
     [Cheat("Delete Village", "Utils")]
@@ -71,5 +69,17 @@ internal static class VillageCheats
             userData?.UnlockSave();
             Log.Error($"The village was not deleted: {error}");
         }
+    }
+
+    /// <summary>Logs an error for an id that no village has.</summary>
+    public static VillageDefinition? FindVillage(string villageId)
+    {
+        var definition = GameWorldManager.Instance.GetVillageDefinition(villageId);
+        if (definition is null)
+        {
+            Log.Error($"There is no village \"{villageId}\".");
+        }
+
+        return definition;
     }
 }

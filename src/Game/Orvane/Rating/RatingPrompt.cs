@@ -1,4 +1,3 @@
-using CheatsMenu;
 using Modules;
 using Orvane.Config;
 using Screens;
@@ -23,9 +22,6 @@ public sealed class RatingPrompt : Singleton<RatingPrompt>
 
     public static bool WasRatingAttempted() => Prefs.GetInt(RatingAttemptedKey) == 1;
 
-    [Cheat("Show the rating prompt", "Rating", placeholder: "HavingFun or WantMore")]
-    public static void CheatShowRatingPrompt(string promptType) => Instance.ShowRatingPrompt(promptType, "Cheat");
-
     public void RateGame()
     {
         Prefs.SetInt(RatingAttemptedKey, 1);
@@ -35,6 +31,8 @@ public sealed class RatingPrompt : Singleton<RatingPrompt>
     /// <summary>An unknown type shows nothing.</summary>
     public void ShowRatingPrompt(string promptType, string? placement) =>
         Prompts.GetValueOrDefault(promptType)?.OpenThen(screen => screen.Setup(placement, promptType));
+
+    public void ShowWantMoreRatingPrompt(string? placement) => ShowRatingPrompt(WantMore, placement);
 
     protected override void OnStart() => ModuleManager.OnAllModulesInitialized += StartListening;
 

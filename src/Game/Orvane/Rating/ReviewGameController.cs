@@ -1,12 +1,8 @@
-using CheatsMenu;
 using Services;
 
 namespace Orvane.Rating;
 
-/// <summary>
-/// The platform's own review sheet, and a record of how often it has been asked for. Only the cheat menu uses it, so the
-/// record is not saved.
-/// </summary>
+/// <summary>The platform's own review sheet, and an unsaved record of how often it has been asked for.</summary>
 public sealed class ReviewGameController : Singleton<ReviewGameController>
 {
     private const int LifetimeLimit = 2;
@@ -43,13 +39,6 @@ public sealed class ReviewGameController : Singleton<ReviewGameController>
     public int NumReviewViewedLifetime => Now > ReviewViewedTimer ? 0 : _numReviewViewedLifetime;
 
     private static DateTime Now => TimeManager.Instance.ServerDateTime();
-
-    [Cheat("Ask for a review", "Rating", sortWeight: 1)]
-    public static void CheatAskForReview()
-    {
-        Instance.OpenReviewPrompt(isCheat: true);
-        Instance.TriggerNativeReviewPrompt();
-    }
 
     public void TriggerNativeReviewPrompt()
     {

@@ -1,4 +1,3 @@
-using CheatsMenu;
 using Screens;
 using Screens.Crafting;
 
@@ -52,8 +51,7 @@ public sealed partial class CraftingFeature() : SavedFeature<CraftingData>(Featu
     }
 
     /// <summary>A first draft of the translators' rows for every item.</summary>
-    [Cheat("Dump Loc CSV To Clipboard", "Crafting")]
-    internal static void DumpLocCsvToClipboard()
+    public static void DumpLocCsvToClipboard()
     {
         var combos = Assets.All<CraftingComboDefinition>();
         Device.Clipboard = string.Concat(Assets.All<CraftingItemDefinition>().Select(item =>

@@ -7,7 +7,7 @@ namespace Marrowfen.Features.DailyRewards;
 public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
 {
     public const double SecondsBetweenRewards = 86400;
-    private const double SecondsUntilStreakEnds = 2 * SecondsBetweenRewards;
+    public const double SecondsUntilStreakEnds = 2 * SecondsBetweenRewards;
 
     /// <summary>Taken when a day is collected, and kept for the prize of that day's wheel.</summary>
     private float _currentMultiplier = 1;
