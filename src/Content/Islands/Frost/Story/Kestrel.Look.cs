@@ -34,7 +34,7 @@ public sealed partial class Kestrel
             .WithChildren(Part("frost/kestrel-body", SortingLayer.Unlit, order: 2), Particles.Twinkle().At(0, 40).Shining());
         var perched = new SceneObject("Perched") { IsActive = false }.At(Nest)
             .With(new SpriteRenderer("frost/kestrel") { SortOffset = -Nest.Y - 1 })
-            .WithChildren(Flames.Glow(radius: 420, intensity: 0.55f).At(0, 150));
+            .WithChildren(Flames.Glow(radius: 420, intensity: 0.38f).At(0, 150));
         var thaw = new SceneObject("Thaw") { IsActive = false }
             .WithChildren(Enumerable.Range(0, CrocusesInTheThaw).Select(Crocus));
         return new SceneObject(nameof(Kestrel)).WithChildren(circling, flying, perched, thaw).With(new Kestrel
