@@ -41,6 +41,10 @@ public sealed class Steps
     public Steps Require(BranchedBehaviourAction action, Action<Steps>? otherwise = null) =>
         Branch(action, null, steps => steps.Then(otherwise).End());
 
+    /// <summary>Like <see cref="Require"/>, for an instant action that fails when someone else was quicker.</summary>
+    public Steps Try(GenericBehaviourAction action, Action<Steps>? otherwise = null) =>
+        Require(new TryAction { Action = action }, otherwise);
+
     /// <summary>Writes steps that are described elsewhere.</summary>
     public Steps Then(Action<Steps>? more)
     {

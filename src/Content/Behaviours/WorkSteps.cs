@@ -31,9 +31,10 @@ public static class WorkSteps
 
         public Steps PutDown() => steps.Do(new DropResourceAction());
 
-        /// <summary>Lifts a placed object that has a <see cref="Carryable"/>. Check first that no one else has it.</summary>
-        public Steps Lift(InteractiveObjectDefinition thing) =>
-            steps.Do(new CarryObjectAction { CarriedObjectDefinition = thing });
+        /// <summary>Lifts a placed object that has a <see cref="Carryable"/>. Ends if someone else was quicker.</summary>
+        public Steps Lift(InteractiveObjectDefinition thing) => steps.Try(
+            new CarryObjectAction { CarriedObjectDefinition = thing },
+            otherwise: late => late.Play(Clips.Confused, 2.5f, "AlreadyLifted", about: thing));
 
         public Steps SetDown() => steps.Do(new DropObjectAction());
 

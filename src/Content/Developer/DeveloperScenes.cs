@@ -6,6 +6,7 @@ public sealed class DeveloperScenes : IContentPack
     private static readonly Dictionary<string, Func<IEnumerable<SceneObject>>> Builders = new()
     {
         ["effects"] = EffectsScene.Build,
+        ["binders"] = BindersScene.Build,
         ["skin"] = SkinScene.Build,
         ["kit"] = KitScene.Build,
         ["gallery"] = GalleryScene.Build,

@@ -14,13 +14,13 @@ public static class Doorways
         .Unlock(FeatureType.Crafting)
         .Describe("CraftingHut_open")
         .Offer(Behaviour.ForVillager("AskForErrand", steps => steps
-            .Do(new PeepOpenCraftingHutAction())
+            .Try(new PeepOpenCraftingHutAction())
             .Play(Clips.Stand, 12, "AwaitingErrand")));
 
     public static void ClothingHut(ObjectState state) => state
         .Unlock(FeatureType.Clothing)
         .Describe("ClothingHut_open")
         .Offer(Behaviour.ForVillager(new PeepBehaviour { ID = "TryOnClothes", MinAge = 0 }, steps => steps
-            .Do(new PeepOpenClothingHutAction())
+            .Try(new PeepOpenClothingHutAction())
             .Play(Clips.Think, 8, "TryingOnClothes")));
 }

@@ -7,6 +7,7 @@ using Engine.Graphics;
 using Engine.Physics;
 using Marrowfen.Behaviours;
 using Marrowfen.Behaviours.World;
+using Marrowfen.Effects;
 using Marrowfen.Features.DailyRewards;
 using Marrowfen.InteractiveObjects;
 using Marrowfen.InteractiveObjects.Components;
@@ -25,7 +26,7 @@ public static class Pickups
 
     private static PeepBehaviour PickMushroom => Fetch("PickMushroom", "MushroomGone", steps => steps
         .Do(new CollectMushroomAction())
-        .Do(new AddResourceAction { Resource = VillageResourceType.Food, Amount = FoodPerMushroom })
+        .Do(new ModifyResourceAction { ResourceType = VillageResourceType.Food, Amount = FoodPerMushroom })
         .Sound(Sfx.Collect).Effect(EffectPool.Sparkle)
         .Attempt(Skills.Type.Gathering, success: null)
         .Play(Clips.Cheer, 1.5f, "MushroomPicked"));
@@ -43,8 +44,10 @@ public static class Pickups
         var open = Behaviour.ForEntity("DailyCrate-Open", steps => steps.Do(new OpenDailyRewards()));
         var runner = new BehaviourRunner();
         var priseOpen = Fetch("OpenCrate", "CrateGone", steps => steps.Do(new OpenDailyRewards()));
+        var look = new SceneObject("Look")
+            .With(new SpriteRenderer("props/crate"), new Wiggle { RotationAmount = 5, ScaleAmount = 1.06f });
         var crate = Pickup("DailyCrate", new Rect(-46, -18, 92, 88), priseOpen)
-            .With(new SpriteRenderer("props/crate"), runner).WithChildren(Particles.Twinkle().At(0, 40));
+            .With(runner).WithChildren(look, Particles.Twinkle().At(0, 40));
         crate.Require<Selectable>().OnSelected += () => runner.SetCurrentBehaviour(open);
         return new SceneObject("Flotsam").At(position).With(new DailyRewardsCrate()).WithChildren(crate);
     }

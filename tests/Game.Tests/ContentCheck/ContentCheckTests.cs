@@ -61,6 +61,17 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
+    public void EveryTermThatTheCodeLooksUpIsWritten()
+    {
+        using var game = new Playtest().StartVillage();
+        var terms = SourceTerms.All().ToList();
+
+        Assert.Contains(("Infinite", "Farmable.cs"), terms);
+        Assert.Contains(("Level_Untrained", "Skills.Titles.cs"), terms);
+        Assert.DoesNotContain(terms, found => !Terms.Has(found.Term));
+    }
+
+    [Fact]
     public void NoTermIsWrittenTwiceAndEveryThoughtCanBeFormatted()
     {
         using var game = new Playtest();

@@ -1,3 +1,4 @@
+using Content.Crafting;
 using Content.Islands.Main;
 using Content.Objects.Kinds;
 using Marrowfen.BaseInteractiveObjects;
@@ -8,6 +9,32 @@ namespace Workbench.Shots;
 
 public static class WorkShots
 {
+    [Shot("binders")]
+    public static void Binders(Studio studio)
+    {
+        studio.Launch(new() { Scene = "binders" }).Step(310);
+        studio.Snap();
+    }
+
+    /// <summary>Puzzle pieces that think of what is in the stash, and the gift at the shrine.</summary>
+    [Shot("wishes")]
+    public static void Wishes(Studio studio)
+    {
+        var game = studio.Launch().StartVillage();
+        TechManager.Instance.SetLevel(VillageTechResearch.Type.Spirituality, 3);
+        foreach (var item in new[] { Items.Pail, Items.Shuttle, Items.Smoker, Items.Oil })
+        {
+            game.Crafting.GetStashItem(item.Id)!.ModifyCount(1);
+        }
+
+        foreach (var (name, site) in new[] { ("tree", Sites.ThirstyTree), ("loom", Sites.ClothingHut), ("shrine", Sites.Shrine) })
+        {
+            game.LookAt(site.Position + new Vector2(0, 100));
+            game.Step(30);
+            studio.Snap(name);
+        }
+    }
+
     /// <summary>Villagers at every workplace of the main island, with the huts at each stage of their building.</summary>
     [Shot("work")]
     public static void Work(Studio studio)

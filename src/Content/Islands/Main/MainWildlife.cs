@@ -4,7 +4,10 @@ using Content.Objects;
 using Content.Sounds;
 using Content.Villagers;
 using Content.Wildlife;
+using Engine.Graphics;
 using Marrowfen.Behaviours.World;
+using Marrowfen.Effects;
+using Marrowfen.Effects.Binders;
 using Marrowfen.Peeps.Behaviours;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Villages;
@@ -74,6 +77,7 @@ public static class MainWildlife
         At = Sites.PurplePlants[index],
         Art = "props/purple-plant",
         Term = "PurplePlant",
+        Extras = root => root.AddChild(Bloom(IsInFlower(index))),
         Saves = index == 0 ? [IsInFlower(index), PurplePlantsPicked, PurplePlantsInAll] : [IsInFlower(index)],
         States = graph => graph
             .State("Bare", state => state.Show(0).Describe("PurplePlant_desc").Offer(null).When(IsInFlower(index), "InFlower"))
@@ -81,12 +85,21 @@ public static class MainWildlife
                 .When(Is.Not(Is.True(IsInFlower(index))), "Bare")),
     };
 
+    /// <summary>Gives a plant in flower away from afar, by day and by night.</summary>
+    private static SceneObject Bloom(BoolData isInFlower) => new SceneObject("Bloom").At(0, 26)
+        .WithChildren(Particles.Twinkle())
+        .With(
+            new Light2D { Color = Color.Rgb(0xb98cff), Radius = 110, Flatness = 0.75f },
+            new LightFlickerEffect { MinIntensity = 0.5f, MaxIntensity = 0.55f },
+            new SetLightEnabledFromBoolData { BoolData = isInFlower },
+            new EnableParticlesOnConditions { Conditions = Conditions.All(Condition.Is(isInFlower)) });
+
     private static PeepBehaviour Pick(int plant) => Behaviour.ForVillager($"PickPurplePlant{plant + 1}", steps => steps
         .WalkToDropTarget("PickPurplePlant")
         .Play(Clips.Gather, 3, "PickPurplePlant")
         .If(IsInFlower(plant), null, otherwise: late => late.Refuse("PurplePlantGone"))
         .Set(IsInFlower(plant), false).Add(PurplePlantsPicked)
-        .Do(new AddResourceAction { Resource = VillageResourceType.TechPoints, Amount = TechPointsPerPlant })
+        .Do(new ModifyResourceAction { ResourceType = VillageResourceType.TechPoints, Amount = TechPointsPerPlant })
         .Sound(Sfx.Collect).Effect(EffectPool.Sparkle)
         .Attempt(Skills.Type.Gathering, success: null)
         .Play(Clips.Cheer, 1.5f, "PurplePlantPicked"));

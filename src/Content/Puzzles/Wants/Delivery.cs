@@ -22,6 +22,12 @@ public sealed class Delivery(string name, CraftingItemDefinition item) : Want(na
     internal override IEnumerable<BaseData> Saves(PlacedObject owner) =>
         Times == 1 ? [Variable(owner)] : [Variable(owner), Needed(owner)];
 
+    internal override void AddStates(ObjectGraph graph, PlacedObject owner, Action<ObjectState> leave)
+    {
+        base.AddStates(graph, owner, leave);
+        WishBubble.ForItem(graph.Root, owner, item);
+    }
+
     protected override void Ask(ObjectState state, PlacedObject owner)
     {
         state.Offer(EmptyHanded is null ? Ponder(owner) : Behaviour.ForVillager($"Try-{owner.Key}-{Name}", EmptyHanded));

@@ -32,6 +32,8 @@ public sealed class Fetch(string name, CarriedItemDefinition load, InteractiveOb
                 NumAllowedActions = Needed(owner),
                 DayOfLastAction = LastDay(owner),
             });
+            var earlier = owner.Wants.TakeWhile(want => want != this).Select(want => want.Met(owner));
+            WishBubble.ForLoad(graph.Root, owner, Name, load.Sprite, Conditions.All([.. earlier, .. After]));
         }
     }
 

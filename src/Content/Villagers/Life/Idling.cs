@@ -1,6 +1,7 @@
 using Content.Behaviours;
 using Marrowfen;
 using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.Behaviours.Health;
 using Marrowfen.Peeps.AI;
 using Marrowfen.Peeps.Behaviours;
 using Marrowfen.Settings;
@@ -54,6 +55,7 @@ internal static class Idling
 
     private static PeepBehaviour Breather(string id, AnimationDefinitionBase clip, string thoughts) =>
         ForAnyAge(id, steps => steps
+            .Branch(new CheckIsInWaterAction(), swimmer => swimmer.Roam(190, "MakingForShore").End())
             .IfSick(sick => sick.Play(Clips.Sick, 3, "Queasy").End())
             .IfExpecting(mother => mother.Play(Clips.Stand, 3, "ArmsFull").End())
             .Play(clip, 2, thoughts, extra: 1.5f));

@@ -1,10 +1,11 @@
 using Content.Behaviours;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.GodPowers;
+using Marrowfen.Peeps;
 using Marrowfen.Peeps.Behaviours;
 using Marrowfen.Peeps.Behaviours.Actions;
-using static Content.Villagers.VillagerBehaviours;
 using Marrowfen.Peeps.Data;
+using static Content.Villagers.VillagerBehaviours;
 
 namespace Content.Villagers.Life;
 
@@ -26,7 +27,7 @@ internal static class PowerReactions
             GodPowerType.Butterfly => Learn(steps, Skills.Type.Farming).Play(Clips.Cheer, 2, thoughts).Play(Clips.Dance, 3),
             GodPowerType.Fog =>
                 Learn(steps, Skills.Type.Spirituality).Play(Clips.Confused, 2, thoughts).Play(Clips.LookAround, 2.5f),
-            GodPowerType.Timewarp => steps.IfAlive().Play(Clips.Confused, 2, thoughts).Play(Clips.LookAround, 2.5f),
+            GodPowerType.Timewarp => Quicken(steps).Play(Clips.Confused, 2, thoughts).Roam(260, "Quickened"),
             GodPowerType.Whirlwind => Learn(steps, Skills.Type.Exploration)
                 .Play(Clips.Dragged, 2, thoughts).Play(Clips.Dropped, 0.5f).Play(Clips.Confused, 2),
             GodPowerType.Earthquake => Flee(Learn(steps, Skills.Type.Construction), thoughts),
@@ -37,6 +38,10 @@ internal static class PowerReactions
 
     private static Steps Learn(Steps steps, Skills.Type skill) =>
         steps.IfAlive().Do(new IncrementSkillValueAction { Stat = skill, Value = 3 });
+
+    /// <summary>Until the island is left.</summary>
+    private static Steps Quicken(Steps steps) =>
+        steps.IfAlive().Do(new ApplyPeepModifierAction { PeepModifierType = PeepModifierType.WalkSpeed, ModifierValue = 0.3f });
 
     private static Steps Flee(Steps steps, string thoughts) =>
         steps.Play(Clips.Startled, 1.2f, thoughts).Roam(300, thoughts, MoveType.Run).Play(Clips.Worry, 2);

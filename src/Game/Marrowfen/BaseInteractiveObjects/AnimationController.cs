@@ -22,6 +22,9 @@ public sealed partial class AnimationController : Component
 
     public Direction Direction { get; private set; } = Direction.SouthWest;
 
+    /// <summary>Inside a group the skeleton's own place counts for nothing.</summary>
+    private Sortable? Sorted => Owner.Get<SortingGroup>() ?? (Sortable?)SkeletonAnimation;
+
     /// <returns>The clip set now playing, or none when there was nothing to play.</returns>
     public AnimationProperties? SetAnimation(AnimationDefinitionBase? animationDefinition, int trackNum = 0)
     {
@@ -56,7 +59,9 @@ public sealed partial class AnimationController : Component
         }
     }
 
-    public void SetSortingOrder(int order) => (Owner.Get<SortingGroup>() ?? (Sortable?)SkeletonAnimation)?.Order = order;
+    public void SetSortingLayer(SortingLayer layer) => Sorted?.SortingLayer = layer;
+
+    public void SetSortingOrder(int order) => Sorted?.Order = order;
 
     private void Play(Skeleton skeleton, AnimationProperties properties, int track)
     {

@@ -8,6 +8,11 @@ public static class ParticleSystemExtension
     public static void EnableEmission(this ParticleSystem system, bool enabled) =>
         Switch(system, enabled, includeInactive: false);
 
+    /// <summary>Particles a second.</summary>
+    public static float GetEmissionRate(this ParticleSystem system) => system.RateOverTime;
+
+    public static void SetEmissionRate(this ParticleSystem system, float rate) => system.RateOverTime = rate;
+
     public static void SetEmit(this ParticleSystem system, bool emit, bool includeChildren)
     {
         system.EmissionEnabled = emit;

@@ -13,7 +13,8 @@ public sealed record GodPowerUsedEvent(GodPowerType GodPowerType) : GameEvent(Ev
 /// <param name="Seconds">How long to show it.</param>
 public sealed record GodPowerThoughtEvent(string GodThought, int Seconds) : GameEvent(Events.GodPower.GodThought);
 
-public sealed record PeepSkillAcquiredEvent(Peep Peep, Skills.Type SkillType, int SkillLevel)
+/// <summary>Without a villager for the skill that a new record starts with.</summary>
+public sealed record PeepSkillAcquiredEvent(Peep? Peep, Skills.Type SkillType, int SkillLevel)
     : GameEvent(Events.Peep.SkillAcquired);
 
 public sealed record PeepUncursedEvent(Peep CursedPeep, Peep? SpiritualPeep) : GameEvent(Events.Peep.Uncursed);

@@ -46,10 +46,6 @@ public sealed class Peep : BaseInteractiveObject
 
     public override string DisplayName => Identity.FullName;
 
-    public override Vector3 WorldPosition => Owner.Position;
-
-    public override void SetWorldPosition(Vector3 worldPosition) => Owner.Position = worldPosition with { Z = Owner.Position.Z };
-
     /// <summary>Units per real second.</summary>
     public override float GetMoveSpeed(MoveSpeedAnimationDefinition moveSpeedAnimationDefinition, MoveType moveType)
     {

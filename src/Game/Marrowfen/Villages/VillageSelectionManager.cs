@@ -40,6 +40,8 @@ public sealed class VillageSelectionManager
     {
         Peep { Carryable.IsBeingCarried: true } body =>
             Village.Current.Peeps.GetAlivePeeps().Find(carrier => carrier.DeadPeepCarryController.CarriedPeep == body),
+        InteractiveObject thing when thing.Owner.Get<Carryable>() is { IsBeingCarried: true, IsStationary: false } load =>
+            Village.Current.Peeps.GetAlivePeeps().Find(carrier => carrier.ObjectCarryController.Carried == load),
         Peep or InteractiveObject => (Component)selected,
         _ => null,
     };

@@ -1,4 +1,5 @@
 using Engine.Particles;
+using Marrowfen.Effects;
 
 namespace Marrowfen.Weather;
 
@@ -47,7 +48,7 @@ public sealed partial class WeatherController
     private void SetRainAmount(float amount)
     {
         SkyMaterial.RainAmount = RainAmount = amount;
-        RainSystem?.RateOverTime = amount * DropsPerSecond * RainIntensity;
+        RainSystem?.SetEmissionRate(amount * DropsPerSecond * RainIntensity);
     }
 
     // A spell swells from four fifths of its intensity to all of it at half time, and ebbs again.

@@ -7,6 +7,7 @@ using Content.Scenery;
 using Content.Sounds;
 using Content.Villagers;
 using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.Peeps.Behaviours.Actions;
 using Marrowfen.Peeps.Data;
 
 namespace Content.Islands.Main.Story;
@@ -16,6 +17,7 @@ public static class SleepingHive
 {
     private const int Drowsy = 1;
     private const int Yielding = 2;
+    private const int ChanceOfSwelling = 15;
 
     public static Puzzle Puzzle => new(nameof(SleepingHive))
     {
@@ -56,7 +58,8 @@ public static class SleepingHive
         .Sound(Sfx.Gasp)
         .Play(Clips.Startled, 1.5f, "Stung")
         .Roam(260, "Stung", MoveType.Run)
-        .Play(Clips.Think, 6, "HiveTree_Smoked");
+        .Play(Clips.Think, 6, "HiveTree_Smoked")
+        .Maybe(ChanceOfSwelling, swollen => swollen.Do(new MakeSickAction { SicknessCause = "beeStings" }));
 
     private static IEnumerable<SceneObject> Swarm(bool isAngry) => Enumerable.Range(0, isAngry ? 7 : 3).Select(bee =>
         new SceneObject("Bee").At(58 + 5 * bee, 66 + 9 * (bee % 3)).With(new Flyer("puzzles/bee")

@@ -1,4 +1,5 @@
 using BehaviourSystem.Actions;
+using Marrowfen.BaseInteractiveObjects;
 
 namespace Marrowfen.Behaviours.Flow;
 
@@ -25,6 +26,18 @@ public abstract class TimedAction : GenericBehaviourAction
         {
             (_timeManager, _elapsed) = (village.TimeManager, 0);
             _length = realSeconds * village.GameSettings.Time.SimTimeMultiplier;
+        }
+    }
+
+    protected void ShowThoughts(BaseInteractiveObject entity)
+    {
+        if (ObjectForThoughts is null)
+        {
+            entity.SetObserveString(Thoughts);
+        }
+        else
+        {
+            entity.SetObserveString(Thoughts, ObjectForThoughts.Placed?.DisplayName.ColorTag(ObjectForThoughts.DisplayNameColor));
         }
     }
 

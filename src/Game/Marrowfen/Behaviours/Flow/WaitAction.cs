@@ -22,14 +22,7 @@ public sealed class WaitAction : TimedAction
         var seconds = Duration + Rng.Range(0, RandomDuration);
         StartTiming(seconds);
         entity.Log.Add(() => $"Waiting for {seconds}s...");
-        if (ObjectForThoughts is null)
-        {
-            entity.SetObserveString(Thoughts);
-        }
-        else
-        {
-            entity.SetObserveString(Thoughts, ObjectForThoughts.Placed?.DisplayName.ColorTag(ObjectForThoughts.DisplayNameColor));
-        }
+        ShowThoughts(entity);
     }
 
     public override ActionResult UpdateAction(BaseBehaviour behaviour)

@@ -1,15 +1,14 @@
-using BehaviourSystem;
 using BehaviourSystem.Actions;
+using Marrowfen.Peeps.Behaviours.Actions;
 
 namespace Marrowfen.Behaviours.Health;
 
 /// <summary>Asks a question about the villager who runs the behaviour, and fails for anyone else.</summary>
-public abstract class PeepCheckAction : BranchedBehaviourAction
+public abstract class PeepCheckAction : BranchedPeepAction
 {
     public override IReadOnlyList<string> SlotNames => Ports.YesNo;
 
-    public sealed override ActionResult UpdateAction(BaseBehaviour behaviour) =>
-        behaviour.Peep() is { } peep ? Branch(Holds(peep)) : ActionResult.Failed;
+    protected sealed override ActionResult Act(Peep peep) => Branch(Holds(peep));
 
     protected abstract bool Holds(Peep peep);
 }

@@ -33,6 +33,5 @@ public sealed class ObjectCarryController : CarryController
         }
     }
 
-    private static Carryable? Find(InteractiveObjectDefinition? definition) =>
-        definition is null ? null : Village.Instance?.Objects.GetObject(definition.ID)?.Owner.Get<Carryable>();
+    private static Carryable? Find(InteractiveObjectDefinition? definition) => definition?.FindPart<Carryable>();
 }

@@ -1,12 +1,11 @@
 using Engine.Skeletons;
+using Marrowfen.Peeps.Skins;
 using Marrowfen.TileTypes;
 
 namespace Marrowfen.Peeps.Components;
 
 public sealed partial class StatusAppearanceController
 {
-    private const float GrowthStartsAt = 3;
-    private const float YearsOfGrowth = 15;
     private const float GrowthRefreshSeconds = 30;
     private const float EgotitusHeadScale = 1.5f;
 
@@ -44,12 +43,9 @@ public sealed partial class StatusAppearanceController
 
     public float GetBodyScale() => _bodyBones[0].Scale.X;
 
-    /// <summary>0 up to the age of three and 1 from eighteen on, slow at first.</summary>
-    internal static float GrowthAt(float age)
-    {
-        var t = Math.Clamp((age - GrowthStartsAt) / YearsOfGrowth, 0, 1);
-        return t / (2 - t);
-    }
+    public void OnWater() => SetInWater(true);
+
+    public void OnLand() => SetInWater(false);
 
     protected override void OnUpdate()
     {
@@ -80,9 +76,11 @@ public sealed partial class StatusAppearanceController
         _thoughtsDefaultPosition = ThoughtsRoot.LocalPosition;
     }
 
-    private void OnTileTypeChanged(CustomTileType tileType)
+    private void OnTileTypeChanged(CustomTileType tileType) => SetInWater(tileType == CustomTileType.DeepWater);
+
+    private void SetInWater(bool inWater)
     {
-        InWater = tileType == CustomTileType.DeepWater;
+        InWater = inWater;
         if (_peep.Persistence.IsBound)
         {
             ShapeAndTint();
@@ -99,9 +97,9 @@ public sealed partial class StatusAppearanceController
     private void Shape()
     {
         var health = _peep.HealthStatus;
-        var growth = GrowthAt((float)health.GetPreciseAge());
-        var body = InWater ? SubmergedBodyScale : 0.5f + (0.5f * growth);
-        var head = (0.8f + (0.2f * growth)) * (health.IsEgotitus ? EgotitusHeadScale : _peep.Modifiers.HeadScale);
+        var grown = Proportions.AtAge((float)health.GetPreciseAge());
+        var body = InWater ? SubmergedBodyScale : grown.Body;
+        var head = grown.Head * (health.IsEgotitus ? EgotitusHeadScale : _peep.Modifiers.HeadScale);
         Scale(_bodyBones, body);
         Scale(_headBones, head / body);
         ThoughtsRoot.LocalPosition = _thoughtsDefaultPosition - new Vector3(0, (1 - body) * ThoughtDrop, 0);

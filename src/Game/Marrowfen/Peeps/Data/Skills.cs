@@ -109,11 +109,7 @@ public sealed partial class Skills : PeepDataElement
         var value = _values[type] = (int)Math.Clamp(wanted, 0, MaxValue);
         if (value != previous)
         {
-            if (Peep is not null && GameEventManager.IsNotNull())
-            {
-                GameEventManager.Instance.RaiseEvent(new PeepSkillAcquiredEvent(Peep, type, value));
-            }
-
+            GameEventManager.Existing?.RaiseEvent(new PeepSkillAcquiredEvent(Peep, type, value));
             NotifyModified();
             Peep?.Log.Add(() => $" - Skill {type} changed from {previous} to {value}", tone);
         }

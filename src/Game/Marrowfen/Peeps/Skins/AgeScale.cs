@@ -1,5 +1,4 @@
 using Engine.Skeletons;
-using Marrowfen.Peeps.Components;
 
 namespace Marrowfen.Peeps.Skins;
 
@@ -10,13 +9,11 @@ public sealed record AgeScale
 
     public IReadOnlyList<string> BodyRoot { get; init; } = ["root"];
 
-    /// <summary>The body grows from half size to whole while the head grows from four fifths.</summary>
     public void Apply(Skeleton skeleton, float age)
     {
-        var growth = StatusAppearanceController.GrowthAt(age);
-        var body = 0.5f + (0.5f * growth);
+        var (body, head) = Proportions.AtAge(age);
         Scale(skeleton, BodyRoot, body);
-        Scale(skeleton, HeadRoot, (0.8f + (0.2f * growth)) / body);
+        Scale(skeleton, HeadRoot, head / body);
     }
 
     private static void Scale(Skeleton skeleton, IEnumerable<string> bones, float scale)

@@ -2,59 +2,41 @@ using BehaviourSystem;
 using BehaviourSystem.Actions;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Behaviours;
+using Marrowfen.Behaviours.Flow;
 using Marrowfen.Wildlife;
 
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
-/// <summary>
-/// Takes the entity out of sight for a while. The time is authored in real seconds and counted on the village clock.
-/// </summary>
-public abstract class HideAction : GenericBehaviourAction
+/// <summary>Takes the entity out of sight for a while.</summary>
+public abstract class HideAction : TimedAction
 {
-    private double _worldSecondsLeft;
-
+    /// <summary>Real seconds.</summary>
     public required float Duration { get; init; }
-
-    /// <summary>Up to this many seconds are added at random.</summary>
-    public float RandomDuration { get; init; }
-
-    /// <summary>The object that the thoughts name, if any.</summary>
-    public InteractiveObjectDefinition? ObjectForThoughts { get; init; }
-
-    public IReadOnlyList<LocalizedString> Thoughts { get; init; } = [];
 
     public override void EnterAction(BaseBehaviour behaviour)
     {
-        if (behaviour.Entity() is not { } entity || Village.Instance is not { } village)
+        if (behaviour.Entity() is not { } entity)
         {
             return;
         }
 
         var seconds = Duration + Rng.Range(0, RandomDuration);
-        _worldSecondsLeft = seconds * village.GameSettings.Time.SimTimeMultiplier;
+        StartTiming(seconds);
         SetVisible(entity, false);
         entity.Selectable?.Deselect();
-        entity.Log.Add($"Hiding for {seconds}s...");
-        if (ObjectForThoughts is null)
-        {
-            entity.SetObserveString(Thoughts);
-        }
-        else if (village.Objects.GetObject(ObjectForThoughts.ID) is { } place)
-        {
-            entity.SetObserveString(Thoughts, place.DisplayName.ColorTag(ObjectForThoughts.DisplayNameColor));
-        }
+        entity.Log.Add(() => $"Hiding for {seconds}s...");
+        ShowThoughts(entity);
     }
 
     public override ActionResult UpdateAction(BaseBehaviour behaviour)
     {
-        if (behaviour.Entity() is not { } entity || Village.Instance is not { } village)
+        if (!IsTiming || behaviour.Entity() is not { } entity)
         {
             return ActionResult.Failed;
         }
 
-        if (_worldSecondsLeft > 0)
+        if (!IsTimeUp())
         {
-            _worldSecondsLeft -= village.TimeManager.DeltaTime;
             return ActionResult.InProgress;
         }
 

@@ -37,7 +37,7 @@ public sealed class SetThoughtForObjectAction : GenericBehaviourAction
     public override ActionResult UpdateAction(BaseBehaviour behaviour)
     {
         if (behaviour.Entity() is not { } entity
-            || Village.Instance?.Objects.GetObject(TargetObjectDefinition.ID) is not { } placed)
+            || TargetObjectDefinition.Placed is not { } placed)
         {
             return ActionResult.Failed;
         }

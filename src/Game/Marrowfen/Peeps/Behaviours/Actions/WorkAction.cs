@@ -17,7 +17,7 @@ public abstract class WorkAction<TRole>(string doing) : BranchedPeepAction
     {
         var id = ObjectDefinition.ID;
         peep.Log.Add(() => $"{doing} {id}");
-        var target = Village.Instance?.Objects.GetObject(id);
+        var target = ObjectDefinition.Placed;
         if (target?.Owner.Get<TRole>() is { } role)
         {
             return Branch(Work(peep, role));
