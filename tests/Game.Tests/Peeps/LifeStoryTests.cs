@@ -45,7 +45,10 @@ public sealed class LifeStoryTests : VillagerTest
         var wherePassed = Woman.WorldPosition;
 
         Game.DragOnto(Man, Woman);
+        Woman.Selectable!.Select();
         Game.RunUntil(() => Man.DeadPeepCarryController.CarriedPeep == Woman);
+        Game.RunFor(3);
+        Assert.InRange(Vector2.Distance(Village.VillageCamera.CameraPosition.XY(), Man.Owner.PositionXY), 0, 400);
         Game.RunUntil(() => Woman.HealthStatus.IsInCrypt);
 
         Assert.InRange(Vector3.Distance(wherePassed, Woman.WorldPosition), 50, 2000);

@@ -112,7 +112,7 @@ public sealed partial class VillageCamera : Component
     {
         if (_entityToFollow.IsAlive())
         {
-            Follow(_entityToFollow);
+            Follow(_entityToFollow.Get<Carryable>()?.Bearer.OrNull() ?? _entityToFollow);
         }
         else
         {

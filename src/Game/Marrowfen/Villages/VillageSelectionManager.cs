@@ -1,5 +1,4 @@
 using Marrowfen.BaseInteractiveObjects;
-using Marrowfen.InteractiveObjects.Components;
 
 namespace Marrowfen.Villages;
 
@@ -30,19 +29,9 @@ public sealed class VillageSelectionManager
         {
             camera.ClearFollowedEntity();
         }
-        else if (WhatToFollow(interactiveObject) is { } entity)
+        else if (interactiveObject is Component entity and (Peep or InteractiveObject))
         {
             camera.FollowEntity(entity.Owner, FollowZoom, FollowZoomSeconds);
         }
     }
-
-    private static Component? WhatToFollow(IInteractiveObject selected) => selected switch
-    {
-        Peep { Carryable.IsBeingCarried: true } body =>
-            Village.Current.Peeps.GetAlivePeeps().Find(carrier => carrier.DeadPeepCarryController.CarriedPeep == body),
-        InteractiveObject thing when thing.Owner.Get<Carryable>() is { IsBeingCarried: true, IsStationary: false } load =>
-            Village.Current.Peeps.GetAlivePeeps().Find(carrier => carrier.ObjectCarryController.Carried == load),
-        Peep or InteractiveObject => (Component)selected,
-        _ => null,
-    };
 }

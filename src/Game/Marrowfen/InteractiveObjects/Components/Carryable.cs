@@ -23,11 +23,15 @@ public sealed class Carryable : Component
 
     public bool IsBeingCarried { get; private set; }
 
-    public void PickUp()
+    /// <summary>Where the thing is to be seen while it is itself out of sight.</summary>
+    public SceneObject? Bearer { get; private set; }
+
+    public void PickUp(SceneObject? bearer = null)
     {
         (IsBeingCarried, _wasAskedToReturn) = (true, false);
         if (!IsStationary)
         {
+            Bearer = bearer;
             Owner.Position = OutOfSight;
         }
 
@@ -39,7 +43,7 @@ public sealed class Carryable : Component
 
     public void Drop(IInteractiveObject carrier)
     {
-        IsBeingCarried = false;
+        (IsBeingCarried, Bearer) = (false, null);
         if (ReturnsToOriginalPositionWhenDropped || (_wasAskedToReturn && !IsStationary))
         {
             Owner.Position = _originalPosition;

@@ -16,7 +16,7 @@ public sealed class DeadPeepCarryController : CarryController
 
         Drop();
         _carriedPeep = peepToCarry;
-        peepToCarry.Carryable.PickUp();
+        peepToCarry.Carryable.PickUp(Owner);
         TakeInHands(peepToCarry.Identity.FullName, peepToCarry.Carryable.CarriedItemDefinition);
         return true;
     }

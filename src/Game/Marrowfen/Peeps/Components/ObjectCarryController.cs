@@ -18,7 +18,7 @@ public sealed class ObjectCarryController : CarryController
 
         Drop();
         CarriedObjectDefinition = definition;
-        carryable.PickUp();
+        carryable.PickUp(Owner);
         TakeInHands(definition.ID, carryable.CarriedItemDefinition);
         return true;
     }
