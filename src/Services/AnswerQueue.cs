@@ -68,6 +68,8 @@ public sealed class AnswerQueue(TimeProvider time, bool waitsForWork)
         return hasEnded && Deliver(answer);
     }
 
+    public bool IsPending(PendingAnswer answer) => _pending.Contains(answer);
+
     public void Drop(PendingAnswer answer) => _pending.Remove(answer);
 
     /// <summary>Forgets every undelivered answer. Work already handed over still takes effect, as a sent request would.</summary>

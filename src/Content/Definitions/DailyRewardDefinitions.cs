@@ -12,10 +12,10 @@ public static class DailyRewardDefinitions
 
     private static readonly (DailyRewardsItemDefinition.RewardType Type, string Parameter)[] Calendar =
     [
-        (Food, "150"), (TechPoints, "300"), (VoveVodur, "5"), (CraftItem, CraftingItems), (WheelSpin, ""),
-        (Food, "250"), (TechPoints, "600"), (CraftItem, CraftingItems), (VoveVodur, "6"), (WheelSpin, ""),
-        (TechPoints, "900"), (Food, "400"), (VoveVodur, "8"), (CraftItem, CraftingItems), (WheelSpin, ""),
-        (Food, "600"), (CraftItem, CraftingItems), (TechPoints, "1500"), (VoveVodur, "10"), (WheelSpin, ""),
+        (Food, "150"), (TechPoints, "500"), (VoveVodur, "5"), (CraftItem, CraftingItems), (WheelSpin, ""),
+        (Food, "250"), (TechPoints, "1500"), (CraftItem, CraftingItems), (VoveVodur, "6"), (WheelSpin, ""),
+        (TechPoints, "3000"), (Food, "400"), (VoveVodur, "8"), (CraftItem, CraftingItems), (WheelSpin, ""),
+        (Food, "600"), (CraftItem, CraftingItems), (TechPoints, "6000"), (VoveVodur, "10"), (WheelSpin, ""),
     ];
 
     public static DailyRewardsRepo Repository() => new()
@@ -40,9 +40,9 @@ public static class DailyRewardDefinitions
     private static DailyRewardsRewardPoolDefinition Wheel(int week, int size) => new($"wheelspin_week{week}",
     [
         new(PrizeIds.Vovevodur, 10 + (5 * size)), new(PrizeIds.Food, 200 * size),
-        new(PrizeIds.TechPoints, 500 * size), new(CraftingItems, 2 + size),
+        new(PrizeIds.TechPoints, 1000 * size), new(CraftingItems, 2 + size),
         new(PrizeIds.Vovevodur, 4 + (2 * size)), new(PrizeIds.Food, 350 * size),
-        new(PrizeIds.TechPoints, 800 * size), new(CraftingItems, 3 + size),
+        new(PrizeIds.TechPoints, 1600 * size), new(CraftingItems, 3 + size),
     ]);
 
     private static Sprite IconOf(DailyRewardsItemDefinition.RewardType type) => Sprite.Load(type switch

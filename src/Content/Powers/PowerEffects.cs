@@ -152,7 +152,7 @@ internal static class PowerEffects
     private static SceneObject Glare(Color color, float radius, float seconds)
     {
         var light = new Light2D { Color = color, Radius = radius, Intensity = 0 };
-        return new SceneObject("Glare").With(light, new Play(seconds, t => light.Intensity = Presence(t) * (1 - (t / 2))));
+        return new SceneObject("Glare").With(light, new Play(seconds, t => light.Intensity = 0.55f * Presence(t) * (1 - (t / 2))));
     }
 
     private static SceneObject Quake(float intensity, float seconds) =>

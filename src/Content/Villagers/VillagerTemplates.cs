@@ -74,6 +74,7 @@ public static class VillagerTemplates
                     ObservePeepStrings = Thoughts.Of("HeldOverPeep"),
                 },
                 new DropHint(),
+                new LifeEffects(),
                 new PeepSelectSoundController
                 {
                     ChildSelectSound = SoundBank.Bucket(Sfx.GreetChild),

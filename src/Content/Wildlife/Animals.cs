@@ -1,4 +1,5 @@
 using Content.Behaviours;
+using Content.Islands;
 using Content.Objects;
 using Content.Rigs.Creatures;
 using Content.Sounds;
@@ -55,6 +56,7 @@ public static class Animals
             new HermitCrabEntity
             {
                 Body = body,
+                Ground = GroundTiles.OnFoot,
                 Clips = new Dictionary<HermitCrabEntity.State, string>
                 {
                     [HermitCrabEntity.State.Idle] = "idle",
@@ -97,6 +99,6 @@ public static class Animals
         var frog = Pickups.Pickup("Frog", new Rect(-30, -16, 60, 56), CatchFrog);
         frog.Require<Selectable>().OnSelected += () => Audio.AudioManager.PlaySoundAtPosition(Sfx.Frog, frog.Position);
         return frog.WithChildren(new SceneObject("Look").With(new SortingGroup()).WithChildren(shadow, body.Owner))
-            .With(new FrogEntity { Body = body, Shadow = shadow, IdleClip = "idle", HopClip = "hop" });
+            .With(new FrogEntity { Body = body, Shadow = shadow, Ground = GroundTiles.DryLand, IdleClip = "idle", HopClip = "hop" });
     }
 }

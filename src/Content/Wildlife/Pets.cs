@@ -62,7 +62,8 @@ public static class Pets
         var body = Animals.Body(DolphinRig.Rig, "idle");
         var splash = new ParticleSystem(Looks.Drops) { PlayOnAwake = false, Looping = false, Duration = 0, Burst = 16 };
         body.Owner.WithChildren(new SceneObject("Splash").With(splash))
-            .With(new StartParticlesOnSkeletalEvent { SkeletonAnimation = body, ParticleSystem = splash, EventName = "splash" });
+            .With(new StartParticlesOnSkeletalEvent { SkeletonAnimation = body, ParticleSystem = splash, EventName = "splash" })
+            .With(new SetSkeletonOpacity { Opacity = 0.92f });
 
         return Pet(home, body, Sfx.Dolphin, new DolphinEntity
         {

@@ -8,6 +8,7 @@ using Engine.Physics;
 using Marrowfen.Behaviours;
 using Marrowfen.Behaviours.World;
 using Marrowfen.Effects;
+using Marrowfen.Effects.Pooling;
 using Marrowfen.Features.DailyRewards;
 using Marrowfen.InteractiveObjects;
 using Marrowfen.InteractiveObjects.Components;
@@ -33,7 +34,8 @@ public static class Pickups
 
     public static SceneObject Mushrooms(IEnumerable<Vector2> spots)
     {
-        var mushroom = Pickup("Mushroom", new Rect(-30, -14, 60, 56), PickMushroom).With(new SpriteRenderer("props/mushroom"));
+        var mushroom = Pickup("Mushroom", new Rect(-30, -14, 60, 56), PickMushroom)
+            .With(new SpriteRenderer("props/mushroom"), new EffectSpawner { Key = EffectPool.Leaves });
         return new SceneObject("Mushrooms").WithChildren(mushroom)
             .With(new MushroomManager { Mushroom = mushroom.Require<InteractiveObject>(), SpawnPoints = [.. spots] });
     }
@@ -41,7 +43,7 @@ public static class Pickups
     /// <summary>A click opens it, and so does a villager who is dropped on it.</summary>
     public static SceneObject DailyCrate(Vector2 position)
     {
-        var open = Behaviour.ForEntity("DailyCrate-Open", steps => steps.Do(new OpenDailyRewards()));
+        var open = Behaviour.ForEntity("DailyCrate-Open", steps => steps.Effect(EffectPool.Sparkle).Do(new OpenDailyRewards()));
         var runner = new BehaviourRunner();
         var priseOpen = Fetch("OpenCrate", "CrateGone", steps => steps.Do(new OpenDailyRewards()));
         var look = new SceneObject("Look")

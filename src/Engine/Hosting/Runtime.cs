@@ -24,6 +24,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Raised before the components hear of it: false on minimising, true on coming back.</summary>
     public event Action<bool>? OnFocusChanged;
 
+    /// <summary>Raised just before <see cref="OnSuspending"/>: the moment to finish what must be in that save.</summary>
+    public event Action? OnWindingDown;
+
     /// <summary>Raised as the last thing before frames stop, on minimising and on shutdown: the moment to save.</summary>
     public event Action? OnSuspending;
 
@@ -137,6 +140,7 @@ public sealed class Runtime : IDisposable
 
     private void Suspend()
     {
+        Log.Guard(OnWindingDown);
         Log.Guard(OnSuspending);
         FindService<PreferenceFile>()?.Write();
     }

@@ -50,14 +50,14 @@ public sealed class PlayfabInventoryModule : InventoryModule
 
     public override void ConsumeItem(
         InventoryItem inventoryItem, int numUsesToConsume, Action? onSuccess, Action<string>? onFailure) =>
-        Backend.Send(
+        UnansweredCalls.Current.Add(Backend.Send(
             new ConsumeItemRequest(inventoryItem.ItemInstanceId ?? "", numUsesToConsume),
             result =>
             {
                 RefreshItem(inventoryItem.Id, result.ItemInstanceId, result.RemainingUses);
                 onSuccess?.Invoke();
             },
-            error => onFailure?.Invoke(error.Report));
+            error => onFailure?.Invoke(error.Report)));
 
     private List<CatalogProduct> TakeOver(AwardItemsResponse award)
     {

@@ -47,7 +47,7 @@ public sealed partial class PlayfabUserDataModule
     /// <summary>Saves everything without the waits, because the window is closing or minimised and no frame may follow.</summary>
     private void Drain()
     {
-        ModuleManager.GetModule<CloudScriptModule>()?.AwaitAnswers(DrainLimit);
+        UnansweredCalls.Current.AwaitAnswers(DrainLimit);
         var timeLeft = DrainLimit;
         while (HasUnsavedData && MaySave && timeLeft > TimeSpan.Zero)
         {

@@ -13,7 +13,7 @@ public sealed class ClothingHutTests : IDisposable
     public ClothingHutTests()
     {
         _game.SetVovevodur(100);
-        _game.SetStock(VillageResourceType.TechPoints, 3000);
+        _game.SetStock(VillageResourceType.TechPoints, 8000);
     }
 
     private (int Vovevodur, int TechPoints) Purse => (_game.Vovevodur, _game.Stock(VillageResourceType.TechPoints));
@@ -69,8 +69,19 @@ public sealed class ClothingHutTests : IDisposable
         _game.Click("Ok");
 
         _game.WaitForScreen<ClothingHutScreen>();
-        Assert.Equal((100, 3000), Purse);
+        Assert.Equal((100, 8000), Purse);
         Assert.Equal("", screen.CurrentPeep!.Appearance.SkinPack);
+    }
+
+    [Fact]
+    public void ClosingTheGameDuringThePaymentStillDressesTheVillager()
+    {
+        Hut.Launch(_game.Peeps[1]);
+        _game.Click(_game.WaitForScreen<ClothingHutScreen>().StoreItemRoot.FindChild("outfit_scholar/Buy")!);
+        _game.Services.Faults.Latency = TimeSpan.FromSeconds(1);
+        _game.Click("AP_Yes");
+        _game.ComeBack();
+        Assert.Equal((60, "scholar"), (_game.Vovevodur, _game.Peeps[1].Appearance.SkinPack));
     }
 
     [Fact]

@@ -1,9 +1,10 @@
 using Engine.Graphics;
-using Marrowfen.Features.Crafting;
 using Marrowfen.Features.DailyRewards;
+using Marrowfen.GameEvents;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Players;
 using Marrowfen.Villages;
+using Orvane.GameEvents;
 using Screens;
 using Screens.DailyRewards;
 using Screens.Kit;
@@ -104,6 +105,46 @@ public sealed class DailyRewardsTests : IDisposable
         Assert.Equal((5, 1), (Manager.Data.Day, Manager.Data.NumCheckIns));
     }
 
+    [Theory]
+    [InlineData(0.05, true)]
+    [InlineData(2, true)]
+    [InlineData(2, false)]
+    public void LeavingTheGameDuringTheSpinPaysItsPrizeOnce(double secondsIn, bool closesTheWindow)
+    {
+        var screen = OpenOn(day: 4);
+        var gains = Gains(() =>
+        {
+            screen.SelectCollectButton();
+            _game.RunFor(secondsIn);
+            if (closesTheWindow)
+            {
+                _game.ComeBack();
+            }
+            else
+            {
+                _game.Minimise(TimeSpan.FromSeconds(1));
+                _game.RunFor(8);
+            }
+        });
+
+        var gain = Assert.Single(gains);
+        Assert.Contains((gain.Key, gain.Value), screen.SpinnerController.Slices.Select(each => (each.RewardId, each.RewardAmount)));
+        Assert.Equal(5, Manager.Data.Day);
+    }
+
+    [Fact]
+    public void ASpecialDayIsShownAndPutAwayForGood()
+    {
+        OpenOn(day: 0);
+        var day = Repo.Days[0] with { Type = DailyRewardsItemDefinition.RewardType.Special, Parameter = PrizeIds.Necklace };
+        GameEventManager.Instance.RaiseEvent(new DailyRewardsItemSelectedEvent(day));
+        _game.WaitForScreen<DailyRewardCraftingElementScreen>();
+        Assert.Empty(_game.TextFaults());
+        Assert.Equal(
+            (DailyRewardsData.SpecialDayState.Hide, DailyRewardsData.SpecialDayState.Display, 1),
+            (Manager.Data.NecklaceState, Manager.Data.TotemState, Manager.Data.Day));
+    }
+
     [Fact]
     public void AWheelWithoutItsPoolLeavesTheScreenClosable()
     {
@@ -159,13 +200,12 @@ public sealed class DailyRewardsTests : IDisposable
         }
 
         Scenes.Find<Marrowfen.Wildlife.LemurEntity>()!.BehaviourRunner.StopBehaviour();
-        var stash = _game.Village.Features.Find<CraftingFeature>()!.StashItems;
         var before = Holdings();
         collect();
         return Holdings().Where(now => now.Value > before[now.Key])
             .ToDictionary(now => now.Key, now => now.Value - before[now.Key]);
 
-        Dictionary<string, int> Holdings() => new(stash.ToDictionary(item => item.Id, item => item.Count))
+        Dictionary<string, int> Holdings() => new(_game.Crafting.StashItems.ToDictionary(item => item.Id, item => item.Count))
         {
             [PrizeIds.Food] = _game.Stock(VillageResourceType.Food),
             [PrizeIds.TechPoints] = _game.Stock(VillageResourceType.TechPoints),

@@ -49,6 +49,19 @@ public sealed class NecklaceWheelTests : IDisposable
         void Check() => Assert.False(_screen.IsClosing);
     }
 
+    [Theory]
+    [InlineData(false, 1, "")]
+    [InlineData(true, 0, "tide")]
+    public void ClosingTheGameLeavesEitherTheSpinOrItsNecklace(bool hasStopped, int spins, string necklace)
+    {
+        _game.Click("Necklace_Spin");
+        LandOn("tide");
+        _game.Services.Faults.Latency = TimeSpan.FromSeconds(1);
+        _game.RunUntil(() => Wheel.WheelSpinner.IsSpinning != hasStopped);
+        _game.ComeBack();
+        Assert.Equal((spins, necklace), (SpinsHeld, _game.Peeps[0].Identity.Necklace));
+    }
+
     [Fact]
     public void SpinAgainKeepsTheSpinAndFreesTheScreen()
     {

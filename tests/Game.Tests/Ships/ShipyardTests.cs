@@ -1,6 +1,8 @@
 using Marrowfen.Features.Shipyard;
+using Marrowfen.GameWorld;
 using Marrowfen.Ships;
 using Marrowfen.Tech;
+using Modules;
 using Screens;
 using Screens.Shipyard;
 using static Marrowfen.Ships.ShipType;
@@ -144,6 +146,50 @@ public sealed class ShipyardTests : SeafaringTest
 
         PassTime(180);
         Assert.Equal((UIState.Ready, 100), (Panel, raft.Health));
+    }
+
+    [Fact]
+    public void EveryOrderIsReportedWithWhatItCost()
+    {
+        List<string> reports = [];
+        Game.SetVovevodur(500);
+        Game.Module<AnalyticsModule>().OnEventTriggered += (name, payload) =>
+            reports.Add($"{name} {string.Join(' ', payload?.Select(pair => $"{pair.Key}={pair.Value}") ?? [])}");
+
+        Shipyard.BuildShip(SimpleRaft);
+        Pay(Shipyard.SkipBuildTime);
+        var raft = Playtest.ShipOf(SimpleRaft);
+        Shipyard.TravelToDestination(GameWorldManager.Instance.GetVillageDefinition(Abroad)!, raft, [Game.Peeps[0]], []);
+        Pay(Shipyard.SkipTravelTime);
+        Game.Visit(Abroad);
+        Shipyard.UnloadShip(raft);
+
+        Assert.Equal(
+            [
+                "BUILD_SHIP shipType=SimpleRaft woodCost=300 stoneCost=40 vovevodurCost=0 village=MainIsland",
+                "SKIP_BUILD_TIME shipType=SimpleRaft secondsSkipped=300 vovevodurCost=6 village=MainIsland",
+                "START_TRAVEL shipType=SimpleRaft destinationVillage=Village2 numVillagers=1 numCargo=0 village=MainIsland",
+                "SKIP_TRAVEL_TIME shipType=SimpleRaft secondsSkipped=1200 vovevodurCost=24 village=MainIsland",
+                "UNLOAD_SHIP shipType=SimpleRaft village=Village2",
+            ],
+            reports.Where(report => report.StartsWith("ZKW.SHIPYARD.")).Select(report => report["ZKW.SHIPYARD.".Length..]));
+
+        void Pay(Action<ShipType, Action?, Action?> order)
+        {
+            order(SimpleRaft, null, null);
+            Game.RunUntil(() => !ShipyardFeature.IsPaymentPending(SimpleRaft));
+        }
+    }
+
+    [Fact]
+    public void AShipThatIsReadyShowsWhatIsLeftOfItsHull()
+    {
+        var raft = Launch(SimpleRaft, Abroad);
+        raft.TravelToVillage(Home);
+        raft.UnloadAtDestination(Game.Village, null);
+        Game.OpenShipyard();
+        Assert.Equal((UIState.Ready, 80), (Panel, raft.Health));
+        Assert.Contains("80", Game.Texts());
     }
 
     [Fact]

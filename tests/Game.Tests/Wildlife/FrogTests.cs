@@ -1,3 +1,5 @@
+using Content.Islands;
+using Engine.Pathfinding;
 using Marrowfen.InteractiveObjects;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Villages;
@@ -32,6 +34,15 @@ public sealed class FrogTests : IDisposable
 
         StayAway(hours: 10);
         Assert.Equal((7, 7), (Frogs.FrogCount, Scenes.FindAll<FrogEntity>().Count));
+    }
+
+    [Fact]
+    public void FrogsThatWouldLandInTheSeaComeAshore()
+    {
+        var grid = PathGrid.Active!;
+        var frogs = Enumerable.Range(-4, 9).Select(i => Frogs.FrogTemplate.Instantiate(new Vector3(i * 250, -1000, 0))).ToList();
+        Assert.All(frogs, frog =>
+            Assert.Equal(grid.NearestWalkable(frog.PositionXY, GroundTiles.DryLand), grid.Nearest(frog.PositionXY)));
     }
 
     [Fact]

@@ -61,7 +61,7 @@ public static class RewardShots
     public static void ClothingHut(Studio studio)
     {
         var game = studio.Launch().StartVillage();
-        game.SetStock(VillageResourceType.TechPoints, 5000);
+        game.SetStock(VillageResourceType.TechPoints, 12_000);
         game.Village.Features.Find<ClothingFeature>()!.Launch();
         game.Click(game.WaitForScreen<ClothingHutScreen>().StoreItemRoot.FindChild("outfit_winter/Buy")!);
         game.Click("AP_Yes");

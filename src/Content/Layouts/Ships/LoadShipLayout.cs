@@ -1,6 +1,7 @@
 using Content.Layouts.Villagers;
 using Content.Skin;
 using Engine.UI;
+using Marrowfen.Effects;
 using Screens.Shipyard.Voyages;
 using Screens.Villagers;
 using static Content.Skin.Ui;
@@ -16,8 +17,12 @@ internal static class LoadShipLayout
             .Width(746);
         var hold = List(ShipWidgets.CargoIcon, out var cargoLabel, Grid(88, 104, columns: 3).Out(out SceneObject cargo))
             .FillWidth();
-        hold.AddChild(Column(Icon("lock", 64), Text("Voyage_NoCargo", 20).Tint(Palette.SoftInk).FillWidth())
+        hold.AddChild(Column(NoCargoSign(), Text("Voyage_NoCargo", 20).Tint(Palette.SoftInk).FillWidth())
             .Cover(30).Out(out SceneObject blocker));
+        var view = hold.GetInChildren<ScrollView>()!;
+        var scrollButtons = Row(PageButton("arrow-up", view, -1), PageButton("arrow-down", view, 1)).Gap(2)
+            .Pin(Anchor.TopRight, -8, -12);
+        hold.AddChild(scrollButtons);
         var footer = Row(
             Figure("Shipyard_BoundFor", out _, out var destination),
             Figure("Voyage_PopulationNow", out _, out var current),
@@ -44,6 +49,7 @@ internal static class LoadShipLayout
                     CargoLabel = cargoLabel,
                     CargoTemplate = new("Cargo", Cargo),
                     CargoRoot = cargo,
+                    CargoScrollButtons = scrollButtons,
                 },
                 notice);
     }
@@ -74,7 +80,13 @@ internal static class LoadShipLayout
         });
 
     private static SceneObject List(string icon, out Label title, SceneObject grid) =>
-        Well(Row(Icon(icon, 36), Heading("", 24).OneLine().Out(out title)), Scroll(grid)).FillHeight();
+        Well(Row(Icon(icon, 36), Heading("", 24).OneLine().Out(out title), Spring()).FillWidth(), Scroll(grid)).FillHeight();
+
+    private static SceneObject PageButton(string icon, ScrollView view, int pages) => RoundButton(icon, Hue.Gold, 40)
+        .OnClick(() => view.JumpTo(Math.Clamp(view.Offset + (pages * view.UiRect.Height), 0, view.Range)));
+
+    private static SceneObject NoCargoSign() => Icon(ShipWidgets.CargoIcon, 96).With(new SimpleSpriteEffects { Saturation = 1 })
+        .WithChildren(Icon("lock", 48).Pin(Anchor.BottomRight, 8, -4));
 
     private static SceneObject Figure(string term, out Label header, out Label value) =>
         Card(Caption(term).OneLine().Out(out header), Heading("", 25).OneLine().Out(out value))

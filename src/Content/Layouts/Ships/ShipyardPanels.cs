@@ -91,8 +91,10 @@ internal sealed class ShipyardPanels(ShipyardShipStats stats)
         });
 
     private SceneObject Ready() =>
-        Sheet("Ready", "ship", [Emblem("ships/jetty")], Order("Shipyard_Travel", "map", screen => screen.SelectTravel()))
-            .With(new ShipyardUIState(UIState.Ready) { ShipAnimationName = ShipRigs.Complete, ShipStats = stats });
+        Sheet("Ready", "ship",
+            [Emblem("ships/jetty"), Fact("heart", "Shipyard_Health", out var health)],
+            Order("Shipyard_Travel", "map", screen => screen.SelectTravel()))
+        .With(new ShipyardUIStateReady { ShipAnimationName = ShipRigs.Complete, ShipStats = stats, HealthAmountLabel = health });
 
     private SceneObject Travelling() => Sheet("Travelling", "ship",
             [Whereabouts("Shipyard_BoundFor", out var destination), Fact("heart", "Shipyard_Health", out var health)],

@@ -1,4 +1,5 @@
 using Content.Behaviours;
+using Content.Effects;
 using Content.Sounds;
 using Marrowfen.Peeps.AI;
 using Marrowfen.Peeps.AI.Interactions;
@@ -46,7 +47,7 @@ internal static class Courtship
         .IfStillTogether()
         .Branch(new BreedAction())
         .Play(Clips.Stand, 1.5f)
-        .IfExpecting(glad => glad.Sound(Sfx.Baby).Play(Clips.Cheer, 3.5f, "Expecting").End())
+        .IfExpecting(glad => glad.Sound(Sfx.Baby).Effect(EffectPool.Hearts).Play(Clips.Cheer, 3.5f, "Expecting").End())
         .Branch(
             new IsMotherTooOldCheck(),
             elderly => elderly.Play(Clips.Laugh, 4, "PastBabies"),

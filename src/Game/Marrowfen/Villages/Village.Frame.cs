@@ -14,6 +14,8 @@ public sealed partial class Village
     /// <summary>Raised after every run of the simulation that covered at least one age slice.</summary>
     public event Action<SimulatorSummary>? OnSimulated;
 
+    public event Action<Peep>? OnPeepBorn;
+
     protected override void OnUpdate()
     {
         // Until the objects have settled their variables, a catch-up would find no farms and a storm that never cleared.

@@ -11,7 +11,11 @@ public sealed partial class Village
 
     public void HandlePeepGotCursed(Peep peep) => ReportAndRequestPass("ZKW.VILLAGE.VILLAGER_CURSED");
 
-    public void HandlePeepBorn(Peep peep) => ReportAndRequestPass("ZKW.VILLAGE.VILLAGER_BORN");
+    public void HandlePeepBorn(Peep peep)
+    {
+        ReportAndRequestPass("ZKW.VILLAGE.VILLAGER_BORN");
+        OnPeepBorn?.Invoke(peep);
+    }
 
     public void HandlePeepDied(Peep peep) =>
         ReportAndRequestPass("ZKW.VILLAGE.VILLAGER_DEAD", ("reason", peep.HealthStatus.DeathCause));

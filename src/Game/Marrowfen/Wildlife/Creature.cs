@@ -1,3 +1,4 @@
+using Engine.Pathfinding;
 using Engine.Skeletons;
 
 namespace Marrowfen.Wildlife;
@@ -7,11 +8,20 @@ public abstract class Creature : Component
 {
     public required SkeletonRenderer Body { get; init; }
 
+    /// <summary>The path tags of the ground that it keeps to. The sea is walkable too, for those who swim.</summary>
+    public int Ground { get; init; } = PathTags.All;
+
     protected Skeleton Skeleton => Body.Skeleton;
 
     /// <summary>A point up to <paramref name="reach"/> away on each axis.</summary>
     protected Vector3 SomewhereNear(float reach) =>
         Owner.Position + new Vector3(Rng.Range(-reach, reach), Rng.Range(-reach, reach), 0);
+
+    /// <summary>The point itself where it is on <see cref="Ground"/>, and otherwise the nearest cell that is.</summary>
+    protected Vector3 FootingNear(Vector3 point) =>
+        PathGrid.Active is { } grid && grid.NearestWalkable(point.XY(), Ground) is { } footing && footing != grid.Nearest(point.XY())
+            ? footing.Centre.WithZ(point.Z)
+            : point;
 
     protected float DistanceTo(Vector3 target) => Vector2.Distance(Owner.PositionXY, target.XY());
 

@@ -1,5 +1,3 @@
-using Marrowfen.BaseInteractiveObjects;
-
 namespace Marrowfen.Wildlife;
 
 /// <summary>Hops about at random, but sits still for whoever comes to catch it.</summary>
@@ -31,7 +29,7 @@ public sealed class FrogEntity : Creature
 
     protected override void OnCreate()
     {
-        _hopDestination = Owner.Position;
+        Owner.Position = _hopDestination = FootingNear(Owner.Position);
         Owner.Get<InteractiveObject>()?.OnStartedInteractingWithMe += _ => DelayNextHop();
         SetNextHopTime();
     }
@@ -45,7 +43,7 @@ public sealed class FrogEntity : Creature
 
         if (Clock.Time > _nextHopTime)
         {
-            _hopDestination = Navigation.GetNearestWalkablePosition(SomewhereNear(HopReach));
+            _hopDestination = FootingNear(SomewhereNear(HopReach));
             SetNextHopTime();
             Face(_hopDestination);
             PlayThen(HopClip, IdleClip);

@@ -1,5 +1,4 @@
 using CheatsMenu;
-using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Simulator;
 
 namespace Marrowfen.Wildlife;
@@ -116,7 +115,7 @@ public sealed class FrogManager : Component, IPersistable
         while (_frogs.Count < FrogCount)
         {
             var point = new Vector3(Rng.Range(-SpawnReach, SpawnReach), Rng.Range(-SpawnReach, SpawnReach), 0);
-            _frogs.Add(FrogTemplate.Instantiate(Navigation.GetNearestWalkablePosition(point), Owner));
+            _frogs.Add(FrogTemplate.Instantiate(point, Owner));
         }
     }
 }

@@ -1,5 +1,4 @@
 using Engine.Input;
-using Marrowfen.BaseInteractiveObjects;
 
 namespace Marrowfen.Wildlife;
 
@@ -60,7 +59,7 @@ public sealed class HermitCrabEntity : Creature, IPointerDownHandler
         switch (CurrentState)
         {
             case State.Idle when (_currentIdleTime -= Clock.Delta) <= 0:
-                _targetPosition = Navigation.GetNearestWalkablePosition(SomewhereNear(WanderDistance));
+                _targetPosition = FootingNear(SomewhereNear(WanderDistance));
                 Face(_targetPosition);
                 Enter(State.Walking);
                 break;

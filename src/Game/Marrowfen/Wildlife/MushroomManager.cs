@@ -16,7 +16,15 @@ public sealed class MushroomManager : Singleton<MushroomManager>
 
     public void MushroomCollected() => Reset();
 
-    protected override void OnStart() => Reset();
+    protected override void OnStart()
+    {
+        if (SpawnPoints.Count == 0)
+        {
+            Log.Error("No spawn points found under the root object.");
+        }
+
+        Reset();
+    }
 
     protected override void OnUpdate()
     {

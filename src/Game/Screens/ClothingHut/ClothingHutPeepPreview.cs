@@ -11,4 +11,8 @@ public sealed record ClothingHutPeepPreview(PeepAvatar Avatar, Label? Name = nul
         Avatar.Show(peep, peep.HealthStatus.GetAge());
         Name?.Text = peep.Identity.FullName;
     }
+
+    /// <summary>Shows the villager's own parts on another base skin.</summary>
+    public void UpdateOutfit(Peep peep, string outfit) =>
+        Avatar.Show(peep.Identity.Gender, outfit, peep.Appearance.Attachments, peep.HealthStatus.GetAge());
 }

@@ -1,3 +1,4 @@
+using Marrowfen.Peeps.Components;
 using Modules;
 using Orvane.Catalog;
 
@@ -55,6 +56,12 @@ public sealed class ClothingHutScreen : AbstractScreen
     public void NextPeep() => IncrementIndex(1);
 
     public void PreviousPeep() => IncrementIndex(-1);
+
+    /// <summary>Tries a skin on the middle avatar; the villager is left as they are.</summary>
+    public void OnOutfitSelected(string outfit) => PeepAvatars[1].UpdateOutfit(_peeps[_index], outfit);
+
+    /// <summary>Shows a skin on the villager in the world, without saving it.</summary>
+    public void OnOutfitApplied(string outfit) => _peeps[_index].Owner.Require<StatusAppearanceController>().SetSkin(outfit);
 
     /// <summary>The close button sends the villager on their way; the back button only closes.</summary>
     public void Leave()

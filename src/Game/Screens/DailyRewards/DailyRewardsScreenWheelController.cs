@@ -14,6 +14,8 @@ public sealed class DailyRewardsScreenWheelController : WheelPanel
     /// <summary>Long enough to see where the wheel has stopped before its screen closes.</summary>
     private const float SecondsOnPrize = 0.7f;
 
+    private int _prizeSlice;
+
     public required IReadOnlyList<DailyRewardsSpinnerItem> Slices { get; init; }
 
     /// <summary>A pool that cannot fill every slice is an error, and nothing opens.</summary>
@@ -31,6 +33,7 @@ public sealed class DailyRewardsScreenWheelController : WheelPanel
             return;
         }
 
+        _prizeSlice = Rng.Range(0, Slices.Count);
         Show = Spinning = true;
         StartRoutine(SpinOnceOpen());
     }
@@ -39,22 +42,37 @@ public sealed class DailyRewardsScreenWheelController : WheelPanel
     {
         base.OnCreate();
         WheelSpinner.SlicePassed += () => AudioManager.PlaySound(TickSound);
+
+        // The day is used up already, so a window that is closed or minimised during the spin pays at once.
+        Runtime.Current.OnWindingDown += PayPrize;
     }
 
-    protected override void HandleWheelStopped(int slice) => StartRoutine(Announce(Slices[slice]));
+    protected override void OnDestroy() => Runtime.Current.OnWindingDown -= PayPrize;
+
+    protected override void HandleWheelStopped(int slice) => StartRoutine(Announce(slice));
 
     private IEnumerable<Wait> SpinOnceOpen()
     {
         yield return Wait.EndOfFrame;
         yield return Wait.While(() => IsMoving);
-        SpinTo(Rng.Range(0, Slices.Count));
+        SpinTo(_prizeSlice);
     }
 
-    private IEnumerable<Wait> Announce(DailyRewardsSpinnerItem prize)
+    private IEnumerable<Wait> Announce(int slice)
     {
+        _prizeSlice = slice;
         AudioManager.PlaySound(WinSound);
         yield return Wait.UnscaledSeconds(SecondsOnPrize);
-        Spinning = false;
-        GameEventManager.Instance.RaiseEvent(new DailyRewardsWheelSpunEvent(prize.RewardId, prize.RewardAmount));
+        PayPrize();
+    }
+
+    private void PayPrize()
+    {
+        if (Spinning)
+        {
+            Spinning = false;
+            var prize = Slices[_prizeSlice];
+            GameEventManager.Instance.RaiseEvent(new DailyRewardsWheelSpunEvent(prize.RewardId, prize.RewardAmount));
+        }
     }
 }

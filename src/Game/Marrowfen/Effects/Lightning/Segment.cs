@@ -29,6 +29,9 @@ public sealed class Segment(Vector2 vector)
 
     public Segment StartSegment => PreviousSegment?.StartSegment ?? this;
 
+    /// <summary>The end of this chain; asked of a branch's first segment, the end of the chain that it sprouts from.</summary>
+    public Segment EndSegment => (IsBranchOf(PreviousSegment) ? PreviousSegment : NextSegment)?.EndSegment ?? this;
+
     public Segment? BranchFirstSegment => IsBranchOf(PreviousSegment) ? this : PreviousSegment?.BranchFirstSegment;
 
     /// <summary>The segment from which this one's chain sprouts; none on the main chain.</summary>
@@ -46,6 +49,10 @@ public sealed class Segment(Vector2 vector)
     private int CountToEnd => 1 + (NextSegment?.CountToEnd ?? 0);
 
     public bool IsBranchOf(Segment? other) => other is not null && other._branches.Contains(this);
+
+    public bool IsNextOf(Segment? other) => other?.NextSegment == this;
+
+    public bool IsPreviousOf(Segment? other) => other?.PreviousSegment == this;
 
     /// <summary>Adds this segment and the rest of its chain, each followed by its branches.</summary>
     public void CollectInto(List<Segment> all)

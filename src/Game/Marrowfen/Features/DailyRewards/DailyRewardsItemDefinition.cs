@@ -28,5 +28,25 @@ public sealed record DailyRewardsItemDefinition(
         _ => null,
     };
 
+    /// <summary>An unknown name is an error, and counts as food.</summary>
+    public static RewardType RewardTypeFromString(string text)
+    {
+        RewardType? type = text switch
+        {
+            "techPoints" => RewardType.TechPoints,
+            "food" => RewardType.Food,
+            "craftItem" => RewardType.CraftItem,
+            "wheelSpin" => RewardType.WheelSpin,
+            "voveVodur" => RewardType.VoveVodur,
+            _ => null,
+        };
+        if (type is null)
+        {
+            Log.Error($"Unknown daily rewards type: {text}");
+        }
+
+        return type ?? RewardType.Food;
+    }
+
     public int GetParameterAsInt(int defaultValue) => int.TryParse(Parameter, out var value) ? value : defaultValue;
 }

@@ -19,6 +19,7 @@ public sealed partial class DailyRewardsManager
             case PrizeIds.Food:
                 Village.Current.ResourceManager.GetResource(VillageResourceType.Food)?.ModifyAmount(amount);
                 ReportCurrency("food");
+                Log.Info($"<color=orange>Current Multiplier: {_currentMultiplier}</color>");
                 break;
             case PrizeIds.Vovevodur:
                 FeatureServices.FindVovevodur("Daily Rewards")?.ModifyBalance(amount, NotifyModified, HandleGrantFailed);

@@ -71,6 +71,10 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
         {
             AwardSpecialItem(selected.ItemDef.Parameter);
         }
+        else if (!Enum.IsDefined(selected.ItemDef.Type))
+        {
+            Log.Error($"<color=red>reward type {selected.ItemDef.Type:D} not found!</color>");
+        }
 
         NextDay();
     }

@@ -6,7 +6,7 @@ using Orvane.Currency;
 namespace Screens.Shipyard.Panels;
 
 /// <summary>A panel of the shipyard. While it is on show it follows the wood, the stone and the vovevodur.</summary>
-public class ShipyardUIState(UIState state) : Component
+public abstract class ShipyardUIState(UIState state) : Component
 {
     private VillageResource? _wood;
     private VillageResource? _stone;
@@ -63,9 +63,7 @@ public class ShipyardUIState(UIState state) : Component
 
     protected void ReevaluateState() => OnReevaluateState?.Invoke();
 
-    protected virtual void Refresh()
-    {
-    }
+    protected abstract void Refresh();
 
     private void HandleStockChanged(VillageResource resource) => Refresh();
 }

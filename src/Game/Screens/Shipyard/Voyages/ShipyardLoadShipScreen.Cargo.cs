@@ -17,6 +17,8 @@ public sealed partial class ShipyardLoadShipScreen
 
     public required SceneObject CargoRoot { get; init; }
 
+    public required SceneObject CargoScrollButtons { get; init; }
+
     public ScreenReference<ShipyardSetCargoQuantityScreen> SetCargoQuantityScreen { get; init; } = new();
 
     public int GetNumSelectedCargo() => _cargoItems.Sum(cargo => cargo.QuantitySelected);
@@ -24,6 +26,7 @@ public sealed partial class ShipyardLoadShipScreen
     private void SetupCargo(bool isAccepted)
     {
         CargoBlocker.IsActive = !isAccepted;
+        CargoScrollButtons.IsActive = isAccepted;
         if (isAccepted && Village.Current.Features.Find<CraftingFeature>() is { } crafting)
         {
             StartRoutine(ListCargo(crafting));

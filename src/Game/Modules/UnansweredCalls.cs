@@ -1,0 +1,33 @@
+using Services;
+
+namespace Modules;
+
+/// <summary>
+/// The backend calls under way that take something from the player. The backend takes it whether or not its answer is heard,
+/// and only the answer hands over the goods.
+/// </summary>
+internal sealed class UnansweredCalls
+{
+    private readonly List<PendingAnswer> _calls = [];
+
+    public static UnansweredCalls Current => Runtime.Service<UnansweredCalls>();
+
+    private static AnswerQueue Answers => Runtime.Service<ServiceSet>().Answers;
+
+    public void Add(PendingAnswer call)
+    {
+        _calls.RemoveAll(earlier => !Answers.IsPending(earlier));
+        _calls.Add(call);
+    }
+
+    /// <summary>Blocks for their answers, and for the calls that those make in turn, because no frame may follow.</summary>
+    public void AwaitAnswers(TimeSpan limit)
+    {
+        while (_calls.Count > 0 && limit > TimeSpan.Zero)
+        {
+            var call = _calls[0];
+            _calls.RemoveAt(0);
+            Log.Guard(() => Answers.TryDeliverNow(call, ref limit));
+        }
+    }
+}
