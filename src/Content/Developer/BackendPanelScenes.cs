@@ -51,7 +51,8 @@ internal static class BackendPanelScenes
 
     private static SceneObject Sheet(params IEnumerable<SceneObject> controls) => Group(
         Backdrop(),
-        Row(Panel(controls).Width(700), Panel(Heading("Log"), Text("", 16).Align(Anchor.BottomLeft).Fill().With(new LogTail())).Size(500, 560)));
+        Row(Panel(controls).Width(700),
+            Panel(Heading("Log"), Text("", 16).Align(Anchor.BottomLeft).Fill().With(new LogTail())).Size(500, 560)));
 
     private static SceneObject Listing(string title, out Label lines) =>
         Well(Heading(title, 22), Text("", 19).Align(Anchor.TopLeft).Height(170).FillWidth().Out(out lines)).FillWidth();

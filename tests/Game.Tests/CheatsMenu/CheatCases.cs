@@ -86,8 +86,8 @@ internal static class CheatCases
                 .After(_ => PeepCheats.SetOutfit("winter")),
             OnVillager("Kill Peep", peep => peep.HealthStatus.DeathCause, "cheat"),
             OnVillager("Make Pregnant", peep => peep.ReproductionInfo.IsPregnant, true, complaint: null)
-                .After(game => game.SetStock(Food, 5000)).After(game => game.AddPeep(Gender.Male)),
-            OnVillager("Set Age", peep => peep.HealthStatus.GetAge(), 41).Typing("Int age", "41"),
+                .After(game => game.FinishBuilding("Hut1")).After(game => game.AddPeep(Gender.Male)),
+            OnVillager("Set Age", peep => Math.Round(peep.HealthStatus.GetPreciseAge()), 41.0).Typing("Int age", "41"),
             OnVillager("Set Necklace", peep => peep.Identity.Necklace, "swift").Typing("String necklace", "swift"),
             OnVillager("Set Outfit", peep => (peep.Appearance.SkinPack, peep.Appearance.Skin), ("heat", "heat"), complaint: null)
                 .Typing("String outfitId", "heat"),
@@ -163,10 +163,9 @@ internal static class CheatCases
             Complaint = complaint,
             Prepare = game =>
             {
-                game.Village.Peeps.GetAlivePeeps().Skip(2).ToList().ForEach(earlier => game.Kill(earlier));
-                var woman = game.AddPeep(Gender.Female);
-                game.RunFor(0.5);
-                game.Village.SelectionManager.SetSelected(woman);
+                // Someone who is busy with a burial cannot start a family.
+                game.Peeps.Where(peep => !peep.HealthStatus.IsAlive()).ToList().ForEach(dead => dead.HealthStatus.AddToCrypt());
+                game.Village.SelectionManager.SetSelected(game.AddPeep(Gender.Female));
             },
         };
 

@@ -1,11 +1,13 @@
 using CheatsMenu;
 using CheatsMenu.Fields;
+using Engine.Input;
 using Engine.UI;
 using Marrowfen.Features.Crafting;
-using Marrowfen.InteractiveObjects;
 using Marrowfen.Ships;
+using Marrowfen.Villages;
 using Orvane.Time;
 using Screens;
+using Screens.Options;
 
 namespace Game.Tests.CheatsMenu;
 
@@ -121,6 +123,27 @@ public sealed class CheatCommandTests : IDisposable
 
         _game.ExpectError("Nowhere");
         Assert.Equal((village, ShipState.Building), (_game.Village, ship.State));
+    }
+
+    [Fact]
+    public void OnceTheFlagIsWithdrawnNoWayLeadsToACommand()
+    {
+        _game.PutInCloud("ALLOW_CHEATS", "0");
+        _game.Options = _game.Options with { AllowCheats = false, Scene = "errands" };
+        _game.Relaunch();
+        _game.ToMainMenu().Click("Errands");
+        _game.StartVillage().Click("Errands");
+        var food = _game.Stock(VillageResourceType.Food);
+
+        _game.Click("Apply the reward text");
+        _game.Click("Errands");
+        _game.Click("Options");
+        _game.WaitForScreen<OptionMenu>();
+        Assert.False(_game.CanClick("Options_Cheats"));
+        _game.PressKey(Key.Backquote);
+
+        Assert.Empty(Menu.Window.GetAllInChildren<AbstractCheatField>(includeInactive: true));
+        Assert.Equal(food, _game.Stock(VillageResourceType.Food));
     }
 
     /// <summary>Shows the window with that group alone, and returns the parent of its widgets.</summary>
