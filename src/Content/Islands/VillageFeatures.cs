@@ -10,7 +10,7 @@ namespace Content.Islands;
 public static class VillageFeatures
 {
     // The first event shows at the second check, by when a new tribe has lit its fire and watched the storm clear.
-    private const float SecondsBetweenEventChecks = 45;
+    private const float SecondsBetweenEventChecks = 90;
 
     public static IEnumerable<Component> Repositories() =>
     [

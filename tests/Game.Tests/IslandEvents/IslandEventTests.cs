@@ -23,10 +23,10 @@ public sealed class IslandEventTests : IDisposable
     public void ADueEventWaitsThroughEscapeAndARelaunchAndOnceAnsweredTheNextIsADayAway()
     {
         Statistics.SetIslandEventToTrigger("QuietDay");
-        _game.WaitForScreen<IslandEventScreen>(seconds: 46);
+        _game.WaitForScreen<IslandEventScreen>(seconds: 91);
         _game.PressEscape();
         _game.ComeBack();
-        _game.WaitForScreen<IslandEventScreen>(seconds: 46);
+        _game.WaitForScreen<IslandEventScreen>(seconds: 91);
         Assert.True(_game.Shows("Nothing Whatsoever"));
 
         _game.Click("OptionB");
@@ -34,10 +34,10 @@ public sealed class IslandEventTests : IDisposable
         var hoursToNext = (Statistics.GetIslandEventTime() - Statistics.GetIslandEventLast()) / 4380 / 3600;
         Assert.InRange(hoursToNext, 16, 20);
         Assert.InRange(_game.Stock(VillageResourceType.TechPoints), 40, 200);
-        Assert.False(_game.TryRunUntil(() => Statistics.GetIslandEventToTrigger() != "", seconds: 100));
+        Assert.False(_game.TryRunUntil(() => Statistics.GetIslandEventToTrigger() != "", seconds: 200));
 
         Statistics.SetIslandEventTime(_game.Village.TimeManager.GetTime());
-        _game.WaitForScreen<IslandEventScreen>(seconds: 500);
+        _game.WaitForScreen<IslandEventScreen>(seconds: 900);
     }
 
     [Fact]

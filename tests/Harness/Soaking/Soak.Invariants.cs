@@ -51,6 +51,10 @@ public sealed partial class Soak
         _firstMemory ??= memory;
         Require(memory - _firstMemory < AllowedGrowthBytes, $"Memory has grown from {_firstMemory >> 20} MB to {memory >> 20} MB.");
         GetBackToTheVillage();
+        if (_outerIsle is not null)
+        {
+            _game.SettleOn(_outerIsle, settlers: 0);
+        }
     }
 
     private void GetBackToTheVillage()

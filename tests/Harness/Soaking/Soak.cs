@@ -7,7 +7,8 @@ namespace Harness.Soaking;
 
 /// <summary>
 /// Plays at random, as a cat on the desk would, with relaunches and failing services, and throws at the first logged error or broken
-/// invariant. An even seed begins with every puzzle of the main island solved, so that every feature is within reach.
+/// invariant. An even seed begins with every puzzle of the main island solved, so that every feature is within reach,
+/// and two such seeds in three spend most of their time on an outer isle.
 /// </summary>
 public sealed partial class Soak : IDisposable
 {
@@ -15,6 +16,7 @@ public sealed partial class Soak : IDisposable
 
     private readonly Random _dice;
     private readonly Playtest _game;
+    private readonly string? _outerIsle;
     private double _played;
     private double _nextReview = SecondsBetweenReviews;
     private double _faultsUntil = -1;
@@ -29,6 +31,12 @@ public sealed partial class Soak : IDisposable
         if (seed % 2 == 0)
         {
             SkipAhead();
+            _outerIsle = (seed % 6) switch { 2 => "Village2", 4 => "Village3", _ => null };
+        }
+
+        if (_outerIsle is not null)
+        {
+            _game.SettleOn(_outerIsle, settlers: 6);
         }
     }
 
