@@ -1,5 +1,6 @@
 using Content.Effects;
 using Content.Scenery;
+using Content.Sounds;
 using Engine.Graphics;
 using Engine.Particles;
 using Engine.Physics;
@@ -25,8 +26,8 @@ public sealed partial class VillageScene
     /// <summary>Far isles and cloud banks, which move with the sky's parallax.</summary>
     public IEnumerable<SceneObject> Distance { get; init; } = [];
 
-    /// <summary>What falls in bad weather.</summary>
-    public Func<SceneObject> Precipitation { get; init; } = Particles.Rain;
+    /// <summary>Its bad weather is snow and wind.</summary>
+    public bool IsFrozen { get; init; }
 
     /// <summary>A view of the island's top against the sky.</summary>
     private Vector3 Summit => new(Heart.X, Horizon + 60, 0);
@@ -77,7 +78,7 @@ public sealed partial class VillageScene
                 objects.GetAllInChildren<Light2D>(includeInactive: true).FindAll(light => !light.Owner.Has<LightFlickerEffect>()),
             OutsideFlickers = objects.GetAllInChildren<LightFlickerEffect>(includeInactive: true),
             DarknessOverlays = [gloom.Require<SpriteRenderer>()],
-            RainSystem = camera.Owner.AddChild(Precipitation()).Require<ParticleSystem>(),
+            RainSystem = camera.Owner.AddChild(IsFrozen ? Particles.Snow() : Particles.Rain()).Require<ParticleSystem>(),
             RainIntensity = DropsAcrossTheView,
             UnlockZoomTarget1 = Summit,
             UnlockZoomTarget2 = Heart.WithZ(0),
@@ -90,7 +91,9 @@ public sealed partial class VillageScene
                 Right = new(CameraBounds.Right, CameraBounds.Center.Y, 0),
             },
         };
-        var root = new SceneObject("Weather").With(weather).WithChildren(heavens.Root.WithChildren(Distance), clouds, gloom);
+        var sounds = new SceneObject("Soundscape").With(new Soundscape { Weather = weather, IsFrozen = IsFrozen });
+        var root = new SceneObject("Weather").With(weather)
+            .WithChildren(heavens.Root.WithChildren(Distance), clouds, gloom, sounds);
         return (weather, root);
     }
 

@@ -122,7 +122,8 @@ public sealed partial class VillageScene
                 new VillageResourceManager { ResourceDefinitions = ResourceDefinitions.All },
                 new VillageTechResearch { Requirements = Tuning.TechCosts(Definition.VillageId) },
                 new TutorialStepManager { Steps = TutorialSteps })
-            .With(new VillageGrantManager(), new ProgressBlocker { BlockerScreenRef = new(StoreScreens.ThankYou) })
+            .With(new VillageGrantManager(), new PurchaseChime())
+            .With(new ProgressBlocker { BlockerScreenRef = new(StoreScreens.ThankYou) })
             .With(Features)
             .With(Powers.GodPowerDefinitions.OpenGround(StormCleared))
             .With(shipyard, new VillagePersistence())

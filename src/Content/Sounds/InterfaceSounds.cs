@@ -10,19 +10,18 @@ internal static class InterfaceSounds
     [
         new(Sfx.Click, 0.2f, (tape, _) => tape.Add(Knock(760)).Add(Drip(620), gain: 0.5f)) { PitchSpread = 0.04f, Level = 0.7f },
         new(Sfx.Back, 0.3f, (tape, _) => tape.Run(Knock, "E5 A4", 0.06f)) { Level = 0.7f },
-        new(Sfx.PanelOpen, 0.5f, (tape, _) => tape
+        new(Sfx.PanelOpen, 0.9f, (tape, _) => tape
             .Add(Noise(0.2f, Glide(500, 2200), 2).Swell(), gain: 0.4f)
             .Run(Marimba, "G4 D5", 0.07f, 0.05f))
         { Level = 0.7f },
-        new(Sfx.PanelClose, 0.5f, (tape, _) => tape
+        new(Sfx.PanelClose, 0.85f, (tape, _) => tape
             .Add(Noise(0.2f, Glide(2000, 500), 2).Swell(), gain: 0.4f)
             .Run(Marimba, "D5 G4", 0.07f))
         { Level = 0.6f },
         new(Sfx.PageTurn, 0.3f, (tape, _) => tape.Add(Noise(0.25f, Glide(1400, 3800), 1.5f).Swell().Flutter(3, 0.4f)))
         { Level = 0.5f },
         new(Sfx.TutorialOpen, 1.1f, (tape, _) => tape.Run(ThumbPiano, "G5 C6 E6", 0.09f).Room(0.4f)) { Level = 0.8f },
-        new(Sfx.Refused, 0.6f, (tape, _) => tape.Run(Marimba, "Eb4 C4", 0.13f)),
-        new(Sfx.Coins, 0.9f, (tape, _) => tape.Run(Bell, "E6 G6 C7 G6 C7", 0.055f)) { PitchSpread = 0.03f },
+        new(Sfx.Coins, 1.3f, (tape, _) => tape.Run(Bell, "E6 G6 C7 G6 C7", 0.055f)) { PitchSpread = 0.03f },
         new(Sfx.Purchase, 1.3f, (tape, _) => tape.Add(Knock(300)).Run(Bell, "C6 G6 C7", 0.08f, 0.06f).Room(0.4f)),
         new(Sfx.Reward, 1.6f, (tape, _) => tape
             .Run(Marimba, "C5 E5 G5 C6", 0.09f)
@@ -40,7 +39,7 @@ internal static class InterfaceSounds
             .Room(0.8f)),
         new(Sfx.WheelSpin, 4, (tape, _) => Scatter(tape, 38, t => 3.8f * (1 - MathF.Sqrt(1 - t)), _ => Knock(980)))
         { Level = 0.7f },
-        new(Sfx.PowerSelect, 1, (tape, _) => tape
+        new(Sfx.PowerSelect, 1.4f, (tape, _) => tape
             .Add(Tone(0.3f, Glide(400, 1200), 0.2f).Swell(), gain: 0.4f)
             .Run(Bell, "A5 E6", 0.08f, 0.18f)
             .Room(0.5f)),

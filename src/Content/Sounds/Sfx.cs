@@ -11,7 +11,6 @@ public static class Sfx
     public const string PanelClose = "PanelClose";
     public const string PageTurn = "PageTurn";
     public const string TutorialOpen = "TutorialOpen";
-    public const string Refused = "Refused";
     public const string Coins = "Coins";
     public const string Purchase = "Purchase";
     public const string Reward = "Reward";

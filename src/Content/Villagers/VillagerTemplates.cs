@@ -75,6 +75,7 @@ public static class VillagerTemplates
                 },
                 new DropHint(),
                 new LifeEffects(),
+                new VillagerSounds(),
                 new PeepSelectSoundController
                 {
                     ChildSelectSound = SoundBank.Bucket(Sfx.GreetChild),

@@ -90,6 +90,72 @@ public sealed class StoryTests : ObjectTest
             Part<InteractibleWithCraftingResource>(WeaversLoom.Loom).CheckForCraftingRequest(Items.Yarn.Id));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatBearersHeldIsFreeAgainWhenTheyDieOrLeaveTheIsland(bool theyLeave)
+    {
+        Game.AddPeep(Gender.Male);
+        Stash.ModifyStashItem(Items.Shuttle.Id, 1);
+        Other.Skills.SetSkill(Skills.Type.Gathering, Rank.Trainee);
+        var wing = BrokenKestrel.Wings[0];
+        Send(Other, wing);
+        Game.RunUntil(() => Part<Carryable>(wing).IsBeingCarried);
+        SendWith(Items.Shuttle, WeaversLoom.Loom);
+        Game.Step(4);
+        Assert.Equal((0, false, false), WhatIsFree());
+
+        foreach (var bearer in new[] { Worker, Other })
+        {
+            if (theyLeave)
+            {
+                Game.Village.PeepMaker.DeletePeep(bearer, Game.Village);
+            }
+            else
+            {
+                Game.Kill(bearer);
+            }
+        }
+
+        Game.Step(4);
+        Assert.Equal((1, true, true), WhatIsFree());
+
+        (int Shuttles, bool LoomAsks, bool WingLies) WhatIsFree() => (
+            Stash.GetAvailableCount(Stash.GetStashItem(Items.Shuttle.Id)),
+            Part<InteractibleWithCraftingResource>(WeaversLoom.Loom).GetCraftingRequest(Items.Shuttle.Id) is not null,
+            wing.Definition.Placed!.Owner.PositionXY == wing.At);
+    }
+
+    [Fact]
+    public void TwoVillagersAtOneWingBringOneWing()
+    {
+        foreach (var bearer in Game.Peeps)
+        {
+            bearer.Skills.SetSkill(Skills.Type.Gathering, Rank.Trainee);
+            Send(bearer, BrokenKestrel.Wings[0]);
+        }
+
+        Game.RunUntil(() => !Game.Peeps.Any(peep => Playtest.Doing(peep) == "Deed-StatueWing1-Returned"), seconds: 120);
+
+        Assert.Equal(1, ((IntData)BrokenKestrel.Statue.Met("Wings").Variable).Value);
+    }
+
+    [Fact]
+    public void OneHeadCanWearBothHeaddressesInTurn()
+    {
+        Establish(BrokenKestrel.Statue.IsSatisfied, MoonRing.Ring.IsBuilt, MoonRing.Ring.IsSatisfied);
+        Worker.Skills.SetSkill(Skills.Type.Farming, Rank.Adept);
+        Worker.Skills.SetSkill(Skills.Type.Spirituality, Rank.Adept);
+        HeaddressStand[] stands = [BrokenKestrel.Crown, MoonRing.Crown];
+
+        foreach (var taken in stands.Append(stands[0]))
+        {
+            Send(Worker, taken);
+            Game.RunFor(1);
+            Assert.NotSame(taken, Assert.Single(stands, stand => Part<Collider>(stand).Enabled));
+        }
+    }
+
     [Fact]
     public void AnOfferingPaysEveryTime()
     {

@@ -1,5 +1,4 @@
 using Content.Definitions;
-using Content.Effects;
 using Content.Finds;
 using Content.Islands.Frost.Story;
 using Content.Puzzles;
@@ -48,7 +47,7 @@ public static class FrostScene
         Distance = [FrostIsland.Distance()],
         Horizon = FrostIsland.Horizon,
         CameraBounds = FrostIsland.CameraBounds,
-        Precipitation = Particles.Snow,
+        IsFrozen = true,
         Heart = FrostSites.Hearth,
         Spawn = FrostSites.Spawn,
         Harbour = new(FrostSites.Moorings, FrostSites.UnloadingPoints),

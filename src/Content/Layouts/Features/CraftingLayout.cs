@@ -24,7 +24,7 @@ internal static class CraftingLayout
         var window = Window("Crafting_Title", 1190,
             Row(stations).Gap(12).Height(214).FillWidth(),
             Well(Grid(268, 94, Columns, gap: 7).Align(Anchor.TopLeft).Fill().Out(out SceneObject tiles)).Height(322).FillWidth(),
-            PageBar(wraps: false).Out(out Pager pager),
+            PageBar(wraps: false, dotsTurn: false).Out(out Pager pager),
             CloseButton());
         var stash = window.Add(new CraftingStashItemCollection
         {

@@ -19,9 +19,9 @@ public static class FeatureWidgets
     /// <summary>
     /// A <see cref="Pager"/> for the lower edge of a window: two arrows around a dot for each page, or around a label.
     /// </summary>
-    public static SceneObject PageBar(bool wraps = true, SceneObject? label = null)
+    public static SceneObject PageBar(bool wraps = true, bool dotsTurn = true, SceneObject? label = null)
     {
-        var dots = Row().Named("Pages").Gap(5).With(new ToggleGroup());
+        var dots = Row().Named("Pages").Gap(5).With(new ToggleGroup(), new CanvasGroup { Interactable = dotsTurn });
         var bar = Row(
             RoundButton("arrow-left", size: 48).Named("PreviousPage").Out(out Button previous)
                 .OnClick<Pager>(pager => pager.Previous()),

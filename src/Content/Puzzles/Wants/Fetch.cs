@@ -53,11 +53,17 @@ public sealed class Fetch(string name, CarriedItemDefinition load, InteractiveOb
             .WalkTo(owner, Busy(owner))
             .PutDown()
             .Then(labour.At(owner))
-            .Then(UnlessMet(owner))
-            .Then(count => _ = OnceADay
-                ? count.Require(new AttemptFrequencyLimitedAction { TargetObjectDefinition = owner, ActionName = Name }, Sated)
-                : count.Do(Advance(owner)))
-            .Then(Rejoice(owner));
+            .Then(UnlessMet(owner));
+        if (OnceADay)
+        {
+            steps.Require(new AttemptFrequencyLimitedAction { TargetObjectDefinition = owner, ActionName = Name }, Sated);
+        }
+        else
+        {
+            steps.Do(Advance(owner));
+        }
+
+        steps.Then(Rejoice(owner));
     }
 
     private IntData Needed(PlacedObject owner) => Variables.Constant(owner.Key, Name + "Needed", Times);

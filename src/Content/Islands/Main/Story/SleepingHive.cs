@@ -55,7 +55,7 @@ public static class SleepingHive
 
     private static void GetStung(Steps steps) => steps
         .WalkToDropTarget()
-        .Sound(Sfx.Gasp)
+        .Sound(Sfx.Bees)
         .Play(Clips.Startled, 1.5f, "Stung")
         .Roam(260, "Stung", MoveType.Run)
         .Play(Clips.Think, 6, "HiveTree_Smoked")

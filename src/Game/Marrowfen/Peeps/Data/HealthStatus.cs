@@ -124,8 +124,9 @@ public sealed class HealthStatus : PeepDataElement
     {
         DeathCause = deathCause;
         DeathTime = timeOfDeath;
-        Headdress = Headdress2 = false;
         Health = 0;
+        SetHeadress(false);
+        SetHeadress2(false);
         Peep?.ReproductionInfo.ResetPregnant();
         NotifyModified();
         Peep?.Log.Add(() => $"Died due to {deathCause} at {timeOfDeath}", LogTone.Loss);
