@@ -86,7 +86,7 @@ internal static class CheatCases
                 .After(_ => PeepCheats.SetOutfit("winter")),
             OnVillager("Kill Peep", peep => peep.HealthStatus.DeathCause, "cheat"),
             OnVillager("Make Pregnant", peep => peep.ReproductionInfo.IsPregnant, true, complaint: null)
-                .After(game => game.FinishBuilding("Hut1")).After(game => game.AddPeep(Gender.Male)),
+                .After(ProvideForAFamily),
             OnVillager("Set Age", peep => Math.Round(peep.HealthStatus.GetPreciseAge()), 41.0).Typing("Int age", "41"),
             OnVillager("Set Necklace", peep => peep.Identity.Necklace, "swift").Typing("String necklace", "swift"),
             OnVillager("Set Outfit", peep => (peep.Appearance.SkinPack, peep.Appearance.Skin), ("heat", "heat"), complaint: null)
@@ -124,7 +124,8 @@ internal static class CheatCases
         ],
         ["Utils"] =
         [
-            Case("Delete Village", IsVillageSaved, false).After(game => game.ComeBack())
+            Case("Delete Village", game => game.TopScreen is not MainMenuScreen || IsVillageSaved(game), false)
+                .After(game => game.ComeBack()).After(game => Assert.True(IsVillageSaved(game)))
                 with { Seconds = 20 },
             Opens<IslandEventScreen>("Force Island Event").After(game => game.StartVillage()),
             Case("Kill Villagers", game => game.Village.Peeps.AreAllDead, true),
@@ -187,6 +188,13 @@ internal static class CheatCases
             game => Player.Instance.WorldTime.GetTime() / game.Village.GameSettings.Time.SimTimeMultiplier / seconds(game),
             new Gain(2.5, 0.3)).Typing($"Double {hint}", "2.5");
 
+    private static void ProvideForAFamily(Playtest game)
+    {
+        game.FinishBuilding("Hut1");
+        game.SetStock(Food, 5000);
+        game.AddPeep(Gender.Male);
+    }
+
     private static object OpenCracks(Playtest game) => game.Village.CrackManager.ActiveCracks.Count;
 
     private static List<CrackRewardPoolItem> CrackPrizes() => CrackRewardPoolRepo.Instance!.GetAvailableRewards();
@@ -202,8 +210,7 @@ internal static class CheatCases
         ? Math.Round((only.Notification.FireTime - Clock.LocalNow).TotalMinutes)
         : null;
 
-    private static object IsVillageSaved(Playtest game) =>
-        game.TopScreen is not MainMenuScreen || game.CloudData().ContainsKey("MainIsland");
+    private static bool IsVillageSaved(Playtest game) => game.CloudData().ContainsKey("MainIsland");
 
     /// <summary>Just after a save, so that the next regular one is far off.</summary>
     private static void QueueADocument(Playtest game)
