@@ -10,6 +10,7 @@ using Marrowfen.Behaviours.Flow;
 using Marrowfen.Behaviours.World;
 using Marrowfen.GraphTasks.Actions;
 using Marrowfen.GraphTasks.Checks;
+using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Villages;
 using Orvane.Data;
 
@@ -115,6 +116,43 @@ public sealed class GraphTaskTests : ObjectTest
 
         Run(new SetInteractiveObjectActive());
         Assert.False(_graph!.Owner.IsActive);
+    }
+
+    [Fact]
+    public void AnActionAsksAfterAFindOnlyOnceItHasARecord()
+    {
+        var shell = MainFinds.Shells.Items[0];
+        Start(Worker, steps => steps.Branch(new CheckCollectionItem { CollectionItem = shell }));
+        Game.Step(3);
+        Game.ExpectError("Behaviour execution failure");
+
+        Run(new SetCollectionItemFound { ItemDef = shell, ValueB = true });
+        Assert.Equal("True", PortOf(new CheckCollectionItem { CollectionItem = shell, HasItem = true }));
+        Assert.Equal("False", PortOf(new CheckCollectionItem { CollectionItem = shell }));
+    }
+
+    [Fact]
+    public void RegrowthIsPossibleWhileItsStartConditionsHold()
+    {
+        var isPlanted = new BoolData();
+        Graph().Owner.Add(new Regenerative
+        {
+            RegenCompleteTime = new DoubleData(),
+            StartRegeneratingConditions = Conditions.All(Condition.Is(isPlanted)),
+        });
+
+        Assert.False(Holds(new CheckCanRegenerate()));
+        isPlanted.Value = true;
+        Assert.True(Holds(new CheckCanRegenerate()));
+    }
+
+    [Fact]
+    public void AFilmWaitsForItsDelay()
+    {
+        Run(new PlayVideo { VideoFile = "Intro.mp4", Delay = 2 });
+        Game.RunFor(1.5);
+        Assert.False(FilmPlayer.IsPlaying);
+        Game.RunUntil(() => FilmPlayer.IsPlaying, seconds: 1.5);
     }
 
     private StateGraphOwner Graph() => _graph ??=

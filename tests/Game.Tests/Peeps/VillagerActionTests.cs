@@ -1,4 +1,5 @@
 using Content.Behaviours;
+using Content.Crafting;
 using Content.Islands.Main;
 using Content.Objects;
 using Engine.StateGraphs;
@@ -75,6 +76,24 @@ public sealed class VillagerActionTests : ObjectTest
         Assert.Equal(Clearing, placed.PositionXY);
         Perform(steps => steps.Lift(stone).SetDown());
         Assert.Equal(Worker.Owner.PositionXY, placed.PositionXY);
+    }
+
+    [Fact]
+    public void AHiddenItemIsStillHeldButNeverShownAgainAndDroppingItUsesNoneUp()
+    {
+        var (hands, body) = (Worker.CraftingResourceCarryController, Worker.AnimationController!);
+        Game.Crafting.GetStashItem(Items.Pail.Id)!.ModifyCount(1);
+        Start(Worker, steps => steps
+            .Do(new CarryCraftingResourceAction { CraftingItemDefinition = Items.Pail })
+            .Do(new HideCarriedItemAction()).Do(new ShowCarriedItemAction()).Pause(1)
+            .Do(new DropCraftingResourceAction()).PauseForever());
+
+        Game.Step(2);
+        Assert.NotNull(body.CarriedItem);
+        Game.Step(4);
+        Assert.Equal((Items.Pail, null), (hands.ItemDefinition, body.CarriedItem));
+        Game.RunFor(2);
+        Assert.Equal((null, 1), (hands.ItemDefinition, Game.InStash(Items.Pail.Id)));
     }
 
     [Fact]

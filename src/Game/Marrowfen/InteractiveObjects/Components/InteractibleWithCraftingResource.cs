@@ -43,7 +43,19 @@ public sealed class InteractibleWithCraftingResource : Component
         }
     }
 
-    private CraftingResourceRequest? Find(string id) => _craftingRequests.Find(request => request.ItemDefinition.Id == id);
+    // A plain loop, because state graphs ask in every frame.
+    private CraftingResourceRequest? Find(string id)
+    {
+        foreach (var request in _craftingRequests)
+        {
+            if (request.ItemDefinition.Id == id)
+            {
+                return request;
+            }
+        }
+
+        return null;
+    }
 
     public sealed class CraftingResourceRequest(CraftingItemDefinition itemDefinition)
     {
