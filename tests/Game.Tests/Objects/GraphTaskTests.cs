@@ -2,6 +2,7 @@ using Content.Islands;
 using Content.Islands.Main;
 using Content.Objects;
 using Content.Rigs.Creatures;
+using Engine.Films;
 using Engine.Pathfinding;
 using Engine.Skeletons;
 using Engine.StateGraphs;
