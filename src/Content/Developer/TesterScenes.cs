@@ -27,13 +27,17 @@ internal static class TesterScenes
         var row = new SceneObject("Villagers").WithChildren(Figure(Gender.Female, -50), Figure(Gender.Male, 50));
         var controls = Plaque(
             Dropdown().Out(out Dropdown clips),
-            Row(Caption("Age"), Slider(0, GrownUp, wholeNumbers: true).Out(out Slider age), Heading().Width(40).Out(out Label ageText)).FillWidth(),
+            Row(
+                Caption("Age"),
+                Slider(0, GrownUp, wholeNumbers: true).Out(out Slider age),
+                Heading().Width(40).Out(out Label ageText)).FillWidth(),
             Grid(64, 44, columns: 4, gap: 4).WithChildren(Enum.GetValues<Direction>().Select(way =>
                 Small(string.Concat(way.ToString().Where(char.IsUpper)), tester => tester.SetDirection(way)))),
             Small("Apply age scale", tester => tester.PressedForceApplyAgeScaleButton()),
             Small("Cycle Base Skin", tester => tester.Peeps.ForEach(peep => peep.CycleBaseSkin())),
             Grid(132, 44, columns: 2, gap: 4).WithChildren(PeepSkinManager.CustomizableParts.Keys.Select(part =>
-                Small(part, tester => tester.Peeps.ForEach(peep => peep.CycleSlot(part)))))).Gap(8).Width(320).Pin(Anchor.Left, 14);
+                Small(part, tester => tester.Peeps.ForEach(peep => peep.CycleSlot(part))))))
+            .Gap(8).Width(320).Pin(Anchor.Left, 14);
         var history = Plaque(
             Caption("Arrow keys turn them; a right click toggles a load.").FillWidth(),
             Scroll(Column(Text("", 18).Align(Anchor.TopLeft).FillWidth().Out(out Label played))).Out(out ScrollView scroll))
@@ -62,14 +66,20 @@ internal static class TesterScenes
     {
         Terms.AddSource(AssetFiles.ReadText("text/powers.csv"));
         var camera = new Camera { Background = Meadow };
-        var controls = Plaque(Dropdown().Out(out Dropdown powers), Caption("Right-click to use it.")).Width(280).Pin(Anchor.TopLeft, 14, -14);
+        var controls = Plaque(Dropdown().Out(out Dropdown powers), Caption("Right-click to use it."))
+            .Width(280).Pin(Anchor.TopLeft, 14, -14);
         return
         [
             new SceneObject("Camera").With(camera, new Light2D { IsGlobal = true }),
             EffectPool.Build(),
             Node("Controls").WithChildren(controls).With(
                 new Canvas(),
-                new GodPowerDropdownTester { Camera = camera, GodPowerDropdown = powers, GodPowerDefinitions = GodPowerDefinitions.All }),
+                new GodPowerDropdownTester
+                {
+                    Camera = camera,
+                    GodPowerDropdown = powers,
+                    GodPowerDefinitions = GodPowerDefinitions.All,
+                }),
         ];
     }
 
@@ -84,5 +94,6 @@ internal static class TesterScenes
     }
 
     private static SceneObject Small(string caption, Action<AnimationTester> run) =>
-        Button(Hue.Gold, Outlined(caption, 18).OneLine()).Named(caption).Pad(new Insets(10, 2, 10, 8)).Height(44).AtLeast(0, 0).OnClick(run);
+        Button(Hue.Gold, Outlined(caption, 18).OneLine()).Named(caption).Pad(new Insets(10, 2, 10, 8))
+            .Height(44).AtLeast(0, 0).OnClick(run);
 }

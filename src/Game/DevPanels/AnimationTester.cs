@@ -4,7 +4,9 @@ using Marrowfen.BaseInteractiveObjects;
 
 namespace DevPanels;
 
-/// <summary>Has a row of test villagers play any animation, at any age and facing any way. A right click toggles a load.</summary>
+/// <summary>
+/// Has a row of test villagers play any animation, at any age and facing any way. A right click toggles a load.
+/// </summary>
 public sealed class AnimationTester : Component
 {
     private static readonly (Key Key, Vector2 Way)[] MoveKeys =

@@ -7,7 +7,8 @@ namespace DevPanels;
 public sealed class AnimationTesterPeepSkinManager : SkinComposer
 {
     private readonly IReadOnlyList<SkinEntry> _skinPossibilities;
-    private readonly Dictionary<string, int> _slotIndices = PeepSkinManager.CustomizableParts.Keys.ToDictionary(part => part, _ => 0);
+    private readonly Dictionary<string, int> _slotIndices =
+        PeepSkinManager.CustomizableParts.Keys.ToDictionary(part => part, _ => 0);
     private int _currentSkinIndex;
 
     public AnimationTesterPeepSkinManager(Skeleton skeleton, Gender gender, IReadOnlyList<SkinEntry> skinPossibilities)

@@ -2,7 +2,10 @@ using Engine.UI;
 
 namespace DevPanels;
 
-/// <summary>A sliding series drawn as bars, each tinted by whether it rose or fell. The first value only sets the tint of the second.</summary>
+/// <summary>
+/// A sliding series drawn as bars, each tinted by whether it rose or fell. The first value only sets the tint of the
+/// second.
+/// </summary>
 internal sealed class BarGraph(float top, int capacity, Color rising, Color falling)
 {
     public const float Left = 10;
@@ -34,7 +37,8 @@ internal sealed class BarGraph(float top, int capacity, Color rising, Color fall
         {
             var height = Height * MathF.Min(_values[i] / fullHeightValue, 1);
             DebugGui.Fill(
-                new Rect(Left + (barWidth * (i - 1)), top + Height - height, barWidth, height), _values[i] >= _values[i - 1] ? rising : falling);
+                new Rect(Left + (barWidth * (i - 1)), top + Height - height, barWidth, height),
+                _values[i] >= _values[i - 1] ? rising : falling);
         }
     }
 }

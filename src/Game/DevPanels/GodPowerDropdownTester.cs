@@ -16,7 +16,8 @@ public sealed class GodPowerDropdownTester : Component
 
     public required IReadOnlyList<GodPowerDefinition> GodPowerDefinitions { get; init; }
 
-    protected override void OnStart() => GodPowerDropdown.Options = [.. GodPowerDefinitions.Select(power => power.DisplayName.Localize())];
+    protected override void OnStart() =>
+        GodPowerDropdown.Options = [.. GodPowerDefinitions.Select(power => power.DisplayName.Localize())];
 
     protected override void OnUpdate()
     {

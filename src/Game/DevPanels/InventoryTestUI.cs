@@ -56,7 +56,9 @@ public sealed class InventoryTestUI : Component
     {
         if (_ads.GetAdPlacement(placementName) is { } placement)
         {
-            placement.Show(() => Log.Info("Ad SUCCESS!".ColorTag(Color.Green)), result => Log.Error($"Ad Failed, result: {result}"));
+            placement.Show(
+                () => Log.Info("Ad SUCCESS!".ColorTag(Color.Green)),
+                result => Log.Error($"Ad Failed, result: {result}"));
         }
         else
         {

@@ -64,7 +64,7 @@ public sealed class DevPanelTests
             game.RunFor(1);
         }
 
-        Assert.True(game.Shows("TestItem  (x2)") && game.Shows("FD  (x0)") && game.Shows("Consume 5 TestItem"), string.Join('|', game.Texts()));
+        Assert.All(["TestItem  (x2)", "FD  (x0)", "Consume 5 TestItem"], text => Assert.True(game.Shows(text)));
     }
 
     [Fact]
@@ -79,7 +79,8 @@ public sealed class DevPanelTests
         game.ExpectError("does not hold");
         Assert.Empty(Records(PoolId.MainIslandPeeps));
 
-        static IEnumerable<int> Records(PoolId pool) => SavePoolManager.Instance.GetPool(pool)!.GetAllRecords().Select(record => record.RecordId);
+        static IEnumerable<int> Records(PoolId pool) =>
+            SavePoolManager.Instance.GetPool(pool)!.GetAllRecords().Select(record => record.RecordId);
     }
 
     [Fact]

@@ -74,7 +74,8 @@ public sealed class CampaignTests : StoreTest
     {
         Links.HandleDeeplink(
             ",EVENT^ZKW.T.LOUD,gift^ad_food,gift^ad_food^many,gift^ad_food^-1,gift^ad_food^2000000000,starttimedoffer^a^soon^b,"
-            + "openlink^/etc/passwd,openlink^file:///etc/passwd,openlink^mailto:a@b.example,openlink^calc.exe,purchasewithbonus^x,"
+            + "openlink^/etc/passwd,openlink^file:///etc/passwd,openlink^mailto:a@b.example,openlink^calc.exe,"
+            + "purchasewithbonus^x,"
             + "openlink^https://marrowfen.example/news,gift^ad_food^ +3 ^ignored,userprop^mood^sunny,event^ZKW.T.QUIET");
         Play.RunFor(2);
 

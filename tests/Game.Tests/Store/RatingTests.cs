@@ -51,16 +51,17 @@ public sealed class RatingTests : StoreTest
             {
                 ["Event1"] = "{ not json",
                 ["Event2"] = """
-                    {"EventName":"E","Placement":"picky","Params":[null,{"Name":"isle","Values":["B"]},{"Name":"n","Values":["3"]}]}
+                    {"EventName":"E","Placement":"picky",
+                     "Params":[null,{"Name":"isle","Values":["B"]},{"Name":"n","Values":["3"]}]}
                     """,
                 ["Event3"] = """{\"EventName\":\"E\",\"Placement\":\"any\"}""",
                 ["Event5"] = """{"EventName":"F","Placement":"beyond"}""",
             },
             "a test"));
 
-        Assert.Equal(
+        Assert.Equal<string?>(
             ["picky", "picky", "any", "any", null],
-            new[] { Match("E", "isle", "B"), Match("E", "n", 3), Match("E", "isle", "C"), Match("E", "m", 3), Match("F", "n", 3) });
+            [Match("E", "isle", "B"), Match("E", "n", 3), Match("E", "isle", "C"), Match("E", "m", 3), Match("F", "n", 3)]);
 
         string? Match(string name, string key, object value) =>
             config.Events.FirstOrDefault(entry => entry.Matches(name, new Dictionary<string, object?> { [key] = value }))

@@ -31,7 +31,8 @@ internal static class ProductTiles
         var showcase = Showcase(light, null).FillWidth().Height(186);
         return Card(
                 showcase,
-                (unitIcon is null ? Row(name.FillWidth()) : Row(Icon(unitIcon, 32), name.OneLine())).Gap(4).FillWidth().Height(58),
+                (unitIcon is null ? Row(name.FillWidth()) : Row(Icon(unitIcon, 32), name.OneLine()))
+                    .Gap(4).FillWidth().Height(58),
                 Caption(size: 17).Align(Anchor.Top).Fill().Out(out Label description),
                 Row(buttons.Select(button => button.Owner)).Gap(6).FillWidth(),
                 soldOut)

@@ -127,7 +127,8 @@ internal static class StoreLayout
 
         return page.WithChildren(
             Arrow("arrow-left", scroller.ScrollLeft, () => tiles.Rect().AnchoredPosition.X < -8).Pin(Anchor.Left, -46),
-            Arrow("arrow-right", scroller.ScrollRight, () => tiles.Rect().AnchoredPosition.X + tiles.Rect().Width > ShelfWidth + 8)
+            Arrow("arrow-right", scroller.ScrollRight,
+                    () => tiles.Rect().AnchoredPosition.X + tiles.Rect().Width > ShelfWidth + 8)
                 .Pin(Anchor.Right, 46));
     }
 

@@ -2,7 +2,9 @@ using Orvane.Catalog;
 
 namespace Marrowfen.Store;
 
-/// <summary>Hands products to the open village. What the backend grants while there is none waits, unsaved, for the next.</summary>
+/// <summary>
+/// Hands products to the open village. What the backend grants while there is none waits, unsaved, for the next.
+/// </summary>
 public sealed class Deliveries : Singleton<Deliveries>
 {
     private readonly Queue<(CatalogProduct Product, bool WasBought)> _waiting = [];

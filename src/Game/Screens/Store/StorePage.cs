@@ -4,7 +4,9 @@ using Screens.Kit;
 
 namespace Screens.Store;
 
-/// <summary>The tiles of one backend store, and between them those of the <see cref="ConditionalStoreItem"/>s beside it.</summary>
+/// <summary>
+/// The tiles of one backend store, and between them those of the <see cref="ConditionalStoreItem"/>s beside it.
+/// </summary>
 public sealed class StorePage : Component
 {
     private bool _isInitialized;
