@@ -39,7 +39,7 @@ public static class FeatureShots
         ClickAll(game, "Ad_Continue", "Crafting_Wheel_Spin");
         Snap(studio, game, "wheel", after: 2);
         Snap(studio, game, "wheel-won", after: 6);
-        ClickAll(game, "Reward_Collect", Items.Clay.Id, Items.Bamboo.Id, "NextPage", "NextPage");
+        ClickAll(game, "Reward_Collect", Items.Clay.Id, Items.Bamboo.Id, "NextPage", "NextPage", "NextPage");
         Snap(studio, game, "recipes");
         game.RunFor(60);
         game.Click("Action");
