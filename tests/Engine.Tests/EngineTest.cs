@@ -51,7 +51,8 @@ public abstract class EngineTest : IDisposable
     }
 
     protected void ExpectError(string fragment) =>
-        Assert.True(Logged.RemoveAll(entry => entry.IsError && entry.Text.Contains(fragment)) > 0, $"No error mentions \"{fragment}\".");
+        Assert.True(
+            Logged.RemoveAll(entry => entry.IsError && entry.Text.Contains(fragment)) > 0, $"No error mentions \"{fragment}\".");
 
     private Runtime Launch() => new(new() { DataFolder = _folder.FullName, Time = Time, Seed = 1, IsRepeatable = true });
 }

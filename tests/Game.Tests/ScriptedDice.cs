@@ -1,6 +1,8 @@
 namespace Game.Tests;
 
-/// <summary>Hands out the given whole-number draws in turn, and after them always the highest, which fails every chance.</summary>
+/// <summary>
+/// Hands out the given whole-number draws in turn, and after them always the highest, which fails every chance.
+/// </summary>
 public sealed class ScriptedDice : Random
 {
     private readonly Queue<int> _draws;
@@ -12,5 +14,6 @@ public sealed class ScriptedDice : Random
 
     public override int Next(int maxValue) => Next(0, maxValue);
 
-    public override int Next(int minValue, int maxValue) => _draws.TryDequeue(out var draw) ? draw : Math.Max(minValue, maxValue - 1);
+    public override int Next(int minValue, int maxValue) =>
+        _draws.TryDequeue(out var draw) ? draw : Math.Max(minValue, maxValue - 1);
 }

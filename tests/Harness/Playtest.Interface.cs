@@ -51,7 +51,8 @@ public sealed partial class Playtest
     public void PressEscape() => PressKey(Key.Escape);
 
     /// <summary>Every control that a click would operate now.</summary>
-    public List<Control> ReachableControls() => Scenes.FindAll<Control>().FindAll(control => control.CanInteract && IsReachable(control.Owner));
+    public List<Control> ReachableControls() =>
+        Scenes.FindAll<Control>().FindAll(control => control.CanInteract && IsReachable(control.Owner));
 
     public static Vector2 CenterOf(SceneObject widget) => widget.Rect().ScreenRect.Center;
 

@@ -8,7 +8,8 @@ public sealed partial class Playtest
 {
     public int Vovevodur => VovevodurCurrency.Balance;
 
-    private static VirtualCurrency VovevodurCurrency => ModuleManager.RequireModule<CurrencyModule>().GetCurrency(VirtualCurrency.Vovevodur)!;
+    private static VirtualCurrency VovevodurCurrency =>
+        ModuleManager.RequireModule<CurrencyModule>().GetCurrency(VirtualCurrency.Vovevodur)!;
 
     /// <summary>A short cut to a screen, for tests that are about what happens on it.</summary>
     public T OpenScreen<T>(Action<T>? setup = null)

@@ -26,7 +26,8 @@ public sealed partial class Playtest
     public void RunFor(TimeSpan duration) => RunFor(duration.TotalSeconds);
 
     /// <summary>Runs until a condition holds, and fails naming it when that takes longer than a number of seconds.</summary>
-    public void RunUntil(Func<bool> condition, double seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, double seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryRunUntil(condition, seconds))
         {

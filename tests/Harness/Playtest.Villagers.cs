@@ -39,7 +39,8 @@ public sealed partial class Playtest
     }
 
     /// <summary>
-    /// Leaves the villager dangling from the pointer. Waits for it to come out if it is hidden, or behind somebody or the interface.
+    /// Leaves the villager dangling from the pointer. Waits for it to come out if it is hidden, or behind somebody or the
+    /// interface.
     /// </summary>
     public void PickUp(Peep villager)
     {

@@ -77,7 +77,13 @@ public sealed partial class Playtest : IDisposable
     private void Open()
     {
         Services = ServiceSet.Open(
-            Options.Services(new() { DataFolder = DataFolder, Time = Time, IsHeadless = true, AllowCheats = Options.AllowCheats }));
+            Options.Services(new()
+            {
+                DataFolder = DataFolder,
+                Time = Time,
+                IsHeadless = true,
+                AllowCheats = Options.AllowCheats,
+            }));
         var options = new RuntimeOptions
         {
             DataFolder = GameContent.DeviceFolder(DataFolder),

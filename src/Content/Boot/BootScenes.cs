@@ -24,7 +24,8 @@ public sealed class BootScenes : IContentPack
     // Managers are created in this order, and a later one may use an earlier one while it is created.
     internal static IEnumerable<SceneObject> Boot(params ISavePool[] extraPools) =>
     [
-        new SceneObject("UICamera") { Tag = VillageState.UICameraTag }.With(new Camera { CullingMask = Layers.UI }, new AudioListener()),
+        new SceneObject("UICamera") { Tag = VillageState.UICameraTag }
+            .With(new Camera { CullingMask = Layers.UI }, new AudioListener()),
         Manager(new GameEventManager()),
         Manager(new TimeManager()),
         Manager(new ConfigManager()),

@@ -15,7 +15,8 @@ public sealed class CraftingPack : IContentPack
     private static IEnumerable<CraftingItemDefinition> AllGathered =>
         [.. Items.AllGathered, .. CinderItems.AllGathered, .. FrostItems.AllGathered];
 
-    private static IEnumerable<CraftingComboDefinition> AllRecipes => [.. Recipes.All, .. CinderItems.Recipes, .. FrostItems.Recipes];
+    private static IEnumerable<CraftingComboDefinition> AllRecipes =>
+        [.. Recipes.All, .. CinderItems.Recipes, .. FrostItems.Recipes];
 
     public void Register(AssetCatalog catalog)
     {

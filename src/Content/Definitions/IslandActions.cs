@@ -25,13 +25,15 @@ internal static class IslandActions
 
     public static IslandAction Discovery(VillageTechResearch.Type type) => new($"research_{type}", 1, 1);
 
-    public static IslandAction Skill(Skills.Type type, int gain, string target = Subject) => new($"skill_{type}", gain, gain, target);
+    public static IslandAction Skill(Skills.Type type, int gain, string target = Subject) =>
+        new($"skill_{type}", gain, gain, target);
 
     public static IslandAction Likes(Likeables thing) => new($"like_{thing}", Target: Subject);
 
     public static IslandAction Dislikes(Likeables thing) => new($"dislike_{thing}", Target: Subject);
 
-    public static IslandAction Health(int min, int max, string target) => new("health", min, max, target) { DeathReason = "workInjury" };
+    public static IslandAction Health(int min, int max, string target) =>
+        new("health", min, max, target) { DeathReason = "workInjury" };
 
     public static IslandAction Sick(string target) => new("sick", 1, 1, target) { DeathReason = "random" };
 

@@ -7,7 +7,9 @@ using TechType = Marrowfen.Tech.VillageTechResearch.Type;
 
 namespace Content.Definitions;
 
-/// <summary>The island events; their words are in island-events.csv. Option A may have several outcomes, of which one is drawn.</summary>
+/// <summary>
+/// The island events; their words are in island-events.csv. Option A may have several outcomes, of which one is drawn.
+/// </summary>
 public static class IslandEventDefinitions
 {
     // World time stands at 0 until the storm has cleared.

@@ -16,7 +16,8 @@ public sealed record BoatLanding(Vector2 Offing, Vector2 Berth, Vector2 Shore)
     private const float HullScale = 1.3f;
 
     // Three along the near side, then three behind them.
-    private static readonly Vector2[] SeatPlaces = [new(4, 12), new(60, 14), new(-54, 14), new(32, 26), new(-26, 26), new(-84, 30)];
+    private static readonly Vector2[] SeatPlaces =
+        [new(4, 12), new(60, 14), new(-54, 14), new(32, 26), new(-26, 26), new(-84, 30)];
 
     private static PeepBehaviour Aboard => VillagerBehaviours.ForAnyAge("Boat-Aboard", steps => steps.Loop(trip => trip
         .Play(Clips.Wave, 1.6f, "Aboard", extra: 1.5f).Play(Clips.LookAround, 1.5f, extra: 1)));

@@ -34,12 +34,14 @@ public static class GodPowerDefinitions
         VillageConditions =
         [
             Assets.Shared(
-                $"Clear-{stormCleared.Name}", () => new VillageCondition { Conditions = Conditions.All(Condition.Is(stormCleared)) }),
+                $"Clear-{stormCleared.Name}",
+                () => new VillageCondition { Conditions = Conditions.All(Condition.Is(stormCleared)) }),
         ],
         BehaviourWhenCannotSpawn = Behaviour.ForGodPower("LostInTheStorm", steps => steps.Tell("LostInTheStorm")),
     };
 
-    private static GodPowerDefinition Power(GodPowerType type, int spirituality, int energy, string sound, Func<SceneObject> effect) =>
+    private static GodPowerDefinition Power(
+        GodPowerType type, int spirituality, int energy, string sound, Func<SceneObject> effect) =>
         Assets.Shared($"GodPower-{type}", () =>
         {
             var icon = Sprite.Load($"powers/{type.ToString().ToLowerInvariant()}");

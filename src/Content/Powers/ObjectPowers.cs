@@ -10,7 +10,9 @@ using Orvane.Data;
 
 namespace Content.Powers;
 
-/// <summary>What the god powers do to each kind of object. A power that could do no good there says so, and costs nothing.</summary>
+/// <summary>
+/// What the god powers do to each kind of object. A power that could do no good there says so, and costs nothing.
+/// </summary>
 public static class ObjectPowers
 {
     private const int ThoughtSeconds = 4;
@@ -18,10 +20,12 @@ public static class ObjectPowers
     extension(Steps steps)
     {
         /// <summary>Shows the term "GodPowers/{term}" in the status window.</summary>
-        public Steps Tell(string term) => steps.Do(new GodPowerSetThought { Thought = $"GodPowers/{term}", Seconds = ThoughtSeconds });
+        public Steps Tell(string term) =>
+            steps.Do(new GodPowerSetThought { Thought = $"GodPowers/{term}", Seconds = ThoughtSeconds });
 
         private Steps AddUpTo(IntData count, int amount, int most) =>
-            steps.If(count, ComparisonType.LE, most - amount, room => room.Add(count, amount), otherwise: full => full.Set(count, most));
+            steps.If(count, ComparisonType.LE, most - amount, room => room.Add(count, amount),
+                otherwise: full => full.Set(count, most));
     }
 
     extension(ObjectState state)
@@ -35,7 +39,8 @@ public static class ObjectPowers
             .Tell("Ripened"));
 
         public ObjectState AlreadyRipe() => state.OnGodPower(
-            GodPowerType.Timewarp, Behaviour.ForGodPower("AlreadyRipe", steps => steps.Tell("AlreadyRipe"), suppressesPower: true));
+            GodPowerType.Timewarp,
+            Behaviour.ForGodPower("AlreadyRipe", steps => steps.Tell("AlreadyRipe"), suppressesPower: true));
 
         /// <summary>Builders must begin the work, which is when it is paid for, and they must finish it.</summary>
         public ObjectState Rises(BuildingSite site) => state.Answers(GodPowerType.Levitate, site, steps => steps

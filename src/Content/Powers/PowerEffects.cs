@@ -1,7 +1,6 @@
 using Content.Effects;
 using Content.Scenery;
 using Engine.Graphics;
-using Engine.Particles;
 using Engine.Tweening;
 using Marrowfen.Effects;
 using Marrowfen.Villages;
@@ -74,7 +73,13 @@ internal static class PowerEffects
             Growth = 1.4f,
             FadeIn = 0.3f,
         };
-        var curls = banks with { Sprites = Looks.Smoke.Sprites, Colors = [Color.White.WithAlpha(0.4f)], Size = (60, 100), Spin = (-12, 12) };
+        var curls = banks with
+        {
+            Sprites = Looks.Smoke.Sprites,
+            Colors = [Color.White.WithAlpha(0.4f)],
+            Size = (60, 100),
+            Spin = (-12, 12),
+        };
         return Mix("Fog", Spell(banks, rate: 5, seconds: 3), Spell(curls, rate: 7, seconds: 3, order: 1));
     }
 
@@ -82,15 +87,26 @@ internal static class PowerEffects
     {
         var rift = Picture("powers/rift", SortingLayer.Ground);
         var wide = new Vector2(260, 70);
-        return Mix("Earthquake", Spell(Looks.Dust with { Area = wide, Size = (30, 54) }, 26, 2.4f), Spell(Looks.Pebbles with { Area = wide }, 30, 2.2f))
-            .WithChildren(rift.With(new Play(3, t => rift.LocalScale = new(Ease.OutCubic.At(t * 5), Presence(t)))), Quake(9, seconds: 2.2f));
+        return Mix("Earthquake", Spell(Looks.Dust with { Area = wide, Size = (30, 54) }, 26, 2.4f),
+            Spell(Looks.Pebbles with { Area = wide }, 30, 2.2f))
+            .WithChildren(rift.With(new Play(3, t => rift.LocalScale = new(Ease.OutCubic.At(t * 5), Presence(t)))),
+                Quake(9, seconds: 2.2f));
     }
 
     public static SceneObject Levitation()
     {
         var rings = Looks.Ripple.Tinted(0xd9b8ff) with { Lifetime = 1.6f, Speed = 110, Size = 110, Growth = 0.6f };
-        var adrift = Looks.Leaves with { Lifetime = 2, Area = new(170, 50), Direction = 90, Speed = (40, 90), Acceleration = default, Drag = 0 };
-        return Mix("Levitation", Spell(rings, 3, 3.6f), Spell(adrift, 6, 3), Spell(adrift with { Sprites = Looks.Pebbles.Sprites }, 5, 3))
+        var adrift = Looks.Leaves with
+        {
+            Lifetime = 2,
+            Area = new(170, 50),
+            Direction = 90,
+            Speed = (40, 90),
+            Acceleration = default,
+            Drag = 0,
+        };
+        return Mix("Levitation", Spell(rings, 3, 3.6f), Spell(adrift, 6, 3),
+            Spell(adrift with { Sprites = Looks.Pebbles.Sprites }, 5, 3))
             .Shining().WithChildren(Glare(Color.Rgb(0xc9a0ff), radius: 200, seconds: 4.5f));
     }
 
@@ -98,7 +114,14 @@ internal static class PowerEffects
     {
         var fader = new RendererFader { FadeSpeed = 0.6f, HoldDurationFullyIn = 1.8f };
         var beam = Picture("powers/beam", SortingLayer.Unlit).With(fader, new Play(0, _ => fader.StartFadeCycle()));
-        var motes = Looks.Stars with { Area = new(130, 40), Direction = 90, Speed = (90, 240), Drag = 0.5f, Lifetime = (1, 1.5f) };
+        var motes = Looks.Stars with
+        {
+            Area = new(130, 40),
+            Direction = 90,
+            Speed = (90, 240),
+            Drag = 0.5f,
+            Lifetime = (1, 1.5f),
+        };
         return Mix("Light", Spell(motes, rate: 26, seconds: 2.6f), Spell(Looks.Crosses, rate: 5, seconds: 2))
             .Shining().WithChildren(beam, Glare(Color.Rgb(0xffeaa8), radius: 320, seconds: 3.2f));
     }
@@ -106,10 +129,12 @@ internal static class PowerEffects
     public static SceneObject Timewarp()
     {
         const float seconds = 2.8f;
-        var (hour, minute) = (Picture("powers/clock-hand", SortingLayer.Unlit, 1), Picture("powers/clock-hand", SortingLayer.Unlit, 1));
+        var (hour, minute) = (Picture("powers/clock-hand", SortingLayer.Unlit, 1),
+            Picture("powers/clock-hand", SortingLayer.Unlit, 1));
         hour.LocalScale = new(1.2f, 0.65f);
         var dial = Picture("powers/clock-dial", SortingLayer.Unlit).At(0, 90).WithChildren(hour, minute);
-        return Mix("Timewarp", Spell(Looks.Ripple.Tinted(0x9ff2ff) with { Size = 70 }, 4, seconds), Spell(Looks.Stars, 12, seconds))
+        return Mix(
+            "Timewarp", Spell(Looks.Ripple.Tinted(0x9ff2ff) with { Size = 70 }, 4, seconds), Spell(Looks.Stars, 12, seconds))
             .Shining().WithChildren(dial.With(new Play(seconds, t =>
             {
                 dial.LocalScale = new(Presence(t));
@@ -124,7 +149,8 @@ internal static class PowerEffects
         const int bandCount = 8;
         var bands = Enumerable.Range(0, bandCount).Select(i => Picture("powers/gust", SortingLayer.Foreground, i)).ToList();
         var flung = Looks.Leaves with { Area = new(70, 150), Direction = (0, 180), Speed = (160, 340), Sway = 24 };
-        return Mix("Whirlwind", Spell(Looks.Dust, 24, seconds)).WithChildren(Mix("Leaves", Spell(flung, 18, seconds, order: bandCount)).At(0, 110))
+        return Mix("Whirlwind", Spell(Looks.Dust, 24, seconds))
+            .WithChildren(Mix("Leaves", Spell(flung, 18, seconds, order: bandCount)).At(0, 110))
             .WithChildren(bands).With(new Play(seconds, t =>
             {
                 foreach (var (i, band) in bands.Index())
@@ -139,8 +165,15 @@ internal static class PowerEffects
     public static SceneObject Youth()
     {
         var fountain = Looks.Drops with { Lifetime = 1.1f, Direction = (72, 108), Speed = (300, 400), Size = (9, 15) };
-        var petals = Looks.Hearts with { Sprites = [Sprite.Load("powers/youth")], Area = new(150, 40), Spin = (-90, 90), Size = (20, 32) };
-        return Mix("Youth", Spell(fountain, 70, 2), Spell(petals, 9, 2.2f, order: 1), Spell(Looks.Ripple with { Size = 50 }, 4, 2.4f)).Shining();
+        var petals = Looks.Hearts with
+        {
+            Sprites = [Sprite.Load("powers/youth")],
+            Area = new(150, 40),
+            Spin = (-90, 90),
+            Size = (20, 32),
+        };
+        return Mix("Youth", Spell(fountain, 70, 2), Spell(petals, 9, 2.2f, order: 1),
+            Spell(Looks.Ripple with { Size = 50 }, 4, 2.4f)).Shining();
     }
 
     /// <summary>Springs up to 1 at the start of an effect, and shrinks to nothing at its end.</summary>
@@ -152,7 +185,8 @@ internal static class PowerEffects
     private static SceneObject Glare(Color color, float radius, float seconds)
     {
         var light = new Light2D { Color = color, Radius = radius, Intensity = 0 };
-        return new SceneObject("Glare").With(light, new Play(seconds, t => light.Intensity = 0.55f * Presence(t) * (1 - (t / 2))));
+        return new SceneObject("Glare")
+            .With(light, new Play(seconds, t => light.Intensity = 0.55f * Presence(t) * (1 - (t / 2))));
     }
 
     private static SceneObject Quake(float intensity, float seconds) =>

@@ -21,7 +21,10 @@ public sealed class SoundBank : IContentPack
     {
         var recipe = Recipe(name);
         var pitch = (1 - recipe.PitchSpread, 1 + recipe.PitchSpread);
-        return new ClipBucket { Clips = [.. recipe.Clips.Select(clip => new ClipBucket.Clip { AudioClip = clip, PitchRange = pitch })] };
+        return new ClipBucket
+        {
+            Clips = [.. recipe.Clips.Select(clip => new ClipBucket.Clip { AudioClip = clip, PitchRange = pitch })],
+        };
     });
 
     /// <summary>A source that plays a loop for as long as its object is active.</summary>
@@ -60,7 +63,8 @@ public sealed class SoundBank : IContentPack
         catalog.AddToLabel(Music.Label, () => Music.All);
     }
 
-    private static SoundRecipe Recipe(string name) => ByName.GetValueOrDefault(name) ?? throw new MissingAssetException("sound", name);
+    private static SoundRecipe Recipe(string name) =>
+        ByName.GetValueOrDefault(name) ?? throw new MissingAssetException("sound", name);
 
     private static Template<AudioSource> Player(string name, string group, bool isPositional = false) =>
         new(name, () => new SceneObject(name).With(new AudioSource { Group = group, IsPositional = isPositional }));

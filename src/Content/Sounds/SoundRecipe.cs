@@ -3,7 +3,9 @@ using Engine.Sound;
 
 namespace Content.Sounds;
 
-/// <summary>How a named sound is made. <paramref name="Record"/> is given a blank tape and the number of the take, from 0.</summary>
+/// <summary>
+/// How a named sound is made. <paramref name="Record"/> is given a blank tape and the number of the take, from 0.
+/// </summary>
 public sealed record SoundRecipe(string Name, float Seconds, Action<Tape, int> Record)
 {
     /// <summary>The loudness that all sounds are brought to before their own <see cref="Level"/>.</summary>

@@ -1,12 +1,9 @@
-using Content.Behaviours;
 using Content.Rigs.Villagers;
 using Corvel.TextureTools;
 using Engine.Graphics;
 using Engine.Particles;
 using Engine.Physics;
 using Engine.Skeletons;
-using Engine.Tweening;
-using Engine.UI;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Peeps.Components;
 using Marrowfen.Peeps.Data;
@@ -54,7 +51,8 @@ public sealed class VillagerBody
     public ObjectThoughts Thoughts { get; } = ThoughtBubble.Build();
 
     private static GradientSet SkinTones =>
-        Assets.Shared("Villagers/SkinTones", () => new GradientSet([.. Wardrobe.Tones.Select(tone => new[] { Color.Rgb(tone), Color.White })]));
+        Assets.Shared("Villagers/SkinTones",
+            () => new GradientSet([.. Wardrobe.Tones.Select(tone => new[] { Color.Rgb(tone), Color.White })]));
 
     public static Rig RigOf(Gender gender) => gender == Gender.Male ? VillagerRigs.Male : VillagerRigs.Female;
 

@@ -99,6 +99,13 @@ public static class Animals
         var frog = Pickups.Pickup("Frog", new Rect(-30, -16, 60, 56), CatchFrog);
         frog.Require<Selectable>().OnSelected += () => Audio.AudioManager.PlaySoundAtPosition(Sfx.Frog, frog.Position);
         return frog.WithChildren(new SceneObject("Look").With(new SortingGroup()).WithChildren(shadow, body.Owner))
-            .With(new FrogEntity { Body = body, Shadow = shadow, Ground = GroundTiles.DryLand, IdleClip = "idle", HopClip = "hop" });
+            .With(new FrogEntity
+            {
+                Body = body,
+                Shadow = shadow,
+                Ground = GroundTiles.DryLand,
+                IdleClip = "idle",
+                HopClip = "hop",
+            });
     }
 }

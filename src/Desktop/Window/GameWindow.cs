@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Desktop.Graphics;
-using Engine;
 using Engine.Graphics;
 using Raylib_cs;
 using SkiaSharp;

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>
-/// The read-only files shipped beside the program, by paths such as "tuning/MainIsland.json". Safe on any thread.
+/// The read-only files shipped beside the program, by paths such as "shaders/Sky.frag". Safe on any thread.
 /// </summary>
 public static class AssetFiles
 {

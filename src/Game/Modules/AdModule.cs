@@ -1,4 +1,3 @@
-using Marrowfen.Players;
 using Orvane.Ads;
 using Orvane.Catalog;
 using Orvane.Config;

@@ -1,4 +1,3 @@
-using Marrowfen.Villages;
 using Orvane.Ads;
 using Services.Ads;
 

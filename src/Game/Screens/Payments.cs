@@ -4,7 +4,8 @@ namespace Screens;
 public static class Payments
 {
     /// <summary>The modal wait for a payment; it is up when the call returns, so no second click gets through.</summary>
-    public static Blocker ShowWait() => Blocker.DisplayNoAsync("AP_Spin_Processing_Title".Localize(), "AP_Spin_Processing_Msg".Localize());
+    public static Blocker ShowWait() =>
+        Blocker.DisplayNoAsync("AP_Spin_Processing_Title".Localize(), "AP_Spin_Processing_Msg".Localize());
 
     public static void ShowFailure() =>
         GenericAlert.DisplayAlert("Necklace_SomethingWrong_Title".Localize(), "Necklace_SomethingWrong_Msg".Localize());
@@ -14,5 +15,6 @@ public static class Payments
     public static void OfferTechPoints() => OfferStorePage("TechPoints");
 
     private static void OfferStorePage(string page) => GenericAlert.DisplayYesNo(
-        $"General_NotEnough{page}_Title".Localize(), $"General_NotEnough{page}_Message".Localize(), () => Village.Current.OpenStore(page).Forget());
+        $"General_NotEnough{page}_Title".Localize(), $"General_NotEnough{page}_Message".Localize(),
+        () => Village.Current.OpenStore(page).Forget());
 }

@@ -21,7 +21,8 @@ public sealed class AssetTests : EngineTest
 
     [Fact]
     public void AMissingAssetIsNamedWithItsOwner() => Assert.Equal(
-        "There is no Flag \"nope\", which Gate needs.", Assert.Throws<MissingAssetException>(() => Assets.Load<Flag>("nope", Gate)).Message);
+        "There is no Flag \"nope\", which Gate needs.",
+        Assert.Throws<MissingAssetException>(() => Assets.Load<Flag>("nope", Gate)).Message);
 
     [Fact]
     public void TermsAreReadWithQuotesLineBreaksAndCategories()

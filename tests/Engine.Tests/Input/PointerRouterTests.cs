@@ -1,6 +1,6 @@
 using Engine.Input;
 
-namespace Engine.Tests;
+namespace Engine.Tests.Input;
 
 public sealed class PointerRouterTests : EngineTest, IPointerRaycaster
 {

@@ -19,7 +19,8 @@ public sealed class RoutineTests : EngineTest
 
         IEnumerable<Wait> Steps()
         {
-            foreach (var wait in new[] { Wait.Frame, Wait.EndOfFrame, Wait.Seconds(0.25f), Wait.For([Wait.Frame]), Wait.For(answer.Task) })
+            foreach (var wait in new[] { Wait.Frame, Wait.EndOfFrame, Wait.Seconds(0.25f),
+                Wait.For([Wait.Frame]), Wait.For(answer.Task) })
             {
                 _frames.Add(Clock.Frame);
                 yield return wait;

@@ -134,7 +134,8 @@ public sealed class LifeCycleTests : EngineTest
         Assert.Equal((90, new Vector2(2)), (child.LocalRotation, child.LocalScale));
         Assert.Same(child, Scenes.FindByName("child"));
 
-        static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");
+        static void AssertNear(Vector3 expected, Vector3 actual) =>
+            Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");
     }
 
     private SceneObject Probed(string name, Action<Probe, string>? react = null) =>

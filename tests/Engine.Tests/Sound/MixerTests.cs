@@ -1,6 +1,6 @@
 using Engine.Sound;
 
-namespace Engine.Tests;
+namespace Engine.Tests.Sound;
 
 public sealed class MixerTests : EngineTest
 {

@@ -1,7 +1,7 @@
 using Engine.Animation;
 using Engine.Tweening;
 
-namespace Engine.Tests;
+namespace Engine.Tests.Tweening;
 
 public sealed class TweenTests : EngineTest
 {
@@ -48,7 +48,12 @@ public sealed class TweenTests : EngineTest
         var (rings, pose) = (0, 0f);
         var animator = _thing.Add(new Animator(new AnimatorLayer(
             new("Closed") { Transitions = [AnimatorTransition.OnTrigger("Knock", "Opening")] },
-            new("Opening", 0.35f) { Pose = t => pose = t, Events = [(0.15f, () => rings++)], Transitions = [AnimatorTransition.AtEnd("Closed")] })));
+            new("Opening", 0.35f)
+            {
+                Pose = t => pose = t,
+                Events = [(0.15f, () => rings++)],
+                Transitions = [AnimatorTransition.AtEnd("Closed")],
+            })));
         animator.SetTrigger("Knock");
         Assert.Equal("Closed", animator.StateName());
 

@@ -17,7 +17,8 @@ public sealed class AudioManagerTests : IDisposable
         foreach (var (volume, decibels, readBack) in new[] { (0f, -80f, 0f), (0.5f, -20, 0.5f), (1, 0, 1), (2, 0, 1) })
         {
             AudioManager.MusicVolume = volume;
-            Assert.Equal((decibels, readBack), (Mixer.Current.GetAttenuation("MusicAttenuation")!.Value, AudioManager.MusicVolume));
+            Assert.Equal(
+                (decibels, readBack), (Mixer.Current.GetAttenuation("MusicAttenuation")!.Value, AudioManager.MusicVolume));
         }
     }
 
@@ -25,7 +26,8 @@ public sealed class AudioManagerTests : IDisposable
     public void AFullPoolDropsASoundUntilAPlayerIsStoppedOrHasEnded()
     {
         _game.RunFor(3);
-        var players = Enumerable.Range(0, 6).Select(_ => AudioManager.PlaySound(Sfx.Chop, MixerChannel.UI, volume: 0.2f)).ToList();
+        var players = Enumerable.Range(0, 6)
+            .Select(_ => AudioManager.PlaySound(Sfx.Chop, MixerChannel.UI, volume: 0.2f)).ToList();
         Assert.Equal(5, players.OfType<AudioSource>().Distinct().Count());
         Assert.Null(players[5]);
         Assert.Equal(1, players[0]!.Volume);

@@ -1,6 +1,6 @@
 using Content.Sounds;
 using Engine.Sound;
-using Game.Tests.Objects;
+using Game.Tests.Marrowfen.InteractiveObjects;
 using Marrowfen.Peeps.Data;
 
 namespace Game.Tests.Audio;

@@ -79,7 +79,9 @@ public sealed class SoundQualityTests : IDisposable
         }
 
         // A loop may step across its seam only as far as it does between the samples just after it.
-        var edge = loops ? MathF.Abs(samples[0] - samples[^clip.Channels]) : MathF.Max(MathF.Abs(samples[0]), MathF.Abs(samples[^1]));
+        var edge = loops
+            ? MathF.Abs(samples[0] - samples[^clip.Channels])
+            : MathF.Max(MathF.Abs(samples[0]), MathF.Abs(samples[^1]));
         var allowed = loops ? Enumerable.Range(0, 400).Max(i => MathF.Abs(samples[i + clip.Channels] - samples[i])) : 0.002f;
         if (edge > allowed)
         {

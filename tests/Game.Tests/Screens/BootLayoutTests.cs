@@ -1,3 +1,4 @@
+using Orvane.Localization;
 using Screens;
 using Screens.SceneLoading;
 
@@ -30,7 +31,7 @@ public class BootLayoutTests
         game.RunFor(2);
         for (var tip = 0; tip < cover.LoadingTipCount; tip++)
         {
-            cover.LoadingTipText.Text = Orvane.Localization.LocalizationExtensions.Localize($"LoadingTip_{tip}");
+            cover.LoadingTipText.Text = LocalizationExtensions.Localize($"LoadingTip_{tip}");
             game.Step();
             Assert.Empty(game.TextFaults());
         }

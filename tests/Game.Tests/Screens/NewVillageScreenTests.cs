@@ -1,5 +1,6 @@
 using Engine.Input;
 using Marrowfen.Peeps.Data;
+using Marrowfen.Villages;
 using Screens.NewVillage;
 
 namespace Game.Tests.Screens;
@@ -70,14 +71,15 @@ public sealed class NewVillageScreenTests : IDisposable
     [Fact]
     public void ACandidateNeverLikesWhatTheyDislike()
     {
-        var rolls = Enumerable.Range(0, 2000).Select(_ => NewVillageScreen.GenerateRandomPeep(_game.Village, Gender.None, 5, 7)).ToList();
+        var rolls = Enumerable.Range(0, 2000)
+            .Select(_ => NewVillageScreen.GenerateRandomPeep(_game.Village, Gender.None, 5, 7)).ToList();
         Assert.DoesNotContain(rolls, roll => roll.Likes!.Intersect(roll.Dislikes!).Any());
         Assert.Equal(30, rolls.SelectMany(roll => roll.Likes!.Concat(roll.Dislikes!)).Distinct().Count());
         Assert.Equal([5, 6], rolls.Select(roll => roll.Age).Distinct().Order());
         Assert.Equal([0, 1, 2], rolls.Select(roll => roll.Dislikes!.Count).Distinct().Order());
     }
 
-    private Marrowfen.Villages.PeepDataCreation Founder(int place) => _screen.NewPeepHolders[place].Peep!.Value;
+    private PeepDataCreation Founder(int place) => _screen.NewPeepHolders[place].Peep!.Value;
 
     private void Accept(int times)
     {

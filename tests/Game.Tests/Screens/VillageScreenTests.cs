@@ -66,7 +66,8 @@ public sealed class VillageScreenTests : IDisposable
 
         _game.ExpectError("Tech buyout error: ");
         Assert.Equal((0, Player.Instance.Energy.CurrentMaxEnergy), (_game.Vovevodur, Player.Instance.Energy.CurrentEnergy));
-        Assert.Equal((false, false, 1), (row.UpgradeButton.Interactable, row.VovevodurUpgradeButton.Owner.IsActive, row.FillPercent));
+        Assert.Equal(
+            (false, false, 1), (row.UpgradeButton.Interactable, row.VovevodurUpgradeButton.Owner.IsActive, row.FillPercent));
     }
 
     [Fact]
@@ -80,7 +81,8 @@ public sealed class VillageScreenTests : IDisposable
         Assert.Equal(("Ann Mary", "Brook"), (young.Identity.FirstName, young.Identity.LastName));
 
         Array.ForEach(["Farming", "Healing", "Healing"], _game.Click);
-        Assert.Equal(["Farming", "Healing", "None"], _reports.Where(report => report.Contains("CHOOSE")).Select(report => report.Split(' ')[1]));
+        Assert.Equal(["Farming", "Healing", "None"],
+            _reports.Where(report => report.Contains("CHOOSE")).Select(report => report.Split(' ')[1]));
 
         _game.Click("Previous");
         Assert.Same(old, screen.CurrentPeep);
@@ -141,7 +143,8 @@ public sealed class VillageScreenTests : IDisposable
         var screen = _game.OpenScreen<WhileYouWereAwayScreen>(opened => opened.SetupStats(summary));
         _game.Click("Continue");
         _game.RunFor(3);
-        Assert.Equal(["3", "1,500", "7", "8", "9"], screen.StatHolder.GetAllInChildren<SummaryStatHolder>().Select(row => row.StatCount.Text));
+        Assert.Equal(["3", "1,500", "7", "8", "9"],
+            screen.StatHolder.GetAllInChildren<SummaryStatHolder>().Select(row => row.StatCount.Text));
 
         _game.Click("Continue");
         _game.RunUntil(() => !WhileYouWereAwayScreen.Exists(), seconds: 1);

@@ -36,7 +36,8 @@ public sealed class SaveDamage : IDisposable
     {
         var text = _sound[key][.._dice.Next(1, _sound[key].Length - 1)];
         StartOn(key, text, $"cut to {text.Length} characters");
-        if (!_game.RelaunchAndReadSaves().Any(saved => saved.Key.StartsWith(UserDataModule.UnreadablePrefix) && saved.Value == text))
+        if (!_game.RelaunchAndReadSaves().Any(
+            saved => saved.Key.StartsWith(UserDataModule.UnreadablePrefix) && saved.Value == text))
         {
             throw _game.Failure("The damaged text was not kept.");
         }

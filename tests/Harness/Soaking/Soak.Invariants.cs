@@ -45,11 +45,13 @@ public sealed partial class Soak
         _game.Relaunch();
         _game.ToMainMenu();
         var after = EveryVillager();
-        Require(before.SequenceEqual(after), $"A relaunch changed the villagers from\n{string.Join(", ", before)}\nto\n{string.Join(", ", after)}");
+        Require(before.SequenceEqual(after),
+            $"A relaunch changed the villagers from\n{string.Join(", ", before)}\nto\n{string.Join(", ", after)}");
 
         var memory = GC.GetTotalMemory(forceFullCollection: true);
         _firstMemory ??= memory;
-        Require(memory - _firstMemory < AllowedGrowthBytes, $"Memory has grown from {_firstMemory >> 20} MB to {memory >> 20} MB.");
+        Require(
+            memory - _firstMemory < AllowedGrowthBytes, $"Memory has grown from {_firstMemory >> 20} MB to {memory >> 20} MB.");
         GetBackToTheVillage();
         if (_outerIsle is not null)
         {
@@ -61,7 +63,8 @@ public sealed partial class Soak
     {
         for (var tries = 0; !IsLookingAtVillage || !_game.CanClick("Options"); tries++)
         {
-            Require(tries < TriesToGetOut, $"Stuck on {_game.TopScreen?.GetType().Name}, showing: {string.Join(" | ", _game.Texts())}");
+            Require(tries < TriesToGetOut,
+                $"Stuck on {_game.TopScreen?.GetType().Name}, showing: {string.Join(" | ", _game.Texts())}");
             if (Array.Find(WaysOn, _game.CanClick) is { } wayOn)
             {
                 _game.Click(wayOn);

@@ -7,7 +7,8 @@ namespace Harness.Soaking;
 
 public sealed partial class Soak
 {
-    private static readonly string[] Words = ["", " ", "Ada Quill", "<color=red>", "</color></color>", "{0} [1]", "雪 だるま", "\"\\", new('W', 300)];
+    private static readonly string[] Words =
+        ["", " ", "Ada Quill", "<color=red>", "</color></color>", "{0} [1]", "雪 だるま", "\"\\", new('W', 300)];
 
     private static readonly Vector2[] WindowSizes = [new(1280, 720), new(1024, 576), new(1024, 768), new(2560, 1080)];
 

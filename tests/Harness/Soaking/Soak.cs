@@ -6,9 +6,9 @@ using Services;
 namespace Harness.Soaking;
 
 /// <summary>
-/// Plays at random, as a cat on the desk would, with relaunches and failing services, and throws at the first logged error or broken
-/// invariant. An even seed begins with every puzzle of the main island solved, so that every feature is within reach,
-/// and two such seeds in three spend most of their time on an outer isle.
+/// Plays at random, as a cat on the desk would, with relaunches and failing services, and throws at the first logged error or
+/// broken invariant. An even seed begins with every puzzle of the main island solved, so that every feature is within reach, and
+/// two such seeds in three spend most of their time on an outer isle.
 /// </summary>
 public sealed partial class Soak : IDisposable
 {

@@ -36,7 +36,8 @@ public sealed class S3StorageTests
     {
         var context = await server.GetContextAsync().WaitAsync(TimeSpan.FromSeconds(30));
         var request = context.Request;
-        var heard = ($"{request.HttpMethod} {request.RawUrl} {request.ContentType}", await new StreamReader(request.InputStream).ReadToEndAsync());
+        var heard = ($"{request.HttpMethod} {request.RawUrl} {request.ContentType}",
+            await new StreamReader(request.InputStream).ReadToEndAsync());
         context.Response.StatusCode = (int)status;
         context.Response.Close(Encoding.UTF8.GetBytes(reply), willBlock: true);
         return heard;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Content.Islands.Cinder;
 using Content.Islands.Cinder.Story;
 using Marrowfen.Ships;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Content.Islands.Frost;
 using Content.Islands.Frost.Story;
 using Harness;
@@ -17,7 +16,8 @@ public static class FrostShots
         studio.Snap("landfall");
 
         Array.ForEach(["Hut1", "Hut2", "Hut3", "Hut4", "Hut5", "LoveShack", "ClothingHut"], game.FinishBuilding);
-        Enumerable.Range(0, FrostPuzzles.All.Count - 1).ToList().ForEach(index => game.Village.PuzzleManager[index].CheatComplete());
+        Enumerable.Range(0, FrostPuzzles.All.Count - 1).ToList()
+            .ForEach(index => game.Village.PuzzleManager[index].CheatComplete());
         game.RunFor(12);
         (string Name, float X, float Y, float HalfHeight)[] views =
         [

@@ -1,10 +1,8 @@
-using System.Numerics;
 using Content.Islands.Cinder.Story;
 using Content.Islands.Frost.Story;
 using Content.Islands.Main;
 using Content.Islands.Main.Story;
 using Content.Puzzles;
-using Engine;
 using Engine.Graphics;
 using Harness;
 using Harness.Playthroughs;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Harness;
 using Marrowfen.Players;
 using Screens;

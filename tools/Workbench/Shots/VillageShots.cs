@@ -1,4 +1,3 @@
-using System.Numerics;
 using Content.Islands.Main;
 using Harness;
 using Marrowfen.Players;

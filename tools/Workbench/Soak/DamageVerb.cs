@@ -18,7 +18,8 @@ internal static class DamageVerb
     {
         var damage = new SaveDamage(seed);
         var (tries, failures) = (0, 0);
-        foreach (var (key, round) in damage.Keys.SelectMany(key => Enumerable.Range(0, rounds + 1), (key, round) => (key, round)).ToList())
+        foreach (var (key, round) in damage.Keys.SelectMany(key => Enumerable.Range(0, rounds + 1),
+            (key, round) => (key, round)).ToList())
         {
             tries++;
             try

@@ -8,7 +8,8 @@ internal static class SoakVerb
     {
         var seed = new Option<int>("--seed") { Description = "What the run follows from.", DefaultValueFactory = _ => 1 };
         var minutes = new Option<int>("--minutes") { Description = "On the player's clock.", DefaultValueFactory = _ => 120 };
-        var command = new Command("soak", "Plays at random, with relaunches and failing services, until something breaks.") { seed, minutes };
+        var command = new Command("soak",
+            "Plays at random, with relaunches and failing services, until something breaks.") { seed, minutes };
         command.SetAction(result => Run(result.GetValue(seed), result.GetValue(minutes)));
         return command;
     }

@@ -1,4 +1,3 @@
-using Content.Effects;
 using Content.Objects;
 using Content.Scenery;
 using Content.Sounds;

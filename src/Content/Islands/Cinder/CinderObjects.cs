@@ -4,7 +4,6 @@ using Content.Objects.Kinds;
 using Marrowfen.Features;
 using Marrowfen.GameWorld;
 using Marrowfen.Tech;
-using Marrowfen.Villages;
 using Orvane.Utilities;
 
 namespace Content.Islands.Cinder;

@@ -20,7 +20,11 @@ internal static class PowersLayout
 
     public static SceneObject OpenButton() => MedallionButton("energy", "HUD_Powers").Out(out SceneObject medallion)
         .With(
-            new GodPowersButton { Animator = GuideLayout.Beckoning(medallion), TutorialStepsToHighlightButton = [GuideSteps.UsePower] })
+            new GodPowersButton
+            {
+                Animator = GuideLayout.Beckoning(medallion),
+                TutorialStepsToHighlightButton = [GuideSteps.UsePower],
+            })
         .OnClick<GodPowersButton>(button => button.OnButtonSelected());
 
     public static SceneObject Sheet()
@@ -30,7 +34,8 @@ internal static class PowersLayout
         var panel = Panel(
             Row(Energy(), EnergyAd(), Spring(), Caption("GodPowers_Hint")).Height(44).Pad(new Insets(0, 0, 24, 0)).FillWidth(),
             Row(buttons).Gap(2),
-            CrossButton().Named("ClosePowers").OnClick<GodPowersPanel>(sheet => sheet.Hide())).Pad(new Insets(32, 24, 32, 22)).Gap(6).Fill();
+            CrossButton().Named("ClosePowers").OnClick<GodPowersPanel>(sheet => sheet.Hide()))
+                .Pad(new Insets(32, 24, 32, 22)).Gap(6).Fill();
         return Node("Powers").Size(1180, 238).WithChildren(countdown, panel)
             .Pin(Anchor.Bottom, 0, HudLayout.Margin).Sliding(0, -330, startsHidden: true)
             .With(new GodPowersPanel
@@ -70,7 +75,12 @@ internal static class PowersLayout
     {
         var button = Button(Hue.Gold, Icon("ad", 26), Outlined("", 18).OneLine().Out(out Label gain)).Named("EnergyAd")
             .Pad(new Insets(12, 2, 12, 8)).Height(44).OnClick<EnergyAdButton>(offer => offer.HandleButtonPressed());
-        return Row(button).With(new EnergyAdButton { AdPlacementId = AdPlacements.Energy, RootSceneObject = button, EnergyText = gain });
+        return Row(button).With(new EnergyAdButton
+        {
+            AdPlacementId = AdPlacements.Energy,
+            RootSceneObject = button,
+            EnergyText = gain,
+        });
     }
 
     private static SceneObject PowerButton(GodPowerDefinition power)

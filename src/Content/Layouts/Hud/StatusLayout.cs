@@ -68,7 +68,8 @@ internal static class StatusLayout
     private static SceneObject Generator() => Row(
             Icon("vovevodur", 52),
             Column(
-                Chalk().OneLine().Out(out Label daysLeft), Meter(Palette.Purple, 28).Out(out ProgressBar bar).Out(out Label status))
+                Chalk().OneLine().Out(out Label daysLeft),
+                Meter(Palette.Purple, 28).Out(out ProgressBar bar).Out(out Label status))
                 .Gap(4).FillWidth(),
             Button("HUD_Collect", Hue.Purple).AtLeast(0, 0).Width(124).Out(out Button collect)
                 .OnClick<VovevodurGeneratorStatusPanel>(panel => panel.Collect()))

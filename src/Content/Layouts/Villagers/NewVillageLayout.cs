@@ -16,10 +16,12 @@ internal static class NewVillageLayout
         var places = Enumerable.Range(0, Founders).Select(_ => Place()).ToList();
         return Window("NewVillage_Title", 1160,
                 Row(Candidate().Out(out NewPeepDetail detail),
-                    Well(Heading("NewVillage_Founders", 22), Grid(140, 176, columns: 2).WithChildren(places)).FillHeight()).Gap(18).FillWidth(),
+                    Well(Heading("NewVillage_Founders", 22), Grid(140, 176, columns: 2).WithChildren(places))
+                        .FillHeight()).Gap(18).FillWidth(),
                 Row(Caption("NewVillage_Hint").Align(Anchor.Left).FillWidth(),
                     Button("NewVillage_Reject", Hue.Gold, "dice").Width(240).Out(out Button reject),
-                    Button("NewVillage_Accept", Hue.Green, "tick").Width(240).Out(out Button start).Out(out Label caption)).FillWidth())
+                    Button("NewVillage_Accept", Hue.Green, "tick").Width(240)
+                        .Out(out Button start).Out(out Label caption)).FillWidth())
             .AsModal(new NewVillageScreen
             {
                 NewPeepHolders = places.ConvertAll(place => place.Require<NewPeepHolder>()),
@@ -33,8 +35,10 @@ internal static class NewVillageLayout
 
     private static SceneObject Candidate() => Row(
             Column(
-                Card(Glow(270, Palette.Gold.WithAlpha(0.7f)), Avatar(236, danceChance: 20).Out(out PeepAvatar avatar)).FillWidth(),
-                Row(Icon("pencil", 28), Field("Villager_NameHint", maxLength: 28).Named("Name").Out(out TextField name)).FillWidth(),
+                Card(Glow(270, Palette.Gold.WithAlpha(0.7f)), Avatar(236, danceChance: 20).Out(out PeepAvatar avatar))
+                    .FillWidth(),
+                Row(Icon("pencil", 28), Field("Villager_NameHint", maxLength: 28).Named("Name").Out(out TextField name))
+                    .FillWidth(),
                 Row(GenderSign(out var female), Caption("Villager_Age", 20), Heading().Out(out Label age)).Gap(8),
                 Row(Caption("Villager_Calling", 20), Heading("", 20).Out(out Label calling)).Gap(8)).Width(290).FillHeight(),
             Column(SkillList(Callings, out var skills), Tastes(out var likes, out var dislikes)).FillWidth())

@@ -29,7 +29,8 @@ public static class VillagerWidgets
         var graphic = new SkeletonGraphic();
         var figure = Node("Figure").With(graphic).Size(0).Pin(Anchor.Bottom, 0, 9 * scale);
         figure.LocalScale = new(scale);
-        var shadow = Picture("ui/glow").Tint(Palette.Ink.WithAlpha(0.5f)).Size(78 * scale, 22 * scale).Pin(Anchor.Bottom, 0, -scale);
+        var shadow = Picture("ui/glow").Tint(Palette.Ink.WithAlpha(0.5f))
+            .Size(78 * scale, 22 * scale).Pin(Anchor.Bottom, 0, -scale);
         return Node("Avatar").Size(height * 0.7f, height).WithChildren(shadow, figure).With(new PeepAvatar
         {
             SkeletonGraphic = graphic,
@@ -40,7 +41,8 @@ public static class VillagerWidgets
     }
 
     /// <summary>A name as the player typed it: one line, and never read as mark-up.</summary>
-    public static SceneObject NameLabel(float size = 22) => Text("", TextStyles.Heading with { Size = size, Wraps = false, ReadsTags = false });
+    public static SceneObject NameLabel(float size = 22) =>
+        Text("", TextStyles.Heading with { Size = size, Wraps = false, ReadsTags = false });
 
     /// <summary>The sign for a man, covered by the sign for a woman while that is active.</summary>
     public static SceneObject GenderSign(out SceneObject female) =>

@@ -26,10 +26,12 @@ internal static class IslandEventLayout
             OptionBWidgets = optionB,
         });
 
-    private static SceneObject Option(string name, Hue hue, Action<IslandEventScreen> choose, out IslandEventScreen.Option widgets)
+    private static SceneObject Option(
+        string name, Hue hue, Action<IslandEventScreen> choose, out IslandEventScreen.Option widgets)
     {
         var well = Well(Heading("", 21).Height(60).FillWidth().Out(out Label description)).FillWidth();
-        var holder = Column(well, Button("IslandEvents/IS_Choose", hue).Named(name).Width(200).Out(out Label caption).OnClick(choose)).FillWidth();
+        var holder = Column(well,
+            Button("IslandEvents/IS_Choose", hue).Named(name).Width(200).Out(out Label caption).OnClick(choose)).FillWidth();
         widgets = new(holder, well, description, caption);
         return holder;
     }

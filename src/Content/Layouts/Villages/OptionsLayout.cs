@@ -9,7 +9,8 @@ namespace Content.Layouts.Villages;
 internal static class OptionsLayout
 {
     public static SceneObject Build() => Window("Options_Title", 680,
-            Well(Volume("sound", "Options_Effects").Out(out Slider effects), Volume("music", "Options_Music").Out(out Slider music))
+            Well(Volume("sound", "Options_Effects").Out(out Slider effects),
+                Volume("music", "Options_Music").Out(out Slider music))
                 .Pad(18, 8).Gap(0).FillWidth(),
             Pair(Button("Options_MainMenu", Hue.Green, "hut").Out(out Button mainMenu),
                 Button("Options_Pause", Hue.Green, "clock").Out(out Button pause)),
@@ -42,5 +43,6 @@ internal static class OptionsLayout
     private static SceneObject Volume(string icon, string term) =>
         Row(Icon(icon, 36), Heading(term, 22).Align(Anchor.Left).Width(110), Slider()).Height(52).FillWidth();
 
-    private static SceneObject Pair(params IEnumerable<SceneObject> buttons) => Row(buttons.Select(button => button.FillWidth())).Gap(14).FillWidth();
+    private static SceneObject Pair(params IEnumerable<SceneObject> buttons) =>
+        Row(buttons.Select(button => button.FillWidth())).Gap(14).FillWidth();
 }

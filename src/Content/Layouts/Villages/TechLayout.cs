@@ -34,14 +34,16 @@ internal static class TechLayout
         var rows = Technologies.Select(tech => TechRow(tech.Type, tech.Icon, info, banners)).ToList();
         return Window("Tech_Title", 1180,
                 Row(
-                    Icon("hut", 38).Out(out Image header), Heading().Out(out Label villageName), Spring(), Caption("Tech_Hint"), Balance())
+                    Icon("hut", 38).Out(out Image header), Heading().Out(out Label villageName),
+                    Spring(), Caption("Tech_Hint"), Balance())
                     .Height(38).FillWidth(),
                 Grid(549, 112, columns: 2).WithChildren(rows),
                 CloseButton())
             .AsModal(
                 new TechScreen
                 {
-                    VillageAssets = [Look("MainIsland", "hut", SashTrim), Look("Village2", "flame", "#3b2a2e"), Look("Village3", "snowflake", "#eaf8ff")],
+                    VillageAssets = [Look("MainIsland", "hut", SashTrim),
+                        Look("Village2", "flame", "#3b2a2e"), Look("Village3", "snowflake", "#eaf8ff")],
                     HeaderIcon = header,
                     Banners = banners,
                     VillageNameText = villageName,
@@ -57,7 +59,8 @@ internal static class TechLayout
     private static TechScreenVillageAssets Look(string villageId, string icon, string trim) => new(
         villageId,
         IconSprite(icon),
-        [.. Technologies.Select(tech => new TechScreenBannerAssets(tech.Type, Sash(tech.Dye, trim), Sash("#c9bda6", "#e6dcc6")))]);
+        [.. Technologies.Select(
+            tech => new TechScreenBannerAssets(tech.Type, Sash(tech.Dye, trim), Sash("#c9bda6", "#e6dcc6")))]);
 
     private static Sprite Sash(string dye, string trim) => Sprite.Load("ui/sash").Recolored((SashDye, dye), (SashTrim, trim));
 
@@ -67,7 +70,8 @@ internal static class TechLayout
             Medallion(84, Icon(icon, 52), Badge("0").Pin(Anchor.BottomRight, 4, -4).Out(out Label level)),
             Column(
                 Row(Heading("", 21).OneLine().Align(Anchor.Left).FillWidth().Out(out Label name),
-                    RoundButton("info", Hue.Gold, 34).Named("About").OnClick<TechHolder>(holder => holder.HandleAboutPressed())).FillWidth(),
+                    RoundButton("info", Hue.Gold, 34).Named("About")
+                        .OnClick<TechHolder>(holder => holder.HandleAboutPressed())).FillWidth(),
                 Node("Progress").Size(240, 40).WithChildren(
                     Picture("ui/sash").Out(out Image grey),
                     Picture("ui/sash").Out(out Image fill),
@@ -76,7 +80,8 @@ internal static class TechLayout
             Column(
                 Price(Hue.Green, "tech").Named("BuyWithTechPoints").OnClick<TechHolder>(holder => holder.HandleUpgradePressed())
                     .Out(out Button techButton).Out(out Label techCost),
-                Price(Hue.Purple, "vovevodur").Named("BuyWithVovevodur").OnClick<TechHolder>(holder => holder.HandleUpgradeLSPressed())
+                Price(Hue.Purple, "vovevodur").Named("BuyWithVovevodur")
+                    .OnClick<TechHolder>(holder => holder.HandleUpgradeLSPressed())
                     .Out(out Button vovevodurButton).Out(out Label vovevodurCost)).Gap(4)).Pad(12, 4).Named(type.ToString());
         banners.Add(new(type, fill, grey));
         return row.With(new TechHolder
@@ -105,8 +110,17 @@ internal static class TechLayout
             Window("", 660,
                 Picture("ui/sash").Out(out Image sash),
                 Text("", 21).FillWidth().Out(out Label message),
-                Row(Button("tech_ok_button", Hue.Gold).Out(out Label firstCaption).OnClick<TechInfoPopup>(popup => popup.HandleButtonPressed()),
-                    Button("tech_buy_button").Out(out SceneObject buy).OnClick<TechInfoPopup>(popup => popup.HandlePurchaseButton())))
+                Row(Button("tech_ok_button", Hue.Gold).Out(out Label firstCaption).OnClick<TechInfoPopup>(
+                    popup => popup.HandleButtonPressed()),
+                    Button("tech_buy_button").Out(out SceneObject buy)
+                        .OnClick<TechInfoPopup>(popup => popup.HandlePurchaseButton())))
                 .Out(out Label title))
-        .With(new TechInfoPopup { TextTitle = title, TextMessage = message, TechFillImage = sash, Button1Text = firstCaption, Button2 = buy });
+        .With(new TechInfoPopup
+        {
+            TextTitle = title,
+            TextMessage = message,
+            TechFillImage = sash,
+            Button1Text = firstCaption,
+            Button2 = buy,
+        });
 }

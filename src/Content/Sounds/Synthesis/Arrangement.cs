@@ -26,7 +26,9 @@ public sealed class Arrangement
     public Arrangement Melody(Instrument instrument, int fromBar, string line, float gain = 1, float pan = 0) =>
         Voice(instrument, Bars(line), fromBar * _eighthsInBar, gain, pan, (token, _) => [Wave.Semitone(token)]);
 
-    /// <summary>Repeats a figure under every chord. Its tokens count the chord's notes upwards from 0; "012" strums three.</summary>
+    /// <summary>
+    /// Repeats a figure under every chord. Its tokens count the chord's notes upwards from 0; "012" strums three.
+    /// </summary>
     public Arrangement Figure(Instrument instrument, string lowestNote, string figure, float gain, float pan = 0) =>
         Voice(instrument, ThroughEveryBar(figure), 0, gain, pan, (token, eighth) =>
             [.. token.Select(digit => ChordNote(_chords[eighth / _eighthsInBar], Wave.Semitone(lowestNote), digit - '0'))]);
@@ -72,7 +74,8 @@ public sealed class Arrangement
 
     private float TimeOf(int eighth) => (eighth + (eighth % 2 * Swing)) * _eighth;
 
-    private Arrangement Voice(Instrument instrument, string[] tokens, int start, float gain, float pan, Func<string, int, int[]> notesOf)
+    private Arrangement Voice(
+        Instrument instrument, string[] tokens, int start, float gain, float pan, Func<string, int, int[]> notesOf)
     {
         _voices.Add(tape =>
         {

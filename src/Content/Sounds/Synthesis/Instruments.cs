@@ -40,7 +40,8 @@ public static class Instruments
     /// <summary>A rising bubble.</summary>
     public static float[] Drip(float hertz, float seconds = 0) => Tone(0.11f, Glide(hertz, hertz * 2.1f)).Decay(3);
 
-    public static float[] Drum(float hertz, float seconds = 0) => Tone(0.3f, t => hertz * (1 + (0.7f * MathF.Exp(-14 * t))), 0.15f).Decay();
+    public static float[] Drum(float hertz, float seconds = 0) =>
+        Tone(0.3f, t => hertz * (1 + (0.7f * MathF.Exp(-14 * t))), 0.15f).Decay();
 
     public static float[] Shaker(int seed) => Noise(0.09f, _ => 6000, 1.4f, seed).Fade(0.012f, 0).Decay(4);
 

@@ -38,7 +38,9 @@ public static class Wave
         return wave.Fade(EdgeSeconds / 2, seconds / 5);
     }
 
-    /// <summary>A held tone whose pitch follows a function of progress from 0 to 1; harmonics are the overtones' strengths.</summary>
+    /// <summary>
+    /// A held tone whose pitch follows a function of progress from 0 to 1; harmonics are the overtones' strengths.
+    /// </summary>
     public static float[] Tone(float seconds, Func<float, float> hertz, params ReadOnlySpan<float> harmonics)
     {
         var wave = new float[Samples(seconds)];

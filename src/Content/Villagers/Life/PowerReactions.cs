@@ -20,7 +20,7 @@ internal static class PowerReactions
         var thoughts = $"StruckBy{power}";
         _ = power switch
         {
-            // These two act at once: during any lead-in a passing mourner or healer could claim the villager, and waste the power.
+            // These two act at once: during a lead-in a passing mourner or healer could claim the villager and waste the power.
             GodPowerType.Light => steps.Do(new GodPowerLightAction()).Play(Clips.Levitate, 2, thoughts),
             GodPowerType.Youth => steps.IfAlive().Do(new GodPowerYouthAction()).Play(Clips.Levitate, 2, thoughts),
             GodPowerType.Levitate => steps.IfAlive().Play(Clips.Levitate, 5, thoughts).Play(Clips.Dropped, 0.5f),

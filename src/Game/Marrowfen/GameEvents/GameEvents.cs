@@ -19,7 +19,8 @@ public sealed record PeepSkillAcquiredEvent(Peep? Peep, Skills.Type SkillType, i
 
 public sealed record PeepUncursedEvent(Peep CursedPeep, Peep? SpiritualPeep) : GameEvent(Events.Peep.Uncursed);
 
-public sealed record DailyRewardsItemSelectedEvent(DailyRewardsItemDefinition ItemDef) : GameEvent(Events.DailyRewards.ItemSelected);
+public sealed record DailyRewardsItemSelectedEvent(DailyRewardsItemDefinition ItemDef)
+    : GameEvent(Events.DailyRewards.ItemSelected);
 
 public sealed record DailyRewardsWheelSpunEvent(string RewardId, int RewardAmount) : GameEvent(Events.DailyRewards.WheelSpun);
 

@@ -57,7 +57,8 @@ public sealed partial class IslandEventManager
 
     private static int Whole(float amount) => (int)MathF.Ceiling(amount);
 
-    private static int ChangeFrom(int current, IslandAction action, float amount) => Whole(amount) - (action.Absolute ? current : 0);
+    private static int ChangeFrom(int current, IslandAction action, float amount) =>
+        Whole(amount) - (action.Absolute ? current : 0);
 
     private static void ApplyToVillage(Village village, IslandAction action, float amount)
     {
@@ -67,7 +68,8 @@ public sealed partial class IslandEventManager
             resource.ModifyAmount(ChangeFrom(resource.Amount, action, amount));
             FeatureServices.RequestSaveASAP();
         }
-        else if (action is { Id: VirtualCurrency.Vovevodur, Absolute: false } && ModuleManager.GetModule<CurrencyModule>() is { } currencies)
+        else if (action is { Id: VirtualCurrency.Vovevodur, Absolute: false }
+            && ModuleManager.GetModule<CurrencyModule>() is { } currencies)
         {
             currencies.ModifyCurrencyBalance(action.Id, Whole(amount), null, null);
             FeatureServices.RequestSaveASAP();

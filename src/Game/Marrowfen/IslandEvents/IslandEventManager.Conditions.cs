@@ -19,12 +19,14 @@ public sealed partial class IslandEventManager
             return Rng.Range(0, 100) < definition.ChanceOfHappeningReguardless;
         }
 
-        return definition.OptionBResults.Concat(definition.OptionAResults.SelectMany(outcome => outcome)).All(action => HasRoom(village, action))
+        return definition.OptionBResults.Concat(definition.OptionAResults.SelectMany(outcome => outcome))
+            .All(action => HasRoom(village, action))
             && Rng.Range(0, 100) < definition.ChanceOfHappening;
     }
 
     private static bool FlagsHold(Village village, IslandEventDefinition definition) =>
-        (definition.TitleFlag.Length == 0 || ConfigManager.Existing?.GetParameter("TitleData", "islandEvent", "") == definition.TitleFlag)
+        (definition.TitleFlag.Length == 0 || ConfigManager.Existing?.GetParameter("TitleData",
+            "islandEvent", "") == definition.TitleFlag)
         && !definition.FlagExclude.Any(village.StatisticsManager.HasTrigger)
         && definition.FlagInclude.All(village.StatisticsManager.HasTrigger);
 
@@ -51,7 +53,8 @@ public sealed partial class IslandEventManager
 
     private static bool HasRoom(Village village, IslandEventDefinition.IslandActionDefinition action)
     {
-        var raisesAMasteredTechnology = !action.Absolute && action.NamedAfter("research_", TechType.None) is { } type and not TechType.None
+        var raisesAMasteredTechnology = !action.Absolute
+            && action.NamedAfter("research_", TechType.None) is { } type and not TechType.None
             && TechManager.Instance.GetLevel(type) >= TechManager.Instance.GetMaxLevel(type);
         var addsToAFullVillage = action.DeepLink && (action.Id.Contains("baby") || action.Id.Contains("village"))
             && village.Peeps.Population >= village.Peeps.MaxPopulation;

@@ -4,7 +4,9 @@ using Screens.IslandEvents;
 
 namespace Marrowfen.IslandEvents;
 
-/// <summary>Draws an island event when one is due, keeps it in the village's statistics until it can be shown, and shows it.</summary>
+/// <summary>
+/// Draws an island event when one is due, keeps it in the village's statistics until it can be shown, and shows it.
+/// </summary>
 public sealed partial class IslandEventManager : Component
 {
     private float _islandEventTime;
@@ -17,7 +19,8 @@ public sealed partial class IslandEventManager : Component
     /// <summary>Draws an event and stores it as the pending one. An empty draw puts off the next, unless it was forced.</summary>
     public static bool TriggerAnIslandEvent(Village village, bool forced)
     {
-        var candidates = (IslandEventRepo.Instance?.IslandEvents ?? []).Where(each => each.EnforceCheck && ConditionMet(village, each)).ToList();
+        var candidates = (IslandEventRepo.Instance?.IslandEvents ?? [])
+            .Where(each => each.EnforceCheck && ConditionMet(village, each)).ToList();
         if (Draw(candidates) is { } drawn)
         {
             village.StatisticsManager.SetIslandEventToTrigger(drawn.ID);
@@ -88,7 +91,9 @@ public sealed partial class IslandEventManager : Component
 
         var draw = Rng.Range(0, candidates.Sum(candidate => candidate.ChanceOfHappening) + 1);
         var total = candidates[0].ChanceOfHappening;
-        return draw < total ? candidates[0] : candidates.Skip(1).FirstOrDefault(candidate => draw <= (total += candidate.ChanceOfHappening));
+        return draw < total
+            ? candidates[0]
+            : candidates.Skip(1).FirstOrDefault(candidate => draw <= (total += candidate.ChanceOfHappening));
     }
 
     [Cheat("Force Island Event", "Utils")]
@@ -100,7 +105,8 @@ public sealed partial class IslandEventManager : Component
         }
 
         TriggerAnIslandEvent(village, forced: true);
-        if (village.StatisticsManager.GetIslandEventToTrigger() is { Length: > 0 } id && IslandEventRepo.Instance?.GetIslandEvent(id) is { } drawn)
+        if (village.StatisticsManager.GetIslandEventToTrigger() is { Length: > 0 } id
+            && IslandEventRepo.Instance?.GetIslandEvent(id) is { } drawn)
         {
             village.IslandEventManager?.TriggerIslandEvent(drawn);
         }

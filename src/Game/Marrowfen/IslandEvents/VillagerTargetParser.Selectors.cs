@@ -26,12 +26,14 @@ internal sealed partial class VillagerTargetParser
             "HEALTHY" => OneOf(health => !health.IsSick && !health.IsCursed),
 
             // Any share that comes to somebody at all picks exactly one villager.
-            "PERCENT" => OneOf(health => health.IsAlive() && float.TryParse(words.ElementAtOrDefault(1), out var percent) && percent > 0),
+            "PERCENT" => OneOf(
+                health => health.IsAlive() && float.TryParse(words.ElementAtOrDefault(1), out var percent) && percent > 0),
             _ => null,
         };
     }
 
-    private (List<Peep>, bool) OneOf(Func<HealthStatus, bool> test) => ([.. village.Peeps.GetPeeps().Where(peep => test(peep.HealthStatus))], false);
+    private (List<Peep>, bool) OneOf(Func<HealthStatus, bool> test) =>
+        ([.. village.Peeps.GetPeeps().Where(peep => test(peep.HealthStatus))], false);
 
     private (List<Peep>, bool) ByAge(string[] words, double from, double below)
     {
@@ -54,7 +56,8 @@ internal sealed partial class VillagerTargetParser
     private (List<Peep>, bool) Modified(string[] words, Func<Peep, bool> test)
     {
         var life = words.Skip(2).LastOrDefault(word => word is "ALIVE" or "DEAD");
-        return ([.. village.Peeps.GetPeeps().Where(peep => test(peep) && (life is null || peep.HealthStatus.IsAlive() == (life == "ALIVE")))],
+        return ([.. village.Peeps.GetPeeps().Where(peep =>
+            test(peep) && (life is null || peep.HealthStatus.IsAlive() == (life == "ALIVE")))],
             Has(words, "ALL"));
     }
 

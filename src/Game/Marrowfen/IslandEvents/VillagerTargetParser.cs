@@ -3,8 +3,9 @@ using Marrowfen.BaseInteractiveObjects;
 namespace Marrowfen.IslandEvents;
 
 /// <summary>
-/// Reads a target text: clauses separated by ';', each a selector such as "ADULT-x-ALL-ALIVE", a single target such as "VILLAGER",
-/// or one of "AND", "BUT", "SELECT" and "SUBJECT". "BUT" makes the next clause that finds anybody remove instead of add.
+/// Reads a target text: clauses separated by ';', each a selector such as "ADULT-x-ALL-ALIVE", a single target such as
+/// "VILLAGER", or one of "AND", "BUT", "SELECT" and "SUBJECT". "BUT" makes the next clause that finds anybody remove instead of
+/// add.
 /// </summary>
 internal sealed partial class VillagerTargetParser(Village village, Peep? ownPeep)
 {
@@ -17,7 +18,8 @@ internal sealed partial class VillagerTargetParser(Village village, Peep? ownPee
     /// <summary>The member with a name, whatever its case. Unlike parsing, it does not take a number for a name.</summary>
     public static T Named<T>(string? name, T unmatched)
         where T : struct, Enum =>
-        Enum.GetValues<T>().FirstOrDefault(member => member.ToString().Equals(name, StringComparison.OrdinalIgnoreCase), unmatched);
+        Enum.GetValues<T>().FirstOrDefault(
+            member => member.ToString().Equals(name, StringComparison.OrdinalIgnoreCase), unmatched);
 
     public List<BaseInteractiveObject> Parse(string text)
     {

@@ -1,4 +1,3 @@
-using Marrowfen.Features;
 using Marrowfen.Features.Collections;
 using Marrowfen.Features.Crafting;
 

@@ -1,5 +1,3 @@
-using Marrowfen.Features;
-
 namespace Marrowfen.Puzzles;
 
 /// <summary>Matches a village's puzzles to their saved records and checks how far each has come.</summary>

@@ -1,5 +1,4 @@
 using Engine.Graphics;
-using Marrowfen.Features;
 
 namespace Marrowfen.Puzzles;
 

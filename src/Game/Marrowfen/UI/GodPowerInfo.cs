@@ -92,7 +92,8 @@ public sealed class GodPowerInfo : TutorialHighlight
     private State EvaluateState()
     {
         var isUnlocked = (_ignoreGodPowerUnlockConditions || GodPowerDefinition.AreUnlockConditionsMet())
-            && TechManager.Instance.GetLevel(VillageTechResearch.Type.Spirituality) >= GodPowerDefinition.SpiritualityTechLevelRequired;
+            && TechManager.Instance.GetLevel(VillageTechResearch.Type.Spirituality)
+                >= GodPowerDefinition.SpiritualityTechLevelRequired;
         return !isUnlocked ? State.Locked
             : GodPowerDefinition.IsAlwaysDisabled ? State.Disabled
             : Player.Instance.Energy.CurrentEnergy < GodPowerDefinition.EnergyCost ? State.NotAvailable

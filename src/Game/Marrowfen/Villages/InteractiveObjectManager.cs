@@ -1,5 +1,4 @@
 using Engine.StateGraphs;
-using Marrowfen.InteractiveObjects.Components;
 
 namespace Marrowfen.Villages;
 

@@ -1,4 +1,3 @@
-using Marrowfen.Features;
 using Marrowfen.Simulator;
 using Modules;
 

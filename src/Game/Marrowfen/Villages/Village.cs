@@ -1,6 +1,5 @@
 using Engine.Tiles;
 using Marrowfen.Cracks;
-using Marrowfen.Features;
 using Marrowfen.Features.Necklaces;
 using Marrowfen.GameEvents;
 using Marrowfen.GameWorld;

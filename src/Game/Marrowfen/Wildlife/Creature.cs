@@ -19,7 +19,8 @@ public abstract class Creature : Component
 
     /// <summary>The point itself where it is on <see cref="Ground"/>, and otherwise the nearest cell that is.</summary>
     protected Vector3 FootingNear(Vector3 point) =>
-        PathGrid.Active is { } grid && grid.NearestWalkable(point.XY(), Ground) is { } footing && footing != grid.Nearest(point.XY())
+        PathGrid.Active is { } grid && grid.NearestWalkable(point.XY(), Ground) is { } footing
+            && footing != grid.Nearest(point.XY())
             ? footing.Centre.WithZ(point.Z)
             : point;
 

@@ -92,7 +92,8 @@ public sealed class FrogManager : Component, IPersistable
     private void Multiply(FrogSettings settings)
     {
         var before = FrogCount;
-        var interval = settings.GetFrogInfestationIntervalForDay((int)((Now - _data.TimeInfestationBegan) / TimeSettings.SecondsPerDay));
+        var interval = settings.GetFrogInfestationIntervalForDay(
+            (int)((Now - _data.TimeInfestationBegan) / TimeSettings.SecondsPerDay));
         for (; Now > _data.TimeLastInfestationCheck; _data.TimeLastInfestationCheck += SecondsBetweenChecks)
         {
             var check = _data.TimeLastInfestationCheck;

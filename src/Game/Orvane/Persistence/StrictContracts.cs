@@ -6,8 +6,9 @@ using Newtonsoft.Json.Serialization;
 namespace Orvane.Persistence;
 
 /// <summary>
-/// Refuses what JSON can say but the declared types do not allow: a null for a member or a list's item that is never null, or a number
-/// that is no member of its enumeration. The text then counts as unreadable and is kept, instead of breaking the game later.
+/// Refuses what JSON can say but the declared types do not allow: a null for a member or a list's item that is never null, or a
+/// number that is no member of its enumeration. The text then counts as unreadable and is kept, instead of breaking the game
+/// later.
 /// </summary>
 internal sealed class StrictContracts : DefaultContractResolver
 {

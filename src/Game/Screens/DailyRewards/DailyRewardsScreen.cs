@@ -138,7 +138,8 @@ public sealed class DailyRewardsScreen : AbstractScreen
         }
         else
         {
-            new ScreenReference<DailyRewardCraftingElementScreen>().OpenThen(popup => popup.ShowResource(prizeId, amount, fromLemur: false));
+            new ScreenReference<DailyRewardCraftingElementScreen>()
+                .OpenThen(popup => popup.ShowResource(prizeId, amount, fromLemur: false));
         }
     }
 }

@@ -4,7 +4,9 @@ using Screens.Villagers;
 
 namespace Screens.IslandEvents;
 
-/// <summary>Tells an island event and takes the player's choice; then tells how it turned out. Closed unanswered, it comes back.</summary>
+/// <summary>
+/// Tells an island event and takes the player's choice; then tells how it turned out. Closed unanswered, it comes back.
+/// </summary>
 public sealed class IslandEventScreen : AbstractScreen
 {
     private static IslandEventScreen? _instance;

@@ -55,7 +55,8 @@ public sealed class HUDPane : Component
         var rect = Owner.Rect();
         var target = TakeUpPosition() + (show ? Vector2.Zero : RelativeHidePosition);
         _tweener?.Kill();
-        _tweener = Tweens.Value(this, () => rect.AnchoredPosition, position => rect.AnchoredPosition = position, target, MoveDuration)
+        _tweener = Tweens.Value(
+            this, () => rect.AnchoredPosition, position => rect.AnchoredPosition = position, target, MoveDuration)
             .Eased(Ease.InOutSine)
             .OnComplete(() => (show ? OnFullyShown : OnFullyHidden)?.Invoke());
     }

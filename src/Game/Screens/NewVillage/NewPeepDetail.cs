@@ -3,7 +3,9 @@ using Screens.Villagers;
 
 namespace Screens.NewVillage;
 
-/// <summary>The large card of the candidate under consideration, on which the name and the preferred skill can be changed.</summary>
+/// <summary>
+/// The large card of the candidate under consideration, on which the name and the preferred skill can be changed.
+/// </summary>
 public sealed class NewPeepDetail : NewPeepHolder
 {
     public required Label CharacterAge { get; init; }

@@ -10,9 +10,12 @@ public sealed partial class NewVillageScreen
         Skills.Type.Healing, Skills.Type.Research, Skills.Type.Exploration,
     ];
 
-    private static readonly Likeables[] AllLikeables = [.. Enumerable.Range(0, (int)Likeables.NumTypes).Select(n => (Likeables)n)];
+    private static readonly Likeables[] AllLikeables =
+        [.. Enumerable.Range(0, (int)Likeables.NumTypes).Select(n => (Likeables)n)];
 
-    /// <summary>Rolls a villager aged from <paramref name="minAge"/> to one less than <paramref name="maxAge"/>; None is either sex.</summary>
+    /// <summary>
+    /// Rolls a villager aged from <paramref name="minAge"/> to one less than <paramref name="maxAge"/>; None is either sex.
+    /// </summary>
     public static PeepDataCreation GenerateRandomPeep(Village village, Gender gender, int minAge, int maxAge)
     {
         var settings = village.GameSettings.NewVillager;
@@ -28,7 +31,8 @@ public sealed partial class NewVillageScreen
         var skin = skins.Random()!.ID;
         var attachments = PeepSkinManager.CustomizableParts.Keys.ToDictionary(part => part, _ => skins.Random()!.ID);
 
-        var likes = RandomUtils.GetRandomUniqueNumbers(AllLikeables.Length, RollPreferenceCount(settings)).ConvertAll(n => (Likeables)n);
+        var likes = RandomUtils.GetRandomUniqueNumbers(AllLikeables.Length, RollPreferenceCount(settings))
+            .ConvertAll(n => (Likeables)n);
         return new PeepDataCreation
         {
             FirstName = firstName,

@@ -3,7 +3,9 @@ using Modules;
 
 namespace Screens.NewVillage;
 
-/// <summary>Where the player picks a village's founders from random candidates. Nothing is saved before the confirmation.</summary>
+/// <summary>
+/// Where the player picks a village's founders from random candidates. Nothing is saved before the confirmation.
+/// </summary>
 public sealed partial class NewVillageScreen : AbstractScreen
 {
     private const int AdultAge = 18;

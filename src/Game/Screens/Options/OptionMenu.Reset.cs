@@ -5,7 +5,8 @@ namespace Screens.Options;
 
 public sealed partial class OptionMenu
 {
-    public void ResetProfile() => GenericAlert.DisplayYesNo("AP_AskDelete_1_Title".Localize(), "AP_AskDelete_1_Msg".Localize(), AskAgain);
+    public void ResetProfile() =>
+        GenericAlert.DisplayYesNo("AP_AskDelete_1_Title".Localize(), "AP_AskDelete_1_Msg".Localize(), AskAgain);
 
     private static async Task HandleUserDataDeletion(ProcessingAlert alert)
     {
@@ -36,7 +37,8 @@ public sealed partial class OptionMenu
         });
     }
 
-    private void AskAgain() => GenericAlert.DisplayConfirmCancel("AP_AskDelete_2_Title".Localize(), "AP_AskDelete_2_Msg".Localize(), AskOnceMore);
+    private void AskAgain() =>
+        GenericAlert.DisplayConfirmCancel("AP_AskDelete_2_Title".Localize(), "AP_AskDelete_2_Msg".Localize(), AskOnceMore);
 
     private void AskOnceMore() => GenericAlert.DisplayCustom(
         "AP_AskDelete_3_Title".Localize(),

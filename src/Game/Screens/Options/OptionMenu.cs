@@ -56,7 +56,8 @@ public sealed partial class OptionMenu : AbstractScreen
 
     protected override void OnCreate()
     {
-        AudioFXSlider.Changed += value => AudioManager.SfxVolume = AudioManager.UIVolume = StoreVolume(AudioManager.SfxPreferenceKey, value);
+        AudioFXSlider.Changed += value => AudioManager.SfxVolume = AudioManager.UIVolume =
+            StoreVolume(AudioManager.SfxPreferenceKey, value);
         AudioMusicSlider.Changed += value => AudioManager.MusicVolume = StoreVolume(AudioManager.MusicPreferenceKey, value);
     }
 

@@ -5,7 +5,9 @@ using Orvane.Catalog;
 
 namespace Screens.Rewards;
 
-/// <summary>A button for a rewarded ad that pays energy. It shows what the ad would really add, and hides when that is nothing.</summary>
+/// <summary>
+/// A button for a rewarded ad that pays energy. It shows what the ad would really add, and hides when that is nothing.
+/// </summary>
 public sealed class EnergyAdButton : Component
 {
     public const float RefreshInterval = 10;

@@ -90,5 +90,6 @@ public sealed class SceneLoader : Singleton<SceneLoader>
         async Task LoadAndActivate() => Scenes.Active = _lastScene = await Scenes.LoadAdditive(scene);
     }
 
-    private void Tell(Action<ISceneLoaderObserver> step) => _transitionObservers.ToList().ForEach(observer => Log.Guard(observer, step));
+    private void Tell(Action<ISceneLoaderObserver> step) =>
+        _transitionObservers.ToList().ForEach(observer => Log.Guard(observer, step));
 }

@@ -21,7 +21,8 @@ public sealed class TechInfoPopup : Component
 
     public void Show(string title, string description, Sprite? image) => Present(title, description, image, onAccept: null);
 
-    public void ShowPurchase(string title, string description, Sprite? image, Action onAccept) => Present(title, description, image, onAccept);
+    public void ShowPurchase(string title, string description, Sprite? image, Action onAccept) =>
+        Present(title, description, image, onAccept);
 
     public void Show() => Owner.IsActive = true;
 

@@ -35,7 +35,8 @@ public sealed class TechScreen : AbstractScreen
     }
 }
 
-public sealed record TechScreenVillageAssets(string VillageId, Sprite HeaderIcon, IReadOnlyList<TechScreenBannerAssets> BannerAssets);
+public sealed record TechScreenVillageAssets(
+    string VillageId, Sprite HeaderIcon, IReadOnlyList<TechScreenBannerAssets> BannerAssets);
 
 public sealed record TechScreenBannerAssets(VillageTechResearch.Type Type, Sprite BannerSprite, Sprite GrayBannerSprite);
 

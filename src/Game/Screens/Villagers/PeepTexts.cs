@@ -3,9 +3,11 @@ namespace Screens.Villagers;
 internal static class PeepTexts
 {
     public static string Listed(IEnumerable<Likeables>? preferences) => string.Join(
-        "Preferences/Preference_Comma".Localize(), (preferences ?? []).Select(each => $"Preferences/Preference_{each}".Localize()));
+        "Preferences/Preference_Comma".Localize(),
+        (preferences ?? []).Select(each => $"Preferences/Preference_{each}".Localize()));
 
-    public static string JoinName(string firstName, string lastName) => lastName.Length == 0 ? firstName : $"{firstName} {lastName}";
+    public static string JoinName(string firstName, string lastName) =>
+        lastName.Length == 0 ? firstName : $"{firstName} {lastName}";
 
     /// <summary>Splits at the last space; without one the whole text is the first name.</summary>
     public static (string First, string Last) SplitName(string text) =>

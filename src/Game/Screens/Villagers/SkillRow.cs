@@ -3,5 +3,7 @@ using Screens.Kit;
 
 namespace Screens.Villagers;
 
-/// <summary>A skill's meter on a villager's card, with the toggle that makes it the preferred one where that can be chosen.</summary>
+/// <summary>
+/// A skill's meter on a villager's card, with the toggle that makes it the preferred one where that can be chosen.
+/// </summary>
 public sealed record SkillRow(Skills.Type Skill, ProgressBar Bar, Toggle? Toggle);

@@ -1,4 +1,3 @@
-using Marrowfen.Features;
 using Marrowfen.Peeps.AI.Interactions;
 
 namespace Marrowfen.Simulator.PeepSimulators;

@@ -1,4 +1,3 @@
-using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.AI.Decisions;
 
 namespace Marrowfen.Simulator.PeepSimulators;

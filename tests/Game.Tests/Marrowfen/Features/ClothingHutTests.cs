@@ -1,0 +1,107 @@
+using Marrowfen.Features;
+using Marrowfen.Villages;
+using Modules;
+using Screens;
+using Screens.ClothingHut;
+
+namespace Game.Tests.Marrowfen.Features;
+
+public sealed class ClothingHutTests : IDisposable
+{
+    private readonly Playtest _game = new Playtest().StartVillage();
+
+    public ClothingHutTests()
+    {
+        _game.SetVovevodur(100);
+        _game.SetStock(VillageResourceType.TechPoints, 8000);
+    }
+
+    private (int Vovevodur, int TechPoints) Purse => (_game.Vovevodur, _game.Stock(VillageResourceType.TechPoints));
+
+    private ClothingFeature Hut => _game.Village.Features.Find<ClothingFeature>()!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void OutfitsAreBoughtOnceSharedAndTakenOffAgain()
+    {
+        var peep = _game.Peeps[2];
+        var (skin, parts) = (peep.Appearance.Skin, new Dictionary<string, string>(peep.Appearance.Attachments));
+        Hut.Launch(peep);
+        var screen = _game.WaitForScreen<ClothingHutScreen>();
+        Assert.Empty(_game.TextFaults());
+
+        Confirm("outfit_winter/Buy");
+        Confirm("outfit_scholar/Buy");
+        Assert.Equal((60, 0), Purse);
+        Assert.Equal(("scholar", skin), (peep.Appearance.SkinPack, peep.Appearance.OriginalSkin));
+        Assert.Equal(("scholar", parts["hair"]), (peep.Appearance.Attachments["top"], peep.Appearance.Attachments["hair"]));
+
+        _game.Click("Next");
+        var neighbour = screen.CurrentPeep!;
+        _game.Click(screen.StoreItemRoot.FindChild("outfit_winter/ClothingHut_Wear")!);
+        _game.Click("Previous");
+        Confirm("outfit_scholar/ClothingHut_TakeOff");
+        Assert.Equal(("", skin), (peep.Appearance.SkinPack, peep.Appearance.Skin));
+        Assert.Equal(parts, peep.Appearance.Attachments);
+
+        _game.ComeBack();
+        Assert.Equal(neighbour.ID, Assert.Single(_game.Peeps, each => each.Appearance.SkinPack == "winter").ID);
+        Assert.NotNull(_game.Module<InventoryModule>().GetItem("outfit_scholar"));
+    }
+
+    [Theory]
+    [InlineData("outfit_scholar", 1)]
+    [InlineData("outfit_scholar", 2)]
+    [InlineData("outfit_winter", 1)]
+    public void AFailedPaymentOrGrantCostsNothing(string outfit, int failingCall)
+    {
+        Hut.Launch();
+        var screen = _game.WaitForScreen<ClothingHutScreen>();
+        var calls = 0;
+        _game.Services.Faults.Otherwise = call =>
+            call == "ExecuteCloudScript" && ++calls == failingCall ? Services.Fault.Refused : Services.Fault.None;
+        _game.Click(screen.StoreItemRoot.FindChild($"{outfit}/Buy")!);
+        _game.Click("AP_Yes");
+        _game.RunUntil(() => _game.Shows("Something went wrong"));
+        _game.ForgiveErrors("");
+        _game.RunFor(1);
+        _game.Click("Ok");
+
+        _game.WaitForScreen<ClothingHutScreen>();
+        Assert.Equal((100, 8000), Purse);
+        Assert.Equal("", screen.CurrentPeep!.Appearance.SkinPack);
+    }
+
+    [Fact]
+    public void ClosingTheGameDuringThePaymentStillDressesTheVillager()
+    {
+        Hut.Launch(_game.Peeps[1]);
+        _game.Click(_game.WaitForScreen<ClothingHutScreen>().StoreItemRoot.FindChild("outfit_scholar/Buy")!);
+        _game.Services.Faults.Latency = TimeSpan.FromSeconds(1);
+        _game.Click("AP_Yes");
+        _game.ComeBack();
+        Assert.Equal((60, "scholar"), (_game.Vovevodur, _game.Peeps[1].Appearance.SkinPack));
+    }
+
+    [Fact]
+    public void WithNobodyAliveTheScreenClosesAtOnce()
+    {
+        var screen = _game.OpenScreen<ClothingHutScreen>();
+        foreach (var peep in _game.Peeps)
+        {
+            peep.HealthStatus.SetDead(0, "bad luck");
+        }
+
+        screen.Setup(null);
+        _game.Step(3);
+        Assert.False(ScreenManager.IsScreenActive<ClothingHutScreen>());
+    }
+
+    private void Confirm(string button)
+    {
+        _game.Click(_game.WaitForScreen<ClothingHutScreen>().StoreItemRoot.FindChild(button)!);
+        _game.Click("AP_Yes");
+        _game.RunFor(1);
+    }
+}

@@ -1,0 +1,67 @@
+using Content.Finds;
+using Content.Islands.Main;
+using Marrowfen.Features.Collections;
+using Marrowfen.UI;
+using Screens.Collections;
+
+namespace Game.Tests.Marrowfen.Features;
+
+public sealed class CollectionScreenTests : IDisposable
+{
+    private const string Unselected = "Click a find";
+
+    private readonly Playtest _game = new Playtest().StartVillage();
+
+    private static bool HasBadge => Scenes.FindAll<CollectionsButton>().Single().Badge.Holder.IsActive;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ARevealedCollectionIsNewUntilItsOwnPageHasBeenSeen()
+    {
+        _game.Village.StatisticsManager.SetTrigger(Crack.Opened);
+        _game.ComeBack();
+        _game.Click("HUD_Collections");
+        _game.WaitForScreen<CollectionScreen>();
+        Assert.True(HasBadge);
+
+        _game.Click("PreviousPage");
+        Assert.True(_game.Shows("Lamplighters"));
+        Assert.False(HasBadge);
+        _game.Click("Page_000");
+        Assert.True(_game.Shows("Tide"));
+    }
+
+    [Fact]
+    public void OnlyAFoundPieceTellsItsStory()
+    {
+        var collections = _game.Village.Features.Find<CollectionFeature>()!;
+        collections.SetCollected("Shells", "conch", true);
+        collections.SetCollected("Shells", "cowrie", false);
+        _game.Click("HUD_Collections");
+
+        _game.Click("cowrie");
+        Assert.True(_game.Shows("1/8") && _game.Shows(Unselected));
+        _game.Click("conch");
+        Assert.True(_game.Shows("Gossip Conch") && !_game.Shows(Unselected));
+        _game.Click("conch");
+        Assert.True(_game.Shows(Unselected));
+    }
+
+    [Fact]
+    public void WithNoCollectionRevealedThePageIsEmptyAndLeadsNowhere()
+    {
+        CollectionRepo.Instance!.Owner.Destroy();
+        _game.Step();
+        Scenes.Spawn(new SceneObject("Repo")
+            .With(new CollectionRepo { CollectionGroups = [MainFinds.Relics] }));
+
+        _game.Click("HUD_Collections");
+        var screen = _game.WaitForScreen<CollectionScreen>();
+        screen.Pager.Next();
+        screen.Pager.Previous();
+
+        Assert.True(_game.Shows("0/0") && _game.Shows(Unselected));
+        Assert.False(_game.CanClick("NextPage"));
+    }
+}

@@ -1,0 +1,140 @@
+using Content.Finds;
+using Content.Islands.Main;
+using Game.Tests.Marrowfen.InteractiveObjects;
+using Marrowfen.Cracks;
+using Marrowfen.Features.Collections;
+using Marrowfen.Players;
+using Marrowfen.Villages;
+using Screens;
+
+namespace Game.Tests.Marrowfen.Features;
+
+public sealed class CrackTests : ObjectTest
+{
+    private static Crack First => MainFinds.All.Cracks.MinBy(crack => crack.RechargeMinutes)!;
+
+    private CrackManager Cracks => Game.Village.CrackManager;
+
+    private CollectionFeature Collections => Game.Village.Features.Find<CollectionFeature>()!;
+
+    [Fact]
+    public void ACrackOpensAfterItsRechargeStaysOpenThroughARelaunchAndClosesOnTime()
+    {
+        Skip(First.RechargeMinutes - 1);
+        Assert.Empty(Cracks.ActiveCracks);
+        Skip(1.1);
+        Assert.Equal((First.ID, 1), (Cracks.ActiveCracks.Single(), StageOf(First)));
+
+        Game.ComeBack();
+        Skip(First.OpenMinutes - 1);
+        Assert.Same(First.Rules, Cracks.GetActiveCrackForPetToExplore());
+        Skip(1.1);
+        Assert.Equal((0, 0), (Cracks.ActiveCracks.Count, StageOf(First)));
+    }
+
+    [Fact]
+    public void AnOpenCracksFlagDoesNotOutliveItsVillage()
+    {
+        Skip(First.RechargeMinutes + 0.1);
+        Assert.True(First.IsOpen.Value);
+
+        Cracks.Cleanup();
+
+        Assert.False(First.IsOpen.Value);
+    }
+
+    [Fact]
+    public void TwoVillagersAtOneCrackFindOneRewardWhichTheToastTellsOf()
+    {
+        UsePool(IslandFinds.Currency("TP", 1, 40));
+        Skip(First.RechargeMinutes + 0.1);
+        HoldStill();
+        var before = Game.Stock(VillageResourceType.TechPoints);
+        Send(Worker, First);
+        Send(Other, First);
+        Game.RunFor(12);
+        Assert.Equal(before + 40, Game.Stock(VillageResourceType.TechPoints));
+
+        Game.Click("CrackFind");
+        Game.RunFor(1.5);
+        Assert.True(Game.Shows("x40") && Game.Shows("tech points"));
+
+        // A find that arrives while the toast is leaving brings it back.
+        Game.Click("CrackNotif_Okay");
+        CrackToast.ShowCrackNotification(new(CrackRewardType.Collectible, "Shells:conch", 1));
+        Game.RunFor(1.5);
+        Game.Click("CrackFind");
+        Game.RunFor(1.5);
+        Assert.True(Game.Shows("Gossip Conch") && !Game.Shows("x1"));
+        Game.Click("CrackNotif_Okay");
+        Game.RunFor(1.5);
+        Assert.Empty(Scenes.FindAll<CrackToast>());
+
+        Game.ComeBack();
+        Assert.False(First.IsOpen.Value);
+    }
+
+    [Fact]
+    public void APoolWithNothingEligibleClosesTheCrackAndPaysNothing()
+    {
+        var food = IslandFinds.Currency("FD", 1, 50);
+        UsePool(food with { Weight = 0 }, food with { Day = 1 },
+            food with { TriggerRequired = "Never" }, food with { CollectibleRequired = "a:b" });
+        Skip(First.RechargeMinutes + 0.1);
+        var before = Game.Stock(VillageResourceType.Food);
+
+        Assert.False(Cracks.ExploreCrack(First.ID));
+        Assert.Null(Cracks.PetExploreCrack(First.ID, showReward: true));
+        Assert.Equal((false, before), (First.IsOpen.Value, Game.Stock(VillageResourceType.Food)));
+    }
+
+    [Fact]
+    public void APetNeverDrawsABlankAndLeavesTheClosingStampAlone()
+    {
+        UsePool(IslandFinds.Blank(1_000_000), IslandFinds.Material(Twine, 1, 3));
+
+        Assert.Equal(CrackExploringPetType.Lemur, Cracks.PetExploreCrack(First.ID, showReward: false)!.PetType);
+        Assert.Equal((3, -1), (Game.InStash(Twine.Id), Cracks.GetCrackData(First.ID)!.LastClosed));
+        Assert.False(Cracks.ExploreCrack(First.ID));
+        Assert.Equal(3, Game.InStash(Twine.Id));
+    }
+
+    [Fact]
+    public void EveryPieceOfEveryCollectionCanBeFoundAndNoneTwice()
+    {
+        var finds = MainFinds.All;
+        List<string> found = [];
+        Collections.ItemCollected += piece => found.Add(piece!.Id);
+        foreach (var keepsake in finds.Keepsakes)
+        {
+            Send(Worker, keepsake);
+            Game.RunUntil(() => keepsake.IsTaken.Value);
+        }
+
+        Skip(First.RechargeMinutes + 0.1);
+        CrackRewardPoolRepo.Instance!.ToggleCollectionRewardOnly();
+        for (var tries = 0; tries < 40; tries++)
+        {
+            Cracks.ExploreCrack(First.ID);
+        }
+
+        Assert.Equal(finds.Collections.SelectMany(group => group.Items).Select(piece => piece.Id).Order(), found.Order());
+        Game.ComeBack();
+        Assert.All(finds.Collections.SelectMany(group => group.Items),
+            piece => Assert.True(Collections.IsCollected(piece.Page, piece.Id)));
+    }
+
+    private void UsePool(params CrackRewardPoolItem[] pool)
+    {
+        CrackRewardPoolRepo.Instance!.Owner.Destroy();
+        Game.Step();
+        Scenes.Spawn(new SceneObject("Pool").With(new CrackRewardPoolRepo { Pool = pool }));
+    }
+
+    private void Skip(double minutes)
+    {
+        Player.Instance.WorldTime.Cheat_AddSeconds(minutes * 60 * Game.Village.GameSettings.Time.SimTimeMultiplier);
+        Game.RunFor(1);
+        ScreenManager.CloseAll();
+    }
+}

@@ -1,0 +1,165 @@
+using Content.Crafting;
+using Marrowfen.Features;
+using Marrowfen.Features.Crafting;
+using Newtonsoft.Json.Linq;
+using Screens.Crafting;
+
+namespace Game.Tests.Marrowfen.Features;
+
+public sealed class CraftingRulesTests
+{
+    [Theory]
+    [InlineData(5, 5, 1, false, 5)]
+    [InlineData(5, 5, -1, true, 4)]
+    [InlineData(5, 3, 10, true, 5)]
+    [InlineData(0, 0, 1, false, 0)]
+    [InlineData(-1, 0, -1, true, 0)]
+    [InlineData(-1, int.MaxValue, 1, true, int.MaxValue)]
+    public void ACountStaysWithinItsLimitAndOnlyAnAcceptedChangeDiscoversIt(
+        int limit, int count, int delta, bool accepted, int after)
+    {
+        var saves = 0;
+        var item = new StashItem(new() { Id = "x", Limit = limit }, new() { Count = count }, () => saves++);
+
+        Assert.Equal(accepted, item.ModifyCount(delta));
+        Assert.Equal((after, accepted, accepted ? 1 : 0), (item.Count, item.Discovered, saves));
+    }
+
+    [Fact]
+    public void GatheredItemsComeFirstAndAPageNeverMixesCategories()
+    {
+        var items = "combo normal combo normal normal odd combo".Split(' ')
+            .Select((page, index) => new StashItem(new() { Id = $"{index}", Page = page }, new(), () => { }));
+
+        var pages = CraftingStashItemCollection.CreatePages(items, itemsPerPage: 2);
+
+        Assert.Equal(["13", "4", "02", "5", "6"], pages.Select(page => string.Concat(page.Select(item => item.Id))));
+    }
+
+    [Fact]
+    public void SlotsSwapAndReturnWithoutLosingAUnitAndCloseOnceCraftingStarts()
+    {
+        using var game = new Playtest().StartVillage();
+        var (crafting, station) = (game.Crafting, game.Crafting.GetStation(0)!);
+        var (water, clay, vine) = (Stocked(game, Items.Water, 1), Stocked(game, Items.Clay, 1), Stocked(game, Items.Vine, 1));
+
+        Assert.False(crafting.MoveItemFromStashToStation(vine, crafting.GetStation(1)!));
+        Assert.True(crafting.MoveItemFromStashToStation(vine));
+        Assert.False(crafting.MoveItemFromStashToStation(vine));
+        Assert.False(station.StartCrafting());
+        Assert.True(crafting.MoveItemFromStashToStation(water, station, slotIndex: 0));
+        Assert.True(crafting.MoveItemFromStashToStation(clay));
+        Assert.Equal((0, 0, 1), (water.Count, clay.Count, vine.Count));
+        Assert.Same(Items.Pot, station.ComboDefinition!.Result);
+
+        Assert.True(station.StartCrafting());
+        Assert.False(crafting.ReturnItemFromStationToStash(station, 0));
+        Assert.Equal(CraftingResult.ResultType.NotReady, crafting.CollectCraftedItemFromStation(station).Type);
+        foreach (var (secondsLeft, price) in ((int, int)[])[(101, 3), (99, 2), (20, 1), (0, 1)])
+        {
+            station.AddSeconds(secondsLeft - (float)station.GetRealWorldSecondsRemaining());
+            Assert.Equal(price, station.GetVovevodurCostToSkip());
+        }
+    }
+
+    [Fact]
+    public void ACraftSurvivesRelaunchesRunsWhileAwayAndIsCollectedOnce()
+    {
+        using var game = new Playtest().StartVillage();
+        game.RunFor(1);
+        var vine = Stocked(game, Items.Vine, 3);
+        game.Crafting.MoveItemFromStashToStation(vine);
+        game.ComeBack();
+        game.Crafting.MoveItemFromStashToStation(game.Crafting.GetStashItem(vine.Id)!);
+        Assert.True(game.Crafting.GetStation(0)!.StartCrafting());
+
+        game.ComeBack();
+        Assert.InRange(game.Crafting.GetStation(0)!.GetRealWorldSecondsRemaining(), 20, 60);
+        game.ComeBack(TimeSpan.FromMinutes(2));
+        game.Crafting.CollectCraftedItemFromStation(game.Crafting.GetStation(0)!);
+        game.ComeBack();
+        game.Crafting.CollectCraftedItemFromStation(game.Crafting.GetStation(0)!);
+
+        Assert.Equal((1, 1), (game.InStash(vine.Id), game.InStash(Items.Rope.Id)));
+    }
+
+    [Fact]
+    public void AnOlderSaveGainsItemsButNotStationsAndTheScreenShowsThoseItHas()
+    {
+        using var game = new Playtest().StartVillage();
+        var id = game.Village.VillageId;
+        var document = JObject.Parse(game.RelaunchAndReadSaves()[id]);
+        document.SelectToken("..crafting")!.Replace(JObject.Parse(
+            """
+            { "stations": [{ "s": "Crafting", "i": ["vine", "vine"], "t": 0 }], "stash": [{ "i": "gone", "c": 4, "d": true }] }
+            """));
+        game.RelaunchWithSaves((id, document.ToString()));
+        game.EnterVillage();
+
+        game.Crafting.Launch();
+        game.Click("Action");
+        game.Click("Reward_Collect");
+
+        Assert.Equal((1, 1), (game.Crafting.GetStationsCount(), game.InStash(Items.Rope.Id)));
+        Assert.False(game.CanClick("Crafting_Unlock"));
+        Assert.Contains("\"gone\"", game.RelaunchAndReadSaves()[id]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStationIsPaidForOnceHoweverOftenItIsAskedAndNotAtAllWhenThePaymentFails(bool skips)
+    {
+        using var game = new Playtest().StartVillage();
+        game.SetVovevodur(100);
+        var (crafting, station) = (game.Crafting, game.Crafting.GetStation(skips ? 0 : 1)!);
+        if (skips)
+        {
+            station.SetItem(0, Items.Clay.Id);
+            station.SetItem(1, Items.Clay.Id);
+            station.StartCrafting();
+        }
+
+        List<string> answers = [];
+        Func<Station, Action?, Action<string>?, bool> pay =
+            skips ? crafting.SkipCraftingTime : crafting.UnlockStationWithVovevodur;
+        bool Ask() => pay(station, () => answers.Add("paid"), _ => answers.Add("failed"));
+        bool IsBought() => skips ? station.IsCollectable() : station.State == CraftingStationState.Ready;
+        game.Services.Faults.Latency = TimeSpan.FromSeconds(1);
+        game.Services.Faults.Fail(Playtest.Payment, times: 1);
+
+        Assert.True(Ask());
+        game.RunFor(4);
+        Assert.Equal((100, false), (game.Vovevodur, IsBought()));
+
+        Assert.Equal((true, false), (Ask(), Ask()));
+        game.RunFor(4);
+        Assert.False(Ask());
+        Assert.Equal(["failed", "paid"], answers);
+        Assert.Equal((skips ? 96 : 75, true), (game.Vovevodur, IsBought()));
+    }
+
+    [Fact]
+    public void ADeveloperCanOpenTheHutAndTheCryptAndCraftByCommand()
+    {
+        using var game = new Playtest().StartVillage();
+        CraftingCheats.RepairCraftingHut();
+        CraftingCheats.RepairCrypt();
+        CraftingCheats.AddItemToStash("vine");
+        CraftingCheats.AddItemToStation("vine");
+        CraftingCheats.AddItemToStation("vine");
+        CraftingCheats.Craft();
+        CraftingCheats.SkipWithVovevodur();
+        game.RunFor(3);
+        CraftingCheats.Collect();
+
+        Assert.Equal((8, 1), (game.InStash("vine"), game.InStash("rope")));
+        Assert.True(game.Crafting.IsAvailable && game.Village.Features.Find<CryptFeature>()!.IsAvailable);
+    }
+
+    private static StashItem Stocked(Playtest game, CraftingItemDefinition item, int count)
+    {
+        game.Crafting.ModifyStashItem(item.Id, count);
+        return game.Crafting.GetStashItem(item.Id)!;
+    }
+}

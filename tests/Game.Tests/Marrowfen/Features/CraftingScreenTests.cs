@@ -1,0 +1,116 @@
+using Content.Crafting;
+using Marrowfen.Features.Crafting;
+using Screens;
+using Screens.Crafting;
+using Screens.Kit;
+using Screens.ServiceSheets;
+
+namespace Game.Tests.Marrowfen.Features;
+
+public sealed class CraftingScreenTests : IDisposable
+{
+    private readonly Playtest _game = new Playtest().StartVillage();
+
+    public CraftingScreenTests()
+    {
+        _game.SetVovevodur(30);
+        Array.ForEach([Items.Vine, Items.Clay, Items.Sand], item => _game.Crafting.ModifyStashItem(item.Id, 2));
+
+        // Twice, as a double click on the hut does.
+        _game.Crafting.Launch();
+        _game.Crafting.Launch();
+        _game.WaitForScreen<CraftingScreen>();
+    }
+
+    private Station Station => _game.Crafting.GetStation(0)!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TwoItemsAreCraftedHurriedAndPresented()
+    {
+        Click("vine");
+        Assert.False(_game.CanClick("Action"));
+        Assert.False(_game.Shows(Items.Vine.Description));
+        Click("vine", "Action", "Crafting_Wheel_Decline");
+        Assert.True(_game.Shows(Items.Vine.Description));
+
+        Click("Action", "AP_Yes");
+        _game.RunUntil(() => _game.Shows("Vine + Vine"));
+        Assert.Equal((28, 1, 0), (_game.Vovevodur, _game.InStash("rope"), _game.InStash("vine")));
+        Assert.Empty(_game.TextFaults());
+
+        Click("Reward_Collect", "Close");
+        _game.RunUntil(() => !ScreenManager.AnyScreensOpen);
+    }
+
+    [Fact]
+    public void AnItemGoesIntoTheSelectedBowlAndComesBackOut()
+    {
+        Click("Bowl1", "clay");
+        Assert.Equal(("", "clay"), (Station.GetItem(0), Station.GetItem(1)));
+
+        Click("Clear1", "Bowl1", "Bowl1", "vine");
+        Assert.Equal(("vine", "", 2), (Station.GetItem(0), Station.GetItem(1), _game.InStash("clay")));
+    }
+
+    [Fact]
+    public void ARecipeWaitsForItsResearchWhileNonsenseStartsAndWastesItsItems()
+    {
+        Click("sand", "clay", "Action");
+        _game.RunUntil(() => _game.Shows("Research more"));
+        Assert.Equal(CraftingStationState.Ready, Station.State);
+
+        Click("Ok", "Clear0", "vine", "Action", "Crafting_Wheel_Decline");
+        Assert.Equal(180, Station.GetRealWorldSecondsCraftingTime());
+        Station.AddSeconds(-180);
+        Click("Action");
+        _game.RunUntil(() => _game.Shows("Failure, not a valid combination."));
+        Assert.Equal(4, _game.Crafting.StashItems.Sum(item => item.Count));
+    }
+
+    [Fact]
+    public void ASkipAnsweredAfterTheScreenHasClosedLeavesTheResultInTheStation()
+    {
+        _game.Services.Faults.Latency = TimeSpan.FromSeconds(3);
+        Click("vine", "vine", "Action", "Crafting_Wheel_Decline", "Action", "AP_Yes", "Action", "AP_Yes", "Close");
+        _game.RunFor(10);
+
+        Assert.Equal((28, true, 0), (_game.Vovevodur, Station.IsCollectable(), _game.InStash("rope")));
+    }
+
+    [Fact]
+    public void TheWheelTakesTheShareUnderItsPointerOffTheFullTime()
+    {
+        Click("vine", "clay", "Action", "Crafting_Wheel_Watch");
+        _game.WaitForScreen<AdSheet>();
+        Click("Ad_Continue", "Crafting_Wheel_Spin");
+        var (wheel, start) = (Scenes.FindAll<CraftingTimerWheelSpin>().Single(), Station.StartTime);
+        _game.RunUntil(() => !wheel.IsSpinning);
+
+        var slice = wheel.Slices.Single(each => MathF.Cos(float.DegreesToRadians(each.TitlePercent.Owner.Rotation)) > 0.99f);
+        Assert.Equal(180 * slice.RewardAmount,
+            (start - Station.StartTime) / _game.Village.GameSettings.Time.SimTimeMultiplier, 0.01);
+        Assert.True(_game.Shows(slice.TitlePercent.Text));
+        Assert.All(Enumerable.Range(0, 8),
+            index => Assert.Equal(index, PrizeWheel.GetIndexForRotation(PrizeWheel.GetRotationForIndex(index) + 40)));
+    }
+
+    [Fact]
+    public void ThePagesReachEveryItemOnceAndStopAtBothEnds()
+    {
+        Assert.False(_game.CanClick("PreviousPage"));
+        List<string> seen = [.. Scenes.FindAll<CraftingStashItem>().Select(tile => tile.Id)];
+        while (_game.CanClick("NextPage"))
+        {
+            Click("NextPage");
+            _game.Step(2);
+            seen.AddRange(Scenes.FindAll<CraftingStashItem>().Select(tile => tile.Id));
+            Assert.Empty(_game.TextFaults());
+        }
+
+        Assert.Equal(_game.Crafting.StashItems.Select(item => item.Id).Order(), seen.Order());
+    }
+
+    private void Click(params string[] names) => Array.ForEach(names, _game.Click);
+}

@@ -1,0 +1,219 @@
+using Engine.Graphics;
+using Marrowfen.Features.DailyRewards;
+using Marrowfen.GameEvents;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Players;
+using Marrowfen.Villages;
+using Marrowfen.Wildlife;
+using Orvane.GameEvents;
+using Screens;
+using Screens.DailyRewards;
+using Screens.Kit;
+using Screens.Rewards;
+
+namespace Game.Tests.Marrowfen.Features;
+
+public sealed class DailyRewardsTests : IDisposable
+{
+    private const double Day = 86400;
+
+    private readonly Playtest _game = new Playtest().StartVillage();
+
+    private static DailyRewardsManager Manager => Player.Instance.DailyRewards;
+
+    private static DailyRewardsRepo Repo => DailyRewardsRepo.Instance!;
+
+    private static double Now => Player.Instance.Time.GetTime();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ThreeWeeksOfVisitsPayTheCalendarAsShown()
+    {
+        for (var visit = 0; visit < 21; visit++)
+        {
+            var screen = _game.OpenDailyCrate();
+            var day = Repo.Days[visit % 20];
+            var factor = visit switch { <= 4 => 1, <= 9 => 1.5, <= 19 => 2, _ => 3 };
+            var today = screen.RewardItemsRoot.GetAllInChildren<DailyRewardsItem>().Single(item => item.Highlight.IsActive);
+            Assert.Equal(($"{day.Day + 1}", $"{visit}"), (today.DayNumText.Text, screen.TotalCheckInsText.Text));
+            Assert.EndsWith($"×{factor}", screen.CurrentMultiplierText.Text);
+
+            var (id, amount) = (day.Payout?.Id, day.Payout?.Amount);
+            var gains = Gains(() =>
+            {
+                var slices = screen.SpinnerController.Slices;
+                screen.SpinnerController.WheelSpinner.Stopped += at => (id, amount) =
+                    (slices[at].RewardId, slices[at].RewardAmount);
+                _game.Click("DailyReward_Collect");
+                _game.RunUntil(() => _game.TopScreen is RewardScreen or DailyRewardCraftingElementScreen);
+                _game.RunFor(0.5);
+            });
+
+            var gain = Assert.Single(gains);
+            amount ??= Repo.GetPool(day.Parameter)!.Items.Single(item => item.Id == gain.Key).Amount;
+            Assert.Equal((id ?? gain.Key, (int)(amount * factor)), (gain.Key, gain.Value));
+            Assert.True(_game.Shows($"{amount:N0}"));
+            Assert.Empty(_game.TextFaults());
+            Assert.DoesNotContain(
+                DailyRewardsCrate.Instance!.Owner.GetAllInChildren<Renderer>(includeInactive: true),
+                each => each.IsActiveAndEnabled);
+
+            // Nobody lives for three weeks of the player's time.
+            _game.AddPeep(Gender.Female);
+            _game.AddPeep(Gender.Male);
+            _game.SetStock(VillageResourceType.Food, 20_000);
+            _game.ComeBack(TimeSpan.FromHours(24.1));
+            for (var second = 0; second < 7; second++)
+            {
+                _game.RunFor(1);
+                ScreenManager.CloseAll();
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(3, 2 * Day - 60, 3)]
+    [InlineData(3, 2 * Day + 1, 0)]
+    public void AGapOfMoreThanTwoDaysStartsTheCalendarAgain(int day, double gap, int expected)
+    {
+        Manager.SetDailyRewardsState(day, Now - gap, numCheckIns: day);
+        _game.OpenDailyCrate();
+        Assert.Equal((expected, expected), (Manager.Data.Day, Manager.Data.NumCheckIns));
+    }
+
+    [Fact]
+    public void TheWheelCannotBeLeftOrSpunTwiceAndNamesTheItemItPays()
+    {
+        var screen = OpenOn(day: 4);
+        var gains = Gains(() =>
+        {
+            screen.SelectCollectButton();
+            screen.SelectCollectButton();
+            screen.Close();
+            _game.RunUntil(() => screen.SpinnerController.WheelSpinner.IsSpinning);
+            screen.SpinnerController.WheelSpinner.SpinAt(PrizeWheel.GetRotationForIndex(3), turns: 5);
+            while (screen.SpinnerController.Spinning)
+            {
+                Assert.Same(screen, _game.TopScreen);
+                _game.PressEscape();
+                _game.RunFor(0.1);
+            }
+        });
+
+        var prize = screen.SpinnerController.Slices[3];
+        Assert.Equal(KeyValuePair.Create(prize.RewardId, 3), Assert.Single(gains));
+        var popup = _game.WaitForScreen<DailyRewardCraftingElementScreen>();
+        Assert.Equal($"{prize.TitleBottom.Text} x 3", popup.ElementNameText.Text);
+        Assert.Equal((5, 1), (Manager.Data.Day, Manager.Data.NumCheckIns));
+    }
+
+    [Theory]
+    [InlineData(0.05, true)]
+    [InlineData(2, true)]
+    [InlineData(2, false)]
+    public void LeavingTheGameDuringTheSpinPaysItsPrizeOnce(double secondsIn, bool closesTheWindow)
+    {
+        var screen = OpenOn(day: 4);
+        var gains = Gains(() =>
+        {
+            screen.SelectCollectButton();
+            _game.RunFor(secondsIn);
+            if (closesTheWindow)
+            {
+                _game.ComeBack();
+            }
+            else
+            {
+                _game.Minimise(TimeSpan.FromSeconds(1));
+                _game.RunFor(8);
+            }
+        });
+
+        var gain = Assert.Single(gains);
+        Assert.Contains(
+            (gain.Key, gain.Value), screen.SpinnerController.Slices.Select(each => (each.RewardId, each.RewardAmount)));
+        Assert.Equal(5, Manager.Data.Day);
+    }
+
+    [Fact]
+    public void ASpecialDayIsShownAndPutAwayForGood()
+    {
+        OpenOn(day: 0);
+        var day = Repo.Days[0] with { Type = DailyRewardsItemDefinition.RewardType.Special, Parameter = PrizeIds.Necklace };
+        GameEventManager.Instance.RaiseEvent(new DailyRewardsItemSelectedEvent(day));
+        _game.WaitForScreen<DailyRewardCraftingElementScreen>();
+        Assert.Empty(_game.TextFaults());
+        Assert.Equal(
+            (DailyRewardsData.SpecialDayState.Hide, DailyRewardsData.SpecialDayState.Display, 1),
+            (Manager.Data.NecklaceState, Manager.Data.TotemState, Manager.Data.Day));
+    }
+
+    [Fact]
+    public void AWheelWithoutItsPoolLeavesTheScreenClosable()
+    {
+        OpenOn(day: 0).SpinnerController.OpenAndSpin("nowhere");
+        _game.ExpectError("cannot be set up");
+        _game.PressEscape();
+        _game.RunUntil(() => _game.TopScreen is null, seconds: 1);
+    }
+
+    [Fact]
+    public void AFailedVovevodurGrantIsOwnedUpTo()
+    {
+        OpenOn(day: 2);
+        _game.Services.Faults.Fail("ExecuteCloudScript", times: 1);
+        _game.Services.Faults.Latency = TimeSpan.FromSeconds(1);
+        _game.Click("DailyReward_Collect");
+        _game.WaitForScreen<GenericAlert>();
+        Assert.True(_game.Shows("Something went wrong"));
+        Assert.NotEqual(0, _game.ForgiveErrors(""));
+    }
+
+    [Fact]
+    public void AVillagerOpensTheCrateOnlyWhileItIsThere()
+    {
+        var crate = DailyRewardsCrate.Instance!.Owner.Children[0].Components[0];
+        _game.DragOnto(_game.Peeps[0], crate);
+        _game.WaitForScreen<DailyRewardsScreen>();
+        _game.PressEscape();
+        _game.RunFor(1);
+
+        _game.DragOnto(_game.Peeps[1], crate);
+        Manager.NextDay();
+        Assert.False(_game.TryRunUntil(() => _game.TopScreen is DailyRewardsScreen, seconds: 8));
+    }
+
+    [Fact]
+    public void TheMultiplierBarFillsOneSegmentForEachStep() => Assert.Equal(
+        [0, 0.17f, 0.33f, 0.4f, 0.67f, 1, 1],
+        new[] { 0, 2, 4, 5, 9, 19, 50 }.Select(n => MathF.Round(Repo.GetMultiplierProgress(n), 2)));
+
+    private DailyRewardsScreen OpenOn(int day)
+    {
+        Manager.SetDailyRewardsState(day, Now - Day - 1, numCheckIns: 0);
+        return _game.OpenDailyCrate();
+    }
+
+    /// <summary>What a collection added, by prize id. The villagers are kept from eating and working meanwhile.</summary>
+    private Dictionary<string, int> Gains(Action collect)
+    {
+        foreach (var peep in _game.Peeps)
+        {
+            peep.BehaviourRunner.StopBehaviour();
+        }
+
+        Scenes.Find<LemurEntity>()!.BehaviourRunner.StopBehaviour();
+        var before = Holdings();
+        collect();
+        return Holdings().Where(now => now.Value > before[now.Key])
+            .ToDictionary(now => now.Key, now => now.Value - before[now.Key]);
+
+        Dictionary<string, int> Holdings() => new(_game.Crafting.StashItems.ToDictionary(item => item.Id, item => item.Count))
+        {
+            [PrizeIds.Food] = _game.Stock(VillageResourceType.Food),
+            [PrizeIds.TechPoints] = _game.Stock(VillageResourceType.TechPoints),
+            [PrizeIds.Vovevodur] = _game.Vovevodur,
+        };
+    }
+}

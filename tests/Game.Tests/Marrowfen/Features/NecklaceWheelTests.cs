@@ -1,0 +1,164 @@
+using Marrowfen.Features.Necklaces;
+using Modules;
+using Screens;
+using Screens.Kit;
+using Screens.PeepDetail;
+
+namespace Game.Tests.Marrowfen.Features;
+
+public sealed class NecklaceWheelTests : IDisposable
+{
+    private const int Price = 10;
+
+    private readonly Playtest _game = new Playtest().StartVillage();
+    private readonly PeepDetailScreen _screen;
+
+    public NecklaceWheelTests()
+    {
+        _game.SetVovevodur(Price);
+        _screen = _game.OpenScreen<PeepDetailScreen>(screen => screen.Setup(_game.Village, _game.Peeps[0]));
+        _game.Click("Necklace");
+        _game.RunFor(0.5);
+    }
+
+    private PeepDetailScreenWheelController Wheel => _screen.WheelController;
+
+    private int SpinsHeld => _game.Module<InventoryModule>().GetItem("WheelSpin")?.Quantity ?? 0;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ASlowPurchaseAndEscapeAllTheWayPayOnceAndWinOnce()
+    {
+        _game.Services.Faults.Latency = TimeSpan.FromSeconds(2);
+        _game.Click("Necklace_Spin");
+        _game.OnFrame += Check;
+        EscapeUntil(() => Wheel.Spinning);
+        LandOn("swift");
+        EscapeUntil(() => Wheel.Won);
+        _game.OnFrame -= Check;
+
+        Assert.Equal(("swift", 1.5f), (_game.Peeps[0].Identity.Necklace, _game.Peeps[0].Modifiers.WalkSpeed));
+        Assert.Equal((0, 0), (_game.Vovevodur, SpinsHeld));
+        EscapeUntil(() => _game.TopScreen is null);
+
+        _game.Services.Faults.Latency = TimeSpan.Zero;
+        _game.ComeBack();
+        Assert.Equal(1.5f, _game.Peeps[0].Modifiers.WalkSpeed);
+
+        void Check() => Assert.False(_screen.IsClosing);
+    }
+
+    [Theory]
+    [InlineData(false, 1, "")]
+    [InlineData(true, 0, "tide")]
+    public void ClosingTheGameLeavesEitherTheSpinOrItsNecklace(bool hasStopped, int spins, string necklace)
+    {
+        _game.Click("Necklace_Spin");
+        LandOn("tide");
+        _game.Services.Faults.Latency = TimeSpan.FromSeconds(1);
+        _game.RunUntil(() => Wheel.WheelSpinner.IsSpinning != hasStopped);
+        _game.ComeBack();
+        Assert.Equal((spins, necklace), (SpinsHeld, _game.Peeps[0].Identity.Necklace));
+    }
+
+    [Fact]
+    public void SpinAgainKeepsTheSpinAndFreesTheScreen()
+    {
+        _game.Click("Necklace_Spin");
+        LandOn("spin_again");
+        _game.RunUntil(() => _game.CanClick("Necklace_FreeSpin"));
+        Assert.True(_screen.InputLock.Interactable);
+        Assert.Equal((1, ""), (SpinsHeld, _game.Peeps[0].Identity.Necklace));
+
+        _game.Click("Necklace_FreeSpin");
+        LandOn("moon");
+        _game.RunUntil(() => _game.CanClick("Necklace_Respin") && !Wheel.Transitioning);
+        _game.Click("Necklace_Respin");
+        _game.WaitForScreen<GenericAlert>();
+        Assert.True(_game.Shows("Not enough vovevodur"));
+    }
+
+    [Theory]
+    [InlineData("PurchaseItem", Price, 0)]
+    [InlineData("ConsumeItem", 0, 1)]
+    public void AFailedCallCostsNothingAndLeavesTheScreenUsable(string call, int balance, int spins)
+    {
+        _game.Services.Faults.Fail(call, times: 1);
+        _game.Click("Necklace_Spin");
+        if (spins > 0)
+        {
+            LandOn("tide");
+        }
+
+        _game.WaitForScreen<GenericAlert>();
+        _game.ForgiveErrors("");
+        _game.Click("Ok");
+        _game.WaitForScreen<PeepDetailScreen>();
+
+        Assert.Equal((balance, spins, ""), (_game.Vovevodur, SpinsHeld, _game.Peeps[0].Identity.Necklace));
+        Assert.True(_screen.InputLock.Interactable && _game.CanClick(spins > 0 ? "Necklace_FreeSpin" : "Necklace_Spin"));
+        EscapeUntil(() => _game.TopScreen is null);
+    }
+
+    [Fact]
+    public void APurchaseThatBringsNoSpinFreesTheScreen()
+    {
+        var inventory = _game.Module<InventoryModule>();
+        inventory.OnItemUpdated += item =>
+        {
+            if (item.Quantity > 0)
+            {
+                inventory.RefreshItem(item.Id, item.ItemInstanceId!, 0);
+            }
+        };
+
+        _game.Click("Necklace_Spin");
+        _game.RunFor(1);
+        Assert.Equal((0, false, true), (_game.Vovevodur, Wheel.Spinning, _screen.InputLock.Interactable));
+    }
+
+    [Fact]
+    public void AnAdPaysForASpin()
+    {
+        _game.Click("Necklace_WatchAd");
+        _game.RunFor(40);
+        EscapeUntil(() => Wheel.Spinning);
+        LandOn("ember");
+        _game.RunUntil(() => Wheel.Won);
+        Assert.Equal((Price, 0, "ember"), (_game.Vovevodur, SpinsHeld, _game.Peeps[0].Identity.Necklace));
+    }
+
+    [Fact]
+    public void EveryPrizeHasASliceAndThePreviewsAreOfDifferentColours()
+    {
+        Assert.Equal(8, Wheel.Slices.Select(slice => slice.Necklace!.Id).Distinct().Count());
+        var manager = _game.Village.NecklaceManager;
+        for (var draw = 0; draw < 40; draw++)
+        {
+            var lastPool = manager.CurrentPool;
+            manager.NewPool();
+            var colors = manager.PreviewNecklaceIDs!.Select(id => NecklaceRepo.Instance!.GetNecklace(id)!.Color).ToList();
+            Assert.InRange(colors.Count, 2, 3);
+            Assert.Distinct(colors);
+            Assert.NotEqual(lastPool, manager.CurrentPool);
+        }
+    }
+
+    private void LandOn(string necklaceId)
+    {
+        _game.RunUntil(() => Wheel.Spinning);
+        var slice = Wheel.Slices.ToList().FindIndex(each => each.Necklace?.Id == necklaceId);
+        Wheel.WheelSpinner.SpinAt(PrizeWheel.GetRotationForIndex(slice), turns: 5);
+    }
+
+    private void EscapeUntil(Func<bool> condition) => _game.RunUntil(() =>
+    {
+        if (!condition())
+        {
+            _game.PressEscape();
+        }
+
+        return condition();
+    });
+}

@@ -1,0 +1,46 @@
+using Content.Crafting;
+using Content.Objects.Kinds;
+using Game.Tests.Marrowfen.InteractiveObjects;
+using Marrowfen.InteractiveObjects.Components;
+using Screens.ServiceSheets;
+
+namespace Game.Tests.Marrowfen.Features;
+
+public sealed class RegrowthPanelTests : ObjectTest
+{
+    [Fact]
+    public void RegrowthIsPaidForOnceAndForThePatchThatWasSelectedAtTheClick()
+    {
+        var (first, second) = (Picked("First"), Picked("Second"));
+        Game.SetVovevodur(10);
+        Game.Services.Faults.Latency = TimeSpan.FromSeconds(2);
+        Select(first);
+        Game.Click("RegrowForVovevodur");
+        Game.Click("RegrowForVovevodur");
+        Select(second);
+        Game.RunFor(6);
+        Assert.Equal((7, false, true), (Game.Vovevodur, first.IsRegenerating(), second.IsRegenerating()));
+
+        Game.Services.Faults.Latency = TimeSpan.Zero;
+        Game.Services.Faults.Fail(Playtest.Payment, times: 1);
+        Game.Click("RegrowForVovevodur");
+        Game.RunFor(1);
+        Game.ExpectError("Failed to spend vovevodurs");
+        Assert.Equal((7, true), (Game.Vovevodur, second.IsRegenerating()));
+
+        Game.Click("RegrowForAd");
+        Game.WaitForScreen<AdSheet>();
+        Game.Click("Ad_Continue");
+        Game.RunFor(2);
+        Assert.False(second.IsRegenerating() || Game.CanClick("RegrowForVovevodur"));
+    }
+
+    private Regenerative Picked(string id)
+    {
+        var patch = Place(new Collectable(id) { At = Clearing, Art = "gather/clay", Item = Items.Clay, RegrowMinutes = 2 });
+        patch.Require<Regenerative>().StartRegenerating();
+        return patch.Require<Regenerative>();
+    }
+
+    private void Select(Regenerative patch) => Game.Village.SelectionManager.SetSelected(patch.InteractiveObject);
+}

@@ -1,0 +1,151 @@
+using Marrowfen.Features;
+using Marrowfen.Peeps;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Players;
+using Screens;
+using Screens.Mausoleum;
+using Screens.NewVillage;
+using Screens.ReviveVillage;
+
+namespace Game.Tests.Marrowfen.Features;
+
+public sealed class RevivalTests : IDisposable
+{
+    private readonly Playtest _game = new Playtest().StartVillage(founders: 2);
+
+    private CryptFeature Crypt => _game.Village.Features.Find<CryptFeature>()!;
+
+    private List<Peep> Living => [.. _game.Peeps.Where(peep => peep.HealthStatus.IsAlive())];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheCryptReturnsAChildForOnePaymentAndFallsBackToAPageThatExists()
+    {
+        var last = Bury(7)[^1];
+        _game.SetVovevodur(20);
+        Crypt.Launch();
+        _game.Click("PreviousPage");
+        Assert.True(_game.Shows("2/2"));
+        _game.Click(last.Owner.Name);
+
+        _game.Services.Faults.Fail(Playtest.Payment, times: 1);
+        _game.Click("Reincarnate");
+        _game.WaitForScreen<MausoleumScreen>();
+        _game.ExpectError("Failed to spend Vovevodur");
+        Assert.Equal((20, false), (_game.Vovevodur, last.HealthStatus.IsAlive()));
+
+        _game.Services.Faults.Latency = TimeSpan.FromSeconds(1);
+        _game.Click("Reincarnate");
+        Assert.False(_game.CanClick("Reincarnate"));
+        Crypt.RevivePeep(last, null, null);
+        _game.RunUntil(() => _game.Shows("1/1"));
+        Assert.Equal((0, 4, 1), (_game.Vovevodur, last.HealthStatus.GetAge(), last.HealthStatus.ReincarnationCount));
+
+        _game.Click(_game.Peeps[2].Owner.Name);
+        _game.Click("Reincarnate");
+        _game.RunUntil(() => _game.Shows("Not enough vovevodur"));
+    }
+
+    [Fact]
+    public void OnlyThoseLaidInTheCryptWithLivesLeftAreListed()
+    {
+        var veteran = Bury(1)[0];
+        _game.Kill(_game.AddPeep(Gender.Male));
+        for (var life = 0; life < _game.Village.GameSettings.Wellbeing.MaxNumRevives; life++)
+        {
+            Assert.Equal([veteran], Crypt.GetEligibleDeadPeeps());
+            veteran.HealthStatus.Resurrect(isCrypt: true);
+            _game.Kill(veteran, intoCrypt: true);
+        }
+
+        List<CryptFeature.RevivePeepFailureReason> refusals = [];
+        Crypt.RevivePeep(veteran, null, refusals.Add);
+        Crypt.RevivePeep(_game.Peeps[0], null, refusals.Add);
+
+        Assert.Empty(Crypt.GetEligibleDeadPeeps());
+        Assert.Equal("PeepRevivedTooManyTimes PeepNotDead", string.Join(' ', refusals));
+        Assert.Equal(2, _game.ForgiveErrors("Peep "));
+        Assert.Equal(["Hunger", "Old age", "Misfortune"], ((string[])["STARVATION", "sickOld", "volcano"])
+            .Select(MausoleumPreview.DescribeDeath));
+    }
+
+    [Fact]
+    public void TheFirstRevivalIsFreeAndTheCryptMakesUpTheFive()
+    {
+        Bury(4);
+        WipeOut();
+        _game.PressEscape();
+        _game.RunFor(3);
+        var balance = _game.Vovevodur;
+
+        _game.Click("Revive_Free");
+        _game.RunFor(3);
+        _game.ComeBack();
+
+        Assert.Equal([20, 20, 4, 4, 4], Living.Select(peep => peep.HealthStatus.GetAge()));
+        Assert.False(_game.Peeps[2].HealthStatus.IsAlive(), "The longest dead stays in the crypt.");
+        Assert.Equal((balance, true), (_game.Vovevodur, Player.Instance.StatisticsManager.HasRevived()));
+    }
+
+    [Fact]
+    public void ALaterRevivalIsPaidForOnceAndOnlyWhenThePaymentGoesThrough()
+    {
+        Player.Instance.StatisticsManager.IncrementRevive(1);
+        _game.SetVovevodur(39);
+        WipeOut();
+        Assert.False(_game.CanClick("Revive_Free"));
+        _game.Click("Revive_Paid");
+        _game.Click("Ok");
+
+        _game.SetVovevodur(90);
+        _game.Services.Faults.Fail(Playtest.Payment, times: 1);
+        _game.Click("Revive_Paid");
+        _game.RunUntil(() => _game.Shows("Something went wrong"));
+        _game.ExpectError(Playtest.Payment);
+        _game.Click("Ok");
+        Assert.Equal((90, 0), (_game.Vovevodur, Living.Count));
+
+        _game.Services.Faults.Latency = TimeSpan.FromSeconds(1);
+        _game.Click("Revive_Paid");
+        _game.PressEscape();
+        Assert.False(_game.CanClick("Revive_Paid"));
+        _game.RunUntil(() => !ScreenManager.AnyScreensOpen);
+        Assert.Equal((50, 2), (_game.Vovevodur, Living.Count));
+    }
+
+    [Fact]
+    public void AWipedOutVillageCanBeBegunAgainAfterARelaunch()
+    {
+        WipeOut();
+        _game.ComeBack();
+        _game.Click("Revive_Again");
+        var founding = _game.WaitForScreen<NewVillageScreen>();
+        while (_game.TopScreen == founding)
+        {
+            _game.Click(founding.StartButton);
+            _game.RunFor(0.5);
+        }
+
+        _game.Click("AP_Confirm");
+        _game.RunFor(5);
+
+        Assert.Equal((4, 6), (Living.Count, _game.Peeps.Count));
+        Assert.False(ScreenManager.IsScreenActive<ReviveVillageScreen>());
+    }
+
+    private List<Peep> Bury(int count) => [.. Enumerable.Range(0, count).Select(_ =>
+    {
+        var peep = _game.AddPeep(Gender.Female, age: 60);
+        _game.Step();
+        _game.Kill(peep, intoCrypt: true);
+        return peep;
+    })];
+
+    private void WipeOut()
+    {
+        _game.Step();
+        Living.ForEach(peep => _game.Kill(peep));
+        _game.WaitForScreen<ReviveVillageScreen>();
+    }
+}

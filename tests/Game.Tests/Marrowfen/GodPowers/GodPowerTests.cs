@@ -1,0 +1,109 @@
+using Content.Islands.Main;
+using Content.Powers;
+using Marrowfen.Effects;
+using Marrowfen.GodPowers;
+using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Players;
+using Marrowfen.Tech;
+using Marrowfen.UI;
+
+namespace Game.Tests.Marrowfen.GodPowers;
+
+public sealed class GodPowerTests : IDisposable
+{
+    private readonly Playtest _game = new();
+
+    private static EnergyManager Energy => Player.Instance.Energy;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void APowerIsLockedThenChargingThenReadyAndOnlyAClickThatIsNoDragUsesIt()
+    {
+        _game.StartVillage();
+        Energy.UseEnergy(Energy.CurrentEnergy - 9);
+        _game.Click("HUD_Powers");
+        _game.RunFor(0.5);
+        Array.ForEach(["Youth", "Lightning"], _game.Click);
+        Assert.True(_game.Shows("Charging") && _game.Shows("Full energy in 01:3") && !_game.Shows("Ready"));
+
+        Energy.AddEnergy(1);
+        Assert.True(_game.Shows("Ready"));
+        _game.Click("Lightning");
+        _game.RunFor(0.5);
+        Assert.False(_game.CanClick("HUD_Tech"));
+
+        var cameraBefore = _game.Village.VillageCamera.CameraPosition;
+        _game.Drag(new(600, 400), new(700, 420));
+        _game.ClickAt(Playtest.CenterOf(HUD.Instance.GodPowerOverlay.GodPowerNameText.Owner));
+        Assert.NotEqual(cameraBefore, _game.Village.VillageCamera.CameraPosition);
+        Assert.Equal(10, Energy.CurrentEnergy);
+
+        _game.ClickAt(new(600, 400));
+        _game.ClickAt(new(600, 400));
+        Assert.Single(Scenes.FindAll<AutoDestroyParticles>());
+        Assert.Equal(0, Energy.CurrentEnergy);
+        _game.RunUntil(() => _game.CanClick("HUD_Tech"), seconds: 2);
+    }
+
+    [Fact]
+    public void EveryPowerIsPaidForShownAndClearedAway()
+    {
+        StartWithEveryPower();
+        foreach (var power in GodPowerDefinitions.All)
+        {
+            EnergyManager.RefillEnergy();
+            _game.UsePower(power.Type, () => _game.Peeps[0].WorldPosition + new Vector3(0, 20, 0));
+            Assert.Equal(Energy.CurrentMaxEnergy - power.EnergyCost, Energy.CurrentEnergy);
+            Assert.NotNull(Scenes.Find<AutoDestroyParticles>());
+            _game.RunUntil(() => Scenes.Find<AutoDestroyParticles>() is null, seconds: 12);
+        }
+
+        Assert.InRange(_game.Peeps[0].HealthStatus.GetAge(), 9, 10);
+    }
+
+    [Fact]
+    public void PowersFillAFarmHelpABuildingWithoutFinishingItAndRaiseTheDead()
+    {
+        StartWithEveryPower();
+        var bush = MainObjects.BerryBush;
+        bush.Crops.Value = bush.Capacity!.Value - 1;
+        Use(GodPowerType.Butterfly, bush.At);
+        Assert.Equal(bush.Capacity, bush.Crops.Value);
+
+        var hut = _game.Village.Objects.GetObject("Hut1")!.Owner.Require<Repairable>();
+        foreach (var (before, after) in new[] { (0, 0), (1, 1 + (hut.TotalSteps / 4)), (hut.TotalSteps - 2, hut.TotalSteps - 1) })
+        {
+            hut.StepVariable!.Value = before;
+            Use(GodPowerType.Levitate, hut.Owner.PositionXY);
+            Assert.Equal(after, hut.StepVariable.Value);
+        }
+
+        _game.Peeps[0].HealthStatus.ModifyHealth(-100, "disease");
+        Use(GodPowerType.Light, _game.Peeps[0].WorldPosition.XY());
+        _game.RunUntil(() => _game.Peeps[0].HealthStatus.Health == 100, seconds: 3);
+    }
+
+    [Fact]
+    public void InTheStormAPowerOnOpenGroundIsLostForNothing()
+    {
+        _game.StartVillage(clearStorm: false);
+        var before = Energy.CurrentEnergy;
+        _game.UsePower(GodPowerType.Lightning, () => new(0, -1000, 0));
+        _game.RunUntil(() => _game.Shows("The storm drowns you out"), seconds: 2);
+        Assert.Equal(before, Energy.CurrentEnergy);
+    }
+
+    private void StartWithEveryPower()
+    {
+        _game.StartVillage();
+        TechManager.Instance.SetLevel(VillageTechResearch.Type.Spirituality, 5);
+    }
+
+    private void Use(GodPowerType power, Vector2 place)
+    {
+        EnergyManager.RefillEnergy();
+        _game.UsePower(power, () => (place + new Vector2(0, 20)).WithZ(0));
+        _game.RunFor(1);
+    }
+}

@@ -1,0 +1,155 @@
+using Content.Behaviours;
+using Content.Islands.Main;
+using Content.Villagers;
+using Engine.Skeletons;
+using Marrowfen;
+using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.Behaviours.Data;
+using Marrowfen.Behaviours.Flow;
+using Marrowfen.Behaviours.Health;
+using Marrowfen.Behaviours.World;
+using Marrowfen.Features;
+using Marrowfen.GodPowers;
+using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Peeps;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Villages;
+using Orvane.Data;
+using Orvane.Utilities;
+
+namespace Game.Tests.Marrowfen.InteractiveObjects;
+
+public sealed class ActionTests : ObjectTest
+{
+    [Fact]
+    public void DataActionsChangeAndCompareVariables()
+    {
+        var (flag, count, limit, amount, word) = (
+            new BoolData(), new IntData(), new IntData { Value = 5 }, new DoubleData(), new StringData());
+        Perform(steps => steps.Set(flag).Set(count, 4).Add(count)
+            .Do(new SetDoubleDataAction { DataVariable = amount, NewValue = 0.1 })
+            .Do(new ModifyDoubleDataAction { DataVariable = amount, ModificationAmount = 0.2 })
+            .Do(new SetStringDataAction { DataVariable = word, NewValue = "fen" }));
+
+        Assert.Equal("fen", word.Value);
+        Assert.Equal("False", PortOf(new CheckBoolDataAction { DataVariable = flag }));
+        Assert.Equal("False", PortOf(new CheckDoubleDataAction { DataVariable = amount, ValueToCheck = 0.3 }));
+        Assert.Equal(
+            ["True", "False", "False", "True", "False", "True"],
+            Enum.GetValues<ComparisonType>().Select(comparison =>
+                PortOf(new CheckIntDataAgainstIntDataAction
+                {
+                    DataVariable = count,
+                    ComparisonType = comparison,
+                    DataVariableToCheckAgainst = limit,
+                })));
+        var progress = new CompletionBasedIntDataCheck { CurrentStepData = count, TotalStepsData = limit };
+        limit.Value = 10;
+        Assert.Equal(62.5f, progress.CalculateSuccessChance());
+        limit.Value = 0;
+        Assert.Equal(25, progress.CalculateSuccessChance());
+    }
+
+    [Fact]
+    public void TimedActionsLastRealSecondsAndWorkSpeedStretchesOnlyTheRandomPart()
+    {
+        Worker.Modifiers.ApplyModifier(PeepModifierType.WorkSpeed, 1);
+        FixChance(0.5);
+
+        Assert.InRange(Perform(steps => steps.Pause(2, extra: 2)), 3, 3.5);
+        Assert.InRange(
+            Perform(steps => steps.Play(Clips.Chop, 3, "NothingToGather", extra: 2, about: MainObjects.WoodSource)), 5, 5.5);
+        Assert.Equal(
+            $"<color=#FFEB04>{Worker.DisplayName}</color> can gather no more at the "
+            + "<color=#FFEB04><color=#0DE700>Ironwood Tree</color></color> for now.",
+            Worker.ObserveString);
+    }
+
+    [Fact]
+    public void DayRunsFromThreeQuartersOfACycleToOneQuarter()
+    {
+        foreach (var (cycle, port) in new[] { (0.24, "Success"), (0.26, "Failure"), (0.74, "Failure"), (0.76, "Success") })
+        {
+            SkipToDayCycle(cycle);
+            Assert.Equal(port, PortOf(new IsDayTimeCheck()));
+            Assert.NotEqual(port, PortOf(new IsDayTimeCheck { Invert = true }));
+        }
+    }
+
+    [Fact]
+    public void CursesFallOnlyOnHealthyAdults()
+    {
+        var (child, sick) = (Game.AddPeep(Gender.Male, age: 5), Game.AddPeep(Gender.Female));
+        sick.HealthStatus.MakeSick("test");
+        var caster = Scenes.Spawn(new SceneObject("Caster")).Add(new GodPowerBehaviourRunner());
+        bool[] Curse(bool orFail)
+        {
+            var action = new CursePeepsAction { NumPeepsToCurse = 3, FailIfNotEnoughPeeps = orFail };
+            caster.RunBehaviour(Behaviour.ForGodPower($"Curse-{orFail}", steps => steps.Branch(action)));
+            Game.Step(3);
+            return [.. new[] { Worker, Other, child, sick }.Select(peep => peep.HealthStatus.IsCursed)];
+        }
+
+        Assert.Equal([false, false, false, false], Curse(orFail: true));
+        Assert.Equal([true, true, false, false], Curse(orFail: false));
+    }
+
+    [Fact]
+    public void EgotitusSparesTheLastVillagerFreeOfIt()
+    {
+        Perform(steps => steps.Do(new ContractEgotitusAction()));
+        Start(Other, steps => steps.Do(new ContractEgotitusAction()));
+        Game.Step(3);
+
+        Game.ExpectError("Behaviour execution failure");
+        Assert.Equal((true, false), (Worker.HealthStatus.IsEgotitus, Other.HealthStatus.IsEgotitus));
+        Perform(steps => steps.Do(new CureEgotitusAction()));
+        Assert.False(Worker.HealthStatus.IsEgotitus);
+    }
+
+    [Fact]
+    public void ChecksLeaveThroughThePortThatTheVillageCallsFor()
+    {
+        Worker.Appearance.SetSkin("chief");
+        Perform(steps => steps.Do(new SetPeepHeaddress { Headdress1 = true, Headdress2 = true }));
+        Part<InteractionPointManager>(MainObjects.Shrine).ReserveInteractionPoint(Other.Owner);
+
+        Assert.Equal("Success", PortOf(new CheckPeepHeaddressAction { Headdress1 = true }));
+        Assert.Equal("Failure", PortOf(new CheckPeepHeaddressAction { Headdress2 = true }));
+        Assert.Equal("No", PortOf(new CheckIsSickAction()));
+        Assert.Equal("Yes", PortOf(new CheckIsWearingOutfitAction { PossibleSkins = ["winter", Worker.Appearance.SkinPack] }));
+        Assert.Equal("No", PortOf(new CheckFeatureAvailableAction { FeatureType = FeatureType.Breeding }));
+        Assert.Equal("True", PortOf(new CheckNumInteractorsAction
+        {
+            TargetObjectDefinition = MainObjects.Shrine,
+            ValueToCheck = 1,
+        }));
+        Assert.Equal("Repaired", PortOf(new CheckRepairableAction { TargetObjectDefinition = MainObjects.FirePit }));
+        Game.SetStock(VillageResourceType.Wood, 5000);
+        Game.SetStock(VillageResourceType.Stone, 5000);
+        Assert.Equal("Broken", PortOf(new CheckRepairableAction { TargetObjectDefinition = MainObjects.Huts[0] }));
+        Assert.Equal("General Failure", PortOf(new CheckRepairableAction { TargetObjectDefinition = MainObjects.Huts[4] }));
+    }
+
+    [Fact]
+    public void AnAnimationTurnsToTheNearestFacingItHasAndShowsOneCarriedThing()
+    {
+        var body = Worker.AnimationController!;
+        var skeleton = body.SkeletonAnimation!.Skeleton;
+        body.SetAnimation(Clips.Chop);
+        Assert.Equal(0.2f, skeleton.Current(0)!.MixDuration);
+
+        body.SetDirection(Direction.NorthEast);
+        Assert.Equal((Direction.NorthEast, -1f, 0f), (body.Direction, skeleton.ScaleX, skeleton.Current(0)!.MixDuration));
+        body.SetDirection(Direction.South);
+        Assert.Equal((Direction.SouthWest, 1f), (body.Direction, skeleton.ScaleX));
+
+        body.SetCarriedItem(Carried.Wood);
+        body.SetCarriedItem(Carried.Stone);
+        Game.Step();
+        Assert.Single(Worker.Owner.Children, child => child.Has<BoneFollower>());
+        body.HideCarriedItem();
+        body.ShowCarriedItem();
+        Assert.Null(skeleton.Current(AnimationController.CarryTrackNum));
+    }
+}

@@ -1,0 +1,115 @@
+using Content.Objects.Kinds;
+using Engine.StateGraphs;
+using Marrowfen.Behaviours.World;
+using Marrowfen.Features.Crafting;
+using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Players;
+using Marrowfen.Villages;
+using Modules;
+using Orvane.Currency;
+using Orvane.Data;
+
+namespace Game.Tests.Marrowfen.InteractiveObjects;
+
+public sealed class RegrowthTests : ObjectTest
+{
+    private static int Vovevodur => ModuleManager.RequireModule<CurrencyModule>().GetCurrency(VirtualCurrency.Vovevodur)!.Balance;
+
+    private static CraftingFeature Crafting => Village.Current.Features.Find<CraftingFeature>()!;
+
+    private static Collectable Reeds => new("TestReeds")
+    {
+        At = Clearing,
+        Art = "gather/aloe",
+        Item = Twine,
+        RegrowMinutes = 10,
+        Amount = 2,
+    };
+
+    private static int Stashed => Crafting.GetStashItem(Reeds.Item.Id)!.Count;
+
+    [Fact]
+    public void ACollectableWaitsForCraftingPaysOnceAndRegrowsWhileTheGameIsClosed()
+    {
+        Place(Reeds);
+        Send(Worker, Reeds);
+        Game.RunFor(12);
+        Assert.Equal((0, 1), (Stashed, StageOf(Reeds)));
+
+        Crafting.SetAvailability(true);
+        Send(Worker, Reeds);
+        Game.RunUntil(() => Stashed > 0, seconds: 20);
+        Game.RunFor(3);
+        Assert.Equal((2, 0, 12), (Stashed, StageOf(Reeds), Part<Regenerative>(Reeds).GetVovevodurCostToRegen()));
+        Assert.Equal("Not Ready", PortOf(new CollectRegenerativeObjectAction { TargetObjectDefinition = Reeds }));
+        Assert.Null(Scenes.Find<RegenerativeCraftingCollectable>());
+
+        Game.ComeBack(TimeSpan.FromMinutes(5));
+        Place(Reeds);
+        Game.RunFor(1);
+        Assert.Equal(0, StageOf(Reeds));
+        Assert.InRange(Part<Regenerative>(Reeds).PercentRegenerated, 0.5, 0.56);
+
+        Game.ComeBack(TimeSpan.FromMinutes(5));
+        Place(Reeds);
+        Game.RunFor(2);
+        Assert.Equal((1, 0, 2), (StageOf(Reeds), Reeds.RegrownAt.Value, Stashed));
+    }
+
+    [Fact]
+    public void AnAutomaticRegrowthStartsWhenItsConditionsComeToHold()
+    {
+        var (sown, completions) = (new BoolData(), 0);
+        var crop = Place(new("Seedbed") { At = Clearing }).Add(new Regenerative
+        {
+            RegenCompleteTime = new DoubleData(),
+            AutoStartRegenWhenConditionsAreMet = true,
+            StartRegeneratingConditions = Conditions.All(Condition.Is(sown)),
+        });
+        crop.OnRegenerationComplete += () => completions++;
+        Game.Step();
+        Assert.True(crop.Collect());
+        Assert.False(crop.IsRegenerating());
+
+        sown.Value = true;
+        Game.RunFor(58);
+        Assert.Equal((true, 0, 1), (crop.IsRegenerating(), completions, crop.GetVovevodurCostToRegen()));
+        Game.RunFor(4);
+        Assert.Equal((false, 1), (crop.IsRegenerating(), completions));
+    }
+
+    [Fact]
+    public void TheGeneratorPaysOnceInEachIntervalUntilItIsUsedUp()
+    {
+        var generator = PlaceGenerator();
+        var (balance, answers) = (Vovevodur, new List<string>());
+        bool Collect()
+        {
+            var wasAccepted = generator.Collect(() => answers.Add("paid"), _ => answers.Add("failed"));
+            Game.RunFor(2);
+            return wasAccepted;
+        }
+
+        Assert.False(Collect());
+        Assert.True(generator.Activate());
+        Assert.False(generator.Activate() || Collect());
+        Assert.Empty(answers);
+
+        Player.Instance.Time.UpdateElapsedTime(3 * 3600);
+        Game.Step(2);
+        Assert.Equal("full", generator.GeneratorSkeletonAnimation.Skeleton.Current(0)!.Clip.Name);
+        Assert.True(Collect());
+        Assert.False(Collect());
+
+        Player.Instance.Time.UpdateElapsedTime(3600);
+        Game.Services.Faults.Fail("ExecuteCloudScript", 1);
+        Assert.True(Collect());
+        Game.ExpectError("Failed to add vovevodurs");
+        Assert.True(Collect());
+
+        Assert.Equal(["paid", "failed", "paid"], answers);
+        Assert.Equal((balance + 20, "Deactivated"), (Vovevodur, generator.Owner.Require<StateGraphOwner>().CurrentState!.Name));
+        Assert.True(generator.Activate());
+        Assert.Equal(2, generator.NumCollectsRemaining);
+    }
+}

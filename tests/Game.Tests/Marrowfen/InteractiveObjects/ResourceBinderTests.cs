@@ -1,0 +1,37 @@
+using Content.Islands.Main;
+using Marrowfen.Effects.Binders;
+using Marrowfen.Villages;
+
+namespace Game.Tests.Marrowfen.InteractiveObjects;
+
+public sealed class ResourceBinderTests : ObjectTest
+{
+    [Fact]
+    public void APileGrowsByAStageWithEveryStepBegun()
+    {
+        int StageAt(int amount)
+        {
+            Game.SetStock(VillageResourceType.Wood, amount);
+            Game.RunFor(1);
+            return StageOf(MainObjects.WoodStore);
+        }
+
+        var step = MainObjects.WoodStore.AmountPerStage;
+        Assert.Equal([0, 1, 1, 2, 4, 0], new[] { 0, 1, step, step + 1, 999_999, 0 }.Select(StageAt));
+    }
+
+    [Fact]
+    public void ALimitedStoreShowsTheNearestLevelAndAHalfGoesToTheEvenOne()
+    {
+        var jar = new VillageResource(new() { ResourceType = VillageResourceType.Food, MaxAmount = 8 });
+
+        var levels = Enumerable.Range(0, 8).Select(_ => jar.ModifyAmount(1)).Select(_ => Gauge.LevelOf(jar, levels: 5));
+
+        Assert.Equal([0, 1, 2, 2, 2, 3, 4, 4], levels.ToList());
+    }
+
+    private abstract class Gauge : ResourceBinder
+    {
+        public static int LevelOf(VillageResource resource, int levels) => FillLevel(resource, levels);
+    }
+}

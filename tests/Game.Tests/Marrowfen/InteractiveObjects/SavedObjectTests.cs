@@ -1,0 +1,88 @@
+using Content.Islands.Main;
+using Content.Objects;
+using Engine.StateGraphs;
+using Marrowfen.Features;
+using Marrowfen.InteractiveObjects;
+using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Villages;
+using Orvane.Data;
+using Orvane.Persistence;
+
+namespace Game.Tests.Marrowfen.InteractiveObjects;
+
+public sealed class SavedObjectTests : ObjectTest
+{
+    private static InteractiveObjectData RecordOf(string id) =>
+        SavePoolManager.Instance.GetPool(PoolId.MainIslandObjects)!.FindObjectRecord(id)!;
+
+    [Fact]
+    public void EveryObjectComesBackInItsState()
+    {
+        MainObjects.BerryBush.Crops.Value = 10;
+        MainObjects.Huts[1].Step.Value = 31;
+        Game.FinishBuilding("Hut1");
+        Game.FinishBuilding("LoveShack");
+        Game.SetStock(VillageResourceType.Wood, 130);
+        Game.RunFor(1);
+        var before = Snapshot();
+
+        Game.ComeBack();
+        Game.RunFor(1);
+
+        Assert.Equal(before, Snapshot());
+        Assert.Equal(
+            [1, 2, 4, 3],
+            new PlacedObject[] { MainObjects.BerryBush, MainObjects.Huts[1], MainObjects.Huts[0], MainObjects.WoodStore }
+                .Select(StageOf));
+        Assert.Equal(12, Game.Village.Peeps.MaxPopulation);
+        Assert.True(Game.Village.Features.Find<BreedingFeature>()!.IsAvailable);
+    }
+
+    [Fact]
+    public void BadSavedValuesAreSkippedAndTheOthersLoad()
+    {
+        var record = RecordOf("Hut1");
+        record.Data.Clear();
+        record.Data["VAR-Hut1-ResourcesSpent"] = "perhaps";
+        record.Data["VAR-Hut1-Chimney"] = 1;
+        record.Data["VAR-Hut1-TotalRepairSteps"] = 1;
+        record.Data["VAR-Hut1-RepairStep"] = 7;
+        record.Commit();
+        RecordOf("BerryBush").Data["VAR-BerryBush-CropsRemaining"] = "lots";
+        RecordOf("BerryBush").Commit();
+
+        Game.Relaunch();
+        Game.OnFrame += () => Game.ForgiveErrors("IntData from object");
+        Game.EnterVillage();
+
+        Game.ExpectError("'perhaps' of 'VAR-Hut1-ResourcesSpent'");
+        Game.ExpectError("Could not find a data variable with the name 'VAR-Hut1-Chimney' on object 'Hut1'.");
+        var site = Part<Repairable>(MainObjects.Huts[0]);
+        Assert.Equal((7, MainObjects.Huts[0].StepCount, false), (site.Step, site.TotalSteps, site.DidAlreadySpentResources()));
+        Assert.Equal(MainObjects.BerryBush.Capacity, MainObjects.BerryBush.Crops.Value);
+        Assert.Contains("VAR-Hut1-Chimney", RecordOf("Hut1").Data.Keys);
+    }
+
+    [Fact]
+    public void OnlyRealChangesOfSavedVariablesAreCommittedAndADuplicateGetsNoRecord()
+    {
+        var (kept, fleeting) = (Variables.Count("Cairn", "Stones", 3), Variables.Flag("Cairn", "Shines", DataFlags.DoNotSave));
+        var cairn = new PlacedObject("Cairn") { At = Clearing, Saves = [kept, fleeting] };
+        Place(cairn);
+        var commits = 0;
+        RecordOf("Cairn").OnCommit += () => commits++;
+
+        (fleeting.Value, kept.Value) = (true, 3);
+        kept.Value = 4;
+        Place(cairn);
+
+        Game.ExpectError("Entity with id Cairn already exists!");
+        Assert.Equal(1, commits);
+        Assert.Equal(new() { ["VAR-Cairn-Stones"] = 4 }, RecordOf("Cairn").Data);
+        Assert.Equal(RecordOf("Cairn").RecordId, SavePoolManager.Instance.GetLastIdForPoolRecord(PoolId.MainIslandObjects));
+    }
+
+    private static string[] Snapshot() => [.. MainObjects.All.Select(placed =>
+        $"{placed.ID}: {StageOf(placed)} {Part<StateGraphOwner>(placed)?.CurrentState} "
+        + $"{Part<InteractableWithPeep>(placed).Behaviour}")];
+}

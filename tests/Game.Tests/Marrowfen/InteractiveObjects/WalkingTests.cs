@@ -1,0 +1,165 @@
+using System.Reflection;
+using Content.Behaviours;
+using Content.Islands;
+using Content.Islands.Main;
+using Content.Objects;
+using Content.Villagers;
+using Engine.Pathfinding;
+using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.Behaviours.Health;
+using Marrowfen.Behaviours.Movement;
+using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Peeps.Data;
+using Orvane.Utilities;
+
+namespace Game.Tests.Marrowfen.InteractiveObjects;
+
+public sealed class WalkingTests : ObjectTest
+{
+    private static readonly PlacedObject Post = new("Post")
+    {
+        At = Clearing + new Vector2(110, 0),
+        StandPoints = [new(0, 0, Direction.NorthWest)],
+    };
+
+    [Fact]
+    public void AWalkGoesRoundObstaclesToItsOwnStandPointAndFacesAsItSays()
+    {
+        Place(Post);
+        Place(new("Wall") { At = Clearing, Footprint = new(40, 150) });
+        Worker.SetWorldPosition((Clearing - new Vector2(110, 0)).WithZ(0));
+        var (detour, point) = (0f, Part<InteractionPointManager>(Post).Points[0]);
+        Game.OnFrame += () =>
+        {
+            var offset = Worker.Owner.PositionXY - Clearing;
+            detour = Math.Max(detour, Math.Abs(offset.Y));
+            Assert.True((offset / new Vector2(20, 75)).Length() > 0.95f, $"Inside the wall at {offset}");
+        };
+
+        Perform(steps => steps.WalkTo(Post));
+
+        Assert.InRange(detour, 70, 160);
+        Assert.InRange(Vector3.Distance(Worker.WorldPosition, point.WorldPosition), 0, 5.7f);
+        Assert.Equal(Direction.NorthWest, Worker.AnimationController!.Direction);
+        Assert.True(point.IsReserved);
+        Assert.Contains(Worker.DisplayName, Worker.ObserveString);
+    }
+
+    [Fact]
+    public void ANewcomerSharesATakenPointWithoutHoldingItAndAHolderThatIsGoneHoldsNothing()
+    {
+        var points = Part<InteractionPointManager>(MainObjects.Shrine);
+        var comers = Enumerable.Range(0, 4)
+            .Select(_ => Scenes.Spawn(new SceneObject("Comer").At(MainObjects.Shrine.At))).ToList();
+
+        var given = comers.ConvertAll(points.ReserveInteractionPoint);
+        given[3]!.Clear(comers[3]);
+
+        Assert.Equal([points.Points[0], points.Points[1], points.Points[2], points.Points[0]], given);
+        Assert.Equal(3, points.GetNumReservedInteractionPoints());
+        comers[1].DestroyNow();
+        Assert.Equal(2, points.GetNumReservedInteractionPoints());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WorkInterruptedAtAnyMomentLeavesNoReservationOrHandler(bool isNested)
+    {
+        Worker.Skills.SetSkill(Skills.Type.Farming, 99);
+        var listeners = GroundListeners();
+        var (farm, work) = (MainObjects.BerryBush, MainObjects.BerryBush.Work);
+        for (var frames = 0; farm.Crops.Value == farm.Capacity; frames++)
+        {
+            Assert.True(frames < 400, "No round of work was ever finished.");
+            Worker.SetWorldPosition((farm.At + new Vector2(110, 0)).WithZ(0));
+            if (isNested)
+            {
+                Start(Worker, steps => steps.Run(work));
+            }
+            else
+            {
+                Worker.InteractionController.StartBehaviour(work);
+            }
+
+            Game.Step(frames, Clock.MaxDelta);
+            Worker.InteractionController.StopBehaviour();
+            var place = Worker.WorldPosition;
+            Game.Step(3);
+
+            Assert.DoesNotContain(
+                Scenes.FindAll<InteractionPoint>(), point => point.IsReserved && point.Owner.Parent?.Parent?.Name != "LemurHut");
+            Assert.Equal((listeners, place), (GroundListeners(), Worker.WorldPosition));
+        }
+    }
+
+    [Fact]
+    public void AnUnreachableOrMissingTargetLeavesThroughFailureAndFreesItsPoint()
+    {
+        var offshore = new PlacedObject("Offshore") { At = new(-2400, -1080), StandPoints = [new(0, 0, Direction.South)] };
+        Place(offshore);
+        var map = Game.Village.ObstacleTilemap;
+        map[map.WorldToCell(offshore.At)] = GroundTiles.Sand;
+        PathGrid.Active!.Refresh(Rect.FromCenter(offshore.At, Vector2.One));
+
+        Assert.Equal("Failure", PortOf(GoTo(offshore)));
+        Assert.Equal(0, Part<InteractionPointManager>(offshore).GetNumReservedInteractionPoints());
+        Assert.Contains("Couldn't find a path to 'Offshore'", Worker.Log.Get());
+        Assert.Equal("Failure", PortOf(GoTo(Post)));
+        Assert.Equal("Failure", PortOf(new WanderAction
+        {
+            RandomRange = new(20, 20),
+            MoveSpeedAnimationDefinition = Clips.Moves,
+        }));
+    }
+
+    [Fact]
+    public void DeepWaterIsSwumAndTheShoreWalkedAgain()
+    {
+        var lagoon = PathGrid.Active!.NearestWalkable(Sites.BoatLanding, GroundTiles.DeepWaterOnly)!.Value.Centre;
+        var skeleton = Worker.AnimationController!.SkeletonAnimation!.Skeleton;
+
+        Perform(steps => steps.WalkToSpot([lagoon - new Vector2(0, 8)]));
+        Assert.Contains("swim", skeleton.Current(0)!.Clip.Name);
+        Assert.Equal("Yes", PortOf(new CheckIsInWaterAction()));
+
+        Perform(steps => steps.WalkToSpot([Clearing]));
+        Assert.Contains("walk", skeleton.Current(0)!.Clip.Name);
+    }
+
+    [Fact]
+    public void SpeedIsUnitsPerRealSecondAndEveryCancelIsReported()
+    {
+        Worker.SetWorldPosition(Clearing.WithZ(0));
+        List<NavState> reports = [];
+        Worker.Navigation!.GoTo(Worker.WorldPosition + new Vector3(90, 0, 0), speed: 30, null, reports.Add);
+
+        Game.RunFor(2);
+        Assert.InRange(Worker.WorldPosition.X - Clearing.X, 52, 60);
+        Game.RunFor(2);
+        Worker.Navigation.CancelNavigation();
+        Worker.Navigation.CancelNavigation();
+
+        Assert.Equal([NavState.Complete, NavState.Interrupted, NavState.Interrupted], reports);
+    }
+
+    [Fact]
+    public void AWarpLandsOnThePointOrTheNearestWalkableNode()
+    {
+        Perform(steps => steps.WarpTo(Clearing + new Vector2(3, 1)));
+        Assert.Equal(Clearing + new Vector2(3, 1), Worker.Owner.PositionXY);
+
+        Perform(steps => steps.WarpTo(MainObjects.Huts[0].At));
+        Assert.Equal(PathGrid.Active!.NearestWalkable(MainObjects.Huts[0].At)!.Value.Centre, Worker.Owner.PositionXY);
+    }
+
+    private static GoToObjectAction GoTo(PlacedObject target) =>
+        new() { TargetObjectDefinition = target, MoveSpeedAnimationDefinition = Clips.Moves };
+
+    private int GroundListeners()
+    {
+        var field = typeof(Navigation)
+            .GetField(nameof(Navigation.OnTileTypeChanged), BindingFlags.NonPublic | BindingFlags.Instance)!;
+        return ((Delegate?)field.GetValue(Worker.Navigation))?.GetInvocationList().Length ?? 0;
+    }
+}

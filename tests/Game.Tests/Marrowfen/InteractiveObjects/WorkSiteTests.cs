@@ -1,0 +1,145 @@
+using Content.Islands.Main;
+using Content.Objects.Kinds;
+using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.Behaviours.World;
+using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Villages;
+using Orvane.Data;
+using Orvane.Localization;
+using Tech = Marrowfen.Tech.VillageTechResearch.Type;
+
+namespace Game.Tests.Marrowfen.InteractiveObjects;
+
+public sealed class WorkSiteTests : ObjectTest
+{
+    [Theory]
+    [InlineData("BerryBush", VillageResourceType.Food, 6)]
+    [InlineData("Field", VillageResourceType.Food, 12)]
+    [InlineData("FishingSpot", VillageResourceType.Food, 10)]
+    [InlineData("WoodSource", VillageResourceType.Wood, 8)]
+    [InlineData("StoneSource", VillageResourceType.Stone, 4)]
+    [InlineData("ResearchTable", VillageResourceType.TechPoints, 1)]
+    public void ABeginnerSentToAWorkplaceBringsInItsYieldAndRemembersIt(string id, VillageResourceType resource, int amount)
+    {
+        SetTech(Tech.Farming, 2);
+        var before = Game.Stock(resource);
+
+        Send(Worker, MainObjects.All.Single(placed => placed.ID == id));
+        Game.RunUntil(() => Game.Stock(resource) != before, seconds: 240);
+
+        // One harvest in a hundred is lucky, even without a necklace.
+        var lucky = resource == VillageResourceType.Food ? amount + 3 : amount;
+        Assert.Contains(Game.Stock(resource) - before, new[] { amount, lucky });
+        Assert.Equal(id, Worker.Activity.LastInteractedObject);
+    }
+
+    [Fact]
+    public void PrayerTeachesSpirituality()
+    {
+        Send(Worker, MainObjects.Shrine);
+        Game.RunUntil(() => Worker.Skills.GetSkill(Skills.Type.Spirituality) > 0, seconds: 200);
+    }
+
+    [Theory]
+    [InlineData(CropGatherType.Normal, 5, 100, 2, 0.5, 5, 95)]
+    [InlineData(CropGatherType.Normal, 5, 100, 4, 0.5, 7, 93)]
+    [InlineData(CropGatherType.Normal, 5, 6, 4, 0, 9, 0)]
+    [InlineData(CropGatherType.DivideCropsRemaining, 3, 10, 0, 0.5, 3, 7)]
+    [InlineData(CropGatherType.DivideCropsRemaining, 3, 2, 0, 0.5, 1, 1)]
+    public void AHarvestFollowsTechnologyLuckAndWhatIsLeft(
+        CropGatherType type, int perHarvest, int crops, int level, double luck, int food, int left)
+    {
+        var farm = Place(new("Patch") { At = Clearing }).Add(new Farmable
+        {
+            CropGatherType = type,
+            CropsGatheredPerInteraction = perHarvest,
+            CropsRemainingVariable = new IntData { Value = crops },
+            MaxCropsVariable = new IntData { Value = 150 },
+            RegenerationString = "Objects/Regrowing",
+        });
+        SetTech(Tech.Farming, level);
+        FixChance(luck);
+
+        Assert.Equal((food, left), (farm.Farm(Worker), farm.CropsRemaining));
+        Assert.StartsWith(
+            left > 0 ? $"Food remaining: {left}" : "Growing back in <color=#FFEB04>3h 59m", farm.InteractiveObject.ObserveString);
+        Assert.False(farm.CanBeFarmedBy(Worker));
+        farm.Regenerate();
+        Assert.Equal(Math.Min(150, left + 100), farm.CropsRemaining);
+    }
+
+    [Theory]
+    [InlineData(0, 0.5, 7, 100)]
+    [InlineData(2, 0.5, 16, 100)]
+    [InlineData(5, 0.5, 25, 100)]
+    [InlineData(0, 0, 11, 100)]
+    public void ResearchDividesTheSkillByTheLevelsDivisor(int level, double luck, int points, int health)
+    {
+        Worker.Skills.SetSkill(Skills.Type.Research, 50);
+        SetTech(Tech.Research, level);
+        FixChance(luck);
+
+        Assert.Equal(points, Part<Researchable>(MainObjects.ResearchTable).Research(Worker));
+        Assert.Equal((points, health), (Game.Stock(VillageResourceType.TechPoints), Worker.HealthStatus.Health));
+    }
+
+    [Fact]
+    public void AFiniteSourceGivesItsLastAndIsThenForgotten()
+    {
+        var stump = new Source("Stump")
+        {
+            At = Clearing,
+            Resource = VillageResourceType.Wood,
+            Yield = 8,
+            Supply = 11,
+            Stamina = 100,
+        };
+        Place(stump);
+
+        Send(Worker, stump);
+        Game.RunUntil(() => Worker.Activity.LastInteractedObject == "", seconds: 300);
+
+        Assert.Equal((11, 0), (Game.Stock(VillageResourceType.Wood), stump.Remaining.Value));
+    }
+
+    [Fact]
+    public void ABuildingIsPaidForOnceAllOrNothingAndHousesMoreWhenFinished()
+    {
+        var hut = MainObjects.Huts[1];
+        var site = Part<Repairable>(hut);
+        var room = Game.Village.Peeps.MaxPopulation;
+        Game.SetStock(VillageResourceType.Wood, hut.Wood + 5);
+        Game.SetStock(VillageResourceType.Stone, hut.Stone - 1);
+        Assert.Equal("Insufficient Resources", PortOf(new CheckRepairableAction { TargetObjectDefinition = hut }));
+        site.Repair();
+        Game.ExpectError("Not enough Stone to repair Hut2.");
+        Assert.Equal((0, hut.Wood + 5), (site.Step, Game.Stock(VillageResourceType.Wood)));
+
+        Game.SetStock(VillageResourceType.Stone, hut.Stone);
+        for (var step = 1; step < hut.StepCount; step++)
+        {
+            site.Repair();
+        }
+
+        Assert.Equal(
+            (5, 0, room),
+            (Game.Stock(VillageResourceType.Wood), Game.Stock(VillageResourceType.Stone), Game.Village.Peeps.MaxPopulation));
+        Assert.Equal("<color=#FFEB04>98%</color> built", site.InteractiveObject.ObserveString);
+        Send(Worker, hut);
+        Game.RunUntil(() => Worker.Activity.LastInteractedObject == "", seconds: 200);
+        site.Repair();
+
+        Assert.Equal((hut.StepCount, room + hut.Residents), (site.Step, Game.Village.Peeps.MaxPopulation));
+        Assert.Equal("Repaired", PortOf(new CheckRepairableAction { TargetObjectDefinition = hut }));
+        Assert.Equal("Objects/Hut_desc".Localize(), site.InteractiveObject.ObserveString);
+    }
+
+    [Theory]
+    [InlineData(59.9, "59s")]
+    [InlineData(65, "1m 5s")]
+    [InlineData(3725, "1h 2m 5s")]
+    [InlineData(90000, "25h 0m 0s")]
+    public static void CountdownsDropTheUnitsTheyDoNotNeed(double seconds, string text) =>
+        Assert.Equal(text, ObserveText.Countdown(seconds));
+}

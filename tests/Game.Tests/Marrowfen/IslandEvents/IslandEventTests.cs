@@ -1,0 +1,160 @@
+using Marrowfen.IslandEvents;
+using Marrowfen.Peeps;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Tech;
+using Marrowfen.Villages;
+using Screens.IslandEvents;
+using IslandAction = Marrowfen.IslandEvents.IslandEventDefinition.IslandActionDefinition;
+
+namespace Game.Tests.Marrowfen.IslandEvents;
+
+public sealed class IslandEventTests : IDisposable
+{
+    private static readonly VillageResourceType[] Resources =
+        [VillageResourceType.Food, VillageResourceType.Wood, VillageResourceType.Stone, VillageResourceType.TechPoints];
+
+    private readonly Playtest _game = new Playtest().StartVillage();
+
+    private VillageStatisticsManager Statistics => _game.Village.StatisticsManager;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ADueEventWaitsThroughEscapeAndARelaunchAndOnceAnsweredTheNextIsADayAway()
+    {
+        Statistics.SetIslandEventToTrigger("QuietDay");
+        _game.WaitForScreen<IslandEventScreen>(seconds: 91);
+        _game.PressEscape();
+        _game.ComeBack();
+        _game.WaitForScreen<IslandEventScreen>(seconds: 91);
+        Assert.True(_game.Shows("Nothing Whatsoever"));
+
+        _game.Click("OptionB");
+        _game.Click("Button_GotIt");
+        var hoursToNext = (Statistics.GetIslandEventTime() - Statistics.GetIslandEventLast()) / 4380 / 3600;
+        Assert.InRange(hoursToNext, 16, 20);
+        Assert.InRange(_game.Stock(VillageResourceType.TechPoints), 40, 200);
+        Assert.False(_game.TryRunUntil(() => Statistics.GetIslandEventToTrigger() != "", seconds: 200));
+
+        Statistics.SetIslandEventTime(_game.Village.TimeManager.GetTime());
+        _game.WaitForScreen<IslandEventScreen>(seconds: 900);
+    }
+
+    [Fact]
+    public void BothChoicesOfEveryEventChangeTheVillageAndAreToldInFull()
+    {
+        Assert.InRange(IslandEventRepo.Instance!.IslandEvents.Count, 30, 99);
+        _game.AddPeep(Gender.Male, 8);
+        foreach (var definition in IslandEventRepo.Instance.IslandEvents)
+        {
+            foreach (var option in new[] { "OptionA", "OptionB" })
+            {
+                Refresh();
+                _game.Village.IslandEventManager!.TriggerIslandEvent(definition);
+                var screen = _game.WaitForScreen<IslandEventScreen>();
+                Assert.Empty(_game.TextFaults());
+
+                var before = Fortunes();
+                _game.Click(option);
+                _game.Step(3);
+                Assert.True(before != Fortunes(), $"{definition.ID} {option} changed nothing");
+                Assert.Empty(_game.TextFaults());
+                Assert.False(_game.Shows("[subject]") || _game.Shows("IslandEvents/"));
+
+                _game.Click("Button_GotIt");
+                _game.RunUntil(() => screen.IsDestroyed);
+            }
+        }
+    }
+
+    [Fact]
+    public void AnEventHappensOnlyWithinItsLimits()
+    {
+        Statistics.SetTrigger("Seen");
+        TechManager.Instance.SetLevel(VillageTechResearch.Type.Farming, 99);
+        (IslandEventDefinition Event, bool Happens)[] cases =
+        [
+            (new() { ID = "plain" }, true),
+            (new() { ID = "no chance", ChanceOfHappening = 0 }, false),
+            (new() { ID = "unavailable", Available = false, ChanceOfHappeningReguardless = 100 }, false),
+            (new() { ID = "out of season", TitleFlag = "never" }, false),
+            (new() { ID = "regardless", TitleFlag = "never", ChanceOfHappeningReguardless = 100 }, true),
+            (new() { ID = "excluded", FlagExclude = ["Seen"] }, false),
+            (new() { ID = "half included", FlagInclude = ["Seen", "Unseen"] }, false),
+            (new() { ID = "too early", MinDaysRequired = 1 }, false),
+            (new() { ID = "sessions today do not count", MinSessionsTodayRequired = 9 }, true),
+            (new() { ID = "at noon", MinTimeOfGameDay = 0.4f, MaxTimeOfGameDay = 0.6f }, true),
+            (new() { ID = "round midnight", MinTimeOfGameDay = 0.8f, MaxTimeOfGameDay = 0.2f }, false),
+            (new() { ID = "round midnight to noon", MinTimeOfGameDay = 0.8f, MaxTimeOfGameDay = 0.6f }, true),
+            (new() { ID = "mastered", OptionAResults = [[], [new("research_FARMING", 1, 1)]] }, false),
+            (new() { ID = "mastered but set", OptionBResults = [new("research_farming") { Absolute = true }] }, true),
+        ];
+        Assert.All(cases, each => Assert.Equal(each.Happens, IslandEventManager.ConditionMet(_game.Village, each.Event)));
+    }
+
+    [Fact]
+    public void TargetTextsPickTheVillagersTheyName()
+    {
+        _game.AddPeep(Gender.Female, 8);
+        var peeps = _game.Peeps;
+        peeps[1].Skills.SetSkill(Skills.Type.Farming, 100);
+        peeps[1].HealthStatus.MakeSick("random");
+        peeps[2].HealthStatus.ModifyHealth(-100, "disease");
+        (string Text, int[] Picked)[] cases =
+        [
+            ("", []),
+            ("ADULT-x-ALL-FEMALE", [0, 2]),
+            ("ADULT-x-ALL-ALIVE-DEAD", [2]),
+            ("ADULT-x-&LO-FEMALE-ALIVE-ALL", [0, 4]),
+            ("TRAINEE-farming-ALL", []),
+            ("TRAINEE-farming-ALL-&UP", [1]),
+            ("UNTRAINED-farming-ALL-ADULT-ALIVE", [0, 3]),
+            ("SICK;BUT;VILLAGER", []),
+            ("ADULT-x-ALL;BUT;ADULT-x-ALL-MALE", [0, 1, 2]),
+            ("KID;BUT;ELDER;Nobody;KID", []),
+            ($"DEAD;AND;{peeps[3].Identity.FullName};SELECT;SELECTED", [2, 3, 3]),
+            ("PERCENT-0", []),
+        ];
+        Assert.All(cases, each => Assert.Equal(each.Picked.Select(index => peeps[index]), Targets(each.Text)));
+        Assert.All(["ADULT-ALL", "PERCENT-100"], text => Assert.Single(Targets(text)));
+
+        IEnumerable<Peep> Targets(string text) => _game.Village.ParseVillagerTarget(text, peeps[1], out _).Cast<Peep>();
+    }
+
+    [Fact]
+    public void AbsoluteActionsSetAndUnknownNamesDoNoHarm()
+    {
+        var (peep, vovevodur) = (_game.Peeps[0], _game.Vovevodur);
+        IslandAction[] actions =
+        [
+            new("FD") { Absolute = true },
+            new("LS", 5, 5) { Absolute = true },
+            new("skill_juggling", 9, 9, "VILLAGER"),
+            new("skill_3", 9, 9, "VILLAGER"),
+            new("skill_healing", 6.2f, 6.2f, "VILLAGER"),
+            new("health", 0, 0, "VILLAGER") { Absolute = true, DeathReason = "curse" },
+        ];
+        Array.ForEach(actions, action => IslandEventManager.ApplyGenericReward(_game.Village, action, peep));
+        _game.Step(3);
+        Assert.Equal(
+            (0, vovevodur, 7, "curse"),
+            (_game.Stock(VillageResourceType.Food), _game.Vovevodur,
+                peep.Skills.GetTotalSkillValues(), peep.HealthStatus.DeathCause));
+    }
+
+    private void Refresh()
+    {
+        Array.ForEach(Resources, type => _game.SetStock(type, 1000));
+        foreach (var peep in _game.Peeps)
+        {
+            peep.HealthStatus.CureCurse(peep);
+            peep.HealthStatus.ModifyHealth(60 - peep.HealthStatus.Health, "");
+        }
+    }
+
+    private string Fortunes() => string.Join(' ', [
+        _game.Vovevodur,
+        .. Resources.Select(_game.Stock),
+        .. Enum.GetValues<VillageTechResearch.Type>().Skip(1).Select(TechManager.Instance.GetLevel),
+        .. _game.Peeps.SelectMany(peep => new[] { peep.HealthStatus.Health, peep.Skills.GetTotalSkillValues() })]);
+}

@@ -1,0 +1,169 @@
+using Content.Islands.Main;
+using Marrowfen;
+using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Peeps;
+using Marrowfen.Peeps.AI;
+using Marrowfen.Peeps.AI.Decisions;
+using Marrowfen.Peeps.Behaviours;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Settings;
+using Marrowfen.Tech;
+using Marrowfen.Villages;
+using Orvane.Data;
+
+namespace Game.Tests.Marrowfen.Peeps;
+
+public sealed class DecisionTests : VillagerTest
+{
+    private const int Trials = 3000;
+
+    [Fact]
+    public void DoingNothingComesBeforeSicknessButAfterACurse()
+    {
+        Man.HealthStatus.MakeSick("frog");
+        Assert.InRange(Share(Man, PeepAICategory.Nothing), 0.63, 0.69);
+        Assert.Equal(1, Share(Man, PeepAICategory.Nothing, PeepAICategory.Sick));
+
+        Man.HealthStatus.MakeCursed();
+        Assert.Equal(1, Share(Man, PeepAICategory.Cursed));
+
+        Woman.HealthStatus.MakeEgotitus();
+        Assert.Equal(0, Share(Woman, PeepAICategory.Nothing));
+        Assert.InRange(Share(Woman, PeepAICategory.Egotitus), 0.72, 0.78);
+    }
+
+    [Fact]
+    public void LeisureIsForThoseWithATradeAndPleasureNeedsAFullStore()
+    {
+        PeepAICategory[] pleasures = [PeepAICategory.Recreation, PeepAICategory.Enlightened, PeepAICategory.Exotic];
+        Game.SetStock(VillageResourceType.Food, 8000);
+        Man.Skills.SetSkill(Skills.Type.Exploration, 49);
+        Man.Skills.SetSkill(Skills.Type.Gathering, 20);
+        Assert.Equal(1, Share(Man, PeepAICategory.Nothing, PeepAICategory.Idle));
+
+        Man.Skills.SetSkill(Skills.Type.Gathering, 21);
+        Assert.Equal(0, Share(Man, PeepAICategory.Idle));
+        Assert.All(pleasures, pleasure => Assert.True(Share(Man, pleasure) > 0));
+
+        Game.SetStock(VillageResourceType.Food, 7999);
+        Assert.Equal(0, Share(Man, pleasures));
+    }
+
+    [Fact]
+    public void HungerSendsTraineesToTheFarmAndMakesTheRestWorry()
+    {
+        Game.SetStock(VillageResourceType.Food, 249);
+        Man.Skills.SetSkill(Skills.Type.Farming, 20);
+        Man.Skills.SetSkill(Skills.Type.Research, 90);
+
+        Assert.All(WorkChoices(Man), choice => Assert.Equal("BerryBush", choice.OtherObject?.ID));
+        Assert.All(WorkChoices(Woman), choice => Assert.Equal(BehaviourIds.Worry, choice.BehaviourForInstigator?.ID));
+    }
+
+    [Fact]
+    public void OnlySitesUnderWayAreChosenAndGatheringNeverIs()
+    {
+        Game.SetStock(VillageResourceType.Wood, 5000);
+        Man.Skills.SetSkill(Skills.Type.Construction, 80);
+        Woman.Skills.SetSkill(Skills.Type.Gathering, 80);
+        Assert.DoesNotContain(WorkChoices(Man).Concat(WorkChoices(Woman)), choice => choice.IsValid);
+
+        MainObjects.LoveShack.Step.Value = 1;
+        Assert.Contains(WorkChoices(Man), choice => choice.OtherObject?.ID == "LoveShack");
+    }
+
+    [Theory]
+    [InlineData("Shrine", Skills.Type.Spirituality)]
+    [InlineData("WoodSource", Skills.Type.Gathering)]
+    public void AWorkplaceThatOffersNothingIsDeclined(string workplace, Skills.Type skill)
+    {
+        Man.Skills.SetSkill(skill, 80);
+        Man.Skills.SetPreferredSkill(skill);
+        Man.Activity.SetLastInteractedObject(workplace);
+        Assert.Contains(WorkChoices(Man), choice => choice.OtherObject?.ID == workplace);
+
+        Village.Objects.GetObject(workplace)!.Owner.Require<InteractableWithPeep>().SetInteractionBehaviour(null);
+
+        Assert.DoesNotContain(WorkChoices(Man), choice => choice.IsValid);
+        Assert.Equal(1, Share(Man, [.. Enum.GetValues<PeepAICategory>()]), 0.1);
+    }
+
+    [Fact]
+    public void TheReactionNamesTheFirstThingMissing()
+    {
+        var flag = new BoolData();
+        var everything = new PeepBehaviour
+        {
+            OutfitRequirement = "chief",
+            MinAge = 21,
+            MaxAge = 21,
+            SkillRequirements = [new(Skills.Type.Farming, ComparisonType.GE, 30)],
+            TechResearchRequirements = [new(VillageTechResearch.Type.Healing, ComparisonType.GE, 2)],
+            ResourceRequirements = [new(VillageResourceType.Stone, ComparisonType.GE, 77)],
+            RequiredTimeRanges = [new(22, 2), new(0, 1)],
+            ConditionRequirements = [new(Condition.Is(flag))],
+            HeaddressRequired = true,
+        };
+        (string Reaction, Action Remedy)[] ladder =
+        [
+            ("MissingOutfit", () => Man.Appearance.SetSkinPack("chief")),
+            ("TooYoung", () => BeAged(22)),
+            ("TooOld", () => BeAged(21)),
+            ("MissingSkill_Farming", () => Man.Skills.SetSkill(Skills.Type.Farming, 30)),
+            ("MissingTechResearch_Healing", () => TechManager.Instance.SetLevel(VillageTechResearch.Type.Healing, 2)),
+            ("MissingResource_Stone", () => Game.SetStock(VillageResourceType.Stone, 77)),
+            ("MissingCondition", () => flag.Value = true),
+            ("MissingHeaddress", () => Man.HealthStatus.SetHeadress(true)),
+        ];
+        Man.Appearance.SetSkin("chief");
+        foreach (var (reaction, remedy) in ladder)
+        {
+            Assert.False(everything.IsEligibleFor(Man));
+            Assert.Equal($"Reaction-{reaction}", everything.GetBehaviourForIneligiblePeep(Man)?.ID);
+            remedy();
+        }
+
+        Assert.True(everything.IsEligibleFor(Man));
+        Assert.Null(everything.GetBehaviourForIneligiblePeep(Man));
+        Assert.Equal(
+            BehaviourIds.WrongTimeDay,
+            new PeepBehaviour { RequiredTimeRanges = [new(22, 2)] }.GetBehaviourForIneligiblePeep(Man)?.ID);
+
+        void BeAged(int years) =>
+            Man.Activity.SetLastSimTime(Man.HealthStatus.BirthTime + ((years + 0.5) * TimeSettings.SecondsPerYear));
+    }
+
+    [Fact]
+    public void TheTablesHoldEverythingThatTheRulesAskFor()
+    {
+        var table = Village.PeepAIBehaviours;
+        var fixedIds =
+            typeof(BehaviourIds).GetFields().Select(field => (string)field.GetValue(null)!).Except([BehaviourIds.CureEgotitus]);
+
+        Assert.Empty(fixedIds.Except(table.Behaviours.Values.SelectMany(list => list).Select(behaviour => behaviour.ID)));
+        Assert.Equal(39, table.Behaviours[PeepAICategory.Reaction].DistinctBy(reaction => reaction.ID).Count());
+        Assert.NotNull(table.GetReaction("Reaction-BreedFail-NoVacancyIncludingShips-Other"));
+        Assert.Equal(
+            [PeepAICategory.BuryDead, PeepAICategory.Work, PeepAICategory.Breed],
+            Enum.GetValues<PeepAICategory>().Except(table.Behaviours.Keys));
+        Assert.All(
+            Enum.GetValues<PeepToPeepInteractionType>(),
+            type => Assert.NotNull(Village.PeepToPeepInteractions.GetRandomBehaviourForType(type)));
+    }
+
+    private double Share(Peep villager, params PeepAICategory[] categories)
+    {
+        var wanted =
+            categories.SelectMany(category => Village.PeepAIBehaviours.Behaviours.GetValueOrDefault(category) ?? []).ToHashSet();
+        return Enumerable.Range(0, Trials)
+            .Count(_ => PeepAI.DecideWhatToDo(villager, Village).BehaviourForInstigator is { } chosen && wanted.Contains(chosen))
+            / (double)Trials;
+    }
+
+    private List<AIDecisionResult> WorkChoices(Peep villager) => [.. Enumerable.Range(0, 200).Select(_ =>
+    {
+        AIDecisionResult result = default;
+        Assert.Equal(new PeepAIDecisionWork().Decide(ref result, villager, Village), result.IsValid);
+        return result;
+    })];
+}

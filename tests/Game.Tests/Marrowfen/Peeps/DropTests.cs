@@ -1,0 +1,148 @@
+using Content.Islands.Main;
+using Content.Villagers;
+using Content.Villagers.Life;
+using Engine.Pathfinding;
+using Engine.Physics;
+using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Peeps.AI;
+using Marrowfen.Peeps.Components;
+using Marrowfen.Peeps.Data;
+using Marrowfen.TileTypes;
+using Marrowfen.Villages;
+using Marrowfen.Villages.ConditionZones;
+using Orvane.Data;
+
+namespace Game.Tests.Marrowfen.Peeps;
+
+public sealed class DropTests : VillagerTest
+{
+    public static TheoryData<float, float> NoPlaceToStand => new() { { 0, -1000 }, { -170, 185 }, { 900, 1250 } };
+
+    [Theory]
+    [MemberData(nameof(NoPlaceToStand))]
+    public void ADropInTheSeaOnARoofOrOffTheIslandLandsOnTheNearestGround(float x, float y)
+    {
+        Build("Hut1");
+
+        Game.DragTo(Man, new Vector2(x, y));
+
+        var aim = Navigation.GetNearestInBoundsPosition(Man.Draggable.LastDraggedPosition).XY();
+        Assert.False(PathGrid.Active!.Nearest(aim).IsWalkable);
+        var shortestWay = Vector2.Distance(aim, PathGrid.Active.NearestWalkable(aim)!.Value.Centre);
+        Assert.Equal(shortestWay, Vector2.Distance(aim, Man.Owner.PositionXY), 25f);
+        Assert.True(PathGrid.Active.Nearest(Man.Owner.PositionXY).IsWalkable);
+        Man.InteractionController.InteractWithObject(Village.Objects.GetObject("ResearchTable")!);
+        Game.RunUntil(() => Man.Log.Get().Contains("Reached 'ResearchTable'"), seconds: 90);
+    }
+
+    [Fact]
+    public void InDeepWaterOnlyTheHeadShowsUntilTheVillagerHasSwumAshore()
+    {
+        var looks = Man.StatusAppearanceController!;
+        Game.DragTo(Man, Sites.BoatLanding + new Vector2(0, -130));
+        Game.Step(3);
+        Assert.True(looks.InWater);
+        Assert.InRange(looks.GetBodyScale(), -0.001f, 0);
+
+        Game.RunUntil(() => !looks.InWater);
+        Assert.Equal(1, looks.GetBodyScale());
+    }
+
+    [Fact]
+    public void AnAdultRemembersTheWorkThatAChildAndAMotherRefuse()
+    {
+        var child = Add(Gender.Male, age: 9);
+        Woman.ReproductionInfo.MakePregnant(Man, 1, Skills.Type.None, 0);
+
+        Game.DragOnto(Woman, "BerryBush");
+        Assert.Contains(Doing(Woman), VillagerBehaviours.Chosen.Select(own => own.ID));
+        Game.DragOnto(child, "BerryBush");
+        Game.RunFor(0.5);
+        Assert.Contains("too young", child.ObserveString);
+        Assert.True(child.Thoughts is { IsShowing: true, CurrentThoughtType: ObjectThoughtType.BadAction });
+        Game.DragOnto(Man, "BerryBush");
+
+        Assert.Equal(["", "BerryBush", ""], Game.Peeps.Select(villager => villager.Activity.LastInteractedObject));
+    }
+
+    [Fact]
+    public void AHeldVillagerCommentsOnWhatIsUnderneath()
+    {
+        var bush = Village.Objects.GetObject("BerryBush")!;
+        Game.PickUp(Man);
+        Village.VillageCamera.ClearFollowedEntity();
+        Village.VillageCamera.WarpTo(bush.WorldPosition);
+        Game.MovePointer(Game.ScreenPointOf(bush.WorldPosition));
+        Game.Step();
+        Assert.Contains(bush.DisplayName, Man.ObserveString);
+        Assert.Equal("", Doing(Man));
+        Game.Release();
+    }
+
+    [Fact]
+    public void EgotitusIsCaughtAtThePoolRefusesWorkAndWashesOff()
+    {
+        DropUntil(Man, Village.Objects.GetObject("SlimePool")!, () => Man.HealthStatus.IsEgotitus, secondsPerTry: 10);
+        DropUntil(Man, Village.Objects.GetObject("BerryBush")!, () => Doing(Man) == BehaviourIds.EgotitusFail, secondsPerTry: 0);
+        for (var visit = 0; visit < 5; visit++)
+        {
+            Game.DragOnto(Woman, "SlimePool");
+            Game.RunFor(10);
+        }
+
+        Assert.False(Woman.HealthStatus.IsEgotitus, "The last humble villager is spared.");
+        Game.DragOnto(Man, "SlimeCure");
+        Game.RunUntil(() => !Man.HealthStatus.IsEgotitus, seconds: 15);
+    }
+
+    [Fact]
+    public void IceSendsAVillagerWithoutWinterClothesBackToTheFire()
+    {
+        Vector2 patch = Sites.MushroomSpots[7];
+        var (map, ice) = (Village.ObstacleTilemap!, new IceTile());
+        foreach (var step in Enumerable.Range(0, 49))
+        {
+            map[map.WorldToCell(patch + (new Vector2((step % 7) - 3, (step / 7) - 3) * map.CellSize))] = ice;
+        }
+
+        Woman.Appearance.SetSkinPack("winter");
+        Game.DragTo(Woman, patch + new Vector2(0, 30));
+        Assert.Contains(Doing(Woman), VillagerBehaviours.Chosen.Select(own => own.ID));
+        Game.DragTo(Woman, Sites.Spawn);
+
+        Game.DragTo(Man, patch);
+        Assert.Equal(BehaviourIds.MissingColdOutfit, Doing(Man));
+        Game.RunUntil(() => Doing(Man) != BehaviourIds.MissingColdOutfit, seconds: 30);
+        Assert.IsNotType<IceTile>(Man.Navigation!.GetTileAtMyPosition());
+    }
+
+    [Fact]
+    public void AZoneTurnsBackDropsAndWalksWhileItsConditionHolds()
+    {
+        var isScorching = new BoolData { Value = true };
+        Scenes.Spawn(new SceneObject("Zone").At(Sites.StoneSource).With(
+            new CircleCollider { Radius = 170 },
+            new ClothingRequiredZone
+            {
+                Conditions = Conditions.All(Condition.Is(isScorching)),
+                PossibleSkins = ["heat"],
+                MissingSkinsBehaviours = [Reactions.TooHot],
+            }));
+        var quarry = Village.Objects.GetObject("StoneSource")!;
+        var starts = 0;
+        Man.BehaviourRunner.OnBehaviourChanged += started => starts += started?.Source == Reactions.TooHot ? 1 : 0;
+        Game.Step(2);
+
+        Game.DragTo(Man, (Vector2)Sites.StoneSource + new Vector2(0, -110));
+        Assert.Equal((BehaviourIds.MissingHotOutfit, 1), (Doing(Man), starts));
+
+        Woman.InteractionController.InteractWithObject(quarry);
+        Game.RunUntil(() => Doing(Woman) == BehaviourIds.MissingHotOutfit, seconds: 2);
+        Assert.Equal(0, quarry.Owner.Require<InteractionPointManager>().GetNumReservedInteractionPoints());
+
+        isScorching.Value = false;
+        Game.DragOnto(Man, quarry);
+        Assert.Equal("StoneSource", Man.Activity.LastInteractedObject);
+    }
+}

@@ -1,0 +1,95 @@
+using Content.Villagers;
+using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.Features.Necklaces;
+using Marrowfen.Peeps;
+using Marrowfen.Peeps.Data;
+
+namespace Game.Tests.Marrowfen.Peeps;
+
+public sealed class SkillTests : VillagerTest
+{
+    private const int Trials = 4000;
+
+    [Fact]
+    public void LessonsShrinkAsTheSkillGrows()
+    {
+        (Skills.Type Skill, int Level, int Gain)[] lessons =
+        [
+            (Skills.Type.Farming, 0, 7), (Skills.Type.Farming, 16, 3), (Skills.Type.Farming, 17, 2),
+            (Skills.Type.Farming, 52, 1), (Skills.Type.Farming, 53, 0),
+            (Skills.Type.Healing, 10, 5), (Skills.Type.Healing, 58, 1), (Skills.Type.Healing, 100, 0),
+        ];
+        foreach (var (skill, level, gain) in lessons)
+        {
+            Assert.Equal(gain, Gains(skill, level, forced: true).CountBy(each => each).MaxBy(tally => tally.Value).Key);
+        }
+
+        // Past the lessons: 26 in 100 for an insight, 39 in 100 that it takes, and the one in 100 of an empty bonus.
+        Assert.InRange(Gains(Skills.Type.Farming, 60, forced: true).Average(), 0.09, 0.135);
+        Assert.InRange(Gains(Skills.Type.Farming, 0, forced: false).Count(gain => gain > 0) / (double)Trials, 0.31, 0.37);
+        Assert.False(Man.Skills.AttemptSkill(Skills.Type.Max, Man.Modifiers, forceSuccess: true));
+    }
+
+    [Fact]
+    public void TheTitleNamesTheBestTradeOrThePreferredOne()
+    {
+        var skills = Man.Skills;
+        skills.SetSkill(Skills.Type.Breeding, 95);
+        Assert.Equal("Untrained", skills.GetPeepSkillText());
+
+        skills.SetSkill(Skills.Type.Research, 50);
+        skills.SetSkill(Skills.Type.Farming, 50);
+        Assert.Equal("Adept farmer", skills.GetPeepSkillText());
+
+        skills.SetPreferredSkill(Skills.Type.Healing);
+        Man.Modifiers.ApplyModifier(PeepModifierType.HealingSkill, 90.9f);
+        Assert.Equal("Master healer", skills.GetPeepSkillText());
+        Assert.Equal(0, skills.GetUnmodifiedSkill(Skills.Type.Healing));
+    }
+
+    [Fact]
+    public void ANecklaceReplacesTheLastOneAndIsNeverTakenOff()
+    {
+        NecklaceRepo.Instance?.Owner.DestroyNow();
+        Scenes.Spawn(new SceneObject("Necklaces").With(new NecklaceRepo
+        {
+            Necklaces =
+            [
+                Necklace("swift", new(PeepModifierType.WalkSpeed, 0.25f), new(PeepModifierType.WalkSpeed, 0.25f)),
+                Necklace("young", new(PeepModifierType.ForeverAge, 40), new(PeepModifierType.ForeverAge, 12.7f)),
+            ],
+        }));
+        var gaits = new MoveSpeedAnimationDefinition
+        {
+            MoveTypeAnimations =
+            [
+                new(MoveType.Crawl, Clips.Walk, 10, 10),
+                new(MoveType.Walk, Clips.Walk, 40, 40),
+                new(MoveType.Run, Clips.Run, 100, 100),
+            ],
+        };
+
+        Woman.SetNecklace("swift");
+        Woman.SetNecklace("");
+        Assert.Equal(("swift", 60), (Woman.Identity.Necklace, Speed()));
+
+        Woman.SetNecklace("young");
+        Woman.Preferences.AddLike(Likeables.Running);
+        Assert.Equal((12, 150), (Woman.HealthStatus.GetAge(), Speed()));
+
+        Woman.ReproductionInfo.MakePregnant(Man, 1, Skills.Type.None, 0);
+        Assert.Equal(15, Speed());
+
+        int Speed() => (int)MathF.Round(Woman.GetMoveSpeed(gaits, MoveType.Walk) / Woman.Identity.SpeedVariance);
+    }
+
+    private static NecklaceDefinition Necklace(string id, params NecklaceModifier[] modifiers) =>
+        new() { Id = id, Loc_Top = id, Loc_Bottom = id, Loc_Desc = id, Color = "red", Modifiers = modifiers };
+
+    private List<int> Gains(Skills.Type skill, int level, bool forced) => [.. Enumerable.Range(0, Trials).Select(_ =>
+    {
+        Man.Skills.SetSkill(skill, level);
+        Man.Skills.AttemptSkill(skill, Man.Modifiers, forced);
+        return Man.Skills.GetSkill(skill) - level;
+    })];
+}

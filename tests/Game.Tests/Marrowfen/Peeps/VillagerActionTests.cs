@@ -1,0 +1,126 @@
+using Content.Behaviours;
+using Content.Crafting;
+using Content.Islands.Main;
+using Content.Objects;
+using Engine.StateGraphs;
+using Game.Tests.Marrowfen.InteractiveObjects;
+using Marrowfen.Behaviours;
+using Marrowfen.Behaviours.Flow;
+using Marrowfen.GameEvents;
+using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Peeps;
+using Marrowfen.Peeps.Behaviours.Actions;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Peeps.Skins;
+using Orvane.GameEvents;
+
+namespace Game.Tests.Marrowfen.Peeps;
+
+public sealed class VillagerActionTests : ObjectTest
+{
+    [Fact]
+    public void SkillsModifiersAndSicknessAreSetFromAGraph()
+    {
+        var quicken = () => new ApplyPeepModifierAction { PeepModifierType = PeepModifierType.WalkSpeed, ModifierValue = 0.5f };
+        Perform(steps => steps.Do(quicken()).Do(quicken())
+            .Do(new SetSkillValueAction { Stat = Skills.Type.Healing, Value = 150 })
+            .Do(new IncrementSkillValueAction { Stat = Skills.Type.Healing, Value = -40 })
+            .Do(new IncrementSkillValueAction { Stat = Skills.Type.Healing, Value = 7, Chance = 0 }));
+        Assert.Equal((2, 60), (Worker.Modifiers.WalkSpeed, Worker.Skills.GetSkill(Skills.Type.Healing)));
+
+        foreach (var cause in new[] { "stings", "berries" })
+        {
+            Start(Worker, steps => steps.Do(new MakeSickAction { SicknessCause = cause }));
+            Game.Step(3);
+        }
+
+        Assert.Equal("stings", Worker.HealthStatus.SicknessCause);
+    }
+
+    [Fact]
+    public void AThoughtNamesAnObjectOrThePartnerAndFailsWithoutOne()
+    {
+        var thoughts = Thoughts.Of("AlreadyDone");
+        Perform(steps => steps
+            .Do(new SetThoughtForObjectAction { TargetObjectDefinition = MainObjects.Shrine, Thoughts = thoughts }));
+        Assert.Contains(MainObjects.Shrine.Definition.ColoredName, Worker.ObserveString);
+
+        Start(Worker, steps => steps.Do(new SetThoughtAboutEngagedPeepAction { Thoughts = thoughts }).PauseForever());
+        Worker.InteractionController.SetEngagedWithPeep(Other);
+        Game.Step(3);
+        Assert.Contains(Other.DisplayName, Worker.ObserveString);
+
+        Start(Worker, steps => steps.Do(new SetThoughtAboutEngagedPeepAction { Thoughts = thoughts }));
+        Game.Step(3);
+        Game.ExpectError("Behaviour execution failure");
+    }
+
+    [Fact]
+    public void AChiefInspectsTheStoreThatOthersOnlyCount()
+    {
+        Worker.WearOutfit("chief");
+        Worker.HealthStatus.SetHeadress(true);
+        Send(Worker, MainObjects.WoodStore);
+        Game.RunUntil(() => Worker.ObserveString!.Contains("inspected") || Worker.ObserveString.Contains("nod"), seconds: 15);
+        Assert.Contains(MainObjects.WoodStore.Definition.ColoredName, Worker.ObserveString);
+    }
+
+    [Fact]
+    public void ALoadThatIsToldToReturnGoesHomeWhenDroppedButOnlyThatOnce()
+    {
+        var stone = new PlacedObject("Stone") { At = Clearing, Extras = root => root.Add(new Carryable()) };
+        var placed = Place(stone);
+        Worker.SetWorldPosition(Sites.DropOff.Position.WithZ(0));
+
+        Perform(steps => steps.Lift(stone).Do(new ReturnCarryableToOriginalPositionAction()).SetDown());
+        Assert.Equal(Clearing, placed.PositionXY);
+        Perform(steps => steps.Lift(stone).SetDown());
+        Assert.Equal(Worker.Owner.PositionXY, placed.PositionXY);
+    }
+
+    [Fact]
+    public void AHiddenItemIsStillHeldButNeverShownAgainAndDroppingItUsesNoneUp()
+    {
+        var (hands, body) = (Worker.CraftingResourceCarryController, Worker.AnimationController!);
+        Game.Crafting.GetStashItem(Items.Pail.Id)!.ModifyCount(1);
+        Start(Worker, steps => steps
+            .Do(new CarryCraftingResourceAction { CraftingItemDefinition = Items.Pail })
+            .Do(new HideCarriedItemAction()).Do(new ShowCarriedItemAction()).Pause(1)
+            .Do(new DropCraftingResourceAction()).PauseForever());
+
+        Game.Step(2);
+        Assert.NotNull(body.CarriedItem);
+        Game.Step(4);
+        Assert.Equal((Items.Pail, null), (hands.ItemDefinition, body.CarriedItem));
+        Game.RunFor(2);
+        Assert.Equal((null, 1), (hands.ItemDefinition, Game.InStash(Items.Pail.Id)));
+    }
+
+    [Fact]
+    public void ASignalThatIsNotGlobalReachesOnlyItsSendersOwnGraph()
+    {
+        var signal = Variables.Signal("Ring");
+        Action<ObjectGraph> listens = graph => graph
+            .State("Still", state => state.When(Is.Signalled(signal), "Rung")).State("Rung");
+        var bells = new[] { "Near", "Far" }
+            .Select(id => Place(new(id) { At = Clearing, Extras = root => root.Add(new BehaviourRunner()), States = listens }))
+            .ToList();
+
+        bells[0].Require<BehaviourRunner>().SetCurrentBehaviour(
+            Behaviour.ForEntity("Toll", steps => steps.Do(new InvokeSignalAction { SignalDefinition = signal })));
+        Game.Step(5);
+
+        Assert.Equal(["Rung", "Still"], bells.Select(bell => bell.Require<StateGraphOwner>().CurrentState!.Name));
+    }
+
+    [Fact]
+    public void ANewcomersFirstSkillIsAnnouncedBeforeItIsInTheVillage()
+    {
+        List<PeepSkillAcquiredEvent> heard = [];
+        GameEventManager.Instance.Subscribe<PeepSkillAcquiredEvent>(heard.Add);
+
+        new Skills().Init(default(PeepDataInit) with { SkillType = Skills.Type.Farming, SkillValue = 90 });
+
+        Assert.Equal([new(null, Skills.Type.Farming, 90)], heard);
+    }
+}

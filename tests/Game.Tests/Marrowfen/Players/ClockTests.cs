@@ -1,0 +1,167 @@
+using Marrowfen.Players;
+using Marrowfen.Tech;
+using Marrowfen.Villages;
+using Modules;
+using Newtonsoft.Json.Linq;
+using Orvane.Time;
+
+namespace Game.Tests.Marrowfen.Players;
+
+public sealed class ClockTests
+{
+    private const double Multiplier = 4380;
+
+    private static double PlayerSeconds => Player.Instance.Time.GetTime();
+
+    /// <summary>The world clock in real seconds.</summary>
+    private static double WorldSeconds => Player.Instance.WorldTime.GetTime() / Multiplier;
+
+    [Fact]
+    public void WorldTimeWaitsForTheStormToClearWhilePlayerTimeRuns()
+    {
+        using var game = new Playtest().StartVillage(clearStorm: false);
+        game.ComeBack(TimeSpan.FromHours(5));
+        game.RunFor(1);
+
+        Assert.InRange(PlayerSeconds, 5 * 3600, (5 * 3600) + 60);
+        Assert.Equal(0, WorldSeconds);
+        Assert.Equal(0.1 * Multiplier, game.Village.TimeManager.DeltaTime, tolerance: 0.01);
+
+        game.FinishBuilding("FirePit");
+        game.RunFor(30);
+        Assert.InRange(WorldSeconds, 29, 30);
+    }
+
+    [Fact]
+    public void AStampInTheFutureRunsNoClockBackwards()
+    {
+        using var game = new Playtest().StartVillage();
+        game.RunFor(20);
+        var (player, world) = (PlayerSeconds, WorldSeconds);
+        var document = JObject.Parse(game.RelaunchAndReadSaves()["Player"]);
+        document["data"]!["time"]!["last_save"] =
+            document["data"]!["world_time"]!["last_save"] = new DateTime(2031, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        game.RelaunchWithSaves(("Player", document.ToString()));
+        game.EnterVillage();
+
+        Assert.InRange(PlayerSeconds, player, player + 30);
+        Assert.InRange(WorldSeconds, world, world + 30);
+
+        player = PlayerSeconds;
+        Player.Instance.Time.HandleFocusChanged(false);
+        game.Time.AdjustTime(game.Time.GetUtcNow().AddHours(-1));
+        Player.Instance.Time.HandleFocusChanged(true);
+        Assert.Equal(player, PlayerSeconds);
+    }
+
+    [Fact]
+    public void ASaveWhileTheObjectsSettleDoesNotCostTheAbsence()
+    {
+        using var game = new Playtest().StartVillage();
+        game.Relaunch(TimeSpan.FromHours(2));
+        game.ToMainMenu();
+        var savedWhileSettling = false;
+        void NoteSave(UserDataModule module) => savedWhileSettling |= Village.Instance is { TimeManager.DeltaTime: 0 };
+        UserDataModule.OnUserDataAboutToSave += NoteSave;
+
+        // Real time leaps as the village appears, which makes the next save due at once.
+        game.OnFrame += () =>
+        {
+            if (Village.Instance is { TimeManager.DeltaTime: 0 })
+            {
+                Village.Instance.TimeManager.Save();
+                game.Time.Advance(TimeSpan.FromSeconds(31));
+            }
+        };
+        var caughtUp = game.EnterVillage();
+        UserDataModule.OnUserDataAboutToSave -= NoteSave;
+
+        Assert.True(savedWhileSettling);
+        Assert.Equal(20, caughtUp?.SlicesElapsed);
+    }
+
+    [Fact]
+    public void APausedGameLosesNoTimeAndResumesWhenAVillageOpens()
+    {
+        using var game = new Playtest().StartVillage();
+        var clock = Player.Instance.Time;
+        clock.StartTimer("Kettle", 600);
+        clock.Pause();
+        var (player, world) = (PlayerSeconds, WorldSeconds);
+        game.RunFor(5);
+        Assert.Equal((player, world), (PlayerSeconds, WorldSeconds));
+
+        Assert.Null(game.ComeBack(TimeSpan.FromHours(9)));
+        game.RunFor(5);
+
+        Assert.InRange(PlayerSeconds - player, 5, 10);
+        Assert.InRange(WorldSeconds - world, 5, 10);
+        Assert.False(Player.Instance.Time.IsTimerExpired("Kettle"));
+        Assert.Equal(
+            9,
+            (int)game.Journal("crm", "event")
+                .Single(entry => (string?)entry["name"] == "ZKW.GAME.UNPAUSE_GAME")["data"]!["timeSincePause"]!);
+    }
+
+    [Fact]
+    public void AShortTimeInTheBackgroundIsMadeUpAndCountsAsASitting()
+    {
+        using var game = new Playtest().StartVillage();
+        var (player, world) = (PlayerSeconds, WorldSeconds);
+
+        game.Minimise(TimeSpan.FromSeconds(40));
+        game.RunFor(1);
+
+        Assert.Equal(41, PlayerSeconds - player, tolerance: 0.1);
+        Assert.Equal(41, WorldSeconds - world, tolerance: 0.2);
+        Assert.Equal((2, 2, 1), Sittings());
+
+        game.ComeBack(TimeSpan.FromDays(1));
+        Assert.Equal((3, 1, 2), Sittings());
+
+        static (int, int, int) Sittings()
+        {
+            var statistics = Player.Instance.StatisticsManager;
+            return (statistics.GetSessionCount(), statistics.GetSessionToday(), statistics.GetDaysActive());
+        }
+    }
+
+    [Fact]
+    public void ATimerKeepsItsFirstExpiryAndStaysUntilStopped()
+    {
+        using var game = new Playtest().ToMainMenu();
+        var clock = Player.Instance.Time;
+        clock.StartTimer("Kettle", 100);
+        clock.StartTimer("Kettle", 9999);
+
+        clock.UpdateElapsedTime(99);
+        Assert.False(clock.IsTimerExpired("Kettle"));
+        clock.UpdateElapsedTime(2);
+        Assert.True(clock.IsTimerExpired("Kettle") && clock.IsTimerRunning("Kettle"));
+        clock.StopTimer("Kettle");
+        Assert.False(clock.IsTimerExpired("Kettle") || clock.IsTimerRunning("Kettle"));
+
+        TimeManager.ToggleResetFlag();
+        var frozen = PlayerSeconds;
+        game.RunFor(1);
+        Assert.Equal(frozen, PlayerSeconds);
+    }
+
+    [Fact]
+    public void EnergyRefillsDuringAnAbsenceAndItsMaximumGrowsWithSpirituality()
+    {
+        using var game = new Playtest().StartVillage();
+        Player.Instance.Energy.UseEnergy(Player.Instance.Energy.CurrentEnergy);
+        Assert.Throws<InvalidOperationException>(() => Player.Instance.Energy.UseEnergy(1));
+        TechManager.Instance.SetLevel(VillageTechResearch.Type.Spirituality, 2);
+        TechManager.Instance.SetLevel(VillageTechResearch.Type.Exploration, 1);
+
+        game.ComeBack(TimeSpan.FromMinutes(30));
+        var energy = Player.Instance.Energy;
+        Assert.Equal((30, 140), (energy.CurrentEnergy, energy.CurrentMaxEnergy));
+        Assert.InRange(energy.SecondsUntilFullEnergy(), 109 * 60, 110 * 60);
+
+        energy.AddEnergy(int.MaxValue);
+        Assert.Equal((140, 0), (energy.CurrentEnergy, energy.SecondsUntilFullEnergy()));
+    }
+}

@@ -1,0 +1,154 @@
+using Content.Crafting;
+using Content.Islands.Main;
+using Marrowfen;
+using Marrowfen.Features.Crafting;
+using Marrowfen.Puzzles;
+using Orvane.Data;
+using Screens.Puzzles;
+using static Marrowfen.ComparisonType;
+using static Marrowfen.Puzzles.PuzzleQuestion;
+
+namespace Game.Tests.Marrowfen.Puzzles;
+
+public sealed class PuzzleRuleTests : IDisposable
+{
+    private const string Payment = "ExecuteCloudScript";
+    private static readonly LogicStatement Yes = new();
+    private static readonly LogicStatement No = new() { Comparison = NE };
+
+    private readonly Playtest _game = new Playtest().StartVillage(founders: 2);
+
+    private PuzzleManager Manager => _game.Village.PuzzleManager;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AStatementReadsItsSubjectAndCountsAMissingOneAsNothing()
+    {
+        var crafting = _game.Village.Features.Find<CraftingFeature>()!;
+        crafting.ModifyStashItem(Items.Clay.Id, 3);
+        crafting.ModifyStashItem(Items.Salt.Id, -1);
+        _game.Village.StatisticsManager.SetTrigger("Dawn");
+        (LogicStatement Statement, bool Holds)[] table =
+        [
+            (Ask("clay_resource", Count, GE, 3), true),
+            (Ask("clay_resource", Count, GT, 3), false),
+            (Ask("salt_resource", Discovered, EQ, 7), true),
+            (Ask("kelp_resource", Discovered, EQ), false),
+            (Ask("unheard_resource", Discovered, NE), true),
+            (Ask("Dawn_trigger", Discovered, EQ), true),
+            (Ask("Dusk_trigger", Discovered, EQ), false),
+            (Ask("Dawn_trigger", Count, EQ, 0), true),
+            (Ask("no_such_collection", Discovered, EQ), false),
+            (Ask("onepart_collection", Discovered, EQ, 0), true),
+            (Ask("FirePit", Exists, LT), true),
+            (Ask("FirePit", Exists, NE), false),
+            (Ask("Nowhere", Exists, NE), true),
+            (new() { InteractiveObject = MainObjects.Shrine, Question = Exists }, true),
+            (new() { Data = new BoolData { Value = true }, IntegerValue = 0 }, true),
+            (new() { Data = new IntData { Value = 4 }, Comparison = LT, IntegerValue = 4 }, false),
+            (new() { Data = new StringData { Value = "ant" }, Comparison = LT, TextValue = "bee" }, true),
+            (new() { Data = new DoubleData { Value = 5 }, IntegerValue = 5 }, false),
+        ];
+
+        Assert.All(table, row => Assert.Equal(row.Holds, PuzzleManager.CheckLogicCondition(Manager[0], row.Statement)));
+    }
+
+    [Fact]
+    public void AStepNeedsAllItsAndsAndOneOfItsOrs()
+    {
+        var puzzle = Place(
+            new(),
+            new() { AndConditions = [Yes, No] },
+            new() { AndConditions = [Yes], OrConditions = [No, No] },
+            new() { AndConditions = [Yes], OrConditions = [No, Yes] },
+            new() { AndConditions = [No], OrConditions = [Yes] });
+
+        Assert.Equal(
+            [false, true, false, false, true, false, false],
+            Enumerable.Range(-1, 7).Select(step => PuzzleManager.CheckPuzzleStepCondition(puzzle, step)));
+    }
+
+    [Fact]
+    public void ProgressFollowsTheFactsUpAndDownUntilAllHoldAtOnceAndThenIsKept()
+    {
+        var (first, second) = (new BoolData(), new BoolData());
+        var puzzle = Place(When(first), When(second) with { CompletionEvent = "LAST" });
+        var waitingRewards = Check(() => { });
+        Assert.False(puzzle.IsActive());
+
+        Check(() => first.Value = true);
+        Assert.Equal((true, 0.5f), (puzzle.IsActive(), puzzle.GetProgress()));
+        Check(() => first.Value = false);
+        Assert.Equal((true, 0f), (puzzle.IsActive(), puzzle.GetProgress()));
+        Check(() => second.Value = true);
+        Assert.False(puzzle.IsDone());
+
+        Assert.Equal(waitingRewards + 1, Check(() => first.Value = true));
+        Assert.False(_game.Village.StatisticsManager.HasTrigger("Riddled"));
+        Check(() => first.Value = false);
+        Assert.True(_game.Village.StatisticsManager.HasTrigger("Riddled"));
+        Assert.Equal(1, puzzle.GetProgress());
+
+        // Finishing reports every step a second time.
+        string[] steps = ["ZKW.PUZZLE.STEP_COMPLETED", "ZKW.PUZZLE.RIDDLE_STEP_LAST"];
+        _game.Step(4);
+        Assert.Equal(
+            [.. steps, .. steps, "ZKW.PUZZLE.RIDDLE_COMPLETE"],
+            _game.Journal("crm", "event").Select(entry => (string)entry["name"]!).Where(name => name.StartsWith("ZKW.PUZZLE")));
+
+        _game.ComeBack();
+        Assert.True(Manager.IsPuzzleCompleted("Riddle"));
+        Assert.False(Manager.IsPuzzleCompleted("SweetWater"));
+        Assert.True(Place(When(new BoolData())).IsDone());
+    }
+
+    [Fact]
+    public void ARewardIsPaidOnceHoweverOftenItIsAskedForAndAgainAfterAFailure()
+    {
+        var (puzzle, balance, paid) = (Place(new PuzzleDefinition.Step()), _game.Vovevodur, 0);
+        puzzle.Award(() => paid++);
+        _game.WaitForScreen<PuzzleCompleteScreen>();
+        Assert.Equal(0, paid);
+
+        _game.Services.Faults.Fail(Payment, times: 1);
+        puzzle.Award(() => paid++);
+        _game.RunFor(2);
+        Assert.Equal((0, false), (paid, puzzle.IsAwarded()));
+
+        puzzle.Award(() => paid++);
+        puzzle.Award(() => paid++);
+        _game.RunFor(2);
+        _game.ComeBack();
+        Place(new PuzzleDefinition.Step()).Award(() => paid++);
+        _game.RunFor(2);
+
+        Assert.Equal((1, balance + 7), (paid, _game.Vovevodur));
+    }
+
+    private static LogicStatement Ask(string subject, PuzzleQuestion question, ComparisonType comparison, int value = 0) =>
+        new() { ObjectName = subject, Question = question, Comparison = comparison, IntegerValue = value };
+
+    private static PuzzleDefinition.Step When(BoolData flag) => new() { AndConditions = [new() { Data = flag }] };
+
+    /// <summary>Makes one check after a change, and counts the rewards that are waiting.</summary>
+    private int Check(Action change)
+    {
+        change();
+        Manager.CheckPuzzles();
+        return Manager.GetRewardCountCache();
+    }
+
+    private PuzzleObject Place(params PuzzleDefinition.Step[] steps) => _game.Village.Owner.Add(new PuzzleObject
+    {
+        Definition = new()
+        {
+            ID = "Riddle",
+            PuzzleNumber = 99,
+            DisplayName = "Puzzles/FirstFire",
+            Steps = steps,
+            VovevodurReward = 7,
+            TriggerOnComplete = "Riddled",
+        },
+    });
+}

@@ -1,0 +1,94 @@
+using Content.Definitions;
+using Game.Tests.Marrowfen.Villages;
+using Marrowfen.Features.Crafting;
+using Marrowfen.GameWorld;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Players;
+using Marrowfen.Ships;
+
+namespace Game.Tests.Marrowfen.Ships;
+
+public sealed class ShipTests : IDisposable
+{
+    private const string Cargo = "TestCargo";
+
+    private readonly Playtest _game = new Playtest(new()
+    {
+        OnLaunched = _ => Assets.Catalog.Add(Cargo, () => new CraftingItemDefinition { Id = Cargo }),
+    }).StartVillage();
+
+    private static Ship Raft => ShipManager.Instance.GetShip(ShipType.SimpleRaft)!;
+
+    private StashItem Stash => _game.Village.Features.Find<CraftingFeature>()!.GetStashItem(Cargo)!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void BuildingAndRepairingGoOnWhileTheGameIsClosed()
+    {
+        ShipManager.Instance.BuildShip(ShipType.SimpleRaft, VillageIds.MainIsland);
+        _game.RunFor(100.5);
+        Assert.Equal((ShipState.Building, 199), (Raft.State, Raft.GetRemainingBuildTimeInSeconds()));
+
+        _game.ComeBack(TimeSpan.FromSeconds(200));
+        Assert.Equal(ShipState.Ready, Raft.State);
+
+        Raft.StartRepairing();
+        _game.ComeBack(TimeSpan.FromSeconds(Raft.GetRemainingRepairTimeInSeconds()));
+        Assert.Equal(ShipState.Ready, Raft.State);
+        Assert.Equal([1, 1, 2], new double[] { 0, 50, 51 }.Select(Ship.GetVovevodurCostToSkip));
+    }
+
+    [Fact]
+    public void AVoyageCarriesPeopleAndGoodsAndCostsTheHull()
+    {
+        var sailor = _game.Peeps[0].DisplayName;
+        Stash.ModifyCount(5);
+        ShipManager.Instance.BuildShip(ShipType.SimpleRaft, VillageIds.MainIsland)!.SkipBuildTime();
+        Raft.TransferPeepFromVillage(_game.Peeps[0], _game.Village);
+        Raft.TransferCraftingItemFromVillage(Cargo, 3, _game.Village);
+        Raft.TravelToVillage(VillageIds.Village2);
+
+        _game.ComeBack(TimeSpan.FromMinutes(10));
+        Assert.Equal((1200, false), (Raft.GetTotalTravelTimeInSeconds(), Raft.HasArrivedAtDestination()));
+        Assert.Equal(
+            (3, 2, 1), (_game.Peeps.Count, Stash.Count, GameWorldManager.GetVillagePopulation(VillageDefinitions.Cinderreach)));
+
+        Player.Instance.Time.UpdateElapsedTime(600);
+        TestIsle.Visit(_game, features: () => [new CraftingFeature { StationDefinitions = [] }]);
+        Assert.True(Raft.HasArrivedAtDestination());
+        Raft.UnloadAtDestination(_game.Village, null);
+
+        var landed = Assert.Single(_game.Peeps);
+        Assert.Equal((sailor, 3), (landed.DisplayName, Stash.Count));
+        Assert.Equal(20 + (1200 / 7200.0), landed.HealthStatus.GetPreciseAge(), tolerance: 0.01);
+        Assert.Equal(4, landed.Log.Get().Split($"Attempting to learn skill '{Skills.Type.Exploration}'").Length - 1);
+        Assert.Equal(
+            (55, ShipState.Ready, VillageIds.Village2, null),
+            (Raft.Health, Raft.State, Raft.CurrentVillageId, Raft.DestinationVillageId));
+        Assert.Equal(1, GameWorldManager.GetVillagePopulation(VillageDefinitions.Cinderreach));
+    }
+
+    [Fact]
+    public void LoadingCanBeUndoneAndNeverMakesGoodsFromNothing()
+    {
+        var passenger = _game.Peeps[1];
+        Stash.ModifyCount(2);
+        ShipManager.Instance.BuildShip(ShipType.SimpleRaft, VillageIds.MainIsland);
+        _game.Village.SelectionManager.SetSelected(passenger);
+        Raft.TransferPeepFromVillage(passenger, _game.Village);
+        _game.Step();
+        Assert.Null(_game.Village.SelectionManager.SelectedInteractiveObject);
+
+        Raft.ReturnPeepToVillage(Raft.Peeps[0], _game.Village);
+        Raft.TransferCraftingItemFromVillage(Cargo, 3, _game.Village);
+        _game.ExpectError("Not enough TestCargo in stash");
+        Raft.TransferCraftingItemFromVillage(Cargo, 2, _game.Village);
+        Raft.ReturnCraftingItemToVillage(Cargo, 3, _game.Village);
+        _game.ExpectError("Not enough TestCargo in ship");
+        Raft.ReturnCraftingItemToVillage(Cargo, 2, _game.Village);
+        _game.ComeBack();
+
+        Assert.Equal((4, 2, 0, 0), (_game.Peeps.Count, Stash.Count, Raft.Peeps.Count, Raft.CraftingItems.Count));
+    }
+}

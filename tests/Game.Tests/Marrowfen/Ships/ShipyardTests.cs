@@ -1,0 +1,213 @@
+using Marrowfen.Features.Shipyard;
+using Marrowfen.GameWorld;
+using Marrowfen.Ships;
+using Marrowfen.Tech;
+using Modules;
+using Screens;
+using Screens.Shipyard;
+using static Marrowfen.Ships.ShipType;
+using static Marrowfen.Villages.VillageResourceType;
+
+namespace Game.Tests.Marrowfen.Ships;
+
+public sealed class ShipyardTests : SeafaringTest
+{
+    private ShipyardFeature Shipyard => Game.Village.Features.Find<ShipyardFeature>()!;
+
+    [Fact]
+    public void AShipNeedsItsTechnologyAndItsWholePrice()
+    {
+        TechManager.Instance.SetLevel(VillageTechResearch.Type.Exploration, 1);
+        Game.SetStock(Wood, 299);
+        Game.SetStock(Stone, 40);
+        Game.OpenShipyard();
+        Game.Click("PreviousShip");
+        Assert.True(Game.Shows("Unlock with Exploration Tech Level 4"));
+        Game.Click("NextShip");
+        Assert.Equal((true, false), (Game.Shows("299/300"), Game.CanClick("Shipyard_Build")));
+
+        Game.SetStock(Wood, 300);
+        Game.Click("Shipyard_Build");
+
+        Assert.Equal((UIState.Building, 0, 0), (Panel, Game.Stock(Wood), Game.Stock(Stone)));
+        Assert.Equal(["SimpleRaft under_construction"], Moored());
+    }
+
+    [Fact]
+    public void EveryCountdownOfOneVisitEndsByItself()
+    {
+        Game.OpenShipyard();
+        foreach (var minutes in (int[])[5, 30])
+        {
+            Game.Click("Shipyard_Build");
+            Assert.Equal(UIState.Building, Panel);
+            PassTime(minutes * 60);
+            Assert.Equal(UIState.Ready, Panel);
+            Game.Click("NextShip");
+        }
+
+        Assert.Equal(["SimpleRaft complete", "TransportVessel complete"], Moored());
+    }
+
+    [Fact]
+    public void ASecondRequestBeforeTheAnswerCostsNothing()
+    {
+        var refused = 0;
+        Game.SetVovevodur(500);
+        Game.OpenShipyard(ArmoredVessel);
+        Game.Services.Faults.Latency = TimeSpan.FromSeconds(1);
+
+        Game.Click("Shipyard_Build");
+        Game.Click("Shipyard_Build");
+        Shipyard.BuildShip(ArmoredVessel, failure: () => refused++);
+        Game.RunUntil(() => Game.CanClick("Shipyard_Skip"));
+        Assert.Equal((350, 1), (Game.Vovevodur, refused));
+        Assert.Single(ShipManager.Instance.GetShipsForCurrentVillage(Home));
+
+        Game.Click("Shipyard_Skip");
+        Game.Click("Shipyard_Skip");
+        Game.RunFor(5);
+        Assert.Equal((UIState.Ready, 350 - 108), (Panel, Game.Vovevodur));
+    }
+
+    [Fact]
+    public void AFailedPaymentIsToldAndCanBeTriedAgain()
+    {
+        Game.SetVovevodur(24);
+        var raft = Launch(SimpleRaft);
+        raft.TravelToVillage(Abroad);
+        Game.OpenShipyard();
+        Game.Services.Faults.Fail("ExecuteCloudScript", times: 1);
+
+        Game.Click("Shipyard_Skip");
+        Game.WaitForScreen<GenericAlert>();
+        Game.ExpectError("Failed to deduct vovevodur");
+        Game.Click("Ok");
+        Assert.Equal((UIState.Travelling, 24), (Panel, Game.Vovevodur));
+
+        Game.Click("Shipyard_Skip");
+        Game.RunUntil(raft.HasArrivedAtDestination, seconds: 2);
+        Assert.Equal((UIState.InAnotherVillage, 0), (Panel, Game.Vovevodur));
+    }
+
+    [Fact]
+    public void ClosingTheGameDuringAPaymentStillDeliversTheShip()
+    {
+        Game.SetVovevodur(150);
+        Game.OpenShipyard(ArmoredVessel);
+        Game.Services.Faults.Latency = TimeSpan.FromSeconds(1);
+        Game.Click("Shipyard_Build");
+
+        Game.ComeBack();
+
+        Assert.Equal((ShipState.Building, 0), (Playtest.ShipOf(ArmoredVessel).State, Game.Vovevodur));
+    }
+
+    [Fact]
+    public void ALateSkipDoesNotCallBackAShipThatHasSailed()
+    {
+        var raft = ShipManager.Instance.BuildShip(SimpleRaft, Home)!;
+        Shipyard.SkipBuildTime(SimpleRaft);
+        raft.TravelToVillage(Abroad);
+
+        Game.RunUntil(() => !ShipyardFeature.IsPaymentPending(SimpleRaft));
+
+        Assert.Equal(ShipState.Traveling, raft.State);
+    }
+
+    [Theory]
+    [InlineData("Shipyard_Repair", 120, 0)]
+    [InlineData("Shipyard_RepairNow", 0, 4)]
+    public void AWreckIsForetoldAndSailsOnlyOnceRepaired(string button, int wood, int vovevodur)
+    {
+        var raft = Launch(SimpleRaft, Abroad);
+        for (var landing = 0; landing < 4; landing++)
+        {
+            raft.TravelToVillage(Home);
+            raft.UnloadAtDestination(Game.Village, null);
+        }
+
+        Assert.False(Shipyard.RepairShip(SimpleRaft));
+        raft.TravelToVillage(Home);
+        Game.OpenShipyard();
+        Game.Click("Shipyard_Unload");
+        Game.RunUntil(() => Game.Shows("wrecks the ship"), seconds: 2);
+        Game.Click("Voyage_Unload");
+        Game.RunUntil(() => Game.TopScreen is null);
+        Assert.Equal(["SimpleRaft damaged"], Moored());
+
+        Game.OpenShipyard();
+        Assert.Equal((UIState.Repair, false), (Panel, Game.CanClick("Shipyard_Travel")));
+        var before = (Wood: Game.Stock(Wood), Game.Vovevodur);
+        Game.Click(button);
+        Game.RunFor(1);
+        Assert.Equal((wood, vovevodur), (before.Wood - Game.Stock(Wood), before.Vovevodur - Game.Vovevodur));
+        Assert.Equal(wood > 0 ? UIState.Repairing : UIState.Ready, Panel);
+
+        PassTime(180);
+        Assert.Equal((UIState.Ready, 100), (Panel, raft.Health));
+    }
+
+    [Fact]
+    public void EveryOrderIsReportedWithWhatItCost()
+    {
+        List<string> reports = [];
+        Game.SetVovevodur(500);
+        Game.Module<AnalyticsModule>().OnEventTriggered += (name, payload) =>
+            reports.Add($"{name} {string.Join(' ', payload?.Select(pair => $"{pair.Key}={pair.Value}") ?? [])}");
+
+        Shipyard.BuildShip(SimpleRaft);
+        Pay(Shipyard.SkipBuildTime);
+        var raft = Playtest.ShipOf(SimpleRaft);
+        Shipyard.TravelToDestination(GameWorldManager.Instance.GetVillageDefinition(Abroad)!, raft, [Game.Peeps[0]], []);
+        Pay(Shipyard.SkipTravelTime);
+        Game.Visit(Abroad);
+        Shipyard.UnloadShip(raft);
+
+        Assert.Equal(
+            [
+                "BUILD_SHIP shipType=SimpleRaft woodCost=300 stoneCost=40 vovevodurCost=0 village=MainIsland",
+                "SKIP_BUILD_TIME shipType=SimpleRaft secondsSkipped=300 vovevodurCost=6 village=MainIsland",
+                "START_TRAVEL shipType=SimpleRaft destinationVillage=Village2 numVillagers=1 numCargo=0 village=MainIsland",
+                "SKIP_TRAVEL_TIME shipType=SimpleRaft secondsSkipped=1200 vovevodurCost=24 village=MainIsland",
+                "UNLOAD_SHIP shipType=SimpleRaft village=Village2",
+            ],
+            reports.Where(report => report.StartsWith("ZKW.SHIPYARD.")).Select(report => report["ZKW.SHIPYARD.".Length..]));
+
+        void Pay(Action<ShipType, Action?, Action?> order)
+        {
+            order(SimpleRaft, null, null);
+            Game.RunUntil(() => !ShipyardFeature.IsPaymentPending(SimpleRaft));
+        }
+    }
+
+    [Fact]
+    public void AShipThatIsReadyShowsWhatIsLeftOfItsHull()
+    {
+        var raft = Launch(SimpleRaft, Abroad);
+        raft.TravelToVillage(Home);
+        raft.UnloadAtDestination(Game.Village, null);
+        Game.OpenShipyard();
+        Assert.Equal((UIState.Ready, 80), (Panel, raft.Health));
+        Assert.Contains("80", Game.Texts());
+    }
+
+    [Fact]
+    public void AShipIsMooredOnlyWhereItLiesAndAppearsAsItArrives()
+    {
+        Launch(SpeedSailor, Abroad);
+        Launch(SimpleRaft, Abroad).TravelToVillage(Home);
+        Ship.UpdateInGameShips();
+        Assert.Empty(Moored());
+
+        PassTime(1200);
+        Assert.Equal(["SimpleRaft complete"], Moored());
+
+        Game.OpenShipyard(SpeedSailor);
+        Game.Click("Shipyard_GoThere");
+        Game.WaitForVillage();
+        Assert.Equal(Abroad, Game.Village.VillageId);
+        Assert.False(ScreenManager.IsScreenActive<ShipyardScreen>());
+        Assert.Equal(["SpeedSailor complete"], Moored());
+    }
+}

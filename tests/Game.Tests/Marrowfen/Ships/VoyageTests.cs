@@ -1,0 +1,204 @@
+using Content.Definitions;
+using Marrowfen.Features.Crafting;
+using Marrowfen.GameWorld;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Players;
+using Marrowfen.Ships;
+using Screens;
+using Screens.Shipyard;
+using Screens.Shipyard.Voyages;
+using Screens.VillagePicker;
+using static Marrowfen.Ships.ShipType;
+
+namespace Game.Tests.Marrowfen.Ships;
+
+public sealed class VoyageTests : SeafaringTest
+{
+    private static Ship Raft => Playtest.ShipOf(SimpleRaft);
+
+    private static (int AtHome, int Abroad) Populations => (
+        GameWorldManager.GetVillagePopulation(VillageDefinitions.Marrowfen),
+        GameWorldManager.GetVillagePopulation(VillageDefinitions.Cinderreach));
+
+    private CraftingFeature Stash => Game.Village.Features.Find<CraftingFeature>()!;
+
+    [Fact]
+    public void SettlersArriveAsTheyLeftAndLiveOnAbroad()
+    {
+        var settler = Game.Peeps[0];
+        settler.Skills.SetSkill(Skills.Type.Farming, 61);
+        settler.Activity.SetLastInteractedObject("Field");
+        var before = (settler.Identity.FullName, settler.Appearance.Skin, 61);
+        Game.BuildShip(SimpleRaft);
+        Game.WaitForShip(SimpleRaft);
+
+        Game.Ferry(SimpleRaft, Abroad, Game.Peeps.Take(2));
+
+        settler = Game.Peeps[0];
+        Assert.Equal(
+            before, (settler.Identity.FullName, settler.Appearance.Skin, (int)settler.Skills.GetSkill(Skills.Type.Farming)));
+        Assert.Equal((Abroad, 2, (4, 2)), (Game.Village.VillageId, Game.Peeps.Count, Populations));
+        Game.ComeBack(TimeSpan.FromHours(2));
+        ScreenManager.CloseAll();
+        Game.Visit(Abroad);
+        Assert.Equal(21, Game.Peeps[0].HealthStatus.GetAge());
+    }
+
+    [Fact]
+    public void PassengersLeftWaitingForWeeksDoNotLandInTheFuture()
+    {
+        Launch(SimpleRaft);
+        Game.SetSail(SimpleRaft, Abroad, Game.Peeps.Take(1));
+        Game.ComeBack(TimeSpan.FromDays(20));
+        Villages.TestIsle.GoTo(Game, Abroad);
+
+        Raft.UnloadAtDestination(Game.Village, null);
+
+        Assert.InRange(Game.Peeps[0].Activity.LastSimTime, 0, Game.Village.TimeManager.GetTime());
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.4, 0.2)]
+    public void ARelaunchAtAnyStageLosesAndDoublesNothing(double latency, double secondsAfterTheClick)
+    {
+        Game.FinishBuilding("Hut1");
+        Game.FinishBuilding("CraftingHut");
+        Launch(SimpleRaft, Abroad);
+        Game.Visit(Abroad);
+        var names = Enumerable.Range(0, 4).Select(_ => Game.AddPeep(Gender.Male).Identity.FullName).ToList();
+        Stash.ModifyStashItem("rope", 5);
+
+        LoadUp();
+        Relaunch(into: Abroad);
+        Assert.Equal((4, 5, 0, 0), Tally());
+
+        LoadUp();
+        Game.Click("Voyage_SetSail");
+        Relaunch(into: Abroad);
+        Assert.Equal((2, 2, 2, 3), Tally());
+
+        Game.Visit(Home);
+        PassTime(1200);
+        Game.OpenShipyard();
+        Game.Click("Shipyard_Unload");
+        Relaunch(into: Home);
+        Assert.Equal((6, 0, 2, 3), Tally());
+
+        Game.OpenShipyard();
+        Game.Click("Shipyard_Unload");
+        Game.Click("Voyage_Unload");
+        Relaunch(into: Home);
+        Assert.Equal(((8, 3, 0, 0), (8, 2)), (Tally(), Populations));
+        Assert.Equal(names.Take(2), Game.Peeps.Skip(6).Select(peep => peep.Identity.FullName));
+
+        (int Ashore, int InStash, int Aboard, int InHold) Tally() =>
+            (Game.Peeps.Count, Stash.GetStashItem("rope")!.Count, Raft.Peeps.Count, Raft.CraftingItems.Values.Sum());
+
+        void LoadUp()
+        {
+            Game.PlanVoyage(SimpleRaft, Home);
+            Game.LoadShip(Game.Peeps.Take(2), ("rope", 3));
+        }
+
+        void Relaunch(string into)
+        {
+            Game.Services.Faults.Latency = TimeSpan.FromSeconds(latency);
+            Game.RunFor(secondsAfterTheClick);
+            Game.ComeBack();
+            if (into != Home)
+            {
+                Game.Visit(into);
+            }
+        }
+    }
+
+    [Fact]
+    public void AFullDestinationTakesNobodyButAnEmptyShipMaySail()
+    {
+        var ahead = Launch(TransportVessel);
+        Enumerable.Range(0, 6).ToList().ForEach(_ => ahead.TransferPeepFromVillage(Game.AddPeep(Gender.Male), Game.Village));
+        ahead.TravelToVillage(Abroad);
+        Launch(SimpleRaft);
+
+        Game.PlanVoyage(SimpleRaft, Abroad);
+        Game.LoadShip(Game.Peeps.Take(1));
+        Game.Click("Voyage_SetSail");
+        Game.WaitForScreen<GenericAlert>();
+        Assert.True(Game.Shows("NO SPACE!") && Game.Shows("Existing Population: 6"));
+        Game.Click("Ok");
+        Assert.Equal((UIState.Ready, (6, 6)), (Panel, Populations));
+
+        Array.ForEach(["Shipyard_Travel", "Voyage_Choose", "Voyage_SetSail"], Game.Click);
+        Assert.Equal(UIState.Travelling, Panel);
+    }
+
+    [Fact]
+    public void OnlyThoseWhoCanBeSparedGoAboard()
+    {
+        var (mother, doomed) = (Game.Peeps[0], Game.Peeps[1]);
+        mother.ReproductionInfo.MakePregnant(doomed, numBabies: 1, Skills.Type.Farming, 10);
+        Game.AddPeep(Gender.Male).HealthStatus.SetDead(Game.Village.TimeManager.GetTime(), "bad luck");
+        var ship = Launch(TransportVessel);
+        var screen = Game.PlanVoyage(TransportVessel, Abroad);
+        Game.RunFor(2);
+        Assert.Equal(Game.Peeps.Skip(1).Take(5), Scenes.FindAll<ShipyardLoadShipScreenVillager>().Select(row => row.Peep));
+
+        Game.Peeps[5].HealthStatus.SetDead(Game.Village.TimeManager.GetTime(), "bad luck");
+        Game.LoadShip(Game.Peeps.Skip(1).Take(5));
+        Assert.True(screen.VacantPopup.IsActive && Game.Shows("Villagers 4/6"));
+        Game.Click("Voyage_Vacant_Ok");
+        doomed.HealthStatus.SetDead(Game.Village.TimeManager.GetTime(), "bad luck");
+        Game.Click("Voyage_SetSail");
+
+        Assert.Equal(3, ship.Peeps.Count);
+        Assert.Contains(doomed, Game.Peeps);
+    }
+
+    [Fact]
+    public void SeatsTheStashAndTheHoldEachSetALimit()
+    {
+        Game.FinishBuilding("CraftingHut");
+        Launch(SimpleRaft, Abroad);
+        Game.Visit(Abroad);
+        Enumerable.Range(0, 6).ToList().ForEach(_ => Game.AddPeep(Gender.Male));
+        Stash.ModifyStashItem("rope", 2);
+        Stash.ModifyStashItem("clay", 9);
+        Game.PlanVoyage(SimpleRaft, Home);
+
+        Game.LoadShip(Game.Peeps.Take(4), ("rope", 3), ("clay", 5));
+        Assert.True(Game.Shows("Villagers 3/3") && Game.Shows("Cargo 6/6") && Game.Shows("4/9"));
+
+        Array.ForEach(["4/9", "minus", "minus"], Game.Click);
+        Assert.True(Game.Shows("Cargo 4/6"));
+        Game.PressEscape();
+        Assert.True(Game.Shows("Cargo 6/6"));
+    }
+
+    [Fact]
+    public void OnlyUnlockedIslesWithinRangeCanBeReached()
+    {
+        Game.Click("HUD_Isles");
+        Assert.Equal(
+            [("Marrowfen", false), ("Cinderreach", true), ("", false)],
+            Game.WaitForScreen<VillagePickerScreen>().Villages.OrderBy(isle => isle.VillageDefinition.VillageId)
+                .Select(isle => (isle.VillageNameLabel.Text, isle.VisitButton.CanInteract)));
+        Game.Click("Close");
+        Game.RunUntil(() => Game.TopScreen is null);
+
+        Launch(SimpleRaft);
+        Game.OpenShipyard();
+        Assert.Equal([true], Offers());
+        Player.Instance.StatisticsManager.SetFlag(VillageIds.Village3);
+        Assert.Equal([true, false], Offers());
+
+        List<bool> Offers()
+        {
+            Game.Click("Shipyard_Travel");
+            Game.WaitForScreen<ShipyardChooseDestinationScreen>();
+            var offers = Scenes.FindAll<ShipyardDestination>().ConvertAll(row => row.SelectButton.CanInteract);
+            Game.PressEscape();
+            return offers;
+        }
+    }
+}

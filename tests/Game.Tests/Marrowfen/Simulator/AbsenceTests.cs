@@ -1,0 +1,159 @@
+using Marrowfen.Peeps.Data;
+using Marrowfen.Simulator;
+using Marrowfen.Tech;
+using Marrowfen.Villages;
+using Orvane.Persistence;
+using Screens.WhileYouWereAway;
+
+namespace Game.Tests.Marrowfen.Simulator;
+
+public sealed class AbsenceTests
+{
+    [Theory]
+    [InlineData(5, 0, false)]
+    [InlineData(10, 1, false)]
+    [InlineData(17, 2, false)]
+    [InlineData(120, 20, true)]
+    [InlineData(3 * 1440, 720, true)]
+    [InlineData(30 * 1440, 720, true)]
+    public void AnAbsenceIsLivedThroughInSlicesForThreeDaysAtMost(int minutes, int slices, bool isSummedUp)
+    {
+        using var game = new Playtest().StartVillage(founders: 0);
+        game.AddPeep(Gender.Female, age: 3);
+        game.AddPeep(Gender.Male, age: 3);
+        game.SetStock(VillageResourceType.Food, 7000);
+        game.RunFor(1);
+
+        // No chance comes up while the player is away, so nobody sickens and no crack opens.
+        game.Options = game.Options with { OnLaunched = _ => ScriptedDice.Roll() };
+
+        var summary = game.ComeBack(TimeSpan.FromMinutes(minutes)) ?? new();
+
+        // With a store neither short nor abundant, each villager eats exactly one ration of 2 in every slice.
+        Assert.Equal((slices, slices * 4, 0), (summary.SlicesElapsed, summary.FoodConsumed, summary.DeadPeeps));
+        Assert.Equal(7000 - (slices * 4), game.Stock(VillageResourceType.Food));
+        Assert.All(game.Peeps, peep => Assert.Equal(3 + (slices / 20.0), peep.HealthStatus.GetPreciseAge(), tolerance: 1e-6));
+        Assert.Equal(isSummedUp, WhileYouWereAwayScreen.Exists());
+        Assert.Null(slices > 0 ? game.ComeBack() : null);
+    }
+
+    [Fact]
+    public void ATendedVillageOfTenIsAliveAfterANightAway()
+    {
+        using var game = TendedVillage(seed: 1);
+        foreach (var farm in game.Village.Objects.GetFarmableObjects())
+        {
+            farm.CropsRemainingVariable?.Value = 0;
+        }
+
+        var night = game.ComeBack(TimeSpan.FromHours(9))!;
+
+        Assert.Equal((90, 0), (night.SlicesElapsed, night.DeadPeeps));
+        Assert.All(game.Peeps, peep => Assert.True(peep.HealthStatus.Health > game.Village.GameSettings.Wellbeing.HealthyHealth));
+        Assert.Equal(1500 + night.FoodGain + night.CrackPetFoodGain - night.FoodConsumed, game.Stock(VillageResourceType.Food));
+        Assert.True(night.FoodGain > 0, "The bare farms must have regrown during the night.");
+        Assert.Equal(night.TechpointGain + night.CrackPetTechpointGain, game.Stock(VillageResourceType.TechPoints));
+        Assert.Equal(night.WoodGathered, game.Stock(VillageResourceType.Wood));
+        Assert.Equal(night.StoneGathered, game.Stock(VillageResourceType.Stone));
+        Assert.All([night.TechpointGain, night.WoodGathered, night.StoneGathered], gain => Assert.True(gain > 100));
+    }
+
+    [Fact]
+    public void ThreeDaysBringBirthsAndDeathsThatAddUpAndRepeatWithTheSeed()
+    {
+        var outcomes = Enumerable.Range(0, 2).Select(_ =>
+        {
+            using var game = TendedVillage(seed: 3);
+            game.Peeps.ToList().ForEach(peep => peep.ReproductionInfo.SetAutoBreeding(true));
+            var elder = game.AddPeep(Gender.Male, age: 54).Persistence.Data.RecordId;
+            game.SetStock(VillageResourceType.Food, 50_000);
+
+            var days = game.ComeBack(TimeSpan.FromDays(3))!;
+
+            var alive = game.Village.Peeps.GetAlivePeeps();
+            Assert.True(days.BabiesBorn > 0);
+            Assert.Equal(11 + days.BabiesBorn - days.DeadPeeps, alive.Count);
+
+            // A pregnancy brings up to three babies, or none if the mother dies.
+            Assert.InRange(
+                days.BabiesBorn + game.Village.Peeps.GetNumUnbornBabies(), days.BabiesMade - days.DeadPeeps, 3 * days.BabiesMade);
+            Assert.InRange(game.Village.Peeps.Population, 1, game.Village.Peeps.MaxPopulation);
+            Assert.Equal(game.Peeps.Count(peep => peep.HealthStatus.DeathCause == HealthCauses.OldAge), days.DeadOldAge);
+            Assert.DoesNotContain(alive, peep => peep.Persistence.Data.RecordId == elder);
+            return GameJson.Serialize(days);
+        }).ToList();
+
+        Assert.Equal(outcomes[0], outcomes[1]);
+    }
+
+    [Fact]
+    public void AVillageLeftWithoutFoodStarvesAndEachDeathIsReportedOnce()
+    {
+        using var game = new Playtest().StartVillage();
+        game.SetStock(VillageResourceType.Food, 0);
+
+        var days = game.ComeBack(TimeSpan.FromDays(3))!;
+
+        Assert.Equal(4, days.DeadStarvation + days.DeadNotEnoughFood + days.DeadSickness + days.DeadCursed);
+        Assert.Equal((720, 0), (days.SlicesElapsed, game.Village.Peeps.Population));
+        var events = game.Journal("crm", "event").CountBy(entry => (string)entry["name"]!).ToDictionary();
+        Assert.Equal((4, 1), (events["ZKW.VILLAGE.VILLAGER_DEAD"], events["ZKW.VILLAGE.ALL_VILLAGERS_DEAD"]));
+    }
+
+    [Theory]
+    [InlineData("ResearchTable", true)]
+    [InlineData("WoodSource", false)]
+    public void ScholarsKeepToTheLastPlaceOfWorkWhileThePlayerIsAway(string lastPlace, bool studies)
+    {
+        using var game = new Playtest().StartVillage();
+        foreach (var scholar in game.Peeps)
+        {
+            scholar.Skills.SetSkill(Skills.Type.Research, 95);
+            scholar.Activity.SetLastInteractedObject(lastPlace);
+        }
+
+        var hour = game.ComeBack(TimeSpan.FromHours(1))!;
+
+        Assert.Equal((studies, !studies), (hour.TechpointGain > 0, hour.WoodGathered > 0));
+    }
+
+    [Fact]
+    public void LivePlayAgesAVillagerEverySixMinutesWithoutTheAwayScreen()
+    {
+        using var game = new Playtest().StartVillage(founders: 2);
+        List<int> runs = [];
+        game.Village.OnSimulated += summary => runs.Add(summary.SlicesElapsed);
+
+        game.RunFor(TimeSpan.FromMinutes(12.5));
+
+        Assert.Equal([1, 1], runs);
+        Assert.Equal(20.1, game.Peeps[0].HealthStatus.GetPreciseAge(), tolerance: 1e-6);
+        Assert.False(WhileYouWereAwayScreen.Exists());
+    }
+
+    /// <summary>A first evening's work: two huts, the field, and everyone shown a job.</summary>
+    private static Playtest TendedVillage(int seed)
+    {
+        var game = new Playtest(new() { Seed = seed }).StartVillage(founders: 10);
+        Array.ForEach(["Hut1", "Hut2", "LoveShack"], game.FinishBuilding);
+        TechManager.Instance.SetLevel(VillageTechResearch.Type.Farming, 1);
+        game.SetStock(VillageResourceType.Food, 1500);
+        game.Step(5);
+
+        (Skills.Type Skill, string Place)[] jobs =
+        [
+            (Skills.Type.Farming, "Field"), (Skills.Type.Farming, "Field"), (Skills.Type.Farming, "BerryBush"),
+            (Skills.Type.Research, "ResearchTable"),
+            (Skills.Type.Research, "ResearchTable"), (Skills.Type.Gathering, "WoodSource"),
+            (Skills.Type.Gathering, "StoneSource"), (Skills.Type.Healing, ""),
+            (Skills.Type.Healing, ""), (Skills.Type.Spirituality, "Shrine"),
+        ];
+        foreach (var (peep, job) in game.Peeps.Zip(jobs))
+        {
+            peep.Skills.SetSkill(job.Skill, 30);
+            peep.Activity.SetLastInteractedObject(job.Place);
+        }
+
+        return game;
+    }
+}

@@ -1,0 +1,226 @@
+using Game.Tests.Marrowfen.Villages;
+using Marrowfen.Cracks;
+using Marrowfen.Features.Collections;
+using Marrowfen.Peeps;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Players;
+using Marrowfen.Settings;
+using Marrowfen.Simulator;
+using Marrowfen.Simulator.PeepSimulators;
+using Marrowfen.Tech;
+using Marrowfen.Villages;
+using Orvane.Config;
+using Orvane.Data;
+
+namespace Game.Tests.Marrowfen.Simulator;
+
+/// <summary>Each rule of a slice against scripted draws. A draw of 0 passes any chance, and 99 fails it.</summary>
+public sealed class SliceRuleTests : IDisposable
+{
+    private readonly Playtest _game = new Playtest().StartVillage();
+    private readonly SimulatorSummary _summary = new();
+
+    private Peep Peep => _game.Peeps[0];
+
+    private HealthStatus Health => Peep.HealthStatus;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(501, 50, new[] { 99 }, 2, 50)]
+    [InlineData(501, 50, new[] { 50 }, 2, 51)]
+    [InlineData(500, 50, new[] { 50, 99 }, 2, 50)]
+    [InlineData(500, 50, new[] { 51, 30, 99 }, 0, 49)]
+    [InlineData(500, 50, new[] { 51, 31, 99 }, 0, 50)]
+    [InlineData(8003, 50, new[] { 75, 99 }, 4, 50)]
+    [InlineData(8002, 50, new[] { 75, 99 }, 2, 50)]
+    [InlineData(0, 22, new[] { 0, 30, 99 }, 2, 21)]
+    [InlineData(0, 21, new[] { 0, 30, 81 }, 2, 21)]
+    [InlineData(0, 21, new[] { 0, 30, 80 }, 2, 20)]
+    [InlineData(400, 1, new[] { 51, 0, 0, 0 }, 0, 0)]
+    [InlineData(0, 1, new[] { 51, 0, 0, 0 }, 0, 0)]
+    public void Eating(int food, int health, int[] draws, int eaten, int healthAfter)
+    {
+        _game.SetStock(VillageResourceType.Food, food);
+        Health.ModifyHealth(health - Health.Health, "test");
+
+        ScriptedDice.Roll(draws);
+        PeepEatingSimulator.Simulate(Peep, _game.Village, _summary);
+
+        Assert.Equal(
+            (eaten, Math.Max(0, food - eaten), healthAfter),
+            (_summary.FoodConsumed, _game.Stock(VillageResourceType.Food), Health.Health));
+        Assert.Equal(healthAfter == 0 ? HealthCauses.LowFood : "", Health.DeathCause);
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 0, 21 }, 50)]
+    [InlineData(0, new[] { 0, 20 }, 51)]
+    [InlineData(2, new[] { 99 }, 51)]
+    public void AnElderRecuperatesByLuckOrByMedicine(int healing, int[] draws, int healthAfter)
+    {
+        var elder = _game.AddPeep(Gender.Male, age: 60);
+        elder.HealthStatus.ModifyHealth(-50, "test");
+        TechManager.Instance.SetLevel(VillageTechResearch.Type.Healing, healing);
+
+        ScriptedDice.Roll(draws);
+        PeepEatingSimulator.Simulate(elder, _game.Village, _summary);
+
+        Assert.Equal(healthAfter, elder.HealthStatus.Health);
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 51, 3 }, true)]
+    [InlineData(0, new[] { 51, 4 }, false)]
+    [InlineData(0, new[] { 50, 0 }, false)]
+    [InlineData(2, new[] { 51, 3 }, false)]
+    [InlineData(5, new[] { 51, 2 }, true)]
+    public void SicknessAndCursesStrikeBelowTheirTechnologysThreshold(int level, int[] draws, bool strikes)
+    {
+        TechManager.Instance.SetLevel(VillageTechResearch.Type.Healing, level);
+        TechManager.Instance.SetLevel(VillageTechResearch.Type.Spirituality, level);
+
+        ScriptedDice.Roll(draws);
+        PeepSicknessSimulator.Simulate(Peep, _game.Village, _summary);
+        ScriptedDice.Roll(draws);
+        PeepCurseSimulator.Simulate(_game.Peeps[1], _game.Village, _summary);
+
+        Assert.Equal((strikes, strikes), (Health.IsSick, _game.Peeps[1].HealthStatus.IsCursed));
+        Assert.Equal(strikes ? (1, 1) : (0, 0), (_summary.SickPeeps, _summary.CursedPeeps));
+    }
+
+    [Fact]
+    public void ChildrenAndTheLastUncursedAdultAreSparedAndTheWeakGetMercy()
+    {
+        var child = _game.AddPeep(Gender.Male, age: 13);
+        _game.Peeps.Skip(1).Take(3).ToList().ForEach(peep => peep.HealthStatus.MakeCursed());
+        Array.ForEach([child, Peep], peep => Roll(PeepCurseSimulator.Simulate, peep, 99, 0));
+        Roll(PeepSicknessSimulator.Simulate, child, 99, 0);
+        Assert.Equal((0, 0), (_summary.CursedPeeps, _summary.SickPeeps));
+
+        Health.MakeSick("test");
+        Health.ModifyHealth(-79, "test");
+        int[] mercyDraws = [99, 26, 25];
+        Assert.Equal([20, 20, 19], mercyDraws.Select(mercy => Roll(PeepSicknessSimulator.Simulate, Peep, 25, mercy).Health));
+    }
+
+    [Theory]
+    [InlineData(55.01, 0, 0, false)]
+    [InlineData(56.01, 0, 10, true)]
+    [InlineData(56.01, 0, 11, false)]
+    [InlineData(56.06, 0, 0, false)]
+    [InlineData(65.01, 0, 99, true)]
+    [InlineData(63.01, 1, 0, false)]
+    public void OldAgeCallsOnlyOnBirthdaysBeyondTheLimit(double age, int healing, int draw, bool dies)
+    {
+        TechManager.Instance.SetLevel(VillageTechResearch.Type.Healing, healing);
+        Peep.Activity.SetLastSimTime(Health.BirthTime + (age * TimeSettings.SecondsPerYear));
+
+        ScriptedDice.Roll(draw);
+        PeepOldAgeSimulator.Simulate(Peep, _game.Village);
+
+        Assert.Equal(dies ? HealthCauses.OldAge : "", Health.DeathCause);
+    }
+
+    [Fact]
+    public void TwinsAreBornAgedTwoWithTheirFathersNameAndLiveFromTheNextSlice()
+    {
+        var father = _game.Peeps[1];
+        Peep.ReproductionInfo.MakePregnant(father, numBabies: 2, Skills.Type.Farming, 9);
+        Assert.Equal(6, _game.Village.Peeps.Population);
+        _game.SetStock(VillageResourceType.Food, 5000);
+        ScriptedDice.Roll();
+
+        Assert.Equal(0, Skip(slices: 39).BabiesBorn);
+        var summary = Skip(slices: 11);
+
+        Assert.Equal((2, 6, false), (summary.BabiesBorn, _game.Village.Peeps.Population, Peep.ReproductionInfo.IsPregnant));
+        Assert.All(_game.Peeps.Skip(4), baby =>
+        {
+            Assert.Equal((father.Identity.LastName, 9), (baby.Identity.LastName, baby.Skills.GetSkill(Skills.Type.Farming)));
+            Assert.Equal(2.5, baby.HealthStatus.GetPreciseAge(), tolerance: 0.001);
+        });
+        Assert.Equal([Gender.Female, Gender.Male], _game.Peeps.Skip(4).Select(baby => baby.Identity.Gender));
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 45)]
+    [InlineData(7, 135)]
+    public void WorkIsDoneFiveTimesInEverySecondSliceButNeverInTheFirst(int slices, int wood)
+    {
+        Peep.Activity.SetLastInteractedObject("WoodSource");
+        _game.Peeps[1].Activity.SetLastInteractedObject("WoodSource");
+        _game.Peeps[1].HealthStatus.MakeSick("test");
+        List<int> announced = [];
+        _game.Village.ResourceManager.GetResource(VillageResourceType.Wood)!.OnModified += stock => announced.Add(stock.Amount);
+        ScriptedDice.Roll();
+
+        Assert.Equal((wood, wood), (Skip(slices).WoodGathered, _game.Stock(VillageResourceType.Wood)));
+        Assert.Equal(wood > 0 ? [wood] : [], announced);
+    }
+
+    [Theory]
+    [InlineData(249, 20, false)]
+    [InlineData(249, 19, true)]
+    [InlineData(250, 20, true)]
+    public void AHealerWhoCanFarmLeavesThePatientWhenFoodIsLow(int food, int farming, bool heals)
+    {
+        _game.SetStock(VillageResourceType.Food, food);
+        _game.Peeps[1].HealthStatus.MakeSick("test");
+        Peep.Skills.SetSkill(Skills.Type.Healing, 100);
+        Peep.Skills.SetSkill(Skills.Type.Farming, farming);
+
+        // The first pass decides on healing, and its next draw is a success at farming or the pick of the patient.
+        ScriptedDice.Roll(99, 99, 99, 99, 0, 0);
+        PeepWorkSimulator.SimulateWork(Peep, _game.Village, _summary);
+
+        Assert.Equal(heals, _summary.FoodGain == 0);
+        Assert.True(!heals || _summary.PeepsHealed == 1);
+    }
+
+    [Fact]
+    public void TheColdKillsOnlyThoseWithoutTheRightOutfitAtTheRemoteRate()
+    {
+        ((IConfigManagerEdit)ConfigManager.Instance).SetGroup("FrozenDamage", new([new("FrozenDamage", "25")], "Test"));
+        TestIsle.Visit(
+            _game, features: () => [new ClothingRequiredPeepSimulator { PossibleSkins = ["winter"], DamageReason = "cold" }]);
+        var (bare, wrapped) = (_game.AddPeep(Gender.Male), _game.AddPeep(Gender.Female));
+        wrapped.Appearance.SetSkinPack("winter");
+        ScriptedDice.Roll();
+
+        Assert.Equal(0, Skip(slices: 3).DeadPeeps);
+        Assert.Equal((1, "cold", 100), (Skip(slices: 1).DeadPeeps, bare.HealthStatus.DeathCause, wrapped.HealthStatus.Health));
+    }
+
+    [Fact]
+    public void APetExploresACrackInEachFourHourStepThatFindsItNewlyOpen()
+    {
+        var crack =
+            new CrackDefinition { Id = "Crack", Chance = 99, Time = 3600, ActiveFor = 5 * 3600, EntityBool = new BoolData() };
+        TestIsle.Visit(_game, features: () => [new CollectionFeature()], repositories: () =>
+        [
+            new CrackRepo { Cracks = [crack] },
+            new CrackRewardPoolRepo { Pool = [new(CrackRewardType.Currency, "TP", 1) { Amounts = [10] }] },
+        ]);
+        var threeDays = 3 * TimeSettings.SecondsPerDay * 4380;
+
+        PetCrackSimulator.Simulate(_game.Village, _game.Village.TimeManager.GetTime() + threeDays, threeDays, _summary);
+
+        // Of the 17 steps it opens in one, stays open through the next and closes in the third.
+        Assert.Equal((60, 60), (_summary.CrackPetTechpointGain, _game.Stock(VillageResourceType.TechPoints)));
+    }
+
+    private HealthStatus Roll(Action<Peep, Village, SimulatorSummary> rule, Peep peep, params int[] draws)
+    {
+        ScriptedDice.Roll(draws);
+        rule(peep, _game.Village, _summary);
+        return peep.HealthStatus;
+    }
+
+    private SimulatorSummary Skip(int slices)
+    {
+        Player.Instance.WorldTime.Cheat_AddSeconds((slices * _game.Village.GameSettings.Time.SecondsPerAgeSlice) + 1);
+        return VillageSimulator.SimulateVillage(_game.Village);
+    }
+}

@@ -1,0 +1,139 @@
+using Marrowfen.Store;
+using Modules;
+using Screens.Rewards;
+using Screens.ServiceSheets;
+using static Marrowfen.Villages.VillageResourceType;
+
+namespace Game.Tests.Marrowfen.Store;
+
+public sealed class CampaignTests : StoreTest
+{
+    private DeeplinkModule Links => Play.Module<DeeplinkModule>();
+
+    [Fact]
+    public void TheTideMarketSurvivesACancelledPurchaseAndEndsWithABoughtOne()
+    {
+        OpenTideMarket();
+        Play.Click("Sale");
+        Play.Click("See the Deal");
+        Play.WaitForScreen<PurchaseSheet>();
+        Assert.True(Links.IsDeeplinkProcessing);
+        Play.PressEscape();
+        Play.RunUntil(() => !Links.IsDeeplinkProcessing);
+        Assert.Equal((2, 50), (Play.ForgiveErrors("Failed to purchase item"), Play.Vovevodur));
+
+        Play.Click("Sale");
+        Play.Click("See the Deal");
+        Play.Click("Purchase_Accept");
+        Play.Click("Reward_Collect");
+        Play.RunFor(1);
+
+        Assert.Equal((250, false, false), (Play.Vovevodur, Play.CanClick("Sale"), Links.IsDeeplinkProcessing));
+        Assert.Equal("ZKW.IAP.COMPLETE {'product_id':'com.qmt.zkw.vovevodur1','ls':150,'usd':1.99}", Reported("ZKW.IAP.")[^1]);
+        Play.ComeBack();
+        Assert.Null(TimedSalesManager.Instance.GetTimedSale());
+    }
+
+    [Fact]
+    public void ASaleKeepsOthersOutAndRunsDownWhileTheGameIsClosed()
+    {
+        Play.SetStock(Food, 9000);
+        OpenTideMarket();
+        Links.HandleDeeplink("starttimedoffer^another^48^event");
+
+        ComeBackAfter(hours: 23.9);
+        Assert.True(Play.CanClick("Sale") && Play.Shows("00:05:"));
+        Assert.Matches(
+            """^{"timed_sales":\[{"id":"tide_market","hours_to_show":24,"event":"[A-Z_.]+","state_start_time":[\d.]+}]}$""",
+            Play.CloudData()[TimedSalesData.SaveKey]);
+
+        ComeBackAfter(hours: 0.2);
+        Assert.False(Play.CanClick("Sale"));
+        Assert.Null(TimedSalesManager.Instance.GetTimedSale());
+    }
+
+    [Fact]
+    public void TheCradleGiftAndTheScholarsBonusArrive()
+    {
+        Raise("ZKW.VILLAGE.VILLAGER_BORN", times: 1);
+        Play.WaitForScreen<MessageSheet>(seconds: 15);
+        Play.Click("Collect");
+        Play.WaitForScreen<RewardScreen>();
+        Play.Click("Reward_Collect");
+
+        Raise("ZKW.UI.STORE_CLOSED", times: 8);
+        Play.Click("See the Deal");
+        Play.Click("Purchase_Accept");
+        Play.WaitForScreen<RewardScreen>();
+
+        Assert.Equal((50 + 25 + 100, 5000), (Play.Vovevodur, Play.Stock(TechPoints)));
+    }
+
+    [Fact]
+    public void MalformedCommandsAreSkippedAndTheRestStillRun()
+    {
+        Links.HandleDeeplink(
+            ",EVENT^ZKW.T.LOUD,gift^ad_food,gift^ad_food^many,gift^ad_food^-1,gift^ad_food^2000000000,starttimedoffer^a^soon^b,"
+            + "openlink^/etc/passwd,openlink^file:///etc/passwd,openlink^mailto:a@b.example,openlink^calc.exe,"
+            + "purchasewithbonus^x,"
+            + "openlink^https://marrowfen.example/news,gift^ad_food^ +3 ^ignored,userprop^mood^sunny,event^ZKW.T.QUIET");
+        Play.RunFor(2);
+
+        Assert.Equal(["https://marrowfen.example/news"], Play.Desktop.OpenedLinks);
+        Assert.Equal(["ZKW.T.QUIET"], Reported("ZKW.T."));
+        Assert.Contains(Play.Journal("crm", "profile"), entry => (string?)entry["data"]!["mood"] == "sunny");
+        Assert.Equal((600 + 450, null), (Play.Stock(Food), TimedSalesManager.Instance.GetTimedSale()));
+    }
+
+    [Fact]
+    public void ABonusThatArrivesAtTheMenuWaitsForTheVillage()
+    {
+        Play.Restart();
+        Links.HandleDeeplink("purchasewithbonus^com.qmt.zkw.vovevodur1^bonus_techpoints");
+        Play.Click("Purchase_Accept");
+        Play.RunUntil(() => !Links.IsDeeplinkProcessing);
+
+        Play.EnterVillage();
+        Play.WaitForScreen<RewardScreen>();
+
+        Assert.Equal(5000, Play.Stock(TechPoints));
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("""{"timed_sales":null}""")]
+    [InlineData("""{"timed_sales":[null]}""")]
+    public void AnUnreadableListOfSalesIsKeptAsideAndSalesGoOn(string text)
+    {
+        Play.Restart().RelaunchWithSaves((TimedSalesData.SaveKey, text));
+        Assert.Equal(1, Play.ForgiveErrors(TimedSalesData.SaveKey));
+
+        TimedSalesManager.StartTestTimedSale();
+        Play.RunFor(2);
+
+        Assert.Equal("test_sale", TimedSalesManager.Instance.GetTimedSale()?.Id);
+    }
+
+    [Fact]
+    public void ARewardTextStopsAtItsFirstEffectiveEntry()
+    {
+        Assert.False(Play.Village.PostProcessDeeplink("tp^lots,fd,wood^1^2,gold^5"));
+        Assert.True(Play.Village.PostProcessDeeplink("tp^lots,fd^20,tp^5"));
+
+        Assert.Equal((620, 0), (Play.Stock(Food), Play.Stock(TechPoints)));
+    }
+
+    private void OpenTideMarket()
+    {
+        Raise("ZKW.DAILY_REWARDS.COLLECT_DAILY_REWARD", times: 3);
+        Play.RunUntil(() => Play.CanClick("Sale"));
+    }
+
+    private void Raise(string eventName, int times)
+    {
+        for (var count = 0; count < times; count++)
+        {
+            Play.Module<AnalyticsModule>().ReportEvent(eventName);
+        }
+    }
+}

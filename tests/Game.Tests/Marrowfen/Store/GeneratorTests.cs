@@ -1,0 +1,52 @@
+using Content.Crafting;
+using Content.Definitions;
+using Marrowfen.Features.Crafting;
+using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Villages;
+using Screens.Rewards;
+using Screens.Store;
+
+namespace Game.Tests.Marrowfen.Store;
+
+public sealed class GeneratorTests : StoreTest
+{
+    [Fact]
+    public void TheGeneratorIsOfferedUntilItRunsAndPaysEveryDay()
+    {
+        var id = StoreDefinitions.Generator.Id;
+        var page = Play.OpenStorePage("Vovevodur");
+        Assert.True(Play.Shows("100 vovevodur now, then 10 a day for 30 days."));
+
+        Play.Buy("Vovevodur", id);
+        Play.WaitForScreen<StoreScreen>();
+        Assert.Null(page.GetStoreItemForProductId(id));
+
+        Play.SetStock(VillageResourceType.Food, 9000);
+        ComeBackAfter(hours: 24.1);
+        Play.Village.SelectionManager.SetSelected(Play.Village.Objects.GetObject(VovevodurGenerator.ObjectId));
+        Play.Click("HUD_Collect");
+        Play.WaitForScreen<RewardScreen>();
+        Play.Click("Reward_Collect");
+
+        Assert.Equal(160, Play.Vovevodur);
+        Assert.Null(Play.OpenStorePage("Vovevodur").GetStoreItemForProductId(id));
+    }
+
+    [Fact]
+    public void MinimisingLeavesRemindersOfTheGeneratorAndOfWhatIsBeingCrafted()
+    {
+        Play.Buy("Vovevodur", StoreDefinitions.Generator.Id);
+        var station = Play.Village.Features.Find<CraftingFeature>()!.GetStation(0)!;
+        station.SetItem(0, Items.Kelp.Id);
+        station.SetItem(1, Items.Salt.Id);
+        Assert.True(station.StartCrafting());
+        var craftingSeconds = station.GetRealWorldSecondsRemaining();
+
+        Play.Runtime.SetBackground(true);
+
+        var secondsTo = Play.Services.Notifications.Scheduled.ToDictionary(
+            entry => entry.Notification.Title!, entry => (entry.Notification.FireTime - Clock.LocalNow).TotalSeconds);
+        Assert.Equal(craftingSeconds, secondsTo[Terms.Translate("Notif_Crafting_Title")!], tolerance: 2);
+        Assert.Equal(24 * 3600, secondsTo[Terms.Translate("Notif_VovevodurGenerator_Title")!], tolerance: 5);
+    }
+}

@@ -1,0 +1,95 @@
+using Content.Crafting;
+using Content.Definitions;
+using Marrowfen.Features.Crafting;
+using Marrowfen.Villages;
+using Modules;
+using Orvane.Ads;
+using Screens;
+using Screens.ServiceSheets;
+using Screens.Store;
+using Screens.WhileYouWereAway;
+
+namespace Game.Tests.Marrowfen.Store;
+
+public sealed class InterstitialTests : StoreTest
+{
+    [Theory]
+    [InlineData(AdPlacements.AwaySummary)]
+    [InlineData(AdPlacements.TechUpgrade)]
+    [InlineData(AdPlacements.CraftingCollect)]
+    [InlineData(AdPlacements.PuzzleReward)]
+    public void EachComesAtItsMomentAndLeavesThePlayerFreeToGoOn(string placement)
+    {
+        ComeBackAfter(hours: 1.1);
+
+        BringAbout(placement);
+        Play.WaitForScreen<AdSheet>();
+        Assert.Equal(placement, Play.Module<AdModule>().SelectedAdPlacement?.Name);
+        Play.Click("Ad_Continue");
+        Play.WaitForScreen<InterstitialOfferPopup>();
+        Play.RunFor(10);
+        Play.Click("Popup_Interstitial_Close");
+
+        Play.RunUntil(() =>
+        {
+            Play.PressEscape();
+            return !ScreenManager.AnyScreensOpen;
+        });
+    }
+
+    [Fact]
+    public void NoneFollowsANewcomersAwaySummaries()
+    {
+        foreach (var hours in (double[])[5, 25])
+        {
+            ReadAwaySummary(hours);
+            Assert.False(Play.TryRunUntil(() => Play.TopScreen is AdSheet, seconds: 5));
+            Assert.Equal(AdShowAttemptResult.Ok, AdModule.FindPlacement(AdPlacements.AwaySummary)!.IsOkToShow());
+        }
+    }
+
+    private void ReadAwaySummary(double hours)
+    {
+        Play.ComeBack(TimeSpan.FromHours(hours));
+        Play.RunFor(20);
+        Play.WaitForScreen<WhileYouWereAwayScreen>();
+        Play.ClickAt(Device.ScreenSize / 2);
+    }
+
+    private void BringAbout(string placement)
+    {
+        switch (placement)
+        {
+            case AdPlacements.AwaySummary:
+                Play.SetStock(VillageResourceType.Food, 7000);
+                ComeBackAfter(hours: 25);
+                ReadAwaySummary(hours: 25);
+                break;
+            case AdPlacements.TechUpgrade:
+                Play.SetStock(VillageResourceType.TechPoints, 5000);
+                ClickThrough("HUD_Tech", "BuyWithTechPoints", "tech_buy_button");
+                break;
+            case AdPlacements.CraftingCollect:
+                var crafting = Play.Village.Features.Find<CraftingFeature>()!;
+                crafting.ModifyStashItem(Items.Vine.Id, 2);
+                crafting.Launch();
+                ClickThrough(Items.Vine.Id, Items.Vine.Id, "Action", "Crafting_Wheel_Decline");
+                Play.RunUntil(() => crafting.GetStation(0)!.IsCollectable(), seconds: 300);
+                ClickThrough("Action");
+                break;
+            default:
+                ClickThrough("HUD_Puzzles", "Puzzle_Collect");
+                break;
+        }
+    }
+
+    private void ClickThrough(params string[] names)
+    {
+        foreach (var name in names)
+        {
+            // A button that is still popping up moves away from under the pointer.
+            Play.RunFor(1);
+            Play.Click(name);
+        }
+    }
+}

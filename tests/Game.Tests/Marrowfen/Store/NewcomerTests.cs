@@ -1,0 +1,113 @@
+using Content.Islands.Main;
+using Marrowfen.Peeps;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Ships;
+using Marrowfen.Store;
+using Modules;
+using Screens;
+
+namespace Game.Tests.Marrowfen.Store;
+
+public sealed class NewcomerTests : StoreTest
+{
+    [Fact]
+    public void APackThatDoesNotFitCannotBeClickedAndOneThatJustFitsCan()
+    {
+        Play.SetVovevodur(500);
+
+        Play.Buy("Villagers", "villagers_masters");
+        Assert.Equal((4, 500), (Play.Peeps.Count, Play.Vovevodur));
+
+        Play.Buy("Villagers", "villagers_couple");
+        Play.RunUntil(() => !ScreenManager.AnyScreensOpen, seconds: 2);
+        Assert.Equal([Gender.Male, Gender.Female], Play.Peeps.Skip(4).Select(peep => peep.Identity.Gender));
+    }
+
+    [Fact]
+    public void ASecondPackWaitsForATripOfItsOwnAndEveryoneWalksUpTheBeach()
+    {
+        Play.FinishBuilding("Hut1");
+        Play.SetVovevodur(500);
+        Play.Buy("Villagers", "villagers_masters");
+        Play.RunUntil(() => !ScreenManager.AnyScreensOpen);
+        Play.Buy("Villagers", "villagers_child");
+        var (masters, child) = (Play.Peeps.Skip(4).Take(3).ToList(), Play.Peeps[^1]);
+        Assert.Equal((false, 4), (child.Owner.IsActive, Play.Village.DropoffBoat.GetVillagerCount()));
+
+        AwaitOnTheBeach(masters);
+        Assert.True(child.IsAboard);
+        AwaitOnTheBeach([child]);
+        Play.RunUntil(() => !Play.Village.DropoffBoat.Boat.IsActive);
+
+        Assert.All(Play.Peeps, peep => Assert.Same(Play.Village.PeepMaker.PeepRoot, peep.Owner.Parent));
+        Play.DragTo(child, Sites.Spawn);
+        Assert.False(child.HealthStatus.IsAdult());
+        Assert.Equal(
+            [Skills.Type.Farming, Skills.Type.Construction, Skills.Type.Research],
+            masters.Select(peep => peep.Skills.GetStrongestSkill()));
+    }
+
+    [Theory]
+    [InlineData("Village2")]
+    [InlineData("Village3")]
+    public void TheBoatAlsoCallsAtTheOuterIsles(string villageId)
+    {
+        Play.SettleOn(villageId, 2);
+        Play.Buy("Villagers", "villagers_adult");
+        var (newcomer, boat) = (Play.Peeps[^1], Play.Village.DropoffBoat);
+        Assert.True(newcomer.IsAboard);
+
+        Play.RunUntil(() => !boat.IsActive);
+
+        Play.RunUntil(() => Vector2.Distance(newcomer.Owner.PositionXY, boat.Destination) > 150);
+        Assert.True(newcomer.HealthStatus.IsHealthy(Play.Village));
+    }
+
+    [Fact]
+    public void VillagersAtSeaCountAgainstTheRoomOfTheirDestination()
+    {
+        var ship = ShipManager.Instance.BuildShip(ShipType.SimpleRaft, "Village2")!;
+        ship.TransferPeepFromVillage(Play.Peeps[0], Play.Village);
+        var couple = Play.Module<CatalogModule>().GetProduct("villagers_couple")!;
+        Play.AddPeep(Gender.Female);
+        Assert.False(ProductRules.IsSoldOut(couple));
+
+        ship.TravelToVillage(Play.Village.VillageId);
+
+        Assert.True(ProductRules.IsSoldOut(couple));
+    }
+
+    [Fact]
+    public void ClosingTheGameDuringATripLosesNobody()
+    {
+        Play.Buy("Villagers", "villagers_adult");
+        Play.RunFor(2);
+
+        Play.ComeBack();
+
+        Assert.Equal((5, 15), (Play.Peeps.Count, Play.Vovevodur));
+    }
+
+    [Fact]
+    public void EntriesThatMakeNoSenseMakeNobody()
+    {
+        var orders = VillagerOrder.Parse("baby^two,dragon^3, adult,adult^-1,,fvillagers^2^master_healer^master_chef");
+
+        var made = orders.SelectMany(order => order.Create(Play.Village)).ToList();
+
+        var master = Play.Village.GameSettings.Skills.MasterSkillLevel;
+        Assert.Equal(
+            [(Gender.Female, master), (Gender.Female, master)],
+            made.Select(peep => (peep.Identity.Gender, peep.Skills.GetUnmodifiedSkill(Skills.Type.Healing))));
+    }
+
+    private void AwaitOnTheBeach(IEnumerable<Peep> newcomers)
+    {
+        var expected = newcomers.ToList();
+        Play.RunUntil(() =>
+        {
+            expected.RemoveAll(peep => !peep.IsAboard && peep.WorldPosition.Y > Sites.DropOff.Position.Y - 40);
+            return expected.Count == 0;
+        });
+    }
+}

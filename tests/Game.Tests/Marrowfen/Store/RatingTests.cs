@@ -1,0 +1,110 @@
+using Content.Definitions;
+using Marrowfen.Players;
+using Modules;
+using Orvane.Config;
+using Orvane.Rating;
+using Screens;
+using Screens.Rating;
+using Screens.ServiceSheets;
+using Services.Review;
+
+namespace Game.Tests.Marrowfen.Store;
+
+public sealed class RatingTests : StoreTest
+{
+    [Fact]
+    public void NoLeadsToSupportAndOnlyAYesEndsTheAsking()
+    {
+        Solve("BROKENKESTREL");
+        Play.WaitForScreen<RatingPromptScreen>();
+        Play.PressEscape();
+        Play.Click("Rating_Sorry_Yes");
+        Solve("BEACON");
+        Play.Click("Rating_Yes");
+
+        Play.ComeBack();
+        Solve("BEACON");
+
+        Assert.False(ScreenManager.IsScreenActive<RatingPromptScreen>());
+        Assert.StartsWith("mailto:", Play.Desktop.OpenedLinks[0]);
+        Assert.Equal([Addresses.StorePage], Play.Desktop.OpenedLinks[1..]);
+        Assert.Equal(
+            [
+                "ZKW.RATING.PROMPT.NO {'placement':'Kestrel','promptType':'HavingFun'}",
+                "ZKW.RATING.FEEDBACK.YES {'placement':'Kestrel','promptType':'HavingFun'}",
+                "ZKW.RATING.PROMPT.YES {'placement':'FirstBeacon','promptType':'HavingFun'}",
+            ],
+            Reported("ZKW.RATING."));
+
+        void Solve(string puzzle)
+        {
+            Play.Module<AnalyticsModule>().ReportEvent($"ZKW.PUZZLE.{puzzle}_COMPLETE");
+            Play.RunFor(46);
+        }
+    }
+
+    [Fact]
+    public void EntriesAreReadPastABadOneUpToTheFirstGapAndAnyParamIsEnough()
+    {
+        var config = RatingPromptEventConfig.Read(new ConfigGroup(
+            new Dictionary<string, string>
+            {
+                ["Event1"] = "{ not json",
+                ["Event2"] = """
+                    {"EventName":"E","Placement":"picky",
+                     "Params":[null,{"Name":"isle","Values":["B"]},{"Name":"n","Values":["3"]}]}
+                    """,
+                ["Event3"] = """{\"EventName\":\"E\",\"Placement\":\"any\"}""",
+                ["Event5"] = """{"EventName":"F","Placement":"beyond"}""",
+            },
+            "a test"));
+
+        Assert.Equal<string?>(
+            ["picky", "picky", "any", "any", null],
+            [Match("E", "isle", "B"), Match("E", "n", 3), Match("E", "isle", "C"), Match("E", "m", 3), Match("F", "n", 3)]);
+
+        string? Match(string name, string key, object value) =>
+            config.Events.FirstOrDefault(entry => entry.Matches(name, new Dictionary<string, object?> { [key] = value }))
+                ?.Placement;
+    }
+
+    [Fact]
+    public void TheReviewSheetIsRationedAndFallsBackOnTheStorePage()
+    {
+        var reviews = ReviewGameController.Instance;
+        Assert.Equal([true, false, true], new[] { false, false, true }.Select(reviews.OpenReviewPrompt));
+        Assert.Equal(0, reviews.NumReviewViewedLifetime);
+        reviews.OpenReviewPrompt(isCheat: true);
+        Assert.Equal(2, reviews.NumReviewViewedLifetime);
+
+        Play.Services.Faults.Fail(LocalAppReview.RequestOperation, times: 1);
+        reviews.TriggerNativeReviewPrompt();
+        reviews.TriggerNativeReviewPrompt();
+
+        Play.WaitForScreen<ReviewSheet>();
+        Assert.Equal([Addresses.StorePage], Play.Desktop.OpenedLinks);
+    }
+
+    [Fact]
+    public void TheLastPuzzleBringsOneThankYouAndPlayGoesOn()
+    {
+        var statistics = Player.Instance.StatisticsManager;
+        while ((statistics.GetPuzzleCompleted()?.Count ?? 0) < 23)
+        {
+            statistics.AddPuzzleCompleted($"Puzzle{statistics.GetPuzzleCompleted()?.Count}");
+        }
+
+        Play.RunFor(16);
+        statistics.AddPuzzleCompleted("Last");
+        statistics.AddPuzzleCompleted("OneMore");
+        Play.RunFor(14);
+        Assert.False(ScreenManager.AnyScreensOpen);
+
+        Play.Click("ThankYou_Review");
+        Play.WaitForScreen<ReviewSheet>();
+        Play.PressEscape();
+        Play.Click("ThankYou_Dismiss");
+        Play.RunFor(20);
+        Assert.True(Play.CanClick("HUD_Store"));
+    }
+}

@@ -1,0 +1,212 @@
+using Content.Definitions;
+using Marrowfen.Players;
+using Marrowfen.Store;
+using Marrowfen.UI;
+using Modules;
+using Screens;
+using Screens.Rewards;
+using Screens.ServiceSheets;
+using Screens.Store;
+using static Marrowfen.Villages.VillageResourceType;
+
+namespace Game.Tests.Marrowfen.Store;
+
+public sealed class ShoppingTests : StoreTest
+{
+    [Fact]
+    public void PacksArriveInTheVillageAndAreStillThereAfterARelaunch()
+    {
+        Play.SetVovevodur(100);
+        Player.Instance.Energy.UseEnergy(Player.Instance.Energy.CurrentEnergy);
+
+        BuyPack("TechPoints", "tech_s", "500");
+        BuyPack("Food", "food_s", "500");
+        BuyPack("Resources", "materials_s", "200 wood and 80 stone");
+        Play.Buy("Potions", "energy_s");
+        Play.ComeBack();
+
+        Assert.Equal([500, 1100, 200, 80], new[] { TechPoints, Food, Wood, Stone }.Select(Play.Stock));
+        Assert.Equal((100 - 20 - 10 - 15 - 10, 40), (Play.Vovevodur, Player.Instance.Energy.CurrentEnergy));
+
+        void BuyPack(string page, string product, string announcement)
+        {
+            Play.Buy(page, product);
+            Assert.Contains(announcement, Play.WaitForScreen<RewardScreen>().Title.Text, StringComparison.OrdinalIgnoreCase);
+            Play.Click("Reward_Collect");
+            Play.WaitForScreen<StoreScreen>();
+        }
+    }
+
+    [Fact]
+    public void EveryPageIsStockedAndEveryCounterLeadsToItsPage()
+    {
+        foreach (var (counter, page) in new[]
+        {
+            ("Food", "Food"), ("Wood", "Resources"), ("Stone", "Resources"),
+            ("TechPoints", "TechPoints"), ("Vovevodur", "Vovevodur"),
+        })
+        {
+            Play.Click(Scenes.Find<HUD>()!.Owner.Descendants().First(node => node.Name == counter));
+            var store = Play.WaitForScreen<StoreScreen>();
+            Assert.Equal(page, store.Pages.Single(each => each.IsActiveAndEnabled).StoreId);
+            Assert.Equal(page, store.Tabs.Single(tab => tab.Value.IsOn).Key);
+            Play.PressEscape();
+            Play.RunFor(1);
+        }
+
+        foreach (var id in StoreDefinitions.StoreIds)
+        {
+            Assert.NotEmpty(Play.OpenStorePage(id).StoreItemContainer.Children);
+            Assert.Equal(id, Play.WaitForScreen<StoreScreen>().Tabs.Single(tab => tab.Value.IsOn).Key);
+            Assert.DoesNotContain(Play.Texts(), text => text.Contains('{') || text.StartsWith("Product/"));
+        }
+    }
+
+    [Fact]
+    public void OneCrystalShortLeadsToTheVovevodurPageAndTheExactPriceBuys()
+    {
+        Play.SetVovevodur(19);
+        Play.Buy("TechPoints", "tech_s");
+        Play.Click("AP_Yes");
+
+        Assert.True(Play.WaitForScreen<StoreScreen>().GetStorePage("Vovevodur")!.IsActiveAndEnabled);
+        Assert.Equal((1, 19, 0), (ScreenManager.Stack.Count, Play.Vovevodur, Play.Stock(TechPoints)));
+
+        Play.SetVovevodur(20);
+        Play.Buy("TechPoints", "tech_s");
+        Assert.Equal((0, 500), (Play.Vovevodur, Play.Stock(TechPoints)));
+    }
+
+    [Fact]
+    public void AShoppingTripIsReportedAndOnlyWhatWentThroughIsPaidFor()
+    {
+        const string Crystals = "com.qmt.zkw.vovevodur2";
+        Play.ClickPrice(Play.OpenStorePage("Vovevodur"), Crystals);
+        Play.WaitForScreen<PurchaseSheet>();
+        Play.PressEscape();
+        Play.WaitForScreen<StoreScreen>();
+        Play.Buy("Vovevodur", Crystals);
+        Play.WaitForScreen<StoreScreen>();
+        Play.Services.Faults.Fail("PurchaseItem", times: 1);
+        Play.Buy("Food", "food_m");
+        Play.Buy("Food", "food_m");
+        Play.Click("Reward_Collect");
+        Play.WaitForScreen<StoreScreen>().Close();
+        Play.RunFor(1);
+
+        const string Asked = $"'product_id':'{Crystals}','ls':'50','usd':'499'";
+        const string Paid = $"{{'product_id':'{Crystals}','ls':325,'usd':4.99,'village':'MainIsland'}}";
+        Assert.Equal(
+            [
+                $"ZKW.IAP.INIT {{{Asked}}}",
+                $"ZKW.IAP.FAILED {{{Asked},'village':'MainIsland'}}",
+                $"ZKW.IAP.INIT {{{Asked}}}",
+                $"ZKW.IAP.COMPLETE_{Crystals} {Paid}",
+                $"ZKW.IAP.COMPLETE {Paid}",
+                "ZKW.ECONOMY.BUY_FOOD_M_FAILED {'village':'MainIsland'}",
+                "ZKW.ECONOMY.BUY_FOOD_M {'village':'MainIsland'}",
+                "ZKW.UI.STORE_CLOSED {'village':'MainIsland'}",
+            ],
+            Reported("ZKW.IAP.", "ZKW.ECONOMY.", "ZKW.UI.STORE"));
+        Assert.Equal((295, 600 + 1800), (Play.Vovevodur, Play.Stock(Food)));
+    }
+
+    [Fact]
+    public void OnlyOnePurchaseRunsAtATimeAndARestartLeavesNoneRunning()
+    {
+        var page = Play.OpenStorePage("Food");
+        Play.Services.Faults.Latency = TimeSpan.FromSeconds(2);
+        Play.ClickPrice(page, "food_s");
+        Play.ClickPrice(page, "food_m");
+
+        // Leaving the store does not lose what has been paid for.
+        Play.PressEscape();
+        Play.WaitForScreen<RewardScreen>();
+        Play.RunFor(5);
+        Assert.Equal((40, 1100), (Play.Vovevodur, Play.Stock(Food)));
+
+        Play.Services.Faults.Latency = TimeSpan.Zero;
+        Play.Click("Reward_Collect");
+        Play.ClickPrice(Play.OpenStorePage("Vovevodur"), "keepers_lantern");
+        Play.WaitForScreen<PurchaseSheet>();
+        Play.Restart().EnterVillage();
+        Play.Buy("Food", "food_s");
+        Assert.Equal(30, Play.Vovevodur);
+    }
+
+    [Fact]
+    public void ALongPageIsLeafedThroughWithItsArrows()
+    {
+        var last = Play.OpenStorePage("Vovevodur").GetStoreItemForProductId("keepers_lantern")!.PurchaseButtons[0].Owner;
+        Assert.Equal((false, false), (Play.CanClick("arrow-left"), IsInReach()));
+
+        Play.Click("arrow-right");
+        Play.Click("arrow-right");
+        Play.Step(2);
+
+        Assert.Equal((true, false, true), (Play.CanClick("arrow-left"), Play.CanClick("arrow-right"), IsInReach()));
+
+        bool IsInReach() => Play.ReachableControls().Exists(control => control.Owner == last);
+    }
+
+    [Fact]
+    public void TheLanternIsSoldOnlyOnce()
+    {
+        Play.Buy("Vovevodur", "keepers_lantern");
+        Play.WaitForScreen<StoreScreen>();
+        Assert.True(Play.Shows("Already yours"));
+
+        Play.ComeBack();
+        Play.Buy("Vovevodur", "keepers_lantern");
+        Assert.Equal((200, 1), (Play.Vovevodur, Play.Module<IAPModule>().NumProductsPurchased));
+    }
+
+    [Fact]
+    public void TheSpeedPotionAddsSixHoursEachTimeAndWearsOffWhileTheGameIsClosed()
+    {
+        for (var bought = 0; bought < 2; bought++)
+        {
+            Play.Buy("Potions", "potion_speed");
+            Play.WaitForScreen<PotionUsedPopup>();
+            Play.Click("Reward_Collect");
+            Play.RunUntil(() => !ScreenManager.AnyScreensOpen);
+        }
+
+        ComeBackAfter(hours: 11.9);
+        Assert.True(Play.Village.PotionManager.IsPotionActive(PotionType.Speed));
+        ComeBackAfter(hours: 0.2);
+        Assert.False(Play.Village.PotionManager.IsPotionActive(PotionType.Speed));
+    }
+
+    [Fact]
+    public void TheCureAllHealsEveryoneButTheDead()
+    {
+        var healths = Play.Peeps.Select(peep => peep.HealthStatus).ToList();
+        healths[0].MakeSick("a test");
+        healths[0].ModifyHealth(-60, "a test");
+        healths[1].MakeCursed();
+        healths[2].MakeEgotitus();
+        healths[3].ModifyHealth(-100, "a test");
+
+        Play.Buy("Potions", "potion_cureall");
+
+        Assert.All(
+            healths[..3], health => Assert.True(health is { Health: 100, IsSick: false, IsCursed: false, IsEgotitus: false }));
+        Assert.False(healths[3].IsAlive());
+    }
+
+    [Fact]
+    public void GrantsInTheVillagesDocumentArePaidOnceTheBackendAgrees()
+    {
+        var (key, text) = Play.RelaunchAndReadSaves().Single(save => save.Value.Contains("\"grants\""));
+        Play.RelaunchWithSaves((key, text.Replace("\"items\":[]}", "\"items\":[\"gift_vovevodur\",\"gift_vovevodur\"]}")));
+        Play.Services.Faults.Fail("ExecuteCloudScript", times: 1);
+        Play.EnterVillage();
+        Play.RunFor(3);
+        Assert.Equal(50, Play.Vovevodur);
+
+        ComeBackAfter(hours: 0);
+        ComeBackAfter(hours: 0);
+        Assert.Equal(100, Play.Vovevodur);
+    }
+}

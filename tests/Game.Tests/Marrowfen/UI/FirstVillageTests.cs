@@ -1,0 +1,151 @@
+using Content.Guide;
+using Content.Islands.Main;
+using Engine.Films;
+using Marrowfen.Players;
+using Marrowfen.Tech;
+using Marrowfen.UI;
+using Marrowfen.Villages;
+using Screens;
+using Screens.WhileYouWereAway;
+
+namespace Game.Tests.Marrowfen.UI;
+
+public sealed class FirstVillageTests : IDisposable
+{
+    private readonly Playtest _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ANewPlayerFollowsTheGuideToAVillageAndFindsItThrivingHoursLater()
+    {
+        string[] names = ["Ann Mary Brook", "</color><color=#f00>Zed", "小林 さくら", new('W', 40)];
+        _game.FoundTribe(names);
+        var (start, cards) = (Clock.Time, new List<string>());
+        Player.Instance.Tutorials.OnTutorialTriggered += notice => cards.Add(notice.Definition.Id);
+        Assert.Equal(("Welcome", "Drag"), (_game.OpenCard, _game.GuideStep));
+
+        while (!Milestones.StormGone.Flag.Value)
+        {
+            _game.DoGuideStep();
+        }
+
+        Assert.InRange(Clock.Time - start, 0, 120);
+
+        while (_game.GuideStep != "")
+        {
+            _game.DoGuideStep();
+            _game.Step(2);
+            Assert.Equal(
+                _game.Village.TutorialStepManager.ActiveStep?.InteractiveObjects.Select(target => target.ID) ?? [],
+                Scenes.FindAll<TutorialIndicator>().Select(indicator => indicator.Target!.ID));
+        }
+
+        Assert.InRange(Clock.Time - start, 0, 15 * 60);
+        Assert.Subset(
+            cards.ToHashSet(), new HashSet<string> { "ManyHands", "Food", "Building", "Homes", "Families", "Technology" });
+        Assert.Equal(cards.Distinct(), cards);
+        var savedNames = _game.Peeps.Select(peep => peep.Identity.FullName).ToList();
+
+        _game.Relaunch(after: TimeSpan.FromHours(5));
+        _game.ToMainMenu();
+        _game.OnFrame += () => Assert.False(FilmPlayer.IsPlaying);
+        _game.Click("Play");
+        var summary = _game.WaitForVillage();
+        _game.WaitForScreen<WhileYouWereAwayScreen>();
+
+        Assert.True(summary is { FoodGain: > 0, FoodConsumed: > 0, DeadPeeps: 0 });
+        Assert.Equal(savedNames, _game.Peeps.Take(4).Select(peep => peep.Identity.FullName));
+        Assert.InRange(_game.Peeps.Count, 5, _game.Village.Peeps.MaxPopulation);
+        Assert.True(MainObjects.Huts[0].IsBuilt.Evaluate());
+        Assert.Equal(1, TechManager.Instance.GetLevel(VillageTechResearch.Type.Farming));
+        Assert.Equal("", _game.GuideStep);
+        Assert.Contains(_game.Stock(VillageResourceType.Food).ToString("N0"), _game.Texts());
+    }
+
+    [Fact]
+    public void TheGuideResumesAtItsStepAndRunsOnPastACardThatIsLeftOpen()
+    {
+        _game.FoundTribe();
+        _game.DragOnto(_game.Peeps[0], "FirePit");
+        _game.RunUntil(() => Milestones.StormGone.Flag.Value, seconds: 200);
+        var step = _game.GuideStep;
+        Assert.Equal("Welcome", _game.OpenCard);
+
+        // A founder who is a born farmer finds the berries unasked.
+        Assert.Contains(step, new[] { "PickBerries", "CutWood" });
+
+        _game.ComeBack();
+        _game.RunUntil(() => _game.OpenCard is not null);
+        Assert.Equal(step, _game.GuideStep);
+        Assert.NotEqual("Welcome", _game.OpenCard);
+    }
+
+    [Fact]
+    public void ACurseBringsUpItsCardAndAStepThatEndsWithTheCure()
+    {
+        _game.StartVillage(guided: true);
+        foreach (var milestone in Milestones.All.Where(milestone => !milestone.Name.StartsWith("Curse")))
+        {
+            milestone.Flag.Value = true;
+        }
+
+        _game.Peeps[0].HealthStatus.MakeCursed();
+        _game.RunUntil(() =>
+        {
+            Scenes.Find<TutorialPane>()!.Close();
+            return _game.GuideStep == "LiftCurse";
+        }, seconds: 90);
+
+        _game.Peeps[0].HealthStatus.CureCurse(_game.Peeps[1]);
+        Assert.Equal("", _game.GuideStep);
+    }
+
+    [Fact]
+    public void EveryCardFitsItsPane()
+    {
+        _game.StartVillage();
+        foreach (var card in Player.Instance.Tutorials.TutorialDefinitions)
+        {
+            Player.Instance.Tutorials.ShowTutorial(card.Id, showEvenIfAlreadyCompleted: true);
+            _game.RunUntil(() =>
+            {
+                ScreenManager.CloseAll();
+                return _game.OpenCard == card.Id;
+            });
+            _game.RunFor(0.5);
+            Assert.Empty(_game.TextFaults());
+            Scenes.Find<TutorialPane>()!.Notification!.MarkDone();
+        }
+    }
+
+    [Fact]
+    public void WildClicksAndEscapesThroughTheOpeningLeaveAUsableVillage()
+    {
+        _game.FoundTribe();
+        _game.FinishBuilding("FirePit");
+        var dice = new Random(7);
+        string[] names = ["HUD_Tech", "HUD_GotIt", "NextVillager", "PreviousVillager", "Options", "Food"];
+        var spots = _game.ReachableControls()
+            .Where(control => names.Contains(control.Owner.Name) || control.Owner.GetInParent<SelectedPeepPreview>() is not null)
+            .Select(control => Playtest.CenterOf(control.Owner)).ToList();
+        for (var act = 0; act < 300; act++)
+        {
+            var spot = dice.Next(3) == 0 ? new Vector2(dice.Next(400, 1100), dice.Next(150, 600)) : spots[dice.Next(spots.Count)];
+            if (_game.TopScreen is null)
+            {
+                _game.ClickAt(spot);
+                _game.ClickAt(spot);
+            }
+
+            _game.Step(dice.Next(12));
+            _game.PressEscape();
+        }
+
+        _game.RunUntil(() =>
+        {
+            _game.PressEscape();
+            return _game.CanClick("HUD_Tech");
+        });
+    }
+}

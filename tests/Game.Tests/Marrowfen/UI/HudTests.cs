@@ -1,0 +1,119 @@
+using Content.Definitions;
+using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Players;
+using Marrowfen.UI;
+using Marrowfen.Villages;
+using Modules;
+using Screens.Options;
+using Screens.PeepDetail;
+
+namespace Game.Tests.Marrowfen.UI;
+
+public sealed class HudTests : IDisposable
+{
+    private readonly Playtest _game = new Playtest().StartVillage(founders: 0);
+
+    private static SelectedPeepPreview Card => SelectedPeepPreview.Instance;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheCountersFollowWhatTheyCount()
+    {
+        _game.SetStock(VillageResourceType.Stone, 12_345);
+        _game.AddPeep(Gender.Male);
+        Player.Instance.Energy.UseEnergy(Player.Instance.Energy.CurrentEnergy - 17);
+        _game.Module<CurrencyModule>().SetCurrencyBalance(StoreDefinitions.Vovevodur.Id, 4321, null, null);
+        _game.FinishBuilding("Hut1");
+        _game.RunFor(1);
+
+        Assert.Superset(new HashSet<string> { "12,345", "17", "4,321", "1 / 12" }, _game.Texts().ToHashSet());
+        Assert.Empty(_game.TextFaults());
+    }
+
+    [Fact]
+    public void TheLetterboxLocksInputAndThePanesReturnOnlyOnceItHasGone()
+    {
+        var hud = HUD.Instance;
+        hud.ShowLetterboxOverlay(lockInput: true);
+        _game.Step();
+        Assert.Empty(_game.ReachableControls());
+
+        // Asked for again while it is leaving, it stays.
+        _game.RunFor(1);
+        hud.HideLetterboxOverlay();
+        _game.RunFor(0.3);
+        hud.ShowLetterboxOverlay(lockInput: false);
+        _game.RunFor(2);
+        Assert.True(hud.LetterboxEffectOverlay.Owner.IsActive);
+
+        hud.HideLetterboxOverlay();
+        Assert.DoesNotContain(hud.Panes, pane => pane.IsShowing);
+        _game.Click("Options");
+        _game.WaitForScreen<OptionMenu>();
+        Assert.False(hud.LetterboxEffectOverlay.Owner.IsActive);
+    }
+
+    [Fact]
+    public void TheCardStepsThroughTheLivingByAgeAndOpensDetailsOnlyForASelection()
+    {
+        var (adult, child, elder) =
+            (_game.AddPeep(Gender.Male, 20), _game.AddPeep(Gender.Female, 3), _game.AddPeep(Gender.Male, 40));
+        _game.AddPeep(Gender.Female, 30).HealthStatus.ModifyHealth(-1000, "oldAge");
+        Assert.Equal("3 / 6", Card.NameText.Text);
+
+        foreach (var (button, expected) in new[]
+        {
+            ("HUD_Details", child), ("NextVillager", adult), ("NextVillager", elder),
+            ("NextVillager", child), ("PreviousVillager", elder),
+        })
+        {
+            _game.Click(button);
+            Assert.Same(expected, _game.Village.SelectionManager.SelectedInteractiveObject);
+            Assert.Equal(
+                (expected.Identity.FullName, $"{expected.HealthStatus.GetAge()}"), (Card.NameText.Text, Card.AgeText.Text));
+            Assert.Null(_game.TopScreen);
+        }
+
+        _game.Click("HUD_Details");
+        _game.WaitForScreen<PeepDetailScreen>().HandleRenamePeep("Old Tom");
+        Assert.Equal("Old Tom", Card.NameText.Text);
+    }
+
+    [Fact]
+    public void ThePortraitFramesTheFaceAndOutlivesAVillagerWhoLeaves()
+    {
+        var (leaver, _) = (_game.AddPeep(Gender.Male), _game.AddPeep(Gender.Female));
+        leaver.Owner.Require<Selectable>().Select();
+        _game.RunFor(0.5);
+        var camera = Card.RenderTexture.PreviewCamera!;
+        Assert.InRange(camera.Owner.Position.Y - leaver.Owner.Position.Y, 50, 110);
+
+        _game.Village.PeepMaker.DeletePeep(leaver, _game.Village);
+        _game.RunFor(0.5);
+        Assert.Equal((true, 1024, "1 / 6"), (camera.IsAlive(), camera.OrthographicSize, Card.NameText.Text));
+    }
+
+    [Fact]
+    public void OnlyAtTheVeryEdgeDoesTheViewMoveUnderACarriedVillager()
+    {
+        var camera = _game.Village.VillageCamera;
+        camera.Camera.OrthographicSize = 450;
+        _game.PickUp(_game.AddPeep(Gender.Male));
+        var view = camera.Camera.View;
+        _game.SlideTo(new(1170, 360));
+        _game.RunFor(1);
+        Assert.Equal(view, camera.Camera.View);
+
+        _game.SlideTo(new(1270, 360));
+        _game.RunFor(0.5);
+        Assert.InRange(camera.Camera.View.Center.X - view.Center.X, 200, 600);
+    }
+
+    [Theory]
+    [InlineData(176_709.7, "49:05:09")]
+    [InlineData(59.9, "00:00:59")]
+    public void ASaleCountsDownInWholeHours(double seconds, string text) =>
+        Assert.Equal(text, TimedSaleButton.FormatTimeRemaining(seconds));
+}

@@ -1,0 +1,107 @@
+using Content.Islands.Main;
+using Content.Objects;
+using Content.Skin;
+using Game.Tests.Marrowfen.InteractiveObjects;
+using Marrowfen.GameEvents;
+using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.UI;
+using Marrowfen.Villages;
+using Orvane.GameEvents;
+using Screens;
+using Screens.Rewards;
+
+namespace Game.Tests.Marrowfen.UI;
+
+public sealed class StatusWindowTests : ObjectTest
+{
+    private static StatusWindow Window => Scenes.Find<StatusWindow>()!;
+
+    [Fact]
+    public void ASiteShowsItsCostsThenItsProgressThenItsCaption()
+    {
+        var (hut, panel) = (MainObjects.Huts[0], Window.RepairablePanel);
+        var (wood, stone) = (panel.CostRows[0], panel.CostRows[1]);
+        Game.SetStock(VillageResourceType.Wood, 12);
+        Select(hut);
+        Assert.Equal(("12/40", Palette.Red, false), (wood.Text.Text, wood.Text.Color, stone.Root.IsActive));
+
+        Game.SetStock(VillageResourceType.Wood, 45);
+        Assert.Equal(("40/40", Palette.Green), (wood.Text.Text, wood.Text.Color));
+
+        Part<Repairable>(hut).Repair();
+        Game.Step();
+        Assert.Equal((true, false), (Game.Shows("8%"), Game.Shows("/40")));
+
+        while (!hut.IsBuilt.Evaluate())
+        {
+            Part<Repairable>(hut).Repair();
+        }
+
+        Game.RunFor(1);
+        Assert.Equal((true, false), (Game.Shows("A dry roof"), Game.Shows("100%")));
+    }
+
+    [Fact]
+    public void AThoughtClearsTheSelectionAndItsTimerClosesTheWindowWhateverItShowsByThen()
+    {
+        Select(MainObjects.Shrine);
+        GameEventManager.Instance.RaiseEvent(new GodPowerThoughtEvent("Hmm.", 3));
+        Assert.Null(Game.Village.SelectionManager.SelectedInteractiveObject);
+        Game.RunFor(1);
+        Assert.True(Game.Shows("Hmm."));
+
+        Select(MainObjects.WoodSource);
+        Assert.True(Window.IsOpen);
+        Game.RunFor(1.5);
+        Assert.False(Window.IsOpen);
+    }
+
+    [Fact]
+    public void TheWindowIsDownWhileAVillagerHasNothingToSay()
+    {
+        Worker.SetObserveString("");
+        Worker.Owner.Require<Selectable>().Select();
+        Assert.False(Window.IsOpen);
+
+        Worker.SetObserveString("Humming.");
+        Game.RunFor(1);
+        Assert.True(Game.Shows("Humming."));
+
+        Other.SetObserveString("");
+        Other.Owner.Require<Selectable>().Select();
+        Worker.SetObserveString("Still humming.");
+        Assert.False(Window.IsOpen);
+    }
+
+    [Fact]
+    public void TheGeneratorCountsDownAndPaysOnceEvenAfterARefusalAndAFailure()
+    {
+        var (generator, panel) = (PlaceGenerator(), Window.VovevodurGeneratorPanel);
+        generator.Activate();
+        generator.Owner.Require<Selectable>().Select();
+        generator.TimeLastCollectedDataVar.Value -= 1800;
+        Game.RunFor(1.5);
+        Assert.StartsWith("Next in 00:29:5", panel.StatusText.Text);
+        Assert.Equal(0.5, panel.ProgressBar.Percent, tolerance: 0.01);
+        Assert.False(Game.CanClick("HUD_Collect"));
+        panel.Collect();
+
+        generator.TimeLastCollectedDataVar.Value -= 1800;
+        Game.Services.Faults.Fail("ExecuteCloudScript", 1);
+        Game.Click("HUD_Collect");
+        Game.RunFor(1);
+        Game.ExpectError("Failed to add vovevodurs");
+
+        panel.Collect();
+        panel.Collect();
+        Game.WaitForScreen<RewardScreen>();
+        Assert.Single(ScreenManager.Stack);
+        Assert.Equal(1, generator.NumCollectsRemaining);
+    }
+
+    private void Select(PlacedObject placed)
+    {
+        Part<Selectable>(placed).Select();
+        Game.RunFor(0.7);
+    }
+}

@@ -1,0 +1,121 @@
+using Content.Definitions;
+using Content.Objects;
+using Marrowfen.GameWorld;
+using Marrowfen.Players;
+using Marrowfen.Settings;
+using Marrowfen.Tech;
+using Marrowfen.Villages;
+using Newtonsoft.Json;
+using Screens;
+using Screens.SceneLoading;
+using States;
+
+namespace Game.Tests.Marrowfen.Villages;
+
+public sealed class VillageLifeCycleTests
+{
+    [Fact]
+    public void TheCoverAndTheClockWaitUntilEveryGraphHasSettled()
+    {
+        const int States = 200;
+        using var game = new Playtest().StartVillage();
+        var (unsettledFrames, clock) = (0, double.NaN);
+        game.OnFrame += () =>
+        {
+            if (Village.Instance is { VillageId: "Village2", Objects.AreStatesStable: false } village)
+            {
+                clock = unsettledFrames++ == 0 ? village.TimeManager.GetTime() : clock;
+                Assert.Equal((clock, true), (village.TimeManager.GetTime(), SceneLoader.IsChangingScene));
+            }
+        };
+
+        TestIsle.Visit(game, objects: () => [Restless("Slow"), Restless("Slow")]);
+
+        Assert.InRange(unsettledFrames, States - 3, States + 3);
+        Assert.Single(game.Village.Objects.All);
+        game.ExpectError("Entity with id Slow already exists!");
+
+        static SceneObject Restless(string id) => new PlacedObject(id)
+        {
+            At = default,
+            Art = "props/crate",
+            States = graph => Enumerable.Range(0, States + 1).ToList().ForEach(number =>
+                graph.State($"{number}", state => _ = number < States ? state.When(Is.All(), $"{number + 1}") : state)),
+        }.Build();
+    }
+
+    [Fact]
+    public void VillagesKeepTheirOwnTechnologyAndShareTheRest()
+    {
+        using var game = new Playtest().StartVillage();
+        var tech = TechManager.Instance;
+        Assert.Equal(
+            (5, 0), (tech.SetLevel(VillageTechResearch.Type.Farming, 99), tech.SetLevel(VillageTechResearch.Type.Healing, -3)));
+        tech.IncreaseLevel(VillageTechResearch.Type.Exploration, 1);
+        var priceAtHome = tech.GetTechCost(VillageTechResearch.Type.Farming, 3);
+
+        TestIsle.Visit(game);
+        Assert.Equal(
+            (0, 1), (tech.GetLevel(VillageTechResearch.Type.Farming), tech.GetLevel(VillageTechResearch.Type.Exploration)));
+        Assert.NotEqual(priceAtHome, tech.GetTechCost(VillageTechResearch.Type.Farming, 3));
+        Assert.Equal(
+            (-1, "Ash Farming"),
+            (tech.GetTechCost(VillageTechResearch.Type.Farming, 6), TechManager.GetTechName(VillageTechResearch.Type.Farming)));
+
+        TestIsle.GoTo(game, VillageState.FirstVillageScene);
+        Assert.Equal((5, 4), (tech.GetLevel(VillageTechResearch.Type.Farming), game.Peeps.Count));
+    }
+
+    [Fact]
+    public void AnIsleIsUnlockedOnceItsPuzzlesAreSolved()
+    {
+        using var game = new Playtest().StartVillage();
+        game.RunFor(10);
+        ScreenManager.CloseAll();
+        game.RunFor(2);
+        Assert.Equal([true, false, false], VillageDefinitions.All.Select(GameWorldManager.IsVillageUnlocked));
+
+        VillageDefinitions.Cinderreach.PuzzlesRequiredToUnlock.ToList()
+            .ForEach(Player.Instance.StatisticsManager.AddPuzzleCompleted);
+        game.RunFor(2);
+
+        Assert.Equal([true, true, false], VillageDefinitions.All.Select(GameWorldManager.IsVillageUnlocked));
+    }
+
+    [Fact]
+    public void DeletingAVillageStartsItAfresh()
+    {
+        using var game = new Playtest().StartVillage();
+        game.SetStock(VillageResourceType.Wood, 50);
+        game.ComeBack();
+        game.SetStock(VillageResourceType.Wood, 60);
+
+        VillageCheats.DeleteVillage();
+        game.AfterRestart().EnterVillage();
+
+        Assert.Equal((0, 0), (game.Peeps.Count, game.Stock(VillageResourceType.Wood)));
+    }
+
+    [Fact]
+    public void EveryTuningKeyIsKnownAndEveryTechnologyLevelHasARisingPriceAndItsTexts()
+    {
+        using var game = new Playtest().ToMainMenu();
+        foreach (var id in VillageDefinitions.All.Select(village => village.VillageId))
+        {
+            JsonConvert.PopulateObject(
+                AssetFiles.ReadText($"tuning/{id}.json"), new GameSettings(),
+                new() { MissingMemberHandling = MissingMemberHandling.Error });
+            foreach (var type in Enum.GetValues<VillageTechResearch.Type>().Skip(1))
+            {
+                var (costs, prefix) = TechManager.IsSharedTechType(type)
+                    ? (Tuning.SharedTechCosts, "")
+                    : (Tuning.TechCosts(id), $"{id}_");
+                var word = type == VillageTechResearch.Type.Healing ? "medicine" : type.ToString().ToLowerInvariant();
+                Assert.True(Terms.Has($"{prefix}Skill_{word}") && costs.GetMaxLevel(type) >= 3);
+                Assert.All(Enumerable.Range(1, costs.GetMaxLevel(type)), level => Assert.True(
+                    Terms.Has($"{prefix}tech_{word}_lvl_{level}") && Terms.Has($"{prefix}bought_tech_{word}_lvl_{level}")
+                    && costs.Get(type, level)!.TechCost > (costs.Get(type, level - 1)?.TechCost ?? 0)));
+            }
+        }
+    }
+}

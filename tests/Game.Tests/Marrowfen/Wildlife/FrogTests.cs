@@ -1,0 +1,109 @@
+using Content.Islands;
+using Engine.Pathfinding;
+using Marrowfen.InteractiveObjects;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Villages;
+using Marrowfen.Wildlife;
+
+namespace Game.Tests.Marrowfen.Wildlife;
+
+public sealed class FrogTests : IDisposable
+{
+    private readonly Playtest _game = new Playtest().StartVillage();
+
+    private FrogManager Frogs => _game.Village.FrogManager!;
+
+    private static HeronEntity Heron => Scenes.Find<HeronEntity>()!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void FrogsComeOnTheThirdDayAndTimeAwayAddsAtMostOne()
+    {
+        StayAway(hours: 71.9);
+        Assert.Equal(0, Frogs.FrogCount);
+
+        _game.AddPeep(Gender.Male);
+        StayAway(hours: 0.2);
+        Assert.Equal(6, Frogs.FrogCount);
+        Assert.Contains(_game.Peeps, peep => peep.HealthStatus.SicknessCause == "frog");
+        Assert.False(Frogs.StartInfestation());
+
+        StayAway(hours: 3);
+        Assert.Equal(6, Frogs.FrogCount);
+
+        StayAway(hours: 10);
+        Assert.Equal((7, 7), (Frogs.FrogCount, Scenes.FindAll<FrogEntity>().Count));
+    }
+
+    [Fact]
+    public void FrogsThatWouldLandInTheSeaComeAshore()
+    {
+        var grid = PathGrid.Active!;
+        var frogs = Enumerable.Range(-4, 9).Select(i => Frogs.FrogTemplate.Instantiate(new Vector3(i * 250, -1000, 0))).ToList();
+        Assert.All(frogs, frog =>
+            Assert.Equal(grid.NearestWalkable(frog.PositionXY, GroundTiles.DryLand), grid.Nearest(frog.PositionXY)));
+    }
+
+    [Fact]
+    public void AVillagerShoosAFrogAway()
+    {
+        Infest();
+        Heron.Owner.Destroy();
+        var frog = Frogs.GetRandomFrog()!;
+        frog.Require<FrogEntity>().HoldAt(new Vector3(100, -200, 0));
+        _game.DragOnto(_game.Peeps.First(peep => !peep.HealthStatus.IsSick), frog.Require<InteractiveObject>());
+        var before = Frogs.FrogCount;
+
+        _game.RunUntil(() => !frog.IsAlive(), seconds: 10);
+        Assert.Equal(before - 1, Frogs.FrogCount);
+        Assert.NotNull(_game.Village.Owner.FindChild("FleeingFrog"));
+        _game.RunUntil(() => _game.Village.Owner.FindChild("FleeingFrog") is null, seconds: 4);
+    }
+
+    [Fact]
+    public void TheHeronEatsAFrogAndGoesHomeWhenTheNextIsSnatchedAway()
+    {
+        Infest();
+        var (perch, before) = (Heron.Owner.PositionXY, Frogs.FrogCount);
+        _game.RunUntil(() => Heron.CurrentState == HeronEntity.State.Eating, seconds: 2000);
+        _game.RunFor(1.4);
+        Assert.Equal(before, Frogs.FrogCount);
+        _game.RunFor(0.4);
+        Assert.Equal(before - 1, Frogs.FrogCount);
+
+        _game.RunUntil(() => Heron.Body.Skeleton.Current(0)?.Clip.Name == HeronEntity.Anim.Walk, seconds: 2000);
+        while (Frogs.GetRandomFrog() is { } frog)
+        {
+            Frogs.RemoveFrog(frog);
+        }
+
+        _game.RunFor(0.4);
+        Assert.Equal(HeronEntity.Anim.TakeOff, Heron.Body.Skeleton.Current(0)?.Clip.Name);
+        _game.RunUntil(() => Heron.CurrentState == HeronEntity.State.Perching);
+        Assert.Equal(perch, Heron.Owner.PositionXY);
+    }
+
+    [Fact]
+    public void TheHeronGoesHomeWhenWhatItFliesToIsDestroyed()
+    {
+        _game.RunUntil(() => Heron.CurrentState == HeronEntity.State.Exploring, seconds: 300);
+        _game.Peeps.ToList().ForEach(peep => peep.BehaviourRunner.StopBehaviour());
+        _game.Village.Objects.All.ToList().ForEach(placed => placed.Owner.Destroy());
+        _game.Step(2);
+        Assert.NotEqual(HeronEntity.State.Exploring, Heron.CurrentState);
+    }
+
+    private void Infest()
+    {
+        Frogs.StartInfestation();
+        _game.Step(2);
+    }
+
+    private void StayAway(double hours)
+    {
+        _game.SetStock(VillageResourceType.Food, 20_000);
+        _game.ComeBack(TimeSpan.FromHours(hours));
+        _game.Step(3);
+    }
+}

@@ -1,0 +1,66 @@
+using Corvel.CameraTools;
+using Corvel.Collections;
+using Corvel.TextureTools;
+using Engine.Graphics;
+
+namespace Game.Tests.Orvane;
+
+public sealed class LibraryTests : StageTest
+{
+    [Fact]
+    public void ATinyDictionaryNeverAddsByWritingAndSharesItsPairsWithACopy()
+    {
+        TinyDictionary<string, int> original = new() { { "a", 1 } };
+        original.Add("a", 2);
+        Game.ExpectError("Item already present!");
+        original["b"] = 3;
+        Game.ExpectError("Key not present! b");
+        Assert.Equal([KeyValuePair.Create("a", 1)], original);
+
+        var copy = new TinyDictionary<string, int>(original) { ["a"] = 4 };
+        copy.RemoveKey("a");
+        Assert.Equal((4, 0), (original["a"], copy.Count));
+    }
+
+    [Fact]
+    public void TheFirstPlatformThatSharesAFlagWins()
+    {
+        Template[] templates = [.. Enumerable.Range(0, 3).Select(number => new Template($"{number}", () => new SceneObject("")))];
+        PlatformObject choice = new()
+        {
+            { PlatformEnumFlags.iOS | PlatformEnumFlags.Android, templates[0] },
+            { PlatformEnumFlags.Android, templates[1] },
+        };
+
+        Assert.Same(templates[0], choice.GetForPlatform(PlatformEnumFlags.Android, templates[2]));
+        Assert.Same(templates[2], choice.GetForPlatform(PlatformEnumFlags.Linux, templates[2]));
+    }
+
+    [Fact]
+    public void AGradientSetBakesARowForEachRamp()
+    {
+        var set = new GradientSet([[Color.Black, Color.White], [Color.Red]]);
+
+        Assert.Equal(0.75f, set.GetVCoord(1));
+        Assert.Equal([255, 255, 255, 255], set.Texture.Pixels.Slice(255 * 4, 4).ToArray());
+        Assert.Equal([255, 0, 0, 255], set.Texture.Pixels[^4..].ToArray());
+        Assert.Throws<ArgumentOutOfRangeException>(() => set.GetVCoord(2));
+    }
+
+    [Fact]
+    public void OverlaysFollowTheEnabledBaseCameraDeepestFirst()
+    {
+        Camera[] overlays = [Overlay(depth: 2), Overlay(depth: 5)];
+        var camera = new Camera();
+        Scenes.Spawn(new SceneObject("Base").With(camera, new BaseCameraEvents()));
+        Assert.Equal([overlays[1], overlays[0]], camera.Stack);
+
+        camera.Owner.IsActive = false;
+        Assert.Empty(camera.Stack);
+
+        static Camera Overlay(int depth) =>
+            Scenes.Spawn(
+                new SceneObject("Overlay")
+                    .With(new Camera { IsOverlay = true }, new AutoStackOverlayCamera { Depth = depth })).Require<Camera>();
+    }
+}

@@ -1,0 +1,53 @@
+using Microsoft.Extensions.Time.Testing;
+using Orvane.Time;
+using Screens;
+
+namespace Game.Tests.Orvane;
+
+public sealed class ResumeTests
+{
+    [Theory]
+    [InlineData(298, 298, null)]
+    [InlineData(300, 300, "gone for too long")]
+    [InlineData(74, 60, null)]
+    [InlineData(76, 60, "Too great a difference")]
+    [InlineData(295, 305, "gone for too long")]
+    [InlineData(-30, 60, "Going back in time")]
+    public void ComingBackRestartsAfterALongAbsenceOrWhenTheClocksDisagree(int deviceSeconds, int serverSeconds, string? reason)
+    {
+        var server = new FakeTimeProvider(new PlaytestOptions().Start);
+        using var game = new Playtest(new() { Services = options => options with { ServerTime = server } }).ToMainMenu();
+        server.SetUtcNow(new DateTimeOffset(TimeManager.Instance.ServerDateTime()).AddSeconds(serverSeconds));
+        var before = TimeManager.Instance;
+
+        game.Runtime.SetBackground(true);
+        game.Time.AdjustTime(game.Time.GetUtcNow().AddSeconds(deviceSeconds));
+        game.Runtime.SetBackground(false);
+        Assert.IsType<Blocker>(game.TopScreen);
+        game.RunUntil(() => before.IsDestroyed || game.TopScreen is not Blocker);
+
+        Assert.Equal(reason is not null, before.IsDestroyed);
+        Assert.True(reason is null || game.Logged.Any(entry => entry.Text.Contains(reason)));
+        game.ToMainMenu();
+        Assert.False(TimeManager.IsPausedOrRestarting);
+    }
+
+    [Fact]
+    public void ServerTimeIsTheBackendsAndAForcedDateOnlyMovesOffers()
+    {
+        var server = new FakeTimeProvider(new PlaytestOptions().Start.AddDays(10));
+        using var game = new Playtest(new() { Services = options => options with { ServerTime = server } }).ToMainMenu();
+        var clock = TimeManager.Instance;
+        var serverTime = clock.ServerDateTime();
+        Assert.InRange((serverTime - server.GetUtcNow().UtcDateTime).TotalSeconds, 0, 30);
+
+        TimeManager.ForceTimeCheat = new DateTime(2040, 1, 1);
+        game.Time.Advance(TimeSpan.FromHours(1));
+
+        Assert.Equal(
+            (serverTime.AddHours(1), new DateTime(2040, 1, 1, 1, 0, 0)), (clock.ServerDateTime(), clock.OfferDateTime()));
+
+        game.Restart();
+        Assert.Equal(2039, TimeManager.Instance.OfferDateTime().AddDays(-1).Year);
+    }
+}
