@@ -1,6 +1,8 @@
 using Marrowfen.Peeps.Data;
 using Marrowfen.Ships;
+using Modules;
 using Orvane.Persistence;
+using Services.Billing;
 
 namespace Harness.Soaking;
 
@@ -13,6 +15,9 @@ public sealed partial class Soak
 
     private long? _firstMemory;
 
+    private static bool IsAStoreMissing =>
+        ModuleManager.GetModule<PlayfabStoresModule>() is { } stores && stores.DefaultStoreIds.Any(id => stores.GetCatalogProducts(id) is null);
+
     private void CheckEveryStep()
     {
         if (_played >= _faultsUntil)
@@ -24,6 +29,13 @@ public sealed partial class Soak
         if (_played < _forgivingUntil && _game.Errors.All(error => error.Level == LogLevel.Error))
         {
             _game.ForgiveErrors("");
+        }
+
+        // Declining an offer's purchase counts as its failure, and a store that failed to load stays shut until the next launch.
+        _game.ForgiveErrors($"Reason: {PurchaseFailureReason.UserCancelled}");
+        if (IsAStoreMissing)
+        {
+            _game.ForgiveErrors("Could not find store page");
         }
 
         _game.ThrowIfErrors();
