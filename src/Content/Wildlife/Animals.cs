@@ -51,7 +51,7 @@ public static class Animals
         var body = Body(HermitCrabRig.Rig, "idle");
         return new SceneObject("HermitCrab").At(position).WithChildren(Shadow(40), body.Owner).With(
             new SortingGroup(),
-            new CapsuleCollider { Offset = new Vector2(0, 14), Size = new Vector2(58, 46) },
+            new CapsuleCollider { Offset = new Vector2(0, 14), Size = new Vector2(58, 46), PickPriority = 1 },
             new RandomSpawn { ChanceOfSpawning = chance },
             new HermitCrabEntity
             {

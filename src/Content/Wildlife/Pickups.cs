@@ -70,7 +70,9 @@ public static class Pickups
             new InteractiveObject { Definition = definition, ShouldRegisterWithVillage = false },
             interaction,
             new Caption { Text = $"Objects/{id}_desc" },
-            new CapsuleCollider { Offset = reach.Center, Size = reach.Size },
+
+            // A frog may sit anywhere, also within the wide reach of a building.
+            new CapsuleCollider { Offset = reach.Center, Size = reach.Size, IsHitFirst = true },
             new Selectable { SelectionIndicatorParent = ring },
             new DeselectWhenGone(),
             new InteractionPointManager { InteractionPointsRoot = standPoints });

@@ -9,6 +9,9 @@ public abstract class Collider : Component
     /// <summary>Under the pointer a higher value wins, so that something small can be picked off something large.</summary>
     public int PickPriority { get; init; }
 
+    /// <summary>Comes first among the hits of a query, also when it stands behind the others.</summary>
+    public bool IsHitFirst { get; init; }
+
     /// <summary>In world space.</summary>
     public abstract Rect Bounds { get; }
 

@@ -17,7 +17,7 @@ public static class Colliders
             if (IsOn(collider, layers) && collider.Overlaps(centre, radius))
             {
                 var place = hits.Count;
-                while (place > 0 && hits[place - 1].Owner.Position.Y > collider.Owner.Position.Y)
+                while (place > 0 && Depth(hits[place - 1]) > Depth(collider))
                 {
                     place--;
                 }
@@ -45,6 +45,8 @@ public static class Colliders
     internal static void Add(Collider collider) => Enabled.Add(collider);
 
     internal static void Remove(Collider collider) => Enabled.Remove(collider);
+
+    private static float Depth(Collider collider) => collider.IsHitFirst ? float.MinValue : collider.Owner.Position.Y;
 
     private static bool IsOn(Collider collider, Layers layers) => (collider.Owner.Layer & layers) != 0;
 

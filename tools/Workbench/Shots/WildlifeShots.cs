@@ -1,5 +1,5 @@
 using Content.Islands.Main;
-using Content.Wildlife;
+using Marrowfen.GameWorld;
 using Marrowfen.Wildlife;
 
 namespace Workbench.Shots;
@@ -20,22 +20,22 @@ public static class WildlifeShots
         game.RunUntil(() => MushroomManager.Instance.Mushroom.Owner.IsActive);
         Visit("mushroom", MushroomManager.Instance.Mushroom.WorldPosition);
 
-        var dolphin = Pets.Dolphin(Sites.Moorings[3]);
-        game.Village.Owner.AddChild(dolphin);
-        game.RunFor(1);
-        var swimmer = dolphin.Require<DolphinEntity>();
-        swimmer.BehaviourRunner.SetCurrentBehaviour(swimmer.SurfaceTrickBehaviour);
-        game.RunFor(1.6);
-        Visit("dolphin", dolphin.Position);
-
         game.Village.FrogManager!.StartInfestation();
         var heron = Scenes.FindAll<HeronEntity>()[0];
         game.RunUntil(() => heron.CurrentState == HeronEntity.State.Eating, seconds: 3000);
         game.RunFor(1.1);
         Visit("heron", heron.Owner.Position);
+        Visit("frog", Scenes.FindAll<FrogEntity>()[^1].Owner.Position);
 
         game.RunUntil(() => game.Village.Weather.DayTime is > 0.9 or < 0.1, seconds: 3000);
         Visit("night", Scenes.FindAll<GlowBugEntity>()[0].Owner.Position);
+
+        game.SettleOn(VillageIds.Village2);
+        Sightseeing.SkipTo(game, Sightseeing.Noon);
+        var dolphin = Scenes.FindAll<DolphinEntity>()[0];
+        dolphin.BehaviourRunner.SetCurrentBehaviour(dolphin.SurfaceTrickBehaviour);
+        game.RunFor(1.6);
+        Visit("dolphin", dolphin.WorldPosition);
 
         void Visit(string name, Vector3 place)
         {

@@ -22,7 +22,7 @@ public static class MainWildlife
     public const int TechPointsPerPlant = 120;
 
     private static readonly Vector2[] CrabSpots =
-        [new(-250, -520), new(130, -500), new(-940, -600), new(800, -590), new(1560, -520)];
+        [new(-90, -510), new(130, -500), new(-940, -600), new(800, -590), new(1560, -520)];
 
     private static readonly Vector2[] GlowBugSpots =
         [new(-420, 260), new(-1020, 130), new(430, 310), new(-620, -90), new(640, -140), new(1320, 250), new(-1640, 90)];

@@ -1,4 +1,5 @@
 using Content.Islands;
+using Content.Islands.Main;
 using Engine.Pathfinding;
 using Marrowfen.InteractiveObjects;
 using Marrowfen.Peeps.Data;
@@ -46,13 +47,14 @@ public sealed class FrogTests : IDisposable
     }
 
     [Fact]
-    public void AVillagerShoosAFrogAway()
+    public void AVillagerShoosAFrogAwayEvenFromBehindABuildingSite()
     {
         Infest();
         Heron.Owner.Destroy();
         var frog = Frogs.GetRandomFrog()!;
-        frog.Require<FrogEntity>().HoldAt(new Vector3(100, -200, 0));
-        _game.DragOnto(_game.Peeps.First(peep => !peep.HealthStatus.IsSick), frog.Require<InteractiveObject>());
+        frog.Require<FrogEntity>().HoldAt((Sites.Huts[1].Position + new Vector2(-20, 120)).WithZ(0));
+        frog.Require<FrogEntity>().DelayNextHop();
+        _game.DragTo(_game.Peeps.First(peep => !peep.HealthStatus.IsSick), frog.PositionXY);
         var before = Frogs.FrogCount;
 
         _game.RunUntil(() => !frog.IsAlive(), seconds: 10);
