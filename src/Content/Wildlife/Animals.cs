@@ -23,8 +23,8 @@ public static class Animals
         .Do(new FleeingFrogAction()).Do(new RemoveFrogAction()).Sound(Sfx.Frog)
         .Play(Clips.Cheer, 1.5f, "FrogCaught"));
 
-    /// <summary>One of the village's features.</summary>
-    public static FrogManager Frogs() => new() { FrogTemplate = new Template("Frog", Frog) };
+    /// <summary>One of the village's features. Further north, frogs would land behind the trees where nobody sees them.</summary>
+    public static FrogManager Frogs() => new() { FrogTemplate = new Template("Frog", Frog), SpawnReach = new(1000, 550) };
 
     /// <param name="perch">A placed object with the art "props/perch".</param>
     public static SceneObject Heron(PlacedObject perch)

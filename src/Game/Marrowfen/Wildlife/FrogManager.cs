@@ -8,7 +8,6 @@ public sealed class FrogManager : Component, IPersistable
 {
     public const string TutorialId = "Frogs";
     private const int FirstFrogs = 5;
-    private const float SpawnReach = 1000;
     private const double SecondsBetweenChecks = 3600;
 
     /// <summary>Older checks add nothing, so time away does not bury the village in frogs.</summary>
@@ -23,6 +22,9 @@ public sealed class FrogManager : Component, IPersistable
     public int DayToStartInfestation { get; init; } = 3;
 
     public required Template FrogTemplate { get; init; }
+
+    /// <summary>How far from the origin frogs appear, on each axis.</summary>
+    public Vector2 SpawnReach { get; init; } = new(1000);
 
     public string SaveKey => "frogs";
 
@@ -115,7 +117,7 @@ public sealed class FrogManager : Component, IPersistable
     {
         while (_frogs.Count < FrogCount)
         {
-            var point = new Vector3(Rng.Range(-SpawnReach, SpawnReach), Rng.Range(-SpawnReach, SpawnReach), 0);
+            var point = new Vector3(Rng.Range(-SpawnReach.X, SpawnReach.X), Rng.Range(-SpawnReach.Y, SpawnReach.Y), 0);
             _frogs.Add(FrogTemplate.Instantiate(point, Owner));
         }
     }

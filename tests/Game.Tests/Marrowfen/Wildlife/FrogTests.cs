@@ -1,7 +1,6 @@
 using Content.Islands;
 using Content.Islands.Main;
 using Engine.Pathfinding;
-using Marrowfen.InteractiveObjects;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Villages;
 using Marrowfen.Wildlife;
