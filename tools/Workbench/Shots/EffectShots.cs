@@ -19,6 +19,14 @@ public static class EffectShots
         studio.Snap("late");
     }
 
+    [Shot("sun-over-the-peak")]
+    public static void SunOverThePeak(Studio studio)
+    {
+        var game = studio.Launch().StartVillage();
+        Sightseeing.SkipTo(game, Sightseeing.Noon);
+        Sightseeing.Snap(studio, game, new(0, 1300), halfHeight: 360, "noon");
+    }
+
     [Shot("shafts")]
     public static void Shafts(Studio studio)
     {

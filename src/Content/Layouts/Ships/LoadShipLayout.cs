@@ -64,7 +64,7 @@ internal static class LoadShipLayout
                 Well(Heading("", 40).OneLine().Out(out Label quantity)).Size(130, 70),
                 RoundButton("plus", Hue.Gold, 62).OnClick<ShipyardSetCargoQuantityScreen>(screen => screen.SelectIncrease()))
                 .Gap(16),
-            Row(Icon(ShipWidgets.CargoIcon), Caption("Voyage_Hold", 22), Outlined("", 28).OneLine().Out(out Label space)),
+            Row(Icon(ShipWidgets.CargoIcon), Caption("Voyage_Hold", 22), Outlined("", 36).OneLine().Out(out Label space)),
             Row(
                 Button("AP_Cancel", Hue.Red).OnClick<ShipyardSetCargoQuantityScreen>(screen => screen.Cancel()),
                 Button("AP_Confirm").OnClick<ShipyardSetCargoQuantityScreen>(screen => screen.SelectConfirm())).Gap(16))

@@ -156,6 +156,22 @@ public sealed class VoyageTests : SeafaringTest
     }
 
     [Fact]
+    public void TheArrowsPageThroughALongListOfCargo()
+    {
+        Game.FinishBuilding("CraftingHut");
+        Launch(SimpleRaft, Abroad);
+        Game.Visit(Abroad);
+        Stash.StashItems.Take(18).ToList().ForEach(item => Stash.ModifyStashItem(item.Id, 1));
+        var list = Game.PlanVoyage(SimpleRaft, Home).CargoRoot.GetInParent<Engine.UI.ScrollView>()!;
+        Game.RunFor(3);
+
+        Game.Click("arrow-down");
+        Assert.True(list.Offset > 0);
+        Game.Click("arrow-up");
+        Assert.Equal(0, list.Offset);
+    }
+
+    [Fact]
     public void SeatsTheStashAndTheHoldEachSetALimit()
     {
         Game.FinishBuilding("CraftingHut");
