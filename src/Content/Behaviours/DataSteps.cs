@@ -32,9 +32,6 @@ public static class DataSteps
                 then,
                 otherwise);
 
-        public Steps IfDay(Action<Steps>? then, Action<Steps>? otherwise = null) =>
-            steps.Branch(new IsDayTimeCheck(), then, otherwise);
-
         public Steps IfAvailable(FeatureType feature, Action<Steps>? then, Action<Steps>? otherwise = null) =>
             steps.Branch(new CheckFeatureAvailableAction { FeatureType = feature }, then, otherwise);
 

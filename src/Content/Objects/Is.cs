@@ -21,10 +21,6 @@ public static class Is
 
     public static ConditionTask Signalled(Signal signal) => new SignalReceived { Signal = signal };
 
-    public static ConditionTask Triggered(string villageTrigger) => new CheckVillageTrigger { Trigger = villageTrigger };
-
-    public static ConditionTask Solved(string puzzleId) => new CheckVillagePuzzleCompleted { PuzzleName = puzzleId };
-
     public static ConditionTask Regrowing() => new CheckIsRegenerating();
 
     /// <summary>A load does not wait for it: the village opens with the graph still in this state.</summary>

@@ -1,4 +1,3 @@
-using Content.Islands;
 using Engine.Skeletons;
 using Engine.StateGraphs;
 using Marrowfen.Features;
@@ -49,11 +48,6 @@ public sealed class ObjectState(ObjectGraph graph, GraphState state)
 
     /// <summary>Hidden, it is neither seen nor hit, but its graph runs on.</summary>
     public ObjectState Visible(bool isVisible) => Touchable(isVisible).Do(new SetLookVisible { IsVisible = isVisible });
-
-    /// <summary>Stamps or clears its footprint.</summary>
-    public ObjectState Blocks(bool blocks) => Do(blocks
-        ? new StampSpecifiedFootprint { TilemapFootprint = graph.Part<TilemapFootprint>(), TileToSet = GroundTiles.Obstacle }
-        : new ClearSpecifiedFootprint { TilemapFootprint = graph.Part<TilemapFootprint>() });
 
     /// <summary>Plays clips on its skeleton, one after the other, and loops the last. A load shows only the last.</summary>
     public ObjectState Animate(params string[] clips) => Do(new SetSkeletonAnimationPlaylist

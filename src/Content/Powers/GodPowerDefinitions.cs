@@ -26,8 +26,6 @@ public static class GodPowerDefinitions
         Power(GodPowerType.Youth, spirituality: 4, energy: 160, Sfx.PowerYouth, PowerEffects.Youth),
     ];
 
-    public static GodPowerDefinition Of(GodPowerType type) => All.First(power => power.Type == type);
-
     /// <summary>While the great storm rages, a power that strikes nothing is lost in it, and costs nothing.</summary>
     public static GodPowerSpawnOnNothingManager OpenGround(BoolData stormCleared) => new()
     {

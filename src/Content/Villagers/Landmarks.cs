@@ -9,7 +9,6 @@ public static class Landmarks
 {
     public static InteractiveObjectDefinition FirePit => Named("FirePit");
     public static InteractiveObjectDefinition FoodStore => Named("FoodStore");
-    public static InteractiveObjectDefinition WoodStore => Named("WoodStore");
     public static InteractiveObjectDefinition BerryBush => Named("BerryBush");
     public static InteractiveObjectDefinition FishingSpot => Named("FishingSpot");
     public static InteractiveObjectDefinition WoodSource => Named("WoodSource");

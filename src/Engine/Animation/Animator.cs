@@ -8,8 +8,6 @@ public sealed class Animator(params IReadOnlyList<AnimatorLayer> layers) : Compo
 {
     private readonly Dictionary<string, float> _parameters = [];
 
-    public IReadOnlyList<AnimatorLayer> Layers => layers;
-
     public float Speed { get; set; } = 1;
 
     public bool GetBool(string name) => GetFloat(name) != 0;
@@ -27,8 +25,6 @@ public sealed class Animator(params IReadOnlyList<AnimatorLayer> layers) : Compo
     public bool TakeTrigger(string name) => _parameters.Remove(name, out var value) && value != 0;
 
     public string StateName(int layer = 0) => layers[layer].Current.Name;
-
-    public void Play(string state, int layer = 0) => layers[layer].Play(state);
 
     protected override void OnLateUpdate()
     {

@@ -6,8 +6,6 @@ internal sealed class AssetCache : IDisposable
     private readonly Dictionary<AssetCatalog.Entry, object[]> _built = new(ReferenceEqualityComparer.Instance);
     private readonly List<Asset> _loaded = [];
 
-    public IReadOnlyList<Asset> Loaded => _loaded;
-
     public T Shared<T>(string name, Func<T> build, Action<T>? wire)
         where T : class
     {

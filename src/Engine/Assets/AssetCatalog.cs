@@ -7,10 +7,6 @@ public sealed class AssetCatalog
     private readonly Dictionary<string, Entry> _byKey = [];
     private readonly OrderedDictionary<string, Func<IEnumerable<SceneObject>>> _scenes = [];
 
-    public IEnumerable<string> SceneNames => _scenes.Keys;
-
-    public IEnumerable<string> Keys => _byKey.Keys;
-
     internal IReadOnlyList<Entry> Entries => _entries;
 
     public void Add<T>(string key, Func<T> build)

@@ -5,9 +5,6 @@ public static class Assets
 {
     public static AssetCatalog Catalog => Runtime.Service<AssetCatalog>();
 
-    /// <summary>Every asset handed out so far, in the order of first use.</summary>
-    public static IReadOnlyList<Asset> Loaded => Cache.Loaded;
-
     private static AssetCache Cache => Runtime.Service<AssetCache>();
 
     /// <summary>
@@ -16,8 +13,6 @@ public static class Assets
     /// </summary>
     public static T Shared<T>(string name, Func<T> build, Action<T>? wire = null)
         where T : class => Cache.Shared(name, build, wire);
-
-    public static bool HasKey(string key) => Catalog.Keyed(key) is not null;
 
     public static bool HasLabel(string label) => Catalog.Entries.Any(entry => entry.Label == label);
 

@@ -32,8 +32,6 @@ public sealed class Runtime : IDisposable
 
     public static Runtime Current => _current ?? throw new InvalidOperationException("No engine is running.");
 
-    public static bool IsRunning => _current is not null;
-
     public static RuntimeOptions Options => Current._options;
 
     /// <summary>True while the window is minimised; no frames run then.</summary>

@@ -8,6 +8,7 @@ public sealed class ControlState
     private readonly HashSet<Key> _pressed = [];
     private readonly List<Key> _strokes = [];
     private readonly List<(Key Key, Action Handler)> _bindings = [];
+    private bool _isPointerDown;
 
     private enum Kind
     {
@@ -24,10 +25,6 @@ public sealed class ControlState
     public Func<Key, bool>? KeyInterceptor { get; set; }
 
     internal Vector2 PointerPosition { get; private set; } = new(-1, -1);
-
-    internal bool IsPointerDown { get; private set; }
-
-    internal bool WasPointerPressed { get; private set; }
 
     internal float Wheel { get; private set; }
 
@@ -68,7 +65,7 @@ public sealed class ControlState
     {
         _pressed.Clear();
         _strokes.Clear();
-        (WasPointerPressed, Wheel, TypedText) = (false, 0, "");
+        (Wheel, TypedText) = (0, "");
         while (_reports.TryDequeue(out var report))
         {
             Play(report);
@@ -93,12 +90,12 @@ public sealed class ControlState
                 PointerPosition = report.Amount;
                 Router.Move(PointerPosition);
                 break;
-            case Kind.Press when !IsPointerDown:
-                IsPointerDown = WasPointerPressed = true;
+            case Kind.Press when !_isPointerDown:
+                _isPointerDown = true;
                 Router.Press(PointerPosition);
                 break;
-            case Kind.Release when IsPointerDown:
-                IsPointerDown = false;
+            case Kind.Release when _isPointerDown:
+                _isPointerDown = false;
                 Router.Release(PointerPosition);
                 break;
             case Kind.Wheel:

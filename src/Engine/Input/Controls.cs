@@ -8,10 +8,6 @@ public static class Controls
 
     public static Vector2 PointerPosition => Feed.PointerPosition;
 
-    public static bool IsPointerDown => Feed.IsPointerDown;
-
-    public static bool WasPointerPressed => Feed.WasPointerPressed;
-
     /// <summary>Notches turned this frame; away from the player is positive.</summary>
     public static float Wheel => Feed.Wheel;
 

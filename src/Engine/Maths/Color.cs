@@ -13,18 +13,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static readonly Color Green = new(0, 1, 0);
     public static readonly Color Blue = new(0, 0, 1);
     public static readonly Color Yellow = new(1, 0.92f, 0.016f);
-    public static readonly Color Cyan = new(0, 1, 1);
-    public static readonly Color Magenta = new(1, 0, 1);
 
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
     /// <summary>From a literal such as <c>0xfbe9b7</c>.</summary>
     public static Color Rgb(uint rgb, float alpha = 1f) =>
         FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb).WithAlpha(alpha);
-
-    /// <summary>From "#RRGGBB" or "#RRGGBBAA".</summary>
-    public static Color Hex(string text) =>
-        TryParseHex(text, out var color) ? color : throw new FormatException($"\"{text}\" is not a colour.");
 
     public static bool TryParseHex(ReadOnlySpan<char> text, out Color color)
     {

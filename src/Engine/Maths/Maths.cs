@@ -33,9 +33,6 @@ public static class Maths
     /// <summary>Halves round to the even neighbour.</summary>
     public static int RoundToInt(double value) => (int)Math.Round(value);
 
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
-
     public static float MoveTowards(float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + (MathF.Sign(to - from) * step);
 

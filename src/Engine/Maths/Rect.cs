@@ -46,8 +46,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Offset(Vector2 shift) => new(Min + shift, Size);
 
-    public Vector2 ClosestPoint(Vector2 point) => Vector2.Clamp(point, Min, Max);
-
     /// <summary>The least rectangle that holds this one after the transformation.</summary>
     public Rect Transform(in Matrix3x2 matrix)
     {

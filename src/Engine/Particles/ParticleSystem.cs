@@ -16,8 +16,6 @@ public sealed class ParticleSystem(ParticleLook look) : Renderer
     {
     }
 
-    public ParticleLook Look => look;
-
     /// <summary>Plays whenever it is enabled.</summary>
     public bool PlayOnAwake { get; init; } = true;
 
@@ -63,9 +61,6 @@ public sealed class ParticleSystem(ParticleLook look) : Renderer
     public void Stop() => ForAll(static system => system.IsPlaying = false);
 
     public void Clear() => ForAll(static system => system._cloud.Clear());
-
-    /// <summary>Makes particles at once, whether playing or not.</summary>
-    public void Emit(int count) => Emit(count, spreadOver: 0);
 
     public override void Draw(DrawList list) =>
         _cloud.Draw(list, look.FollowsObject ? Owner.LocalToWorld : Matrix3x2.Identity, Tint);

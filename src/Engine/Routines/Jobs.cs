@@ -5,8 +5,6 @@ namespace Engine;
 /// </summary>
 public static class Jobs
 {
-    public static int Outstanding => Runtime.Service<JobQueue>().Count;
-
     public static Task<T> Run<T>(Func<T> work) => Runtime.Service<JobQueue>().Add(work);
 
     public static Task Run(Action work) => Run(() =>
@@ -14,16 +12,11 @@ public static class Jobs
         work();
         return true;
     });
-
-    /// <summary>Blocks until every job has ended, and delivers them in request order.</summary>
-    public static void Finish() => Runtime.Service<JobQueue>().Deliver(waitForAll: true);
 }
 
 internal sealed class JobQueue
 {
     private readonly List<(Task Work, Action Deliver)> _jobs = [];
-
-    public int Count => _jobs.Count;
 
     public Task<T> Add<T>(Func<T> work)
     {

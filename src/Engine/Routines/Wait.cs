@@ -33,8 +33,6 @@ public readonly struct Wait
     /// <summary>Waits for the task to end, however it ends.</summary>
     public static Wait For(Task task) => Until(() => task.IsCompleted);
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     /// <summary>Runs further steps inside this routine, starting at once.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(WaitKind.Nested, subject: steps);
 }

@@ -9,7 +9,6 @@ public sealed partial class SceneObject
     private Matrix3x2 _localToWorld;
     private float _worldZ;
     private bool _isWorldStale = true;
-    private int _placementVersion;
 
     public Vector3 LocalPosition
     {
@@ -58,16 +57,6 @@ public sealed partial class SceneObject
         {
             RefreshWorld();
             return _localToWorld;
-        }
-    }
-
-    /// <summary>Differs from its last reading whenever the object or an ancestor has moved since; a key for caches.</summary>
-    public int PlacementVersion
-    {
-        get
-        {
-            RefreshWorld();
-            return _placementVersion;
         }
     }
 
@@ -135,6 +124,5 @@ public sealed partial class SceneObject
         _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
         _worldZ = _localPosition.Z + (Parent?._worldZ ?? 0);
         _isWorldStale = false;
-        _placementVersion++;
     }
 }

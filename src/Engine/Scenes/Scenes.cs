@@ -32,8 +32,6 @@ public static class Scenes
 
     public static Task Unload(Scene scene) => Stage.Request(stage => stage.Unload([scene]));
 
-    public static Scene? Named(string name) => Loaded.FirstOrDefault(scene => scene.Name == name);
-
     /// <summary>Puts a built object into the active scene.</summary>
     public static SceneObject Spawn(SceneObject root) => Active.Add(root);
 

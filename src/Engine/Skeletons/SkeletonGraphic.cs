@@ -18,8 +18,6 @@ public sealed class SkeletonGraphic : Graphic
         }
     }
 
-    public Rig? Rig => _skeleton?.Rig;
-
     public Skeleton Skeleton => _skeleton ?? throw new InvalidOperationException("The graphic has not been given a rig.");
 
     /// <summary>Starts afresh with a new skeleton; the old one's tracks, skin and listeners go with it.</summary>

@@ -17,10 +17,7 @@ public abstract class Tween(IDestroyable? owner, Ease ease)
     private Ease _ease = ease;
     private LoopKind _loopKind;
     private int _passes = 1;
-    private float _delay;
     private double _elapsed;
-    private bool _isUnscaled;
-    private Action? _onUpdate;
     private Action? _onComplete;
 
     public bool IsRunning { get; private set; } = true;
@@ -30,7 +27,7 @@ public abstract class Tween(IDestroyable? owner, Ease ease)
 
     internal IDestroyable? Owner => owner;
 
-    internal float TotalSeconds => _delay + (PassSeconds * _passes);
+    internal float TotalSeconds => PassSeconds * _passes;
 
     protected abstract float PassSeconds { get; }
 
@@ -40,27 +37,9 @@ public abstract class Tween(IDestroyable? owner, Ease ease)
         return this;
     }
 
-    public Tween Delayed(float seconds)
-    {
-        _delay = seconds;
-        return this;
-    }
-
     public Tween Looping(LoopKind kind = LoopKind.Restart, int passes = int.MaxValue)
     {
         (_loopKind, _passes) = (kind, passes);
-        return this;
-    }
-
-    public Tween Unscaled()
-    {
-        _isUnscaled = true;
-        return this;
-    }
-
-    public Tween OnUpdate(Action callback)
-    {
-        _onUpdate += callback;
         return this;
     }
 
@@ -75,19 +54,19 @@ public abstract class Tween(IDestroyable? owner, Ease ease)
 
     internal void Step()
     {
-        _elapsed += _isUnscaled ? Clock.UnscaledDelta : Clock.Delta;
+        _elapsed += Clock.Delta;
         Seek(_elapsed);
     }
 
     internal void Seek(double seconds)
     {
         IsRunning &= owner is not { IsDestroyed: true };
-        if (!IsRunning || seconds < _delay)
+        if (!IsRunning || seconds < 0)
         {
             return;
         }
 
-        var passes = PassSeconds > 0 ? Math.Min((seconds - _delay) / PassSeconds, _passes) : _passes;
+        var passes = PassSeconds > 0 ? Math.Min(seconds / PassSeconds, _passes) : _passes;
         var isOver = seconds >= TotalSeconds || passes >= _passes;
         var pass = isOver ? _passes - 1 : (int)passes;
         var t = isOver ? 1 : (float)(passes - pass);
@@ -97,7 +76,6 @@ public abstract class Tween(IDestroyable? owner, Ease ease)
             LoopKind.Incremental => pass + _ease.At(t),
             _ => _ease.At(t),
         }, pass);
-        _onUpdate?.Invoke();
         if (isOver && IsRunning)
         {
             IsRunning = false;

@@ -18,9 +18,6 @@ public static class Tweens
     public static Tween Value(IDestroyable? owner, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
         Start(owner, () => get().AsVector4(), value => set(value.AsVector3()), _ => to.AsVector4(), seconds);
 
-    public static Tween Value(IDestroyable? owner, Func<Color> get, Action<Color> set, Color to, float seconds) =>
-        Start(owner, () => get().ToVector(), value => set(new(value.X, value.Y, value.Z, value.W)), _ => to.ToVector(), seconds);
-
     /// <summary>Hands the eased progress, from 0 to 1, to a function.</summary>
     public static Tween Progress(IDestroyable? owner, float seconds, Action<float> apply) =>
         Value(owner, static () => 0f, apply, 1f, seconds);
@@ -32,9 +29,6 @@ public static class Tweens
 
     public static Tween TweenPosition(this SceneObject target, Vector3 to, float seconds) =>
         Value(target, () => target.Position, value => target.Position = value, to, seconds);
-
-    public static Tween TweenLocalPosition(this SceneObject target, Vector3 to, float seconds) =>
-        Value(target, () => target.LocalPosition, value => target.LocalPosition = value, to, seconds);
 
     public static Tween TweenScale(this SceneObject target, Vector2 to, float seconds) =>
         Value(target, () => target.LocalScale, value => target.LocalScale = value, to, seconds);

@@ -78,16 +78,6 @@ public sealed partial class DrawList
         AddQuad(white.Texture, rect.Min, rect.Max, uv, uv, transform, Pack(color));
     }
 
-    public void Line(Vector2 from, Vector2 to, float width, Color color)
-    {
-        var along = to - from;
-        if (along != Vector2.Zero)
-        {
-            var across = Vector2.Normalize(new Vector2(-along.Y, along.X)) * width;
-            Fill(new Rect(0, -0.5f, 1, 1), new Matrix3x2(along.X, along.Y, across.X, across.Y, from.X, from.Y), color);
-        }
-    }
-
     private static Vector2 AxisScales(in Matrix3x2 m) =>
         Vector2.SquareRoot(new Vector2(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 }

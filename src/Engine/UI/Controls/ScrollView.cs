@@ -37,8 +37,6 @@ public sealed class ScrollView : Widget, IDragHandler, IScrollHandler
 
     private bool CanInteract => Range > 0 && CanvasGroup.AllowsInteraction(Owner);
 
-    public void ScrollToStart() => JumpTo(0);
-
     public void ScrollToEnd()
     {
         UiRect.LayOutNow();

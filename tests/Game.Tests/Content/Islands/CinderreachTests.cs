@@ -3,7 +3,6 @@ using Content.Islands.Cinder;
 using Content.Islands.Cinder.Story;
 using Content.Islands.Terrain;
 using Content.Puzzles;
-using Game.Tests.Content;
 using Harness.Playthroughs;
 using Marrowfen.Features.Crafting;
 using Marrowfen.GodPowers;

@@ -1,7 +1,6 @@
 using Content.Islands.Frost;
 using Content.Islands.Frost.Story;
 using Content.Puzzles;
-using Game.Tests.Content;
 using Harness.Playthroughs;
 using Marrowfen.Features;
 using Marrowfen.GodPowers;
