@@ -24,9 +24,6 @@ internal static class AwayLayout
                 StatHolder = rows,
                 StatTemplate = new("Stat", StatRow),
                 AdPlacement = AdPlacements.AwaySummary,
-
-                // The first return falls on the second play day at the latest.
-                PlayDaysWithoutAd = 2,
                 DisableScreensUnderneath = false,
             });
     }

@@ -26,11 +26,6 @@ public sealed class WhileYouWereAwayScreen : AbstractScreen
     /// <summary>The ad placement that follows the summary.</summary>
     public string? AdPlacement { get; init; }
 
-    /// <summary>
-    /// A newcomer's play days on which no ad follows. The placement's own delay cannot see to that, as it counts time away.
-    /// </summary>
-    public int PlayDaysWithoutAd { get; init; }
-
     public bool DayTimeAnimating => _daysToAnimate > 0 && _animationTime < _animationTotalTime;
 
     /// <summary>The time of day, as a fraction of a day, while the days that passed are fast-forwarded.</summary>
@@ -89,11 +84,7 @@ public sealed class WhileYouWereAwayScreen : AbstractScreen
             return;
         }
 
-        if (Player.Instance.StatisticsManager.GetDaysActiveLifetime() > PlayDaysWithoutAd)
-        {
-            AdModule.FindPlacement(AdPlacement)?.Show();
-        }
-
+        AdModule.FindPlacement(AdPlacement)?.Show();
         Close();
     }
 

@@ -3,7 +3,6 @@ using Content.Definitions;
 using Marrowfen.Features.Crafting;
 using Marrowfen.Villages;
 using Modules;
-using Orvane.Ads;
 using Screens;
 using Screens.ServiceSheets;
 using Screens.Store;
@@ -37,17 +36,6 @@ public sealed class InterstitialTests : StoreTest
         });
     }
 
-    [Fact]
-    public void NoneFollowsANewcomersAwaySummaries()
-    {
-        foreach (var hours in (double[])[5, 25])
-        {
-            ReadAwaySummary(hours);
-            Assert.False(Play.TryRunUntil(() => Play.TopScreen is AdSheet, seconds: 5));
-            Assert.Equal(AdShowAttemptResult.Ok, AdModule.FindPlacement(AdPlacements.AwaySummary)!.IsOkToShow());
-        }
-    }
-
     private void ReadAwaySummary(double hours)
     {
         Play.ComeBack(TimeSpan.FromHours(hours));
@@ -61,9 +49,7 @@ public sealed class InterstitialTests : StoreTest
         switch (placement)
         {
             case AdPlacements.AwaySummary:
-                Play.SetStock(VillageResourceType.Food, 7000);
-                ComeBackAfter(hours: 25);
-                ReadAwaySummary(hours: 25);
+                ReadAwaySummary(hours: 2);
                 break;
             case AdPlacements.TechUpgrade:
                 Play.SetStock(VillageResourceType.TechPoints, 5000);
