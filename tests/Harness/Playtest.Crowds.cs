@@ -1,6 +1,8 @@
 using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Villages;
+using Screens;
 
 namespace Harness;
 
@@ -42,5 +44,20 @@ public sealed partial class Playtest
 
         Step(4);
         return this;
+    }
+
+    /// <summary>Finishes every building site of the open village, and dismisses whatever celebrates that.</summary>
+    public void BuildEverything()
+    {
+        foreach (var site in Village.Objects.All.Where(thing => thing.Owner.Get<Repairable>() is not null).ToList())
+        {
+            FinishBuilding(site.ObjectID);
+        }
+
+        do
+        {
+            ScreenManager.CloseAll();
+        }
+        while (TryRunUntil(() => TopScreen is { IsClosing: false }, seconds: 10));
     }
 }

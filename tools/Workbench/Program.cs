@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Workbench;
 using Workbench.Bench;
+using Workbench.Kills;
 using Workbench.Shots;
 using Workbench.Soak;
 
@@ -10,6 +11,7 @@ var workbench = new RootCommand("Tools for working on Marrowfen.")
     BenchVerb.Create(),
     SoakVerb.Create(),
     DamageVerb.Create(),
+    KillsVerb.Create(),
     LifeVerb.Create(),
     PlaythroughVerb.Create(),
 };

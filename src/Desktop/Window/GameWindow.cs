@@ -39,6 +39,9 @@ public sealed unsafe class GameWindow : IDisposable
         SetIcon(icon.GetAwaiter().GetResult());
     }
 
+    /// <summary>Raised after each frame has been shown, for tools that watch the real process.</summary>
+    public static event Action? OnPresented;
+
     public static Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     public RenderPipeline Pipeline { get; }
@@ -54,6 +57,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Raylib.SwapScreenBuffer();
         GlTexture.DeleteAbandoned();
+        OnPresented?.Invoke();
     }
 
     /// <summary>Draws a frame and returns it.</summary>

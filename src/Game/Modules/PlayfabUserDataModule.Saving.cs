@@ -5,8 +5,8 @@ namespace Modules;
 
 public sealed partial class PlayfabUserDataModule
 {
-    private const double NormalSaveInterval = 30;
-    private const double FastSaveInterval = 3;
+    public const double NormalSaveInterval = 30;
+    public const double FastSaveInterval = 3;
 
     private static readonly TimeSpan DrainLimit = TimeSpan.FromSeconds(5);
 

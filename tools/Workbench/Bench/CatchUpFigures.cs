@@ -34,7 +34,7 @@ public static class CatchUpFigures
         {
             yield return (
                 $"catchup_ms_{population}",
-                Enumerable.Range(1, Runs).Select(seed => Measure(population, seed)).Order().ElementAt(Runs / 2));
+                Enumerable.Range(1, Runs).Select(seed => Measure(population, seed)).Median());
         }
     }
 

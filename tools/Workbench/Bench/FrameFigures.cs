@@ -21,6 +21,7 @@ public static class FrameFigures
     private static (double MedianMilliseconds, double BytesPerFrame) Measure(int villagers)
     {
         using var game = new Playtest().StartBusyVillage(villagers);
+        game.BuildEverything();
         var pipeline = new RenderPipeline(new NullGraphicsDevice());
         var camera = game.Village.VillageCamera;
         camera.ZoomTo(camera.OrthoMax, 0);
@@ -37,6 +38,6 @@ public static class FrameFigures
         }
 
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        return (milliseconds.Order().ElementAt(MeasuredFrames / 2), allocated / MeasuredFrames);
+        return (milliseconds.Median(), allocated / MeasuredFrames);
     }
 }

@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using Content.Islands.Cinder;
+using Content.Islands.Frost;
+using Engine.Input;
+using Engine.Sound;
+using Engine.UI;
+using Marrowfen.Features;
+using Marrowfen.Players;
+using Marrowfen.Villages;
+using Screens;
+using Screens.PeepDetail;
+using States;
+using static Workbench.RealProcess.Stowaway;
+
+namespace Workbench.Bench;
+
+/// <summary>The errand behind <see cref="ProcessFigures"/>: into the village, through its screens, and round all the isles.</summary>
+internal static class BenchTour
+{
+    public const string FirstFrame = "first_frame";
+    public const string Menu = "menu";
+    public const string Entering = "village_ms";
+    public const string Peak = "peak_mb";
+    public const string ScreenPrefix = "open_ms_";
+
+    private static readonly string[] HudButtons = ["Options", "HUD_Tech", "HUD_Store", "HUD_Powers", "HUD_Puzzles", "HUD_Collections"];
+
+    public static async Task Run()
+    {
+        Report(FirstFrame, 0);
+
+        // Sound costs time and memory, also where there is no device to hear it.
+        Mixer.Current.IsAudible = true;
+        await UntilMenu();
+        Report(Menu, 0);
+
+        await For(seconds: 1);
+        var entering = Stopwatch.StartNew();
+        await Enter(VillageState.FirstVillageScene);
+        Report(Entering, entering.Elapsed.TotalMilliseconds);
+
+        await LookAround();
+        await OpenEveryScreen();
+        foreach (var isle in (string[])[CinderObjects.Island, FrostObjects.Island, VillageState.FirstVillageScene])
+        {
+            Player.Instance.StatisticsManager.SetFlag(isle);
+            await Enter(isle);
+            await LookAround();
+        }
+
+        Report(Peak, Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20));
+    }
+
+    private static async Task LookAround()
+    {
+        var camera = Village.Current.VillageCamera;
+        var usual = camera.Camera.OrthographicSize;
+        foreach (var size in (float[])[camera.OrthoMax, camera.OrthoMin, usual])
+        {
+            ScreenManager.CloseAll();
+            camera.ZoomTo(size, 0);
+            await For(seconds: 1);
+        }
+    }
+
+    private static async Task OpenEveryScreen()
+    {
+        var village = Village.Current;
+        foreach (var name in HudButtons)
+        {
+            IClickHandler button = Scenes.FindAll<Button>().First(button => button.Owner.Name == name);
+            await Open(name, () => button.OnClick(default));
+        }
+
+        foreach (var feature in Scenes.FindAll<VillageFeature>())
+        {
+            await Open(feature.GetType().Name, feature.Launch);
+        }
+
+        await Open("Villager", () =>
+            new ScreenReference<PeepDetailScreen>().OpenThen(screen => screen.Setup(village, village.Peeps.GetPeeps()[0])));
+    }
+
+    private static async Task Open(string name, Action open)
+    {
+        var (frame, whole) = (Stopwatch.StartNew(), Stopwatch.StartNew());
+        var longest = 0.0;
+        open();
+        for (; whole.Elapsed.TotalSeconds < 0.7; frame.Restart())
+        {
+            await NextFrame();
+            longest = Math.Max(longest, frame.Elapsed.TotalMilliseconds);
+        }
+
+        Report(ScreenPrefix + name, longest);
+        ScreenManager.CloseAll();
+        await For(seconds: 0.5);
+    }
+}

@@ -1,0 +1,38 @@
+using Workbench.RealProcess;
+
+namespace Workbench.Bench;
+
+public static class ProcessFigures
+{
+    private const int Launches = 3;
+
+    /// <summary>
+    /// The real program, with sound, on a saved village: medians of several launches after a first one that warms the disk's cache.
+    /// An <c>open_ms</c> figure is the longest frame while that screen opens for the first time.
+    /// </summary>
+    [Figures]
+    public static IEnumerable<(string, double)> Process()
+    {
+        using var saved = new SavedVillage();
+        using (var warmUp = new GameProcess(nameof(BenchTour), saved.Folder))
+        {
+            warmUp.WaitFor(BenchTour.Entering);
+        }
+
+        var figures = Enumerable.Range(0, Launches).SelectMany(_ => Tour(saved))
+            .GroupBy(figure => figure.Name, figure => figure.Value)
+            .Select(values => (Name: values.Key, Value: values.Median()))
+            .ToList();
+        var worstScreen = figures.Where(figure => figure.Name.StartsWith(BenchTour.ScreenPrefix)).Max(figure => figure.Value);
+        return [.. figures, (BenchTour.ScreenPrefix + "worst", worstScreen)];
+    }
+
+    private static List<(string Name, double Value)> Tour(SavedVillage saved)
+    {
+        using var game = new GameProcess(nameof(BenchTour), saved.Folder);
+        game.WaitFor(BenchTour.Peak);
+        return [.. game.Reports.Select(report => report.Name is BenchTour.FirstFrame or BenchTour.Menu
+            ? ($"{report.Name}_ms", report.At.TotalMilliseconds)
+            : (report.Name, report.Value))];
+    }
+}

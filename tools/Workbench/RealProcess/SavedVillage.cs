@@ -1,0 +1,28 @@
+using Harness;
+
+namespace Workbench.RealProcess;
+
+/// <summary>A temporary data folder in which a grown village was saved a moment ago by the real clock.</summary>
+internal sealed class SavedVillage : IDisposable
+{
+    public const int Villagers = 30;
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("marrowfen-saved-");
+
+    public SavedVillage()
+    {
+        using var game = new Playtest(new() { Start = DateTimeOffset.UtcNow.AddMinutes(-1) }).StartBusyVillage(Villagers);
+        game.BuildEverything();
+        game.Close();
+        foreach (var file in Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(Folder, Path.GetRelativePath(game.DataFolder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
+    public string Folder => _folder.FullName;
+
+    public void Dispose() => _folder.Delete(recursive: true);
+}
