@@ -1,3 +1,4 @@
 using Desktop;
 
+NativeHeap.KeepSmall();
 return CommandLine.Run(args, DesktopHost.Play);

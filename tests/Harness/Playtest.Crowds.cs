@@ -51,7 +51,7 @@ public sealed partial class Playtest
     {
         foreach (var site in Village.Objects.All.Where(thing => thing.Owner.Get<Repairable>() is not null).ToList())
         {
-            FinishBuilding(site.ObjectID);
+            FinishBuilding(site.ID);
         }
 
         do

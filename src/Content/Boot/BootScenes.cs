@@ -38,6 +38,7 @@ public sealed class BootScenes : IContentPack
         WorldManagers.Build(extraPools),
         Storefront.Build(),
         Manager(new SceneLoader()),
+        Manager(new ArtKeeper()),
         Manager(States()),
         ModuleList.Build(),
     ];

@@ -9,12 +9,15 @@ namespace Content.Islands;
 /// <summary>A plan worked out. What is seen and what is walked on come from the same shapes, so they cannot disagree.</summary>
 public sealed class Island
 {
+    private readonly Lazy<GroundTextures> _ground;
+
     public Island(IslandPlan plan)
     {
         Plan = plan;
         Land = new Landform(plan);
         Scenery = new Planter(plan, Land).Plant();
         Surfaces = new SurfaceGrid(Land, Scenery, plan.Heart);
+        _ground = new(() => new GroundTextures(Land));
     }
 
     public IslandPlan Plan { get; }
@@ -25,13 +28,18 @@ public sealed class Island
 
     public SurfaceGrid Surfaces { get; }
 
+    /// <summary>Made on first use, so a run without a window never pays for it.</summary>
+    public GroundTextures Ground => _ground.Value;
+
+    public IEnumerable<Sprite> Sprites => Scenery.SelectMany(placement => placement.Prop.Sprites).Distinct();
+
     /// <summary>The ground, the surf and all scenery.</summary>
     public SceneObject Landscape()
     {
-        Sprite.Preload(Scenery.SelectMany(placement => placement.Prop.Sprites).Distinct());
+        Sprite.Preload(Sprites);
         var cover = Scenery.Where(placement => placement.Prop.LiesFlat).OrderByDescending(placement => placement.Position.Y);
         return new SceneObject("Landscape")
-            .With(new GroundRenderer(Land, Plan.Palette) { SortingLayer = SortingLayer.Ground, Order = -20 })
+            .With(new GroundRenderer(this) { SortingLayer = SortingLayer.Ground, Order = -20 })
             .With(new PropRenderer([.. cover]) { SortingLayer = SortingLayer.Ground, Order = -10 })
             .WithChildren(Scenery.Where(placement => !placement.Prop.LiesFlat).Select(placement => placement.Build()));
     }

@@ -42,7 +42,7 @@ public sealed class AudioClip : Asset
         }
     }
 
-    // Making a long clip takes ten times the memory of keeping it, so they take turns and each clears up after itself.
+    // Making a long clip takes several times the memory of keeping it, so they take turns and each clears up after itself.
     private async Task<short[]> MakeSamples()
     {
         if (Seconds < LongSeconds)
@@ -57,7 +57,7 @@ public sealed class AudioClip : Asset
         }
         finally
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            ManagedHeap.Shrink();
             LongClipTurn.Release();
         }
     }

@@ -77,8 +77,9 @@ internal static class BenchTour
             await Open(feature.GetType().Name, feature.Launch);
         }
 
-        await Open("Villager", () =>
-            new ScreenReference<PeepDetailScreen>().OpenThen(screen => screen.Setup(village, village.Peeps.GetPeeps()[0])));
+        await Open("Villager", () => ShowVillager().Forget());
+
+        async Task ShowVillager() => (await new ScreenReference<PeepDetailScreen>().Open()).Setup(village, village.Peeps.GetPeeps()[0]);
     }
 
     private static async Task Open(string name, Action open)

@@ -3,7 +3,7 @@ using Engine.Graphics;
 namespace Content.Islands.Terrain;
 
 /// <summary>Paints an island's ground and surf in one layer. Each patch gets the cheapest shader that can draw it.</summary>
-public sealed class GroundRenderer(Landform land, GroundPalette palette) : Renderer
+public sealed class GroundRenderer(Island island) : Renderer
 {
     private const float PatchSize = 40;
 
@@ -13,12 +13,12 @@ public sealed class GroundRenderer(Landform land, GroundPalette palette) : Rende
     private GroundTextures? _textures;
     private List<(Material Material, List<Rect> Strips)>? _zones;
 
-    public override Rect LocalBounds => land.Area;
+    public override Rect LocalBounds => island.Land.Area;
 
     public override void Draw(DrawList list)
     {
-        // Made on first sight, so a run without a window never pays for it.
-        _textures ??= new GroundTextures(land);
+        var land = island.Land;
+        _textures ??= island.Ground;
         _zones ??= Divide(_textures);
         foreach (var (material, strips) in _zones)
         {
@@ -31,10 +31,12 @@ public sealed class GroundRenderer(Landform land, GroundPalette palette) : Rende
         }
     }
 
+    // Only the device's copies go: the next visit draws from the same pixels.
     protected override void OnDestroy() => _textures?.Dispose();
 
     private List<(Material, List<Rect>)> Divide(GroundTextures textures)
     {
+        var land = island.Land;
         Dictionary<string, List<Rect>> stripsByShader = [];
         for (var y = land.Area.Bottom; y < land.Area.Top; y += PatchSize)
         {
@@ -81,8 +83,8 @@ public sealed class GroundRenderer(Landform land, GroundPalette palette) : Rende
     private Material MaterialOf(string shader, GroundTextures textures)
     {
         var blend = shader is "GroundSea" or "GroundShore" ? BlendMode.Normal : BlendMode.Opaque;
-        return palette.ApplyTo(new Material(Shader.Load(shader)) { Blend = blend })
-            .SetFloat("_AreaHeight", land.Area.Height)
+        return island.Plan.Palette.ApplyTo(new Material(Shader.Load(shader)) { Blend = blend })
+            .SetFloat("_AreaHeight", island.Land.Area.Height)
             .SetTexture("_Tones", textures.Tones)
             .SetTexture("_Grain", textures.Grain);
     }

@@ -1,5 +1,4 @@
 using Content.Skin;
-using Engine.Graphics;
 using Engine.UI;
 using Screens;
 using Screens.Kit;
@@ -18,8 +17,6 @@ public sealed class BootLayouts : IContentPack
 
     public static SceneObject ScreenCanvas()
     {
-        Sprite.Preload("ui");
-        Sprite.Preload("icons");
         return Node("Screens").With(new Canvas { Order = ScreensOrder })
             .WithChildren(
                 Group().Named("Stack").With(new SafeZone()).Out(out SceneObject content),

@@ -17,9 +17,9 @@ public sealed class Tape(float seconds, bool loops = false, int channels = 1)
         for (var channel = 0; channel < channels; channel++)
         {
             var level = gain * (channels == 1 ? 1 : MathF.Sqrt((1 + (channel == 0 ? -pan : pan)) / 2));
-            for (int i = 0, frame = Wave.Samples(at); i < wave.Length && (loops || frame < Frames); i++, frame++)
+            for (int i = 0, frame = Wave.Samples(at), frames = Frames; i < wave.Length && (loops || frame < frames); i++, frame++)
             {
-                frame = frame < Frames ? frame : frame % Frames;
+                frame = frame < frames ? frame : frame % frames;
                 _samples[(frame * channels) + channel] += wave[i] * level;
             }
         }
@@ -41,13 +41,9 @@ public sealed class Tape(float seconds, bool loops = false, int channels = 1)
     /// <summary>Adds the echoes of a soft room.</summary>
     public Tape Room(float amount)
     {
-        var dry = (float[])_samples.Clone();
         for (var channel = 0; channel < channels; channel++)
         {
-            foreach (var length in EchoLengths)
-            {
-                Echo(dry, channel, new float[length + (channel * 89)], amount / EchoLengths.Length);
-            }
+            AddEchoes(channel, amount / EchoLengths.Length);
         }
 
         return this;
@@ -60,17 +56,27 @@ public sealed class Tape(float seconds, bool loops = false, int channels = 1)
         return _samples.Peaking(MathF.Min(HighestPeak, Loudness.Peak(_samples) * loudness / measured));
     }
 
-    private void Echo(float[] dry, int channel, float[] line, float amount)
+    // All echoes advance together, so that each hears the dry sample without a second copy of the tape.
+    private void AddEchoes(int channel, float amount)
     {
+        var lines = Array.ConvertAll(EchoLengths, length => new float[length + (channel * 89)]);
+        var taps = new int[lines.Length];
+        var dulled = new float[lines.Length];
+
         // A loop first runs through its own ending unheard, so that its start carries the ending's echoes.
         var leadIn = loops ? Math.Min(Frames, Wave.Samples(3)) : 0;
-        var dulled = 0f;
-        for (int frame = -leadIn, tap = 0; frame < Frames; frame++, tap = tap + 1 == line.Length ? 0 : tap + 1)
+        for (int frame = -leadIn, frames = Frames; frame < frames; frame++)
         {
-            var index = ((frame < 0 ? frame + Frames : frame) * channels) + channel;
-            dulled += (line[tap] - dulled) * 0.45f;
-            line[tap] = dry[index] + (dulled * 0.76f);
-            _samples[index] += frame < 0 ? 0 : dulled * amount;
+            ref var sample = ref _samples[((frame < 0 ? frame + frames : frame) * channels) + channel];
+            var echoes = 0f;
+            for (var i = 0; i < lines.Length; i++)
+            {
+                echoes += dulled[i] += (lines[i][taps[i]] - dulled[i]) * 0.45f;
+                lines[i][taps[i]] = sample + (dulled[i] * 0.76f);
+                taps[i] = taps[i] + 1 == lines[i].Length ? 0 : taps[i] + 1;
+            }
+
+            sample += frame < 0 ? 0 : echoes * amount;
         }
     }
 }

@@ -29,6 +29,12 @@ public sealed class RenderPipeline
         var window = Device.ScreenSize;
         _painter.DrawCalls = 0;
         _painter.Targets.BeginFrame();
+        if (world.WantsFreshAtlas)
+        {
+            world.WantsFreshAtlas = false;
+            _painter.Atlas.StartAfresh();
+        }
+
         _painter.Atlas.BeginFrame((int)window.Y);
         _painter.Globals.SetFloat("_Time", Clock.Time);
         foreach (IEnumerable<Sprite> sprites in world.Preloads)

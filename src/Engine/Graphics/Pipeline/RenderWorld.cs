@@ -17,6 +17,8 @@ internal sealed class RenderWorld
 
     public SunLight? Sun { get; set; }
 
+    public bool WantsFreshAtlas { get; set; }
+
     /// <summary>Sequences that are only walked when a real device draws.</summary>
     public List<IEnumerable<Sprite>> Preloads { get; } = [];
 }

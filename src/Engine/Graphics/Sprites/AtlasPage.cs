@@ -3,6 +3,12 @@ namespace Engine.Graphics;
 /// <summary>The one texture that ordinary sprites share, so that a scene is one batch. It grows taller as it fills.</summary>
 internal sealed class AtlasPage(IGraphicsDevice device)
 {
+    /// <summary>
+    /// Holds an isle and its screens in a small window. Growing is slow and needs the old and the new texture at once, so the
+    /// first growth goes straight to this.
+    /// </summary>
+    public const int WorkingHeight = 5120;
+
     private const int Width = 4096;
     private const int GrowthStep = 1024;
 
@@ -10,6 +16,15 @@ internal sealed class AtlasPage(IGraphicsDevice device)
     private readonly List<AtlasEntry> _entries = [];
 
     public Texture Texture { get; private set; } = NewTexture(GrowthStep);
+
+    public int UsedHeight => _packer.UsedHeight * SpriteRaster.Grid;
+
+    /// <summary>Frees every place, and keeps the texture to be written over.</summary>
+    public void Clear()
+    {
+        _packer.Clear();
+        _entries.Clear();
+    }
 
     /// <summary>Finds room for a raster, and makes its entry from the position found.</summary>
     public AtlasEntry Place(SpriteRaster raster, Func<Texture, int, int, AtlasEntry> store)
@@ -19,7 +34,7 @@ internal sealed class AtlasPage(IGraphicsDevice device)
         var bottom = y * grid + raster.Height;
         if (bottom > Texture.Height)
         {
-            Grow((bottom + GrowthStep - 1) / GrowthStep * GrowthStep);
+            Grow(Math.Max(WorkingHeight, (bottom + GrowthStep - 1) / GrowthStep * GrowthStep));
         }
 
         var entry = store(Texture, x * grid, y * grid);

@@ -5,6 +5,10 @@ internal sealed class SkylinePacker(int width)
 {
     private readonly int[] _heights = new int[width];
 
+    public int UsedHeight => _heights.Max();
+
+    public void Clear() => Array.Clear(_heights);
+
     public (int X, int Y) Place(int blockWidth, int blockHeight)
     {
         (int x, int y, long cost) best = (0, 0, long.MaxValue);

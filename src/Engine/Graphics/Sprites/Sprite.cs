@@ -79,6 +79,9 @@ public sealed class Sprite
     /// <inheritdoc cref="Preload(string)"/>
     public static void Preload(IEnumerable<Sprite> sprites) => RenderWorld.Current.Preloads.Add(sprites);
 
+    /// <summary>Gives up the pixels of all sprites before the next frame; those still shown are rasterised again.</summary>
+    public static void ReleaseAll() => RenderWorld.Current.WantsFreshAtlas = true;
+
     public string ReadSvg() => _readSvg();
 
     /// <summary>The same drawing with pieces of its text, usually colours, swapped: <c>("#d94f3d", "#2a9d8f")</c>.</summary>

@@ -9,12 +9,14 @@ namespace Engine.Graphics;
 internal sealed class SpriteAtlas
 {
     private const int LargestSharedArea = 800 * 800;
-    private const int PageHeightLimit = 6144;
+    private const int PageHeightLimit = 12288;
+    private const int SpareRows = 256;
+    private const float LowestDensity = 1.5f;
     private const int FramesBetweenFreshStarts = 1800;
-    private const long LargeSpritePixelLimit = 20_000_000;
+    private const long LargeSpritePixelLimit = 3_000_000;
     private const float TolerableMagnification = 1.3f;
     private const float SharpestSide = 1024;
-    private const int BackgroundJobs = 3;
+    private const int BackgroundJobs = 4;
 
     private readonly IGraphicsDevice _device;
     private readonly AtlasEntry _absent;
@@ -23,7 +25,7 @@ internal sealed class SpriteAtlas
     private readonly List<Sprite> _large = [];
     private readonly Queue<SpriteRequest> _waiting = new();
     private readonly List<(SpriteRequest Request, Task<SpriteRaster> Job)> _running = [];
-    private AtlasPage _page;
+    private readonly AtlasPage _page;
     private float _density = 2;
     private long _frame;
     private long _freshStartFrame;
@@ -38,6 +40,9 @@ internal sealed class SpriteAtlas
 
     /// <summary>One white pixel.</summary>
     public Texture Blank { get; } = new(1, 1);
+
+    /// <summary>How many times more pixels the same art takes than in the smallest window.</summary>
+    private float AreaFactor => _density * _density / (LowestDensity * LowestDensity);
 
     /// <param name="sprite">The sprite about to be drawn.</param>
     /// <param name="shownScale">Pixels of the target to a unit of the sprite; a magnified sprite is rasterised again.</param>
@@ -73,8 +78,9 @@ internal sealed class SpriteAtlas
     public void BeginFrame(int windowHeight)
     {
         _frame++;
-        var density = Math.Clamp(MathF.Ceiling(windowHeight / 250f) / 2, 1.5f, 3);
-        var overfull = _page.Texture.Height > PageHeightLimit && _frame - _freshStartFrame > FramesBetweenFreshStarts;
+        var density = Math.Clamp(MathF.Ceiling(windowHeight / 250f) / 2, LowestDensity, 3);
+        var usableHeight = Math.Min(PageHeightLimit, AtlasPage.WorkingHeight * AreaFactor) - SpareRows;
+        var overfull = _page.UsedHeight > usableHeight && _frame - _freshStartFrame > FramesBetweenFreshStarts;
         if (density != _density || overfull)
         {
             _density = density;
@@ -83,6 +89,16 @@ internal sealed class SpriteAtlas
 
         RunBackgroundJobs();
         DropUnseenLargeSprites();
+    }
+
+    /// <summary>A packed page cannot give back single places, so all go; what is still in use returns with the next frame.</summary>
+    public void StartAfresh()
+    {
+        _large.ForEach(sprite => _entries[sprite].Texture.Dispose());
+        _large.Clear();
+        _entries.Clear();
+        _page.Clear();
+        _freshStartFrame = _frame;
     }
 
     /// <summary>Rasterises, on every core, the sprites that were missed. False when there were none.</summary>
@@ -142,6 +158,10 @@ internal sealed class SpriteAtlas
                 {
                     Finish(done.Request, done.Job.GetAwaiter().GetResult);
                 }
+                else if (done.Job.IsCompletedSuccessfully)
+                {
+                    done.Job.Result.Dispose();
+                }
             }
         }
 
@@ -161,18 +181,21 @@ internal sealed class SpriteAtlas
 
     private void Finish(SpriteRequest request, Func<SpriteRaster> outcome)
     {
-        SpriteRaster raster;
         try
         {
-            raster = outcome();
+            using var raster = outcome();
+            Store(raster);
         }
         catch (Exception problem)
         {
             Log.Error($"The sprite \"{request.Sprite}\" could not be drawn: {problem.Message}");
             _entries[request.Sprite] = _absent;
-            return;
         }
+    }
 
+    private void Store(SpriteRaster raster)
+    {
+        var request = raster.Request;
         if (_large.Remove(request.Sprite))
         {
             _entries[request.Sprite].Texture.Dispose();
@@ -193,7 +216,7 @@ internal sealed class SpriteAtlas
     {
         for (var level = 0; level < SpriteRaster.Levels; level++)
         {
-            ReadOnlySpan<byte> pixels = MemoryMarshal.AsBytes(raster.Pixels[level].AsSpan());
+            ReadOnlySpan<byte> pixels = MemoryMarshal.AsBytes(raster.Pixels(level));
             _device.Upload(texture, level, x >> level, y >> level, raster.Width >> level, raster.Height >> level, pixels);
         }
 
@@ -221,22 +244,11 @@ internal sealed class SpriteAtlas
             }
         }
 
-        if (stalest is not null && pixels > LargeSpritePixelLimit * _density * _density / 2.25f)
+        if (stalest is not null && pixels > LargeSpritePixelLimit * AreaFactor)
         {
             _entries[stalest].Texture.Dispose();
             _entries.Remove(stalest);
             _large.Remove(stalest);
         }
-    }
-
-    // A packed page cannot give back single places; what is still in use returns with the next frame.
-    private void StartAfresh()
-    {
-        _large.ForEach(sprite => _entries[sprite].Texture.Dispose());
-        _large.Clear();
-        _entries.Clear();
-        _page.Texture.Dispose();
-        _page = new AtlasPage(_device);
-        _freshStartFrame = _frame;
     }
 }

@@ -6,7 +6,7 @@ namespace Engine.Graphics;
 /// <summary>
 /// A sprite's pixels at one scale, cut down to what is not transparent, with smaller levels. Made on any thread.
 /// </summary>
-internal sealed class SpriteRaster
+internal sealed unsafe class SpriteRaster : IDisposable
 {
     public const int Levels = 3;
 
@@ -15,6 +15,9 @@ internal sealed class SpriteRaster
 
     private const int LargestSide = 4080;
     private const int BandHeight = 48;
+
+    // Outside the managed heap, where an isle's worth of these would lie about until the next full collection.
+    private uint* _levels;
 
     private SpriteRaster(SpriteRequest request, int fullWidth, int fullHeight, ReadOnlySpan<uint> pixels)
     {
@@ -33,11 +36,11 @@ internal sealed class SpriteRaster
         Origin = new Vector2(used.Left - Grid, used.Top - Grid);
         Width = (used.Width + 3 * Grid - 1) / Grid * Grid;
         Height = (used.Height + 3 * Grid - 1) / Grid * Grid;
-        Pixels = new uint[Levels][];
-        Pixels[0] = CutOut(pixels, fullWidth, fullHeight);
+        _levels = (uint*)NativeMemory.Alloc((nuint)StartOf(Levels), sizeof(uint));
+        CutOut(pixels, fullWidth, fullHeight);
         for (var level = 1; level < Levels; level++)
         {
-            Pixels[level] = Halve(Pixels[level - 1], Width >> level, Height >> level);
+            Halve(Pixels(level - 1), Pixels(level), Width >> level, Height >> level);
         }
     }
 
@@ -53,9 +56,6 @@ internal sealed class SpriteRaster
 
     public int Height { get; }
 
-    /// <summary>The block at each level: premultiplied RGBA, top row first.</summary>
-    public uint[][] Pixels { get; }
-
     /// <summary>Rectangles that cover what is visible, in fractions of the sprite. Empty corners then cost no fill.</summary>
     public Rect[] Bands { get; }
 
@@ -68,6 +68,21 @@ internal sealed class SpriteRaster
         using var bitmap = SvgPainter.Paint(request.Sprite, width, height);
         return new SpriteRaster(request, width, height, MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()));
     }
+
+    /// <summary>The block at one level: premultiplied RGBA, top row first.</summary>
+    public Span<uint> Pixels(int level)
+    {
+        ObjectDisposedException.ThrowIf(_levels is null, this);
+        return new Span<uint>(_levels + StartOf(level), (Width >> level) * (Height >> level));
+    }
+
+    public void Dispose()
+    {
+        NativeMemory.Free(_levels);
+        _levels = null;
+    }
+
+    private int StartOf(int level) => Enumerable.Range(0, level).Sum(finer => (Width >> finer) * (Height >> finer));
 
     private static List<SKRectI> FindBands(ReadOnlySpan<uint> pixels, int width, int height)
     {
@@ -107,29 +122,26 @@ internal sealed class SpriteRaster
     }
 
     // The padding repeats the picture's outermost pixels, so that tiles drawn side by side show no seam.
-    private uint[] CutOut(ReadOnlySpan<uint> pixels, int fullWidth, int fullHeight)
+    private void CutOut(ReadOnlySpan<uint> pixels, int fullWidth, int fullHeight)
     {
-        uint[] block = GC.AllocateUninitializedArray<uint>(Width * Height);
+        var block = Pixels(0);
         var left = (int)Origin.X;
         var first = Math.Max(0, -left);
         var end = Math.Min(Width, fullWidth - left);
         for (var y = 0; y < Height; y++)
         {
             ReadOnlySpan<uint> source = pixels.Slice(Math.Clamp((int)Origin.Y + y, 0, fullHeight - 1) * fullWidth, fullWidth);
-            Span<uint> row = block.AsSpan(y * Width, Width);
+            Span<uint> row = block.Slice(y * Width, Width);
             row[..first].Fill(source[0]);
             source[(left + first)..(left + end)].CopyTo(row[first..]);
             row[end..].Fill(source[^1]);
         }
-
-        return block;
     }
 
-    private static uint[] Halve(uint[] source, int width, int height)
+    private static void Halve(ReadOnlySpan<uint> source, Span<uint> result, int width, int height)
     {
         const uint evenBytes = 0x00ff00ff;
         const uint half = 0x00020002;
-        uint[] result = GC.AllocateUninitializedArray<uint>(width * height);
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
@@ -142,7 +154,5 @@ internal sealed class SpriteRaster
                 result[y * width + x] = (redBlue >> 2 & evenBytes) | (greenAlpha >> 2 & evenBytes) << 8;
             }
         }
-
-        return result;
     }
 }

@@ -1,0 +1,22 @@
+using System.Runtime.InteropServices;
+
+namespace Desktop;
+
+internal static unsafe class NativeHeap
+{
+    private const int MapThresholdOption = -3;
+    private const int ArenaLimitOption = -8;
+
+    /// <summary>
+    /// Left alone, the GNU C library keeps every worker's freed bitmaps for that worker: about 80 MB once all isles have been seen.
+    /// </summary>
+    public static void KeepSmall()
+    {
+        if (NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "mallopt", out var export))
+        {
+            var setOption = (delegate* unmanaged<int, int, int>)export;
+            setOption(MapThresholdOption, 1 << 20);
+            setOption(ArenaLimitOption, 2);
+        }
+    }
+}
