@@ -45,11 +45,11 @@ public static class GameContent
     public static string DeviceFolder(string dataFolder) => Path.Combine(dataFolder, "device");
 
     /// <summary>Starts the engine with the game's content; the first frame loads the scene.</summary>
-    public static Runtime Launch(RuntimeOptions options, ServiceSet services, string scene = BootScene)
+    public static Runtime Launch(RuntimeOptions options, ServiceSet services, string scene = BootScene, AssetCatalog? catalog = null)
     {
         var runtime = new Runtime(options with { AppVersion = typeof(GameContent).Assembly.GetName().Version!.ToString(3) });
         runtime.Provide(services);
-        runtime.Provide(Catalog());
+        runtime.Provide(catalog ?? Catalog());
         Scenes.Load(scene);
         return runtime;
     }

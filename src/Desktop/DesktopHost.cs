@@ -12,6 +12,9 @@ internal static class DesktopHost
     public static int Play(LaunchOptions options)
     {
         Log.OnLogged += Print;
+
+        // Listing the content loads much of the game's code, which a worker can do while the services and the window open.
+        var catalog = Task.Run(GameContent.Catalog);
         using var loop = new GameLoop();
         using var services = OpenServices(options);
         if (services is null)
@@ -25,7 +28,7 @@ internal static class DesktopHost
             DataFolder = GameContent.DeviceFolder(options.DataFolder),
             Device = new DesktopDevice(),
         };
-        using var runtime = GameContent.Launch(engine, services, options.Scene);
+        using var runtime = GameContent.Launch(engine, services, options.Scene, catalog.GetAwaiter().GetResult());
         using var speaker = new Speaker(Mixer.Current);
         loop.Run(window, runtime, speaker);
         return 0;

@@ -15,7 +15,7 @@ internal static unsafe class NativeHeap
         if (NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "mallopt", out var export))
         {
             var setOption = (delegate* unmanaged<int, int, int>)export;
-            setOption(MapThresholdOption, 1 << 20);
+            setOption(MapThresholdOption, 256 << 10);
             setOption(ArenaLimitOption, 2);
         }
     }

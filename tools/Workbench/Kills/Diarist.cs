@@ -15,9 +15,10 @@ internal static class Diarist
     public static async Task Run()
     {
         // Several games run side by side, and nobody is watching.
-        Device.TargetFrameRate = 5;
+        Device.TargetFrameRate = 15;
         await UntilMenu();
         await Enter(VillageState.FirstVillageScene);
+        Device.TargetFrameRate = 2;
 
         // The diary is the time of the next island event: a saved number that, this far ahead, nothing else changes.
         var statistics = Village.Current.StatisticsManager;

@@ -11,7 +11,7 @@ internal static class KillsVerb
         var games = new Option<int>("--games")
         {
             Description = "How many saved games share the kills, side by side.",
-            DefaultValueFactory = _ => 4,
+            DefaultValueFactory = _ => 6,
         };
         var command = new Command("kills", "Kills the real process at random moments, and checks what it finds when it starts again.")
         {

@@ -24,7 +24,7 @@ internal sealed class SpriteAtlas
     private readonly Dictionary<Sprite, SpriteRequest> _missing = [];
     private readonly List<Sprite> _large = [];
     private readonly Queue<SpriteRequest> _waiting = new();
-    private readonly List<(SpriteRequest Request, Task<SpriteRaster> Job)> _running = [];
+    private readonly List<RasterJob> _running = [];
     private readonly AtlasPage _page;
     private float _density = 2;
     private long _frame;
@@ -110,15 +110,9 @@ internal sealed class SpriteAtlas
         }
 
         // Tall ones first, because they pack best; a few at a time, because their pixels are held until stored.
-        foreach (SpriteRequest[] chunk in _missing.Values.OrderByDescending(request => request.Sprite.Size.Y).Chunk(24))
+        foreach (SpriteRequest[] chunk in _missing.Values.OrderByDescending(request => request.Sprite.Size.Y).Chunk(16))
         {
-            // This thread takes on whatever no worker has begun, so a busy pool cannot hold the frame up.
-            var rasters = Array.ConvertAll(chunk, request => new Lazy<SpriteRaster>(() => SpriteRaster.Draw(request)));
-            Array.ForEach(rasters, raster => Task.Run(() => raster.Value));
-            for (var i = 0; i < chunk.Length; i++)
-            {
-                Finish(chunk[i], () => rasters[i].Value);
-            }
+            Array.ForEach(Array.ConvertAll(chunk, JobFor), Finish);
         }
 
         _missing.Clear();
@@ -151,16 +145,16 @@ internal sealed class SpriteAtlas
     {
         for (var i = _running.Count - 1; i >= 0; i--)
         {
-            if (_running[i] is { Job.IsCompleted: true } done)
+            if (_running[i] is { IsDone: true } job)
             {
                 _running.RemoveAt(i);
-                if (IsWanted(done.Request))
+                if (IsWanted(job.Request))
                 {
-                    Finish(done.Request, done.Job.GetAwaiter().GetResult);
+                    Finish(job);
                 }
-                else if (done.Job.IsCompletedSuccessfully)
+                else
                 {
-                    done.Job.Result.Dispose();
+                    job.Discard();
                 }
             }
         }
@@ -170,7 +164,7 @@ internal sealed class SpriteAtlas
             var request = _waiting.Dequeue();
             if (IsWanted(request))
             {
-                _running.Add((request, Task.Run(() => SpriteRaster.Draw(request))));
+                _running.Add(JobFor(request));
             }
         }
     }
@@ -179,11 +173,20 @@ internal sealed class SpriteAtlas
         !_entries.TryGetValue(request.Sprite, out AtlasEntry? entry)
         || (request.Scale == entry.Scale && entry.Extent.X < request.Scale * request.Sprite.Size.X / TolerableMagnification);
 
-    private void Finish(SpriteRequest request, Func<SpriteRaster> outcome)
+    /// <summary>Takes over the background job for the same pixels, if there is one.</summary>
+    private RasterJob JobFor(SpriteRequest request)
     {
+        var job = _running.Find(running => running.Request == request) ?? new RasterJob(request);
+        _running.Remove(job);
+        return job;
+    }
+
+    private void Finish(RasterJob job)
+    {
+        var request = job.Request;
         try
         {
-            using var raster = outcome();
+            using var raster = job.Take();
             Store(raster);
         }
         catch (Exception problem)

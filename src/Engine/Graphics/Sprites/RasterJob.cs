@@ -1,0 +1,30 @@
+namespace Engine.Graphics;
+
+/// <summary>A sprite on its way to a worker. Whoever takes the raster disposes it.</summary>
+internal sealed class RasterJob
+{
+    private readonly Lazy<SpriteRaster> _raster;
+    private readonly Task _worker;
+
+    public RasterJob(SpriteRequest request)
+    {
+        Request = request;
+        _raster = new(() => SpriteRaster.Draw(request));
+        _worker = Task.Run(() => _raster.Value);
+    }
+
+    public SpriteRequest Request { get; }
+
+    public bool IsDone => _worker.IsCompleted;
+
+    /// <summary>Does the work on this thread if no worker has begun it, so a busy pool cannot hold a frame up.</summary>
+    public SpriteRaster Take() => _raster.Value;
+
+    public void Discard()
+    {
+        if (_raster.IsValueCreated)
+        {
+            _raster.Value.Dispose();
+        }
+    }
+}
