@@ -1,5 +1,6 @@
 using Content.Effects;
 using Content.Rigs.Villagers;
+using Content.Rigs.Villagers.Moves;
 using Content.Skin;
 using Corvel.CameraTools;
 using Corvel.Extensions;

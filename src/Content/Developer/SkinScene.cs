@@ -1,4 +1,5 @@
 using Content.Rigs.Villagers;
+using Content.Rigs.Villagers.Moves;
 using Content.Skin;
 using Engine.Graphics;
 using Engine.Skeletons;

@@ -1,5 +1,5 @@
 using Content.Layouts.Boot;
-using Content.Rigs.Villagers;
+using Content.Rigs.Villagers.Moves;
 using Content.Skin;
 using Content.Sounds;
 using Engine.Films;

@@ -1,4 +1,5 @@
 using Content.Rigs.Villagers;
+using Content.Rigs.Villagers.Moves;
 using Content.Sounds;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Peeps.Components;

@@ -1,4 +1,5 @@
 using Content.Rigs.Villagers;
+using Content.Rigs.Villagers.Moves;
 using Corvel.TextureTools;
 using Engine.Graphics;
 using Engine.Particles;

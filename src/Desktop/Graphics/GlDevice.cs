@@ -33,7 +33,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
     public bool ShowsPixels => true;
 
-    /// <summary>The size of the window's framebuffer.</summary>
+    /// <summary>In framebuffer pixels.</summary>
     public (int Width, int Height) WindowSize { get; set; }
 
     private (int Width, int Height) TargetSize => _target is null ? WindowSize : (_target.Width, _target.Height);

@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Services.Storage;
 
-/// <summary>What the stand-ins remember outside the game's wipeable files, as a phone's system services would.</summary>
+/// <summary>What the stand-ins remember outside the game's wipeable files, as a platform's own services would.</summary>
 internal sealed class LocalStore(Database database, Action<string> warn)
 {
     /// <summary>For a caller that is already inside a transaction.</summary>

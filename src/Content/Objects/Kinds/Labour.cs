@@ -1,6 +1,6 @@
 using Content.Behaviours;
 using Content.Effects;
-using Content.Rigs.Villagers;
+using Content.Rigs.Villagers.Moves;
 using Content.Sounds;
 using Content.Villagers;
 using Marrowfen.BaseInteractiveObjects;

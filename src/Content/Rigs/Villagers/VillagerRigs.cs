@@ -1,3 +1,4 @@
+using Content.Rigs.Villagers.Moves;
 using Engine.Skeletons;
 
 namespace Content.Rigs.Villagers;

@@ -2,7 +2,6 @@ using Engine.Skeletons;
 
 namespace Screens.Shipyard;
 
-/// <summary>A ship's picture in a screen.</summary>
 public sealed class ShipyardScreenShip : Component
 {
     public required SkeletonGraphic SkeletonAnimation { get; init; }

@@ -1,5 +1,6 @@
 using Content.Rigs.Creatures;
 using Content.Rigs.Villagers;
+using Content.Rigs.Villagers.Moves;
 using Content.Villagers;
 using Engine.Skeletons;
 using Marrowfen.BaseInteractiveObjects;

@@ -1,4 +1,4 @@
-namespace Content.Rigs.Villagers;
+namespace Content.Rigs.Villagers.Moves;
 
 /// <summary>What villagers do with one another.</summary>
 public static class Company

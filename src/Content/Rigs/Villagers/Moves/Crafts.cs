@@ -1,6 +1,6 @@
 using Engine.Tweening;
 
-namespace Content.Rigs.Villagers;
+namespace Content.Rigs.Villagers.Moves;
 
 /// <summary>Work done with the head and the hands.</summary>
 public static class Crafts

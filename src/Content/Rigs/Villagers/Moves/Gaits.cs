@@ -1,4 +1,4 @@
-namespace Content.Rigs.Villagers;
+namespace Content.Rigs.Villagers.Moves;
 
 /// <summary>Getting about. A stride is matched to the speeds in the move table, so that feet do not skate.</summary>
 public static class Gaits

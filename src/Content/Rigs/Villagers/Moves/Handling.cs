@@ -1,6 +1,6 @@
 using Engine.Tweening;
 
-namespace Content.Rigs.Villagers;
+namespace Content.Rigs.Villagers.Moves;
 
 /// <summary>Carrying things, and being carried by the player.</summary>
 public static class Handling

@@ -1,4 +1,4 @@
-namespace Content.Rigs.Villagers;
+namespace Content.Rigs.Villagers.Moves;
 
 /// <summary>Standing about.</summary>
 public static class Idles

@@ -1,6 +1,6 @@
 using Engine.Tweening;
 
-namespace Content.Rigs.Villagers;
+namespace Content.Rigs.Villagers.Moves;
 
 /// <summary>How a villager shows what is the matter.</summary>
 public static class Moods

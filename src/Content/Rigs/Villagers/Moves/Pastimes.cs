@@ -1,6 +1,6 @@
 using Engine.Tweening;
 
-namespace Content.Rigs.Villagers;
+namespace Content.Rigs.Villagers.Moves;
 
 /// <summary>What a villager does for their own sake.</summary>
 public static class Pastimes
