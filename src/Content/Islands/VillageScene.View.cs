@@ -85,7 +85,7 @@ public sealed partial class VillageScene
             Clouds = new CloudLayer
             {
                 Parent = clouds,
-                Sprites = [.. Enumerable.Range(1, 4).Select(number => Sprite.Load($"scenery/cloud-{number}"))],
+                Sprites = [.. Enumerable.Range(1, 3).Select(number => Sprite.Load($"scenery/haze-{number}"))],
                 Parallax = heavens.Parallax,
                 Left = new(CameraBounds.Left, CameraBounds.Center.Y, 0),
                 Right = new(CameraBounds.Right, CameraBounds.Center.Y, 0),

@@ -11,8 +11,15 @@ public static class Carried
     public static CarriedItemDefinition Food => Item("Food", Art["food"]);
     public static CarriedItemDefinition Water => Item("Water", Art["water"]);
     public static CarriedItemDefinition Bundle => Item("Bundle", Art["bundle"]);
-    public static CarriedItemDefinition Baby => Item("Baby", Art["baby"], Clips.Cradle);
     public static CarriedItemDefinition Body => Item("Body", Sprite.Load("villagers/shroud"), lift: -7);
+
+    public static CarriedItemDefinition Baby => Assets.Shared("Baby", () => new CarriedItemDefinition
+    {
+        Template = new("CarriedObject", () => new SceneObject("CarriedObject").WithChildren(
+            new SceneObject("Swaddling").At(0, 4).With(new SpriteRenderer(Art["baby"])),
+            new SceneObject("Face").At(0, 4).With(new SpriteRenderer(Art["baby-face"]) { Order = 1 }, new BabyFace()))),
+        OverrideCarryAnimationDefinition = Clips.Cradle,
+    });
 
     /// <summary>Drawn by the rig itself, so that it tips and mirrors with the arm.</summary>
     public static CarriedItemDefinition Torch =>

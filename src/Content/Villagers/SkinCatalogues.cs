@@ -21,7 +21,7 @@ public static class SkinCatalogues
     private static readonly SkinPart[] Person =
     [
         new("pupils", ["pupils"]),
-        new(PeepSkinManager.HairPart, ["hair", "hair_back", "grey_hair", "grey_hair_back", .. Tailor.Flesh]),
+        new(PeepSkinManager.HairPart, [.. Tailor.Locks, .. Tailor.Flesh]),
     ];
 
     private static readonly SkinPart[] Headdress = [.. PeepSkinManager.HatParts.Select(part => new SkinPart(part, [part]))];

@@ -12,5 +12,8 @@ public sealed class Attachment(params Attachment.Layer[] layers)
 
     public ReadOnlySpan<Layer> Layers => layers;
 
+    /// <summary>A switch that is on for as long as this is in the worn skin, as a hat changes the hair under it.</summary>
+    public string? Switch { get; init; }
+
     public readonly record struct Layer(Sprite Sprite, Color Tint);
 }

@@ -69,6 +69,11 @@ public sealed partial class Skeleton
                 on |= entry?.Clip.SwitchesAt(entry.ClipTime) ?? 0;
             }
 
+            foreach (var name in Skin?.Switches ?? [])
+            {
+                on |= Rig.RequireSwitch(name);
+            }
+
             return EntryOn(0) is null ? on | Rig.RestSwitches : on;
         }
     }

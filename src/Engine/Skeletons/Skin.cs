@@ -4,8 +4,11 @@ namespace Engine.Skeletons;
 public sealed class Skin(string name)
 {
     private Attachment?[] _attachments = [];
+    private string[]? _switches;
 
     public string Name => name;
+
+    internal string[] Switches => _switches ??= [.. _attachments.Select(worn => worn?.Switch).OfType<string>().Distinct()];
 
     public Attachment? this[int slot]
     {
@@ -17,12 +20,16 @@ public sealed class Skin(string name)
                 Array.Resize(ref _attachments, Math.Max(slot + 1, _attachments.Length * 2));
             }
 
-            _attachments[slot] = value;
+            (_attachments[slot], _switches) = (value, null);
         }
     }
 
-    public void Clear() => Array.Clear(_attachments);
+    public void Clear()
+    {
+        Array.Clear(_attachments);
+        _switches = null;
+    }
 
     /// <summary>Replaces everything in this skin with the attachments of another.</summary>
-    public void CopyFrom(Skin other) => _attachments = [.. other._attachments];
+    public void CopyFrom(Skin other) => (_attachments, _switches) = ([.. other._attachments], null);
 }

@@ -137,6 +137,21 @@ public sealed class SkeletonTests : EngineTest
     }
 
     [Fact]
+    public void AnAttachmentHoldsItsSwitchOnForAsLongAsItIsWorn()
+    {
+        var glove = Skeleton.FindSlot("glove")!;
+        Skeleton.Play(0, "slide", loop: true);
+        Skeleton.Advance(0.6f);
+        var custom = Skeleton.Skin = new Skin("custom");
+        Assert.Same(Plain, glove.Attachment);
+
+        custom[glove.Index] = new Attachment([]) { Switch = "bare" };
+        Assert.Null(glove.Attachment);
+        custom.Clear();
+        Assert.Same(Plain, glove.Attachment);
+    }
+
+    [Fact]
     public void AFollowerKeepsToItsBoneAndToItsOwnDepth()
     {
         _renderer.Owner.Position = new Vector3(500, 200, 0);

@@ -39,6 +39,12 @@ public static class FigureShots
             from outfit in Outfits.All.Index()
             select (Villager(sex, $"{outfit.Index + 1:000}", Idles.Stand.ClipName(view), outfit: outfit.Item.Id),
                 (string?)outfit.Item.Id)));
+        ContactSheet.Snap(studio, "hats", () => new ContactSheet(14, 4, cellHeight: 140).AddAll(
+            from outfit in (string[])["winter", "heat"]
+            from view in (View[])[View.SW, View.N]
+            from sex in Sexes
+            from style in Enumerable.Range(1, 7)
+            select (Villager(sex, $"{style:000}", Idles.Stand.ClipName(view), outfit: outfit), (string?)null)));
         ContactSheet.Snap(studio, "states", () =>
             new ContactSheet(12, 4, cellHeight: 170).AddAll([.. Ages(), .. Troubles(), .. Loads()]));
     }
@@ -127,7 +133,7 @@ public static class FigureShots
         {
             foreach (var direction in (Direction[])[Direction.SouthWest, Direction.East, Direction.NorthWest])
             {
-                var villager = Villager(Sexes[index % 2], $"{index + 1:000}");
+                var villager = Villager(load == Carried.Baby ? Gender.Female : Sexes[index % 2], $"{index + 2:000}");
                 var animation = villager.Add(new AnimationController
                 {
                     SkeletonAnimation = villager.Require<SkeletonRenderer>(),

@@ -95,6 +95,10 @@ public static class PuzzleShots
         ScreenManager.CloseAll();
         game.Village.VillageCamera.PanAndZoomTo((place + new Vector2(0, 70)).WithZ(0), 300, 0);
         game.RunFor(3);
+
+        // The slipway brings news of an isle as soon as its own popup has gone.
+        ScreenManager.CloseAll();
+        game.RunFor(1);
         studio.Snap(name);
     }
 }

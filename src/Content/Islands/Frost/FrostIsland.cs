@@ -117,7 +117,7 @@ public static class FrostIsland
         new(FrostProps.Saplings, 24, spot => spot.IsMeadow(24)) { Spacing = 220, Scale = (0.7f, 1) },
         new(FrostProps.Rocks, 18, spot => spot.IsMeadow(44) || spot.IsBeach(26)) { Spacing = 380, Scale = (0.7f, 1.1f) },
         new(FrostProps.Shards, 7, spot => spot.Pond is > -24 and < 0) { Spacing = 240, Scale = (0.5f, 0.85f) },
-        new(FrostProps.Bergs, 11, spot => spot is { Land: > -290 and < -150, Position.Y: < 600 })
+        new(FrostProps.Bergs, 11, spot => spot is { Land: > -290 and < -150, Position.Y: < 600 } && !IsHarbour(spot))
         {
             Spacing = 520,
             Scale = (0.6f, 1.1f),
@@ -135,6 +135,8 @@ public static class FrostIsland
         new(FrostProps.Crocuses, 60, spot => spot.IsMeadow(14) && Noise.Smooth(spot.Position / 150) > 0.76f),
         new(FrostProps.Sedge, 130, spot => spot.IsMeadow(4)) { Spacing = 130 },
     ];
+
+    private static bool IsHarbour(Spot spot) => spot.Position is { X: > -950 and < 1100, Y: < 0 };
 
     private static bool IsGlacier(Spot spot) => spot.Position is { X: > -1620 and < -1060, Y: > 200 and < 500 };
 

@@ -11,6 +11,7 @@ public static class MainIsland
     private const float PeakScale = 1.2f;
 
     private static readonly Vector2 PeakFoot = new(-190, 780);
+    private static readonly Site Wreck = new(-1180, -715, 230);
     private static readonly Vector2 Crater = new Vector2(4, 492) * PeakScale;
 
     public static Rect CameraBounds { get; } = Rect.FromMinMax(new Vector2(-2500, -1150), new Vector2(2560, 1720));
@@ -69,10 +70,9 @@ public static class MainIsland
         Props.Cliffs[1].At(-830, 520),
         Props.Cliffs[1].At(1640, 480),
         Props.Palms[2].At(-730, -640),
-        Props.Palms[1].At(-400, -530, 0.9f),
         Props.Palms[2].At(385, -600, 0.9f),
         Props.Palms[0].At(1710, -550),
-        (Prop.Of("scenery/wreck") with { Radius = 100 }).At(-1180, -715),
+        (Prop.Of("scenery/wreck") with { Radius = 100 }).At(Wreck.X, Wreck.Y),
         Props.Ruins[0].At(-1250, 60),
         Props.Ruins[0].At(1760, 370),
         Props.Ruins[1].At(-110, 570),
@@ -109,8 +109,8 @@ public static class MainIsland
         new(Props.Tufts, 520, spot => spot.IsMeadow(2)) { Spacing = 62 },
     ];
 
-    private static bool IsPalmFringe(Spot spot) =>
-        spot is { Meadow: > -90 and < 20, Land: > 40, Path: < -60, Rock: < -20, Position.Y: < 640 };
+    private static bool IsPalmFringe(Spot spot) => !Wreck.Covers(spot.Position)
+        && spot is { Meadow: > -90 and < 20, Land: > 40, Path: < -60, Rock: < -20, Position.Y: < 640 };
 
     /// <summary>Whether something tall here would stand before the spring's cliff or the slopes of the peak.</summary>
     private static bool HidesLandmark(Spot spot) => (Math.Abs(spot.Position.X - Sites.Spring.X) < 240 && spot.Position.Y < 420)

@@ -15,7 +15,7 @@ internal static class CollectionLayout
             Row(
                 Heading("", 28).OneLine().Align(Anchor.Left).FillWidth().Out(out Label title),
                 Meter(Palette.Gold, 30).Width(260).Out(out ProgressBar bar).Out(out Label progress)).Pad(6, 0).FillWidth(),
-            Well(Grid(172, 150, columns: 4).Out(out SceneObject pieces)).Height(338).FillWidth(),
+            Well(Grid(172, 150, columns: 4).With(new SixUp()).Out(out SceneObject pieces)).Height(338).FillWidth(),
             Column(
                 Heading("", 24).Tint(Palette.Accent).OneLine().Height(28).FillWidth().Out(out Label name),
                 Text("", 20).Align(Anchor.Top).Height(76).FillWidth().Out(out Label description)).Gap(2).FillWidth(),

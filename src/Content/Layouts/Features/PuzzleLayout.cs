@@ -12,7 +12,7 @@ internal static class PuzzleLayout
     private const float PictureSize = 112;
 
     public static SceneObject Build() => Window("Puzzle_Title", 1236,
-            Grid(286, 184, columns: 4, gap: 8).Align(Anchor.TopLeft).Out(out SceneObject grid),
+            Grid(286, 184, columns: 4, gap: 8).With(new SixUp(enlargement: 1.33f)).Out(out SceneObject grid),
             FeatureWidgets.PageBar().Out(out Pager pager),
             CloseButton())
         .Pad(new Insets(30, 48, 30, 30))

@@ -12,8 +12,12 @@ namespace Content.Layouts.Store;
 internal static class ThankYouLayout
 {
     public static SceneObject Build() => Window("ThankYou_Title", 900,
-            Row(Rays(290), Beacon(200), Beacon(270), Beacon(200), Icon("puzzles/statue-3", 150).Pin(Anchor.Bottom, 0, -14))
-                .Gap(-40).Height(270).FillWidth(),
+            Row(
+                Rays(290),
+                Icon("puzzles/beacon-3", 230),
+                Icon("cinder/beacon-4", 270),
+                Icon("frost/beacon-3", 230),
+                Icon("frost/kestrel", 140).Pin(Anchor.Bottom, 0, -14)).Gap(-60).Height(270).FillWidth(),
             Text("ThankYou_Message", 23).FillWidth(),
             Caption("ThankYou_PlayOn", 20).FillWidth(),
             Row(
@@ -24,6 +28,4 @@ internal static class ThankYouLayout
                 Button("ThankYou_Dismiss").OnClick<BlockedVersionScreen>(screen => screen.OnDismiss())).Gap(16))
         .With(new InterfaceSound(Sfx.Reward))
         .AsModal(new BlockedVersionScreen { SurveyUrl = Addresses.Survey, DisableScreensUnderneath = false });
-
-    private static SceneObject Beacon(float size) => Icon("puzzles/beacon-3", size);
 }

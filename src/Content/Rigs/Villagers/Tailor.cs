@@ -13,6 +13,13 @@ internal sealed class Tailor(Wardrobe wardrobe, View view)
         "front_forearm_R", "front_hand_R", "leg_L", "leg_R", "shin_L", "shin_R", "foot_L", "foot_R", "paddle_L", "paddle_R",
     ];
 
+    /// <summary>The stems of the slots that show hair: young or grey, free or under a hat, in front or behind.</summary>
+    public static readonly string[] Locks =
+    [
+        "hair", "hair_back", "grey_hair", "grey_hair_back",
+        "tucked_hair", "tucked_hair_back", "tucked_grey_hair", "tucked_grey_hair_back",
+    ];
+
     private static readonly Color GreyHair = Color.Rgb(0xf4f1ee);
     private static readonly Color FarSide = new(0.9f, 0.87f, 0.87f);
 
@@ -20,18 +27,21 @@ internal sealed class Tailor(Wardrobe wardrobe, View view)
 
     public Tailor Dress(Look look)
     {
+        var style = look.Hair ?? wardrobe.PlainHair;
         Body(look.Tone);
         Limbs("L", look, Color.White);
         Limbs("R", look, view is View.S or View.N ? Color.White : FarSide);
-        Hair("hair", look.Hair ?? wardrobe.PlainHair, look.HairColor);
-        Hair("grey_hair", look.Hair ?? wardrobe.PlainHair, GreyHair);
+        Hair("hair", style, look.HairColor);
+        Hair("grey_hair", style, GreyHair);
+        Hair("tucked_hair", Tucked(style), look.HairColor);
+        Hair("tucked_grey_hair", Tucked(style), GreyHair);
         Eyes(look.Eyes);
         Wear("top", "tops", wardrobe.Fit(look.Top));
         Wear("skirt", "skirts", look.Skirt);
         Wear("belt", "trinkets", look.Belt);
         Wear("necklace", "trinkets", look.Necklace);
         Wear("earring", "trinkets", look.Earring);
-        Wear("hat", "hats", look.Hat);
+        Wear("hat", "hats", look.Hat, raises: look.Hat?.Art is "straw" or "woolly" ? "covered" : null);
         return this;
     }
 
@@ -42,6 +52,15 @@ internal sealed class Tailor(Wardrobe wardrobe, View view)
         Put("mask", $"hats/{headdress}", ($"paint-{view}", Color.White));
         return this;
     }
+
+    /// <summary>What is left to see of a style under a hat that covers the crown.</summary>
+    private static string Tucked(string style) => style switch
+    {
+        "bun" or "puffs" => "bob",
+        "ponytail" => "braids",
+        "topknot" or "crest" or "crop" or "spiky" or "cloud" => "shaggy",
+        _ => style,
+    };
 
     private void Body(Color tone)
     {
@@ -91,24 +110,27 @@ internal sealed class Tailor(Wardrobe wardrobe, View view)
         }
     }
 
-    private void Wear(string stem, string folder, Garment? garment, string? piece = null)
+    private void Wear(string stem, string folder, Garment? garment, string? piece = null, string? raises = null)
     {
         if (garment is not null)
         {
             piece ??= $"{view}";
-            Put(stem, $"{folder}/{garment.Art}", (piece, Color.Rgb(garment.Cloth)), ($"trim-{piece}", Color.Rgb(garment.Trim)));
+            Put(stem, $"{folder}/{garment.Art}", raises,
+                (piece, Color.Rgb(garment.Cloth)), ($"trim-{piece}", Color.Rgb(garment.Trim)));
         }
     }
 
+    private void Put(string stem, string sheet, params (string Piece, Color Tint)[] layers) => Put(stem, sheet, null, layers);
+
     // A piece that a sheet lacks is one that cannot be seen from this view.
-    private void Put(string stem, string sheet, params (string Piece, Color Tint)[] layers)
+    private void Put(string stem, string sheet, string? raises, params (string Piece, Color Tint)[] layers)
     {
         var art = SpriteSheet.Load($"villagers/{sheet}");
         Attachment.Layer[] found =
             [.. layers.Where(l => art.Find(l.Piece) is not null).Select(l => new Attachment.Layer(art[l.Piece], l.Tint))];
         if (found.Length > 0)
         {
-            Attachments.Add((wardrobe.SlotName(stem, view), new Attachment(found)));
+            Attachments.Add((wardrobe.SlotName(stem, view), new Attachment(found) { Switch = raises }));
         }
     }
 }

@@ -109,10 +109,14 @@ internal sealed class VillagerSlots(RigBuilder rig, Wardrobe wardrobe, View view
 
     private void Plumes() => Slot("hat_seperate", _head);
 
-    private void BackHair()
+    private void BackHair() => Hair("hair_back", $"{_head}/locks", "!swim");
+
+    private void Hair(string stem, string bone, string when = "")
     {
-        Slot("hair_back", $"{_head}/locks", "!elder !swim");
-        Slot("grey_hair_back", $"{_head}/locks", "elder !swim");
+        Slot(stem, bone, $"!elder !covered {when}");
+        Slot($"grey_{stem}", bone, $"elder !covered {when}");
+        Slot($"tucked_{stem}", bone, $"!elder covered {when}");
+        Slot($"tucked_grey_{stem}", bone, $"elder covered {when}");
     }
 
     private void Head()
@@ -123,8 +127,7 @@ internal sealed class VillagerSlots(RigBuilder rig, Wardrobe wardrobe, View view
             Face($"{_head}/face");
         }
 
-        Slot("hair", _head, "!elder");
-        Slot("grey_hair", _head, "elder");
+        Hair("hair", _head);
         if (view != View.N)
         {
             Slot("ear", _head);

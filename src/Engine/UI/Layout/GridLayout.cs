@@ -8,7 +8,11 @@ public sealed class GridLayout : LayoutGroup
     public Vector2 Spacing { get; init; }
 
     /// <summary>Zero means as many as fit.</summary>
-    public int Columns { get; init; }
+    public int Columns
+    {
+        get;
+        set => SetAndRelayout(ref field, value);
+    }
 
     /// <summary>Zero means as many as it takes.</summary>
     public int Rows { get; init; }

@@ -37,7 +37,6 @@ public sealed partial class AnimationController
             CarriedItem = definition;
             _carriedObject = definition.Template?.Instantiate(Owner) ?? CreateSpriteItem(definition);
             _carriedGroup = _carriedObject.GetInChildren<SortingGroup>() ?? _carriedObject.Add(new SortingGroup());
-            _carriedObject.LocalScale = Vector2.One;
             _carriedObject.Add(new BoneFollower { Skeleton = SkeletonAnimation, BoneName = CarryBoneName });
             PlayCarryAnimation();
         }
@@ -85,6 +84,7 @@ public sealed partial class AnimationController
             StartClip(SkeletonAnimation.Skeleton, properties, CarryTrackNum);
         }
 
+        _carriedObject?.LocalScale = new Vector2(SkeletonAnimation.Skeleton.ScaleX < 0 ? -1 : 1, 1);
         _carriedGroup?.Order = Direction.IsNortherly() != CarriedItem.FlipOrderInLayer ? -1 : 1;
     }
 }

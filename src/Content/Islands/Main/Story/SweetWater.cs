@@ -5,6 +5,7 @@ using Content.Puzzles;
 using Content.Puzzles.Wants;
 using Content.Scenery;
 using Content.Sounds;
+using Engine.Graphics;
 using Marrowfen.Peeps.Data;
 
 namespace Content.Islands.Main.Story;
@@ -37,7 +38,11 @@ public static class SweetWater
             new JointEffort("Boulder", Labour.Quarrying) { Stages = [2], MinAge = 0 },
         ],
         Dress = (look, stage) => look.WithChildren(
-            stage == Flowing ? [Ambience.Waterfall().With(SoundBank.Loop(Sfx.Stream, 0.5f))] : []),
+            stage == Flowing ? [Ambience.Waterfall().With(SoundBank.Loop(Sfx.Stream, 0.5f))] : [Scum()]),
         WhenSatisfied = state => state.Show(Flowing).Rename("Spring_flowing").Describe("Spring_flowing_desc").Sound(Sfx.Splash),
     };
+
+    /// <summary>With nothing flowing in, the pond has gone green. It lies over the water and under the lilies.</summary>
+    private static SceneObject Scum() =>
+        new SceneObject("Scum").With(new SpriteRenderer("puzzles/pond-scum") { SortingLayer = SortingLayer.Ground, Order = -15 });
 }
