@@ -29,7 +29,7 @@ public sealed class CollectionScreenTests : IDisposable
         Assert.True(_game.Shows("Lamplighters"));
         Assert.False(HasBadge);
         _game.Click("Page_000");
-        Assert.True(_game.Shows("Tide"));
+        Assert.True(_game.Shows("Shore"));
     }
 
     [Fact]
