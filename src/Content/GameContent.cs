@@ -45,7 +45,8 @@ public static class GameContent
     public static string DeviceFolder(string dataFolder) => Path.Combine(dataFolder, "device");
 
     /// <summary>Starts the engine with the game's content; the first frame loads the scene.</summary>
-    public static Runtime Launch(RuntimeOptions options, ServiceSet services, string scene = BootScene, AssetCatalog? catalog = null)
+    public static Runtime Launch(
+        RuntimeOptions options, ServiceSet services, string scene = BootScene, AssetCatalog? catalog = null)
     {
         var runtime = new Runtime(options with { AppVersion = typeof(GameContent).Assembly.GetName().Version!.ToString(3) });
         runtime.Provide(services);

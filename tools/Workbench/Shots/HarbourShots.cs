@@ -1,7 +1,5 @@
-using System.Numerics;
 using Content.Islands.Cinder;
 using Content.Islands.Frost;
-using Harness;
 using Marrowfen.Ships;
 using static Workbench.Shots.Sightseeing;
 

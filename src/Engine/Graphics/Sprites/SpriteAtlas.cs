@@ -91,7 +91,9 @@ internal sealed class SpriteAtlas
         DropUnseenLargeSprites();
     }
 
-    /// <summary>A packed page cannot give back single places, so all go; what is still in use returns with the next frame.</summary>
+    /// <summary>
+    /// A packed page cannot give back single places, so all go; what is still in use returns with the next frame.
+    /// </summary>
     public void StartAfresh()
     {
         _large.ForEach(sprite => _entries[sprite].Texture.Dispose());

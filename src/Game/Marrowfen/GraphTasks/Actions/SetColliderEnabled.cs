@@ -1,0 +1,13 @@
+using Engine.Physics;
+
+namespace Marrowfen.GraphTasks.Actions;
+
+/// <summary>Whether taps and drops hit the object.</summary>
+public sealed class SetColliderEnabled : InstantTask<Collider>
+{
+    public bool IsEnabled { get; init; }
+
+    public override string Info => $"Collider Enabled: {IsEnabled}";
+
+    protected override void Run() => Agent.Enabled = IsEnabled;
+}

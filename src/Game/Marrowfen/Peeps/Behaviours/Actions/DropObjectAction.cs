@@ -1,0 +1,5 @@
+using Marrowfen.Peeps.Components;
+
+namespace Marrowfen.Peeps.Behaviours.Actions;
+
+public sealed class DropObjectAction : DropAction<ObjectCarryController>;

@@ -1,0 +1,20 @@
+using BehaviourSystem;
+using BehaviourSystem.Actions;
+using Marrowfen.Behaviours;
+
+namespace Marrowfen.Peeps.Behaviours.Actions;
+
+/// <summary>Waits for as long as the two still name each other as partners.</summary>
+public sealed class WaitForEngagementToBeDoneAction : GenericBehaviourAction
+{
+    public override ActionResult UpdateAction(BaseBehaviour behaviour)
+    {
+        if (behaviour.Peep() is not { } peep)
+        {
+            Log.Warning($"No peep found for {nameof(WaitForEngagementToBeDoneAction)}");
+            return ActionResult.Failed;
+        }
+
+        return peep.InteractionController.IsMutuallyEngaged ? ActionResult.InProgress : Done();
+    }
+}
