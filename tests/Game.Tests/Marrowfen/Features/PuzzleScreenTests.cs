@@ -52,6 +52,23 @@ public sealed class PuzzleScreenTests : IDisposable
     }
 
     [Fact]
+    public void SixPuzzlesStandThreeToARowAndCanStillBeCollected()
+    {
+        var puzzles = Enumerable.Range(1, 6)
+            .Select(number => Add(number, new LogicStatement { Data = new BoolData() })).ToList();
+        puzzles[^1].Finish();
+        _game.RunFor(3);
+        ScreenManager.CloseAll();
+        _game.Click("HUD_Puzzles");
+        _game.RunFor(1);
+
+        var rows = Scenes.FindAll<PuzzleHolder>().CountBy(holder => MathF.Round(Playtest.CenterOf(holder.Owner).Y));
+        Assert.Equal([3, 3], rows.Select(row => row.Value));
+        Claim();
+        _game.RunUntil(puzzles[^1].IsAwarded);
+    }
+
+    [Fact]
     public void TheGridOpensOnTheFirstUnsolvedPuzzleAndItsPagesWrap()
     {
         var puzzles = Enumerable.Range(1, 13)
