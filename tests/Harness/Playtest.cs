@@ -1,5 +1,4 @@
 using Content;
-using Microsoft.Extensions.Time.Testing;
 using Services;
 
 namespace Harness;
@@ -22,7 +21,7 @@ public sealed partial class Playtest : IDisposable
         _latest?.Close();
         _latest = this;
         Options = options ?? new();
-        Time = new FakeTimeProvider(Options.Start);
+        Time = new DeviceClock(Options.Start);
         Log.OnLogged += Record;
         Open();
     }
@@ -30,7 +29,7 @@ public sealed partial class Playtest : IDisposable
     /// <summary>May be changed for the next launch.</summary>
     public PlaytestOptions Options { get; set; }
 
-    public FakeTimeProvider Time { get; }
+    public DeviceClock Time { get; }
 
     public HeadlessDevice Desktop { get; } = new();
 

@@ -21,7 +21,7 @@ public sealed class ResumeTests
         var before = TimeManager.Instance;
 
         game.Runtime.SetBackground(true);
-        game.Time.AdjustTime(game.Time.GetUtcNow().AddSeconds(deviceSeconds));
+        game.Time.ShiftDate(TimeSpan.FromSeconds(deviceSeconds));
         game.Runtime.SetBackground(false);
         Assert.IsType<Blocker>(game.TopScreen);
         game.RunUntil(() => before.IsDestroyed || game.TopScreen is not Blocker);

@@ -102,7 +102,7 @@ public sealed partial class Soak
 
     private void Relaunch() => _game.Relaunch(TimeSpan.FromMinutes(Any([0, 1, 30, 240, 900])));
 
-    private void SetTheClock() => _game.Time.AdjustTime(_game.Time.GetUtcNow().AddMinutes(Any([-1500, -5, 5, 1500])));
+    private void SetTheClock() => _game.Time.ShiftDate(TimeSpan.FromMinutes(Any([-1500, -5, 5, 1500])));
 
     private void Resize()
     {

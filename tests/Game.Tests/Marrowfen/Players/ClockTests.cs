@@ -49,7 +49,7 @@ public sealed class ClockTests
 
         player = PlayerSeconds;
         Player.Instance.Time.HandleFocusChanged(false);
-        game.Time.AdjustTime(game.Time.GetUtcNow().AddHours(-1));
+        game.Time.ShiftDate(TimeSpan.FromHours(-1));
         Player.Instance.Time.HandleFocusChanged(true);
         Assert.Equal(player, PlayerSeconds);
     }
