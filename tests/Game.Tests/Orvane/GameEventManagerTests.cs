@@ -61,7 +61,7 @@ public sealed class GameEventManagerTests : StageTest
         Assert.True(GameEventManager.IsNull());
         Assert.Empty(Game.Errors);
         Assert.Null(GameEventManager.Instance);
-        Game.ExpectError("An instance of GameEventManager is needed");
+        Game.ExpectError($"An instance of {typeof(GameEventManager).FullName} is needed");
 
         Assert.Same(SpawnAlone(new GameEventManager()), GameEventManager.Instance);
     }
