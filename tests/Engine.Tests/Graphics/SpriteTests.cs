@@ -66,6 +66,24 @@ public sealed class SpriteTests : EngineTest
     }
 
     [Fact]
+    public void ReleasingFreesThePlaceOfWhatIsGoneAndBringsBackWhatIsShown()
+    {
+        var gone = Spawn(new SpriteRenderer(Make("""width="200" height="200" """, """<rect width="200" height="200"/>""")));
+        Render();
+        Spawn(new SpriteRenderer(Flag));
+        gone.Enabled = false;
+        Render();
+        var (page, before) = (_device.Batches[0].State.Texture, _device.Batches[0].Corners[0].Uv);
+
+        Sprite.ReleaseAll();
+
+        Assert.Equal(3, Render());
+        Assert.Same(page, _device.Batches[0].State.Texture);
+        Assert.True(_device.Batches[0].Corners[0].Uv.X < before.X);
+        Assert.Equal([Red, Blue, 0], new Vector2[] { new(-15, 40), new(15, 20), new(15, 40) }.Select(_device.TexelAt));
+    }
+
+    [Fact]
     public void AMagnifiedSpriteIsRasterisedAgainOnce()
     {
         Spawn(new SpriteRenderer(Flag));
@@ -74,6 +92,26 @@ public sealed class SpriteTests : EngineTest
         Assert.True(SpinWait.SpinUntil(() => Render() == 2, TimeSpan.FromSeconds(20)));
         Assert.All(Enumerable.Range(0, 10), _ => Assert.Equal(2, Render()));
         Assert.Equal([Red, 0], new Vector2[] { new(-0.2f, 30.2f), new(0.2f, 30.2f) }.Select(_device.TexelAt));
+    }
+
+    [Fact]
+    public void AKeptPictureIsDrawnAgainOnlyWhenItIsOldOrItsZoomOrTargetChanges()
+    {
+        Spawn(new SpriteRenderer(Flag));
+        var preview = Spawn(new Camera { Target = new RenderTarget(64, 64), KeepsPictureFor = 3 });
+        Assert.Equal([true, false, false, true, false], Enumerable.Range(0, 5).Select(_ => IsDrawn()));
+
+        preview.OrthographicSize = 200;
+        Assert.True(IsDrawn());
+        preview.Target = new RenderTarget(32, 32);
+        Assert.True(IsDrawn());
+
+        bool IsDrawn()
+        {
+            Runtime.Current.Step(0.02f);
+            Render();
+            return _device.Batches.Exists(batch => batch.Target == preview.Target);
+        }
     }
 
     [Fact]

@@ -14,6 +14,8 @@ public sealed class Camera : Component
     // The projection puts depth between 0 and 1, and the device expects it between -1 and 1.
     private static readonly Matrix4x4 ToSignedDepth = Matrix4x4.Identity with { M33 = 2, M43 = -1 };
 
+    private (RenderTarget? Target, float Size, long Frame) _lastPicture;
+
     /// <summary>The enabled camera tagged as the main one, or else the window's frontmost.</summary>
     public static Camera? Main
     {
@@ -39,6 +41,9 @@ public sealed class Camera : Component
 
     /// <summary>Half the height of the view, in world units.</summary>
     public float OrthographicSize { get; set; } = 360;
+
+    /// <summary>For how many frames a picture in the target is kept. A new target or zoom is always drawn at once.</summary>
+    public int KeepsPictureFor { get; set; }
 
     /// <summary>The upright angle of view in degrees, for a camera that shows boxes in perspective.</summary>
     public float? FieldOfView { get; init; }
@@ -117,6 +122,19 @@ public sealed class Camera : Component
 
     public T? FindFeature<T>()
         where T : RenderFeature => Features.OfType<T>().FirstOrDefault();
+
+    /// <summary>False while the last picture will do; otherwise notes that a new one is being drawn.</summary>
+    internal bool TryBeginPicture()
+    {
+        var (target, size, frame) = _lastPicture;
+        if (target is not null && target == Target && size == OrthographicSize && Clock.Frame - frame < KeepsPictureFor)
+        {
+            return false;
+        }
+
+        _lastPicture = (Target, OrthographicSize, Clock.Frame);
+        return true;
+    }
 
     protected override void OnCreate() => Features.ForEach(feature => feature.EnsureCreated());
 

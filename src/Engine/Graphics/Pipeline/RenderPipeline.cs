@@ -91,7 +91,7 @@ public sealed class RenderPipeline
         var drewWindow = false;
         foreach (var camera in _cameras)
         {
-            if (!camera.IsOverlay)
+            if (!camera.IsOverlay && camera.TryBeginPicture())
             {
                 DrawCamera(camera);
                 drewWindow |= camera.Target is null;

@@ -8,6 +8,10 @@ public sealed class RenderTextureToRectTransform : Widget
 {
     private const Layers PreviewLayers = Layers.Default | Layers.TransparentFX | Layers.IgnoreRaycast | Layers.Water;
 
+    // From this far off a walker moves a few pixels a second, while the picture costs as much as the whole village.
+    private const float OverviewSize = 300;
+    private const int OverviewFrames = 10;
+
     private RenderTarget? _texture;
     private Camera? _camera;
 
@@ -62,6 +66,8 @@ public sealed class RenderTextureToRectTransform : Widget
         {
             return;
         }
+
+        camera.KeepsPictureFor = camera.OrthographicSize >= OverviewSize ? OverviewFrames : 0;
 
         // The size at rest, so that an opening animation does not ask for a new texture every frame.
         var pixels = IsActiveAndEnabled ? UiRect.Size * Canvas.Scale : default;
