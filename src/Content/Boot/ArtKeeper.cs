@@ -1,5 +1,7 @@
 using Content.Islands.Main;
+using Content.Sounds;
 using Engine.Graphics;
+using Marrowfen.Puzzles;
 using Screens.SceneLoading;
 
 namespace Content.Boot;
@@ -14,11 +16,18 @@ public sealed class ArtKeeper : Component, ISceneLoaderObserver
     {
         Sprite.ReleaseAll();
         PreloadInterface();
+
+        // Only a restart leads back to the menu.
+        Music.Menu.Release();
         if (IsPlayed)
         {
             ManagedHeap.Shrink();
         }
     }
+
+    // Each of these pictures is a whole scene, and one screen shows them all at once.
+    public void OnSceneLoaded() => Sprite.Preload([.. Scenes.FindAll<PuzzleObject>()
+        .Select(puzzle => puzzle.IsComplete ? puzzle.CompletedSprite : puzzle.DefaultSprite).OfType<Sprite>()]);
 
     protected override void OnStart()
     {

@@ -10,7 +10,7 @@ public sealed class AudioClip : Asset
 
     private static readonly SemaphoreSlim LongClipTurn = new(1);
 
-    private readonly Lazy<Task<short[]>> _samples;
+    private Lazy<Task<short[]>> _samples;
 
     /// <param name="name">The name the sound is played by.</param>
     /// <param name="seconds">Its length at a pitch of 1.</param>
@@ -22,7 +22,7 @@ public sealed class AudioClip : Asset
         Seconds = seconds;
         Channels = channels;
         Render = render;
-        _samples = new(() => Task.Run(MakeSamples));
+        _samples = Unmade();
     }
 
     public float Seconds { get; }
@@ -41,6 +41,11 @@ public sealed class AudioClip : Asset
             Samples.Forget();
         }
     }
+
+    /// <summary>Lets go of the samples. They are made anew if the clip is heard again.</summary>
+    public void Release() => _samples = Unmade();
+
+    private Lazy<Task<short[]>> Unmade() => new(() => Task.Run(MakeSamples));
 
     // Making a long clip takes several times the memory of keeping it, so they take turns and each clears up after itself.
     private async Task<short[]> MakeSamples()

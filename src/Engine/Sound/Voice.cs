@@ -33,13 +33,14 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float scale, boo
 
     public void MixInto(Span<float> stereo)
     {
-        if (!clip.Samples.IsCompletedSuccessfully)
+        var making = clip.Samples;
+        if (!making.IsCompletedSuccessfully)
         {
-            IsSpent = _isStopped || clip.Samples.IsCompleted;
+            IsSpent = _isStopped || making.IsCompleted;
             return;
         }
 
-        var samples = clip.Samples.Result;
+        var samples = making.Result;
         var frames = samples.Length / clip.Channels;
         var gain = _gain ?? _targetGain;
         for (var i = 0; i < stereo.Length && _position < frames; i += 2)

@@ -16,8 +16,13 @@ internal static class Stowaway
 
     public static void Board(string errand)
     {
-        GameWindow.OnPresented += () => Interlocked.Exchange(ref _nextFrame, new()).SetResult();
-        _ = Run(errand);
+        // Begun within a frame, so that the errand resumes on the game's thread.
+        Task? running = null;
+        GameWindow.OnPresented += () =>
+        {
+            Interlocked.Exchange(ref _nextFrame, new()).SetResult();
+            running ??= Run(errand);
+        };
     }
 
     public static void Report(string name, double value) => Console.WriteLine($"{name} {value:R}");
@@ -53,7 +58,6 @@ internal static class Stowaway
     {
         try
         {
-            await NextFrame();
             await (errand switch
             {
                 nameof(BenchTour) => BenchTour.Run(),
