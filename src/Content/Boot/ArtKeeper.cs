@@ -27,7 +27,7 @@ public sealed class ArtKeeper : Component, ISceneLoaderObserver
 
     // Each of these pictures is a whole scene, and one screen shows them all at once.
     public void OnSceneLoaded() => Sprite.Preload([.. Scenes.FindAll<PuzzleObject>()
-        .Select(puzzle => puzzle.IsComplete ? puzzle.CompletedSprite : puzzle.DefaultSprite).OfType<Sprite>()]);
+        .Select(puzzle => puzzle.IsDone() ? puzzle.CompletedSprite : puzzle.DefaultSprite).OfType<Sprite>()]);
 
     protected override void OnStart()
     {
