@@ -8,7 +8,7 @@ internal static unsafe class NativeHeap
     private const int ArenaLimitOption = -8;
 
     /// <summary>
-    /// Left alone, the GNU C library keeps every worker's freed bitmaps for that worker: about 80 MB once all isles have been seen.
+    /// Left alone, the GNU C library keeps every worker's freed bitmaps for that worker: about 80 MB over the three isles.
     /// </summary>
     public static void KeepSmall()
     {

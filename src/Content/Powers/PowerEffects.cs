@@ -88,7 +88,7 @@ internal static class PowerEffects
         var rift = Picture("powers/rift", SortingLayer.Ground);
         var wide = new Vector2(260, 70);
         return Mix("Earthquake", Spell(Looks.Dust with { Area = wide, Size = (30, 54) }, 26, 2.4f),
-            Spell(Looks.Pebbles with { Area = wide }, 30, 2.2f))
+                Spell(Looks.Pebbles with { Area = wide }, 30, 2.2f))
             .WithChildren(rift.With(new Play(3, t => rift.LocalScale = new(Ease.OutCubic.At(t * 5), Presence(t)))),
                 Quake(9, seconds: 2.2f));
     }
@@ -106,7 +106,7 @@ internal static class PowerEffects
             Drag = 0,
         };
         return Mix("Levitation", Spell(rings, 3, 3.6f), Spell(adrift, 6, 3),
-            Spell(adrift with { Sprites = Looks.Pebbles.Sprites }, 5, 3))
+                Spell(adrift with { Sprites = Looks.Pebbles.Sprites }, 5, 3))
             .Shining().WithChildren(Glare(Color.Rgb(0xc9a0ff), radius: 200, seconds: 4.5f));
     }
 

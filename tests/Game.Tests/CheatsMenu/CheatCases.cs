@@ -171,8 +171,10 @@ internal static class CheatCases
         };
 
     private static CheatCase AddsStock(string name, VillageResourceType type) =>
-        Case($"Add {name} Resource", game => game.Stock(type), new Gain(70)).Typing("Int amountToAdd", "70")
-            with { Complaint = $"Couldn't find '{name}' resource in the Village to add to" };
+        Case($"Add {name} Resource", game => game.Stock(type), new Gain(70)).Typing("Int amountToAdd", "70") with
+        {
+            Complaint = $"Couldn't find '{name}' resource in the Village to add to",
+        };
 
     private static CheatCase RaisesTech(TechType type) =>
         Case($"Increase {type} Tech", _ => TechManager.Instance.GetLevel(type), new Gain(1));

@@ -16,7 +16,8 @@ public sealed partial class Soak
     private long? _firstMemory;
 
     private static bool IsAStoreMissing =>
-        ModuleManager.GetModule<PlayfabStoresModule>() is { } stores && stores.DefaultStoreIds.Any(id => stores.GetCatalogProducts(id) is null);
+        ModuleManager.GetModule<PlayfabStoresModule>() is { } stores
+            && stores.DefaultStoreIds.Any(id => stores.GetCatalogProducts(id) is null);
 
     private void CheckEveryStep()
     {

@@ -14,7 +14,9 @@ using static Workbench.RealProcess.Stowaway;
 
 namespace Workbench.Bench;
 
-/// <summary>The errand behind <see cref="ProcessFigures"/>: into the village, through its screens, and round all the isles.</summary>
+/// <summary>
+/// The errand behind <see cref="ProcessFigures"/>: into the village, through its screens, and round all the isles.
+/// </summary>
 internal static class BenchTour
 {
     public const string FirstFrame = "first_frame";
@@ -23,7 +25,8 @@ internal static class BenchTour
     public const string Peak = "peak_mb";
     public const string ScreenPrefix = "open_ms_";
 
-    private static readonly string[] HudButtons = ["Options", "HUD_Tech", "HUD_Store", "HUD_Powers", "HUD_Puzzles", "HUD_Collections"];
+    private static readonly string[] HudButtons =
+        ["Options", "HUD_Tech", "HUD_Store", "HUD_Powers", "HUD_Puzzles", "HUD_Collections"];
 
     public static async Task Run()
     {
@@ -79,7 +82,8 @@ internal static class BenchTour
 
         await Open("Villager", () => ShowVillager().Forget());
 
-        async Task ShowVillager() => (await new ScreenReference<PeepDetailScreen>().Open()).Setup(village, village.Peeps.GetPeeps()[0]);
+        async Task ShowVillager() => (await new ScreenReference<PeepDetailScreen>().Open())
+            .Setup(village, village.Peeps.GetPeeps()[0]);
     }
 
     private static async Task Open(string name, Action open)

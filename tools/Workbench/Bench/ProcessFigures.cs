@@ -7,7 +7,7 @@ public static class ProcessFigures
     private const int Launches = 3;
 
     /// <summary>
-    /// The real program, with sound, on a saved village: medians of several launches after a first one that warms the disk's cache.
+    /// The real program, with sound, on a saved village: medians of several launches after one that warms the disk's cache.
     /// An <c>open_ms</c> figure is the longest frame while that screen opens for the first time.
     /// </summary>
     [Figures]

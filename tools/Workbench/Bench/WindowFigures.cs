@@ -11,7 +11,9 @@ public static class WindowFigures
     private const int WarmUpFrames = 300;
     private const int MeasuredFrames = 400;
 
-    /// <summary>The game's frames and the yardstick's take turns, so that whatever else the machine does slows both alike.</summary>
+    /// <summary>
+    /// The game's frames and the yardstick's take turns, so that whatever else the machine does slows both alike.
+    /// </summary>
     [Figures]
     public static IEnumerable<(string, double)> Window()
     {

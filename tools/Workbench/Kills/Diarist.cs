@@ -5,7 +5,9 @@ using static Workbench.RealProcess.Stowaway;
 
 namespace Workbench.Kills;
 
-/// <summary>The errand behind <see cref="KillsVerb"/>: says what it finds in the village, then keeps writing the time into it.</summary>
+/// <summary>
+/// The errand behind <see cref="KillsVerb"/>: says what it finds in the village, then keeps writing the time into it.
+/// </summary>
 internal static class Diarist
 {
     public const string Villagers = "villagers";

@@ -3,7 +3,9 @@ using Workbench.RealProcess;
 
 namespace Workbench.Kills;
 
-/// <summary>One saved game that is started and killed again and again. Each start is held against what the earlier ones wrote.</summary>
+/// <summary>
+/// One saved game that is started and killed again and again. Each start is held against what the earlier ones wrote.
+/// </summary>
 internal sealed class KillSeries(SavedVillage saved, Random chance)
 {
     /// <summary>In seconds. A save of many keys goes in two batches.</summary>

@@ -13,7 +13,8 @@ internal static class KillsVerb
             Description = "How many saved games share the kills, side by side.",
             DefaultValueFactory = _ => 6,
         };
-        var command = new Command("kills", "Kills the real process at random moments, and checks what it finds when it starts again.")
+        var command = new Command(
+            "kills", "Kills the real process at random moments, and checks what it finds when it starts again.")
         {
             count,
             games,

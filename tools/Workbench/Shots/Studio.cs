@@ -11,8 +11,6 @@ public sealed class Studio(GameWindow window, string pathStem) : IDisposable
 
     private Playtest? _game;
 
-    public GameWindow Window => window;
-
     /// <summary>Starts the game, or another scene named in the options, in place of whatever was running.</summary>
     public Playtest Launch(PlaytestOptions? options = null)
     {

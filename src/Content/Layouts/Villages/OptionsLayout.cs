@@ -9,8 +9,9 @@ namespace Content.Layouts.Villages;
 internal static class OptionsLayout
 {
     public static SceneObject Build() => Window("Options_Title", 680,
-            Well(Volume("sound", "Options_Effects").Out(out Slider effects),
-                Volume("music", "Options_Music").Out(out Slider music))
+            Well(
+                    Volume("sound", "Options_Effects").Out(out Slider effects),
+                    Volume("music", "Options_Music").Out(out Slider music))
                 .Pad(18, 8).Gap(0).FillWidth(),
             Pair(Button("Options_MainMenu", Hue.Green, "hut").Out(out Button mainMenu),
                 Button("Options_Pause", Hue.Green, "clock").Out(out Button pause)),

@@ -42,8 +42,12 @@ internal static class TechLayout
             .AsModal(
                 new TechScreen
                 {
-                    VillageAssets = [Look("MainIsland", "hut", SashTrim),
-                        Look("Village2", "flame", "#3b2a2e"), Look("Village3", "snowflake", "#eaf8ff")],
+                    VillageAssets =
+                    [
+                        Look("MainIsland", "hut", SashTrim),
+                        Look("Village2", "flame", "#3b2a2e"),
+                        Look("Village3", "snowflake", "#eaf8ff"),
+                    ],
                     HeaderIcon = header,
                     Banners = banners,
                     VillageNameText = villageName,
@@ -110,8 +114,9 @@ internal static class TechLayout
             Window("", 660,
                 Picture("ui/sash").Out(out Image sash),
                 Text("", 21).FillWidth().Out(out Label message),
-                Row(Button("tech_ok_button", Hue.Gold).Out(out Label firstCaption).OnClick<TechInfoPopup>(
-                    popup => popup.HandleButtonPressed()),
+                Row(
+                    Button("tech_ok_button", Hue.Gold).Out(out Label firstCaption)
+                        .OnClick<TechInfoPopup>(popup => popup.HandleButtonPressed()),
                     Button("tech_buy_button").Out(out SceneObject buy)
                         .OnClick<TechInfoPopup>(popup => popup.HandlePurchaseButton())))
                 .Out(out Label title))

@@ -16,23 +16,23 @@ public sealed class StorePile(string id) : PlacedObject(id)
     /// <summary>The village's one store of food, wood or stone.</summary>
     public static StorePile Of(
         VillageResourceType resource, Vector2 at, string art, string? island = null) => new($"{resource}Store")
-    {
-        Island = island,
-        Term = $"{resource}Store",
-        At = at,
-        Art = art,
-        Footprint = new(110, 36),
-        Resource = resource,
-        AmountPerStage = resource switch
         {
-            VillageResourceType.Food => 300,
-            VillageResourceType.Wood => 60,
-            _ => 30,
-        },
-        States = graph => graph.State("Open", resource == VillageResourceType.Food
-            ? state => Offerings.AtFoodStore(state.Offer(Visits.Snack))
-            : state => state.Offer(Visits.CountStock)),
-    };
+            Island = island,
+            Term = $"{resource}Store",
+            At = at,
+            Art = art,
+            Footprint = new(110, 36),
+            Resource = resource,
+            AmountPerStage = resource switch
+            {
+                VillageResourceType.Food => 300,
+                VillageResourceType.Wood => 60,
+                _ => 30,
+            },
+            States = graph => graph.State("Open", resource == VillageResourceType.Food
+                ? state => Offerings.AtFoodStore(state.Offer(Visits.Snack))
+                : state => state.Offer(Visits.CountStock)),
+        };
 
     protected override void AddWork(SceneObject root, ObjectGroup stages) =>
         root.Add(new UpdateObjectGroupFromResource
