@@ -29,11 +29,12 @@ public sealed class IslandEventTests : IDisposable
         _game.WaitForScreen<IslandEventScreen>(seconds: 91);
         Assert.True(_game.Shows("Nothing Whatsoever"));
 
+        var pointsBefore = _game.Stock(VillageResourceType.TechPoints);
         _game.Click("OptionB");
         _game.Click("Button_GotIt");
         var hoursToNext = (Statistics.GetIslandEventTime() - Statistics.GetIslandEventLast()) / 4380 / 3600;
         Assert.InRange(hoursToNext, 16, 20);
-        Assert.InRange(_game.Stock(VillageResourceType.TechPoints), 40, 200);
+        Assert.InRange(_game.Stock(VillageResourceType.TechPoints) - pointsBefore, 40, 200);
         Assert.False(_game.TryRunUntil(() => Statistics.GetIslandEventToTrigger() != "", seconds: 200));
 
         Statistics.SetIslandEventTime(_game.Village.TimeManager.GetTime());
