@@ -26,12 +26,7 @@ public sealed partial class Soak
             EndFaults();
         }
 
-        // A failing service may be complained of, but must never cause an exception.
-        if (_played < _forgivingUntil && _game.Errors.All(error => error.Level == LogLevel.Error))
-        {
-            _game.ForgiveErrors("");
-        }
-
+        ForgiveInjectedFailures();
         // Declining an offer's purchase counts as its failure, and a store that failed to load stays shut until the next launch.
         _game.ForgiveErrors($"Reason: {PurchaseFailureReason.UserCancelled}");
         if (IsAStoreMissing)
@@ -44,6 +39,16 @@ public sealed partial class Soak
         {
             Require(_game.Vovevodur >= 0 && Resources.All(type => _game.Stock(type) >= 0), "A balance is negative.");
             Require(_game.Peeps.Distinct().Count() == _game.Peeps.Count, "A villager is in the village twice.");
+        }
+    }
+
+    // A failing service may be complained of, but must never cause an exception. This runs every frame as well, since an
+    // answer that was under way when the faults healed may fail within a long step that ends after the grace period.
+    private void ForgiveInjectedFailures()
+    {
+        if (_played < _forgivingUntil && _game.Errors.All(error => error.Level == LogLevel.Error))
+        {
+            _game.ForgiveErrors("");
         }
     }
 

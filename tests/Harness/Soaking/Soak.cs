@@ -27,7 +27,11 @@ public sealed partial class Soak : IDisposable
         _dice = new Random(seed);
         _game = new Playtest(new() { Seed = seed }).StartVillage(founders: 6, guided: seed % 4 == 1);
         _game.Village.StatisticsManager.SetIslandEventTime(0);
-        _game.OnFrame += () => _played += Clock.UnscaledDelta;
+        _game.OnFrame += () =>
+        {
+            _played += Clock.UnscaledDelta;
+            ForgiveInjectedFailures();
+        };
         if (seed % 2 == 0)
         {
             SkipAhead();
@@ -67,6 +71,11 @@ public sealed partial class Soak : IDisposable
 
         Review();
     }
+
+    /// <summary>Where the run stood when it stopped: the clocks of the faults, and the last lines logged.</summary>
+    public string Diagnosis =>
+        $"At {_played:0.0} s played; faults until {_faultsUntil:0.0} s, forgiven until {_forgivingUntil:0.0} s.\n"
+        + string.Join('\n', _game.Logged.TakeLast(40).Select(entry => $"[{entry.Level}] {entry.Text}"));
 
     public void Dispose() => _game.Dispose();
 

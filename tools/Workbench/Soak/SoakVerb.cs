@@ -25,7 +25,7 @@ internal static class SoakVerb
         }
         catch (Exception failure)
         {
-            Console.Error.WriteLine($"Seed {seed} broke at step {soak.Steps}, {soak.Doing}.\n{failure}");
+            Console.Error.WriteLine($"Seed {seed} broke at step {soak.Steps}, {soak.Doing}.\n{failure}\n{soak.Diagnosis}");
             return 1;
         }
     }
