@@ -7,6 +7,7 @@ using Marrowfen.GodPowers;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.AI;
 using Marrowfen.Peeps.Behaviours.Actions;
+using Marrowfen.Peeps.Data;
 using Marrowfen.Peeps.Skins;
 using Marrowfen.Villages;
 using Orvane.Data;
@@ -28,8 +29,12 @@ public sealed class HollowfrostTests
 
         Assert.Equal((FrostObjects.Island, 3), (game.Village.VillageId, game.Village.Peeps.GetAlivePeeps().Count));
 
-        // A lone picker leaves anything from 100 to 2,400, by luck.
-        Assert.True(game.Stock(VillageResourceType.Food) > 0);
+        // The picker alone feeds three with plenty to spare, unless a curse or a sickness takes the picker off the bush for
+        // the rest of the night: nobody here can lift either. That is what the seed of this test does.
+        var picker = game.Village.Peeps.GetAlivePeeps().MaxBy(settler => settler.Skills.GetSkill(Skills.Type.Farming))!;
+        var isAfflicted = picker.HealthStatus.IsCursed || picker.HealthStatus.IsSick;
+        var food = game.Stock(VillageResourceType.Food);
+        Assert.True(food > (isAfflicted ? 0 : 1500), $"{food} food, the picker afflicted: {isAfflicted}");
         Assert.True(steward.FindPuzzle(nameof(SnoringDrift))!.IsDone() && steward.FindPuzzle(nameof(FrozenForge))!.IsDone());
     }
 
