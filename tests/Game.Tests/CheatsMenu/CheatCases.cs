@@ -24,6 +24,7 @@ namespace Game.Tests.CheatsMenu;
 internal static class CheatCases
 {
     private const string NoSelection = "No Peep Selected to Set Behaviour On";
+    private const string NoVillage = "No village is open for";
 
     public static OrderedDictionary<string, CheatCase[]> ByGroup { get; } = new()
     {
@@ -35,24 +36,24 @@ internal static class CheatCases
         ["Camera"] = [Case("Set Pinch Coef", _ => VillageCamera.PinchCoef, 0.9f).Typing("Float pinchCoef", "0.9")],
         ["Cracks"] =
         [
-            Case("Clear Cracks", OpenCracks, 0).After(_ => CrackManager.CheatCrack()),
-            Case("Toggle Collection Reward Only", _ => CrackPrizes().TrueForAll(IsCollectible), true),
-            Case("Trigger Crack", OpenCracks, 1),
+            InVillage("Clear Cracks", OpenCracks, 0).After(_ => CrackManager.CheatCrack()),
+            InVillage("Toggle Collection Reward Only", _ => CrackPrizes().TrueForAll(IsCollectible), true),
+            InVillage("Trigger Crack", OpenCracks, 1),
         ],
         ["Crafting"] =
         [
-            Opens<CraftingScreen>("Open Crafting Hut"),
+            Opens<CraftingScreen>("Open Crafting Hut") with { Complaint = NoVillage },
             Case("Station Index", _ => CraftingCheats.StationIndex, 1).Typing("Int 0", "1")
                 .After(game => game.Crafting.GetStation(1)!.UnlockStation()),
-            Case("Add Item To Stash", game => game.InStash("vine"), 10).Typing("String itemId", "vine"),
-            Case("Add Item To Station", game => SecondStation(game).GetItem(1), "vine").Typing("String itemId", "vine")
+            InVillage("Add Item To Stash", game => game.InStash("vine"), 10).Typing("String itemId", "vine"),
+            InVillage("Add Item To Station", game => SecondStation(game).GetItem(1), "vine").Typing("String itemId", "vine")
                 .After(_ => CraftingCheats.AddItemToStation("vine")),
-            Case("Craft", game => SecondStation(game).State, CraftingStationState.Crafting),
-            Case("Skip With Vovevodur", game => (SecondStation(game).IsCollectable(), game.Vovevodur < 50), (true, true)),
-            Case("Collect", game => game.InStash("rope"), 1),
-            Case("Repair Crafting Hut", game => game.Crafting.IsAvailable, true),
+            InVillage("Craft", game => SecondStation(game).State, CraftingStationState.Crafting),
+            InVillage("Skip With Vovevodur", game => (SecondStation(game).IsCollectable(), game.Vovevodur < 50), (true, true)),
+            InVillage("Collect", game => game.InStash("rope"), 1),
+            InVillage("Repair Crafting Hut", game => game.Crafting.IsAvailable, true),
         ],
-        ["Crypt"] = [Case("Repair Crypt", game => game.Village.Features.Find<CryptFeature>()!.IsAvailable, true)],
+        ["Crypt"] = [InVillage("Repair Crypt", game => game.Village.Features.Find<CryptFeature>()!.IsAvailable, true)],
         ["Currency"] = [Case("Add Vovevodur", game => game.Vovevodur, new Gain(-7)).Typing("Int quantity", "-7")],
         ["Deeplink"] =
         [
@@ -65,7 +66,7 @@ internal static class CheatCases
             Case("Refill Energy", _ => Player.Instance.Energy.CurrentMaxEnergy - Player.Instance.Energy.CurrentEnergy, 0)
                 .After(_ => Player.Instance.Energy.UseEnergy(20)),
         ],
-        ["Frogs"] = [Case("Start Infestation", game => game.Village.FrogManager!.FrogCount > 0, true)],
+        ["Frogs"] = [InVillage("Start Infestation", game => game.Village.FrogManager!.FrogCount > 0, true)],
         ["Local Notifications"] =
         [
             Case("Cancel All Pending Notifications", game => game.Services.Notifications.Scheduled.Count, 0)
@@ -82,14 +83,14 @@ internal static class CheatCases
         ["Screens"] = [Opens<GenericAlert>("Display Alert"), Opens<Blocker>("Open Blocker (5 Seconds)")],
         ["Selected Peep"] =
         [
-            OnVillager("Clear Outfit", peep => peep.Appearance.Skin == "winter", false, complaint: null)
+            OnVillager("Clear Outfit", peep => peep.Appearance.Skin == "winter", false)
                 .After(_ => PeepCheats.SetOutfit("winter")),
             OnVillager("Kill Peep", peep => peep.HealthStatus.DeathCause, "cheat"),
-            OnVillager("Make Pregnant", peep => peep.ReproductionInfo.IsPregnant, true, complaint: null)
+            OnVillager("Make Pregnant", peep => peep.ReproductionInfo.IsPregnant, true)
                 .After(ProvideForAFamily),
             OnVillager("Set Age", peep => Math.Round(peep.HealthStatus.GetPreciseAge()), 41.0).Typing("Int age", "41"),
             OnVillager("Set Necklace", peep => peep.Identity.Necklace, "swift").Typing("String necklace", "swift"),
-            OnVillager("Set Outfit", peep => (peep.Appearance.SkinPack, peep.Appearance.Skin), ("heat", "heat"), complaint: null)
+            OnVillager("Set Outfit", peep => (peep.Appearance.SkinPack, peep.Appearance.Skin), ("heat", "heat"))
                 .Typing("String outfitId", "heat"),
             OnVillager("Toggle Peep Cursed", peep => peep.HealthStatus.IsCursed, true),
             OnVillager("Toggle Peep Egotitus", peep => peep.HealthStatus.IsEgotitus, true),
@@ -98,15 +99,15 @@ internal static class CheatCases
         ],
         ["Ships"] =
         [
-            Opens<ShipyardScreen>("Open Shipyard"),
-            Case("Transfer Peep to Ship", game => (game.Peeps.Count, Vessel.Peeps.Count), (3, 1))
+            Opens<ShipyardScreen>("Open Shipyard") with { Complaint = NoVillage },
+            InVillage("Transfer Peep to Ship", game => (game.Peeps.Count, Vessel.Peeps.Count), (3, 1))
                 .After(game => ShipManager.Instance.BuildShip(ShipType.TransportVessel, game.Village.VillageId)!.SkipBuildTime()),
-            Case("Return Peep to Village", game => (game.Peeps.Count, Vessel.Peeps.Count), (4, 0)),
-            Case("Send Boat to Village", _ => (Vessel.State, Vessel.DestinationVillageId), (ShipState.Traveling, "Village2"))
+            InVillage("Return Peep to Village", game => (game.Peeps.Count, Vessel.Peeps.Count), (4, 0)),
+            InVillage("Send Boat to Village", _ => (Vessel.State, Vessel.DestinationVillageId), (ShipState.Traveling, "Village2"))
                 .Typing("String villageId", "Village2"),
-            Case("Transfer Crafting Item to Ship", VinesAshoreAndAboard, (9, 1)).Typing("String itemId", "vine")
+            InVillage("Transfer Crafting Item to Ship", VinesAshoreAndAboard, (9, 1)).Typing("String itemId", "vine")
                 .After(_ => CraftingCheats.AddItemToStash("vine")),
-            Case("Return Crafting Item to Village", VinesAshoreAndAboard, (10, 0)).Typing("String itemId", "vine"),
+            InVillage("Return Crafting Item to Village", VinesAshoreAndAboard, (10, 0)).Typing("String itemId", "vine"),
         ],
         ["Time"] =
         [
@@ -124,11 +125,11 @@ internal static class CheatCases
         ],
         ["Utils"] =
         [
-            Case("Delete Village", game => game.TopScreen is not MainMenuScreen || IsVillageSaved(game), false)
+            InVillage("Delete Village", game => game.TopScreen is not MainMenuScreen || IsVillageSaved(game), false)
                 .After(game => game.ComeBack()).After(game => Assert.True(IsVillageSaved(game)))
                 with { Seconds = 20 },
-            Opens<IslandEventScreen>("Force Island Event").After(game => game.StartVillage()),
-            Case("Kill Villagers", game => game.Village.Peeps.AreAllDead, true),
+            Opens<IslandEventScreen>("Force Island Event").After(game => game.StartVillage()) with { Complaint = NoVillage },
+            InVillage("Kill Villagers", game => game.Village.Peeps.AreAllDead, true),
             Case("Load Village", _ => Village.Instance?.VillageId, "Village2").Typing("String villageId", "Village2")
                 with { Seconds = 20 },
             Case("Reload Game", _ => Village.Instance is null, true),
@@ -137,7 +138,7 @@ internal static class CheatCases
         ["Village"] =
         [
             AddsStock("Food", Food), AddsStock("Stone", Stone), AddsStock("Tech Points", TechPoints), AddsStock("Wood", Wood),
-            Case("Create Village", game => game.Peeps.Count, new Gain(5)),
+            InVillage("Create Village", game => game.Peeps.Count, new Gain(5)),
             RaisesTech(TechType.Breeding), RaisesTech(TechType.Construction), RaisesTech(TechType.Crafting),
             RaisesTech(TechType.Exploration), RaisesTech(TechType.Farming), RaisesTech(TechType.Healing),
             RaisesTech(TechType.Research), RaisesTech(TechType.Spirituality),
@@ -154,14 +155,17 @@ internal static class CheatCases
 
     private static CheatCase Case(string label, Func<Playtest, object?> watch, object? outcome) => new(label, watch, outcome);
 
+    /// <summary>A command that acts on the open village, and says so when there is none.</summary>
+    private static CheatCase InVillage(string label, Func<Playtest, object?> watch, object? outcome) =>
+        Case(label, watch, outcome) with { Complaint = NoVillage };
+
     private static CheatCase Opens<TScreen>(string label) => Case(label, game => game.TopScreen?.GetType(), typeof(TScreen));
 
     /// <summary>Selects a new woman for each, so that one command's work does not get in the next one's way.</summary>
-    private static CheatCase OnVillager(
-        string label, Func<Peep, object?> watch, object outcome, string? complaint = NoSelection) =>
+    private static CheatCase OnVillager(string label, Func<Peep, object?> watch, object outcome) =>
         new(label, game => watch(game.Peeps.Last(peep => peep.Identity.Gender == Gender.Female)), outcome)
         {
-            Complaint = complaint,
+            Complaint = NoSelection,
             Prepare = game =>
             {
                 // Someone who is busy with a burial cannot start a family.
@@ -185,7 +189,7 @@ internal static class CheatCases
             .Typing($"Double {unit.ToLowerInvariant()}", "20");
 
     private static CheatCase AddsWorldTime(string unit, string hint, Func<Playtest, double> seconds) =>
-        Case(
+        InVillage(
             $"Add {unit} to Village",
             game => Player.Instance.WorldTime.GetTime() / game.Village.GameSettings.Time.SimTimeMultiplier / seconds(game),
             new Gain(2.5, 0.3)).Typing($"Double {hint}", "2.5");

@@ -126,6 +126,19 @@ public sealed class CheatCommandTests : IDisposable
     }
 
     [Fact]
+    public void AShipCommandWithoutTheVesselSaysSo()
+    {
+        _game.StartVillage();
+        var peeps = _game.Peeps.Count;
+
+        Run("Ships", CheatCases.ByGroup["Ships"].Single(command => command.Label == "Transfer Peep to Ship"));
+        _game.RunFor(1);
+
+        _game.ExpectError("There is no transport vessel");
+        Assert.Equal(peeps, _game.Peeps.Count);
+    }
+
+    [Fact]
     public void OnceTheFlagIsWithdrawnNoWayLeadsToACommand()
     {
         _game.PutInCloud("ALLOW_CHEATS", "0");

@@ -7,13 +7,19 @@ public sealed partial class CrackManager
     private const string CheatGroup = "Cracks";
 
     [Cheat("Trigger Crack", CheatGroup)]
-    public static void CheatCrack() => Village.Instance?.CrackManager.ShowRandomCrack();
+    public static void CheatCrack() => VillageCheats.RequireVillage()?.CrackManager.ShowRandomCrack();
 
     [Cheat("Toggle Collection Reward Only", CheatGroup)]
-    public static void CheatToggleCollectionRewardOnly() => CrackRewardPoolRepo.Instance?.ToggleCollectionRewardOnly();
+    public static void CheatToggleCollectionRewardOnly()
+    {
+        if (VillageCheats.RequireVillage() is not null)
+        {
+            CrackRewardPoolRepo.Instance?.ToggleCollectionRewardOnly();
+        }
+    }
 
     [Cheat("Clear Cracks", CheatGroup)]
-    public static void CheatClearCracks() => Village.Instance?.CrackManager.ClearAllCracks();
+    public static void CheatClearCracks() => VillageCheats.RequireVillage()?.CrackManager.ClearAllCracks();
 
     private void ShowRandomCrack()
     {

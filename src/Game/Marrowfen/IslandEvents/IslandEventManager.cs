@@ -99,7 +99,7 @@ public sealed partial class IslandEventManager : Component
     [Cheat("Force Island Event", "Utils")]
     private static void ForceIslandEvent()
     {
-        if (Village.Instance is not { } village)
+        if (VillageCheats.RequireVillage() is not { } village)
         {
             return;
         }

@@ -13,19 +13,27 @@ public static class PeepCheats
     [Cheat("Make Pregnant", Category)]
     public static void MakePregnant()
     {
-        if (GetSelectedPeep() is { } peep
-            && peep.ReproductionInfo.CanBreed()
-            && Village.Instance!.Features.GetFeature<BreedingFeature>(FeatureType.Breeding) is { } breeding
+        if (RequirePeep() is not { } peep)
+        {
+            return;
+        }
+
+        if (peep.ReproductionInfo.CanBreed()
+            && Village.Current.Features.GetFeature<BreedingFeature>(FeatureType.Breeding) is { } breeding
             && breeding.GetPartnerFor(peep, isSimulating: false) is { } partner)
         {
             breeding.AttemptToBreed(peep, partner, forceSuccess: true);
+        }
+        else
+        {
+            Log.Warning($"{peep.DisplayName} cannot start a family now.");
         }
     }
 
     [Cheat("Set Outfit", Category)]
     public static void SetOutfit(string outfitId)
     {
-        if (GetSelectedPeep() is not { } peep)
+        if (RequirePeep() is not { } peep)
         {
             return;
         }
@@ -42,8 +50,11 @@ public static class PeepCheats
     [Cheat("Clear Outfit", Category)]
     public static void ClearOutfit()
     {
-        GetSelectedPeep()?.Appearance.ResetSkin();
-        GetSelectedPeep()?.Appearance.ResetAttachments();
+        if (RequirePeep() is { } peep)
+        {
+            peep.Appearance.ResetSkin();
+            peep.Appearance.ResetAttachments();
+        }
     }
 
     [Cheat("Set Current Behaviour", "Behaviours")]
@@ -79,6 +90,7 @@ public static class PeepCheats
         }
     }
 
+    // One text for every command, whether the village is missing, nothing is selected or a building is.
     private static Peep? RequirePeep()
     {
         var peep = GetSelectedPeep();

@@ -23,7 +23,7 @@ internal static class TimeCheats
     [Cheat("Add Seconds to Village", VillageGroup)]
     public static void AddSecondsToVillage(double seconds)
     {
-        if (Village.Instance is { } village)
+        if (VillageCheats.RequireVillage() is { } village)
         {
             Player.Instance.WorldTime.Cheat_AddSeconds(seconds * village.GameSettings.Time.SimTimeMultiplier);
         }

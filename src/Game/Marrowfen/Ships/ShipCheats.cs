@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using CheatsMenu;
 
 namespace Marrowfen.Ships;
@@ -7,21 +8,19 @@ internal static class ShipCheats
 {
     private const string Group = "Ships";
 
-    private static Ship? Transport => Village.Instance is null ? null : ShipManager.Instance.GetShip(ShipType.TransportVessel);
-
     [Cheat("Transfer Peep to Ship", Group, sortWeight: 1)]
     public static void TransferPeep()
     {
-        if (Village.Instance?.Peeps.GetRandomHealthyAdultPeep(null) is { } peep)
+        if (Transport() is { } ship && Village.Current.Peeps.GetRandomHealthyAdultPeep(null) is { } peep)
         {
-            Transport?.TransferPeepFromVillage(peep, Village.Current);
+            ship.TransferPeepFromVillage(peep, Village.Current);
         }
     }
 
     [Cheat("Return Peep to Village", Group, sortWeight: 2)]
     public static void ReturnPeep()
     {
-        if (Transport is { Peeps: [var first, ..] } ship)
+        if (Transport() is { Peeps: [var first, ..] } ship)
         {
             ship.ReturnPeepToVillage(first, Village.Current);
         }
@@ -33,13 +32,30 @@ internal static class ShipCheats
         // A ship saved with a destination that does not exist could never arrive.
         if (VillageCheats.FindVillage(villageId) is not null)
         {
-            Transport?.TravelToVillage(villageId);
+            Transport()?.TravelToVillage(villageId);
         }
     }
 
     [Cheat("Transfer Crafting Item to Ship", Group, sortWeight: 4)]
-    public static void TransferItem(string itemId) => Transport?.TransferCraftingItemFromVillage(itemId, 1, Village.Current);
+    public static void TransferItem(string itemId) => Transport()?.TransferCraftingItemFromVillage(itemId, 1, Village.Current);
 
     [Cheat("Return Crafting Item to Village", Group, sortWeight: 5)]
-    public static void ReturnItem(string itemId) => Transport?.ReturnCraftingItemToVillage(itemId, 1, Village.Current);
+    public static void ReturnItem(string itemId) => Transport()?.ReturnCraftingItemToVillage(itemId, 1, Village.Current);
+
+    /// <summary>The transport vessel, which these commands need as well as an open village; either missing is logged.</summary>
+    private static Ship? Transport([CallerMemberName] string command = "")
+    {
+        if (VillageCheats.RequireVillage(command) is null)
+        {
+            return null;
+        }
+
+        var ship = ShipManager.Instance.GetShip(ShipType.TransportVessel);
+        if (ship is null)
+        {
+            Log.Error($"There is no transport vessel for {command}.");
+        }
+
+        return ship;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using CheatsMenu;
 using Marrowfen.GameWorld;
 using Modules;
@@ -12,7 +13,7 @@ internal static class VillageCheats
     [Cheat("Create Village", "Village")]
     public static void CreateVillage()
     {
-        if (Village.Instance?.PeepMaker is not { } maker)
+        if (RequireVillage()?.PeepMaker is not { } maker)
         {
             return;
         }
@@ -26,7 +27,7 @@ internal static class VillageCheats
 
     [Cheat("Kill Villagers", "Utils")]
     public static void KillVillagers() =>
-        Village.Instance?.Peeps.GetAlivePeeps()
+        RequireVillage()?.Peeps.GetAlivePeeps()
             .ForEach(peep => peep.HealthStatus.SetDead(Village.Current.TimeManager.GetTime(), "cheat"));
 
     [Cheat("Load Village", "Utils")]
@@ -42,7 +43,7 @@ internal static class VillageCheats
     [Cheat("Delete Village", "Utils")]
     public static void DeleteVillage()
     {
-        if (Village.Instance is not { } village)
+        if (RequireVillage() is not { } village)
         {
             return;
         }
@@ -69,6 +70,17 @@ internal static class VillageCheats
             userData?.UnlockSave();
             Log.Error($"The village was not deleted: {error}");
         }
+    }
+
+    /// <summary>The open village, for a command that acts on one. Without it the error names the command.</summary>
+    public static Village? RequireVillage([CallerMemberName] string command = "")
+    {
+        if (Village.Instance is null)
+        {
+            Log.Error($"No village is open for {command}.");
+        }
+
+        return Village.Instance;
     }
 
     /// <summary>Logs an error for an id that no village has.</summary>

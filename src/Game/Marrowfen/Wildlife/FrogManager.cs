@@ -89,7 +89,22 @@ public sealed class FrogManager : Component, IPersistable
     }
 
     [Cheat("Start Infestation", "Frogs")]
-    private static void CheatStartInfestation() => Village.Instance?.FrogManager?.StartInfestation();
+    private static void CheatStartInfestation()
+    {
+        if (VillageCheats.RequireVillage() is not { } village)
+        {
+            return;
+        }
+
+        if (village.FrogManager is { } frogs)
+        {
+            frogs.StartInfestation();
+        }
+        else
+        {
+            Log.Error($"{village.VillageId} has no frogs.");
+        }
+    }
 
     private void Multiply(FrogSettings settings)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using CheatsMenu;
 
 namespace Marrowfen.Features.Crafting;
@@ -11,13 +12,12 @@ public static class CraftingCheats
     [Cheat("Station Index", Group, sortWeight: 1)]
     public static int StationIndex { get; set; }
 
-    private static CraftingFeature? Crafting => Village.Instance?.Features.GetFeature<CraftingFeature>(FeatureType.Crafting);
 
     [Cheat("Open Crafting Hut", Group)]
-    public static void OpenCraftingHut() => Crafting?.Launch();
+    public static void OpenCraftingHut() => Crafting()?.Launch();
 
     [Cheat("Add Item To Stash", Group, sortWeight: 2)]
-    public static void AddItemToStash(string itemId) => Crafting?.GetStashItem(itemId)?.ModifyCount(UnitsAdded);
+    public static void AddItemToStash(string itemId) => Crafting()?.GetStashItem(itemId)?.ModifyCount(UnitsAdded);
 
     [Cheat("Add Item To Station", Group, sortWeight: 3)]
     public static void AddItemToStation(string itemId) => AtStation((crafting, station) =>
@@ -40,6 +40,11 @@ public static class CraftingCheats
     [Cheat("Repair Crafting Hut", Group, sortWeight: 7)]
     public static void RepairCraftingHut()
     {
+        if (VillageCheats.RequireVillage() is null)
+        {
+            return;
+        }
+
         Variable("LavaBlockingRocks", "ClearingDebrisSteps")?.SetValueFromObject(0);
         Variable("ScienceBoard", "PlannedCraftingHut")?.SetValueFromObject(true);
         if (Variable("CraftingHut", "TotalRepairSteps") is { } total)
@@ -51,6 +56,11 @@ public static class CraftingCheats
     [Cheat("Repair Crypt", "Crypt")]
     public static void RepairCrypt()
     {
+        if (VillageCheats.RequireVillage() is null)
+        {
+            return;
+        }
+
         for (var vine = 1; vine <= 3; vine++)
         {
             Variable($"CryptTentacle{vine}", "CurseCleared")?.SetValueFromObject(true);
@@ -63,9 +73,12 @@ public static class CraftingCheats
     private static BaseData? Variable(string objectId, string name) => Village.Instance?.Objects.GetObject(objectId)
         ?.Owner.Get<InteractiveObjectPersistence>()?.GetDataVariable($"VAR-{objectId}-{name}");
 
-    private static void AtStation(Action<CraftingFeature, Station> command)
+    private static CraftingFeature? Crafting([CallerMemberName] string command = "") =>
+        VillageCheats.RequireVillage(command)?.Features.GetFeature<CraftingFeature>(FeatureType.Crafting);
+
+    private static void AtStation(Action<CraftingFeature, Station> command, [CallerMemberName] string name = "")
     {
-        if (Crafting is { } crafting && crafting.GetStation(StationIndex) is { } station)
+        if (Crafting(name) is { } crafting && crafting.GetStation(StationIndex) is { } station)
         {
             command(crafting, station);
         }

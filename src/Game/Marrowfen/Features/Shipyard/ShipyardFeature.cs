@@ -26,7 +26,8 @@ public sealed partial class ShipyardFeature() : VillageFeature(FeatureType.Shipy
     public ScreenReference<ShipyardScreen> Screen { get; init; } = new();
 
     [Cheat("Open Shipyard", "Ships", sortWeight: -1)]
-    public static void OpenShipyard() => Village.Instance?.Features.Find<ShipyardFeature>()?.Launch();
+    public static void OpenShipyard() =>
+        VillageCheats.RequireVillage()?.Features.GetFeature<ShipyardFeature>(FeatureType.Shipyard)?.Launch();
 
     public override void Launch() => Screen.OpenThen(screen => screen.Setup(this));
 
