@@ -35,6 +35,7 @@ public sealed class BootScenes : IContentPack
         Manager(new SettingController()),
         Layouts.Boot.BootLayouts.ScreenCanvas(),
         Developer.CheatMenuLayout.Build(),
+        Developer.TimeDebugLayout.Build(),
         WorldManagers.Build(extraPools),
         Storefront.Build(),
         Manager(new SceneLoader()),

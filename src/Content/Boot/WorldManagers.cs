@@ -26,7 +26,6 @@ public static class WorldManagers
         new ShipManager { ShipDefinitions = ShipDefinitions.All },
         new TechManager { Requirements = Tuning.SharedTechCosts },
         new TutorialManager { TutorialDefinitions = [.. GuideCards.All] },
-        new TimeDebugOverlay(),
         new Player { Settings = Tuning.Settings(VillageIds.MainIsland), EnergyExtenders = EnergyExtenders.All })
         .WithChildren(
             new SceneObject("DailyRewards").With(DailyRewardDefinitions.Repository()),

@@ -1,6 +1,7 @@
 using Engine.Films;
 using Engine.Input;
 using Engine.UI;
+using Marrowfen.Players;
 using Screens;
 using Screens.SceneLoading;
 
@@ -72,6 +73,16 @@ public static class InterfaceShots
         game.ForgiveErrors("A sample error");
         game.Step(5);
         studio.Snap();
+    }
+
+    [Shot("clocks")]
+    public static void Clocks(Studio studio)
+    {
+        var game = studio.Launch().StartVillage();
+        TimeDebugOverlay.Toggle();
+        game.RunFor(1);
+        studio.Snap();
+        TimeDebugOverlay.Toggle();
     }
 
     [Shot("transition")]

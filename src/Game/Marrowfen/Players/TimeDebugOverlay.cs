@@ -10,6 +10,14 @@ public sealed class TimeDebugOverlay : Singleton<TimeDebugOverlay>
 
     private bool _isShown;
 
+    /// <summary>Shown while the display is switched on and the player has loaded.</summary>
+    public required SceneObject Panel { get; init; }
+
+    public required Label PlayerTime { get; init; }
+
+    /// <summary>Shown only while a village is open.</summary>
+    public required Label VillageTime { get; init; }
+
     [Cheat("Toggle Debug Display", "Player")]
     public static void Toggle()
     {
@@ -18,21 +26,26 @@ public sealed class TimeDebugOverlay : Singleton<TimeDebugOverlay>
         Prefs.Flush();
     }
 
-    protected override void OnCreate() => _isShown = Prefs.GetInt(PreferenceKey) == 1;
+    protected override void OnCreate()
+    {
+        _isShown = Prefs.GetInt(PreferenceKey) == 1;
+        Panel.IsActive = false;
+    }
 
     protected override void OnUpdate()
     {
-        if (!_isShown || !Player.Instance.IsLoaded)
+        Panel.IsActive = _isShown && Player.Existing is { IsLoaded: true };
+        if (!Panel.IsActive)
         {
             return;
         }
 
-        DebugGui.Fill(new Rect(0, 0, 240, 60), Color.Black);
-        DebugGui.Label(new Rect(10, 5, 220, 25), $"Time: {Helper.SecondsToClock(Player.Instance.Time.GetTime())}");
+        PlayerTime.Text = $"Time: {Helper.SecondsToClock(Player.Instance.Time.GetTime())}";
+        VillageTime.Owner.IsActive = Village.Instance is not null;
         if (Village.Instance is { } village)
         {
             var seconds = village.TimeManager.GetTime() / village.GameSettings.Time.SimTimeMultiplier;
-            DebugGui.Label(new Rect(10, 30, 220, 25), $"Village Time: {Helper.SecondsToClock(seconds)}");
+            VillageTime.Text = $"Village Time: {Helper.SecondsToClock(seconds)}";
         }
     }
 }

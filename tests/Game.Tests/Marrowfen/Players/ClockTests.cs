@@ -33,6 +33,24 @@ public sealed class ClockTests
     }
 
     [Fact]
+    public void TheDebugDisplayShowsTheVillageClockOnlyInAVillage()
+    {
+        using var game = new Playtest().ToMainMenu();
+        var overlay = TimeDebugOverlay.Instance;
+        TimeDebugOverlay.Toggle();
+        game.Step();
+        Assert.Equal((true, false), (overlay.Panel.IsActive, overlay.VillageTime.Owner.IsActive));
+
+        game.StartVillage().RunFor(2);
+        Assert.Equal((true, true), (overlay.Panel.IsActive, overlay.VillageTime.Owner.IsActive));
+        Assert.StartsWith("Village Time: ", overlay.VillageTime.Text);
+
+        TimeDebugOverlay.Toggle();
+        game.Step();
+        Assert.False(overlay.Panel.IsActive);
+    }
+
+    [Fact]
     public void AStampInTheFutureRunsNoClockBackwards()
     {
         using var game = new Playtest().StartVillage();
