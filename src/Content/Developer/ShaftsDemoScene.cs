@@ -81,7 +81,8 @@ public static class ShaftsDemoScene
         Choose(skyOutline, controller.SkyOutlineMode);
         Choose(depth, controller.DepthOutline);
         Choose(normals, controller.NormalsOutline);
-        return Node("Controls").With(new Canvas(), controller).WithChildren(bar.Pin(Anchor.Bottom, 0, 16));
+        var fps = Shade(Outlined(size: 20).Out(out Label rate)).Pin(Anchor.TopRight, -16, -16).With(new FpsCounter { Text = rate });
+        return Node("Controls").With(new Canvas(), controller).WithChildren(bar.Pin(Anchor.Bottom, 0, 16), fps);
 
         static void Choose(Toggle tab, Action look) => tab.Used += look;
     }

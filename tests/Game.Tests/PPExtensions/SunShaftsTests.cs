@@ -54,6 +54,10 @@ public sealed class SunShaftsTests : StageTest
         slider.Value = 3;
         Assert.Equal(3, shafts.Intensity);
         Assert.Equal(SunLight.Current!.Color.ToVector(), shafts.Shaders.FinalBlend.Material!.GetVector("_ShaftsColor"));
+
+        // A run takes the host's longest frame, a tenth of a second.
+        Game.RunFor(2);
+        Assert.Equal("10 fps", Scenes.Find<FpsCounter>()!.Text.Text);
     }
 
     [Fact]
