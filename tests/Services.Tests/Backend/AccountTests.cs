@@ -88,8 +88,15 @@ public sealed class AccountTests : ServicesTest
         LogIn();
         setBack.Advance(TimeSpan.FromMinutes(5));
         var after = Call(new GetTimeRequest()).Time;
+        Close();
+
+        // Eight hours away while the machine is still behind: the absence counts in full.
+        setBack.Advance(TimeSpan.FromHours(8));
+        LogIn();
+        var back = Call(new GetTimeRequest()).Time;
 
         Assert.Equal((before.AddMinutes(5), DateTimeKind.Utc), (after, after.Kind));
+        Assert.Equal(after.AddHours(8), back);
     }
 
     [Fact]

@@ -4,17 +4,16 @@ namespace Services.Backend.Embedded;
 
 /// <summary>
 /// The machine's clock, kept from ever running backwards. When it is found behind the last time served, time goes on
-/// from that mark rather than standing still, or saves would be stamped later than the next launch begins.
+/// from that mark rather than standing still, or saves would be stamped later than the next launch begins. The lead
+/// that this takes is kept across launches, so a later absence still counts in full while the machine is behind.
 /// </summary>
 internal sealed class ServerClock(Database database)
 {
-    private const string Key = "server-time";
+    private const string LatestKey = "server-time";
+    private const string LeadKey = "server-lead";
 
-    private DateTime _latest = long.TryParse(database.Transact(() => LocalStore.Read(database, Key)), out var ticks)
-        ? new DateTime(ticks, DateTimeKind.Utc)
-        : DateTime.UnixEpoch;
-
-    private TimeSpan _lead;
+    private DateTime _latest = new(ReadTicks(database, LatestKey) ?? DateTime.UnixEpoch.Ticks, DateTimeKind.Utc);
+    private TimeSpan _lead = TimeSpan.FromTicks(ReadTicks(database, LeadKey) ?? 0);
 
     /// <summary>Call inside the transaction of the call that is being stamped.</summary>
     public DateTime Stamp(DateTime machineTime)
@@ -25,7 +24,11 @@ internal sealed class ServerClock(Database database)
         }
 
         _latest = machineTime + _lead;
-        LocalStore.Write(database, Key, $"{_latest.Ticks}");
+        LocalStore.Write(database, LatestKey, $"{_latest.Ticks}");
+        LocalStore.Write(database, LeadKey, $"{_lead.Ticks}");
         return _latest;
     }
+
+    private static long? ReadTicks(Database database, string key) =>
+        long.TryParse(database.Transact(() => LocalStore.Read(database, key)), out var ticks) ? ticks : null;
 }
