@@ -41,6 +41,9 @@ public static class GameContent
         return catalog;
     }
 
+    /// <summary>The game's own server functions, for the backend that runs in its process.</summary>
+    public static IReadOnlyList<Services.Backend.IServerScript> ServerScripts => Modules.ServerFunctions.TitleScripts.All;
+
     /// <summary>The game's own wipeable folder within a player's data folder.</summary>
     public static string DeviceFolder(string dataFolder) => Path.Combine(dataFolder, "device");
 

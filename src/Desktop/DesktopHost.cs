@@ -42,6 +42,7 @@ internal static class DesktopHost
             {
                 DataFolder = options.DataFolder,
                 AllowCheats = options.AllowCheats,
+                Scripts = GameContent.ServerScripts,
                 TitleId = options.TitleId,
                 DeviceId = options.DeviceId,
                 HostingBucket = Environment.GetEnvironmentVariable("MARROWFEN_S3_BUCKET"),

@@ -1,3 +1,4 @@
+using Services.Backend;
 using Services.Notifications;
 
 namespace Services;
@@ -23,6 +24,9 @@ public sealed record ServiceOptions
 
     /// <summary>Sets "ALLOW_CHEATS" on the local account that signs in.</summary>
     public bool AllowCheats { get; init; }
+
+    /// <summary>The title's own server functions, which the embedded backend runs beside its built-in ones.</summary>
+    public IReadOnlyList<IServerScript> Scripts { get; init; } = [];
 
     /// <summary>A hosted title to reach over HTTPS in place of the embedded backend.</summary>
     public string? TitleId { get; init; }

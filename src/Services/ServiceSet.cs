@@ -33,7 +33,7 @@ public sealed class ServiceSet : IDisposable
 
         var transport = Own<IBackendTransport>(options.TitleId is { } titleId
             ? HttpsTransport.ForTitle(titleId)
-            : new EmbeddedBackend(database, Seed, options.ServerTime ?? options.Time, options.AllowCheats));
+            : new EmbeddedBackend(database, Seed, options.ServerTime ?? options.Time, options.AllowCheats, options.Scripts));
         Backend = new BackendClient(transport, _line, options.TitleId);
         SignIn = new LocalSignIn(_line, store, DeviceId);
         Billing = new LocalBilling(_line, store);

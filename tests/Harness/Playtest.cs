@@ -82,6 +82,7 @@ public sealed partial class Playtest : IDisposable
                 Time = Time,
                 IsHeadless = true,
                 AllowCheats = Options.AllowCheats,
+                Scripts = GameContent.ServerScripts,
             }));
         var options = new RuntimeOptions
         {

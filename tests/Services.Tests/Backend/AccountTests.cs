@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Newtonsoft.Json.Linq;
 using Services.Backend;
 using Services.Backend.Calls;
 
@@ -100,19 +101,19 @@ public sealed class AccountTests : ServicesTest
     }
 
     [Fact]
-    public void DeletingAVillageTakesItsLanesAndCountersAndNothingElse()
+    public void ATitlesOwnFunctionRunsOnThePlayersDocumentsAndAWrongParameterChangesNothing()
     {
+        Options = Options with { Scripts = [new Rename()] };
         LogIn();
-        Call(Write(
-            ("Village2", "{}"),
-            ("Village2Peeps0", "{}"),
-            ("Village2Objects12", "{}"),
-            ("Village3Peeps0", "{}"),
-            ("SavePoolManager", """{"ids":{"Village2Peeps":4,"Village2Objects":9,"Village3Peeps":1}}""")));
+        Call(Write(("old", "kept text")));
 
-        Call(Function("DeleteVillage", "'Village2'"));
+        var result = Call(Function("Rename", "'new'")).FunctionResult!;
+        var refusal = Refusal(Function("Rename", "7"));
 
-        Assert.Equal(new() { ["Village3Peeps0"] = "{}", ["SavePoolManager"] = """{"ids":{"Village3Peeps":1}}""" }, Documents());
+        Assert.Equal((true, "old"), ((bool)result["Success"]!, (string?)result["Was"]));
+        Assert.Equal(PlayFabErrorCode.InvalidParams, refusal);
+        Assert.Equal(PlayFabErrorCode.CloudScriptNotFound, Refusal(Function("Unknown")));
+        Assert.Equal(new() { ["new"] = "kept text" }, Documents());
     }
 
     [Fact]
@@ -128,5 +129,20 @@ public sealed class AccountTests : ServicesTest
 
         Assert.Equal((50, 57), ((int)info["DeviceInfo"]!["Vovevodur"]!, (int)info["ConflictInfo"]!["Vovevodur"]!));
         Assert.Equal(PlayFabErrorCode.LinkedAccountAlreadyClaimed, Refusal(Function("RegisterGenericID", Identity)));
+    }
+
+    /// <summary>Moves the first document to the key it is given; writes before it checks, to prove the roll-back.</summary>
+    private sealed class Rename : IServerScript
+    {
+        public string FunctionName => "Rename";
+
+        public object Run(JToken? parameter, IUserDocuments documents)
+        {
+            var (key, text) = documents.Texts().First();
+            documents.Write(key, null);
+            var newKey = parameter is { Type: JTokenType.String } ? (string)parameter! : throw new ArgumentException("A key.");
+            documents.Write(newKey, text);
+            return new { Was = key };
+        }
     }
 }

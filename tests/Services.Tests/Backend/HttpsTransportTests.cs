@@ -19,7 +19,7 @@ public sealed class HttpsTransportTests : ServicesTest
     public void CallsTravelAsTheHostedServicesJson()
     {
         using var database = Database.Open(DatabasePath, flushes: false);
-        using var backend = new EmbeddedBackend(database, BackendSeed.Load(Options.SeedFolder), Time, allowsCheats: false);
+        using var backend = new EmbeddedBackend(database, BackendSeed.Load(Options.SeedFolder), Time, allowsCheats: false, scripts: []);
         using var server = Serve(async (call, body, ticket) => await backend.PostAsync(call, body, ticket), out var root);
         using var transport = new HttpsTransport(root, TimeSpan.FromSeconds(30));
         var client = ClientOn(transport);

@@ -42,7 +42,7 @@ public sealed class DatabaseTests : ServicesTest
     public async Task AFullDiskRefusesTheWholeBatchAndLaterTakesIt()
     {
         using var database = Database.Open(DatabasePath, flushes: false);
-        using var backend = new EmbeddedBackend(database, BackendSeed.Load(Options.SeedFolder), Time, allowsCheats: false);
+        using var backend = new EmbeddedBackend(database, BackendSeed.Load(Options.SeedFolder), Time, allowsCheats: false, scripts: []);
         var login =
             await Post("LoginWithAndroidDeviceID", new LoginWithAndroidDeviceIDRequest("first") { CreateAccount = true }, null);
         var ticket = Json.Read<LoginResult>(login.Data).SessionTicket;

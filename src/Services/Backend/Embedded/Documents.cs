@@ -4,7 +4,7 @@ using Services.Storage;
 namespace Services.Backend.Embedded;
 
 /// <summary>An account's user data: texts by key, listed in the order in which they were first written.</summary>
-internal sealed class Documents(Database database, string accountId, DateTime now)
+internal sealed class Documents(Database database, string accountId, DateTime now) : IUserDocuments
 {
     public Dictionary<string, UserDataRecord> All() => database.Query(
         row => (row.GetString(0), new UserDataRecord(row.GetString(1), new(row.GetInt64(2), DateTimeKind.Utc), row.GetString(3))),
@@ -41,4 +41,9 @@ internal sealed class Documents(Database database, string accountId, DateTime no
             """;
         database.Execute(Upsert, accountId, key, text, now.Ticks, permission);
     }
+
+    IReadOnlyDictionary<string, string> IUserDocuments.Texts() =>
+        All().ToDictionary(entry => entry.Key, entry => entry.Value.Value ?? "");
+
+    void IUserDocuments.Write(string key, string? text) => Set(key, text);
 }

@@ -7,7 +7,8 @@ using Services.Storage;
 namespace Services.Backend.Embedded;
 
 /// <summary>Serves the hosted backend's calls in-process: off the caller's thread, in order, one transaction each.</summary>
-internal sealed class EmbeddedBackend(Database database, BackendSeed seed, TimeProvider time, bool allowsCheats)
+internal sealed class EmbeddedBackend(
+    Database database, BackendSeed seed, TimeProvider time, bool allowsCheats, IReadOnlyList<IServerScript> scripts)
     : IBackendTransport
 {
     private readonly Lock _gate = new();
@@ -84,7 +85,7 @@ internal sealed class EmbeddedBackend(Database database, BackendSeed seed, TimeP
         "GetTime" => new GetTimeResult(now),
         "GetTitleData" => new GetTitleDataResult(seed.TitleData),
         "ConsumeItem" => account.Inventory.Consume(Json.Read<ConsumeItemRequest>(body)),
-        "ExecuteCloudScript" => new ServerFunctions(account, seed, _credentials).Run(Json.Read<ExecuteCloudScriptRequest>(body)),
+        "ExecuteCloudScript" => new ServerFunctions(account, seed, _credentials, scripts).Run(Json.Read<ExecuteCloudScriptRequest>(body)),
         "GetCatalogItems" => new Shop(seed).GetCatalog(Json.Read<GetCatalogItemsRequest>(body)),
         "GetStoreItems" => new Shop(seed).GetStore(Json.Read<GetStoreItemsRequest>(body)),
         "PurchaseItem" => new Shop(seed).Sell(account, Json.Read<PurchaseItemRequest>(body)),

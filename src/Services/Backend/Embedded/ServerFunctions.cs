@@ -1,14 +1,13 @@
-using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Services.Backend.Calls;
 
 namespace Services.Backend.Embedded;
 
 /// <summary>The game's own functions, as they would be deployed on a hosted title.</summary>
-internal sealed class ServerFunctions(Account account, BackendSeed seed, Credentials credentials)
+internal sealed class ServerFunctions(
+    Account account, BackendSeed seed, Credentials credentials, IReadOnlyList<IServerScript> scripts)
 {
     private const string PremiumCurrency = "LS";
-    private const string RecordIdsKey = "SavePoolManager";
 
     public ExecuteCloudScriptResult Run(ExecuteCloudScriptRequest request)
     {
@@ -18,10 +17,11 @@ internal sealed class ServerFunctions(Account account, BackendSeed seed, Credent
             "AwardItems" => AwardItems(Json.Read<List<string>>(parameter)),
             "UpdateUserCurrency" => UpdateUserCurrency(Json.Read<Dictionary<string, int>>(parameter)),
             "ResetUserCurrenciesToDefault" => ResetUserCurrenciesToDefault(),
-            "DeleteVillage" => DeleteVillage(Json.Read<string>(parameter)),
             "GetProfileConflictInfo" => GetProfileConflictInfo(Json.Read<JObject>(parameter)),
             "RegisterGenericID" => RegisterGenericId(Json.Read<JObject>(parameter)),
-            var name => throw new RefusedException(PlayFabErrorCode.CloudScriptNotFound, $"There is no function '{name}'."),
+            var name => scripts.FirstOrDefault(script => script.FunctionName == name) is { } script
+                ? script.Run(parameter, account.Documents)
+                : throw new RefusedException(PlayFabErrorCode.CloudScriptNotFound, $"There is no function '{name}'."),
         });
         result["Success"] = !result.ContainsKey("Error");
         result["Error"] ??= "";
@@ -53,28 +53,6 @@ internal sealed class ServerFunctions(Account account, BackendSeed seed, Credent
     {
         account.Wallet.Reset();
         return new { };
-    }
-
-    /// <summary>The id counters go too: a counter above zero tells the game that the village once had villagers.</summary>
-    private object DeleteVillage(string villageId)
-    {
-        string[] pools = [$"{villageId}Peeps", $"{villageId}Objects"];
-        var documents = account.Documents.All();
-        foreach (var key in documents.Keys.Where(key => key == villageId || pools.Any(pool => IsLaneOf(pool, key))))
-        {
-            account.Documents.Set(key, null);
-        }
-
-        if (documents.GetValueOrDefault(RecordIdsKey)?.Value is { } text && Json.Read<JObject>(text) is var counters)
-        {
-            Array.ForEach(pools, pool => (counters["ids"] as JObject)?.Remove(pool));
-            account.Documents.Set(RecordIdsKey, counters.ToString(Formatting.None));
-        }
-
-        return new { };
-
-        static bool IsLaneOf(string pool, string key) =>
-            key.StartsWith(pool, StringComparison.Ordinal) && uint.TryParse(key.AsSpan(pool.Length), out _);
     }
 
     private object GetProfileConflictInfo(JObject request)
