@@ -15,20 +15,25 @@ public sealed class ModuleList : IContentPack
     private const string LanguageLabel = "Localization";
     private const int RatingEntries = 4;
 
-    public static SceneObject Build() => new SceneObject(nameof(ModuleManager)).With(
-        new ModuleManager { Platforms = [new(Platform, [.. Account(), .. Reporting(), .. Commerce()])] },
-        new ServicePresenter(),
-        new GameNotificationManager
-        {
-            // Without the clearing, every minimising would add another set of reminders.
-            Mode = GameNotificationManager.OperatingMode.ClearOnForegrounding
-                | GameNotificationManager.OperatingMode.RescheduleAfterClearing,
-        });
+    public static SceneObject Build()
+    {
+        var crm = Crm();
+        ModuleBase[] modules = [.. Account(crm), .. Reporting(crm), .. Commerce(), .. RemoteValues()];
+        return new SceneObject(nameof(ModuleManager)).With(
+            new ModuleManager { Platforms = [new(Platform, modules)] },
+            new ServicePresenter(),
+            new GameNotificationManager
+            {
+                // Without the clearing, every minimising would add another set of reminders.
+                Mode = GameNotificationManager.OperatingMode.ClearOnForegrounding
+                    | GameNotificationManager.OperatingMode.RescheduleAfterClearing,
+            });
+    }
 
     public void Register(AssetCatalog catalog) => catalog.AddToLabel(
         LanguageLabel, () => AssetFiles.List("text", "*.csv").Select(path => new LanguageSource(AssetFiles.ReadText(path))));
 
-    private static ModuleBase[] Account() =>
+    private static ModuleBase[] Account(CleverTapModule crm) =>
     [
         new AssetLoaderModule(),
         new LocalizationModule { LocalizationAssetLabel = LanguageLabel },
@@ -41,6 +46,10 @@ public sealed class ModuleList : IContentPack
         new PlayfabTimeModule(),
         new PlayfabTitleDataModule(),
         new BlockedVersionCheckerModule(),
+
+        // Early, so that the CRM's two seconds before it fetches pass while the rest starts; after the title data, whose
+        // groups the CRM's values are laid over.
+        crm,
         new PlayfabUserDataModule { Tip = "ModuleTip_UserData" },
         new CheatsModule(),
         new CloudScriptModule(),
@@ -48,22 +57,23 @@ public sealed class ModuleList : IContentPack
         new PlayfabInventoryModule(),
     ];
 
-    private static ModuleBase[] Reporting()
+    private static CleverTapModule Crm() => new()
+    {
+        Settings = [new(Platform, AccountId: "local", Token: "local")],
+        Config = new CleverTapConfig
+        {
+            AdPlacements = AdPlacements.All().ToDictionary(placement => placement.Name, placement => placement.Config),
+            RatingEventEntries = [.. Enumerable.Repeat("{}", RatingEntries)],
+        },
+    };
+
+    private static ModuleBase[] Reporting(CleverTapModule crm)
     {
         var attribution = new AppsFlyerModule
         {
             DevKey = "local",
             Settings = [new(Platform, AppId: "marrowfen")],
             AnalyticsSettings = Only("ZKW.IAP.COMPLETE", "ZKW.ADS.", "ZKW.VILLAGE.START_GAME", "ZKW.TUTORIAL_STEP_COMPLETE."),
-        };
-        var crm = new CleverTapModule
-        {
-            Settings = [new(Platform, AccountId: "local", Token: "local")],
-            Config = new CleverTapConfig
-            {
-                AdPlacements = AdPlacements.All().ToDictionary(placement => placement.Name, placement => placement.Config),
-                RatingEventEntries = [.. Enumerable.Repeat("{}", RatingEntries)],
-            },
         };
         var social = new FacebookAnalyticsReporter(Only("ZKW.IAP.", "ZKW.ECONOMY.", "ZKW.TUTORIAL_STEP_COMPLETE."));
         var usage = new FirebaseAnalyticsReporter(
@@ -74,14 +84,15 @@ public sealed class ModuleList : IContentPack
             new FacebookModule(),
             attribution,
             new DeeplinkModule(),
-            crm,
-            new CleverTapConfigLoadedModule(),
             new AnalyticsModule { Reporters = [social, usage, attribution, crm] },
         ];
 
         static AnalyticsReporterSettings Only(params string[] prefixes) =>
             new() { EventFilterType = FilterType.AllowEvents, EventPrefixes = prefixes, ReportInAppPurchases = true };
     }
+
+    // Last, so that it holds start-up only for what is left of the CRM's wait. The ads follow their groups as they change.
+    private static ModuleBase[] RemoteValues() => [new CleverTapConfigLoadedModule()];
 
     private static ModuleBase[] Commerce() =>
     [
