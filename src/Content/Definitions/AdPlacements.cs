@@ -46,13 +46,14 @@ public static class AdPlacements
             },
         };
 
-    // Kept rare: the player did not ask for it, and each is followed by an offer.
+    // Kept rare: the player did not ask for it, and each is followed by an offer. Played minutes count the time away as
+    // well, so it takes a day of them to spare a new player's first return.
     private static AdPlacement Interstitial(string name) => new(name, AdType.Interstitial)
     {
         Config = new()
         {
             DisableForPayingUsers = true,
-            MinutesBeforeEnabling = 60,
+            MinutesBeforeEnabling = 24 * 60,
             MinSecondsBetweenShows = 7200,
             MaxShowsPerHour = 1,
             MaxShowsPerDay = 2,

@@ -39,7 +39,7 @@ public sealed class AdTests : IDisposable
     public void EveryPlacementKeepsItsLimitsAcrossARelaunch()
     {
         Assert.Equal(ProfileCreationTooRecent, Placement(AdPlacements.AwaySummary).IsOkToShow());
-        PlayAnHour();
+        PlayADay();
         var names = AdPlacements.All().Select(placement => placement.Name).ToList();
         Assert.All(names, name => Assert.Equal(Ok, Watch(name)));
 
@@ -59,7 +59,7 @@ public sealed class AdTests : IDisposable
     [Fact]
     public void ARewardedAdPaysEvenWhenLeftEarlyAndIsReported()
     {
-        PlayAnHour();
+        PlayADay();
         var (placement, before) = (Placement(AdPlacements.ToastVovevodur), Balance);
         placement.Show();
         var sheet = _game.WaitForScreen<AdSheet>();
@@ -132,7 +132,7 @@ public sealed class AdTests : IDisposable
 
     private static AdPlacement Placement(string name) => AdModule.FindPlacement(name)!;
 
-    private static void PlayAnHour() => Player.Instance.Time.UpdateElapsedTime(3600);
+    private static void PlayADay() => Player.Instance.Time.UpdateElapsedTime(24 * 3600);
 
     private void Relaunch(int hours = 0)
     {

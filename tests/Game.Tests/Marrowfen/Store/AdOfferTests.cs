@@ -74,7 +74,7 @@ public sealed class AdOfferTests : StoreTest
     [Fact]
     public void AnInterstitialIsFollowedByAnOfferThatCountsDownAndBuyingEndsThem()
     {
-        ComeBackAfter(hours: 1.1);
+        ComeBackAfter(hours: 24.1);
         AdModule.FindPlacement(AdPlacements.TechUpgrade)!.Show();
         WatchAd();
         var offer = Play.WaitForScreen<InterstitialOfferPopup>();

@@ -19,7 +19,7 @@ public sealed class InterstitialTests : StoreTest
     [InlineData(AdPlacements.PuzzleReward)]
     public void EachComesAtItsMomentAndLeavesThePlayerFreeToGoOn(string placement)
     {
-        ComeBackAfter(hours: 1.1);
+        ComeBackAfter(hours: 24.1);
 
         BringAbout(placement);
         Play.WaitForScreen<AdSheet>();
@@ -34,6 +34,16 @@ public sealed class InterstitialTests : StoreTest
             Play.PressEscape();
             return !ScreenManager.AnyScreensOpen;
         });
+    }
+
+    [Fact]
+    public void ANewPlayerComingBackTheNextMorningIsShownNoAd()
+    {
+        ReadAwaySummary(hours: 14);
+
+        Play.RunFor(5);
+        Assert.Null(Play.Module<AdModule>().LastAdPlacement);
+        Assert.Null(Play.TopScreen);
     }
 
     private void ReadAwaySummary(double hours)
