@@ -10,18 +10,30 @@ using Engine.Text;
 using Marrowfen.Effects;
 using Marrowfen.Effects.Binders;
 using Marrowfen.GraphTasks.Actions;
+using Marrowfen.GraphTasks.Checks;
 using Orvane.Data;
 
 namespace Content.Developer;
 
-/// <summary>Ways in which scenery can follow variables, while a count runs to three and then a flag is raised.</summary>
+/// <summary>
+/// Ways in which scenery can follow variables, while a count runs to three and then a flag is raised, a tide rises and
+/// the word "high" is said.
+/// </summary>
 internal sealed class BindersScene
 {
     private const int Columns = 6;
     private const int Full = 3;
 
+    private const double HighTide = 1.5;
+    private const string High = "high";
+
     private readonly IntData _count = new();
     private readonly BoolData _flag = new();
+    private readonly DoubleData _tide = new();
+    private readonly StringData _word = new();
+    private readonly DoubleData _tideMark = new() { Value = HighTide };
+    private readonly StringData _wordToSay = new() { Value = High };
+    private readonly BoolData _raisedMark = new() { Value = true };
 
     public static IEnumerable<SceneObject> Build() => new BindersScene().Roots();
 
@@ -45,7 +57,7 @@ internal sealed class BindersScene
         new SceneObject("Camera").With(
             new Camera { OrthographicSize = 360, Background = Color.Rgb(0x79b947) },
             new Light2D { IsGlobal = true, Intensity = 0.85f }),
-        new SceneObject("Samples").With(Conductor()).WithChildren(Binders().Concat(Tasks()).Select(Cell)),
+        new SceneObject("Samples").With(Conductor()).WithChildren(Binders().Concat(Tasks()).Concat(Checks()).Select(Cell)),
     ];
 
     private StateGraphOwner Conductor() => new()
@@ -54,14 +66,26 @@ internal sealed class BindersScene
         [
             State(
                 "Empty",
-                [new SetIntData { Variable = _count }, new SetBoolData { Variable = _flag, NewValue = false }],
+                [
+                    new SetIntData { Variable = _count },
+                    new SetBoolData { Variable = _flag, NewValue = false },
+                    new SetDoubleData { Variable = _tide },
+                    new SetStringData { Variable = _word, NewValue = "low" },
+                ],
                 new StateTransition("Counting", Is.After(2))),
             State(
                 "Counting",
                 [new ModifyIntData { Variable = _count, Modifier = 1 }],
                 new("Raised", Is.AtLeast(_count, Full)),
                 new("Counting", Is.After(1))),
-            State("Raised", [new SetBoolData { Variable = _flag }], new StateTransition("Empty", Is.After(3))),
+            State(
+                "Raised",
+                [
+                    new SetBoolData { Variable = _flag },
+                    new SetDoubleData { Variable = _tide, NewValue = HighTide },
+                    new SetStringData { Variable = _word, NewValue = High },
+                ],
+                new StateTransition("Empty", Is.After(3))),
         ],
     };
 
@@ -136,6 +160,44 @@ internal sealed class BindersScene
             })));
         }
     }
+
+    /// <summary>Crates that are solid while a condition holds, each comparing another kind of variable.</summary>
+    private IEnumerable<SceneObject> Checks() =>
+    [
+        Crate("Tide at 1.5").With(SolidWhile(() => new CheckDoubleDataAgainstDouble
+        {
+            ValueA = _tide,
+            CheckType = CompareMethod.GreaterOrEqualTo,
+            ValueB = HighTide,
+        })),
+        Crate("Tide at mark").With(SolidWhile(() => new CheckDoubleDataAgainstDoubleData
+        {
+            ValueA = _tide,
+            CheckType = CompareMethod.EqualTo,
+            ValueB = _tideMark,
+        })),
+        Crate("Word is high").With(SolidWhile(() => new CheckStringDataAgainstString { ValueA = _word, ValueB = High })),
+        Crate("Word as said").With(SolidWhile(() => new CheckStringDataAgainstStringData
+        {
+            ValueA = _word,
+            ValueB = _wordToSay,
+        })),
+        Crate("Flag as mark").With(SolidWhile(() => new CheckBoolDataAgainstBoolData
+        {
+            ValueA = _flag,
+            ValueB = _raisedMark,
+        })),
+    ];
+
+    /// <summary>A condition cannot be shared by two transitions, as negating it changes it.</summary>
+    private static StateGraphOwner SolidWhile(Func<ConditionTask> holds) => new()
+    {
+        States =
+        [
+            State("Faint", [new SetSpriteOpacity { Opacity = 0.3f }], new StateTransition("Solid", holds())),
+            State("Solid", [new SetSpriteOpacity { Opacity = 1 }], new StateTransition("Faint", Is.Not(holds()))),
+        ],
+    };
 
     private StateGraphOwner Follow(Func<bool, ActionTask[]> tasksWhileUp) => new()
     {

@@ -46,8 +46,23 @@ public sealed class ObjectState(ObjectGraph graph, GraphState state)
     /// <summary>Whether presses and drops hit it.</summary>
     public ObjectState Touchable(bool isTouchable) => Do(new SetColliderEnabled { IsEnabled = isTouchable });
 
-    /// <summary>Hidden, it is neither seen nor hit, but its graph runs on.</summary>
-    public ObjectState Visible(bool isVisible) => Touchable(isVisible).Do(new SetLookVisible { IsVisible = isVisible });
+    /// <summary>Hidden, it is neither seen nor hit nor in anyone's way, but its graph runs on.</summary>
+    public ObjectState Visible(bool isVisible)
+    {
+        Touchable(isVisible).Do(new SetLookVisible { IsVisible = isVisible });
+        if (graph.Root.Get<TilemapFootprint>() is not { } footprint)
+        {
+            return this;
+        }
+
+        var own = graph.Part<TilemapFootprint>();
+        return (isVisible, footprint.TileToSet) switch
+        {
+            (false, _) => Do(new ClearSpecifiedFootprint { TilemapFootprint = own }),
+            (true, { } tile) => Do(new StampSpecifiedFootprint { TilemapFootprint = own, TileToSet = tile }),
+            _ => this,
+        };
+    }
 
     /// <summary>Plays clips on its skeleton, one after the other, and loops the last. A load shows only the last.</summary>
     public ObjectState Animate(params string[] clips) => Do(new SetSkeletonAnimationPlaylist

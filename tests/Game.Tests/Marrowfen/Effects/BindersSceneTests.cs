@@ -7,7 +7,10 @@ namespace Game.Tests.Marrowfen.Effects;
 public sealed class BindersSceneTests
 {
     private static readonly string[] Crates =
-        ["Shown by flag", "Shown from 2", "Faded by flag", "Faded from 2", "Solid by 3", "Opacity"];
+    [
+        "Shown by flag", "Shown from 2", "Faded by flag", "Faded from 2", "Solid by 3", "Opacity",
+        "Tide at 1.5", "Tide at mark", "Word is high", "Word as said", "Flag as mark",
+    ];
 
     [Fact]
     public void EverySampleFollowsTheVariablesUpAndDownAgain()
@@ -15,13 +18,13 @@ public sealed class BindersSceneTests
         using var game = new Playtest(new() { Scene = "binders" });
         game.RunFor(1);
         var down = Look();
-        Assert.Equal(("0 0 0 0 0 0.3", "puzzles/lantern-0", false, null, false, 0), down);
+        Assert.Equal(("0 0 0 0 0 0.3 0.3 0.3 0.3 0.3 0.3", "puzzles/lantern-0", false, null, false, 0), down);
 
         game.RunFor(2.8);
-        Assert.Equal("0 1 0 1 0.67 0.3", Look().Opacities);
+        Assert.Equal("0 1 0 1 0.67 0.3 0.3 0.3 0.3 0.3 0.3", Look().Opacities);
 
         game.RunFor(1.5);
-        Assert.Equal(("1 1 1 1 1 1", "puzzles/lantern-1", true, "dig", true, 1), Look());
+        Assert.Equal(("1 1 1 1 1 1 1 1 1 1 1", "puzzles/lantern-1", true, "dig", true, 1), Look());
 
         game.RunFor(3.2);
         Assert.Equal(down, Look());

@@ -10,6 +10,7 @@ using Marrowfen.Behaviours.Health;
 using Marrowfen.Behaviours.Movement;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.Data;
+using Orvane.Data;
 using Orvane.Utilities;
 
 namespace Game.Tests.Marrowfen.InteractiveObjects;
@@ -111,6 +112,33 @@ public sealed class WalkingTests : ObjectTest
             RandomRange = new(20, 20),
             MoveSpeedAnimationDefinition = Clips.Moves,
         }));
+    }
+
+    [Fact]
+    public void AHiddenObjectIsInNobodysWayUntilItIsShownAgain()
+    {
+        var shown = new BoolData { Value = true };
+        var stone = new PlacedObject("Stone")
+        {
+            At = Clearing,
+            Footprint = new(80, 80),
+            States = graph => graph
+                .State("Shown", state => state.Visible(true).When(Is.Not(Is.True(shown)), "Hidden"))
+                .State("Hidden", state => state.Visible(false).When(shown, "Shown")),
+        };
+        Place(stone);
+        var centre = Clearing.WithZ(0);
+        bool IsOpen() => Vector3.Distance(Navigation.GetNearestWalkablePosition(centre), centre) < 1;
+        Assert.False(IsOpen());
+
+        shown.Value = false;
+        Game.Step(8);
+        Assert.True(IsOpen());
+        Assert.Null(Game.Village.ObstacleTilemap[Game.Village.ObstacleTilemap.WorldToCell(Clearing)]);
+
+        shown.Value = true;
+        Game.Step(8);
+        Assert.False(IsOpen());
     }
 
     [Fact]
