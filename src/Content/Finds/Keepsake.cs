@@ -6,6 +6,7 @@ using Content.Villagers;
 using Engine.Graphics;
 using Marrowfen.Features.Collections;
 using Marrowfen.GraphTasks.Actions;
+using Marrowfen.GraphTasks.Checks;
 using Marrowfen.Peeps.Behaviours;
 using Orvane.Data;
 
@@ -38,8 +39,11 @@ public sealed class Keepsake : PlacedObject
         .Set(IsTaken)
         .Play(Clips.Cheer, 3, "FoundKeepsake"));
 
+    // The collection is saved with the village and the flag with the object, so either may be the later to be kept.
+    private CheckCollectionItemAgainstBool IsCollected => new() { ItemDef = _piece, ValueB = true };
+
     protected override void AddStates(ObjectGraph graph) => graph
-        .State("Lying", state => state.Offer(Take).When(IsTaken, "Taken"))
+        .State("Lying", state => state.Offer(Take).When(IsTaken, "Taken").When(IsCollected, "Taken"))
         .State("Taken", state => state
             .Visible(false)
             .Sound(Sfx.Discovery)

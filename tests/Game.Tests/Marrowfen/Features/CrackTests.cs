@@ -124,6 +124,21 @@ public sealed class CrackTests : ObjectTest
             piece => Assert.True(Collections.IsCollected(piece.Page, piece.Id)));
     }
 
+    [Fact]
+    public void AKeepsakeWhosePieceIsAlreadyKeptLiesThereNoMore()
+    {
+        var (keepsake, piece) = (MainFinds.All.Keepsakes[0], MainFinds.Shells.Items[0]);
+        bool Lies() => keepsake.Definition.Placed!.Owner.FindChild("Look")!.IsActive;
+        Assert.True(Lies());
+
+        Collections.SetCollected(piece.Page, piece.Id, true);
+        Game.Step(4);
+
+        Assert.False(Lies());
+        Game.ComeBack();
+        Assert.False(Lies());
+    }
+
     private void UsePool(params CrackRewardPoolItem[] pool)
     {
         CrackRewardPoolRepo.Instance!.Owner.Destroy();
