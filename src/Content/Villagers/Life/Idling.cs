@@ -1,6 +1,7 @@
 using Content.Behaviours;
 using Marrowfen;
 using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.Behaviours.Flow;
 using Marrowfen.Behaviours.Health;
 using Marrowfen.Peeps.AI;
 using Marrowfen.Peeps.Behaviours;
@@ -30,7 +31,10 @@ internal static class Idling
     [
         ForAnyAge(BehaviourIds.Idle, steps => steps.Play(Clips.Idle, 3, "Pause", extra: 2)),
         Behaviour.ForVillager("AI-Available", steps => steps.Roam(160).Play(Clips.Wave, 2.5f, "Idle").Play(Clips.Idle, 2)),
-        Behaviour.ForVillager("AI-Daydream", steps => steps.Play(Clips.Think, 4, "Daydream", extra: 3)),
+        Behaviour.ForVillager("AI-Daydream", steps => steps.Branch(
+            new IsDayTimeCheck(),
+            day => day.Play(Clips.Think, 4, "Daydream", extra: 3),
+            night => night.Play(Clips.Think, 4, "Nightdream", extra: 3))),
         Behaviour.ForVillager("AI-SitAbout", steps => steps.Roam(140).Play(Clips.Sit, 6, "SitAbout", extra: 4)),
         Behaviour.ForVillager("AI-Watch", steps => steps
             .WalkToOneOf(Landmarks.BusyPlaces).Play(Clips.Think, 3, "Watch").Roam(150)),

@@ -77,6 +77,19 @@ public sealed class ActionTests : ObjectTest
     }
 
     [Fact]
+    public void ADaydreamByNightIsOfTheNight()
+    {
+        var daydream = VillagerBehaviours.All.Single(behaviour => behaviour.ID == "AI-Daydream");
+        foreach (var (cycle, seen) in new[] { (0.1, "cloud|hammock|Lamplighters"), (0.5, "stars|moon|frogs") })
+        {
+            SkipToDayCycle(cycle);
+            Worker.InteractionController.StartBehaviour(daydream);
+            Game.Step(3);
+            Assert.Matches(seen, Worker.ObserveString);
+        }
+    }
+
+    [Fact]
     public void CursesFallOnlyOnHealthyAdults()
     {
         var (child, sick) = (Game.AddPeep(Gender.Male, age: 5), Game.AddPeep(Gender.Female));
