@@ -99,7 +99,7 @@ public static class Pets
             Player.Instance.Tutorials.ShowTutorial(entity.ID, showEvenIfAlreadyCompleted: false);
         };
 
-        entity.AliveRoot.With(new SortingGroup(), new CapsuleCollider { Offset = new Vector2(0, 24), Size = new Vector2(64) });
+        entity.AliveRoot.With(new SortingGroup(), new CircleCollider { Offset = new Vector2(0, 24), Radius = 32 });
         return new SceneObject(entity.ID).At(position).WithChildren(entity.AliveRoot, entity.TutorialRoot, ring).With(
             new BehaviourRunner(),
             entity,
