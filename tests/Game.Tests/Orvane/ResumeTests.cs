@@ -33,6 +33,30 @@ public sealed class ResumeTests
     }
 
     [Fact]
+    public void OfTwoTripsAwayBeforeAnyAnswerTheLaterAnswerIsCheckedAgainstTheLaterTrip()
+    {
+        var server = new FakeTimeProvider(new PlaytestOptions().Start);
+        using var game = new Playtest(new() { Services = options => options with { ServerTime = server } }).ToMainMenu();
+        server.SetUtcNow(TimeManager.Instance.ServerDateTime());
+        var before = TimeManager.Instance;
+
+        // The device counts 200 s for the second trip and the backend 400: only the second answer can tell.
+        foreach (var (device, backend) in new[] { (10, 10), (200, 400) })
+        {
+            game.Runtime.SetBackground(true);
+            game.Time.Advance(TimeSpan.FromSeconds(device));
+            server.Advance(TimeSpan.FromSeconds(backend));
+            game.Runtime.SetBackground(false);
+        }
+
+        Assert.Single(ScreenManager.Stack, screen => screen is Blocker);
+        game.RunUntil(() => before.IsDestroyed || game.TopScreen is not Blocker);
+
+        Assert.True(before.IsDestroyed);
+        Assert.Contains(game.Logged, entry => entry.Text.Contains("Too great a difference", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ServerTimeIsTheBackendsAndAForcedDateOnlyMovesOffers()
     {
         var server = new FakeTimeProvider(new PlaytestOptions().Start.AddDays(10));

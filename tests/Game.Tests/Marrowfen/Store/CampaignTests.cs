@@ -1,5 +1,7 @@
 using Marrowfen.Store;
 using Modules;
+using Orvane.Time;
+using Screens;
 using Screens.Rewards;
 using Screens.ServiceSheets;
 using static Marrowfen.Villages.VillageResourceType;
@@ -32,6 +34,25 @@ public sealed class CampaignTests : StoreTest
         Assert.Equal("ZKW.IAP.COMPLETE {'product_id':'com.qmt.zkw.vovevodur1','ls':150,'usd':1.99}", Reported("ZKW.IAP.")[^1]);
         Play.ComeBack();
         Assert.Null(TimedSalesManager.Instance.GetTimedSale());
+    }
+
+    [Fact]
+    public void PayingOutsideTheGameForTenMinutesRestartsNothing()
+    {
+        OpenTideMarket();
+        Play.Click("Sale");
+        Play.Click("See the Deal");
+        Play.WaitForScreen<PurchaseSheet>();
+        var clock = TimeManager.Instance;
+
+        Play.Runtime.SetBackground(true);
+        Play.Time.Advance(TimeSpan.FromMinutes(10));
+        Play.Runtime.SetBackground(false);
+        Play.RunUntil(() => Play.TopScreen is not Blocker);
+        Play.Click("Purchase_Accept");
+        Play.Click("Reward_Collect");
+
+        Assert.Equal((false, 250), (clock.IsDestroyed, Play.Vovevodur));
     }
 
     [Fact]
