@@ -3,6 +3,7 @@ using Engine.Pathfinding;
 using Marrowfen.Behaviours;
 using Marrowfen.Peeps.Components;
 using Marrowfen.TileTypes;
+using Marrowfen.Villages.ConditionZones;
 
 namespace Marrowfen.BaseInteractiveObjects;
 
@@ -24,6 +25,10 @@ public sealed partial class Navigation : Component
     private Action? _pathFoundCallback;
     private Action<NavState>? _pathCompleteCallback;
     private int _currentPathPoint;
+
+    /// <summary>The condition zone that the walk is about to enter when it heads for path point <see cref="_zoneEntry"/>.</summary>
+    private ConditionZone? _zoneAhead;
+    private int _zoneEntry = -1;
 
     /// <summary>Units per world second.</summary>
     private float _speed;
@@ -67,6 +72,7 @@ public sealed partial class Navigation : Component
         State = NavState.None;
         _seeker?.Cancel();
         _path.Clear();
+        (_zoneAhead, _zoneEntry) = (null, -1);
         _pathCompleteCallback?.Invoke(NavState.Interrupted);
     }
 
@@ -97,6 +103,16 @@ public sealed partial class Navigation : Component
         if (State != NavState.FollowingPath)
         {
             return;
+        }
+
+        // A zone is asked at its edge, not only at the end of the walk, so nobody crosses ground that would turn them back.
+        if (_currentPathPoint == _zoneEntry && _zoneAhead is { } zone)
+        {
+            (_zoneAhead, _zoneEntry) = (null, -1);
+            if (_interactionController!.TurnsBackAt(zone))
+            {
+                return;
+            }
         }
 
         if (_currentPathPoint >= _path.Count)
@@ -145,6 +161,12 @@ public sealed partial class Navigation : Component
         _path.Clear();
         _path.AddRange(route.Points);
         _currentPathPoint = 0;
+        (_zoneAhead, _zoneEntry) = (null, -1);
+        if (_interactionController is not null)
+        {
+            _zoneAhead = ConditionZone.FindOnTheWay(_path, _entity!.WorldPosition.XY(), out _zoneEntry);
+        }
+
         State = NavState.FollowingPath;
         _pathFoundCallback?.Invoke();
         FaceNextPoint();

@@ -5,6 +5,7 @@ using Engine.Pathfinding;
 using Engine.Physics;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Peeps;
 using Marrowfen.Peeps.AI;
 using Marrowfen.Peeps.Components;
 using Marrowfen.Peeps.Data;
@@ -144,5 +145,41 @@ public sealed class DropTests : VillagerTest
         isScorching.Value = false;
         Game.DragOnto(Man, quarry);
         Assert.Equal("StoneSource", Man.Activity.LastInteractedObject);
+    }
+
+    [Fact]
+    public void AZoneOnTheWayTurnsTheUndressedBackAtItsEdgeAndLetsARetreatThrough()
+    {
+        // A band across the island between the fire and the quarry: no way east avoids it.
+        var band = Scenes.Spawn(new SceneObject("Zone").At(new Vector2(420, -100)).With(
+            new BoxCollider { Size = new Vector2(60, 3000) },
+            new ClothingRequiredZone { PossibleSkins = ["heat"], MissingSkinsBehaviours = [Reactions.TooHot] }));
+        var inBand = band.Require<Collider>();
+        var quarry = Village.Objects.GetObject("StoneSource")!;
+        var table = Village.Objects.GetObject("ResearchTable")!;
+        Game.Step(2);
+        var crossed = new HashSet<Peep>();
+        bool Watch(Func<bool> isDone)
+        {
+            crossed.UnionWith(Game.Peeps.Where(villager => inBand.Contains(villager.Owner.PositionXY)));
+            return isDone();
+        }
+
+        Man.Owner.Position = new Vector3(100, -100, 0);
+        Man.InteractionController.InteractWithObject(quarry);
+        Game.RunUntil(() => Watch(() => Doing(Man) == BehaviourIds.MissingHotOutfit), seconds: 60);
+        Assert.DoesNotContain(Man, crossed);
+        Assert.True(Man.Owner.PositionXY.X < 390, Man.Log.Get());
+
+        Woman.Appearance.SetSkinPack("heat");
+        Woman.Owner.Position = new Vector3(100, -100, 0);
+        Woman.InteractionController.InteractWithObject(quarry);
+        Game.RunUntil(() => Watch(() => Woman.Owner.PositionXY.X > 450), seconds: 60);
+
+        // Beyond the band, the way home is no sooner refused than the retreat leads through it.
+        Man.Owner.Position = new Vector3(560, -100, 0);
+        Man.InteractionController.InteractWithObject(table);
+        Game.RunUntil(() => Watch(() => Man.Owner.PositionXY.X < 390), seconds: 60);
+        Assert.Equal(BehaviourIds.MissingHotOutfit, Doing(Man));
     }
 }

@@ -49,6 +49,23 @@ public sealed partial class InteractionController
         return false;
     }
 
+    /// <summary>
+    /// True when the zone that a walk is about to enter took the villager over at its edge. A villager already running
+    /// the zone's reaction is let through, so that one who strayed beyond the zone can still come back.
+    /// </summary>
+    public bool TurnsBackAt(ConditionZone zone)
+    {
+        if (!_peep.HealthStatus.IsAlive()
+            || zone.ShouldOverridePeepBehaviour(_peep) is not { } reaction
+            || _peep.BehaviourRunner.ActiveBehaviour?.Source == reaction)
+        {
+            return false;
+        }
+
+        StartBehaviour(reaction);
+        return true;
+    }
+
     public InteractionResult InteractWithObject(Component objectHit)
     {
         if (objectHit.Owner.Get<InteractiveObject>() is not { } target
