@@ -51,13 +51,13 @@ public sealed partial class InteractionController
 
     /// <summary>
     /// True when the zone that a walk is about to enter took the villager over at its edge. A villager already running
-    /// the zone's reaction is let through, so that one who strayed beyond the zone can still come back.
+    /// one of the zone's reactions is let through, so that one who strayed beyond the zone can still come back.
     /// </summary>
     public bool TurnsBackAt(ConditionZone zone)
     {
         if (!_peep.HealthStatus.IsAlive()
-            || zone.ShouldOverridePeepBehaviour(_peep) is not { } reaction
-            || _peep.BehaviourRunner.ActiveBehaviour?.Source == reaction)
+            || (_peep.BehaviourRunner.ActiveBehaviour is { Source: var running } && zone.Imposes(running))
+            || zone.ShouldOverridePeepBehaviour(_peep) is not { } reaction)
         {
             return false;
         }

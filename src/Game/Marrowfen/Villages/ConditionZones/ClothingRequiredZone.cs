@@ -1,3 +1,4 @@
+using BehaviourSystem;
 using Marrowfen.Peeps.Behaviours;
 
 namespace Marrowfen.Villages.ConditionZones;
@@ -13,4 +14,6 @@ public sealed class ClothingRequiredZone : ConditionZone
 
     public override PeepBehaviour? ShouldOverridePeepBehaviour(Peep peep) =>
         PossibleSkins.Contains(peep.Appearance.SkinPack) ? null : MissingSkinsBehaviours.Random();
+
+    public override bool Imposes(BaseBehaviour behaviour) => MissingSkinsBehaviours.Contains(behaviour);
 }

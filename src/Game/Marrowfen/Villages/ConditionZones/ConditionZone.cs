@@ -1,5 +1,6 @@
 using Engine.Input;
 using Engine.Physics;
+using BehaviourSystem;
 using Marrowfen.Peeps.Behaviours;
 
 namespace Marrowfen.Villages.ConditionZones;
@@ -42,6 +43,9 @@ public abstract class ConditionZone : Component, IDragHandler
 
     /// <summary>The behaviour the villager must run instead of what it was about to do; none to let it in.</summary>
     public abstract PeepBehaviour? ShouldOverridePeepBehaviour(Peep peep);
+
+    /// <summary>Whether the zone may impose this behaviour on a villager.</summary>
+    public abstract bool Imposes(BaseBehaviour behaviour);
 
     // A drag that starts on a zone pans the camera like one on open ground.
     public void OnBeginDrag(PointerEvent pointer) => Village.Instance?.VillageCamera.OnBeginDrag(pointer);
