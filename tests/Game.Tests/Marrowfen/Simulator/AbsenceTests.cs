@@ -1,3 +1,4 @@
+using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Simulator;
 using Marrowfen.Tech;
@@ -115,6 +116,35 @@ public sealed class AbsenceTests
         var hour = game.ComeBack(TimeSpan.FromHours(1))!;
 
         Assert.Equal((studies, !studies), (hour.TechpointGain > 0, hour.WoodGathered > 0));
+    }
+
+    [Fact]
+    public void FarmsRegrowOnARhythmThatKeepsItsPhaseThroughAnAbsenceAndARelaunch()
+    {
+        using var game = new Playtest().StartVillage(founders: 0);
+        var (clock, regrowth) = (game.Village.TimeManager, game.Village.FarmableRegenerator);
+        Bush().CropsRemainingVariable!.Value = 0;
+        var interval = game.Village.GameSettings.Time.SimTimeMultiplier * game.Village.GameSettings.Food.FarmRefreshInterval * 3600;
+        var untilDue = regrowth.GetTimeUntilNextRegen(clock.GetTime());
+
+        // Two and a half rhythms from the one now due: two regrowths at once, and the next due half a rhythm later.
+        game.ComeBack(TimeSpan.FromSeconds((untilDue + (1.5 * interval)) / game.Village.GameSettings.Time.SimTimeMultiplier));
+        Assert.Equal(2 * Bush().RegenerateAmount, Bush().CropsRemaining);
+        var phase = game.Village.FarmableRegenerator.GetTimeUntilNextRegen(game.Village.TimeManager.GetTime()) / interval;
+        Assert.InRange(phase, 0.49, 0.51);
+
+        game.ComeBack(TimeSpan.FromSeconds(1));
+        phase = game.Village.FarmableRegenerator.GetTimeUntilNextRegen(game.Village.TimeManager.GetTime()) / interval;
+        Assert.InRange(phase, 0.49, 0.51);
+
+        // An overdue catch-up fills the bush no further than it holds, and a time already passed changes nothing.
+        var modified = 0;
+        game.Village.FarmableRegenerator.OnModified += () => modified++;
+        game.Village.FarmableRegenerator.CheckForTime(game.Village.TimeManager.GetTime() + (10 * interval));
+        game.Village.FarmableRegenerator.CheckForTime(game.Village.TimeManager.GetTime());
+        Assert.Equal((Bush().MaxCrops, 1), (Bush().CropsRemaining, modified));
+
+        Farmable Bush() => game.Village.Objects.GetObject("BerryBush")!.Owner.Require<Farmable>();
     }
 
     [Fact]
