@@ -11,18 +11,36 @@ internal static class ShipCheats
     [Cheat("Transfer Peep to Ship", Group, sortWeight: 1)]
     public static void TransferPeep()
     {
-        if (Transport() is { } ship && Village.Current.Peeps.GetRandomHealthyAdultPeep(null) is { } peep)
+        if (Transport() is not { } ship)
+        {
+            return;
+        }
+
+        if (Village.Current.Peeps.GetRandomHealthyAdultPeep(null) is { } peep)
         {
             ship.TransferPeepFromVillage(peep, Village.Current);
+        }
+        else
+        {
+            Log.Warning("No healthy adult is ashore to go aboard.");
         }
     }
 
     [Cheat("Return Peep to Village", Group, sortWeight: 2)]
     public static void ReturnPeep()
     {
-        if (Transport() is { Peeps: [var first, ..] } ship)
+        if (Transport() is not { } ship)
+        {
+            return;
+        }
+
+        if (ship.Peeps is [var first, ..])
         {
             ship.ReturnPeepToVillage(first, Village.Current);
+        }
+        else
+        {
+            Log.Warning("Nobody is aboard to go ashore.");
         }
     }
 
