@@ -1,6 +1,6 @@
+using BehaviourSystem;
 using Engine.Input;
 using Engine.Physics;
-using BehaviourSystem;
 using Marrowfen.Peeps.Behaviours;
 
 namespace Marrowfen.Villages.ConditionZones;
