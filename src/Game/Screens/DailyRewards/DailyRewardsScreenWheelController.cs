@@ -34,6 +34,7 @@ public sealed class DailyRewardsScreenWheelController : WheelPanel
         }
 
         _prizeSlice = Rng.Range(0, Slices.Count);
+        Player.Instance.DailyRewards.OweWheelPrize(Slices[_prizeSlice].RewardId, Slices[_prizeSlice].RewardAmount);
         Show = Spinning = true;
         StartRoutine(SpinOnceOpen());
     }

@@ -5,6 +5,8 @@ using Marrowfen.Peeps.Data;
 using Marrowfen.Players;
 using Marrowfen.Villages;
 using Marrowfen.Wildlife;
+using Modules;
+using Newtonsoft.Json.Linq;
 using Orvane.GameEvents;
 using Screens;
 using Screens.DailyRewards;
@@ -134,6 +136,38 @@ public sealed class DailyRewardsTests : IDisposable
         Assert.Contains(
             (gain.Key, gain.Value), screen.SpinnerController.Slices.Select(each => (each.RewardId, each.RewardAmount)));
         Assert.Equal(5, Manager.Data.Day);
+    }
+
+    [Fact]
+    public void AGameKilledDuringTheSpinPaysItsPrizeInTheNextVillageOpened()
+    {
+        var screen = OpenOn(day: 4);
+        var saves = _game.Module<UserDataModule>();
+        Dictionary<string, string?> atTheKill = [];
+        var gains = Gains(() =>
+        {
+            screen.SelectCollectButton();
+            _game.RunFor(1);
+            Assert.True(screen.SpinnerController.Spinning);
+
+            // What the backend holds when the process dies is the last batch that reached it.
+            saves.RequestSaveASAP();
+            var saved = false;
+            saves.WhenNextSaved(() => saved = true);
+            _game.RunUntil(() => saved);
+            atTheKill = _game.CloudData();
+            _game.Relaunch();
+            _game.ToMainMenu();
+            _game.RelaunchWithSaves([.. atTheKill.Select(each => (each.Key, each.Value))]);
+            _game.EnterVillage();
+            _game.RunFor(1);
+            _game.Relaunch();
+            _game.EnterVillage();
+        });
+
+        var owed = JObject.Parse(atTheKill["Player"]!).SelectToken("data.dailyRewards.owedWheelPrize")!;
+        Assert.Equal(KeyValuePair.Create((string)owed["id"]!, (int)owed["amount"]!), Assert.Single(gains));
+        Assert.Equal((5, null), (Manager.Data.Day, Manager.Data.OwedWheelPrize));
     }
 
     [Fact]

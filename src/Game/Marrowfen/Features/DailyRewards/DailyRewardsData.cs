@@ -31,4 +31,17 @@ public sealed class DailyRewardsData
 
     [JsonProperty("totemState")]
     public SpecialDayState TotemState { get; set; }
+
+    /// <summary>
+    /// The prize of a wheel that was turning when the game stopped. The day is used up before the wheel turns, so the
+    /// prize is kept with it and paid in the next village opened.
+    /// </summary>
+    [JsonProperty("owedWheelPrize")]
+    public OwedPrize? OwedWheelPrize { get; set; }
+
+    /// <param name="Amount">Before the multiplier.</param>
+    public sealed record OwedPrize(
+        [property: JsonProperty("id")] string Id,
+        [property: JsonProperty("amount")] int Amount,
+        [property: JsonProperty("multiplier")] float Multiplier);
 }

@@ -12,12 +12,16 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
     /// <summary>Taken when a day is collected, and kept for the prize of that day's wheel.</summary>
     private float _currentMultiplier = 1;
 
+    /// <summary>Whether the owed wheel prize belongs to a wheel turning now, rather than to one from an earlier launch.</summary>
+    private bool _isWheelTurning;
+
     public DailyRewardsManager(PlayerPersistence persistence)
         : base("dailyRewards", new DailyRewardsData())
     {
         persistence.RegisterPersistable(this);
         GameEventManager.Instance.Subscribe<DailyRewardsItemSelectedEvent>(OnDailyRewardsItemSelected);
-        GameEventManager.Instance.Subscribe<DailyRewardsWheelSpunEvent>(spun => Award(spun.RewardId, spun.RewardAmount));
+        GameEventManager.Instance.Subscribe<DailyRewardsWheelSpunEvent>(HandleDailyRewardWheelSpinComplete);
+        GameEventManager.Instance.Subscribe<VillageOpenedEvent>(_ => PayPrizeOfInterruptedSpin());
     }
 
     public new DailyRewardsData Data => base.Data;
@@ -40,6 +44,14 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
     public void NextDay() => SetDailyRewardsState(Data.Day + 1 < Repo.Days.Count ? Data.Day + 1 : 0, Now, Data.NumCheckIns);
 
     public void CountCheckIn() => SetDailyRewardsState(Data.Day, Data.LastTimeCollected, Data.NumCheckIns + 1);
+
+    /// <summary>Called as a wheel starts to turn towards its prize, in the frame in which its day was collected.</summary>
+    public void OweWheelPrize(string prizeId, int amount)
+    {
+        Data.OwedWheelPrize = new(prizeId, amount, _currentMultiplier);
+        _isWheelTurning = true;
+        NotifyModified();
+    }
 
     /// <summary>Starts the calendar again after a gap of more than two days.</summary>
     public void ResetIfRequired()
@@ -77,5 +89,25 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
         }
 
         NextDay();
+    }
+
+    private void HandleDailyRewardWheelSpinComplete(DailyRewardsWheelSpunEvent spun)
+    {
+        Data.OwedWheelPrize = null;
+        _isWheelTurning = false;
+        Award(spun.RewardId, spun.RewardAmount);
+        NotifyModified();
+    }
+
+    private void PayPrizeOfInterruptedSpin()
+    {
+        if (Data.OwedWheelPrize is { } owed && !_isWheelTurning)
+        {
+            Log.Info($"Daily Rewards: paying {owed.Id} x {owed.Amount} from a wheel that stopped with the game");
+            Data.OwedWheelPrize = null;
+            _currentMultiplier = owed.Multiplier;
+            Award(owed.Id, owed.Amount);
+            NotifyModified();
+        }
     }
 }
