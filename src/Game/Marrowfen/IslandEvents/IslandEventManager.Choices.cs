@@ -10,8 +10,11 @@ public sealed partial class IslandEventManager
 {
     private const string TriggerPrefix = "trigger_";
 
-    /// <summary>Schedules the next event and applies option A (choice 0) or B (1). With an empty id it only schedules.</summary>
-    public static void HandleIslandEventChoice(Village village, string eventId, int choice, Peep? peep)
+    /// <summary>
+    /// Schedules the next event and applies option A (choice 0) or B (1). With an empty id it only schedules. An option
+    /// that asks more of the village's stores than they hold is a trade that does not happen: false, and nothing changes.
+    /// </summary>
+    public static bool HandleIslandEventChoice(Village village, string eventId, int choice, Peep? peep)
     {
         var (settings, statistics, now) = (village.GameSettings, village.StatisticsManager, village.TimeManager.GetTime());
         var hours = Rng.Range(settings.Island.IslandEventMinimumTimer, settings.Island.IslandEventMaximumTimer);
@@ -19,23 +22,37 @@ public sealed partial class IslandEventManager
         statistics.SetIslandEventToTrigger("");
         if (eventId.Length == 0)
         {
-            return;
+            return true;
         }
 
         statistics.SetIslandEventLast(now);
         if (IslandEventRepo.Instance?.GetIslandEvent(eventId) is not { } definition)
         {
-            return;
+            return true;
         }
 
+        // Every outcome of the option must be payable, since the draw decides which one it costs.
+        var outcomes = choice == 0 ? definition.OptionAResults : choice == 1 ? [definition.OptionBResults] : [];
+        var isPaid = outcomes.All(actions => CanPay(village, actions));
         var outcome = choice == 0 && definition.OptionAResults.Count > 0 ? Rng.Range(0, definition.OptionAResults.Count) : -1;
-        foreach (var action in outcome >= 0 ? definition.OptionAResults[outcome] : choice == 1 ? definition.OptionBResults : [])
+        var taken = !isPaid ? [] : outcome >= 0 ? definition.OptionAResults[outcome] : choice == 1 ? definition.OptionBResults : [];
+        foreach (var action in taken)
         {
             ApplyGenericReward(village, action, peep);
         }
 
         Report(definition, choice == 0 ? $"A{outcome}" : "B");
+        return isPaid;
     }
+
+    /// <summary>
+    /// Whether the stores hold the most that the actions can take from them. A price is a change by an amount that is
+    /// never above 0; an amount that may also give is a gamble and is taken as far as the stores reach.
+    /// </summary>
+    public static bool CanPay(Village village, IEnumerable<IslandAction> actions) => actions
+        .Where(action => action is { Absolute: false, Min: < 0, Max: <= 0 } && ResourceOf(action.Id) is not null)
+        .GroupBy(action => ResourceOf(action.Id)!.Value, action => -Whole(action.Min))
+        .All(price => village.ResourceManager.GetResource(price.Key)?.Amount >= price.Sum());
 
     /// <summary>
     /// Applies one action. Its id is a resource ("FD", "TP", "Wood", "Stone", "LS"), "health", "sick", "curse", "rain_time" or

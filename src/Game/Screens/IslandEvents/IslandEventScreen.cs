@@ -56,14 +56,15 @@ public sealed class IslandEventScreen : AbstractScreen
         }
 
         _picked = true;
-        IslandEventManager.HandleIslandEventChoice(Village.Current, _islandEvent.ID, choice, _peep);
+        var isPaid = IslandEventManager.HandleIslandEventChoice(Village.Current, _islandEvent.ID, choice, _peep);
         OptionBWidgets.Holder.IsActive = OptionAWidgets.DescriptionHolder.IsActive = false;
         OptionAWidgets.Caption.Text = "Button_GotIt".Localize();
-        MessageText.Text = Text(outcome);
+        MessageText.Text = isPaid ? Text(outcome) : Subject("IslandEvents/IS_CannotAfford".Localize());
     }
 
-    private string Text(string suffix) =>
-        $"IslandEvents/IS{_islandEvent.ID.Replace(" ", "")}{suffix}".Localize().Replace("[subject]", _peep.Identity.FullName);
+    private string Text(string suffix) => Subject($"IslandEvents/IS{_islandEvent.ID.Replace(" ", "")}{suffix}".Localize());
+
+    private string Subject(string text) => text.Replace("[subject]", _peep.Identity.FullName);
 
     /// <summary>One option: all of it, its description with what holds that, and its button's caption.</summary>
     public sealed record Option(SceneObject Holder, SceneObject DescriptionHolder, Label Description, Label Caption);

@@ -68,6 +68,29 @@ public sealed class IslandEventTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("Trader", "OptionA", VillageResourceType.Wood, 59, false)]
+    [InlineData("Trader", "OptionA", VillageResourceType.Wood, 60, true)]
+    [InlineData("Trader", "OptionB", VillageResourceType.Food, 99, false)]
+    [InlineData("Ants", "OptionA", VillageResourceType.Food, 79, false)]
+    public void ATradeTheStoresCannotPayForChangesNothingAndSaysSo(
+        string eventId, string option, VillageResourceType price, int held, bool isPaid)
+    {
+        Refresh();
+        _game.SetStock(price, held);
+        _game.Village.IslandEventManager!.TriggerIslandEvent(IslandEventRepo.Instance!.GetIslandEvent(eventId)!);
+        _game.WaitForScreen<IslandEventScreen>();
+        var before = Fortunes();
+        _game.Click(option);
+        _game.Step(3);
+
+        Assert.Equal(isPaid, before != Fortunes());
+        Assert.Equal(isPaid ? 0 : held, _game.Stock(price));
+        Assert.Equal(!isPaid, _game.Shows("not enough to give"));
+        Assert.Equal("", Statistics.GetIslandEventToTrigger());
+        Assert.Empty(_game.TextFaults());
+    }
+
     [Fact]
     public void AnEventHappensOnlyWithinItsLimits()
     {
