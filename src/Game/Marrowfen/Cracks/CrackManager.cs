@@ -134,9 +134,11 @@ public sealed partial class CrackManager : SavedSection<CrackManagerData>, INoti
     {
         var cracks = CrackRepo.Instance?.Cracks ?? [];
         _flags = [.. cracks.Select(crack => crack.EntityBool)];
+        // Stamped as closed rather than shown: the first opening still comes a recharge later, and a crack that has
+        // never been shown is not taken for one that was open when the village was last saved.
         foreach (var crack in cracks.Where(crack => !Data.Cracks.ContainsKey(crack.Id)))
         {
-            SaveCrack(crack.Id, new CrackData { LastShown = Now });
+            SaveCrack(crack.Id, new CrackData { LastClosed = Now });
         }
 
         if (Data == _freshData)
@@ -144,7 +146,7 @@ public sealed partial class CrackManager : SavedSection<CrackManagerData>, INoti
             return;
         }
 
-        // A crack registered just now, or last explored by a pet, passes this test too and is found open.
+        // A crack last explored by a pet passes this test too and is found open.
         foreach (var crack in RegisteredCracks())
         {
             var record = Data.Cracks[crack.Id];

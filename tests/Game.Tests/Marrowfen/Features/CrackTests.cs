@@ -33,6 +33,20 @@ public sealed class CrackTests : ObjectTest
     }
 
     [Fact]
+    public void ACrackNeverShownIsNotFoundOpenByARelaunch()
+    {
+        Skip(1);
+        Game.ComeBack();
+        Assert.Empty(Cracks.ActiveCracks);
+        Assert.All(MainFinds.All.Cracks, crack => Assert.False(crack.IsOpen.Value));
+
+        Skip(First.RechargeMinutes - 2);
+        Assert.Empty(Cracks.ActiveCracks);
+        Skip(1.1);
+        Assert.Equal(First.ID, Cracks.ActiveCracks.Single());
+    }
+
+    [Fact]
     public void AnOpenCracksFlagDoesNotOutliveItsVillage()
     {
         Skip(First.RechargeMinutes + 0.1);
@@ -92,9 +106,11 @@ public sealed class CrackTests : ObjectTest
     public void APetNeverDrawsABlankAndLeavesTheClosingStampAlone()
     {
         UsePool(IslandFinds.Blank(1_000_000), IslandFinds.Material(Twine, 1, 3));
+        Skip(1);
+        var closed = Cracks.GetCrackData(First.ID)!.LastClosed;
 
         Assert.Equal(CrackExploringPetType.Lemur, Cracks.PetExploreCrack(First.ID, showReward: false)!.PetType);
-        Assert.Equal((3, -1), (Game.InStash(Twine.Id), Cracks.GetCrackData(First.ID)!.LastClosed));
+        Assert.Equal((3, closed), (Game.InStash(Twine.Id), Cracks.GetCrackData(First.ID)!.LastClosed));
         Assert.False(Cracks.ExploreCrack(First.ID));
         Assert.Equal(3, Game.InStash(Twine.Id));
     }
