@@ -54,8 +54,11 @@ public sealed class FrogManager : Component, IPersistable
         if (_frogs.Remove(frog))
         {
             frog.Destroy();
-            _data.FrogCount--;
-            OnModified?.Invoke();
+            if (_data.FrogCount > 0)
+            {
+                _data.FrogCount--;
+                OnModified?.Invoke();
+            }
         }
     }
 
