@@ -23,7 +23,14 @@ public sealed class FrogTests : IDisposable
         StayAway(hours: 71.9);
         Assert.Equal(0, Frogs.FrogCount);
 
+        // Three days of life can leave every adult cursed or sick, and the frogs' victim must be a healthy one.
         _game.AddPeep(Gender.Male);
+        foreach (var peep in _game.Peeps)
+        {
+            peep.HealthStatus.CureCurse(peep);
+            peep.HealthStatus.CureSick();
+        }
+
         StayAway(hours: 0.2);
         Assert.Equal(6, Frogs.FrogCount);
         Assert.Contains(_game.Peeps, peep => peep.HealthStatus.SicknessCause == "frog");
