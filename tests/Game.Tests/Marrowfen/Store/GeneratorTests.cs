@@ -17,18 +17,22 @@ public sealed class GeneratorTests : StoreTest
         var page = Play.OpenStorePage("Vovevodur");
         Assert.True(Play.Shows("100 vovevodur now, then 10 a day for 30 days."));
 
+        var balance = Play.Vovevodur;
         Play.Buy("Vovevodur", id);
         Play.WaitForScreen<StoreScreen>();
         Assert.Null(page.GetStoreItemForProductId(id));
+        Assert.Equal(balance + 100, Play.Vovevodur);
 
+        // Measured at the generator, for the pet may have found vovevodur in a crack while the player was away.
         Play.SetStock(VillageResourceType.Food, 9000);
         ComeBackAfter(hours: 24.1);
+        balance = Play.Vovevodur;
         Play.Village.SelectionManager.SetSelected(Play.Village.Objects.GetObject(VovevodurGenerator.ObjectId));
         Play.Click("HUD_Collect");
         Play.WaitForScreen<RewardScreen>();
         Play.Click("Reward_Collect");
 
-        Assert.Equal(160, Play.Vovevodur);
+        Assert.Equal(balance + 10, Play.Vovevodur);
         Assert.Null(Play.OpenStorePage("Vovevodur").GetStoreItemForProductId(id));
     }
 
