@@ -74,7 +74,9 @@ public sealed class AdOfferTests : StoreTest
     [Fact]
     public void AnInterstitialIsFollowedByAnOfferThatCountsDownAndBuyingEndsThem()
     {
+        // The pet may have found vovevodur in a crack while the player was away.
         ComeBackAfter(hours: 24.1);
+        var balance = Play.Vovevodur;
         AdModule.FindPlacement(AdPlacements.TechUpgrade)!.Show();
         WatchAd();
         var offer = Play.WaitForScreen<InterstitialOfferPopup>();
@@ -91,7 +93,7 @@ public sealed class AdOfferTests : StoreTest
         Play.Click("Popup_Interstitial_Close");
         Play.RunFor(1);
 
-        Assert.Equal((150, false), (Play.Vovevodur, ScreenManager.AnyScreensOpen));
+        Assert.Equal((balance + 100, false), (Play.Vovevodur, ScreenManager.AnyScreensOpen));
         Assert.Equal(
             AdShowAttemptResult.DisabledForPayingUsers, AdModule.FindPlacement(AdPlacements.AwaySummary)!.IsOkToShow());
     }
