@@ -19,6 +19,9 @@ public static class HudLayout
 
     private const int CanvasOrder = 10;
 
+    /// <summary>Beyond the right edge, even with a toast's window open.</summary>
+    private const float ToastsAway = 560;
+
     public static SceneObject Build()
     {
         SceneObject[] panes =
@@ -32,10 +35,11 @@ public static class HudLayout
             Group(StatusLayout.Build().Out(out StatusWindow status), GuideLayout.Reminder(status))
                 .Named("Status").Sliding(0, -260),
             Group(GuideLayout.Card()).Named("Guide").Sliding(-460, 0),
+            Toasts().Sliding(ToastsAway, 0),
         ];
 
         return Node("HUD")
-            .WithChildren([.. panes, Toasts(), PowersLayout.Sheet(), PowersLayout.Aiming().Out(out GodPowerOverlay aiming)])
+            .WithChildren([.. panes, PowersLayout.Sheet(), PowersLayout.Aiming().Out(out GodPowerOverlay aiming)])
             .WithChildren(Letterbox().Out(out LetterboxEffectOverlay letterbox))
             .WithChildren(Wash(Color.Clear).Named("InputLock").Solid().With(new SafeZoneExempt())
                 .Hidden().Out(out SceneObject inputLock))
@@ -84,7 +88,9 @@ public static class HudLayout
             .OnClick<StoreButton>(button => button.OnButtonSelected().Forget()),
         PowersLayout.OpenButton()).Named("MainButtons").Gap(12);
 
-    /// <summary>These place and slide themselves, and stay when the panes leave.</summary>
+    /// <summary>
+    /// These place and slide themselves, and go with the panes, for the powers sheet reaches up to where they sit.
+    /// </summary>
     private static SceneObject Toasts() => Group(
         FeatureHud.CrackToast()
 
