@@ -26,6 +26,8 @@ public sealed class HUDPane : Component
     /// <summary>The last command given, whether or not its slide has arrived.</summary>
     public bool IsShowing => _isShowing ?? !HideByDefault;
 
+    public bool IsSliding => _tweener is { IsRunning: true };
+
     public void Show() => Slide(show: true);
 
     public void Hide() => Slide(show: false);

@@ -1,6 +1,7 @@
 using Content.Guide;
 using Content.Islands.Main;
 using Engine.Films;
+using Engine.UI;
 using Marrowfen.Players;
 using Marrowfen.Tech;
 using Marrowfen.UI;
@@ -79,6 +80,29 @@ public sealed class FirstVillageTests : IDisposable
         _game.RunUntil(() => _game.OpenCard is not null);
         Assert.Equal(step, _game.GuideStep);
         Assert.NotEqual("Welcome", _game.OpenCard);
+    }
+
+    [Fact]
+    public void ACardThatComesToRestOverTheStepsTargetBringsTheViewRoundToIt()
+    {
+        _game.FoundTribe();
+        _game.RunFor(1);
+        var (card, fire) = (Scenes.Find<TutorialPane>()!, _game.Village.Objects.GetObject("FirePit")!);
+        var camera = _game.Village.VillageCamera;
+        var covered = card.Owner.Rect().ScreenRect;
+        var fireOnScreen = () => camera.Camera.WorldToScreen(fire.Owner.PositionXY.WithZ(0));
+        card.Close();
+        _game.RunFor(1);
+
+        // Put the fire where the card stands, then bring up another card.
+        camera.WarpTo((camera.CameraPosition.XY() + fire.Owner.PositionXY - camera.Camera.ScreenToWorld(covered.Center)).WithZ(0));
+        _game.Step();
+        Assert.True(covered.Contains(fireOnScreen()));
+        Player.Instance.Tutorials.ShowTutorial("Food", showEvenIfAlreadyCompleted: true);
+        _game.RunUntil(() => _game.OpenCard == "Food");
+        _game.RunFor(1.5);
+
+        Assert.False(card.Owner.Rect().ScreenRect.Contains(fireOnScreen()));
     }
 
     [Fact]
