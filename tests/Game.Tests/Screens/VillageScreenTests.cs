@@ -6,6 +6,7 @@ using Marrowfen.Simulator;
 using Marrowfen.Tech;
 using Marrowfen.Villages;
 using Modules;
+using Orvane.Utilities;
 using Screens;
 using Screens.NewVillage;
 using Screens.Options;
@@ -148,6 +149,27 @@ public sealed class VillageScreenTests : IDisposable
 
         _game.Click("Continue");
         _game.RunUntil(() => !WhileYouWereAwayScreen.Exists(), seconds: 1);
+    }
+
+    [Fact]
+    public void TheSkyTurnsThroughTheDaysThatPassedAndEndsOnTheVillagesOwnTime()
+    {
+        var weather = _game.Village.Weather;
+        weather.LoveshackUnlocked.Value = true;
+        _game.OpenScreen<WhileYouWereAwayScreen>(opened => opened.SetupStats(new() { SecondsElapsed = 4 * 86400, FoodGain = 12 }));
+        var (turned, last) = (0.0, weather.SkyMaterial.TimeOfDay);
+        _game.OnFrame += () =>
+        {
+            turned += Helper.Repeat(weather.SkyMaterial.TimeOfDay - last + 0.5, 1) - 0.5;
+            last = weather.SkyMaterial.TimeOfDay;
+        };
+
+        // Three seconds of waiting, then four days in four seconds.
+        _game.RunFor(2.5);
+        Assert.InRange(turned, -0.05, 0.05);
+        _game.RunFor(5);
+        Assert.InRange(turned, 3.9, 4.1);
+        Assert.Equal(weather.DayTime, weather.SkyMaterial.TimeOfDay, 0.01);
     }
 
     [Fact]

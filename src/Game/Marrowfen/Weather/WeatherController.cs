@@ -1,5 +1,6 @@
 using Engine.Graphics;
 using Marrowfen.Effects;
+using Screens.WhileYouWereAway;
 
 namespace Marrowfen.Weather;
 
@@ -66,7 +67,7 @@ public sealed partial class WeatherController : Component
     {
         if (!IsUnlockAnimationPlaying)
         {
-            UpdateSun((float)DayTime);
+            UpdateSun((float)(WhileYouWereAwayScreen.FastForwardedDayTime ?? DayTime));
             CheckRain(Clock.Delta);
             Clouds?.Update(RainAmount);
         }

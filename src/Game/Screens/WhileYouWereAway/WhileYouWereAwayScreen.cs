@@ -28,15 +28,24 @@ public sealed class WhileYouWereAwayScreen : AbstractScreen
 
     public bool DayTimeAnimating => _daysToAnimate > 0 && _animationTime < _animationTotalTime;
 
-    /// <summary>The time of day, as a fraction of a day, while the days that passed are fast-forwarded.</summary>
+    /// <summary>
+    /// The time of day, as a fraction of a day, while the days that passed are fast-forwarded: whole days behind the
+    /// weather's own at first, and the same once the fast-forward is over.
+    /// </summary>
     public double DayTimeAnimation
     {
         get
         {
             var daysToGo = DayTimeAnimating ? Helper.Smooth01(1 - (_animationTime / _animationTotalTime)) * _daysToAnimate : 0;
-            return Helper.Repeat((Helper.Repeat(Village.Current.TimeManager.GetTime() + 500, 1200) / 1200) - daysToGo, 1);
+            return Helper.Repeat(Village.Current.Weather.DayTime - daysToGo, 1);
         }
     }
+
+    /// <summary>What the sky shows while a summary fast-forwards a village whose days have begun to turn.</summary>
+    public static double? FastForwardedDayTime =>
+        _instance.OrNull() is { DayTimeAnimating: true } screen && Village.Current.Weather.IsLoveshackUnlocked()
+            ? screen.DayTimeAnimation
+            : null;
 
     public static bool Exists() => _instance.IsAlive();
 
