@@ -147,7 +147,8 @@ public sealed partial class Playtest
         Click(WaitForScreen<TechScreen>()
             .Owner.GetAllInChildren<TechHolder>().Single(row => row.SkillType == tech).UpgradeButton);
         Click("tech_buy_button");
-        WaitForScreen<TechScreen>();
+
+        // The wait for the save, and the interstitial that a purchase may bring, go before the screen does.
         RunUntil(() =>
         {
             PressEscape();
