@@ -5,10 +5,15 @@ using Engine.Input;
 using Engine.Sound;
 using Engine.UI;
 using Marrowfen.Features;
+using Marrowfen.GameWorld;
+using Marrowfen.IslandEvents;
 using Marrowfen.Players;
+using Marrowfen.Ships;
 using Marrowfen.Villages;
 using Screens;
 using Screens.PeepDetail;
+using Screens.Rewards;
+using Screens.Shipyard.Voyages;
 using States;
 using static Workbench.RealProcess.Stowaway;
 
@@ -81,17 +86,38 @@ internal static class BenchTour
         }
 
         await Open("Villager", () => ShowVillager().Forget());
+        await Open("Reward", () => ShowReward().Forget());
+        await Open("IslandEvent", () => village.IslandEventManager?.TriggerIslandEvent(IslandEventRepo.Instance!.IslandEvents[0]));
+        await Open("VoyageDestination", () => ChooseDestination().Forget());
+
+        // Its rows come one by one, so it is watched until the last has come.
+        await Open("VoyageLoad", () => LoadShip().Forget(), seconds: 3);
 
         async Task ShowVillager() => (await new ScreenReference<PeepDetailScreen>().Open())
             .Setup(village, village.Peeps.GetPeeps()[0]);
+
+        async Task ShowReward() => (await new ScreenReference<RewardScreen>().Open())
+            .ShowReward([new(RewardScreen.RewardType.Vovevodur, 5), new(RewardScreen.RewardType.Wood, 200)]);
+
+        async Task ChooseDestination() => (await new ScreenReference<ShipyardChooseDestinationScreen>().Open())
+            .Setup(village.Definition, ShipManager.Instance.ShipDefinitions[0], _ => { });
+
+        // The ship is built on the first tour and found on the later ones, which start from the same save.
+        async Task LoadShip()
+        {
+            var type = ShipManager.Instance.ShipDefinitions[0].Type;
+            var ship = ShipManager.Instance.GetShip(type) ?? ShipManager.Instance.BuildShip(type, village.VillageId)!;
+            var destination = GameWorldManager.Instance.VillageDefinitions.First(other => other != village.Definition);
+            (await new ScreenReference<ShipyardLoadShipScreen>().Open()).Setup(ship, destination, (_, _) => { });
+        }
     }
 
-    private static async Task Open(string name, Action open)
+    private static async Task Open(string name, Action open, double seconds = 0.7)
     {
         var (frame, whole) = (Stopwatch.StartNew(), Stopwatch.StartNew());
         var longest = 0.0;
         open();
-        for (; whole.Elapsed.TotalSeconds < 0.7; frame.Restart())
+        for (; whole.Elapsed.TotalSeconds < seconds; frame.Restart())
         {
             await NextFrame();
             longest = Math.Max(longest, frame.Elapsed.TotalMilliseconds);
