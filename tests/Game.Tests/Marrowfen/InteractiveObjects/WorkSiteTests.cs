@@ -126,6 +126,8 @@ public sealed class WorkSiteTests : ObjectTest
             (5, 0, room),
             (Game.Stock(VillageResourceType.Wood), Game.Stock(VillageResourceType.Stone), Game.Village.Peeps.MaxPopulation));
         Assert.Equal("<color=#FFEB04>98%</color> built", site.InteractiveObject.ObserveString);
+        // A master builder, so that the last step does not wait on a novice's luck.
+        Worker.Skills.SetSkill(Skills.Type.Construction, Skills.MaxValue);
         Send(Worker, hut);
         Game.RunUntil(() => Worker.Activity.LastInteractedObject == "", seconds: 200);
         site.Repair();
