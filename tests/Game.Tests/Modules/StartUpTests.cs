@@ -121,6 +121,21 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void TheCrmsDelayBeforeItFetchesPassesWhileTheOtherModulesStart()
+    {
+        // Every answer takes a quarter of a second, as over a real connection.
+        var latency = TimeSpan.FromSeconds(0.25);
+        using var game = new Playtest(new() { OnLaunched = launched => launched.Services.Faults.Latency = latency });
+        game.Click(game.WaitForScreen<GDPRAlert>().AcceptButton);
+        var waiting = $"Enter Plugin: {nameof(CleverTapConfigLoadedModule)}";
+        game.RunUntil(() => game.Logged.Any(line => line.Text.Contains(waiting)));
+
+        Assert.True(game.TryRunUntil(() => ModuleManager.Instance.AllLoaded, seconds: 0.3));
+        Assert.DoesNotContain(game.Logged, line => line.Text.Contains("timed out so use default vars"));
+        game.WaitForScreen<MainMenuScreen>();
+    }
+
+    [Fact]
     public void TheCheatMenuIsForTheAccountsThatAllowIt()
     {
         using var game = new Playtest().ToMainMenu();
