@@ -76,7 +76,7 @@ public static class StoreShots
     public static void Offers(Studio studio)
     {
         var game = studio.Launch().StartVillage();
-        game.ComeBack(TimeSpan.FromHours(2));
+        game.ComeBack(TimeSpan.FromHours(24.2));
         ScreenManager.CloseAll();
         game.Module<DeeplinkModule>().HandleDeeplink("starttimedoffer^tide_market^24^ZKW.SALE.TIDE_MARKET");
         game.RunFor(32);
