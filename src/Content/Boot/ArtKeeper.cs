@@ -47,7 +47,7 @@ public sealed class ArtKeeper : Component, ISceneLoaderObserver
 
     private async Task PrepareFirstIsle()
     {
-        await Task.Run(() => MainIsland.Island.Ground);
+        await Jobs.Run(() => MainIsland.Island.Ground);
         if (this.IsAlive())
         {
             Sprite.Preload(MainIsland.Island.Sprites);
