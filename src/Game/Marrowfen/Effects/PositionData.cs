@@ -4,4 +4,7 @@ namespace Marrowfen.Effects;
 public sealed class PositionData : Asset
 {
     public required Vector3 WorldPosition { get; init; }
+
+    /// <summary>As the villagers' logs name it.</summary>
+    public override string ToString() => $"{Name} ({nameof(PositionData)})";
 }

@@ -10,7 +10,7 @@ public sealed class GoToRandomTransformAction : WalkAction
 
     protected override void SetOff(BaseBehaviour behaviour)
     {
-        if (Positions.Random() is { } spot && Walk(spot.WorldPosition, $"'{spot.Name}'", behaviour.Partner()))
+        if (Positions.Random() is { } spot && Walk(spot.WorldPosition, $"'{spot}'", behaviour.Partner()))
         {
             Entity.SetObserveString(Thoughts);
         }

@@ -24,6 +24,11 @@ public abstract class WalkAction : BranchedBehaviourAction
     /// <summary>Set before <see cref="SetOff"/> is called.</summary>
     protected BaseInteractiveObject Entity { get; private set; } = null!;
 
+    /// <summary>The log's first line of the walk; none when the action has already said what it looks for.</summary>
+    protected virtual string? LookingLine => "Looking for a path to " + _destinationName;
+
+    protected virtual string FoundLine => $" - Found a path to {_destinationName}; on my way...";
+
     public sealed override void EnterAction(BaseBehaviour behaviour)
     {
         _navState = NavState.Failed;
@@ -73,7 +78,11 @@ public abstract class WalkAction : BranchedBehaviourAction
             Entity.Navigation!.OnTileTypeChanged += HandleGround;
         }
 
-        Entity.Log.Add(() => "Looking for a path to " + _destinationName);
+        if (LookingLine is { } looking)
+        {
+            Entity.Log.Add(looking);
+        }
+
         var speed = Entity.GetMoveSpeed(MoveSpeedAnimationDefinition, MoveType);
         speed = Math.Min(speed, pacer?.GetMoveSpeed(MoveSpeedAnimationDefinition, MoveType) ?? speed);
         if (Entity.Navigation!.GoTo(destination, speed, HandlePathFound, HandlePathComplete, tags))
@@ -89,7 +98,7 @@ public abstract class WalkAction : BranchedBehaviourAction
 
     private void HandlePathFound()
     {
-        Entity.Log.Add(() => $" - Found a path to {_destinationName}; on my way...");
+        Entity.Log.Add(FoundLine);
         OnPathFound();
         Animate(swimming: Entity.StatusAppearanceController is { InWater: true });
     }

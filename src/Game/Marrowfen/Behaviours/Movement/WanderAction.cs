@@ -16,6 +16,10 @@ public sealed class WanderAction : WalkAction
 
     public int WanderTags { get; init; } = PathTags.All;
 
+    protected override string? LookingLine => null;
+
+    protected override string FoundLine => " - Found a path to wander; on my way...";
+
     protected override void SetOff(BaseBehaviour behaviour)
     {
         Entity.Log.Add(() => "Looking for a wander point");
