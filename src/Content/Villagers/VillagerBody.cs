@@ -41,13 +41,17 @@ public sealed class VillagerBody
         _dead = Picture("Dead", "shroud", order: 0).WithChildren(_smoke);
         _effects = new SceneObject("Effects").WithChildren(_halo, Thoughts.Owner.At(BubbleAnchor));
         _dead.IsActive = SelectionRing.IsActive = false;
-        Root = new SceneObject("Body").WithChildren(_shadow, SelectionRing, _alive, _dead, _curse, _effects);
+        Root = new SceneObject("Body").WithChildren(WaterShadow, _shadow, SelectionRing, _alive, _dead, _curse, _effects);
     }
 
     /// <summary>A child for the villager's object. Offset it while dragging, and the villager hangs by the scruff.</summary>
     public SceneObject Root { get; }
 
     public SceneObject SelectionRing { get; } = Picture("SelectionRing", "selection-ring", order: -3);
+
+    /// <summary>The depth showing round a swimmer, wider and bluer than the shadow on land.</summary>
+    public SceneObject WaterShadow { get; } = new SceneObject("WaterShadow").With(
+        new SpriteRenderer("villagers/shadow") { Order = -5, Color = new Color(0.25f, 0.55f, 1, 0.9f), Size = new(150, 50) });
 
     public ObjectThoughts Thoughts { get; } = ThoughtBubble.Build();
 

@@ -54,6 +54,7 @@ public static class VillagerTemplates
                 new Navigation
                 {
                     GroundEffects = trails.ToDictionary(trail => trail.Key, trail => trail.Value.Require<ParticleSystem>()),
+                    DeepWaterShadow = body.WaterShadow,
                 },
                 new InteractionPointManager { InteractionPointsRoot = standPoints },
                 new InteractionController { CursedInteractionBehaviours = [Reactions.CursedRefusal] },

@@ -4,12 +4,14 @@ using Content.Islands;
 using Content.Islands.Main;
 using Content.Objects;
 using Content.Villagers;
+using Engine.Particles;
 using Engine.Pathfinding;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Behaviours.Health;
 using Marrowfen.Behaviours.Movement;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.Data;
+using Marrowfen.TileTypes;
 using Orvane.Data;
 using Orvane.Utilities;
 
@@ -115,6 +117,25 @@ public sealed class WalkingTests : ObjectTest
     }
 
     [Fact]
+    public void TheLogTellsOfAWanderAndOfAWalkToASpotInTheirOwnWords()
+    {
+        Worker.SetWorldPosition(Clearing.WithZ(0));
+        var spot = Clearing + new Vector2(0, 60);
+        Perform(steps => steps.Wander(range: 120).WalkToSpot([spot]));
+
+        Assert.Equal(
+            [
+                "Looking for a wander point",
+                " - Found a path to wander; on my way...",
+                " - Reached wander point",
+                $"Looking for a path to '{spot} (PositionData)'",
+                $" - Found a path to '{spot} (PositionData)'; on my way...",
+                $" - Reached '{spot} (PositionData)'",
+            ],
+            Worker.Log.Get().Split('\n').SkipWhile(line => !line.Contains("behaviour 'Test'")).Skip(1).Take(6));
+    }
+
+    [Fact]
     public void AHiddenObjectIsInNobodysWayUntilItIsShownAgain()
     {
         var shown = new BoolData { Value = true };
@@ -142,17 +163,26 @@ public sealed class WalkingTests : ObjectTest
     }
 
     [Fact]
-    public void DeepWaterIsSwumAndTheShoreWalkedAgain()
+    public void DeepWaterIsSwumAndTheShoreWalkedAgainEachWithItsOwnTrail()
     {
         var lagoon = PathGrid.Active!.NearestWalkable(Sites.BoatLanding, GroundTiles.DeepWaterOnly)!.Value.Centre;
         var skeleton = Worker.AnimationController!.SkeletonAnimation!.Skeleton;
+        var shore = ((CustomTileBase)Navigation.GetTileAtWorldPosition(Clearing.WithZ(0))!).TileType;
 
         Perform(steps => steps.WalkToSpot([lagoon - new Vector2(0, 8)]));
         Assert.Contains("swim", skeleton.Current(0)!.Clip.Name);
         Assert.Equal("Yes", PortOf(new CheckIsInWaterAction()));
+        Assert.Equal([nameof(CustomTileType.DeepWater)], Trails());
+        Assert.True(IsShown("Body/WaterShadow"));
 
         Perform(steps => steps.WalkToSpot([Clearing]));
         Assert.Contains("walk", skeleton.Current(0)!.Clip.Name);
+        Assert.Equal([shore.ToString()], Trails());
+        Assert.False(IsShown("Body/WaterShadow"));
+
+        // Nobody leaves footprints in the air.
+        Game.PickUp(Worker);
+        Assert.Empty(Trails());
     }
 
     [Fact]
@@ -183,6 +213,11 @@ public sealed class WalkingTests : ObjectTest
 
     private static GoToObjectAction GoTo(PlacedObject target) =>
         new() { TargetObjectDefinition = target, MoveSpeedAnimationDefinition = Clips.Moves };
+
+    private string[] Trails() =>
+        [.. Worker.Owner.Children.Where(child => child.Get<ParticleSystem>() is { EmissionEnabled: true }).Select(child => child.Name)];
+
+    private bool IsShown(string part) => Worker.Owner.FindChild(part)!.IsActiveInHierarchy;
 
     private int GroundListeners()
     {
