@@ -30,6 +30,13 @@ public sealed partial class CheatMenuBuilder
 
     public void ShowConsole() => Console.IsActive = !Console.IsActive;
 
+    /// <summary>Opens the console with the text on top, whichever kinds of line it shows.</summary>
+    public void Print(string text)
+    {
+        AddLine(text, Color.Black);
+        Console.IsActive = true;
+    }
+
     /// <summary>Opens a mail to the developers with the console's lines, oldest first and without immediate repeats.</summary>
     public void SaveFile()
     {
@@ -58,13 +65,17 @@ public sealed partial class CheatMenuBuilder
             return;
         }
 
+        AddLine(text, color);
+        Console.IsActive |= PopupForExceptions;
+    }
+
+    private void AddLine(string text, Color color)
+    {
         var line = ConsoleLine.Instantiate(ConsoleContent);
         (line.Text, line.Color, line.Owner.SiblingIndex) = ($"[{Clock.LocalNow:HH:mm:ss}]{text}", color, 0);
         if (ConsoleContent.Children.Count > MaxConsoleLines)
         {
             ConsoleContent.Children[^1].DestroyNow();
         }
-
-        Console.IsActive |= PopupForExceptions;
     }
 }

@@ -1,4 +1,5 @@
 using CheatsMenu;
+using Engine.UI;
 using Marrowfen.Cracks;
 using Marrowfen.Features;
 using Marrowfen.Features.Crafting;
@@ -92,6 +93,7 @@ internal static class CheatCases
             OnVillager("Set Necklace", peep => peep.Identity.Necklace, "swift").Typing("String necklace", "swift"),
             OnVillager("Set Outfit", peep => (peep.Appearance.SkinPack, peep.Appearance.Skin), ("heat", "heat"))
                 .Typing("String outfitId", "heat"),
+            OnVillager("Show Log", peep => ConsoleTop()?.Contains($"{peep.DisplayName}:\n{peep.Log.Get().Split('\n')[0]}"), true),
             OnVillager("Toggle Peep Cursed", peep => peep.HealthStatus.IsCursed, true),
             OnVillager("Toggle Peep Egotitus", peep => peep.HealthStatus.IsEgotitus, true),
             OnVillager("Toggle Peep Sick", peep => peep.HealthStatus.IsSick, false)
@@ -158,6 +160,9 @@ internal static class CheatCases
     /// <summary>A command that acts on the open village, and says so when there is none.</summary>
     private static CheatCase InVillage(string label, Func<Playtest, object?> watch, object? outcome) =>
         Case(label, watch, outcome) with { Complaint = NoVillage };
+
+    private static string? ConsoleTop() =>
+        CheatMenuBuilder.Existing?.ConsoleContent.Children.FirstOrDefault()?.Get<Label>()?.Text;
 
     private static CheatCase Opens<TScreen>(string label) => Case(label, game => game.TopScreen?.GetType(), typeof(TScreen));
 

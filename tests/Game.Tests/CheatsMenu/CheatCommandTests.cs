@@ -27,7 +27,7 @@ public sealed class CheatCommandTests : IDisposable
     }
 
     [Fact]
-    public void TheMenuListsTheseSeventyFiveCommandsAndNoOthers()
+    public void TheMenuListsTheseSeventySixCommandsAndNoOthers()
     {
         var expected = CheatCases.ByGroup
             .SelectMany(group => group.Value.Select(each => $"{group.Key}/{each.Label} {each.Takes}"));
@@ -38,7 +38,7 @@ public sealed class CheatCommandTests : IDisposable
             .ToList();
 
         Assert.Equal(expected, listed);
-        Assert.Equal((22, 75), (CheatCases.ByGroup.Count, listed.Count));
+        Assert.Equal((22, 76), (CheatCases.ByGroup.Count, listed.Count));
 
         static string Takes(SceneObject widget) => widget.GetInChildren<TextField>() is { } input
             ? $"{widget.Require<AbstractCheatField>().GetType().Name.Replace("CheatField", "")} {input.Placeholder.Text}"

@@ -1,6 +1,7 @@
 using Engine.Films;
 using Engine.Input;
 using Engine.UI;
+using Marrowfen.Peeps;
 using Marrowfen.Players;
 using Screens;
 using Screens.SceneLoading;
@@ -71,6 +72,17 @@ public static class InterfaceShots
         game.Click("Console");
         Log.Error("A sample error");
         game.ForgiveErrors("A sample error");
+        game.Step(5);
+        studio.Snap();
+    }
+
+    [Shot("cheats-villager-log")]
+    public static void VillagerLog(Studio studio)
+    {
+        var game = studio.Launch(new() { AllowCheats = true }).StartVillage();
+        game.RunFor(20);
+        game.Village.SelectionManager.SetSelected(game.Peeps[0]);
+        PeepCheats.ShowLog();
         game.Step(5);
         studio.Snap();
     }

@@ -61,6 +61,16 @@ public static class PeepCheats
     public static void CheatSetCurrentBehaviour(string id) =>
         RequirePeep()?.BehaviourRunner.SetCurrentBehaviour(id, clearQueue: true);
 
+    /// <summary>What the villager has been up to lately, in the console.</summary>
+    [Cheat("Show Log", Category)]
+    public static void ShowLog()
+    {
+        if (RequirePeep() is { } peep)
+        {
+            CheatMenuBuilder.Instance.Print($"{peep.DisplayName}:\n{peep.Log.Get()}");
+        }
+    }
+
     [Cheat("Toggle Peep Cursed", Category)]
     public static void CheatTogglePeepCursed() =>
         Toggle(health => health.IsCursed, health => health.MakeCursed(), health => health.CureCurse(null));
