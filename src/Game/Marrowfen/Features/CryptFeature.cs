@@ -61,7 +61,18 @@ public sealed class CryptFeature() : VillageFeature(FeatureType.Crypt)
         void OnPaid()
         {
             _beingPaidFor.Remove(peep);
-            peep.OrNull()?.HealthStatus.Resurrect(isCrypt: true);
+
+            // The villager may have left the scene with its village before the answer came: rather than pay for nothing,
+            // the player gets the price back.
+            if (!peep.IsAlive())
+            {
+                FeatureServices.FindVovevodur(nameof(CryptFeature))?.ModifyBalance(
+                    VovevodurCostToRevive, onFailure: error => Log.Error($"Failed to give back Vovevodur: {error}"));
+                Fail("The villager left the village before the revival was paid for", RevivePeepFailureReason.SpendCurrencyFailed);
+                return;
+            }
+
+            peep.HealthStatus.Resurrect(isCrypt: true);
             FeatureServices.RequestSaveASAP();
             successCallback?.Invoke();
             FeatureServices.Report("ZKW.MAUSOLEUM.REVIVE");

@@ -6,6 +6,7 @@ using Screens;
 using Screens.Mausoleum;
 using Screens.NewVillage;
 using Screens.ReviveVillage;
+using States;
 
 namespace Game.Tests.Marrowfen.Features;
 
@@ -45,6 +46,26 @@ public sealed class RevivalTests : IDisposable
         _game.Click(_game.Peeps[2].Owner.Name);
         _game.Click("Reincarnate");
         _game.RunUntil(() => _game.Shows("Not enough vovevodur"));
+    }
+
+    [Fact]
+    public void ARevivalAnsweredAfterTheVillagerHasGoneIsGivenBack()
+    {
+        Bury(1);
+        _game.SetVovevodur(25);
+        _game.Services.Faults.Latency = TimeSpan.FromSeconds(5);
+        List<CryptFeature.RevivePeepFailureReason> refusals = [];
+        Crypt.RevivePeep(_game.Peeps[^1], () => Assert.Fail("Revived a villager who had gone"), refusals.Add);
+
+        // The island is entered again while the backend is still thinking, which takes the dead out of the scene.
+        StateManager.SwitchStateTo<VillageState>();
+        _game.WaitForVillage();
+        _game.Services.Faults.Latency = TimeSpan.Zero;
+        _game.RunFor(6);
+
+        Assert.Equal((25, false), (_game.Vovevodur, _game.Peeps[^1].HealthStatus.IsAlive()));
+        Assert.Equal([CryptFeature.RevivePeepFailureReason.SpendCurrencyFailed], refusals);
+        _game.ExpectError("left the village");
     }
 
     [Fact]
