@@ -12,6 +12,7 @@ using Screens;
 using Screens.DailyRewards;
 using Screens.Kit;
 using Screens.Rewards;
+using States;
 
 namespace Game.Tests.Marrowfen.Features;
 
@@ -168,6 +169,28 @@ public sealed class DailyRewardsTests : IDisposable
         var owed = JObject.Parse(atTheKill["Player"]!).SelectToken("data.dailyRewards.owedWheelPrize")!;
         Assert.Equal(KeyValuePair.Create((string)owed["id"]!, (int)owed["amount"]!), Assert.Single(gains));
         Assert.Equal((5, null), (Manager.Data.Day, Manager.Data.OwedWheelPrize));
+    }
+
+    [Fact]
+    public void AnOwedPrizeWaitsForTheIslandOfItsWheelUnlessItIsVovevodur()
+    {
+        var (home, homeScene) = (_game.Village.VillageId, _game.Village.Definition.VillageSceneName);
+        var item = Repo.GetPool("craftingItems")!.Items[0].Id;
+        var before = _game.InStash(item);
+        _game.SetVovevodur(0);
+        Manager.Data.OwedWheelPrize = new(item, 3, 2, home);
+        _game.SettleOn("Village2");
+        Assert.Equal((0, item), (_game.InStash(item), Manager.Data.OwedWheelPrize?.Id));
+
+        Manager.Data.OwedWheelPrize = new(PrizeIds.Vovevodur, 3, 2, home);
+        _game.SettleOn("Village3", settlers: 0);
+        _game.RunUntil(() => _game.Vovevodur == 6);
+
+        Manager.Data.OwedWheelPrize = new(item, 3, 2, home);
+        VillageState.VillageSceneName = homeScene;
+        StateManager.SwitchStateTo<VillageState>();
+        _game.WaitForVillage();
+        Assert.Equal((before + 6, null), (_game.InStash(item), Manager.Data.OwedWheelPrize));
     }
 
     [Fact]

@@ -34,14 +34,21 @@ public sealed class DailyRewardsData
 
     /// <summary>
     /// The prize of a wheel that was turning when the game stopped. The day is used up before the wheel turns, so the
-    /// prize is kept with it and paid in the next village opened.
+    /// prize is kept with it and paid when the village of the spin is next opened.
     /// </summary>
     [JsonProperty("owedWheelPrize")]
     public OwedPrize? OwedWheelPrize { get; set; }
 
     /// <param name="Amount">Before the multiplier.</param>
+    /// <param name="VillageId">Where the wheel turned, whose stores food, tech points and crafting items go to; none in a
+    /// record saved before it was kept, which any village pays.</param>
     public sealed record OwedPrize(
         [property: JsonProperty("id")] string Id,
         [property: JsonProperty("amount")] int Amount,
-        [property: JsonProperty("multiplier")] float Multiplier);
+        [property: JsonProperty("multiplier")] float Multiplier,
+        [property: JsonProperty("village")] string? VillageId = null)
+    {
+        /// <summary>Vovevodur belong to the player, so any village will do for them.</summary>
+        public bool IsPayableIn(string villageId) => VillageId is null || VillageId == villageId || Id == PrizeIds.Vovevodur;
+    }
 }

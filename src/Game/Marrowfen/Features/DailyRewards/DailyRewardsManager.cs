@@ -21,7 +21,7 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
         persistence.RegisterPersistable(this);
         GameEventManager.Instance.Subscribe<DailyRewardsItemSelectedEvent>(OnDailyRewardsItemSelected);
         GameEventManager.Instance.Subscribe<DailyRewardsWheelSpunEvent>(HandleDailyRewardWheelSpinComplete);
-        GameEventManager.Instance.Subscribe<VillageOpenedEvent>(_ => PayPrizeOfInterruptedSpin());
+        GameEventManager.Instance.Subscribe<VillageOpenedEvent>(opened => PayPrizeOfInterruptedSpin(opened.VillageId));
     }
 
     public new DailyRewardsData Data => base.Data;
@@ -48,7 +48,7 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
     /// <summary>Called as a wheel starts to turn towards its prize, in the frame in which its day was collected.</summary>
     public void OweWheelPrize(string prizeId, int amount)
     {
-        Data.OwedWheelPrize = new(prizeId, amount, _currentMultiplier);
+        Data.OwedWheelPrize = new(prizeId, amount, _currentMultiplier, Village.Current.VillageId);
         _isWheelTurning = true;
         NotifyModified();
     }
@@ -99,9 +99,9 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
         NotifyModified();
     }
 
-    private void PayPrizeOfInterruptedSpin()
+    private void PayPrizeOfInterruptedSpin(string villageId)
     {
-        if (Data.OwedWheelPrize is { } owed && !_isWheelTurning)
+        if (Data.OwedWheelPrize is { } owed && owed.IsPayableIn(villageId) && !_isWheelTurning)
         {
             Log.Info($"Daily Rewards: paying {owed.Id} x {owed.Amount} from a wheel that stopped with the game");
             Data.OwedWheelPrize = null;
