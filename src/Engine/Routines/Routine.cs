@@ -59,6 +59,7 @@ public sealed class Routine
         _ when atEndOfFrame || Clock.Frame == _waitingSinceFrame => false,
         WaitKind.Seconds => Clock.PreciseTime >= _dueTime,
         WaitKind.UnscaledSeconds => Clock.PreciseUnscaledTime >= _dueTime,
+        WaitKind.RealSeconds => Clock.RealTime >= _dueTime,
         WaitKind.Until => ((Func<bool>)_wait.Subject!)(),
         _ => true,
     };
@@ -81,7 +82,12 @@ public sealed class Routine
             else if (_wait.Subject is not Func<bool> condition || !condition())
             {
                 _waitingSinceFrame = Clock.Frame;
-                _dueTime = _wait.Duration + (_wait.Kind == WaitKind.Seconds ? Clock.PreciseTime : Clock.PreciseUnscaledTime);
+                _dueTime = _wait.Duration + _wait.Kind switch
+                {
+                    WaitKind.Seconds => Clock.PreciseTime,
+                    WaitKind.RealSeconds => Clock.RealTime,
+                    _ => Clock.PreciseUnscaledTime,
+                };
                 return;
             }
         }

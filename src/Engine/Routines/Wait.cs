@@ -25,6 +25,11 @@ public readonly struct Wait
 
     public static Wait UnscaledSeconds(float seconds) => new(WaitKind.UnscaledSeconds, seconds);
 
+    /// <summary>
+    /// Counts slow frames and the background in full, unlike the engine's own time: for a wait on the world outside.
+    /// </summary>
+    public static Wait RealSeconds(float seconds) => new(WaitKind.RealSeconds, seconds);
+
     /// <summary>Goes on at once when the condition already holds.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Until, subject: condition);
 
@@ -43,6 +48,7 @@ internal enum WaitKind
     EndOfFrame,
     Seconds,
     UnscaledSeconds,
+    RealSeconds,
     Until,
     Nested,
 }

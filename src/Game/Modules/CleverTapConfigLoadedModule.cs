@@ -3,6 +3,7 @@ namespace Modules;
 /// <summary>Holds start-up until the CRM's variables are configuration groups, but not for long.</summary>
 public sealed class CleverTapConfigLoadedModule : ModuleBase
 {
+    /// <summary>Real seconds: the player waits them however long the frames are.</summary>
     private const float TimeoutSeconds = 2;
 
     private ModuleManager? _manager;
@@ -33,7 +34,7 @@ public sealed class CleverTapConfigLoadedModule : ModuleBase
 
     private static IEnumerable<Wait> AllowTimeout(CleverTapModule crm)
     {
-        yield return Wait.Seconds(TimeoutSeconds);
+        yield return Wait.RealSeconds(TimeoutSeconds);
         crm.DefaultVarsBecauseofTimeout();
     }
 

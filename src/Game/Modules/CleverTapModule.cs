@@ -10,6 +10,7 @@ namespace Modules;
 /// </summary>
 public sealed partial class CleverTapModule : ModuleBase
 {
+    /// <summary>Real seconds, which the long frames of start-up must not stretch.</summary>
     private const float DefineDelaySeconds = 2;
 
     /// <summary>
@@ -72,7 +73,7 @@ public sealed partial class CleverTapModule : ModuleBase
     private IEnumerable<Wait> DefineVariables()
     {
         Trace("DefineVariables and fetch");
-        yield return Wait.Seconds(DefineDelaySeconds);
+        yield return Wait.RealSeconds(DefineDelaySeconds);
         Trace("DefineVariables");
         Config.DefineVariables(Kit);
         Kit.VariablesChanged += OnVariablesChanged;

@@ -31,6 +31,26 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void ARealTimeWaitCountsSlowFramesInFullWhereEngineTimeDoesNot()
+    {
+        var resumed = new List<string>();
+        var probe = Spawn(new Probe("", []));
+        probe.StartRoutine(Resume(Wait.Seconds(1), "engine"));
+        probe.StartRoutine(Resume(Wait.RealSeconds(1), "real"));
+
+        Step(2, 0.6f);
+        Assert.Equal(["real"], resumed);
+        Step(8, 0.6f);
+        Assert.Equal(["real", "engine"], resumed);
+
+        IEnumerable<Wait> Resume(Wait wait, string name)
+        {
+            yield return wait;
+            resumed.Add(name);
+        }
+    }
+
+    [Fact]
     public void ARoutineEndsForGoodWhenItsObjectIsDeactivatedEvenFromInsideItself()
     {
         var owner = Spawn(new Probe("", []));
