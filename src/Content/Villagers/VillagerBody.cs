@@ -49,9 +49,9 @@ public sealed class VillagerBody
 
     public SceneObject SelectionRing { get; } = Picture("SelectionRing", "selection-ring", order: -3);
 
-    /// <summary>The depth showing round a swimmer, wider and bluer than the shadow on land.</summary>
+    /// <summary>The depth showing round a swimmer: the shadow of the land, spread wide.</summary>
     public SceneObject WaterShadow { get; } = new SceneObject("WaterShadow").With(
-        new SpriteRenderer("villagers/shadow") { Order = -5, Color = new Color(0.25f, 0.55f, 1, 0.9f), Size = new(150, 50) });
+        new SpriteRenderer("villagers/shadow") { Order = -5, Size = new(230, 76) });
 
     public ObjectThoughts Thoughts { get; } = ThoughtBubble.Build();
 
