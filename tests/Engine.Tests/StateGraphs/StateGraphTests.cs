@@ -73,6 +73,23 @@ public sealed class StateGraphTests : EngineTest
     }
 
     [Fact]
+    public void ABrokenConditionIsReportedOnceAndHoldsNeitherWayRound()
+    {
+        var graph = Run(
+            new("A") { Transitions = { new("B", new ChecksAgent()), new("B", new ChecksAgent { Invert = true }) } },
+            new("B"),
+            new("C"));
+        RunFor(1);
+        Assert.Equal("A", graph.CurrentState!.Name);
+
+        Assert.Equal(2, Logged.RemoveAll(entry => entry.IsError && entry.Text.Contains("ChecksAgent of 'StateGraphOwner'")));
+
+        graph.CurrentState.Transitions.Add(new("C", new Flag(true)));
+        Step();
+        Assert.Equal("C", graph.CurrentState!.Name);
+    }
+
+    [Fact]
     public void ABoundParameterReadsTheBlackboardAtEachUse()
     {
         var graph = Run(new GraphState("A") { Tasks = { new Recorder(_steps, 0) { Word = Parameter<string>.Bound("Word") } } });
@@ -122,5 +139,10 @@ public sealed class StateGraphTests : EngineTest
     private sealed class NeedsAgent : ActionTask<Flagpole>
     {
         protected override void OnEnter() => End(Agent.Enabled);
+    }
+
+    private sealed class ChecksAgent : ConditionTask<Flagpole>
+    {
+        protected override bool Check() => Agent.Enabled;
     }
 }
