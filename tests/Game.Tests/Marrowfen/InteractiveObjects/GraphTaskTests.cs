@@ -2,9 +2,11 @@ using Content.Islands;
 using Content.Islands.Main;
 using Content.Objects;
 using Content.Rigs.Creatures;
+using Content.Sounds;
 using Engine.Films;
 using Engine.Pathfinding;
 using Engine.Skeletons;
+using Engine.Sound;
 using Engine.StateGraphs;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Behaviours.Flow;
@@ -44,6 +46,7 @@ public sealed class GraphTaskTests : ObjectTest
                 new CheckCollectionItemAgainstBool { ItemDef = shell, ValueB = true }),
             (new StartPlayerTimer { TimerId = "Tide", Duration = 5 }, new CheckPlayerTimerRunning { TimerId = "Tide" }),
             (new StopPlayerTimer { TimerId = "Tide" }, Is.Not(new CheckPlayerTimerRunning { TimerId = "Tide" })),
+            (new SetVillageTrigger { Trigger = "Ebb" }, Is.Not(new CheckVillageTrigger { Trigger = "Ebb", ValueB = false })),
         ];
 
         Assert.All(table, row =>
@@ -102,6 +105,77 @@ public sealed class GraphTaskTests : ObjectTest
         }
 
         Assert.Equal([("idle", -1), ("dig", 1), ("dig", -1)], [Play("idle", false), Play("idle", true), Play(null, false)]);
+    }
+
+    [Fact]
+    public void ALoadThatPassesThroughAStateIsSilentAndShowsOnlyHowItsAnimationsEnd()
+    {
+        var lemurs = Enumerable.Range(0, 5).Select(_ => new SkeletonRenderer(LemurRig.Rig)).ToArray();
+
+        // What each skeleton shows after the load, and after the state is entered again in play: clip, shown, facing.
+        (SkeletonTask Task, (string?, bool, float) Loaded, (string?, bool, float) Played)[] rows =
+        [
+            (new SetSkeletonAnimation { SkeletonAnimation = lemurs[0], AnimationName = "dig", Loop = true, FlipH = true },
+                ("dig", true, -1), ("dig", true, 1)),
+            (new SetSkeletonAnimation { SkeletonAnimation = lemurs[1], AnimationName = "dig", AnimationNameOnReturn = "idle" },
+                ("idle", true, 1), ("idle", true, 1)),
+            (new SetSkeletonAnimation { SkeletonAnimation = lemurs[2], AnimationName = "dig" },
+                (null, false, 1), ("dig", true, 1)),
+            (new SetSkeletonAnimation { SkeletonAnimation = lemurs[3], Loop = true }, (null, false, 1), (null, false, 1)),
+            (new SetSkeletonAnimationPlaylist { SkeletonAnimation = lemurs[4], Animations = ["dig", "idle"] },
+                (null, false, 1), ("dig", true, 1)),
+        ];
+        List<string> heard = [];
+        Mixer.Current!.OnClipStarted += clip => heard.Add(clip.Name);
+        var totem = Place(new("Totem")
+        {
+            At = Sites.DropOff,
+            Extras = root => root.WithChildren([.. lemurs.Select(lemur => new SceneObject("Lemur").With(lemur))]),
+            States = graph => graph.State("Raised", state =>
+            {
+                Array.ForEach(rows, row => state.Do(row.Task));
+                state.Sound(Sfx.Chop);
+            }),
+        });
+        (string?, bool, float)[] Shown() =>
+            [.. lemurs.Select(lemur => (lemur.Skeleton.Current(0)?.Clip.Name, lemur.Owner.IsActive, lemur.Skeleton.ScaleX))];
+        bool IsHeard() => heard.Exists(name => name.StartsWith(Sfx.Chop, StringComparison.Ordinal));
+
+        Game.RunFor(1);
+        Assert.Equal([.. rows.Select(row => row.Loaded)], Shown());
+        Assert.False(IsHeard());
+
+        totem.Require<StateGraphOwner>().SwitchTo("Raised");
+        Assert.Equal([.. rows.Select(row => row.Played)], Shown());
+        Assert.True(IsHeard());
+    }
+
+    [Fact]
+    public void AGuardThatFailsAndARequestForNothingBothSucceedWithoutAsking()
+    {
+        var requests = Graph().Owner.Add(new InteractibleWithCraftingResource());
+        var (isWanted, delivered, needed) = (new BoolData(), new IntData { Value = 3 }, new IntData { Value = 3 });
+        var ask = new SetCraftingResourceRequired
+        {
+            Interactable = requests,
+            CraftingResource = Twine,
+            Count = 2,
+            ConditionList = new(Is.True(isWanted)),
+        };
+        var askForTheRest = new SetCraftingResourceRequiredFromIntDataDiff
+        {
+            Interactable = requests,
+            CraftingResource = Twine,
+            StepsCompleteIntData = delivered,
+            StepsRequiredIntData = needed,
+        };
+        Assert.True(Run(ask) && Run(askForTheRest));
+        Assert.Empty(requests.GetCraftingResourceRequests());
+
+        isWanted.Value = true;
+        delivered.Value = 2;
+        Assert.True(Run(ask) && Run(askForTheRest));
+        Assert.Equal(3, requests.GetCraftingRequest(Twine.Id)?.Count);
     }
 
     [Fact]

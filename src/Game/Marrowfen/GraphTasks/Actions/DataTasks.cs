@@ -6,7 +6,7 @@ public abstract class SetData<T>(T defaultValue) : InstantTask
 
     public T NewValue { get; init; } = defaultValue;
 
-    public override string Info => $"{Variable.Name} = {NewValue}";
+    public override string Info => $"{Variable.Name} = {NewValue?.ToString() ?? "NULL"}";
 
     protected override void Run() => Variable.Value = NewValue;
 }

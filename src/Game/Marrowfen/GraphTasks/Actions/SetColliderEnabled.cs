@@ -7,7 +7,7 @@ public sealed class SetColliderEnabled : InstantTask<Collider>
 {
     public bool IsEnabled { get; init; }
 
-    public override string Info => $"Collider Enabled: {IsEnabled}";
+    public override string Info => IsEnabled.ToString();
 
     protected override void Run() => Agent.Enabled = IsEnabled;
 }

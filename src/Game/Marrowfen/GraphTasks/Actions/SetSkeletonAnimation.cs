@@ -6,7 +6,8 @@ namespace Marrowfen.GraphTasks.Actions;
 /// </summary>
 public sealed class SetSkeletonAnimation : SkeletonTask
 {
-    private float _scaleOnEntry;
+    // Taken at the first flip of each run, so that every flip of that run faces the same way.
+    private float? _scaleBeforeFlip;
 
     public string? AnimationName { get; init; }
 
@@ -19,11 +20,11 @@ public sealed class SetSkeletonAnimation : SkeletonTask
 
     public bool LoopAnimationOnReturn { get; init; }
 
-    public override string Info => $"Set {SkeletonAnimation} animation to {AnimationName} on track {TrackIndex}";
+    public override string Info => $"Set {SkeletonAnimation} animation to {AnimationName ?? "NULL"} on track {TrackIndex}";
 
     protected override void OnEnter()
     {
-        _scaleOnEntry = Renderer.Skeleton.ScaleX;
+        _scaleBeforeFlip = null;
         base.OnEnter();
     }
 
@@ -32,7 +33,8 @@ public sealed class SetSkeletonAnimation : SkeletonTask
         Show(AnimationName, Loop);
         if (FlipH && !string.IsNullOrEmpty(AnimationName))
         {
-            Renderer.Skeleton.ScaleX = -_scaleOnEntry;
+            _scaleBeforeFlip ??= Renderer.Skeleton.ScaleX;
+            Renderer.Skeleton.ScaleX = -_scaleBeforeFlip.Value;
         }
     }
 

@@ -8,7 +8,7 @@ public abstract class CheckDataAgainstConstant<T>(T defaultValue) : ConditionTas
 
     public T ValueB { get; init; } = defaultValue;
 
-    public override string Info => $"{ValueA} == {ValueB}";
+    public override string Info => $"{ValueA} == {ValueB?.ToString() ?? "NULL"}";
 
     protected override bool Check() => EqualityComparer<T>.Default.Equals(ValueA.Value, ValueB);
 }
