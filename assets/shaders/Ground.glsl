@@ -28,6 +28,22 @@ vec4 edgesAt(vec2 point)
     return (texture(_MainTex, point) - 0.5) * 64.0;
 }
 
+// Filtered here in full precision: a breaker is a contour of this distance, and a filter that keeps eight bits of its
+// result draws that contour in stairs when the view is close.
+float offshoreAt(vec2 point)
+{
+    ivec2 last = textureSize(_Tones, 0) - 1;
+    vec2 texel = point * vec2(last + 1) - 0.5;
+    ivec2 corner = ivec2(floor(texel));
+    vec2 f = texel - floor(texel);
+    float a = texelFetch(_Tones, clamp(corner, ivec2(0), last), 0).r;
+    float b = texelFetch(_Tones, clamp(corner + ivec2(1, 0), ivec2(0), last), 0).r;
+    float c = texelFetch(_Tones, clamp(corner + ivec2(0, 1), ivec2(0), last), 0).r;
+    float d = texelFetch(_Tones, clamp(corner + ivec2(1, 1), ivec2(0), last), 0).r;
+    float reach = mix(mix(a, b, f.x), mix(c, d, f.x), f.y);
+    return reach * reach * 300.0;
+}
+
 Ground readGround()
 {
     vec4 edges = edgesAt(uv);
@@ -35,7 +51,7 @@ Ground readGround()
     vec4 grain = texture(_Grain, worldPosition.xy / vec2(560.0, 320.0));
     return Ground(
         edges.r, edges.g, edges.b, edges.a, (tones.g - 0.5) * 64.0,
-        tones.r * tones.r * 300.0, tones.b, tones.a,
+        offshoreAt(uv), tones.b, tones.a,
         grain.r - 0.5, grain.g, grain.b, grain.a - 0.5);
 }
 
