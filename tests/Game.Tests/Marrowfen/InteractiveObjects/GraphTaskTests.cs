@@ -13,6 +13,7 @@ using Marrowfen.Behaviours.Flow;
 using Marrowfen.Behaviours.World;
 using Marrowfen.GraphTasks.Actions;
 using Marrowfen.GraphTasks.Checks;
+using Marrowfen.InteractiveObjects;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Villages;
 using Orvane.Data;
@@ -176,6 +177,30 @@ public sealed class GraphTaskTests : ObjectTest
         delivered.Value = 2;
         Assert.True(Run(ask) && Run(askForTheRest));
         Assert.Equal(3, requests.GetCraftingRequest(Twine.Id)?.Count);
+    }
+
+    [Fact]
+    public void ATaskThatCannotFindWhatItNeedsSaysWhatIsMissing()
+    {
+        var post = Graph().Owner.Get<InteractiveObject>()!.Definition;
+        var unplaced = new PlacedObject("Boulder") { At = Clearing }.Definition;
+        (GraphTask Task, bool Outcome, string Line)[] table =
+        [
+            (new ClearSkeletonAnimation { SkeletonAnimation = Parameter<SkeletonRenderer>.Bound("Nothing") }, true,
+                "No skeleton animation set on Post"),
+            (new PlaySound { SoundName = "" }, true, "PlaySound Action: Missing or invalid parameters."),
+            (new CheckCraftingRequestCount { InteractiveObjectDef = unplaced, CraftingItemDef = Twine }, false,
+                "Crafting item Definition with ID 'TestTwine' not found on Post"),
+            (new CheckCraftingRequestCount { InteractiveObjectDef = post, CraftingItemDef = Twine }, false,
+                "InteractibleWithCraftingResource component not found on Post for item TestTwine"),
+        ];
+
+        Assert.All(table, row =>
+        {
+            var outcome = row.Task is ConditionTask condition ? Holds(condition) : Run((ActionTask)row.Task);
+            Game.ForgiveErrors(row.Line);
+            Assert.Equal((row.Outcome, true), (outcome, Game.Logged.Any(entry => entry.Text == row.Line)));
+        });
     }
 
     [Fact]
