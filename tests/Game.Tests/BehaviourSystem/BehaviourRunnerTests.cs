@@ -5,6 +5,7 @@ using Marrowfen;
 using Marrowfen.Behaviours;
 using Marrowfen.Behaviours.Flow;
 using Orvane.Data;
+using Orvane.Time;
 
 namespace Game.Tests.BehaviourSystem;
 
@@ -30,6 +31,34 @@ public sealed class BehaviourRunnerTests : StageTest
         Assert.Equal(
             ["-> A(Clone), enter a", "update a", "update a, exit a, enter b", "update b, exit b, -> B(Clone)", "-> idle", ""],
             Frames(6));
+    }
+
+    [Fact]
+    public void NothingStepsBeforeTheSetHasLoadedOrWhileTheGameRestarts()
+    {
+        var late = new BehaviourRunner();
+        Spawn(late);
+        late.OnBehavioursLoaded += () => _events.Add("loaded");
+        late.SetCurrentBehaviour(Graph("Early", steps => steps.Do(Probe("a", updates: 3))));
+        var story = "";
+        for (var frame = 0; story == "" && frame < 10; frame++)
+        {
+            story = Frames(1)[0];
+        }
+
+        Assert.Equal("loaded, enter a", story);
+        Assert.Equal(["update a"], Frames(1));
+        TimeManager.IsPausedOrRestarting = true;
+        try
+        {
+            Assert.Equal(["", "", ""], Frames(3));
+        }
+        finally
+        {
+            TimeManager.IsPausedOrRestarting = false;
+        }
+
+        Assert.Equal(["update a", "update a, exit a"], Frames(2));
     }
 
     [Fact]
