@@ -28,6 +28,15 @@ public static class Maths
     /// <summary>The remainder that is never negative.</summary>
     public static float Repeat(float value, float length) => value - (MathF.Floor(value / length) * length);
 
+    public static double Repeat(double value, double length) => value - (Math.Floor(value / length) * length);
+
+    /// <summary>The remainder, never negative for a positive modulus: the index of a list that wraps round.</summary>
+    public static int Mod(int value, int modulus)
+    {
+        var remainder = value % modulus;
+        return remainder < 0 ? remainder + modulus : remainder;
+    }
+
     public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
 
     /// <summary>Halves round to the even neighbour.</summary>

@@ -71,7 +71,7 @@ public sealed class UtilityTests : StageTest
             ["0", "-1,500", "0", "1,235"],
             [Helper.NumberFormat(0), Helper.NumberFormat(-1500), Helper.NumberFormat(-0.3f), Helper.NumberFormat(1234.6f)]);
         Assert.Equal([11203, 0, 10007], new[] { "1.12.3", "2.5", "1.x.7" }.Select(Helper.GetVersionBundle));
-        Assert.Equal((7, 23.5), (Helper.Mod(-1, 8), Helper.Repeat(-0.5, 24)));
+        Assert.Equal((7, 23.5), (Maths.Mod(-1, 8), Maths.Repeat(-0.5, 24)));
         Assert.Equal("<color=#FF0080>abc</color>", "abc".ColorTag(new Color(2, -1, 0.5f, 0)));
     }
 

@@ -160,7 +160,7 @@ public sealed class VillageScreenTests : IDisposable
         var (turned, last) = (0.0, weather.SkyMaterial.TimeOfDay);
         _game.OnFrame += () =>
         {
-            turned += Helper.Repeat(weather.SkyMaterial.TimeOfDay - last + 0.5, 1) - 0.5;
+            turned += Maths.Repeat(weather.SkyMaterial.TimeOfDay - last + 0.5, 1) - 0.5;
             last = weather.SkyMaterial.TimeOfDay;
         };
 

@@ -32,7 +32,7 @@ public sealed partial class WeatherController : Component
     public CloudLayer? Clouds { get; init; }
 
     /// <summary>0 is midnight and 0.5 noon. The world begins at noon.</summary>
-    public double DayTime => IsLoveshackUnlocked() ? Helper.Repeat(Village.Current.GetDayCycleDay() + 0.5, 1) : 0;
+    public double DayTime => IsLoveshackUnlocked() ? Maths.Repeat(Village.Current.GetDayCycleDay() + 0.5, 1) : 0;
 
     public bool IsLoveshackUnlocked() => LoveshackUnlocked.Value;
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Orvane.Utilities;
 
-/// <summary>Number, version and duration formatting, and wrap-around arithmetic.</summary>
+/// <summary>Number, version and duration formatting.</summary>
 public static partial class Helper
 {
     public static string NumberFormat(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
@@ -35,14 +35,5 @@ public static partial class Helper
     {
         var span = TimeSpan.FromSeconds(seconds);
         return $"{(int)span.TotalHours:D2}:{span.Minutes:D2}:{span.Seconds:D2}";
-    }
-
-    public static double Repeat(double value, double length) => value - (Math.Floor(value / length) * length);
-
-    /// <summary>The remainder, never negative for a positive modulus.</summary>
-    public static int Mod(int value, int modulus)
-    {
-        var remainder = value % modulus;
-        return remainder < 0 ? remainder + modulus : remainder;
     }
 }

@@ -47,7 +47,7 @@ public sealed class ClothingHutScreen : AbstractScreen
     {
         foreach (var (place, avatar) in PeepAvatars.Index())
         {
-            avatar.UpdatePeep(_peeps[Helper.Mod(_index + place - 1, _peeps.Count)]);
+            avatar.UpdatePeep(_peeps[Maths.Mod(_index + place - 1, _peeps.Count)]);
         }
 
         _items.ForEach(item => item.Show(_peeps[_index]));
@@ -74,7 +74,7 @@ public sealed class ClothingHutScreen : AbstractScreen
     {
         if (_peeps.Count > 0)
         {
-            _index = Helper.Mod(_index + step, _peeps.Count);
+            _index = Maths.Mod(_index + step, _peeps.Count);
             UpdateDisplay();
         }
     }

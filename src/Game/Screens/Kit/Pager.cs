@@ -51,7 +51,7 @@ public sealed class Pager : Component
     public void Next() => TurnTo(Neighbour(1));
 
     private int Neighbour(int step) =>
-        Count == 0 ? 0 : Wraps ? Helper.Mod(Current + step, Count) : Math.Clamp(Current + step, 0, Count - 1);
+        Count == 0 ? 0 : Wraps ? Maths.Mod(Current + step, Count) : Math.Clamp(Current + step, 0, Count - 1);
 
     private void TurnTo(int page)
     {

@@ -34,14 +34,14 @@ public class PrizeWheel : Component
 
     public bool IsSpinning { get; private set; }
 
-    public static int GetIndexForRotation(float rotation) => Helper.Mod(SliceCount - 1 - (int)(rotation - 0.5f), SliceCount);
+    public static int GetIndexForRotation(float rotation) => Maths.Mod(SliceCount - 1 - (int)(rotation - 0.5f), SliceCount);
 
-    public static float GetRotationForIndex(int index) => Helper.Mod(SliceCount - index, SliceCount);
+    public static float GetRotationForIndex(int index) => Maths.Mod(SliceCount - index, SliceCount);
 
     /// <summary>Takes a tenth of a second of real time for every slice of the rotation and the turns.</summary>
     public void SpinAt(float rotation, int turns)
     {
-        _source = (float)Helper.Repeat(_destination, SliceCount);
+        _source = Maths.Repeat(_destination, SliceCount);
         _destination = rotation + (SliceCount * turns);
         (_elapsed, IsSpinning) = (0, true);
     }

@@ -40,7 +40,7 @@ public sealed class NecklaceCarousel : Component
         for (var i = 0; i < _previews.Count; i++)
         {
             // Too few to slide stand side by side, so that the first is not hidden behind the second.
-            var place = _previews.Count < FewestThatSlide ? i : Helper.Mod(i - slides, _previews.Count) - 1 + toGo;
+            var place = _previews.Count < FewestThatSlide ? i : Maths.Mod(i - slides, _previews.Count) - 1 + toGo;
             _previews[i].AnchoredPosition = new Vector2(_previews[0].Width * place, 0);
         }
     }

@@ -74,7 +74,7 @@ public sealed partial class ShipyardScreen : AbstractScreen
 
     private void ShowShip(int index)
     {
-        _selectedShipIndex = Helper.Mod(index, ShipManager.Instance.ShipDefinitions.Count);
+        _selectedShipIndex = Maths.Mod(index, ShipManager.Instance.ShipDefinitions.Count);
         ShipNameLabel.Text = SelectedDefinition.LocalizedName;
         ShipParent.DestroyChildren();
         _screenShip = SelectedDefinition.ShipTemplate.Instantiate(ShipParent);

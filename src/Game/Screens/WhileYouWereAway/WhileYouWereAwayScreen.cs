@@ -37,7 +37,7 @@ public sealed class WhileYouWereAwayScreen : AbstractScreen
         get
         {
             var daysToGo = DayTimeAnimating ? Helper.Smooth01(1 - (_animationTime / _animationTotalTime)) * _daysToAnimate : 0;
-            return Helper.Repeat(Village.Current.Weather.DayTime - daysToGo, 1);
+            return Maths.Repeat(Village.Current.Weather.DayTime - daysToGo, 1);
         }
     }
 
