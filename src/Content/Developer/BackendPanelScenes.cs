@@ -44,7 +44,7 @@ internal static class BackendPanelScenes
         Over(BootScenes.Boot(), () => Sheet(
                 Text("The button at the top left signs in as this device."),
                 Command<PlayfabTests>("Call a server function", panel => panel.CallServerFunction()))
-            .With(new PlayfabTests { TitleId = "TEST0" }));
+            .With(new PlayfabTests { TitleId = "TEST0", LoginButton = new(20, 20, 240, 44) }));
 
     public static IEnumerable<SceneObject> Over(IEnumerable<SceneObject> game, Func<SceneObject> panel) =>
         [.. game, new SceneObject("TestPanel").With(new OverTheMenu(panel))];

@@ -17,7 +17,7 @@ public sealed class DeveloperScenes : IContentPack
         ["save-pool"] = BackendPanelScenes.SavePool,
         ["login"] = BackendPanelScenes.Login,
         ["errands"] = ErrandsScene.Build,
-        ["fps"] = () => [.. Boot.BootScenes.Boot(), new SceneObject("FPSTracker").With(new DevPanels.FPSTracker())],
+        ["fps"] = FpsLayout.Build,
     };
 
     public static IEnumerable<string> Names => Builders.Keys;

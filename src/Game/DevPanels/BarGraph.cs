@@ -6,12 +6,8 @@ namespace DevPanels;
 /// A sliding series drawn as bars, each tinted by whether it rose or fell. The first value only sets the tint of the
 /// second.
 /// </summary>
-internal sealed class BarGraph(float top, int capacity, Color rising, Color falling)
+internal sealed class BarGraph(Rect area, int capacity, Color rising, Color falling)
 {
-    public const float Left = 10;
-    public const float Width = 500;
-    public const float Height = 100;
-
     private readonly List<float> _values = [];
 
     public int Count => _values.Count;
@@ -31,13 +27,13 @@ internal sealed class BarGraph(float top, int capacity, Color rising, Color fall
 
     public void Draw(float fullHeightValue)
     {
-        DebugGui.Box(new Rect(Left, top, Width, Height));
-        var barWidth = Width / _values.Count;
+        DebugGui.Box(area);
+        var barWidth = area.Width / _values.Count;
         for (var i = 1; i < _values.Count; i++)
         {
-            var height = Height * MathF.Min(_values[i] / fullHeightValue, 1);
+            var height = area.Height * MathF.Min(_values[i] / fullHeightValue, 1);
             DebugGui.Fill(
-                new Rect(Left + (barWidth * (i - 1)), top + Height - height, barWidth, height),
+                new Rect(area.X + (barWidth * (i - 1)), area.Y + area.Height - height, barWidth, height),
                 _values[i] >= _values[i - 1] ? rising : falling);
         }
     }

@@ -6,12 +6,11 @@ namespace DevPanels;
 public sealed class FPSTracker : Component
 {
     private const float BytesInAMegabyte = 1 << 20;
-    private const float LineHeight = 34;
 
     private readonly Queue<float> _frameRates = new();
-    private readonly BarGraph _fpsHistory = new(top: 300, capacity: 250, Color.Green, Color.Red);
-    private readonly BarGraph _longTermFpsHistory = new(top: 410, capacity: 50, Color.Green, Color.Red);
-    private readonly BarGraph _memoryHistory = new(top: 520, capacity: 50, Color.Yellow, Color.Blue);
+    private BarGraph _fpsHistory = null!;
+    private BarGraph _longTermFpsHistory = null!;
+    private BarGraph _memoryHistory = null!;
     private double _lastFrameTime;
     private float _timer;
     private float _longTermTimer;
@@ -30,6 +29,18 @@ public sealed class FPSTracker : Component
 
     public float MemoryGraphUpdateInterval { get; init; } = 5;
 
+    /// <summary>Behind the figures and the graphs, in interface pixels from the top left, as are the other areas.</summary>
+    public required Rect Backdrop { get; init; }
+
+    /// <summary>One a line of figures: four of the frame rate, then two of the memory. Lines without an area are not drawn.</summary>
+    public required IReadOnlyList<Rect> Lines { get; init; }
+
+    public required Rect FpsGraph { get; init; }
+
+    public required Rect LongTermGraph { get; init; }
+
+    public required Rect MemoryGraph { get; init; }
+
     public float CurrentFps { get; private set; }
 
     public float AverageFps { get; private set; }
@@ -42,6 +53,13 @@ public sealed class FPSTracker : Component
     public float CurrentMemoryUsage { get; private set; }
 
     public float AverageMemoryUsage { get; private set; }
+
+    protected override void OnCreate()
+    {
+        _fpsHistory = new(FpsGraph, capacity: 250, Color.Green, Color.Red);
+        _longTermFpsHistory = new(LongTermGraph, capacity: 50, Color.Green, Color.Red);
+        _memoryHistory = new(MemoryGraph, capacity: 50, Color.Yellow, Color.Blue);
+    }
 
     protected override void OnStart() => _lastFrameTime = Clock.RealTime;
 
@@ -94,7 +112,7 @@ public sealed class FPSTracker : Component
 
     private void Draw()
     {
-        DebugGui.Fill(new Rect(BarGraph.Left, 10, BarGraph.Width, 180 + (3 * BarGraph.Height)), Color.Black);
+        DebugGui.Fill(Backdrop, Color.Black);
         string[] lines =
         [
             $"Current FPS: {CurrentFps:F2}",
@@ -104,10 +122,9 @@ public sealed class FPSTracker : Component
             $"Current Memory Usage: {CurrentMemoryUsage:F2} MB",
             $"Average Memory Usage: {AverageMemoryUsage:F2} MB (over last {_memoryHistory.Count} frames)",
         ];
-        foreach (var (index, line) in lines.Index())
+        foreach (var (area, line) in Lines.Zip(lines))
         {
-            var gapBeforeMemory = index < 4 ? 0 : 20;
-            DebugGui.Label(new Rect(20, 20 + (index * LineHeight) + gapBeforeMemory, BarGraph.Width, LineHeight), line);
+            DebugGui.Label(area, line);
         }
 
         _fpsHistory.Draw(MaxGraphFps);

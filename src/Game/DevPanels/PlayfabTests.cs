@@ -15,6 +15,9 @@ public sealed class PlayfabTests : Component
     /// <summary>The title to sign in to. One that was chosen at launch holds over it.</summary>
     public required string TitleId { get; init; }
 
+    /// <summary>In interface pixels from the top left; shown until the sign-in succeeds.</summary>
+    public required Rect LoginButton { get; init; }
+
     public bool LoggedIn { get; private set; }
 
     public string PlayfabID { get; private set; } = "";
@@ -63,7 +66,7 @@ public sealed class PlayfabTests : Component
 
     protected override void OnUpdate()
     {
-        if (!LoggedIn && DebugGui.Button(new Rect(20, 20, 240, 44), "Login to Playfab"))
+        if (!LoggedIn && DebugGui.Button(LoginButton, "Login to Playfab"))
         {
             DeviceIDLogin();
         }
