@@ -112,24 +112,32 @@ public sealed class DailyRewardsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.05, true)]
-    [InlineData(2, true)]
-    [InlineData(2, false)]
-    public void LeavingTheGameDuringTheSpinPaysItsPrizeOnce(double secondsIn, bool closesTheWindow)
+    [InlineData(0.05, "closed")]
+    [InlineData(2, "closed")]
+    [InlineData(2, "minimised")]
+    [InlineData(0.5, "minimised long enough to start again")]
+    public void LeavingTheGameDuringTheSpinPaysItsPrizeOnce(double secondsIn, string leaving)
     {
         var screen = OpenOn(day: 4);
         var gains = Gains(() =>
         {
             screen.SelectCollectButton();
             _game.RunFor(secondsIn);
-            if (closesTheWindow)
+            if (leaving == "closed")
             {
                 _game.ComeBack();
             }
-            else
+            else if (leaving == "minimised")
             {
                 _game.Minimise(TimeSpan.FromSeconds(1));
                 _game.RunFor(8);
+            }
+            else
+            {
+                _game.Minimise(TimeSpan.FromMinutes(10));
+                _game.AfterRestart();
+                _game.EnterVillage();
+                _game.RunFor(3);
             }
         });
 
