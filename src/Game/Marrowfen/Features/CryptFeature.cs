@@ -62,16 +62,8 @@ public sealed class CryptFeature() : VillageFeature(FeatureType.Crypt)
         {
             _beingPaidFor.Remove(peep);
 
-            // The villager may have left the scene with its village before the answer came: rather than pay for nothing,
-            // the player gets the price back.
-            if (!peep.IsAlive())
-            {
-                FeatureServices.FindVovevodur(nameof(CryptFeature))?.ModifyBalance(
-                    VovevodurCostToRevive, onFailure: error => Log.Error($"Failed to give back Vovevodur: {error}"));
-                Fail("The villager left the village before the revival was paid for", RevivePeepFailureReason.SpendCurrencyFailed);
-                return;
-            }
-
+            // The record outlives the villager's scene object, so a villager whose village was left before the answer came
+            // is still brought back, as the player paid for.
             peep.HealthStatus.Resurrect(isCrypt: true);
             FeatureServices.RequestSaveASAP();
             successCallback?.Invoke();

@@ -49,23 +49,24 @@ public sealed class RevivalTests : IDisposable
     }
 
     [Fact]
-    public void ARevivalAnsweredAfterTheVillagerHasGoneIsGivenBack()
+    public void ARevivalAnsweredAfterTheVillageWasLeftStillRevives()
     {
         Bury(1);
         _game.SetVovevodur(25);
         _game.Services.Faults.Latency = TimeSpan.FromSeconds(5);
-        List<CryptFeature.RevivePeepFailureReason> refusals = [];
-        Crypt.RevivePeep(_game.Peeps[^1], () => Assert.Fail("Revived a villager who had gone"), refusals.Add);
+        var revived = 0;
+        Crypt.RevivePeep(_game.Peeps[^1], () => revived++, null);
 
         // The island is entered again while the backend is still thinking, which takes the dead out of the scene.
         StateManager.SwitchStateTo<VillageState>();
         _game.WaitForVillage();
+        Assert.Equal((25, false), (_game.Vovevodur, _game.Peeps[^1].HealthStatus.IsAlive()));
         _game.Services.Faults.Latency = TimeSpan.Zero;
         _game.RunFor(6);
+        Assert.Equal((5, true, 1), (_game.Vovevodur, _game.Peeps[^1].HealthStatus.IsAlive(), revived));
 
-        Assert.Equal((25, false), (_game.Vovevodur, _game.Peeps[^1].HealthStatus.IsAlive()));
-        Assert.Equal([CryptFeature.RevivePeepFailureReason.SpendCurrencyFailed], refusals);
-        _game.ExpectError("left the village");
+        _game.ComeBack();
+        Assert.Equal((5, 4), (_game.Vovevodur, _game.Peeps[^1].HealthStatus.GetAge()));
     }
 
     [Fact]
@@ -132,6 +133,24 @@ public sealed class RevivalTests : IDisposable
         _game.PressEscape();
         Assert.False(_game.CanClick("Revive_Paid"));
         _game.RunUntil(() => !ScreenManager.AnyScreensOpen);
+        Assert.Equal((50, 2), (_game.Vovevodur, Living.Count));
+    }
+
+    [Fact]
+    public void AVillageRevivalAnsweredAfterTheVillageWasLeftStillRevives()
+    {
+        Player.Instance.StatisticsManager.IncrementRevive(1);
+        _game.SetVovevodur(90);
+        WipeOut();
+        _game.Services.Faults.Latency = TimeSpan.FromSeconds(5);
+        _game.Click("Revive_Paid");
+        StateManager.SwitchStateTo<VillageState>();
+        _game.WaitForVillage();
+        Assert.Equal((90, 0), (_game.Vovevodur, Living.Count));
+        _game.Services.Faults.Latency = TimeSpan.Zero;
+        _game.RunFor(6);
+        Assert.Equal((50, 2), (_game.Vovevodur, Living.Count));
+        _game.ComeBack();
         Assert.Equal((50, 2), (_game.Vovevodur, Living.Count));
     }
 
