@@ -6,6 +6,7 @@ using Marrowfen.InteractiveObjects;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Tech;
+using Marrowfen.Tutorials;
 using Marrowfen.Villages;
 using Orvane.Data;
 
@@ -18,14 +19,14 @@ public static class Milestones
 
     private const int HungryBelow = 200;
 
-    public static Milestone Landed => new(nameof(Landed), village => village.Peeps.Population > 0);
+    public static Milestone Landed => Reached(nameof(Landed), village => village.Peeps.Population > 0);
 
     public static Milestone FireBegun => SentTo(MainObjects.FirePit, orElse: () => MainObjects.FirePit.Step.Value > 0);
 
-    public static Milestone FireLit => new(nameof(FireLit), _ => IsBuilt(MainObjects.FirePit));
+    public static Milestone FireLit => Reached(nameof(FireLit), _ => IsBuilt(MainObjects.FirePit));
 
     public static Milestone StormGone =>
-        new(nameof(StormGone), village => MainObjects.WeatherUnlocked.Value && !village.Weather.IsUnlockAnimationPlaying);
+        Reached(nameof(StormGone), village => MainObjects.WeatherUnlocked.Value && !village.Weather.IsUnlockAnimationPlaying);
 
     public static Milestone SentForBerries => SentTo(MainObjects.BerryBush, orElse: () => IsHarvested(MainObjects.BerryBush));
 
@@ -34,39 +35,39 @@ public static class Milestones
     public static Milestone SentToStudy => SentTo(MainObjects.ResearchTable, orElse: () => FarmingLearnt.Flag.Value);
 
     public static Milestone WoodForHut =>
-        new(nameof(WoodForHut), village => Stock(village, VillageResourceType.Wood) >= FirstHut.Wood || FirstHut.Step.Value > 0);
+        Reached(nameof(WoodForHut), village => Stock(village, VillageResourceType.Wood) >= FirstHut.Wood || FirstHut.Step.Value > 0);
 
-    public static Milestone HutBegun => new(nameof(HutBegun), _ => FirstHut.Step.Value > 0);
+    public static Milestone HutBegun => Reached(nameof(HutBegun), _ => FirstHut.Step.Value > 0);
 
     public static Milestone CallingChosen =>
         ByAnyone(nameof(CallingChosen), peep => peep.Skills.PreferredSkill != Skills.Type.None);
 
     /// <summary>A power leaves no trace to look for, so the watcher listens for it.</summary>
-    public static Milestone PowerUsed => new(nameof(PowerUsed), _ => false);
+    public static Milestone PowerUsed => Reached(nameof(PowerUsed), _ => false);
 
-    public static Milestone HutBuilt => new(nameof(HutBuilt), _ => IsBuilt(FirstHut));
+    public static Milestone HutBuilt => Reached(nameof(HutBuilt), _ => IsBuilt(FirstHut));
 
-    public static Milestone ShackBuilt => new(nameof(ShackBuilt), _ => IsBuilt(MainObjects.LoveShack));
+    public static Milestone ShackBuilt => Reached(nameof(ShackBuilt), _ => IsBuilt(MainObjects.LoveShack));
 
     public static Milestone Expecting =>
-        new(nameof(Expecting), village => village.Features.Find<BreedingFeature>()?.NumImpregnations > 0);
+        Reached(nameof(Expecting), village => village.Features.Find<BreedingFeature>()?.NumImpregnations > 0);
 
     public static Milestone FarmingLearnt =>
-        new(nameof(FarmingLearnt), _ => TechManager.Instance.GetLevel(VillageTechResearch.Type.Farming) > 0);
+        Reached(nameof(FarmingLearnt), _ => TechManager.Instance.GetLevel(VillageTechResearch.Type.Farming) > 0);
 
-    public static Milestone FieldWorked => new(nameof(FieldWorked), _ => IsHarvested(MainObjects.Field));
+    public static Milestone FieldWorked => Reached(nameof(FieldWorked), _ => IsHarvested(MainObjects.Field));
 
-    public static Milestone Hungry => new(nameof(Hungry), village => Stock(village, VillageResourceType.Food) < HungryBelow);
+    public static Milestone Hungry => Reached(nameof(Hungry), village => Stock(village, VillageResourceType.Food) < HungryBelow);
 
     public static Milestone Sickness => ByAnyone(nameof(Sickness), peep => peep.HealthStatus.IsSick);
 
     public static Milestone Curse => ByAnyone(nameof(Curse), peep => peep.HealthStatus.IsCursed);
 
     /// <summary>However it ended: a curse is also over when its bearer dies, or is freed while the player is away.</summary>
-    public static Milestone CurseOver => new(nameof(CurseOver), village => Curse.Flag.Value && !Curse.IsReached(village));
+    public static Milestone CurseOver => Reached(nameof(CurseOver), village => Curse.Flag.Value && !Curse.IsReached(village));
 
     public static Milestone Death =>
-        new(nameof(Death), village => village.Peeps.GetPeeps().Any(peep => !peep.HealthStatus.IsAlive()));
+        Reached(nameof(Death), village => village.Peeps.GetPeeps().Any(peep => !peep.HealthStatus.IsAlive()));
 
     public static IReadOnlyList<Milestone> All =>
     [
@@ -83,15 +84,18 @@ public static class Milestones
     public static SceneObject Keeper() => new SceneObject(ObjectId).With(
         new InteractiveObject { Definition = new PlacedObject(ObjectId) { At = Vector2.Zero } },
         new InteractiveObjectPersistence { DataVariables = [.. All.Select(milestone => milestone.Flag), CursesLifted] },
-        new MilestoneWatcher(All));
+        new MilestoneWatcher { Milestones = All, PowerUsed = PowerUsed.Flag });
+
+    private static Milestone Reached(string name, Func<Village, bool> isReached) =>
+        new(name, Variables.Flag(ObjectId, name), isReached);
 
     private static Milestone ByAnyone(string name, Predicate<Peep> test) =>
-        new(name, village => village.Peeps.GetAlivePeeps().Exists(test));
+        Reached(name, village => village.Peeps.GetAlivePeeps().Exists(test));
 
     /// <summary>
     /// Reached by the drop itself, so that the guide answers at once, or by the fruit of the work however it came.
     /// </summary>
-    private static Milestone SentTo(PlacedObject workplace, Func<bool> orElse) => new(
+    private static Milestone SentTo(PlacedObject workplace, Func<bool> orElse) => Reached(
         $"SentTo{workplace.ID}",
         village => orElse() || village.Peeps.GetAlivePeeps().Exists(peep => peep.Activity.LastInteractedObject == workplace.ID));
 
