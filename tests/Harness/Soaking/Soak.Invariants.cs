@@ -34,6 +34,12 @@ public sealed partial class Soak
             _game.ForgiveErrors("Could not find store page");
         }
 
+        // Billing that failed to start stays unavailable until the next launch, and each purchase says so.
+        if (ModuleManager.GetModule<IAPModule>() is { IsInAppPurchasingAvailable: false })
+        {
+            _game.ForgiveErrors("Purchasing is not available.");
+        }
+
         _game.ThrowIfErrors();
         if (IsInVillage)
         {
