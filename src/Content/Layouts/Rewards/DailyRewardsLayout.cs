@@ -1,5 +1,6 @@
 using Content.Layouts.Villages;
 using Content.Skin;
+using Content.Sounds;
 using Engine.Graphics;
 using Engine.UI;
 using Marrowfen.Features.DailyRewards;
@@ -85,7 +86,13 @@ internal static class DailyRewardsLayout
         List<DailyRewardsSpinnerItem> slices = [];
         var wheel = WheelWindows.Wheel([.. Enumerable.Range(0, PrizeWheel.SliceCount).Select(_ => Face())], out var spinner);
         return Window("DailyReward_Wheel_Title", 640, wheel)
-            .AsPanel(new DailyRewardsScreenWheelController { WheelSpinner = spinner, Slices = slices });
+            .AsPanel(new DailyRewardsScreenWheelController
+            {
+                WheelSpinner = spinner,
+                Slices = slices,
+                TickSound = Sfx.WheelSpin,
+                WinSound = Sfx.Congrats,
+            });
 
         SceneObject Face()
         {

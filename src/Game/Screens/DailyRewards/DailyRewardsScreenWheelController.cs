@@ -8,15 +8,18 @@ namespace Screens.DailyRewards;
 /// <summary>The wheel of a calendar day: it opens, spins once by itself and announces its prize.</summary>
 public sealed class DailyRewardsScreenWheelController : WheelPanel
 {
-    private const string TickSound = "wheelspin";
-    private const string WinSound = "congrats";
-
     /// <summary>Long enough to see where the wheel has stopped before its screen closes.</summary>
     private const float SecondsOnPrize = 0.7f;
 
     private int _prizeSlice;
 
     public required IReadOnlyList<DailyRewardsSpinnerItem> Slices { get; init; }
+
+    /// <summary>Played as each slice passes the pointer.</summary>
+    public required string TickSound { get; init; }
+
+    /// <summary>Played when the wheel comes to rest on the prize.</summary>
+    public required string WinSound { get; init; }
 
     /// <summary>A pool that cannot fill every slice is an error, and nothing opens.</summary>
     public void OpenAndSpin(string poolId)
