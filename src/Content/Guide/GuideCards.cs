@@ -63,9 +63,13 @@ public static class GuideCards
         Card("Hollowfrost", new TutorialTriggerVillageOpened { VillageId = VillageIds.Village3 }, delay: 5),
     ];
 
+    /// <summary>The powers card teaches what a player who has already struck somebody knows, so it waits only for the others.</summary>
     private static VillageCondition WaitingForTheHut => Assets.Shared(nameof(WaitingForTheHut), () => new VillageCondition
     {
-        Conditions = Conditions.All(Condition.Is(Milestones.HutBegun.Flag), Condition.Is(Milestones.CallingChosen.Flag)),
+        Conditions = Conditions.All(
+            Condition.Is(Milestones.HutBegun.Flag),
+            Condition.Is(Milestones.CallingChosen.Flag),
+            Condition.Is(Milestones.PowerUsed.Flag, false)),
     });
 
     private static VillageCondition Settled => Assets.Shared(nameof(Settled), () => new VillageCondition

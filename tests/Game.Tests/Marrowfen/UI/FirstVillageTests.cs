@@ -125,6 +125,26 @@ public sealed class FirstVillageTests : IDisposable
         Assert.Equal("", _game.GuideStep);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePowersCardIsOnlyForAPlayerWhoHasNotStruckAnybodyYet(bool struckEarly)
+    {
+        _game.StartVillage(guided: true);
+        var cards = new List<string>();
+        Player.Instance.Tutorials.OnTutorialTriggered += notice => cards.Add(notice.Definition.Id);
+        Milestones.PowerUsed.Flag.Value = struckEarly;
+        (Milestones.HutBegun.Flag.Value, Milestones.CallingChosen.Flag.Value) = (true, true);
+
+        _game.TryRunUntil(() =>
+        {
+            Scenes.Find<TutorialPane>()?.Close();
+            return cards.Contains("Powers");
+        }, seconds: 60);
+
+        Assert.Equal(!struckEarly, cards.Contains("Powers"));
+    }
+
     [Fact]
     public void EveryCardFitsItsPane()
     {
