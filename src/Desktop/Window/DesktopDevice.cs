@@ -13,7 +13,7 @@ internal sealed class DesktopDevice : IDeviceHost
         set => Raylib.SetClipboardText(value);
     }
 
-    public void OpenLink(string address)
+    public bool OpenLink(string address)
     {
         // On Windows this asks the system for the address's handler; no command interpreter sees it there either.
         var opener = OperatingSystem.IsWindows()
@@ -22,10 +22,12 @@ internal sealed class DesktopDevice : IDeviceHost
         try
         {
             Process.Start(opener)?.Dispose();
+            return true;
         }
         catch (Win32Exception problem)
         {
             Log.Warning($"{address} could not be opened: {problem.Message}");
+            return false;
         }
     }
 }

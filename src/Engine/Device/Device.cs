@@ -47,20 +47,22 @@ public static class Device
 
     private static DeviceState State => Runtime.Service<DeviceState>();
 
-    /// <summary>Opens a web or mail address. Anything else could start a program, and is refused with a warning.</summary>
-    public static void OpenLink(string address)
+    /// <summary>
+    /// Opens a web or mail address, and says whether it could. Anything else could start a program, and is refused with a
+    /// warning.
+    /// </summary>
+    public static bool OpenLink(string address)
     {
         var isAllowed = Uri.TryCreate(address, UriKind.Absolute, out var uri)
             ? uri.Scheme is "http" or "https" or "mailto"
             : address.StartsWith("mailto:");
         if (isAllowed)
         {
-            Runtime.Options.Device.OpenLink(address);
+            return Runtime.Options.Device.OpenLink(address);
         }
-        else
-        {
-            Log.Warning($"\"{address}\" is not a web or mail address and was not opened.");
-        }
+
+        Log.Warning($"\"{address}\" is not a web or mail address and was not opened.");
+        return false;
     }
 
     private sealed class DeviceState

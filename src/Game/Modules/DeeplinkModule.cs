@@ -1,5 +1,6 @@
 using CheatsMenu;
 using Marrowfen.Store;
+using Screens;
 
 namespace Modules;
 
@@ -43,7 +44,7 @@ public sealed partial class DeeplinkModule : ModuleBase
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
         {
-            Device.OpenLink(uri.AbsoluteUri);
+            Links.Open(uri.AbsoluteUri);
         }
         else
         {

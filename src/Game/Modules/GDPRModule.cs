@@ -33,7 +33,7 @@ public sealed class GDPRModule : ModuleBase
         }
 
         var alert = await AlertRef.Open();
-        alert.SetData(() => Device.OpenLink(PrivacyPolicyAddress), AcceptTerms);
+        alert.SetData(() => Links.Open(PrivacyPolicyAddress), AcceptTerms);
         AnalyticsModule.Current?.ReportEvent("ATT.SHOWN");
 
         void AcceptTerms()

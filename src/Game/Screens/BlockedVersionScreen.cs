@@ -5,7 +5,7 @@ public sealed class BlockedVersionScreen : AbstractScreen
 {
     public required string SurveyUrl { get; init; }
 
-    public void OnSurveyButtonSelected() => Device.OpenLink(SurveyUrl);
+    public void OnSurveyButtonSelected() => Links.Open(SurveyUrl);
 
     public void OnDismiss() => Close();
 }

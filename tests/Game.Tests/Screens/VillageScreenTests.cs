@@ -128,6 +128,22 @@ public sealed class VillageScreenTests : IDisposable
         _game.WaitForScreen<NewVillageScreen>();
     }
 
+    [Theory]
+    [InlineData("Options_Privacy", "https://marrowfen.example/privacy")]
+    [InlineData("Options_Support", "support@marrowfen.example")]
+    public void ALinkThatNothingCanOpenIsCopiedAndTheAddressShown(string button, string address)
+    {
+        _game.Desktop.HasOpener = false;
+        OpenOptions();
+        _game.Click(button);
+
+        var alert = _game.WaitForScreen<GenericAlert>();
+        Assert.Contains(address, alert.MessageText.Text);
+        Assert.Equal(address, _game.Desktop.Clipboard);
+        _game.Click("Ok");
+        _game.WaitForScreen<OptionMenu>();
+    }
+
     [Fact]
     public void TheAwaySummaryShowsSixPositionsAndTakesOneClickToSkipAndOneToClose()
     {

@@ -25,7 +25,7 @@ public sealed class RatingPrompt : Singleton<RatingPrompt>
     public void RateGame()
     {
         Prefs.SetInt(RatingAttemptedKey, 1);
-        Device.OpenLink(StorePageUrl);
+        Links.Open(StorePageUrl);
     }
 
     /// <summary>An unknown type shows nothing.</summary>

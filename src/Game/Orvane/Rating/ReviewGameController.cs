@@ -1,3 +1,4 @@
+using Screens;
 using Services;
 
 namespace Orvane.Rating;
@@ -51,7 +52,7 @@ public sealed class ReviewGameController : Singleton<ReviewGameController>
             }
             else
             {
-                Device.OpenLink(StorePageUrl);
+                Links.Open(StorePageUrl);
             }
         });
     }

@@ -1,4 +1,5 @@
 using Modules;
+using Screens;
 
 namespace Orvane.Support;
 
@@ -20,6 +21,6 @@ public static class QASupport
         var subject = $"{heading} {details.LastUserID()}";
         var body = $"{heading}\r\nUser ID: {details.ListUserIDs()}\r\nDevice: {Device.Model}\r\nVersion: {Device.AppVersion}"
             + $"\r\n========================\r\n\r\n{bodyLoc.Localize()}\r\n\r\n";
-        Device.OpenLink($"mailto:{SupportAddress}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+        Links.Open($"mailto:{SupportAddress}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class OptionMenu : AbstractScreen
     {
         MainMenuButton.SetHandler(OnMainMenu);
         PauseButton.SetHandler(OnPause);
-        PrivacyButton.SetHandler(() => Device.OpenLink(PrivacyPolicyAddress));
+        PrivacyButton.SetHandler(() => Links.Open(PrivacyPolicyAddress));
         SupportButton.SetHandler(QASupport.SendSupportEmail);
         FacebookButton.SetHandler(FacebookLogout);
         CheatsButton.SetHandler(OnCheatsButton);
