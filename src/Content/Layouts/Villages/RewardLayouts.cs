@@ -14,6 +14,7 @@ internal static class RewardLayouts
         {
             Title = sentence,
             RewardsParent = icons,
+            IconSize = 80,
             RewardIcons = Enum.GetValues<RewardScreen.RewardType>().ToDictionary(
                 type => type,
                 type => IconSprite(type == RewardScreen.RewardType.TechPoints ? "tech" : type.ToString().ToLowerInvariant())),

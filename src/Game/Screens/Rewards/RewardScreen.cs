@@ -6,8 +6,6 @@ namespace Screens.Rewards;
 /// <summary>The common reward popup: a row of icons and one sentence.</summary>
 public sealed class RewardScreen : AbstractScreen
 {
-    private const float IconSize = 80;
-
     public enum RewardType
     {
         Vovevodur,
@@ -22,6 +20,9 @@ public sealed class RewardScreen : AbstractScreen
     public required IReadOnlyDictionary<RewardType, Sprite> RewardIcons { get; init; }
 
     public required SceneObject RewardsParent { get; init; }
+
+    /// <summary>The side of each reward's icon, in interface units.</summary>
+    public required float IconSize { get; init; }
 
     public void ShowReward(IReadOnlyList<Reward> rewards)
     {
