@@ -12,6 +12,9 @@ public sealed partial class PlayfabUserDataModule : UserDataModule
     private bool _isSaveLocked;
     private bool _areKeysBeingDeleted;
 
+    // The keys queued by the change that SaveTogether is running, in the order they were set.
+    private List<string>? _keysSetTogether;
+
     public override List<string> Keys => [.. _userData.Keys];
 
     public override void Enter(ModuleManager manager) => Backend.Send(
@@ -41,6 +44,7 @@ public sealed partial class PlayfabUserDataModule : UserDataModule
             return;
         }
 
+        _keysSetTogether?.Add(key);
         if (insertType == SetDataInsertType.Prepend)
         {
             _queue.Remove(key);
@@ -49,6 +53,30 @@ public sealed partial class PlayfabUserDataModule : UserDataModule
         else
         {
             _queue[key] = data;
+        }
+    }
+
+    public override void SaveTogether(Action change)
+    {
+        var outer = _keysSetTogether;
+        List<string> keys = _keysSetTogether = [];
+        try
+        {
+            change();
+        }
+        finally
+        {
+            _keysSetTogether = outer;
+            outer?.AddRange(keys);
+
+            // At the front they make up the next batch together; a batch in flight holds none of their new texts.
+            foreach (var key in keys.Distinct().Reverse().ToList())
+            {
+                if (_queue.Remove(key, out var data))
+                {
+                    _queue.Insert(0, key, data);
+                }
+            }
         }
     }
 

@@ -35,6 +35,12 @@ public abstract class UserDataModule : ModuleBase
     /// <summary>Queues an object, or null to delete the key. The object is serialised only when its batch is sent.</summary>
     public abstract void SetDataForKey(string key, ISaveable? data, SetDataInsertType insertType = SetDataInsertType.Append);
 
+    /// <summary>
+    /// Runs a change that moves something between documents, and sends every key it queued in one request, which the backend
+    /// takes whole or not at all. Split over two requests, a crash between them would lose the thing moved or double it.
+    /// </summary>
+    public abstract void SaveTogether(Action change);
+
     /// <summary>Queues the deletion of every key and ignores writes until <see cref="OnUserDataSaved"/>.</summary>
     public abstract void DeleteAllData();
 

@@ -1,4 +1,5 @@
 using Marrowfen.Features.Crafting;
+using Modules;
 
 namespace Marrowfen.Ships;
 
@@ -11,7 +12,7 @@ public sealed partial class Ship
 
     public IReadOnlyDictionary<string, int> CraftingItems => data.CraftingItems;
 
-    public void TransferPeepFromVillage(Peep peep, Village village)
+    public void TransferPeepFromVillage(Peep peep, Village village) => SaveTogether(() =>
     {
         var record = peep.Persistence.Data;
         peep.HealthStatus.SetHeadress(false);
@@ -20,18 +21,56 @@ public sealed partial class Ship
         record.Delete();
         data.Peeps.Add(record);
         OnModified?.Invoke();
-    }
+    });
 
-    public void ReturnPeepToVillage(PeepData record, Village village)
+    public void ReturnPeepToVillage(PeepData record, Village village) => SaveTogether(() =>
     {
         data.Peeps.Remove(record);
         OnModified?.Invoke();
         village.PeepMaker.Pool.AddRecord(record);
         record.Commit();
         village.PeepMaker.SpawnPeep(village, record);
+    });
+
+    public void TransferCraftingItemFromVillage(string itemId, int amount, Village village) =>
+        SaveTogether(() => TakeCraftingItem(itemId, amount, village));
+
+    public void ReturnCraftingItemToVillage(string itemId, int amount, Village village) =>
+        SaveTogether(() => GiveBackCraftingItem(itemId, amount, village));
+
+    /// <summary>Ends the voyage: everyone and everything goes ashore, and the hull pays for the landing.</summary>
+    public void UnloadAtDestination(Village village, SceneObject? spawnPoint) => SaveTogether(() =>
+    {
+        LandPassengers(village, spawnPoint);
+        if (FindStash(village) is { } stash)
+        {
+            foreach (var (itemId, amount) in data.CraftingItems)
+            {
+                FindStashItem(stash, itemId)?.ModifyCount(amount);
+            }
+
+            data.CraftingItems.Clear();
+        }
+
+        data.Health = Math.Max(0, Health - CalculateDangerDamageForDestination());
+        (data.CurrentVillageId, data.DestinationVillageId) = (DestinationVillageId ?? CurrentVillageId, null);
+        SetState(ShipState.Ready);
+    });
+
+    // What leaves one document for another is saved with both, or a crash between two requests could lose it or double it.
+    private static void SaveTogether(Action move)
+    {
+        if (ModuleManager.GetModule<UserDataModule>() is { } userData)
+        {
+            userData.SaveTogether(move);
+        }
+        else
+        {
+            move();
+        }
     }
 
-    public void TransferCraftingItemFromVillage(string itemId, int amount, Village village)
+    private void TakeCraftingItem(string itemId, int amount, Village village)
     {
         if (FindStashItem(FindStash(village), itemId) is not { } item)
         {
@@ -48,7 +87,7 @@ public sealed partial class Ship
         ChangeCargo(itemId, amount);
     }
 
-    public void ReturnCraftingItemToVillage(string itemId, int amount, Village village)
+    private void GiveBackCraftingItem(string itemId, int amount, Village village)
     {
         if (CraftingItems.GetValueOrDefault(itemId) < amount)
         {
@@ -59,25 +98,6 @@ public sealed partial class Ship
             item.ModifyCount(amount);
             ChangeCargo(itemId, -amount);
         }
-    }
-
-    /// <summary>Ends the voyage: everyone and everything goes ashore, and the hull pays for the landing.</summary>
-    public void UnloadAtDestination(Village village, SceneObject? spawnPoint)
-    {
-        LandPassengers(village, spawnPoint);
-        if (FindStash(village) is { } stash)
-        {
-            foreach (var (itemId, amount) in data.CraftingItems)
-            {
-                FindStashItem(stash, itemId)?.ModifyCount(amount);
-            }
-
-            data.CraftingItems.Clear();
-        }
-
-        data.Health = Math.Max(0, Health - CalculateDangerDamageForDestination());
-        (data.CurrentVillageId, data.DestinationVillageId) = (DestinationVillageId ?? CurrentVillageId, null);
-        SetState(ShipState.Ready);
     }
 
     private static CraftingFeature? FindStash(Village village)

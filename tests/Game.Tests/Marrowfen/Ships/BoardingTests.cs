@@ -1,5 +1,8 @@
 using Marrowfen.GameWorld;
 using Marrowfen.Ships;
+using Modules;
+using Orvane.Persistence;
+using Services;
 
 namespace Game.Tests.Marrowfen.Ships;
 
@@ -21,5 +24,50 @@ public sealed class BoardingTests
         game.ComeBack();
 
         Assert.Equal((ashore, 20), (game.Peeps.Count, Playtest.ShipOf(ShipType.ArmoredVessel).Peeps.Count));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AVillagerMovedAboardOrAshoreSurvivesTheGameDyingAfterOneSaveRequest(bool landing)
+    {
+        using var game = new Playtest().StartVillage(founders: 6);
+        var ship = ShipManager.Instance.BuildShip(ShipType.ArmoredVessel, VillageIds.MainIsland)!;
+        var userData = game.Module<UserDataModule>();
+        if (landing)
+        {
+            ship.TransferPeepFromVillage(game.Peeps[0], game.Village);
+        }
+
+        game.RunUntil(() => !userData.RequestSaveASAP());
+
+        // The villagers' lane leads the queue, and ten other keys stand between it and the ship's document.
+        game.Peeps[0].Persistence.Data.Commit();
+        for (var i = 0; i < 10; i++)
+        {
+            userData.SetDataForKey($"Filler{i}", new Filler());
+        }
+
+        var requests = 0;
+        game.Services.Faults.Otherwise = call => call == "UpdateUserData" && ++requests > 1 ? Fault.Refused : Fault.None;
+        if (landing)
+        {
+            ship.UnloadAtDestination(game.Village, null);
+        }
+        else
+        {
+            ship.TransferPeepFromVillage(game.Peeps[0], game.Village);
+        }
+
+        game.RunFor(20);
+        game.Close();
+        game.ComeBack();
+
+        Assert.Equal(6, game.Peeps.Count + Playtest.ShipOf(ShipType.ArmoredVessel).Peeps.Count);
+    }
+
+    private sealed class Filler : ISaveable
+    {
+        public string ToJson() => "{}";
     }
 }

@@ -5,7 +5,7 @@ using Screens.Shipyard.Voyages;
 
 namespace Marrowfen.Features.Shipyard;
 
-// Setting sail and unloading. Each is done within one frame, so no save holds a passenger twice or not at all.
+// Setting sail and unloading. The ship saves each move in one request, so no save holds a passenger twice or not at all.
 public sealed partial class ShipyardFeature
 {
     public static PopulationInfo GetPopulationInfoForVillage(VillageDefinition village) =>
