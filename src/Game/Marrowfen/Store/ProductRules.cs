@@ -41,10 +41,12 @@ public static class ProductRules
     /// <summary>A pack of wood and stone that would overflow either stock is not offered at all.</summary>
     public static bool ShouldBeSkipped(CatalogProduct product) =>
         product.CustomGameData is WoodStonePackCustomGameData pack
-        && (Overflows(VillageResourceType.Wood, pack.Wood) || Overflows(VillageResourceType.Stone, pack.Stone));
+        && Village.Instance?.ResourceManager is { } stocks
+        && stocks.GetResource(VillageResourceType.Wood) is { } wood
+        && stocks.GetResource(VillageResourceType.Stone) is { } stone
+        && (Overflows(wood, pack.Wood) || Overflows(stone, pack.Stone));
 
-    private static bool Overflows(VillageResourceType type, long gain) =>
-        Village.Instance?.ResourceManager.GetResource(type) is { } stock && stock.Amount + gain > stock.Definition.MaxAmount;
+    private static bool Overflows(VillageResource stock, long gain) => stock.Amount + gain > stock.Definition.MaxAmount;
 
     private static int FreeRoom(Village village)
     {

@@ -31,15 +31,22 @@ public sealed class StorePage : Component
         }
 
         _isInitialized = true;
-        var extras = Owner.GetAll<ConditionalStoreItem>().ToLookup(extra => extra.IdealIndex);
-        foreach (var (index, product) in products.Where(product => !ProductRules.ShouldBeSkipped(product)).Index())
+        var unasked = Owner.GetAll<ConditionalStoreItem>();
+        var placed = 0;
+        foreach (var product in products)
         {
-            foreach (var extra in extras[index])
+            // Asked before the product is weighed, so a skipped product still makes way for the tile meant to go before it.
+            foreach (var extra in unasked.FindAll(extra => extra.IdealIndex == placed))
             {
+                unasked.Remove(extra);
                 extra.Create(StoreItemContainer);
             }
 
-            StoreItemTemplate.Instantiate(StoreItemContainer).SetItem(product, screen);
+            if (!ProductRules.ShouldBeSkipped(product))
+            {
+                StoreItemTemplate.Instantiate(StoreItemContainer).SetItem(product, screen);
+                placed++;
+            }
         }
     }
 
