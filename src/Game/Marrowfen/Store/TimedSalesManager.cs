@@ -72,6 +72,20 @@ public sealed class TimedSalesManager : Singleton<TimedSalesManager>
         }
     }
 
+    /// <summary>Reports the sale's event, which the CRM answers with the offer's message.</summary>
+    public static bool SendEvent(string eventToSend)
+    {
+        if (AnalyticsModule.Current is not { } analytics)
+        {
+            Warn("AnalyticsModule not found");
+            return false;
+        }
+
+        Trace($"Sending event: {eventToSend}");
+        analytics.ReportEvent(eventToSend);
+        return true;
+    }
+
     protected override void OnStart() => ModuleManager.OnAllModulesInitialized += Load;
 
     protected override void OnUpdate()
@@ -82,10 +96,15 @@ public sealed class TimedSalesManager : Singleton<TimedSalesManager>
         }
 
         _lastUpdateTime = Clock.Time;
-        foreach (var sale in _data.TimedSales.FindAll(sale => Now > sale.StartTime + (sale.HoursToShow * 3600.0)))
+        var expired = _data.TimedSales.FindAll(sale => Now > sale.StartTime + (sale.HoursToShow * 3600.0));
+        foreach (var sale in expired)
         {
             Trace($"Timed sale with id: {sale.Id} has expired");
             _data.TimedSales.Remove(sale);
+        }
+
+        if (expired.Count > 0)
+        {
             _data.Save();
         }
     }
@@ -110,18 +129,18 @@ public sealed class TimedSalesManager : Singleton<TimedSalesManager>
             yield break;
         }
 
-        if (AnalyticsModule.Current is not { } analytics)
-        {
-            Warn("AnalyticsModule not found");
-            yield break;
-        }
-
         var deadline = Clock.UnscaledTime + SecondsToWaitForMessage;
         _isShowingTimedSale = true;
         crm.OnMessageShown += HandleMessageShown;
-        Trace($"Sending event: {saleEvent}");
-        analytics.ReportEvent(saleEvent);
-        yield return Wait.While(() => _isShowingTimedSale && Clock.UnscaledTime < deadline);
+        if (SendEvent(saleEvent))
+        {
+            yield return Wait.While(() => _isShowingTimedSale && Clock.UnscaledTime < deadline);
+        }
+        else
+        {
+            Warn("Failed to send event, closing blocker");
+        }
+
         crm.OnMessageShown -= HandleMessageShown;
         _isShowingTimedSale = false;
     }
