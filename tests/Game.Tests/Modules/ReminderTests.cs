@@ -76,6 +76,9 @@ public sealed class ReminderTests : IDisposable
         Assert.Equal([("60", 1), ("600", 2)], sent);
         Assert.Equal(2, GameNotificationManager.Instance.PendingNotifications.Count);
 
+        // Restored from the file, which keeps them in the order of their numbers.
+        Assert.Equal(["60", "600"], GameNotificationManager.Instance.PendingNotifications.Select(entry => entry.Notification.Title));
+
         static IEnumerable<SceneObject> Queueing() =>
             [new SceneObject("Manager").With(new GameNotificationManager { Mode = Mode.Queue })];
     }

@@ -17,6 +17,7 @@ public sealed partial class GameNotificationManager
 
     protected override void OnFocusChanged(bool hasFocus)
     {
+        _inForeground = hasFocus;
         if (hasFocus)
         {
             OnForegrounding();
@@ -38,8 +39,14 @@ public sealed partial class GameNotificationManager
         _pending.RemoveAll(entry =>
             !entry.Notification.Scheduled && entry.Notification.DeliveryTime - Clock.LocalNow < MinimumNotificationTime);
         var numbersBadges = AutoBadging && _pending.TrueForAll(entry => entry.Notification.BadgeNumber is null);
-        var queued = _pending.Select(entry => entry.Notification).Where(notification => !notification.Scheduled);
-        foreach (var (index, notification) in queued.OrderBy(notification => notification.DeliveryTime).Index())
+        if (numbersBadges)
+        {
+            // The list is kept in this order, and so is the file.
+            _pending.Sort((one, other) => one.Notification.DeliveryTime.CompareTo(other.Notification.DeliveryTime));
+        }
+
+        var queued = _pending.Select(entry => entry.Notification).Where(notification => !notification.Scheduled).ToList();
+        foreach (var (index, notification) in queued.Index())
         {
             // The automatic number is for the system only; the saved copy carries none.
             var ownBadge = notification.BadgeNumber;

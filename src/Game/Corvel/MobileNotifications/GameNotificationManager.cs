@@ -15,6 +15,9 @@ public sealed partial class GameNotificationManager : Singleton<GameNotification
 
     private readonly List<PendingNotification> _pending = [];
 
+    // One that falls due while the game is in the background is not matched: it leaves the list when the game comes back.
+    private bool _inForeground = true;
+
     [Flags]
     public enum OperatingMode
     {
@@ -105,7 +108,7 @@ public sealed partial class GameNotificationManager : Singleton<GameNotification
 
     private void OnNotificationReceived(ScheduledNotification delivered)
     {
-        if (TakePending(delivered.Id) is { } entry)
+        if (_inForeground && TakePending(delivered.Id) is { } entry)
         {
             OnLocalNotificationDelivered?.Invoke(entry);
         }
