@@ -57,5 +57,5 @@ public static class EffectPool
 
     /// <summary>Lightning that strikes at, or scattered around, the object it is put on.</summary>
     public static LightningStrikes Strikes(int count = 1, Vector2 scatter = default) =>
-        new() { Bolt = Bolt, Count = count, Scatter = scatter, ImpactKey = Zap };
+        new() { Bolt = Bolt, SourceOffset = new(60, 620), Count = count, Scatter = scatter, ImpactKey = Zap };
 }

@@ -17,16 +17,16 @@ public sealed partial class Village
     public AudioClip? TutorialAudioClip { get; init; }
 
     /// <summary>Where the camera's first flight over a new village starts.</summary>
-    public Vector3 LoadCameraPanPosition1 { get; init; } = new(0, 1024, 0);
+    public required Vector3 LoadCameraPanPosition1 { get; init; }
 
     /// <summary>Where that flight ends.</summary>
-    public Vector3 LoadCameraPanPosition2 { get; init; }
+    public required Vector3 LoadCameraPanPosition2 { get; init; }
 
     /// <summary>Where the camera is when the village opens.</summary>
-    public Vector3 WhileYouWereAwayCameraPanPosition1 { get; init; }
+    public required Vector3 WhileYouWereAwayCameraPanPosition1 { get; init; }
 
     /// <summary>Where it drifts behind the summary of an absence.</summary>
-    public Vector3 WhileYouWereAwayCameraPanPosition2 { get; init; } = new(0, 700, 0);
+    public required Vector3 WhileYouWereAwayCameraPanPosition2 { get; init; }
 
     public void DoFirstVillageRoutine()
     {

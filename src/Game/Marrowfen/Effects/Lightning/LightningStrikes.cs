@@ -8,7 +8,7 @@ public sealed class LightningStrikes : Component
     public required BoltSettings Bolt { get; init; }
 
     /// <summary>From the point struck to where its bolt starts.</summary>
-    public Vector2 SourceOffset { get; init; } = new(60, 620);
+    public required Vector2 SourceOffset { get; init; }
 
     /// <summary>Half the width and height of the ellipse in which bolts land.</summary>
     public Vector2 Scatter { get; init; }

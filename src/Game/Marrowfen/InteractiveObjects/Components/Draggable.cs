@@ -15,7 +15,7 @@ public sealed class Draggable : Component, IDragHandler
     public event Action<PointerEvent>? OnEndDrag;
 
     /// <summary>From the pointer to the drop point.</summary>
-    public Vector3 DragOffset { get; init; } = new(0, -80, 0);
+    public Vector3 DragOffset { get; init; }
 
     /// <summary>Children that hang by <see cref="DragOffset"/> during a drag.</summary>
     public IReadOnlyList<SceneObject> OffsetObjects { get; init; } = [];
