@@ -64,6 +64,7 @@ public sealed partial class VillageScene
             Camera = camera,
             LoveshackUnlocked = StormCleared,
             Sun = heavens.Sun,
+            Orbit = Heavens.Orbit,
             Moon = heavens.Moon,
             SkyMaterial = heavens.Sky,
             OceanMaterial = heavens.Ocean,

@@ -19,12 +19,15 @@ public sealed class Heavens
 
     private const float Reach = 8000;
 
+    /// <summary>Half the width and the height of the bodies' path; they start at its top and bottom.</summary>
+    public static readonly Vector2 Orbit = new(750, 510);
+
     public Heavens(SceneObject camera, float horizonY)
     {
         Sky = new SkyMaterialSet { OrderInLayer = SkyOrder, TimeOfDay = 0.5f };
         Ocean = new SkyMaterialSet { OrderInLayer = OceanOrder, TimeOfDay = 0.5f, WaveCount = 9, WaveIntensity = 4 };
-        Sun = Body("Sun", "scenery/sun", additive: true).With(SunLight).At(0, 510);
-        Moon = Body("Moon", "scenery/moon", additive: false).With(MoonLight, MoonGlow).At(0, -510);
+        Sun = Body("Sun", "scenery/sun", additive: true).With(SunLight).At(0, Orbit.Y);
+        Moon = Body("Moon", "scenery/moon", additive: false).With(MoonLight, MoonGlow).At(0, -Orbit.Y);
 
         // The bodies circle a point just below the horizon, and follow the camera sideways.
         var orbit = new SceneObject("Orbit").At(0, horizonY - 70, 85).With(new ParallaxObject { LockVertical = true });

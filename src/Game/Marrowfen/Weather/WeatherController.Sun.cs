@@ -10,12 +10,13 @@ public sealed partial class WeatherController
     /// <summary>The camera height from which the sun shafts have their full strength.</summary>
     private const float FullShaftsHeight = 1300;
 
-    private static readonly Vector2 Orbit = new(750, 510);
-
     private SunShaftsFeatureV2? _sunShafts;
 
     /// <summary>Circles its parent, opposite the moon.</summary>
     public required SceneObject Sun { get; init; }
+
+    /// <summary>Half the width and the height of the path on which the sun and the moon circle.</summary>
+    public required Vector2 Orbit { get; init; }
 
     public required SceneObject Moon { get; init; }
 
