@@ -67,6 +67,7 @@ internal static class DailyRewardsLayout
         .With(new DailyRewardsItem
         {
             Background = background,
+            UnavailableTint = new(0.65f, 0.65f, 0.65f),
             ItemImage = picture,
             AmountText = amount,
             DayNumText = number,

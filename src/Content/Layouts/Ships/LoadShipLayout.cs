@@ -75,6 +75,7 @@ internal static class LoadShipLayout
             CargoQuantityLabel = ofStash,
             QuantitySelectedLabel = quantity,
             CargoSpaceLabel = space,
+            FullHoldColor = new(1, 0, 0),
             DisableScreensUnderneath = false,
             SingleInstance = true,
         });

@@ -8,7 +8,6 @@ namespace Screens.DailyRewards;
 public sealed class DailyRewardsItem : Component
 {
     private const float UnavailableAlpha = 0.4f;
-    private static readonly Color UnavailableTint = new(0.65f, 0.65f, 0.65f);
 
     private DailyRewardsItemDefinition _itemDef = null!;
     private bool _isClaimed;
@@ -22,6 +21,9 @@ public sealed class DailyRewardsItem : Component
     }
 
     public required Image Background { get; init; }
+
+    /// <summary>The background's tint on a day that can no longer be claimed.</summary>
+    public required Color UnavailableTint { get; init; }
 
     public required Image ItemImage { get; init; }
 

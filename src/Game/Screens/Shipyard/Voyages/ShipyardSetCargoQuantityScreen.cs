@@ -6,7 +6,6 @@ namespace Screens.Shipyard.Voyages;
 /// <summary>Steps the quantity of one cargo row up and down; cancelling puts back what it found.</summary>
 public sealed class ShipyardSetCargoQuantityScreen : AbstractScreen
 {
-    private static readonly Color FullColor = new(1, 0, 0);
 
     private ShipyardLoadShipScreenCargo? _cargo;
     private int _capacity;
@@ -23,6 +22,9 @@ public sealed class ShipyardSetCargoQuantityScreen : AbstractScreen
     public required Label QuantitySelectedLabel { get; init; }
 
     public required Label CargoSpaceLabel { get; init; }
+
+    /// <summary>The colour of the space left once the hold is full.</summary>
+    public required Color FullHoldColor { get; init; }
 
     private int Quantity => _cargo?.QuantitySelected ?? 0;
 
@@ -64,7 +66,7 @@ public sealed class ShipyardSetCargoQuantityScreen : AbstractScreen
         _cargo?.SetQuantitySelected(quantity);
         CargoQuantityLabel.Text = $"{Quantity}/{_cargo?.StashItem.Count}";
         QuantitySelectedLabel.Text = $"{Quantity}";
-        CargoSpaceLabel.Text = $"{_otherCargo + Quantity}/{_capacity}".ColorTag(IsHoldFull ? FullColor : Color.White);
+        CargoSpaceLabel.Text = $"{_otherCargo + Quantity}/{_capacity}".ColorTag(IsHoldFull ? FullHoldColor : Color.White);
         _onQuantityChanged?.Invoke();
     }
 }
