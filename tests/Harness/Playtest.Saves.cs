@@ -1,5 +1,7 @@
 using Modules;
 using Orvane.Persistence;
+using Services;
+using Services.Backend.Calls;
 
 namespace Harness;
 
@@ -41,6 +43,35 @@ public sealed partial class Playtest
 
         Relaunch();
         ToMainMenu();
+    }
+
+    /// <summary>Plays on until nothing is left to save, so that what is queued next leads the queue.</summary>
+    public void SettleSaves()
+    {
+        var userData = Module<UserDataModule>();
+        RunUntil(() => !userData.RequestSaveASAP());
+    }
+
+    /// <summary>
+    /// Queues ten keys of no owner behind whatever is queued, so that what is queued after them goes in a later request, and
+    /// lets only the next request reach the backend. <see cref="DieAfterSaving"/> then ends the game.
+    /// </summary>
+    public void LetOneSaveRequestThrough()
+    {
+        for (var i = 0; i < UpdateUserDataRequest.MaxKeys; i++)
+        {
+            Module<UserDataModule>().SetDataForKey($"Filler{i}", new PlantedText("{}"));
+        }
+
+        var requests = 0;
+        Services.Faults.Otherwise = call => call == "UpdateUserData" && ++requests > 1 ? Fault.Refused : Fault.None;
+    }
+
+    /// <summary>Gives the first request time to land, and closes the game as if it had died: nothing more is saved.</summary>
+    public void DieAfterSaving()
+    {
+        RunFor(20);
+        Close();
     }
 
     private sealed class PlantedText(string text) : ISaveable

@@ -41,6 +41,19 @@ public abstract class UserDataModule : ModuleBase
     /// </summary>
     public abstract void SaveTogether(Action change);
 
+    /// <summary><see cref="SaveTogether"/> on the game's cloud save, or the change alone where there is none.</summary>
+    public static void ChangeTogether(Action change)
+    {
+        if (ModuleManager.GetModule<UserDataModule>() is { } userData)
+        {
+            userData.SaveTogether(change);
+        }
+        else
+        {
+            change();
+        }
+    }
+
     /// <summary>Queues the deletion of every key and ignores writes until <see cref="OnUserDataSaved"/>.</summary>
     public abstract void DeleteAllData();
 

@@ -50,6 +50,22 @@ public sealed class VillageScreenTests : IDisposable
     }
 
     [Fact]
+    public void ALevelKeptByThePlayerIsSavedWithItsTechPointsSoThatDyingAfterOneRequestLosesNeither()
+    {
+        var cost = TechManager.Instance.GetTechCost(TechType.Spirituality, 1);
+        _game.SettleSaves();
+        _game.SetStock(VillageResourceType.TechPoints, cost);
+        _game.LetOneSaveRequestThrough();
+        _game.Click(TechRow(TechType.Spirituality).UpgradeButton);
+        _game.Click("tech_buy_button");
+
+        _game.DieAfterSaving();
+        _game.ComeBack();
+
+        Assert.Equal((1, 0), (TechManager.Instance.GetLevel(TechType.Spirituality), _game.Stock(VillageResourceType.TechPoints)));
+    }
+
+    [Fact]
     public void AFailedVovevodurPaymentChangesNothingAndTheLastLevelEndsTheOffers()
     {
         var lastLevel = TechManager.Instance.GetMaxLevel(TechType.Spirituality);

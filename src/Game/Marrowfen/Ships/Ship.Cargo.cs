@@ -12,7 +12,7 @@ public sealed partial class Ship
 
     public IReadOnlyDictionary<string, int> CraftingItems => data.CraftingItems;
 
-    public void TransferPeepFromVillage(Peep peep, Village village) => SaveTogether(() =>
+    public void TransferPeepFromVillage(Peep peep, Village village) => UserDataModule.ChangeTogether(() =>
     {
         var record = peep.Persistence.Data;
         peep.HealthStatus.SetHeadress(false);
@@ -23,7 +23,7 @@ public sealed partial class Ship
         OnModified?.Invoke();
     });
 
-    public void ReturnPeepToVillage(PeepData record, Village village) => SaveTogether(() =>
+    public void ReturnPeepToVillage(PeepData record, Village village) => UserDataModule.ChangeTogether(() =>
     {
         data.Peeps.Remove(record);
         OnModified?.Invoke();
@@ -33,13 +33,13 @@ public sealed partial class Ship
     });
 
     public void TransferCraftingItemFromVillage(string itemId, int amount, Village village) =>
-        SaveTogether(() => TakeCraftingItem(itemId, amount, village));
+        UserDataModule.ChangeTogether(() => TakeCraftingItem(itemId, amount, village));
 
     public void ReturnCraftingItemToVillage(string itemId, int amount, Village village) =>
-        SaveTogether(() => GiveBackCraftingItem(itemId, amount, village));
+        UserDataModule.ChangeTogether(() => GiveBackCraftingItem(itemId, amount, village));
 
     /// <summary>Ends the voyage: everyone and everything goes ashore, and the hull pays for the landing.</summary>
-    public void UnloadAtDestination(Village village, SceneObject? spawnPoint) => SaveTogether(() =>
+    public void UnloadAtDestination(Village village, SceneObject? spawnPoint) => UserDataModule.ChangeTogether(() =>
     {
         LandPassengers(village, spawnPoint);
         if (FindStash(village) is { } stash)
@@ -56,19 +56,6 @@ public sealed partial class Ship
         (data.CurrentVillageId, data.DestinationVillageId) = (DestinationVillageId ?? CurrentVillageId, null);
         SetState(ShipState.Ready);
     });
-
-    // What leaves one document for another is saved with both, or a crash between two requests could lose it or double it.
-    private static void SaveTogether(Action move)
-    {
-        if (ModuleManager.GetModule<UserDataModule>() is { } userData)
-        {
-            userData.SaveTogether(move);
-        }
-        else
-        {
-            move();
-        }
-    }
 
     private void TakeCraftingItem(string itemId, int amount, Village village)
     {

@@ -21,11 +21,12 @@ public sealed partial class TechHolder
         }
         else
         {
-            Confirm("tech_purchase_tp_text", cost, wait =>
+            // The points are the village's and some levels are the player's: two documents, saved in one request.
+            Confirm("tech_purchase_tp_text", cost, wait => UserDataModule.ChangeTogether(() =>
             {
                 techPoints.ModifyAmount(-cost);
                 CompletePurchase(TechPointsCode, cost, wait);
-            });
+            }));
         }
     }
 

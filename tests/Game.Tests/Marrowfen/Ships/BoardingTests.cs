@@ -1,8 +1,5 @@
 using Marrowfen.GameWorld;
 using Marrowfen.Ships;
-using Modules;
-using Orvane.Persistence;
-using Services;
 
 namespace Game.Tests.Marrowfen.Ships;
 
@@ -33,23 +30,15 @@ public sealed class BoardingTests
     {
         using var game = new Playtest().StartVillage(founders: 6);
         var ship = ShipManager.Instance.BuildShip(ShipType.ArmoredVessel, VillageIds.MainIsland)!;
-        var userData = game.Module<UserDataModule>();
         if (landing)
         {
             ship.TransferPeepFromVillage(game.Peeps[0], game.Village);
         }
 
-        game.RunUntil(() => !userData.RequestSaveASAP());
-
-        // The villagers' lane leads the queue, and ten other keys stand between it and the ship's document.
+        // The villagers' lane leads the queue, and the fillers stand between it and the ship's document.
+        game.SettleSaves();
         game.Peeps[0].Persistence.Data.Commit();
-        for (var i = 0; i < 10; i++)
-        {
-            userData.SetDataForKey($"Filler{i}", new Filler());
-        }
-
-        var requests = 0;
-        game.Services.Faults.Otherwise = call => call == "UpdateUserData" && ++requests > 1 ? Fault.Refused : Fault.None;
+        game.LetOneSaveRequestThrough();
         if (landing)
         {
             ship.UnloadAtDestination(game.Village, null);
@@ -59,15 +48,9 @@ public sealed class BoardingTests
             ship.TransferPeepFromVillage(game.Peeps[0], game.Village);
         }
 
-        game.RunFor(20);
-        game.Close();
+        game.DieAfterSaving();
         game.ComeBack();
 
         Assert.Equal(6, game.Peeps.Count + Playtest.ShipOf(ShipType.ArmoredVessel).Peeps.Count);
-    }
-
-    private sealed class Filler : ISaveable
-    {
-        public string ToJson() => "{}";
     }
 }
