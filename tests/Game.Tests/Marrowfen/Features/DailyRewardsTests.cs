@@ -75,6 +75,23 @@ public sealed class DailyRewardsTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ADayIsSavedWithItsPrizeSoThatDyingAfterOneRequestCannotPayItTwice()
+    {
+        _game.OpenDailyCrate();
+        _game.SettleSaves();
+        _game.SetStock(VillageResourceType.Food, 1000);
+        _game.LetOneSaveRequestThrough();
+        _game.Click("DailyReward_Collect");
+        _game.RunUntil(() => _game.TopScreen is RewardScreen);
+
+        _game.DieAfterSaving();
+        _game.ComeBack();
+
+        Assert.True(_game.Stock(VillageResourceType.Food) > 1000);
+        Assert.Equal((1, 1), (Manager.Data.Day, Manager.Data.NumCheckIns));
+    }
+
     [Theory]
     [InlineData(3, 2 * Day - 60, 3)]
     [InlineData(3, 2 * Day + 1, 0)]

@@ -1,4 +1,5 @@
 using Marrowfen.GameEvents;
+using Modules;
 using static Marrowfen.Features.DailyRewards.DailyRewardsData;
 
 namespace Marrowfen.Features.DailyRewards;
@@ -72,7 +73,8 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
         static SpecialDayState Hidden(SpecialDayState state) => state == SpecialDayState.Acquired ? SpecialDayState.Hide : state;
     }
 
-    private void OnDailyRewardsItemSelected(DailyRewardsItemSelectedEvent selected)
+    // The day is the player's and its prize the village's: two documents, saved in one request.
+    private void OnDailyRewardsItemSelected(DailyRewardsItemSelectedEvent selected) => UserDataModule.ChangeTogether(() =>
     {
         _currentMultiplier = Repo.GetMultiplier(Data.NumCheckIns);
         if (selected.ItemDef.Payout is { } payout)
@@ -89,25 +91,28 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
         }
 
         NextDay();
-    }
+    });
 
-    private void HandleDailyRewardWheelSpinComplete(DailyRewardsWheelSpunEvent spun)
+    private void HandleDailyRewardWheelSpinComplete(DailyRewardsWheelSpunEvent spun) => UserDataModule.ChangeTogether(() =>
     {
         Data.OwedWheelPrize = null;
         _isWheelTurning = false;
         Award(spun.RewardId, spun.RewardAmount);
         NotifyModified();
-    }
+    });
 
     private void PayPrizeOfInterruptedSpin(string villageId)
     {
         if (Data.OwedWheelPrize is { } owed && owed.IsPayableIn(villageId) && !_isWheelTurning)
         {
             Log.Info($"Daily Rewards: paying {owed.Id} x {owed.Amount} from a wheel that stopped with the game");
-            Data.OwedWheelPrize = null;
-            _currentMultiplier = owed.Multiplier;
-            Award(owed.Id, owed.Amount);
-            NotifyModified();
+            UserDataModule.ChangeTogether(() =>
+            {
+                Data.OwedWheelPrize = null;
+                _currentMultiplier = owed.Multiplier;
+                Award(owed.Id, owed.Amount);
+                NotifyModified();
+            });
         }
     }
 }
