@@ -1,3 +1,4 @@
+using Content.Skin;
 using Marrowfen.Effects;
 using Marrowfen.Features;
 using Marrowfen.InteractiveObjects;
@@ -60,6 +61,7 @@ public partial class PlacedObject(string id)
     {
         ID = id,
         DisplayName = "Objects/" + Term,
+        DisplayNameColor = Palette.ObjectName,
         SkillType = Skill,
     });
 

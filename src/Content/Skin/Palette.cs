@@ -19,4 +19,7 @@ public static class Palette
     public static readonly Color Red = Color.Rgb(0xff6a58);
     public static readonly Color Blue = Color.Rgb(0x5cc2f7);
     public static readonly Color Purple = Color.Rgb(0xcf82f2);
+
+    /// <summary>An object's name, within a thought or on the status strip.</summary>
+    public static readonly Color ObjectName = Color.Rgb(0x0DE700);
 }

@@ -1,3 +1,4 @@
+using Content.Skin;
 using Marrowfen.InteractiveObjects;
 
 namespace Content.Villagers;
@@ -24,5 +25,10 @@ public static class Landmarks
         [FirePit, FoodStore, BerryBush, WoodSource, ResearchTable];
 
     private static InteractiveObjectDefinition Named(string id) =>
-        Assets.Shared($"Landmarks/{id}", () => new InteractiveObjectDefinition { ID = id, DisplayName = $"Objects/{id}" });
+        Assets.Shared($"Landmarks/{id}", () => new InteractiveObjectDefinition
+        {
+            ID = id,
+            DisplayName = $"Objects/{id}",
+            DisplayNameColor = Palette.ObjectName,
+        });
 }

@@ -1,6 +1,7 @@
 using Content.Behaviours;
 using Content.Effects;
 using Content.Objects;
+using Content.Skin;
 using Content.Sounds;
 using Content.Villagers;
 using Engine.Graphics;
@@ -58,7 +59,12 @@ public static class Pickups
     /// <param name="reach">Where presses and drops hit it.</param>
     public static SceneObject Pickup(string id, Rect reach, PeepBehaviour onDrop)
     {
-        var definition = Assets.Shared(id, () => new InteractiveObjectDefinition { ID = id, DisplayName = $"Objects/{id}" });
+        var definition = Assets.Shared(id, () => new InteractiveObjectDefinition
+        {
+            ID = id,
+            DisplayName = $"Objects/{id}",
+            DisplayNameColor = Palette.ObjectName,
+        });
         var interaction = new InteractableWithPeep();
         interaction.SetInteractionBehaviour(onDrop);
         var ring = Animals.Ring(reach.Width);

@@ -8,7 +8,8 @@ public sealed class InteractiveObjectDefinition : Asset
 
     public required LocalizedString DisplayName { get; init; }
 
-    public Color DisplayNameColor { get; init; } = Color.Rgb(0x0DE700);
+    /// <summary>The colour of the name wherever it is shown, as in a villager's thoughts.</summary>
+    public required Color DisplayNameColor { get; init; }
 
     /// <summary>The skill that work at the object trains.</summary>
     public Skills.Type SkillType { get; init; }
