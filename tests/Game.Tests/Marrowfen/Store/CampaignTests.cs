@@ -56,6 +56,22 @@ public sealed class CampaignTests : StoreTest
     }
 
     [Fact]
+    public void ASaleThatNoMessageAnswersIsAskedForAgainOnlyAfterSixSeconds()
+    {
+        TimedSalesManager.StartTestTimedSale();
+        Play.RunUntil(() => Play.CanClick("Sale"));
+
+        Play.Click("Sale");
+        Play.Click("Sale");
+        Play.RunFor(5);
+        Play.Click("Sale");
+        Play.RunFor(1.5);
+        Play.Click("Sale");
+
+        Assert.Equal(["test_event", "test_event"], Reported("test_event"));
+    }
+
+    [Fact]
     public void ASaleKeepsOthersOutAndRunsDownWhileTheGameIsClosed()
     {
         Play.SetStock(Food, 9000);
