@@ -25,7 +25,9 @@ internal static class ProductTiles
             PriceButton(CatalogProductPrice.RealMoney, Button("", Hue.Gold)),
             PriceButton(VirtualCurrency.Vovevodur, Button("", Hue.Purple, "vovevodur")),
         ];
-        var soldOut = Group(Shade(Outlined(soldOutTerm, 19).FillWidth()).Pad(12, 6).Size(Width - 20, 66).Pin(Anchor.Bottom, 0, 8))
+        // Two shades deep, so that the price under it does not show through.
+        var plate = Group(Shade().Cover(), Shade(Outlined(soldOutTerm, 19).FillWidth()).Pad(12, 6).Cover());
+        var soldOut = Group(plate.Size(Width - 20, 66).Pin(Anchor.Bottom, 0, 8))
             .Named("SoldOut").With(new Image(Sprite.Load("ui/rounded")) { Color = Palette.Parchment.WithAlpha(0.45f) })
             .Cover().Solid().Hidden();
         var showcase = Showcase(light, null).FillWidth().Height(186);
