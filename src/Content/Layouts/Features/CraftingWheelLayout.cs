@@ -30,7 +30,7 @@ internal static class CraftingWheelLayout
         return Group(
                 Backdrop().Out(out SceneObject blackOut),
                 PoppingUp(Offer(), Sfx.PanelOpen).Out(out SceneObject offer),
-                PoppingUp(Window("Crafting_Wheel_Title", 560, wheel, Row(spin).Height(58)), Sfx.PanelOpen)
+                PoppingUp(Window("Crafting_Wheel_Title", 480, Shrunk(wheel, 0.8f), Row(spin).Height(58)).At(0, -30), Sfx.PanelOpen)
                     .Out(out SceneObject window),
                 PoppingUp(Outcome(out var share, out var time), Sfx.Congrats).Out(out SceneObject outcome))
             .Named("CraftingWheel")
@@ -47,6 +47,13 @@ internal static class CraftingWheelLayout
                 AdPlacement = AdPlacements.CraftingWheel,
                 RewardPool = Pool,
             });
+    }
+
+    // The wheel's window stays well inside the hut's, so that the hut's banner is still seen above it.
+    private static SceneObject Shrunk(SceneObject node, float scale)
+    {
+        var size = node.Rect().SizeDelta * scale;
+        return Node("Shrunk").Size(size.X, size.Y).WithChildren(node.Scaled(scale));
     }
 
     private static SceneObject Offer() => Window("Crafting_Wheel_Title", 600,

@@ -67,9 +67,11 @@ internal static class MausoleumLayout
 
     private static SceneObject Preview()
     {
-        var window = Window("Mausoleum_InMemory", 780,
+        // Narrower and lower than the crypt's own window, so that the crypt's banner and close button stay in sight
+        // above it, dimmed, and the panel reads as a card laid over the crypt.
+        var window = Window("Mausoleum_InMemory", 680,
             Row(
-                Node("Stone").Size(290, 300).WithChildren(Tombstone().Scaled(1.3f).Out(out MausoleumEntry stone)),
+                Node("Stone").Size(254, 250).WithChildren(Tombstone().Scaled(1.1f).Out(out MausoleumEntry stone)),
                 Column(
                     Fact("clock", "Mausoleum_Age", out var age),
                     Fact("skull", "Mausoleum_Death", out var death),
@@ -78,7 +80,8 @@ internal static class MausoleumLayout
             Text("", 20).FillWidth().Out(out Label info),
             PriceButton("Mausoleum_Reincarnate", out var cost).Named("Reincarnate").Out(out SceneObject button)
                 .OnClick<MausoleumScreen>(screen => screen.OnReincarnateButton()),
-            CrossButton().OnClick<MausoleumScreen>(screen => screen.HandleClose()));
+            CrossButton().OnClick<MausoleumScreen>(screen => screen.HandleClose()))
+            .At(0, -34);
         stone.Button.Enabled = false;
         return Popup(window).With(new MausoleumPreview
         {
