@@ -73,7 +73,11 @@ public sealed partial class Playtest
         return label.IsActiveAndEnabled && new Rect(Vector2.Zero, Device.ScreenSize).Contains(CenterOf(label.Owner));
     }
 
-    private static string Plain(Label label) => ColorTags().Replace(label.Text, "");
+    private static string Plain(Label label)
+    {
+        var text = ColorTags().Replace(label.Text, "");
+        return label.Style.Capitals ? text.ToUpperInvariant() : text;
+    }
 
     [GeneratedRegex("</?color[^>]*>")]
     private static partial Regex ColorTags();

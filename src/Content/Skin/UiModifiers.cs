@@ -44,6 +44,10 @@ public static partial class UiModifiers
 
     public static SceneObject Tint(this SceneObject node, Color color) => node.Change<Graphic>(graphic => graphic.Color = color);
 
+    /// <summary>A text shown in capitals, however it is written.</summary>
+    public static SceneObject Capitals(this SceneObject node) =>
+        node.Change<Label>(label => label.Style = label.Style with { Capitals = true });
+
     /// <summary>A text that shrinks instead of wrapping.</summary>
     public static SceneObject OneLine(this SceneObject node) =>
         node.Change<Label>(label => label.Style = label.Style with { Wraps = false });

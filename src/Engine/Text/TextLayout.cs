@@ -44,9 +44,15 @@ public sealed class TextLayout
         _runes.Clear();
         _shapes.Clear();
         RichText.Parse(text, _runes, style.ReadsTags);
-        foreach (var styled in _runes)
+        for (var i = 0; i < _runes.Count; i++)
         {
-            _shapes.Add(style.Font.GlyphFor(styled.Rune.Value == '\n' ? new(' ') : styled.Rune));
+            if (style.Capitals)
+            {
+                _runes[i] = _runes[i] with { Rune = Rune.ToUpperInvariant(_runes[i].Rune) };
+            }
+
+            var rune = _runes[i].Rune;
+            _shapes.Add(style.Font.GlyphFor(rune.Value == '\n' ? new(' ') : rune));
         }
     }
 

@@ -33,6 +33,9 @@ public sealed record TextStyle(Font Font, float Size)
     /// <summary>The share of its size that a text may shrink to before it is cut short with an ellipsis.</summary>
     public float MinScale { get; init; } = 0.6f;
 
+    /// <summary>Shows every letter as a capital, whatever case the text itself is written in.</summary>
+    public bool Capitals { get; init; }
+
     public float Outline { get; init; }
 
     public Color OutlineColor { get; init; } = Color.Black;

@@ -43,6 +43,17 @@ public class TextLayoutTests
         });
     }
 
+    [Fact]
+    public void CapitalsShowTheTextInCapitalsAndStillReadItsColours()
+    {
+        var box = new Vector2(400, 40);
+        var capitals = Arranged("<color=red>Eureka</color>, ß!", Style with { Capitals = true }, box).Glyphs.ToArray();
+        var written = Arranged("<color=red>EUREKA</color>, ß!", Style, box).Glyphs.ToArray();
+
+        Assert.Equal(written, capitals);
+        Assert.Equal(10, capitals.Length);
+    }
+
     private static TextLayout Arranged(string text, TextStyle style, Vector2 box)
     {
         var layout = new TextLayout();
