@@ -27,7 +27,7 @@ internal static class VillagerCardLayout
                 .WithChildren(Outlined("", 24).OneLine().Size(50, 28).Pin(Anchor.BottomRight, 10, -2).Out(out Label age)),
             Column(
                 VillagerWidgets.NameLabel(23).Height(28).FillWidth().Out(out Label name),
-                Caption("", 15).OneLine().Height(20).FillWidth().Out(out Label skill),
+                Caption("", 15).Capitals().OneLine().Height(20).FillWidth().Out(out Label skill),
                 Space(3),
                 Row(
                     RoundButton("arrow-left", Hue.Gold, 40).Named("PreviousVillager").Out(out Button previous),

@@ -18,7 +18,7 @@ internal static class PeepDetailLayout
                 Portrait(200).Out(out RenderTextureToRectTransform portrait),
                 RoundButton("arrow-right").Named("Next").Out(out Button right)).Gap(6),
             Row(Icon("pencil", 28), Field("Villager_NameHint", maxLength: 28).Named("Name").Out(out TextField name)).FillWidth(),
-            Heading("", 22).Tint(Palette.Accent).OneLine().FillWidth().Out(out Label title),
+            Heading("", 22).Tint(Palette.Accent).Capitals().OneLine().FillWidth().Out(out Label title),
             Row(GenderSign(out var female), Caption("Villager_Age", 20), Heading().Out(out Label age)).Gap(8),
             Row(Icon("heart", 32), Meter(Palette.Red, 22).Out(out ProgressBar health)).FillWidth(),
             Text("", 19).Height(44).FillWidth().Out(out Label status)).Gap(8).Width(324);

@@ -119,7 +119,7 @@ public sealed partial class SelectedPeepPreview : Singleton<SelectedPeepPreview>
         var peep = _currentPeep;
         AgeText.Text = peep?.HealthStatus.GetAge().ToString() ?? "";
         NameText.Text = peep?.Identity.FullName ?? PopulationDisplay.Describe(Village.Current.Peeps);
-        SkillText.Text = peep?.Skills.GetPeepSkillText().ToUpperInvariant() ?? PopulationText.Localize();
+        SkillText.Text = peep?.Skills.GetPeepSkillText() ?? PopulationText.Localize();
         VillagerBackground.Color = peep is null
             ? Color.White
             : SkillColors.GetValueOrDefault(peep.Skills.PreferredSkill, SkillColors[Skills.Type.None]);

@@ -34,7 +34,7 @@ public sealed partial class PeepDetailScreen
         NameText.Text = PeepTexts.JoinName(CurrentPeep.Identity.FirstName, CurrentPeep.Identity.LastName);
     }
 
-    private void InitializeSkillsInformation() => SkillText.Text = CurrentPeep.Skills.GetPeepSkillText().ToUpperInvariant();
+    private void InitializeSkillsInformation() => SkillText.Text = CurrentPeep.Skills.GetPeepSkillText();
 
     private void InitializePreferences()
     {
