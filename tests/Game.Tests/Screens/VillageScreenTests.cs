@@ -44,7 +44,7 @@ public sealed class VillageScreenTests : IDisposable
         Assert.IsType<Blocker>(_game.TopScreen);
 
         _game.WaitForScreen<TechScreen>();
-        Assert.True(_game.Shows("Eureka!"));
+        Assert.True(_game.Shows("EUREKA!"));
         Assert.Equal((1, 0), (TechManager.Instance.GetLevel(TechType.Healing), _game.Stock(VillageResourceType.TechPoints)));
         Assert.Contains($"ZKW.ECONOMY.UPGRADE_TECH_MEDICINE_1 MainIsland TP {cost}", _reports);
     }

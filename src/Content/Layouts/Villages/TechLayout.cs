@@ -73,7 +73,7 @@ internal static class TechLayout
         var row = ListRow(
             Medallion(84, Icon(icon, 52), Badge("0").Pin(Anchor.BottomRight, 4, -4).Out(out Label level)),
             Column(
-                Row(Heading("", 21).Capitals().OneLine().Align(Anchor.Left).FillWidth().Out(out Label name),
+                Row(Heading("", 21).OneLine().Align(Anchor.Left).FillWidth().Out(out Label name),
                     RoundButton("info", Hue.Gold, 34).Named("About")
                         .OnClick<TechHolder>(holder => holder.HandleAboutPressed())).FillWidth(),
                 Node("Progress").Size(240, 40).WithChildren(

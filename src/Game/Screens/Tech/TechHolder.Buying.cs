@@ -73,7 +73,7 @@ public sealed partial class TechHolder
         }
 
         ReportPurchase(currency, amount, techCost);
-        ShowAbout("bought_tech_title".Localize(), TechManager.GetTechPurchasedText(SkillType, Level));
+        ShowAbout("bought_tech_title".Localize().ToUpperInvariant(), TechManager.GetTechPurchasedText(SkillType, Level));
         UpdateCurrentState();
         if (SkillType == VillageTechResearch.Type.Spirituality)
         {

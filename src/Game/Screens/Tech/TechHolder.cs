@@ -54,7 +54,7 @@ public sealed partial class TechHolder : Component
 
     private int NextVovevodurCost => TechManager.Instance.GetVovevodurCost(SkillType, Level + 1);
 
-    private string TechName => TechManager.GetTechName(SkillType);
+    private string TechName => TechManager.GetTechName(SkillType).ToUpperInvariant();
 
     /// <summary>The technology's name in logs and analytics.</summary>
     private string ReportName => SkillType == TechType.Healing ? "medicine" : SkillType.ToString();
@@ -78,6 +78,6 @@ public sealed partial class TechHolder : Component
     private void ShowAbout(string title, string text)
     {
         Log.Warning($"showing about for {ReportName.ToLowerInvariant()} {text}");
-        InfoPop.Show(title, text, ProgressFill.Sprite);
+        InfoPop.Show(title, text.ToUpperInvariant(), ProgressFill.Sprite);
     }
 }
