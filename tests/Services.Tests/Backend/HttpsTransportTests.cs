@@ -83,14 +83,7 @@ public sealed class HttpsTransportTests : ServicesTest
 
     private HttpListener Serve(Func<string, string, string?, Task<string>> answer, out Uri root)
     {
-        using (var probe = new TcpListener(IPAddress.Loopback, 0))
-        {
-            probe.Start();
-            root = new Uri($"http://{probe.LocalEndpoint}/");
-        }
-
-        var listener = new HttpListener { Prefixes = { root.ToString() } };
-        listener.Start();
+        var listener = Listen(out root);
         _ = Task.Run(async () =>
         {
             while (true)
@@ -105,5 +98,29 @@ public sealed class HttpsTransportTests : ServicesTest
             }
         });
         return listener;
+    }
+
+    // A free port is only free until somebody else takes it, which on a busy machine can happen before it is bound.
+    private static HttpListener Listen(out Uri root)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            using (var probe = new TcpListener(IPAddress.Loopback, 0))
+            {
+                probe.Start();
+                root = new Uri($"http://{probe.LocalEndpoint}/");
+            }
+
+            var listener = new HttpListener { Prefixes = { root.ToString() } };
+            try
+            {
+                listener.Start();
+                return listener;
+            }
+            catch (HttpListenerException) when (tries < 5)
+            {
+                listener.Close();
+            }
+        }
     }
 }
