@@ -30,11 +30,11 @@ public static class GuideCards
             ComparisonType = ComparisonType.GE,
             ValueToCompare = 1,
         }, delay: 0),
-        Card("Food", On(Milestones.StormGone)),
+        Card("Food", Unless(Milestones.SentForBerries, on: Milestones.StormGone)),
         Card("LookingAround", On(Milestones.SentForBerries)),
         Card("Research", On(Milestones.SentForWood)),
         Card("Building", On(Milestones.WoodForHut)),
-        Card("Callings", On(Milestones.HutBegun)),
+        Card("Callings", Unless(Milestones.CallingChosen, on: Milestones.HutBegun)),
         Card("Powers", new TutorialTriggerCheckVillageCondition { VillageCondition = WaitingForTheHut }),
         Card("Homes", new TutorialTriggerCheckIntDataAgainstIntData
         {
@@ -89,4 +89,13 @@ public static class GuideCards
         });
 
     private static TutorialTriggerCheckBoolData On(Milestone milestone) => new() { BoolData = milestone.Flag };
+
+    /// <summary>For a card that asks for something, which a founder may well have done unasked before the card's moment.</summary>
+    private static TutorialTriggerCheckVillageCondition Unless(Milestone done, Milestone on) => new()
+    {
+        VillageCondition = Assets.Shared($"{on.Name}Unless{done.Name}", () => new VillageCondition
+        {
+            Conditions = Conditions.All(Condition.Is(on.Flag), Condition.Is(done.Flag, false)),
+        }),
+    };
 }

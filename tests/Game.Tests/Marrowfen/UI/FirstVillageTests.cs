@@ -145,6 +145,40 @@ public sealed class FirstVillageTests : IDisposable
         Assert.Equal(!struckEarly, cards.Contains("Powers"));
     }
 
+    public static TheoryData<string, string, string, bool> CardsThatAsk => new()
+    {
+        { "Food", nameof(Milestones.StormGone), nameof(Milestones.SentForBerries), false },
+        { "Food", nameof(Milestones.StormGone), nameof(Milestones.SentForBerries), true },
+        { "Callings", nameof(Milestones.HutBegun), nameof(Milestones.CallingChosen), false },
+        { "Callings", nameof(Milestones.HutBegun), nameof(Milestones.CallingChosen), true },
+    };
+
+    [Theory]
+    [MemberData(nameof(CardsThatAsk))]
+    public void ACardDoesNotAskForWhatTheTribeHasAlreadyDone(string card, string moment, string asked, bool doneEarly)
+    {
+        _game.StartVillage(guided: true);
+        var cards = new List<string>();
+        Player.Instance.Tutorials.OnTutorialTriggered += notice => cards.Add(notice.Definition.Id);
+        var flag = (string name) => (name switch
+        {
+            nameof(Milestones.StormGone) => Milestones.StormGone,
+            nameof(Milestones.SentForBerries) => Milestones.SentForBerries,
+            nameof(Milestones.HutBegun) => Milestones.HutBegun,
+            _ => Milestones.CallingChosen,
+        }).Flag;
+        flag(asked).Value = doneEarly;
+        flag(moment).Value = true;
+
+        _game.TryRunUntil(() =>
+        {
+            Scenes.Find<TutorialPane>()?.Close();
+            return cards.Contains(card);
+        }, seconds: 60);
+
+        Assert.Equal(!doneEarly, cards.Contains(card));
+    }
+
     [Fact]
     public void EveryCardFitsItsPane()
     {
