@@ -22,6 +22,19 @@ public abstract class NumberData<T>(string typeName) : TypedData<T>(typeName) wh
         Value = number;
     }
 
+    public override bool Accepts(object? value)
+    {
+        try
+        {
+            _ = Convert.ChangeType(value ?? 0, typeof(T), CultureInfo.InvariantCulture);
+            return true;
+        }
+        catch (Exception error) when (error is InvalidCastException or OverflowException or FormatException)
+        {
+            return false;
+        }
+    }
+
     protected override bool CompareOrder(T other, Operation operation) => operation switch
     {
         Operation.GreaterThan => Value > other,
