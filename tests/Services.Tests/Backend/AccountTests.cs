@@ -25,6 +25,22 @@ public sealed class AccountTests : ServicesTest
         Assert.DoesNotContain(found.SessionTicket, found.ToString());
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("3f9c")]
+    [InlineData("\u0001\u0002 tide-worn")]
+    public void ADamagedDeviceIdFindsTheTribesAccountAgain(string damaged)
+    {
+        var tribe = LogIn(Set.DeviceId).PlayFabId;
+        LogIn("second");
+        Close();
+        WriteLocalState("device-id", damaged);
+
+        var found = LogIn(Set.DeviceId);
+
+        Assert.Equal((tribe, false), (found.PlayFabId, found.NewlyCreated));
+    }
+
     [Fact]
     public void ACredentialIsTakenFromAnotherAccountOnlyByForce()
     {
