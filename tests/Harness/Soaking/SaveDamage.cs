@@ -96,7 +96,7 @@ public sealed class SaveDamage : IDisposable
         var now = Holdings.Of(_game);
         var told = _game.Shows("Save_Damaged_Title".Localize()!);
         var lost = _before is null ? [] : now.LostSince(_before, key, told, _game.Village.GameSettings.Time.SimTimeMultiplier).ToList();
-        return lost.Count == 0 ? now : throw _game.Failure($"Untold, the player lost: {string.Join("; ", lost)}.");
+        return lost.Count == 0 ? now : throw _game.Failure($"The player lost: {string.Join("; ", lost)}.");
     }
 
     private T Any<T>(IReadOnlyList<T> things) => things[_dice.Next(things.Count)];

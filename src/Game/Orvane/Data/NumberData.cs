@@ -22,12 +22,12 @@ public abstract class NumberData<T>(string typeName) : TypedData<T>(typeName) wh
         Value = number;
     }
 
+    /// <summary>A saved null counts as unreadable, as anywhere in a save.</summary>
     public override bool Accepts(object? value)
     {
         try
         {
-            _ = Convert.ChangeType(value ?? 0, typeof(T), CultureInfo.InvariantCulture);
-            return true;
+            return value is not null && Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture) is not null;
         }
         catch (Exception error) when (error is InvalidCastException or OverflowException or FormatException)
         {

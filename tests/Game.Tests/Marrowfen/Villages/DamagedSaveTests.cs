@@ -75,8 +75,10 @@ public sealed class DamagedSaveTests
         Assert.False(Told);
     }
 
-    [Fact]
-    public void ACutObjectLaneKeepsWhatWasBuiltBeforeTheCutAndAWrongValueIsToldOf()
+    [Theory]
+    [InlineData("1e30")]
+    [InlineData("null")]
+    public void ACutObjectLaneKeepsWhatWasBuiltBeforeTheCutAndAWrongValueIsToldOf(string wrong)
     {
         using var game = Played();
         var saved = game.RelaunchAndReadSaves();
@@ -94,14 +96,14 @@ public sealed class DamagedSaveTests
         ReturnWith(game, TimeSpan.Zero, lane.Key, text =>
         {
             var document = JObject.Parse(text);
-            document.SelectToken($"records[{firePit}].data")![step] = 1e30;
+            document.SelectToken($"records[{firePit}].data")![step] = JToken.Parse(wrong);
             return document.ToString();
         });
 
         Assert.True(Told);
         game.ExpectError("wrong type");
         var mended = game.RelaunchAndReadSaves()[lane.Key];
-        Assert.NotEqual(1e30, (double)JObject.Parse(mended).SelectToken($"records[{firePit}].data")![step]!);
+        Assert.Equal(JTokenType.Integer, JObject.Parse(mended).SelectToken($"records[{firePit}].data")![step]!.Type);
     }
 
     [Fact]
