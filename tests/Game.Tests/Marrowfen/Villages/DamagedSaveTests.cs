@@ -4,6 +4,7 @@ using Modules;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Orvane.Localization;
+using Orvane.Persistence;
 using Orvane.Time;
 using Screens;
 using Screens.NewVillage;
@@ -144,6 +145,22 @@ public sealed class DamagedSaveTests
         Assert.InRange(WorldSeconds - world, 2 * 3600, (2 * 3600) + 60);
     }
 
+    [Fact]
+    public void APlayerClockThatReadsAsNothingStartsAfreshAndAMissingOneStillCountsTheTimeAway()
+    {
+        using var game = new Playtest().StartVillage();
+        game.RunFor(30);
+        var (clock, increments) = (Player.Instance.Time, new Increments());
+        clock.RegisterDeltaTimeObserver(increments);
+
+        clock.LoadDataFromDTO(GameJson.Deserialize<DocumentDTO>("""{"data": {}}"""));
+        var counted = increments.Count;
+        clock.LoadDataFromDTO(GameJson.Deserialize<DocumentDTO>("""{"data": {"time": {"elapsed": "soon"}}}"""));
+        clock.UnregisterDeltaTimeObserver(increments);
+
+        Assert.Equal((1, 0), (counted, clock.GetTime()));
+    }
+
     /// <summary>Founders who have lived past an age slice, so that the village has stamped its time.</summary>
     private static Playtest Played()
     {
@@ -172,5 +189,12 @@ public sealed class DamagedSaveTests
         var document = JObject.Parse(lane);
         var records = ((JArray)document["records"]!).Take(kept).Select(record => record.ToString(Formatting.None));
         return $"{{\"key\":\"{document["key"]}\",\"records\":[{string.Join(",", records)},{{\"pool_id\":";
+    }
+
+    private sealed class Increments : IDeltaTimeObserver
+    {
+        public int Count { get; private set; }
+
+        public void OnDeltaTimeChanged(float deltaTime) => Count++;
     }
 }
