@@ -16,6 +16,8 @@ namespace Services;
 /// <summary>The outside world of one launch. The host opens it, and the game pumps <see cref="Answers"/>.</summary>
 public sealed class ServiceSet : IDisposable
 {
+    private const string DeviceIdKey = "device-id";
+
     private readonly ServiceLine _line;
     private readonly Stack<IDisposable> _owned;
 
@@ -29,7 +31,7 @@ public sealed class ServiceSet : IDisposable
         Own(DataFolderLock.Take(options.DataFolder));
         var database = Own(Database.Open(Path.Combine(options.DataFolder, Database.FileName), flushes: !options.IsHeadless));
         var store = new LocalStore(database, _line.Warn);
-        DeviceId = options.DeviceId ?? store.GetOrAdd("device-id", Guid.NewGuid().ToString("N"));
+        DeviceId = options.DeviceId ?? StoredDeviceId(database, store, _line.Warn);
 
         var transport = Own<IBackendTransport>(options.TitleId is { } titleId
             ? HttpsTransport.ForTitle(titleId)
@@ -54,6 +56,35 @@ public sealed class ServiceSet : IDisposable
         var notifier = options.Notifier ?? (options.IsHeadless ? null : new DesktopNotifier());
         Notifications = Own(new LocalNotificationService(_line, store, options.Time, notifier));
     }
+
+    /// <summary>
+    /// The id this machine made for itself. Damage that leaves it unlike any id made so, while backend.db knows exactly one device
+    /// id that is, gives that one back: a new id would start a new account and leave the tribe where nothing reaches it.
+    /// </summary>
+    private static string StoredDeviceId(Database database, LocalStore store, Action<string> warn)
+    {
+        var stored = store.GetOrAdd(DeviceIdKey, NewDeviceId());
+        if (IsMadeHere(stored))
+        {
+            return stored;
+        }
+
+        var known = database.Transact(() => database.Query(
+            row => row.GetString(0), "SELECT secret FROM credentials WHERE kind = 'device'")).FindAll(IsMadeHere);
+        if (known is not [var recovered])
+        {
+            warn($"The stored device id is damaged, and {known.Count} ids made on a machine are known; it is kept as it is.");
+            return stored;
+        }
+
+        database.Transact(() => LocalStore.Write(database, DeviceIdKey, recovered));
+        warn("The stored device id was damaged; the one device id that backend.db knows takes its place.");
+        return recovered;
+    }
+
+    private static string NewDeviceId() => Guid.NewGuid().ToString("N");
+
+    private static bool IsMadeHere(string id) => id.Length == 32 && id.All(char.IsAsciiHexDigitLower);
 
     /// <summary>Something was skipped or dropped, and play goes on.</summary>
     public event Action<string>? Warned

@@ -8,6 +8,7 @@ public abstract class UserDataModule : ModuleBase
     /// <summary>Begins the keys under which unreadable texts are kept. No owner's key or lane prefix begins so.</summary>
     public const string UnreadablePrefix = "Unreadable.";
 
+    private readonly List<string> _damaged = [];
     private Action? _onNextSave;
 
     public enum SetDataInsertType
@@ -63,6 +64,9 @@ public abstract class UserDataModule : ModuleBase
     /// <summary>Runs an action once, with the next <see cref="OnUserDataSaved"/>.</summary>
     public void WhenNextSaved(Action action) => _onNextSave += action;
 
+    /// <summary>Keys whose saved text could not be used whole in this run, in the order found; the player is yet to be told.</summary>
+    public IReadOnlyList<string> Damaged => _damaged;
+
     public abstract void LockSave();
 
     public abstract void UnlockSave();
@@ -102,6 +106,24 @@ public abstract class UserDataModule : ModuleBase
 
         Log.Error($"The saved \"{key}\" cannot be read; its text is kept as \"{keepKey}\". {cause.Message}");
         SetDataForKey(keepKey, new PlainText(text), SetDataInsertType.Prepend);
+        ReportDamaged(key);
+    }
+
+    /// <summary>Notes that part of what the key held was lost, for the player to be told.</summary>
+    public void ReportDamaged(string key)
+    {
+        if (!_damaged.Contains(key))
+        {
+            _damaged.Add(key);
+        }
+    }
+
+    /// <summary>The damaged keys the player has not been told of, which from now on count as told.</summary>
+    public List<string> TakeDamaged()
+    {
+        var told = _damaged.ToList();
+        _damaged.Clear();
+        return told;
     }
 
     protected void NotifyUserDataLoaded() => OnUserDataLoaded?.Invoke(this);

@@ -41,7 +41,7 @@ public sealed class SavePoolTests
         Assert.Equal(Enumerable.Range(42, 10), Enumerable.Range(0, 10).Select(_ => CreateCommitted().RecordId));
 
         var saved = game.RelaunchAndReadSaves();
-        Assert.Equal("{\"records\": [{", saved["Village2Peeps0"]);
+        Assert.Equal("{\"records\": [{", saved["Unreadable.Village2Peeps0"]);
         Assert.Contains("[]", saved.Values);
         Assert.Equal(11, Pool.GetAllRecords().Count());
         game.ExpectError("Village2Peeps0");

@@ -1,12 +1,14 @@
 using Marrowfen.Puzzles;
 using Modules;
 using Newtonsoft.Json.Linq;
+using Orvane.Localization;
 
 namespace Harness.Soaking;
 
 /// <summary>
-/// Damages one saved document at a time and starts the game on it. The game must reach the village without an exception, and a
-/// document that does not parse must be kept.
+/// Damages one saved document at a time and starts the game on it. The game must reach the village without an exception, a
+/// document that does not parse must be kept, and the player keeps everything that another document holds: each villager alive,
+/// each building built, the stocks and the clocks. What the damaged document held may be lost only if the game says so.
 /// </summary>
 public sealed class SaveDamage : IDisposable
 {
@@ -15,6 +17,7 @@ public sealed class SaveDamage : IDisposable
     private readonly Random _dice;
     private readonly Playtest _game;
     private readonly Dictionary<string, string> _sound;
+    private readonly Holdings _before;
 
     public SaveDamage(int seed)
     {
@@ -25,6 +28,7 @@ public sealed class SaveDamage : IDisposable
         _game.ComeBack(TimeSpan.FromHours(2));
         _game.RunFor(10);
         _sound = _game.RelaunchAndReadSaves();
+        _before = StartOn("", "", "nothing");
     }
 
     public IEnumerable<string> Keys => _sound.Keys;
@@ -66,7 +70,7 @@ public sealed class SaveDamage : IDisposable
         _game.Dispose();
     }
 
-    private void StartOn(string key, string text, string change)
+    private Holdings StartOn(string key, string text, string change)
     {
         Doing = $"{key}: {change}";
         _game.ForgiveErrors("");
@@ -89,6 +93,10 @@ public sealed class SaveDamage : IDisposable
         }
 
         _game.ForgiveErrors("");
+        var now = Holdings.Of(_game);
+        var told = _game.Shows("Save_Damaged_Title".Localize()!);
+        var lost = _before is null ? [] : now.LostSince(_before, key, told, _game.Village.GameSettings.Time.SimTimeMultiplier).ToList();
+        return lost.Count == 0 ? now : throw _game.Failure($"The player lost: {string.Join("; ", lost)}.");
     }
 
     private T Any<T>(IReadOnlyList<T> things) => things[_dice.Next(things.Count)];

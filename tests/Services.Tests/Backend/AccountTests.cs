@@ -1,3 +1,5 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 using Newtonsoft.Json.Linq;
 using Services.Backend;
@@ -21,6 +23,22 @@ public sealed class AccountTests : ServicesTest
         Assert.Equal((true, false), (created.NewlyCreated, found.NewlyCreated));
         Assert.Equal((created.PlayFabId, deviceId), (found.PlayFabId, Set.DeviceId));
         Assert.DoesNotContain(found.SessionTicket, found.ToString());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("3f9c")]
+    [InlineData("\u0001\u0002 tide-worn")]
+    public void ADamagedDeviceIdFindsTheTribesAccountAgain(string damaged)
+    {
+        var tribe = LogIn(Set.DeviceId).PlayFabId;
+        LogIn("second");
+        Close();
+        WriteLocalState("device-id", damaged);
+
+        var found = LogIn(Set.DeviceId);
+
+        Assert.Equal((tribe, false), (found.PlayFabId, found.NewlyCreated));
     }
 
     [Fact]
@@ -100,6 +118,27 @@ public sealed class AccountTests : ServicesTest
         Assert.Equal(after.AddHours(8), back);
     }
 
+    [Theory]
+    [InlineData("9999-12-31")]
+    [InlineData("2100-01-01")]
+    public void AStoredServerTimeThatCannotBeTrueIsRefusedAndNotKept(string stored)
+    {
+        LogIn();
+        Close();
+        WriteLocalState("server-time", $"{DateTime.Parse(stored, CultureInfo.InvariantCulture).Ticks}");
+        WriteLocalState("server-lead", "0");
+
+        LogIn();
+        var served = Call(new GetTimeRequest()).Time;
+        Close();
+        Time.Advance(TimeSpan.FromHours(8));
+        LogIn();
+
+        // Eight hours later by the machine is eight hours later by the server too: no lead was kept.
+        Assert.Equal(Time.GetUtcNow().UtcDateTime.AddHours(-8), served);
+        Assert.Equal(Time.GetUtcNow().UtcDateTime, Call(new GetTimeRequest()).Time);
+    }
+
     [Fact]
     public void ATitlesOwnFunctionRunsOnThePlayersDocumentsAndAWrongParameterChangesNothing()
     {
@@ -144,5 +183,15 @@ public sealed class AccountTests : ServicesTest
             documents.Write(newKey, text);
             return new { Was = key };
         }
+    }
+
+    private void WriteLocalState(string key, string value)
+    {
+        using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand("UPDATE local_state SET value = $value WHERE key = $key", connection);
+        command.Parameters.AddWithValue("$key", key);
+        command.Parameters.AddWithValue("$value", value);
+        Assert.Equal(1, command.ExecuteNonQuery());
     }
 }

@@ -3,6 +3,7 @@ using Engine.Input;
 using Engine.UI;
 using Marrowfen.Peeps;
 using Marrowfen.Players;
+using Orvane.Localization;
 using Screens;
 using Screens.SceneLoading;
 
@@ -46,6 +47,10 @@ public static class InterfaceShots
         var game = studio.Launch().ToMainMenu();
         Show("alert",
             () => GenericAlert.DisplayYesNo("Set sail?", "Two villagers and 400 food will leave for Cinderreach.", null));
+        Show("damaged", () => GenericAlert.DisplayAlert(
+            "Save_Damaged_Title".Localize(),
+            "Save_Damaged_Msg".Localize(string.Join(", ", new[] { "Villagers", "Buildings", "Village", "Player", "Other" }
+                .Select(loss => $"Save_Damaged_{loss}".Localize())))));
         Show("blocker", () => Blocker.DisplayNoAsync("One moment", "Asking the tide for the time…"));
         Show("processing", () => ProcessingAlert.Display("Saving…", "Your tribe is safe.", complete => complete(), null));
         Show("tracking", () => new ScreenReference<ATTrackingAlert>().Open().Forget());

@@ -1,3 +1,5 @@
+using Modules;
+
 namespace Marrowfen.InteractiveObjects;
 
 /// <summary>Restores an object's data variables from its record and commits every later change.</summary>
@@ -44,26 +46,38 @@ public sealed class InteractiveObjectPersistence : Component
             {
                 Log.Error($"Could not find a data variable with the name '{name}' on object '{Owner.Name}'.");
             }
-            else if (!variable.HasFlag(DataFlags.DoNotSave) && !variable.HasFlag(DataFlags.ReadOnly))
+            else if (!variable.HasFlag(DataFlags.DoNotSave) && !variable.HasFlag(DataFlags.ReadOnly)
+                && !TryRestore(variable, value))
             {
-                Restore(variable, value);
+                // The player is told, and the record is mended so that it is not told again.
+                record.Data[name] = variable.GetValueAsObject();
+                record.Commit();
+                if (Village.Instance is { } village)
+                {
+                    ModuleManager.GetModule<UserDataModule>()?.ReportDamaged(village.InteractiveObjectsSavePoolId.ToString());
+                }
             }
         }
 
         return record;
     }
 
-    private void Restore(BaseData variable, object? value)
+    private bool TryRestore(BaseData variable, object? value)
     {
         try
         {
-            variable.SetValueFromObject(value);
+            if (variable.Accepts(value))
+            {
+                variable.SetValueFromObject(value);
+                return true;
+            }
         }
         catch (InvalidCastException)
         {
-            Log.Error(
-                $"Skipping the saved value '{value}' of '{variable.Name}' on object '{Owner.Name}': it has the wrong type.");
         }
+
+        Log.Error($"Skipping the saved value '{value}' of '{variable.Name}' on object '{Owner.Name}': it has the wrong type.");
+        return false;
     }
 
     private InteractiveObjectData? CreateNewData(string objectId)

@@ -39,7 +39,8 @@ public sealed class PlayerTimeManager : SavedSection<PlayerTimeManagerData>
         }
 
         UpdateElapsedTime(realSeconds);
-        if (_serverClock.SecondsSince(Data.LastSaveTime) >= _secondsBetweenSaves)
+        // A stamp ahead is taken back at once, or no absence would count until the clock caught up with it.
+        if (_serverClock.SecondsSince(Data.LastSaveTime) >= _secondsBetweenSaves || _serverClock.IsAhead(Data.LastSaveTime))
         {
             Data.LastSaveTime = _serverClock.ServerDateTime();
             NotifyModified();
@@ -122,6 +123,18 @@ public sealed class PlayerTimeManager : SavedSection<PlayerTimeManagerData>
     }
 
     public void UnregisterDeltaTimeObserver(IDeltaTimeObserver observer) => _observers.Remove(observer);
+
+    /// <summary>Without a section the time away is still added, from the record the clock started with.</summary>
+    public override void LoadDataFromDTO(DocumentDTO dto)
+    {
+        base.LoadDataFromDTO(dto);
+        if (!dto.Contains(SaveKey))
+        {
+            OnLoaded();
+        }
+    }
+
+    protected override PlayerTimeManagerData CreateFresh() => new();
 
     protected override void OnLoaded()
     {

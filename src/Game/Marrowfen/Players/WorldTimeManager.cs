@@ -27,9 +27,10 @@ public sealed class WorldTimeManager : SavedSection<WorldTimeData>
         }
     }
 
+    /// <summary>A record never stamped, new or lost to damage, tells of no absence.</summary>
     public void UpdateElapsedTimeAway(TimeSettings timeSettings)
     {
-        if (!Player.Instance.Time.LaunchedWithTimePaused)
+        if (!Player.Instance.Time.LaunchedWithTimePaused && Data.LastSaveTime > DateTime.MinValue)
         {
             UpdateElapsedTime((float)Math.Min(_serverClock.SecondsSince(Data.LastSaveTime), MaxSecondsAway), timeSettings);
         }
@@ -47,7 +48,10 @@ public sealed class WorldTimeManager : SavedSection<WorldTimeData>
         NotifyModified();
     }
 
-    /// <summary>Takes over from a save in which each village kept its own clock.</summary>
+    /// <summary>
+    /// Takes over from a save in which each village kept its own clock, or from a village that has lived further than this
+    /// clock, which then lost its record.
+    /// </summary>
     public void MigrateSaveData(VillageTimeManagerData villageData)
     {
         (Data.SimSecondsElapsed, Data.LastSaveTime) = (villageData.LastSimTime, villageData.LastSaveTime);

@@ -21,8 +21,7 @@ public static class VillageSimulator
             village.ResourceManager.AnnounceOnceAfter(() => SimulateSlices(village, now, summary));
 
             // What is left of the span after its last whole slice is dropped.
-            village.TimeManager.SetLastSimTime(now);
-            village.TimeManager.Save();
+            village.TimeManager.LivedUpToNow();
         }
 
         village.FarmableRegenerator.CheckForTime(now);

@@ -6,12 +6,14 @@ namespace Marrowfen.Villages;
 public sealed class FarmableRegenerator : SavedSection<FarmableRegenerator.FarmableRegeneratorData>
 {
     private readonly InteractiveObjectManager _objects;
+    private readonly VillageTimeManager _clock;
     private readonly double _regenInterval;
 
-    public FarmableRegenerator(VillagePersistence persistence, GameSettings settings, InteractiveObjectManager objects)
+    public FarmableRegenerator(
+        VillagePersistence persistence, GameSettings settings, InteractiveObjectManager objects, VillageTimeManager clock)
         : base("farmable_regen", new FarmableRegeneratorData())
     {
-        _objects = objects;
+        (_objects, _clock) = (objects, clock);
         _regenInterval = settings.Time.SimTimeMultiplier * settings.Food.FarmRefreshInterval * 3600;
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(_regenInterval, nameof(settings.Food.FarmRefreshInterval));
         persistence.RegisterPersistable(this);
@@ -34,6 +36,9 @@ public sealed class FarmableRegenerator : SavedSection<FarmableRegenerator.Farma
             NotifyModified();
         }
     }
+
+    /// <summary>A rhythm that cannot be read starts again at the village's time, rather than catching up from world second 0.</summary>
+    protected override FarmableRegeneratorData CreateFresh() => new() { LastRegenTime = _clock.GetTime() };
 
     public void Regenerate()
     {

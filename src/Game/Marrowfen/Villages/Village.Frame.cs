@@ -42,6 +42,7 @@ public sealed partial class Village
 
         CheckPuzzles();
         CheckAllVillagersDead();
+        TellOfDamagedSaves();
     }
 
     private void CheckPuzzles()

@@ -1,6 +1,7 @@
 using Marrowfen.Features.Collections;
 using Marrowfen.Simulator;
 using Marrowfen.UI;
+using Modules;
 using Screens;
 using Screens.NewVillage;
 using Screens.Puzzles;
@@ -49,6 +50,34 @@ public sealed partial class Village
         Report("ZKW.VILLAGE.ALL_VILLAGERS_DEAD");
         return false;
     }
+
+    /// <summary>Says once which saved documents were damaged, and that what could be read of them was kept.</summary>
+    public void TellOfDamagedSaves()
+    {
+        if (ModuleManager.GetModule<UserDataModule>() is not { Damaged.Count: > 0 } userData)
+        {
+            return;
+        }
+
+        var losses = userData.TakeDamaged().Select(LossTerm).Distinct().Select(term => term.Localize());
+        GenericAlert.DisplayAlert(
+            "Save_Damaged_Title".Localize(), "Save_Damaged_Msg".Localize(string.Join(", ", losses)));
+    }
+
+    /// <summary>
+    /// True when the tribe's records were lost to damage and none is left: a repaired text would be found among the kept ones.
+    /// </summary>
+    private bool HasLostTheTribe() =>
+        !PeepMaker.Pool.GetAllRecords().Any()
+        && ModuleManager.GetModule<UserDataModule>()?.GetKeysWithPrefix(
+            UserDataModule.UnreadablePrefix + PeepMaker.PeepSavePoolId).Count > 0;
+
+    private string LossTerm(string key) =>
+        key.StartsWith(PeepMaker.PeepSavePoolId.ToString(), StringComparison.Ordinal) ? "Save_Damaged_Villagers"
+        : key.StartsWith(InteractiveObjectsSavePoolId.ToString(), StringComparison.Ordinal) ? "Save_Damaged_Buildings"
+        : key == VillageId ? "Save_Damaged_Village"
+        : key == PlayerPersistence.SaveKey ? "Save_Damaged_Player"
+        : "Save_Damaged_Other";
 
     public void UpdateCollectionCount() =>
         CollectionsButton?.SetCollectionCount(Features.Find<CollectionFeature>()?.GetNewCollections().Count ?? 0);

@@ -130,7 +130,7 @@ public sealed partial class Village : Component
         PuzzleManager = new PuzzleManager(Persistence);
         NecklaceManager = new NecklaceSpinManager(Persistence);
         CrackManager = new CrackManager(Persistence);
-        FarmableRegenerator = new FarmableRegenerator(Persistence, GameSettings, Objects);
+        FarmableRegenerator = new FarmableRegenerator(Persistence, GameSettings, Objects, TimeManager);
         StatisticsManager = new VillageStatisticsManager(Persistence);
         PotionManager = new PotionManager(Persistence);
 
@@ -156,7 +156,7 @@ public sealed partial class Village : Component
         }
 
         StartListeningToAds();
-        if (IsMainIsland && !PeepMaker.HaveAnyPeepsEverBeenCreated())
+        if (IsMainIsland && (!PeepMaker.HaveAnyPeepsEverBeenCreated() || HasLostTheTribe()))
         {
             OpenNewVillageScreen().Forget();
         }

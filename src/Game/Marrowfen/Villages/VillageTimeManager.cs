@@ -34,8 +34,15 @@ public sealed class VillageTimeManager : SavedSection<VillageTimeManagerData>, I
     /// <summary>Moves the mark without queueing a save.</summary>
     public void SetLastSimTime(double time) => Data.LastSimTime = time;
 
-    /// <summary>Queues the document, so that slices which changed no other section are not lived through twice.</summary>
+    /// <summary>Queues the document.</summary>
     public void Save() => NotifyModified();
+
+    /// <summary>Marks the village lived up to the world clock, and queues the document, so that no slice is lived twice.</summary>
+    public void LivedUpToNow()
+    {
+        (Data.LastSimTime, Data.LastSaveTime) = (GetTime(), TimeManager.Instance.ServerDateTime());
+        NotifyModified();
+    }
 
     public void OnDeltaTimeChanged(float deltaTime) => _pendingPlayerSeconds += deltaTime;
 
@@ -55,7 +62,8 @@ public sealed class VillageTimeManager : SavedSection<VillageTimeManagerData>, I
 
         _worldClock.UpdateElapsedTime(_pendingPlayerSeconds, _timeSettings);
         _pendingPlayerSeconds = 0;
-        if (TimeManager.Instance.SecondsSince(_worldClock.GetLastSaveTime()) >= _secondsBetweenSaves)
+        var stamp = _worldClock.GetLastSaveTime();
+        if (TimeManager.Instance.SecondsSince(stamp) >= _secondsBetweenSaves || TimeManager.Instance.IsAhead(stamp))
         {
             _worldClock.Save();
         }
@@ -69,7 +77,7 @@ public sealed class VillageTimeManager : SavedSection<VillageTimeManagerData>, I
 
     protected override void OnLoaded()
     {
-        if (GetTime() <= 0 && Data.SimSecondsElapsed > 0)
+        if (GetTime() < Data.LastSimTime || (GetTime() <= 0 && Data.SimSecondsElapsed > 0))
         {
             _worldClock.MigrateSaveData(Data);
         }

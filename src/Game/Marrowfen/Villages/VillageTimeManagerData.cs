@@ -4,14 +4,17 @@ namespace Marrowfen.Villages;
 
 public sealed class VillageTimeManagerData
 {
-    /// <summary>Like <see cref="SimSecondsElapsed"/>, only read from saves in which each village had its own clock.</summary>
+    /// <summary>
+    /// In server time: when the world clock stood at <see cref="LastSimTime"/>, so that the world clock can go on from the
+    /// village if its own record is lost. Saves in which each village had its own clock stamped it like the world clock.
+    /// </summary>
     [JsonProperty("last_save")]
     public DateTime LastSaveTime { get; set; } = TimeManager.Instance.ServerDateTime();
 
     [JsonProperty("elapsed")]
     public double SimSecondsElapsed { get; set; }
 
-    /// <summary>The world second up to which the village has been simulated.</summary>
+    /// <summary>The world second up to which the village has been simulated. A new or lost record has lived up to now.</summary>
     [JsonProperty("last_sim")]
-    public double LastSimTime { get; set; }
+    public double LastSimTime { get; set; } = Player.Instance.WorldTime.GetTime();
 }

@@ -19,6 +19,9 @@ public abstract class BaseData : Asset
 
     public abstract void SetValueFromObject(object? value);
 
+    /// <summary>Whether a saved value can be taken as it is, rather than refused.</summary>
+    public virtual bool Accepts(object? value) => true;
+
     /// <summary>Whether "current value, operation, <paramref name="value"/>" holds.</summary>
     public abstract bool Compare(object? value, Operation operation);
 

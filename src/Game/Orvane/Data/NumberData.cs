@@ -22,6 +22,19 @@ public abstract class NumberData<T>(string typeName) : TypedData<T>(typeName) wh
         Value = number;
     }
 
+    /// <summary>A saved null counts as unreadable, as anywhere in a save.</summary>
+    public override bool Accepts(object? value)
+    {
+        try
+        {
+            return value is not null && Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture) is not null;
+        }
+        catch (Exception error) when (error is InvalidCastException or OverflowException or FormatException)
+        {
+            return false;
+        }
+    }
+
     protected override bool CompareOrder(T other, Operation operation) => operation switch
     {
         Operation.GreaterThan => Value > other,

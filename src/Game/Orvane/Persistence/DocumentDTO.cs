@@ -17,6 +17,8 @@ public sealed class DocumentDTO
 
     public bool Contains(string key) => Data.ContainsKey(key);
 
+    public bool HoldsObject(string key) => Data[key] is JObject;
+
     public void Write(string key, object section) => Data[key] = GameJson.ToToken(section);
 
     /// <summary>The section, or null when it is missing or malformed.</summary>

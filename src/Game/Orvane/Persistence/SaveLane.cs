@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Orvane.Persistence;
 
@@ -29,6 +30,50 @@ internal sealed class SaveLane<T> : ISaveable where T : SavePoolRecord
     }
 
     public string ToJson() => GameJson.Serialize(this);
+
+    /// <summary>
+    /// The records of a damaged lane that still read whole: those before a cut, and each one beside a record that does not.
+    /// </summary>
+    public static SaveLane<T> Salvage(string text)
+    {
+        var lane = new SaveLane<T>();
+        try
+        {
+            using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+            while (reader.Read() && !(reader is { TokenType: JsonToken.PropertyName, Depth: 1, Value: "records" }))
+            {
+            }
+
+            if (reader.Read() && reader.TokenType == JsonToken.StartArray)
+            {
+                while (reader.Read() && reader.TokenType != JsonToken.EndArray)
+                {
+                    lane.TryAdd(JToken.ReadFrom(reader));
+                }
+            }
+        }
+        catch (JsonException)
+        {
+            // The text ends or breaks here; what was read before stays.
+        }
+
+        return lane;
+    }
+
+    private void TryAdd(JToken token)
+    {
+        try
+        {
+            if (token is JObject)
+            {
+                _records.Add(GameJson.FromToken<T>(token));
+            }
+        }
+        catch (JsonException)
+        {
+            // This record is lost; its neighbours are not.
+        }
+    }
 
     private void Connect(T record)
     {

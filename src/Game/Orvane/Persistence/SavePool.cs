@@ -6,9 +6,6 @@ namespace Orvane.Persistence;
 public sealed class SavePool<T>(PoolId poolId, int numRecordsPerKey) : ISavePool where T : SavePoolRecord, new()
 {
     private readonly List<SaveLane<T>> _lanes = [];
-
-    // New lanes leave these alone, so a repaired text is picked up at the next start.
-    private readonly HashSet<string> _unreadableKeys = [];
     private UserDataModule? _userData;
 
     public PoolId PoolId => poolId;
@@ -17,7 +14,6 @@ public sealed class SavePool<T>(PoolId poolId, int numRecordsPerKey) : ISavePool
     {
         _userData = module;
         _lanes.Clear();
-        _unreadableKeys.Clear();
         foreach (var key in module.GetKeysWithPrefix(poolId.ToString()))
         {
             if (module.ReadDocument<SaveLane<T>>(key) is { } lane)
@@ -25,9 +21,12 @@ public sealed class SavePool<T>(PoolId poolId, int numRecordsPerKey) : ISavePool
                 lane.ConnectLoadedRecords();
                 AddLane(lane, key);
             }
-            else if (module.GetDataForKey(key).Length > 0)
+            else if (module.GetDataForKey(key) is { Length: > 0 } text)
             {
-                _unreadableKeys.Add(key);
+                // The text itself is kept aside; the lane goes on with whatever records can still be read in it.
+                var salvaged = AddLane(SaveLane<T>.Salvage(text), key);
+                salvaged.ConnectLoadedRecords();
+                HandleCommit(salvaged);
             }
         }
     }
@@ -51,7 +50,7 @@ public sealed class SavePool<T>(PoolId poolId, int numRecordsPerKey) : ISavePool
 
     private string FindFreeKey() => Enumerable.Range(0, int.MaxValue)
         .Select(index => $"{poolId}{index}")
-        .First(key => !_unreadableKeys.Contains(key) && !_lanes.Exists(lane => lane.SaveKey == key));
+        .First(key => !_lanes.Exists(lane => lane.SaveKey == key));
 
     private SaveLane<T> AddLane(SaveLane<T> lane, string key)
     {

@@ -1,6 +1,9 @@
 namespace Orvane.Persistence;
 
-/// <summary>A store whose section is one record. A missing or malformed section leaves the record as it is.</summary>
+/// <summary>
+/// A store whose section is one record. A missing section, or one that is not an object, leaves the record as it is; an object
+/// that cannot be read gives the store's fresh record, where it has one.
+/// </summary>
 public abstract class SavedSection<TData>(string saveKey, TData initialData) : IPersistable where TData : class
 {
     public event Action? OnModified;
@@ -13,12 +16,15 @@ public abstract class SavedSection<TData>(string saveKey, TData initialData) : I
 
     public virtual void LoadDataFromDTO(DocumentDTO dto)
     {
-        if (dto.Read<TData>(SaveKey) is { } loaded)
+        if ((dto.Read<TData>(SaveKey) ?? (dto.HoldsObject(SaveKey) ? CreateFresh() : null)) is { } loaded)
         {
             Data = loaded;
             OnLoaded();
         }
     }
+
+    /// <summary>The record that stands in for a section which is an object but reads as nothing; null keeps the current one.</summary>
+    protected virtual TData? CreateFresh() => null;
 
     /// <summary>Called when a saved record has replaced the initial one.</summary>
     protected virtual void OnLoaded()

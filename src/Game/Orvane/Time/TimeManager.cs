@@ -35,6 +35,9 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     /// <summary>Server seconds since a stamp. A stamp in the future counts as now, so no clock runs backwards.</summary>
     public double SecondsSince(DateTime stamp) => Math.Max(0, (ServerDateTime() - stamp).TotalSeconds);
 
+    /// <summary>A stamp ahead of the clock, left by a clock that ran ahead and was set right.</summary>
+    public bool IsAhead(DateTime stamp) => stamp > ServerDateTime();
+
     public TimeSpan TimeSinceStart() => Clock.UtcNow - _startTime;
 
     [Cheat("Clear Forced Date", CheatGrp, sortWeight: 1)]

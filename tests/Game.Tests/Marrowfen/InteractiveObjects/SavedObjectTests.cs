@@ -52,10 +52,10 @@ public sealed class SavedObjectTests : ObjectTest
         RecordOf("BerryBush").Commit();
 
         Game.Relaunch();
-        Game.OnFrame += () => Game.ForgiveErrors("IntData from object");
         Game.EnterVillage();
 
         Game.ExpectError("'perhaps' of 'VAR-Hut1-ResourcesSpent'");
+        Game.ExpectError("'lots' of 'VAR-BerryBush-CropsRemaining'");
         Game.ExpectError("Could not find a data variable with the name 'VAR-Hut1-Chimney' on object 'Hut1'.");
         var site = Part<Repairable>(MainObjects.Huts[0]);
         Assert.Equal((7, MainObjects.Huts[0].StepCount, false), (site.Step, site.TotalSteps, site.DidAlreadySpentResources()));

@@ -1,0 +1,200 @@
+using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Players;
+using Modules;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Orvane.Localization;
+using Orvane.Persistence;
+using Orvane.Time;
+using Screens;
+using Screens.NewVillage;
+
+namespace Game.Tests.Marrowfen.Villages;
+
+/// <summary>A damaged document costs what it held since its last good save, never another document's villagers or time.</summary>
+public sealed class DamagedSaveTests
+{
+    private const double Multiplier = 4380;
+
+    private static double WorldSeconds => Player.Instance.WorldTime.GetTime() / Multiplier;
+
+    private static bool Told => Scenes.FindAll<GenericAlert>().Exists(alert =>
+        alert.TitleText.Text == "Save_Damaged_Title".Localize() && ScreenManager.IsScreenActive(alert));
+
+    [Theory]
+    [InlineData("cut short", true)]
+    [InlineData("garbage", true)]
+    [InlineData("without data", false)]
+    [InlineData("empty", false)]
+    public void ADamagedPlayerDocumentCostsNoVillagerAndTheAbsenceCountsFromTheVillage(string harm, bool isUnreadable)
+    {
+        using var game = Played();
+        var (living, world) = (game.Village.Peeps.GetAlivePeeps().Count, WorldSeconds);
+
+        ReturnWith(game, TimeSpan.FromHours(2), "Player", text => harm switch
+        {
+            "cut short" => text[..(text.Length / 2)],
+            "garbage" => "\u0007~ tide-worn ~",
+            "without data" => "{}",
+            _ => "",
+        });
+
+        Assert.Equal(living, game.Village.Peeps.GetAlivePeeps().Count);
+        Assert.InRange(WorldSeconds - world, 2 * 3600, (2 * 3600) + 120);
+        Assert.Equal(isUnreadable, Told);
+        Assert.Equal(isUnreadable, game.ForgiveErrors("\"Player\" cannot be read") > 0);
+    }
+
+    [Fact]
+    public void ACutVillagerLaneKeepsTheVillagersBeforeTheCutAndSaysSo()
+    {
+        using var game = Played();
+        var first = game.Peeps.Take(2).Select(peep => peep.DisplayName).ToList();
+
+        ReturnWith(game, TimeSpan.Zero, "MainIslandPeeps0", text => CutAfter(text, 2));
+
+        Assert.Equal(first, game.Village.Peeps.GetAlivePeeps().Select(peep => peep.DisplayName));
+        Assert.True(Told);
+        game.ExpectError("MainIslandPeeps0");
+    }
+
+    [Fact]
+    public void ALostTribeIsToldOfAndOfferedNewFoundersUntilItHasThem()
+    {
+        using var game = Played();
+
+        ReturnWith(game, TimeSpan.Zero, "MainIslandPeeps0", _ => "{\"key\": \"MainIsl");
+        game.ExpectError("MainIslandPeeps0");
+        Assert.Empty(game.Peeps);
+        Assert.True(Told);
+        Assert.True(ScreenManager.IsScreenActive<NewVillageScreen>());
+
+        game.Relaunch();
+        game.EnterVillage();
+        game.RunFor(3);
+        Assert.True(ScreenManager.IsScreenActive<NewVillageScreen>());
+        Assert.False(Told);
+    }
+
+    [Theory]
+    [InlineData("1e30")]
+    [InlineData("null")]
+    public void ACutObjectLaneKeepsWhatWasBuiltBeforeTheCutAndAWrongValueIsToldOf(string wrong)
+    {
+        using var game = Played();
+        var saved = game.RelaunchAndReadSaves();
+        var lane = saved.First(pair => pair.Key.StartsWith("MainIslandObjects") && pair.Value.Contains("\"FirePit\""));
+        var records = (JArray)JObject.Parse(lane.Value)["records"]!;
+        var firePit = records.IndexOf(records.First(record => (string?)record["id"] == "FirePit"));
+
+        ReturnWith(game, TimeSpan.Zero, lane.Key, text => CutAfter(text, firePit + 1));
+
+        Assert.True(game.Village.Objects.GetObject("FirePit")!.Owner.Get<Repairable>() is { PercentRepaired: >= 1 });
+        Assert.True(Told);
+        game.ExpectError(lane.Key);
+
+        var step = records[firePit]["data"]!.Children<JProperty>().First(variable => variable.Name.Contains("Step")).Name;
+        ReturnWith(game, TimeSpan.Zero, lane.Key, text =>
+        {
+            var document = JObject.Parse(text);
+            document.SelectToken($"records[{firePit}].data")![step] = JToken.Parse(wrong);
+            return document.ToString();
+        });
+
+        Assert.True(Told);
+        game.ExpectError("wrong type");
+        var mended = game.RelaunchAndReadSaves()[lane.Key];
+        Assert.Equal(JTokenType.Integer, JObject.Parse(mended).SelectToken($"records[{firePit}].data")![step]!.Type);
+    }
+
+    [Fact]
+    public void AnUnreadableRegrowthRhythmStartsAgainAtTheVillagesTime()
+    {
+        using var game = Played();
+        var interval = 4 * 3600 * Multiplier;
+
+        ReturnWith(game, TimeSpan.Zero, "MainIsland", text =>
+        {
+            var document = JObject.Parse(text);
+            document["data"]!["farmable_regen"] = new JObject { ["last_regen"] = "soon" };
+            return document.ToString();
+        });
+
+        var now = game.Village.TimeManager.GetTime();
+        Assert.InRange(game.Village.FarmableRegenerator.GetTimeUntilNextRegen(now), interval - (60 * Multiplier), interval);
+        game.ExpectError("farmable_regen");
+    }
+
+    [Fact]
+    public void AClockStampFarAheadIsTakenBackSoThatTheNextAbsenceCounts()
+    {
+        using var game = Played();
+        ReturnWith(game, TimeSpan.Zero, "Player", text =>
+        {
+            var document = JObject.Parse(text);
+            document["data"]!["time"]!["last_save"] = document["data"]!["world_time"]!["last_save"] =
+                TimeManager.Instance.ServerDateTime().AddYears(1);
+            return document.ToString(Formatting.None);
+        });
+        game.RunFor(5);
+        var (player, world) = (Player.Instance.Time.GetTime(), WorldSeconds);
+
+        game.ComeBack(TimeSpan.FromHours(2));
+
+        Assert.InRange(Player.Instance.Time.GetTime() - player, 2 * 3600, (2 * 3600) + 60);
+        Assert.InRange(WorldSeconds - world, 2 * 3600, (2 * 3600) + 60);
+    }
+
+    [Fact]
+    public void APlayerClockThatReadsAsNothingStartsAfreshAndAMissingOneStillCountsTheTimeAway()
+    {
+        using var game = new Playtest().StartVillage();
+        game.RunFor(30);
+        var (clock, increments) = (Player.Instance.Time, new Increments());
+        clock.RegisterDeltaTimeObserver(increments);
+
+        clock.LoadDataFromDTO(GameJson.Deserialize<DocumentDTO>("""{"data": {}}"""));
+        var counted = increments.Count;
+        clock.LoadDataFromDTO(GameJson.Deserialize<DocumentDTO>("""{"data": {"time": {"elapsed": "soon"}}}"""));
+        clock.UnregisterDeltaTimeObserver(increments);
+
+        Assert.Equal((1, 0), (counted, clock.GetTime()));
+    }
+
+    /// <summary>Founders who have lived past an age slice, so that the village has stamped its time.</summary>
+    private static Playtest Played()
+    {
+        var game = new Playtest().StartVillage(founders: 6);
+        game.RunFor(400);
+        return game;
+    }
+
+    /// <summary>Closes the game, damages one saved text and comes back after a while.</summary>
+    private static void ReturnWith(Playtest game, TimeSpan after, string key, Func<string, string> harm)
+    {
+        var saved = game.RelaunchAndReadSaves();
+
+        // Locked, or the running game would write its own documents over the damaged one as it closes.
+        game.Module<UserDataModule>().LockSave();
+        game.Step(3);
+        game.PutInCloud(key, harm(saved[key]));
+        game.Relaunch(after);
+        game.EnterVillage();
+        game.RunFor(3);
+    }
+
+    /// <summary>The lane's text cut off in the record after the first <paramref name="kept"/>.</summary>
+    private static string CutAfter(string lane, int kept)
+    {
+        var document = JObject.Parse(lane);
+        var records = ((JArray)document["records"]!).Take(kept).Select(record => record.ToString(Formatting.None));
+        return $"{{\"key\":\"{document["key"]}\",\"records\":[{string.Join(",", records)},{{\"pool_id\":";
+    }
+
+    private sealed class Increments : IDeltaTimeObserver
+    {
+        public int Count { get; private set; }
+
+        public void OnDeltaTimeChanged(float deltaTime) => Count++;
+    }
+}

@@ -1,0 +1,72 @@
+using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Villages;
+
+namespace Harness.Soaking;
+
+/// <summary>What a player would miss after a damaged save: villagers, finished buildings, stocks and clocks.</summary>
+internal sealed record Holdings(
+    IReadOnlyDictionary<string, string> Living, IReadOnlySet<string> Built, IReadOnlyDictionary<VillageResourceType, int> Stocks,
+    double WorldTime, double PlayerTime, DateTime ServerTime)
+{
+    /// <summary>Player seconds: the longest the game waits between two stamps of its clocks.</summary>
+    private const double SaveInterval = 60;
+
+    public static Holdings Of(Playtest game)
+    {
+        var village = game.Village;
+        return new(
+            village.Peeps.GetAlivePeeps().ToDictionary(peep => peep.Persistence.RecordId, peep => peep.DisplayName),
+            village.Objects.All.Where(placed => placed.Owner.Get<Repairable>() is { PercentRepaired: >= 1 })
+                .Select(placed => placed.ID).ToHashSet(),
+            Enum.GetValues<VillageResourceType>().Where(type => village.ResourceManager.GetResource(type) is not null)
+                .ToDictionary(type => type, type => village.ResourceManager.GetResource(type)!.Amount),
+            village.TimeManager.GetTime(),
+            Marrowfen.Players.Player.Instance.Time.GetTime(),
+            Orvane.Time.TimeManager.Instance.ServerDateTime());
+    }
+
+    /// <summary>What this start lost of the earlier one. A loss the damaged document owned is forgiven when the player was told.</summary>
+    public IEnumerable<string> LostSince(Holdings before, string damagedKey, bool told, double simTimeMultiplier)
+    {
+        var forgiven = told ? damagedKey : "";
+        if (!forgiven.StartsWith("MainIslandPeeps", StringComparison.Ordinal))
+        {
+            foreach (var (id, name) in before.Living.Where(peep => !Living.ContainsKey(peep.Key)))
+            {
+                yield return $"{name} (villager {id}) is no longer alive";
+            }
+        }
+
+        if (!forgiven.StartsWith("MainIslandObjects", StringComparison.Ordinal))
+        {
+            foreach (var id in before.Built.Except(Built))
+            {
+                yield return $"{id} is no longer built";
+            }
+        }
+
+        if (forgiven != "MainIsland")
+        {
+            foreach (var (type, amount) in before.Stocks)
+            {
+                // Three seconds of work either way, and a villager's load in hand.
+                if (Math.Abs(Stocks.GetValueOrDefault(type) - amount) > Math.Max(5, amount / 10))
+                {
+                    yield return $"{type} went from {amount} to {Stocks.GetValueOrDefault(type)}";
+                }
+            }
+        }
+
+        // Both clocks run on through the time between the two starts.
+        var between = (ServerTime - before.ServerTime).TotalSeconds;
+        if (Math.Abs(WorldTime - before.WorldTime - (between * simTimeMultiplier)) > SaveInterval * simTimeMultiplier)
+        {
+            yield return $"the world clock went from {before.WorldTime:E3} to {WorldTime:E3}";
+        }
+
+        if (forgiven != "Player" && Math.Abs(PlayerTime - before.PlayerTime - between) > SaveInterval)
+        {
+            yield return $"the player clock went from {before.PlayerTime:F0} to {PlayerTime:F0}";
+        }
+    }
+}
