@@ -111,6 +111,16 @@ public sealed class VillageScreenTests : IDisposable
     }
 
     [Fact]
+    public void ATasteRowWithNothingInItSaysSo()
+    {
+        var villager = _game.AddPeep(Gender.Female, 30);
+        villager.Preferences.AddDislike(Likeables.Fog);
+        var screen = _game.OpenScreen<PeepDetailScreen>(opened => opened.Setup(_game.Village, villager));
+
+        Assert.Equal(("Nothing in particular", "Fog"), (screen.LikesText.Text, screen.DislikesText.Text));
+    }
+
+    [Fact]
     public void TheVolumeIsKeptAndPauseSavesAndStopsTheClockUntilPlayGoesOn()
     {
         OpenOptions().AudioFXSlider.Value = 0.25f;
