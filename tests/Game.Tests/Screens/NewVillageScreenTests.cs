@@ -112,6 +112,20 @@ public sealed class NewVillageScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheLongestNameFitsWholeOnAFoundersCard()
+    {
+        _game.Click(_screen.NewPeepDetail.NameInput);
+        _screen.NewPeepDetail.NameInput.Text = "";
+        _game.Type("Wilhelmina Featherstonehaugh");
+        _game.PressKey(Key.Enter);
+        Accept(1);
+
+        var name = _screen.NewPeepHolders[0].Name!;
+        Assert.Equal("Wilhelmina Featherstonehaugh", name.Text);
+        Assert.DoesNotContain(_game.TextFaults(), fault => fault.Contains("Featherstonehaugh"));
+    }
+
+    [Fact]
     public void ACandidateNeverLikesWhatTheyDislike()
     {
         var rolls = Enumerable.Range(0, 2000)
