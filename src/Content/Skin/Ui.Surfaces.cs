@@ -48,7 +48,14 @@ public static partial class Ui
     /// <summary>An icon and a number in a plaque; anything else goes to the right of the number.</summary>
     public static SceneObject Counter(string icon, float width = 136, params IEnumerable<SceneObject> extras) =>
         Row([Icon(icon, 34), Heading("0", 22).OneLine().Align(Anchor.Right).FillWidth(), .. extras])
-            .Named("Counter").Behind(Skin("plaque", 10)).Pad(13, 0).Gap(6).Size(width, 52);
+            .Named("Counter").Pad(13, 0).Gap(6).Size(width, 52).Behind(Skin("plaque", 10));
+
+    /// <summary>A counter that only shows, sunk into its bar where the others stand out of it.</summary>
+    public static SceneObject Readout(string icon, float width) =>
+        Row(Icon(icon, 34), Heading("0", 22).OneLine().Align(Anchor.Right).FillWidth())
+            .Named("Counter").Pad(13, 0).Gap(6).Size(width, 52).Sunk();
+
+    public static SceneObject Sunk(this SceneObject node) => node.Behind(Skin("readout", 10));
 
     /// <summary>A red mark on its parent's top right corner.</summary>
     public static SceneObject Badge(string text = "!") => Row(Outlined(text, 17).OneLine())

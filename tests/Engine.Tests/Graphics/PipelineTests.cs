@@ -42,6 +42,19 @@ public sealed class PipelineTests : EngineTest
     }
 
     [Fact]
+    public void ACameraWithASubjectLeavesOutOnlyWhatStandsInFrontOfIt()
+    {
+        var villager = Mark("villager", 0).WithChildren(Mark("hand", -5));
+        Scenes.Spawn(new SceneObject("World").WithChildren(
+            Mark("palm", -40), Mark("neighbour", -20, order: -1), villager, Mark("hut", 50),
+            Mark("grass", -90, layer: SortingLayer.Ground), Mark("rain", -60, layer: SortingLayer.Unlit)));
+        Assert.Equal("grass neighbour hut villager hand palm rain", Render());
+
+        _camera.Subject = villager;
+        Assert.Equal("grass neighbour hut villager hand rain", Render());
+    }
+
+    [Fact]
     public void LightMultipliesTheLayersBelowUnlitAndDaylightCostsNothing()
     {
         Spawn(new SpriteRenderer(Sprite.White));

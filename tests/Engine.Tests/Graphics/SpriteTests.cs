@@ -115,6 +115,28 @@ public sealed class SpriteTests : EngineTest
     }
 
     [Fact]
+    public void AHeldPictureIsKeptUntilItIsLetGoOrForgotten()
+    {
+        Spawn(new SpriteRenderer(Flag));
+        var preview = Spawn(new Camera { Target = new RenderTarget(64, 64) });
+        Assert.True(IsDrawn());
+        preview.HoldsPicture = true;
+        Assert.Equal([false, false], [IsDrawn(), IsDrawn()]);
+
+        preview.ForgetPicture();
+        Assert.Equal([true, false], [IsDrawn(), IsDrawn()]);
+        preview.HoldsPicture = false;
+        Assert.True(IsDrawn());
+
+        bool IsDrawn()
+        {
+            Runtime.Current.Step(0.02f);
+            Render();
+            return _device.Batches.Exists(batch => batch.Target == preview.Target);
+        }
+    }
+
+    [Fact]
     public void SlicedBordersKeepTheirWidth()
     {
         var frame = Make("""width="30" height="30" data-slice="10 4 10 10" """, """

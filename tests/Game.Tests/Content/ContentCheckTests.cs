@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Content.Behaviours;
 using Content.Islands.Main;
 using Content.Objects;
@@ -7,7 +8,7 @@ using States;
 
 namespace Game.Tests.Content;
 
-public sealed class ContentCheckTests
+public sealed partial class ContentCheckTests
 {
     [Fact]
     public void EveryVillageNamesOnlyWhatExistsCanBeWalkedAndSettles()
@@ -82,5 +83,11 @@ public sealed class ContentCheckTests
         Assert.All(rows, row => Assert.True(row.Count() == 2, $"'{row[0]}' has a comma outside quotes"));
         var thoughts = rows.Where(row => row[0].StartsWith("Thoughts/")).Select(row => row[1]);
         Assert.All(thoughts, text => Assert.DoesNotContain("{", string.Format(text, "", "")));
+
+        // The currency is a common noun: a capital only where a text or a sentence begins.
+        Assert.Empty(rows.Where(row => CapitalInsideASentence().IsMatch(row[1])).Select(row => $"{row[0]}: {row[1]}"));
     }
+
+    [GeneratedRegex(@"(?<![.!?]\s*|^\s*)Vovevodur")]
+    private static partial Regex CapitalInsideASentence();
 }

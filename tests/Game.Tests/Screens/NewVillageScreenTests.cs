@@ -69,6 +69,63 @@ public sealed class NewVillageScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheCallingChosenOnEachCardIsTheFoundedVillagersAndSurvivesARelaunch()
+    {
+        Skills.Type[] callings = [Skills.Type.Healing, Skills.Type.None, Skills.Type.Research, Skills.Type.Farming];
+        foreach (var calling in callings)
+        {
+            if (_screen.NewPeepDetail.SkillRows.FirstOrDefault(row => row.Skill == calling)?.Toggle is { } toggle)
+            {
+                _game.Click(toggle);
+            }
+
+            Accept(1);
+        }
+
+        Assert.Equal(callings, _screen.NewPeepHolders.Select(holder => holder.Peep!.Value.PreferedSkill));
+        Accept(1);
+        _game.Click("AP_Confirm");
+        _game.ComeBack();
+
+        Assert.Equal(callings, _game.Peeps.Select(peep => peep.Skills.PreferredSkill));
+    }
+
+    [Fact]
+    public void OnlyACardWithSomeoneOnItOffersToRemoveThem()
+    {
+        bool[] Offered() => [.. _screen.NewPeepHolders.Select(holder => holder.RejectButton!.Owner.IsActiveInHierarchy)];
+
+        Assert.Equal([false, false, false, false], Offered());
+        Accept(2);
+        Assert.Equal([true, true, false, false], Offered());
+        _game.Click(_screen.NewPeepHolders[0].RejectButton!);
+        Assert.Equal([true, false, false, false], Offered());
+    }
+
+    [Fact]
+    public void ACandidateWithoutTastesIsShownAsLikingNothingInParticular()
+    {
+        var detail = _screen.NewPeepDetail;
+        detail.Setup(detail.Peep!.Value with { Likes = [], Dislikes = [Likeables.Ants, Likeables.Fog] });
+
+        Assert.Equal(("Nothing in particular", "Ants, Fog"), (detail.CharacterLikes.Text, detail.CharacterDislikes.Text));
+    }
+
+    [Fact]
+    public void TheLongestNameFitsWholeOnAFoundersCard()
+    {
+        _game.Click(_screen.NewPeepDetail.NameInput);
+        _screen.NewPeepDetail.NameInput.Text = "";
+        _game.Type("Wilhelmina Featherstonehaugh");
+        _game.PressKey(Key.Enter);
+        Accept(1);
+
+        var name = _screen.NewPeepHolders[0].Name!;
+        Assert.Equal("Wilhelmina Featherstonehaugh", name.Text);
+        Assert.DoesNotContain(_game.TextFaults(), fault => fault.Contains("Featherstonehaugh"));
+    }
+
+    [Fact]
     public void ACandidateNeverLikesWhatTheyDislike()
     {
         var rolls = Enumerable.Range(0, 2000)

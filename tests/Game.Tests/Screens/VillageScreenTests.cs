@@ -1,5 +1,6 @@
 using Audio;
 using Engine.Input;
+using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Players;
 using Marrowfen.Simulator;
@@ -108,6 +109,38 @@ public sealed class VillageScreenTests : IDisposable
 
         _game.PressEscape();
         Assert.Same(_game.Village.VillageCamera.Owner, _game.Village.VillageCamera.PeepDetailCameraObject.Parent!.Parent);
+    }
+
+    [Fact]
+    public void TheDetailPortraitShowsTheVillagerUnhiddenAndKeepsTheirFaceWhileTheyAreTurnedAway()
+    {
+        var villager = _game.Peeps[0];
+        var facing = villager.Owner.Require<AnimationController>();
+        var screen = _game.OpenScreen<PeepDetailScreen>(opened => opened.Setup(_game.Village, villager));
+        var camera = screen.RenderTexture.PreviewCamera!;
+        bool HeldWhenFacing(Direction direction)
+        {
+            facing.SetDirection(direction);
+            _game.Step();
+            return camera.HoldsPicture;
+        }
+
+        Assert.Same(villager.Owner, camera.Subject);
+        Assert.Equal([false, true, true, false], [HeldWhenFacing(Direction.SouthWest), HeldWhenFacing(Direction.North),
+            HeldWhenFacing(Direction.NorthEast), HeldWhenFacing(Direction.SouthEast)]);
+
+        _game.PressEscape();
+        Assert.Equal((null, false), (camera.Subject, camera.HoldsPicture));
+    }
+
+    [Fact]
+    public void ATasteRowWithNothingInItSaysSo()
+    {
+        var villager = _game.AddPeep(Gender.Female, 30);
+        villager.Preferences.AddDislike(Likeables.Fog);
+        var screen = _game.OpenScreen<PeepDetailScreen>(opened => opened.Setup(_game.Village, villager));
+
+        Assert.Equal(("Nothing in particular", "Fog"), (screen.LikesText.Text, screen.DislikesText.Text));
     }
 
     [Fact]

@@ -39,6 +39,10 @@ internal static class CollectionLayout
             Button("CrackNotif_Okay").OnClick<AbstractScreen>(screen => screen.Close()))
         .AsModal(new CollectionScreenComingSoon { SingleInstance = true });
 
-    private static SceneObject Piece() => Card(Icon(size: 116).Out(out Image image))
-        .Clickable().OnClick<CollectionItem>(item => item.HandleTap()).With(new CollectionItem { ItemImage = image });
+    private static SceneObject Piece()
+    {
+        var unfound = Node("Unfound").Cover().WithChildren(Picture("ui/unfound").Size(150, 112).Pin(Anchor.Center, 0, -4));
+        return Card(Icon(size: 116).Out(out Image image), unfound).Clickable()
+            .OnClick<CollectionItem>(item => item.HandleTap()).With(new CollectionItem { ItemImage = image, UnfoundMark = unfound });
+    }
 }

@@ -19,12 +19,14 @@ internal static class HudCounters
             .Named(currency.Name).With(new CurrencyDisplay { CurrencyDefinition = currency, AmountText = amount })
             .Clickable().OnClick<CurrencyDisplay>(display => display.HandleClicked().Forget());
 
-    public static SceneObject Population() =>
-        Lively(Counter("people", 140), out var amount).Named("Population").With(new PopulationDisplay { AmountText = amount });
+    // The two readouts open nothing, so they sit sunk into the bar rather than stand out of it like the counters that do.
+    public static SceneObject Population() => Lively(Readout("people", 140), out var amount)
+        .Named("Population").With(new PopulationDisplay { AmountText = amount });
 
     public static SceneObject Energy() =>
-        Plaque(Row(Icon("energy", 34), Meter(Palette.Gold, 24).Out(out ProgressBar bar).Out(out Label amount)).Gap(3).FillWidth())
-            .Named("Energy").Pad(new Insets(11, 0, 16, 0)).Size(170, 52).With(new EnergyMeter { EnergyText = amount, Bar = bar });
+        Row(Icon("energy", 34), Meter(Palette.Gold, 24).Out(out ProgressBar bar).Out(out Label amount)).Gap(3)
+            .Sunk().Named("Energy").Pad(new Insets(11, 0, 16, 0)).Size(170, 52)
+            .With(new EnergyMeter { EnergyText = amount, Bar = bar });
 
     private static SceneObject Plus() =>
         Node("Plus").Size(28).WithChildren(Picture("ui/round-green").Cover(-2), Icon("plus", 17).At(0, 1));

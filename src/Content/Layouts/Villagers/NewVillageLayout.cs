@@ -58,8 +58,8 @@ internal static class NewVillageLayout
     private static SceneObject Place()
     {
         var card = Card(
-            Avatar(124, danceChance: 20).Out(out PeepAvatar avatar),
-            NameLabel(17).Size(124, 24).Out(out Label name),
+            Avatar(108, danceChance: 20).Out(out PeepAvatar avatar),
+            NameLabel(17, wraps: true).Size(124, 40).Out(out Label name),
             RoundButton("cross", Hue.Red, 32).Named("Dismiss").Pin(Anchor.TopRight, 4, 4).Out(out Button reject)).Pad(8).Gap(2);
         var holder = card.Add(new NewPeepHolder { Avatar = avatar, Name = name, RejectButton = reject });
         reject.Owner.OnClick<NewVillageScreen>(screen => screen.HandleReject(holder));

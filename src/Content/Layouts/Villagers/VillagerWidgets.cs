@@ -40,9 +40,9 @@ public static class VillagerWidgets
         });
     }
 
-    /// <summary>A name as the player typed it: one line, and never read as mark-up.</summary>
-    public static SceneObject NameLabel(float size = 22) =>
-        Text("", TextStyles.Heading with { Size = size, Wraps = false, ReadsTags = false });
+    /// <summary>A name as the player typed it, never read as mark-up. A narrow one may break at its spaces.</summary>
+    public static SceneObject NameLabel(float size = 22, bool wraps = false) =>
+        Text("", TextStyles.Heading with { Size = size, Wraps = wraps, ReadsTags = false });
 
     /// <summary>The sign for a man, covered by the sign for a woman while that is active.</summary>
     public static SceneObject GenderSign(out SceneObject female) =>

@@ -45,6 +45,15 @@ public sealed class Camera : Component
     /// <summary>For how many frames a picture in the target is kept. A new target or zoom is always drawn at once.</summary>
     public int KeepsPictureFor { get; set; }
 
+    /// <summary>Draws nothing new into its target while set, once there is a picture there to keep.</summary>
+    public bool HoldsPicture { get; set; }
+
+    /// <summary>
+    /// Set, the camera leaves out what would be drawn over this object on the layers that it stands among, so that a portrait
+    /// is never hidden by whoever or whatever passes in front.
+    /// </summary>
+    public SceneObject? Subject { get; set; }
+
     /// <summary>The upright angle of view in degrees, for a camera that shows boxes in perspective.</summary>
     public float? FieldOfView { get; init; }
 
@@ -127,7 +136,8 @@ public sealed class Camera : Component
     internal bool TryBeginPicture()
     {
         var (target, size, frame) = _lastPicture;
-        if (target is not null && target == Target && size == OrthographicSize && Clock.Frame - frame < KeepsPictureFor)
+        var isSame = target is not null && target == Target && size == OrthographicSize;
+        if (isSame && (HoldsPicture || Clock.Frame - frame < KeepsPictureFor))
         {
             return false;
         }
@@ -135,6 +145,9 @@ public sealed class Camera : Component
         _lastPicture = (Target, OrthographicSize, Clock.Frame);
         return true;
     }
+
+    /// <summary>Makes the next frame draw a new picture, whatever is held or kept.</summary>
+    public void ForgetPicture() => _lastPicture = default;
 
     protected override void OnCreate() => Features.ForEach(feature => feature.EnsureCreated());
 

@@ -25,6 +25,37 @@ internal sealed class RendererSorter
         Sorted.Clear();
         LitCount = 0;
         Flatten(_roots);
+        if (camera.Subject is { IsDestroyed: false } subject)
+        {
+            LeaveOutWhatHides(subject);
+        }
+    }
+
+    private void LeaveOutWhatHides(SceneObject subject)
+    {
+        var first = Sorted.FindIndex(renderer => renderer.Owner.IsWithin(subject));
+        if (first < 0)
+        {
+            return;
+        }
+
+        var (layer, kept, litCount) = (Sorted[first].SortingLayer, 0, LitCount);
+        for (var i = 0; i < Sorted.Count; i++)
+        {
+            var renderer = Sorted[i];
+            var hides = i > first && renderer.SortingLayer >= layer && renderer.SortingLayer < SortingLayer.Unlit
+                && !renderer.Owner.IsWithin(subject);
+            if (!hides)
+            {
+                Sorted[kept++] = renderer;
+            }
+            else if (i < litCount)
+            {
+                LitCount--;
+            }
+        }
+
+        Sorted.RemoveRange(kept, Sorted.Count - kept);
     }
 
     private void Join(Sortable item, SceneObject? searchFrom)

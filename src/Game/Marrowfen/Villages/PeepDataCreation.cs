@@ -21,7 +21,7 @@ public readonly record struct PeepDataCreation
 
     public int SkillValue { get; init; }
 
-    /// <summary>Shown on the card, but not carried into the villager's record.</summary>
+    /// <summary>The calling chosen on the card, which the villager keeps.</summary>
     public Skills.Type PreferedSkill { get; init; }
 
     public IReadOnlyList<Likeables>? Likes { get; init; }

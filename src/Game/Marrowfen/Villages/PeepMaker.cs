@@ -90,6 +90,7 @@ public sealed class PeepMaker : Component
         BirthTime = BirthTimeFor(village, creation.Age),
         SkillType = creation.SkillType,
         SkillValue = creation.SkillValue,
+        PreferredSkill = creation.PreferedSkill,
         CurrentSimTime = village.TimeManager.GetTime(),
         Likes = creation.Likes,
         Dislikes = creation.Dislikes,

@@ -15,6 +15,9 @@ public sealed class CollectionItem : Component
 
     public required Image ItemImage { get; init; }
 
+    /// <summary>Shown over a piece that is still to be found, so that its silhouette reads as a riddle.</summary>
+    public required SceneObject UnfoundMark { get; init; }
+
     public CollectionItemData? Data { get; private set; }
 
     public CollectionItemDefinition Definition { get; private set; } = null!;
@@ -27,6 +30,7 @@ public sealed class CollectionItem : Component
         Owner.Name = itemDefinition.Id;
         ItemImage.Sprite = itemDefinition.IconSprite;
         ItemImage.Color = IsCollected ? Color.White : Silhouette;
+        UnfoundMark.IsActive = !IsCollected;
     }
 
     public void HandleTap()

@@ -13,11 +13,15 @@ public class PrizeWheel : Component
     private const float EaseOut = 2.5f;
     private const float Wobble = 0.07f;
     private const float KickDegrees = 8;
+    private const float GlideSeconds = 1;
 
     private float _source;
     private float _destination;
     private float _elapsed;
     private int _currentSlice;
+    private float _glideFrom;
+    private float _glideTo;
+    private float _glided = 1;
 
     /// <summary>Raised with the slice that the wheel came to rest on.</summary>
     public event Action<int>? Stopped;
@@ -34,6 +38,14 @@ public class PrizeWheel : Component
 
     public bool IsSpinning { get; private set; }
 
+    public bool IsGliding => _glided < 1;
+
+    /// <summary>In slices, as the disc stands now.</summary>
+    public float Rotation { get; private set; }
+
+    /// <summary>The slice under the pointer. Rotations are read one turn up, where a whole number truncates as it floors.</summary>
+    public int PointedSlice => GetIndexForRotation(Maths.Repeat(Rotation, SliceCount) + SliceCount);
+
     public static int GetIndexForRotation(float rotation) => Maths.Mod(SliceCount - 1 - (int)(rotation - 0.5f), SliceCount);
 
     public static float GetRotationForIndex(int index) => Maths.Mod(SliceCount - index, SliceCount);
@@ -41,15 +53,29 @@ public class PrizeWheel : Component
     /// <summary>Takes a tenth of a second of real time for every slice of the rotation and the turns.</summary>
     public void SpinAt(float rotation, int turns)
     {
-        _source = Maths.Repeat(_destination, SliceCount);
+        _source = Maths.Repeat(Rotation, SliceCount);
         _destination = rotation + (SliceCount * turns);
-        (_elapsed, IsSpinning) = (0, true);
+        (_elapsed, IsSpinning, _glided) = (0, true, 1);
+    }
+
+    /// <summary>Turns forward to rest on a slice, announcing no stop; a spin takes over from it.</summary>
+    public void GlideTo(int index)
+    {
+        _glideFrom = Maths.Repeat(Rotation, SliceCount);
+        _glideTo = _glideFrom + Maths.Repeat(GetRotationForIndex(index) - _glideFrom, SliceCount);
+        _glided = 0;
     }
 
     protected override void OnUpdate()
     {
         if (!IsSpinning)
         {
+            if (_glided < 1)
+            {
+                _glided = MathF.Min(1, _glided + (Clock.UnscaledDelta / GlideSeconds));
+                TurnTo(_glideFrom + ((_glideTo - _glideFrom) * Helper.Smooth01(_glided)));
+            }
+
             return;
         }
 
@@ -67,6 +93,7 @@ public class PrizeWheel : Component
 
     private void TurnTo(float rotation)
     {
+        Rotation = rotation;
         Disc.LocalRotation = rotation * DegreesPerSlice;
         Ticker.LocalRotation = MathF.Max(0, (MathF.Abs(MathF.Sin(MathF.PI * rotation)) * 2) - 1) * KickDegrees;
         var previous = _currentSlice;

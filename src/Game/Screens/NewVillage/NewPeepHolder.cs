@@ -18,6 +18,7 @@ public class NewPeepHolder : Component
     {
         Peep = peep;
         RejectButton?.Interactable = peep is not null;
+        RejectButton?.Owner.IsActive = peep is not null;
         if (peep is { } candidate)
         {
             Name?.Text = PeepTexts.JoinName(candidate.FirstName, candidate.LastName);

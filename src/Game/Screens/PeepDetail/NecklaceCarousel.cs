@@ -11,9 +11,16 @@ public sealed class NecklaceCarousel : Component
     private const float PauseSeconds = 3;
 
     private readonly List<UiRect> _previews = [];
+    private readonly List<NecklaceDefinition> _necklaces = [];
     private float _seconds;
 
     public required Template<PeepDetailScreenWheelPreview> SpinPreviewTemplate { get; init; }
+
+    /// <summary>The necklace in the window, or the one sliding into it.</summary>
+    public NecklaceDefinition? Shown => _necklaces.Count == 0 ? null
+        : _necklaces[_necklaces.Count < FewestThatSlide ? 0 : Maths.Mod(1 + Slides, _necklaces.Count)];
+
+    private int Slides => (int)(_seconds / (SlideSeconds + PauseSeconds));
 
     protected override void OnCreate()
     {
@@ -29,13 +36,14 @@ public sealed class NecklaceCarousel : Component
             preview.Owner.Name = $"spin_preview_{_previews.Count:00}";
             preview.Setup(item.Necklace);
             _previews.Add(preview.Owner.Rect());
+            _necklaces.Add(item.Necklace);
         }
     }
 
     protected override void OnUpdate()
     {
         _seconds += Clock.UnscaledDelta;
-        var slides = (int)(_seconds / (SlideSeconds + PauseSeconds));
+        var slides = Slides;
         var toGo = Helper.Smooth01(1 - Maths.Clamp01(_seconds % (SlideSeconds + PauseSeconds) / SlideSeconds));
         for (var i = 0; i < _previews.Count; i++)
         {

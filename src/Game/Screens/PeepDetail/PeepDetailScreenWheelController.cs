@@ -25,6 +25,9 @@ public sealed partial class PeepDetailScreenWheelController : WheelPanel
 
     public required PeepDetailScreenWheelPreview WonNecklace { get; init; }
 
+    /// <summary>The description beside the wheel, whose necklace the pointer rests on.</summary>
+    public required NecklaceCarousel Carousel { get; init; }
+
     private static InventoryItem? SpinItem =>
         ModuleManager.GetModule<InventoryModule>()?.GetItem(WheelSpinKey) is { Quantity: > 0 } item ? item : null;
 
@@ -75,6 +78,15 @@ public sealed partial class PeepDetailScreenWheelController : WheelPanel
             Payments.ShowFailure();
             ReleaseScreen();
         });
+    }
+
+    protected override void OnUpdate()
+    {
+        var described = Slices.ToList().FindIndex(slice => slice.Necklace is { } necklace && necklace == Carousel.Shown);
+        if (!Transitioning && !Won && described >= 0 && described != WheelSpinner.PointedSlice && !WheelSpinner.IsGliding)
+        {
+            WheelSpinner.GlideTo(described);
+        }
     }
 
     private void SetupWheelSpin()

@@ -2,9 +2,12 @@ namespace Screens.Villagers;
 
 internal static class PeepTexts
 {
-    public static string Listed(IEnumerable<Likeables>? preferences) => string.Join(
-        "Preferences/Preference_Comma".Localize(),
-        (preferences ?? []).Select(each => $"Preferences/Preference_{each}".Localize()));
+    /// <summary>An empty list is said in words, so that its row never shows a caption alone.</summary>
+    public static string Listed(IReadOnlyCollection<Likeables>? preferences) => preferences is null or { Count: 0 }
+        ? "Preferences/Preference_Nothing".Localize()
+        : string.Join(
+            "Preferences/Preference_Comma".Localize(),
+            preferences.Select(each => $"Preferences/Preference_{each}".Localize()));
 
     public static string JoinName(string firstName, string lastName) =>
         lastName.Length == 0 ? firstName : $"{firstName} {lastName}";

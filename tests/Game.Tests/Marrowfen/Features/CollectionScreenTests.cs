@@ -39,6 +39,10 @@ public sealed class CollectionScreenTests : IDisposable
         collections.SetCollected("Shells", "conch", true);
         collections.SetCollected("Shells", "cowrie", false);
         _game.Click("HUD_Collections");
+        _game.WaitForScreen<CollectionScreen>();
+        var marked = Scenes.FindAll<CollectionItem>().Where(item => item.UnfoundMark.IsActiveInHierarchy).ToList();
+        Assert.Equal(7, marked.Count);
+        Assert.DoesNotContain(marked, item => item.Definition.Id == "conch");
 
         _game.Click("cowrie");
         Assert.True(_game.Shows("1/8") && _game.Shows(Unselected));

@@ -145,6 +145,34 @@ public sealed class NecklaceWheelTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheNecklaceDescribedIsTheOneUnderThePointerBeforeAndAfterAWin()
+    {
+        var carousel = _screen.Owner.GetInChildren<NecklaceCarousel>()!;
+        var described = new HashSet<string>();
+        void DescribedIsPointedAt(double seconds)
+        {
+            // The pointer may lag the description by the second that the wheel takes to turn to it.
+            var lag = 0.0;
+            for (var step = 0; step < seconds * 10; step++)
+            {
+                _game.RunFor(0.1);
+                var pointed = Wheel.Slices[Wheel.WheelSpinner.PointedSlice].Necklace!;
+                lag = pointed == carousel.Shown ? 0 : lag + 0.1;
+                Assert.True(lag < 1.25, $"{carousel.Shown!.Id} is described and {pointed.Id} pointed at");
+                described.Add(pointed.Id);
+            }
+        }
+
+        DescribedIsPointedAt(12);
+        _game.Click("Necklace_Spin");
+        LandOn("tide");
+        _game.RunUntil(() => Wheel.Won && !Wheel.Transitioning);
+        _game.Click("Reward_Collect");
+        DescribedIsPointedAt(12);
+        Assert.True(described.Count > 1);
+    }
+
     private void LandOn(string necklaceId)
     {
         _game.RunUntil(() => Wheel.Spinning);

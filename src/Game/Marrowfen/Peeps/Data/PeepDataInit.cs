@@ -15,6 +15,7 @@ public readonly record struct PeepDataInit
     public int Health { get; init; }
     public Skills.Type SkillType { get; init; }
     public int SkillValue { get; init; }
+    public Skills.Type PreferredSkill { get; init; }
     public double CurrentSimTime { get; init; }
     public IReadOnlyList<Likeables>? Likes { get; init; }
     public IReadOnlyList<Likeables>? Dislikes { get; init; }

@@ -38,6 +38,8 @@ public sealed partial class Skills : PeepDataElement
         {
             SetSkill(initParams.SkillType, initParams.SkillValue);
         }
+
+        PreferredSkill = initParams.PreferredSkill;
     }
 
     public override void CopyFrom(PeepDataElement other)
