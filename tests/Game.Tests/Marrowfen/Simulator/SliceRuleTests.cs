@@ -54,6 +54,21 @@ public sealed class SliceRuleTests : IDisposable
     }
 
     [Theory]
+    [InlineData(HealthStatus.FullHealth)]
+    [InlineData(50)]
+    public void TheChanceToRecuperateIsDrawnWhateverTheHealth(int health)
+    {
+        _game.SetStock(VillageResourceType.Food, 501);
+        Health.ModifyHealth(health - Health.Health, "test");
+
+        // A fed villager draws only for recuperation, so the next draw is the slice's next rule's.
+        ScriptedDice.Roll(99, 42);
+        PeepEatingSimulator.Simulate(Peep, _game.Village, _summary);
+
+        Assert.Equal((42, health), (Rng.Range(0, 100), Health.Health));
+    }
+
+    [Theory]
     [InlineData(0, new[] { 0, 21 }, 50)]
     [InlineData(0, new[] { 0, 20 }, 51)]
     [InlineData(2, new[] { 99 }, 51)]
