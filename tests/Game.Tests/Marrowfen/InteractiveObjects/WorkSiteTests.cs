@@ -139,6 +139,25 @@ public sealed class WorkSiteTests : ObjectTest
         Assert.Equal("Objects/Hut_desc".Localize(), site.InteractiveObject.ObserveString);
     }
 
+    [Fact]
+    public void AHutsRoomIsCountedOnlyWhileItsModifierIsThere()
+    {
+        var hut = MainObjects.Huts[1];
+        var site = Part<Repairable>(hut);
+        var room = Game.Village.Peeps.MaxPopulation;
+        site.Owner.Require<MaxPopulationModifier>().DestroyComponent();
+        Game.Step();
+
+        Game.SetStock(VillageResourceType.Wood, hut.Wood);
+        Game.SetStock(VillageResourceType.Stone, hut.Stone);
+        for (var step = 0; step < hut.StepCount; step++)
+        {
+            site.Repair();
+        }
+
+        Assert.Equal((hut.StepCount, room), (site.Step, Game.Village.Peeps.MaxPopulation));
+    }
+
     [Theory]
     [InlineData(null, "SHED")]
     [InlineData("", "SHED")]
