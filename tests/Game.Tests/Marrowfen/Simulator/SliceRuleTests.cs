@@ -194,6 +194,30 @@ public sealed class SliceRuleTests : IDisposable
         Assert.True(!heals || _summary.PeepsHealed == 1);
     }
 
+    // Why a tribe whose one farmer falls sick or is cursed goes hungry while away: the farmer stops working, and with
+    // nobody skilled in healing or prayer the affliction outlasts the absence.
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("sick", false)]
+    [InlineData("cursed", false)]
+    public void AnAfflictedFarmerDoesNoWorkAwayAndStaysAfflicted(string? affliction, bool works)
+    {
+        Peep.Skills.SetSkill(Skills.Type.Farming, 100);
+        if (affliction == "sick")
+        {
+            Health.MakeSick("test");
+        }
+        else if (affliction == "cursed")
+        {
+            Health.MakeCursed();
+        }
+
+        Assert.Equal(works, PeepWorkSimulator.CanPeepWork(Peep, _game.Village));
+        ScriptedDice.Roll();
+        Skip(slices: 20);
+        Assert.Equal((affliction == "sick", affliction == "cursed"), (Health.IsSick, Health.IsCursed));
+    }
+
     [Fact]
     public void TheColdKillsOnlyThoseWithoutTheRightOutfitAtTheRemoteRate()
     {
