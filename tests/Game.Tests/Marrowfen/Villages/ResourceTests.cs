@@ -15,7 +15,10 @@ public sealed class ResourceTests
     {
         var stock = new VillageResource(new()
         {
-            ResourceType = VillageResourceType.Wood, DefaultAmount = 30, MinAmount = min, MaxAmount = authoredMax,
+            ResourceType = VillageResourceType.Wood,
+            DefaultAmount = 30,
+            MinAmount = min,
+            MaxAmount = authoredMax,
         });
         var changes = 0;
         stock.OnModified += _ => changes++;
