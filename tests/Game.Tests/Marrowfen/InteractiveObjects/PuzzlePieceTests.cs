@@ -50,6 +50,15 @@ public sealed class PuzzlePieceTests : ObjectTest
         carryable.PickUp();
         carryable.Drop(Worker);
         Assert.Equal((true, true), Walkable());
+
+        // A footprint taken off the boulder no longer follows it.
+        var footprint = Part<TilemapFootprint>(boulder);
+        footprint.Stamp();
+        footprint.DestroyComponent();
+        Game.Step(2, Clock.FixedDelta);
+        carryable.PickUp();
+        Game.Step(2, Clock.FixedDelta);
+        Assert.Equal((true, false), Walkable());
     }
 
     [Theory]

@@ -62,6 +62,16 @@ public sealed class TilemapFootprint : Component
         }
     }
 
+    /// <summary>The cells it wrote stay as they are.</summary>
+    protected override void OnDestroy()
+    {
+        if (Owner.Get<Carryable>() is { } carryable)
+        {
+            carryable.OnPickup -= HandlePickup;
+            carryable.OnDrop -= HandleDrop;
+        }
+    }
+
     // By now the object is out of sight, so the cells of the last stamp are used rather than the collider.
     private void HandlePickup()
     {
