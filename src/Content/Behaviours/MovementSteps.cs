@@ -24,6 +24,7 @@ public static class MovementSteps
             {
                 TargetObjectDefinition = target,
                 Thoughts = Thoughts.Of(thoughts),
+                UseDefaultThoughts = thoughts is null,
                 MoveType = pace,
                 MoveSpeedAnimationDefinition = moves ?? Clips.Moves,
             });
@@ -36,6 +37,7 @@ public static class MovementSteps
             {
                 TargetObjectDefinitions = targets,
                 Thoughts = Thoughts.Of(thoughts),
+                UseDefaultThoughts = thoughts is null,
                 MoveType = pace,
                 MoveSpeedAnimationDefinition = moves ?? Clips.Moves,
             });
@@ -58,6 +60,7 @@ public static class MovementSteps
             new GoToBehaviourObjectAction
             {
                 Thoughts = Thoughts.Of(thoughts),
+                UseDefaultThoughts = thoughts is null,
                 MoveType = pace,
                 MoveSpeedAnimationDefinition = Clips.Moves,
             });
@@ -66,6 +69,7 @@ public static class MovementSteps
             new GoToEngagedPeepAction
             {
                 Thoughts = Thoughts.Of(thoughts),
+                UseDefaultThoughts = thoughts is null,
                 MoveType = pace,
                 MoveSpeedAnimationDefinition = Clips.Moves,
             });
@@ -82,6 +86,7 @@ public static class MovementSteps
                 MinimumDistance = range / 4,
                 WanderTags = tags,
                 Thoughts = Thoughts.Of(thoughts),
+                UseDefaultThoughts = thoughts is null,
                 MoveType = pace,
                 MoveSpeedAnimationDefinition = moves ?? Clips.Moves,
             });

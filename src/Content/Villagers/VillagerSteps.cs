@@ -26,6 +26,7 @@ public static class VillagerSteps
                 {
                     TargetObjectDefinition = place,
                     Thoughts = Thoughts.Of(thoughts),
+                    UseDefaultThoughts = thoughts is null,
                     MoveType = pace,
                     MoveSpeedAnimationDefinition = Clips.Moves,
                 },

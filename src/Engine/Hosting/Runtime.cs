@@ -76,6 +76,7 @@ public sealed class Runtime : IDisposable
         _services.Step(FramePhase.Input);
         for (_unsteppedFixedTime += Clock.Delta; _unsteppedFixedTime >= Clock.FixedDelta; _unsteppedFixedTime -= Clock.FixedDelta)
         {
+            Clock.StepFixed();
             components.Run(FrameCallbacks.FixedUpdate);
         }
 

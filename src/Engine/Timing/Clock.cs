@@ -13,6 +13,9 @@ public static class Clock
 
     public static long Frame { get; private set; }
 
+    /// <summary>Physics steps taken since launch, one for every <see cref="FixedDelta"/> of engine time.</summary>
+    public static long FixedSteps { get; private set; }
+
     public static float Scale { get; set; } = 1;
 
     public static float Delta { get; private set; }
@@ -41,11 +44,13 @@ public static class Clock
     {
         _provider = provider;
         _launchStamp = provider.GetTimestamp();
-        Frame = 0;
+        Frame = FixedSteps = 0;
         Scale = 1;
         Delta = UnscaledDelta = 0;
         PreciseTime = PreciseUnscaledTime = 0;
     }
+
+    internal static void StepFixed() => FixedSteps++;
 
     internal static void Advance(float seconds)
     {

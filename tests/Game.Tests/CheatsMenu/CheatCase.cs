@@ -23,6 +23,9 @@ internal sealed record CheatCase(string Label, Func<Playtest, object?> Watch, ob
 
     public CheatCase After(Action<Playtest> prepare) => this with { Prepare = Prepare + prepare };
 
+    /// <summary>With nothing to act on it does nothing and logs nothing.</summary>
+    public CheatCase Silently() => this with { Complaint = null };
+
     public bool IsMet(object? before, object? now) => Outcome is Gain gain
         ? Math.Abs(Convert.ToDouble(now) - Convert.ToDouble(before) - gain.Amount) <= gain.Tolerance
         : Equals(now, Outcome);

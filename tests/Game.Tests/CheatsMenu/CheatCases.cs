@@ -85,14 +85,14 @@ internal static class CheatCases
         ["Selected Peep"] =
         [
             OnVillager("Clear Outfit", peep => peep.Appearance.Skin == "winter", false)
-                .After(_ => PeepCheats.SetOutfit("winter")),
+                .After(_ => PeepCheats.SetOutfit("winter")).Silently(),
             OnVillager("Kill Peep", peep => peep.HealthStatus.DeathCause, "cheat"),
             OnVillager("Make Pregnant", peep => peep.ReproductionInfo.IsPregnant, true)
-                .After(ProvideForAFamily),
+                .After(ProvideForAFamily).Silently(),
             OnVillager("Set Age", peep => Math.Round(peep.HealthStatus.GetPreciseAge()), 41.0).Typing("Int age", "41"),
             OnVillager("Set Necklace", peep => peep.Identity.Necklace, "swift").Typing("String necklace", "swift"),
             OnVillager("Set Outfit", peep => (peep.Appearance.SkinPack, peep.Appearance.Skin), ("heat", "heat"))
-                .Typing("String outfitId", "heat"),
+                .Typing("String outfitId", "heat").Silently(),
             OnVillager("Show Log", peep => ConsoleTop()?.Contains($"{peep.DisplayName}:\n{peep.Log.Get().Split('\n')[0]}"), true),
             OnVillager("Toggle Peep Cursed", peep => peep.HealthStatus.IsCursed, true),
             OnVillager("Toggle Peep Egotitus", peep => peep.HealthStatus.IsEgotitus, true),

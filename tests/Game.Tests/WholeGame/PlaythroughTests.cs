@@ -15,8 +15,8 @@ public sealed class PlaythroughTests
         Assert.Equal(["FirstFire", "SweetWater", "MakersHut", "LanternPath"], story.Select(entry => entry.Chapter));
         Assert.InRange(story[^1].Elapsed, TimeSpan.FromMinutes(10), TimeSpan.FromHours(1));
 
-        // Not longer: the tribe has one farmer, and a curse or a sickness of the farmer, which nobody here can lift yet,
-        // starves it within three days about half the time.
+        // Not longer: the tribe has one farmer, and a farmer who is cursed or sick does no work while away, with nobody here
+        // yet who can lift either (see the slice rules' tests); in two or three days the founders also near old age.
         var steward = new Steward(game);
         steward.StayAway(TimeSpan.FromHours(24));
 

@@ -13,7 +13,7 @@ public static class PeepCheats
     [Cheat("Make Pregnant", Category)]
     public static void MakePregnant()
     {
-        if (RequirePeep() is not { } peep)
+        if (GetSelectedPeep() is not { } peep)
         {
             return;
         }
@@ -33,7 +33,7 @@ public static class PeepCheats
     [Cheat("Set Outfit", Category)]
     public static void SetOutfit(string outfitId)
     {
-        if (RequirePeep() is not { } peep)
+        if (GetSelectedPeep() is not { } peep)
         {
             return;
         }
@@ -50,7 +50,7 @@ public static class PeepCheats
     [Cheat("Clear Outfit", Category)]
     public static void ClearOutfit()
     {
-        if (RequirePeep() is { } peep)
+        if (GetSelectedPeep() is { } peep)
         {
             peep.Appearance.ResetSkin();
             peep.Appearance.ResetAttachments();
@@ -100,7 +100,8 @@ public static class PeepCheats
         }
     }
 
-    // One text for every command, whether the village is missing, nothing is selected or a building is.
+    // One text for every command that complains, whether the village is missing, nothing is selected or a building is.
+    // The outfit and family commands pass over a missing villager in silence.
     private static Peep? RequirePeep()
     {
         var peep = GetSelectedPeep();

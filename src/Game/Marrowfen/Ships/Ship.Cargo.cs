@@ -120,9 +120,10 @@ public sealed partial class Ship
             record.Commit();
             var peep = village.PeepMaker.SpawnPeep(village, record, spawnPoint);
 
-            // A passenger ages through the voyage without living its slices. The world clock drops most of a long absence
-            // and the player clock does not, so the sum may lie in the future.
-            peep.Activity.SetLastSimTime(Math.Min(peep.Activity.LastSimTime + worldSecondsAtSea, village.TimeManager.GetTime()));
+            // A passenger ages through the voyage without living its slices, and never grows younger by it. The world clock
+            // drops most of a long absence and the player clock does not, so the sum may lie in the future, where the
+            // simulation finds it and sets it to the village's time.
+            peep.Activity.SetLastSimTime(peep.Activity.LastSimTime + Math.Max(0, worldSecondsAtSea));
             for (var attempt = 0; attempt < attempts; attempt++)
             {
                 peep.Skills.AttemptSkill(Skills.Type.Exploration, peep.Modifiers, forceSuccess: false);

@@ -17,7 +17,11 @@ public sealed class VillageResource(VillageResourceDefinition definition)
     /// <summary>Returns the new amount.</summary>
     public int ModifyAmount(long delta)
     {
-        var amount = (int)Math.Clamp(Amount + delta, definition.MinAmount, definition.MaxAmount);
+        // The minimum is tried first, so bounds authored the wrong way round still give an amount.
+        var sum = Amount + delta;
+        var amount = sum < definition.MinAmount ? definition.MinAmount
+            : sum > definition.MaxAmount ? definition.MaxAmount
+            : (int)sum;
         if (amount != Amount)
         {
             (Amount, _hasUnannouncedChange) = (amount, true);

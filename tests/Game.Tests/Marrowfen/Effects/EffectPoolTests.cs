@@ -36,9 +36,15 @@ public sealed class EffectPoolTests : StageTest
     [Fact]
     public void DefaultsFillInWhatARequestLeavesOut()
     {
-        BaseEffect?[] copies =
-            [Smoke(), EffectsController.Spawn("Smoke", default, 90), EffectsController.Spawn("Smoke", default, scale: new(5))];
-        Assert.Equal([(30, 2), (90, 1), (30, 5)], copies.Select(copy => (copy!.Owner.Rotation, copy.Owner.LocalScale.X)));
+        // Read at once: the ring has three copies, so the fourth request takes the first one over.
+        static (float, float, float) Look(BaseEffect? copy) =>
+            (copy!.Owner.Rotation, copy.Owner.LocalScale.X, copy.Owner.LocalScale.Y);
+        (float, float, float)[] looks =
+        [
+            Look(Smoke()), Look(EffectsController.Spawn("Smoke", default, rotation: 90)),
+            Look(EffectsController.Spawn("Smoke", default, scale: new(5))), Look(EffectsController.Spawn("Smoke", default, 4)),
+        ];
+        Assert.Equal([(30, 2, 2), (90, 1, 1), (30, 5, 5), (30, 4, 4)], looks);
     }
 
     [Fact]

@@ -78,7 +78,11 @@ public sealed class GraphTaskTests : ObjectTest
         var boulder = new PlacedObject("Boulder") { At = Clearing, Footprint = new(50, 50) };
         Assert.False(Run(new ClearFootprint { InteractiveObjectDefinition = boulder }));
         Place(boulder);
-        bool IsWalkable() => PathGrid.Active!.Nearest(Clearing).IsWalkable;
+        bool IsWalkable()
+        {
+            Game.Step(2, Clock.FixedDelta);
+            return PathGrid.Active!.Nearest(Clearing).IsWalkable;
+        }
 
         Assert.True(Run(new ClearFootprint { InteractiveObjectDefinition = boulder }) && IsWalkable());
         Assert.True(Run(new StampFootprint { InteractiveObjectDefinition = boulder, TileToSet = GroundTiles.Obstacle }));

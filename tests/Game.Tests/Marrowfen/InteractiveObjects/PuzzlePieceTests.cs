@@ -30,18 +30,35 @@ public sealed class PuzzlePieceTests : ObjectTest
         Assert.Equal((false, true), Walkable());
 
         carryable.PickUp();
+        Assert.Equal((false, true), Walkable());
+        Game.Step(2, Clock.FixedDelta);
         Assert.Equal((true, true), Walkable());
         carryable.Drop(Worker);
+        Game.Step(2, Clock.FixedDelta);
         Assert.Equal(((true, false), Worker.WorldPosition.WithZ(-1)), (Walkable(), carryable.Owner.Position));
 
+        // The drop comes a physics step after the pick-up and puts off both refreshes until its own wait is over.
         carryable.PickUp();
+        Game.Step(1, Clock.FixedDelta);
         carryable.ReturnToOriginalPosition();
         carryable.Drop(Worker);
+        Game.Step(1, Clock.FixedDelta);
+        Assert.Equal((true, false), Walkable());
+        Game.Step(1, Clock.FixedDelta);
         Assert.Equal((false, true), Walkable());
         Perform(steps => steps.Do(new ClearFootprintAction { InteractiveObjectDefinition = boulder }));
         carryable.PickUp();
         carryable.Drop(Worker);
         Assert.Equal((true, true), Walkable());
+
+        // A footprint taken off the boulder no longer follows it.
+        var footprint = Part<TilemapFootprint>(boulder);
+        footprint.Stamp();
+        footprint.DestroyComponent();
+        Game.Step(2, Clock.FixedDelta);
+        carryable.PickUp();
+        Game.Step(2, Clock.FixedDelta);
+        Assert.Equal((true, false), Walkable());
     }
 
     [Theory]

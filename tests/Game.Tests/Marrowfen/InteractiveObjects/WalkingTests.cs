@@ -48,6 +48,26 @@ public sealed class WalkingTests : ObjectTest
         Assert.Contains(Worker.DisplayName, Worker.ObserveString);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AWalkSaysItsAuthoredThoughtsOnlyWithTheStockOnesTurnedOff(bool useDefaults, bool saysAuthored)
+    {
+        Place(Post);
+        string[] authored = ["picking berries", "ripe ones"];
+
+        Perform(steps => steps.Require(new GoToObjectAction
+        {
+            TargetObjectDefinition = Post,
+            Thoughts = Thoughts.Of("PickingBerries"),
+            UseDefaultThoughts = useDefaults,
+            MoveSpeedAnimationDefinition = Clips.Moves,
+        }));
+
+        Assert.Equal(saysAuthored, authored.Any(Worker.ObserveString!.Contains));
+        Assert.Contains(Worker.DisplayName, Worker.ObserveString);
+    }
+
     [Fact]
     public void ANewcomerSharesATakenPointWithoutHoldingItAndAHolderThatIsGoneHoldsNothing()
     {

@@ -1,10 +1,12 @@
 using Content.Islands.Main;
+using Content.Objects;
 using Content.Objects.Kinds;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Behaviours.World;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Villages;
+using Modules;
 using Orvane.Data;
 using Orvane.Localization;
 using Tech = Marrowfen.Tech.VillageTechResearch.Type;
@@ -135,6 +137,51 @@ public sealed class WorkSiteTests : ObjectTest
         Assert.Equal((hut.StepCount, room + hut.Residents), (site.Step, Game.Village.Peeps.MaxPopulation));
         Assert.Equal("Repaired", PortOf(new CheckRepairableAction { TargetObjectDefinition = hut }));
         Assert.Equal("Objects/Hut_desc".Localize(), site.InteractiveObject.ObserveString);
+    }
+
+    [Fact]
+    public void AHutsRoomIsCountedOnlyWhileItsModifierIsThere()
+    {
+        var hut = MainObjects.Huts[1];
+        var site = Part<Repairable>(hut);
+        var room = Game.Village.Peeps.MaxPopulation;
+        site.Owner.Require<MaxPopulationModifier>().DestroyComponent();
+        Game.Step();
+
+        Game.SetStock(VillageResourceType.Wood, hut.Wood);
+        Game.SetStock(VillageResourceType.Stone, hut.Stone);
+        for (var step = 0; step < hut.StepCount; step++)
+        {
+            site.Repair();
+        }
+
+        Assert.Equal((hut.StepCount, room), (site.Step, Game.Village.Peeps.MaxPopulation));
+    }
+
+    [Theory]
+    [InlineData(null, "SHED")]
+    [InlineData("", "SHED")]
+    [InlineData("Lean-to", "Lean-to")]
+    public void ASiteReportsItsStartAndEndUnderItsAuthoredNameElseItsObjectsName(string? authored, string reported)
+    {
+        var (step, total) = (Variables.Count("Shed", "Step"), Variables.Count("Shed", "Total", 2));
+        var shed = new PlacedObject("Shed")
+        {
+            At = Clearing,
+            Saves = [step, total],
+            Extras = root => root.Add(
+                new Repairable { StepVariable = step, TotalStepsVariable = total, AnalyticObjectName = authored }),
+        };
+        var site = Place(shed).Require<Repairable>();
+        List<string> reports = [];
+        Game.Module<AnalyticsModule>().OnEventTriggered += (name, _) => reports.Add(name);
+
+        site.Repair();
+        site.Repair();
+
+        Assert.Equal(
+            [$"ZKW.BUILDING.{reported}_STARTED", $"ZKW.BUILDING.{reported}_REPAIRED"],
+            reports.Where(name => name.StartsWith("ZKW.BUILDING.")));
     }
 
     [Theory]

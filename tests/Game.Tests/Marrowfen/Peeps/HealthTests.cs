@@ -93,6 +93,24 @@ public sealed class HealthTests : VillagerTest
     }
 
     [Fact]
+    public void DeathTakesTheHeaddressOffWithinItsOwnSingleChange()
+    {
+        var health = Man.HealthStatus;
+        Man.Appearance.SetSkin("chief");
+        health.SetHeadress(true);
+        var (changes, headdressEvents) = (0, 0);
+        health.OnModified += () => changes++;
+        health.OnHeaddressStateChanged += () => headdressEvents++;
+
+        health.SetDead(Village.TimeManager.GetTime(), "cheat");
+
+        Assert.Equal((false, false, 1, 0), (health.Headdress, health.Headdress2, changes, headdressEvents));
+        health.Resurrect(isCrypt: false);
+        Assert.DoesNotContain(
+            SkeletonOf(Man).Slots, slot => slot.Name.StartsWith("male_hat") && SkeletonOf(Man).Skin![slot.Index] is not null);
+    }
+
+    [Fact]
     public void SicknessAndCursesShowAndWashOut()
     {
         var skeleton = SkeletonOf(Man);

@@ -45,16 +45,20 @@ public sealed class VoyageTests : SeafaringTest
     }
 
     [Fact]
-    public void PassengersLeftWaitingForWeeksDoNotLandInTheFuture()
+    public void PassengersLeftWaitingForWeeksAgeByTheWholeVoyage()
     {
         Launch(SimpleRaft);
         Game.SetSail(SimpleRaft, Abroad, Game.Peeps.Take(1));
         Game.ComeBack(TimeSpan.FromDays(20));
         Villages.TestIsle.GoTo(Game, Abroad);
+        var boarded = Raft.Peeps[0].Activity.LastSimTime;
+        var atSea = (Player.Instance.Time.GetTime() - Raft.StateStartTime) * Game.Village.GameSettings.Time.SimTimeMultiplier;
 
         Raft.UnloadAtDestination(Game.Village, null);
 
-        Assert.InRange(Game.Peeps[0].Activity.LastSimTime, 0, Game.Village.TimeManager.GetTime());
+        // The village's clock dropped most of the absence, so the passenger is now ahead of it until the slices catch up.
+        Assert.Equal(boarded + atSea, Game.Peeps[0].Activity.LastSimTime, 3);
+        Assert.True(Game.Peeps[0].Activity.LastSimTime > Game.Village.TimeManager.GetTime());
     }
 
     [Theory]

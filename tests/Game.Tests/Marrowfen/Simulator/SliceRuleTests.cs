@@ -54,6 +54,21 @@ public sealed class SliceRuleTests : IDisposable
     }
 
     [Theory]
+    [InlineData(HealthStatus.FullHealth)]
+    [InlineData(50)]
+    public void TheChanceToRecuperateIsDrawnWhateverTheHealth(int health)
+    {
+        _game.SetStock(VillageResourceType.Food, 501);
+        Health.ModifyHealth(health - Health.Health, "test");
+
+        // A fed villager draws only for recuperation, so the next draw is the slice's next rule's.
+        ScriptedDice.Roll(99, 42);
+        PeepEatingSimulator.Simulate(Peep, _game.Village, _summary);
+
+        Assert.Equal((42, health), (Rng.Range(0, 100), Health.Health));
+    }
+
+    [Theory]
     [InlineData(0, new[] { 0, 21 }, 50)]
     [InlineData(0, new[] { 0, 20 }, 51)]
     [InlineData(2, new[] { 99 }, 51)]
@@ -177,6 +192,30 @@ public sealed class SliceRuleTests : IDisposable
 
         Assert.Equal(heals, _summary.FoodGain == 0);
         Assert.True(!heals || _summary.PeepsHealed == 1);
+    }
+
+    // Why a tribe whose one farmer falls sick or is cursed goes hungry while away: the farmer stops working, and with
+    // nobody skilled in healing or prayer the affliction outlasts the absence.
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("sick", false)]
+    [InlineData("cursed", false)]
+    public void AnAfflictedFarmerDoesNoWorkAwayAndStaysAfflicted(string? affliction, bool works)
+    {
+        Peep.Skills.SetSkill(Skills.Type.Farming, 100);
+        if (affliction == "sick")
+        {
+            Health.MakeSick("test");
+        }
+        else if (affliction == "cursed")
+        {
+            Health.MakeCursed();
+        }
+
+        Assert.Equal(works, PeepWorkSimulator.CanPeepWork(Peep, _game.Village));
+        ScriptedDice.Roll();
+        Skip(slices: 20);
+        Assert.Equal((affliction == "sick", affliction == "cursed"), (Health.IsSick, Health.IsCursed));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class GoToBehaviourObjectAction : WalkToStandPointAction
     {
         if (behaviour.BehaviourObject() is { } target && WalkTo(target))
         {
-            Entity.FormatObserveString(Thoughts.Count > 0 ? Thoughts : DefaultThoughts.GoToObject, target.DisplayName);
+            Entity.FormatObserveString(ThoughtsOr(DefaultThoughts.GoToObject), target.DisplayName);
         }
     }
 }

@@ -12,7 +12,7 @@ public sealed class GoToEngagedPeepAction : WalkToStandPointAction
         _partner = behaviour.Partner();
         if (WalkTo(_partner))
         {
-            Entity.SetObserveString(Thoughts.Count > 0 ? Thoughts : DefaultThoughts.GoToPeep, _partner!.DisplayName);
+            Entity.SetObserveString(ThoughtsOr(DefaultThoughts.GoToPeep), _partner!.DisplayName);
         }
     }
 

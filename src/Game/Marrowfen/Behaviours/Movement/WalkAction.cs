@@ -16,8 +16,11 @@ public abstract class WalkAction : BranchedBehaviourAction
 
     public required MoveSpeedAnimationDefinition MoveSpeedAnimationDefinition { get; init; }
 
-    /// <summary>Observe texts of this walk; without any the stock ones are used.</summary>
+    /// <summary>Observe texts of this walk; the walks that have stock ones use them unless told otherwise.</summary>
     public IReadOnlyList<LocalizedString> Thoughts { get; init; } = [];
+
+    /// <summary>Off, so that <see cref="Thoughts"/> are said; a walk to a spot has no stock texts and ignores it.</summary>
+    public bool UseDefaultThoughts { get; init; } = true;
 
     public sealed override IReadOnlyList<string> SlotNames => Ports.SuccessFailure;
 
@@ -52,6 +55,12 @@ public abstract class WalkAction : BranchedBehaviourAction
     }
 
     public sealed override void ExitAction(BaseBehaviour behaviour) => Entity?.Navigation!.OnTileTypeChanged -= HandleGround;
+
+    /// <summary>The stock texts give way only to authored ones that were asked for.</summary>
+    protected bool SaysOwnThoughts => !UseDefaultThoughts && Thoughts.Count > 0;
+
+    protected IReadOnlyList<LocalizedString> ThoughtsOr(IReadOnlyList<LocalizedString> stock) =>
+        SaysOwnThoughts ? Thoughts : stock;
 
     /// <summary>Chooses a destination and calls <see cref="Walk"/>; not calling it fails the walk.</summary>
     protected abstract void SetOff(BaseBehaviour behaviour);

@@ -21,7 +21,7 @@ public abstract class WalkToStandPointAction : WalkAction
         }
 
         var name = target.DisplayName.ColorTag(definition.DisplayNameColor);
-        if (Thoughts.Count > 0)
+        if (SaysOwnThoughts)
         {
             Entity.SetObserveString(Thoughts, name);
         }

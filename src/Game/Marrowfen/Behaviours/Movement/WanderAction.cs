@@ -34,7 +34,7 @@ public sealed class WanderAction : WalkAction
             var destination = Navigation.GetNearestWalkablePosition(Entity.WorldPosition + offset, WanderTags);
             if (Walk(destination, "wander point", tags: WanderTags))
             {
-                Entity.SetObserveString(Thoughts.Count > 0 ? Thoughts : DefaultThoughts.Wander);
+                Entity.SetObserveString(ThoughtsOr(DefaultThoughts.Wander));
             }
 
             return;

@@ -27,6 +27,11 @@ public sealed class EffectsController : Component
                 position, rotation ?? kind.DefaultRotation, scale ?? (rotation is null ? kind.DefaultScale : Vector2.One))
             : null;
 
+    /// <summary>Plays the next copy of a kind at one size both ways, turned by the kind's default.</summary>
+    /// <param name="size">Chosen over the rotation form, so a lone number is always a size.</param>
+    public static BaseEffect? Spawn(string key, Vector3 position, float size) =>
+        Spawn(key, position, rotation: null, new Vector2(size));
+
     public static void Return(BaseEffect? effect) => KindOf(effect)?.PutAway(effect!);
 
     /// <summary>Only stops the copy; it goes back by itself once it has died away.</summary>

@@ -19,6 +19,8 @@ public abstract class PopulationModifier : Component, IMaxPopulationModifier
 
     protected abstract void Watch(Action onProgress);
 
+    protected abstract void Unwatch(Action onProgress);
+
     /// <summary>Once enabled it stays so until the village is left, even if the achievement is undone.</summary>
     protected void HandleProgress()
     {
@@ -39,6 +41,13 @@ public abstract class PopulationModifier : Component, IMaxPopulationModifier
         }
     }
 
+    // The population keeps it registered for the rest of the scene; it just stops hearing of progress.
+    protected override void OnDestroy()
+    {
+        Owner.Get<InteractiveObjectPersistence>()?.OnInitted -= Init;
+        Unwatch(HandleProgress);
+    }
+
     private void Init()
     {
         _isEnabled = IsAchieved;
@@ -53,6 +62,8 @@ public sealed class MaxPopulationModifier : PopulationModifier
     protected override bool IsAchieved => Owner.Get<Repairable>() is null or { PercentRepaired: >= 1 };
 
     protected override void Watch(Action onProgress) => Owner.Get<Repairable>()?.OnRepairStepComplete += onProgress;
+
+    protected override void Unwatch(Action onProgress) => Owner.Get<Repairable>()?.OnRepairStepComplete -= onProgress;
 }
 
 public sealed class ConditionBasedMaxPopulationModifier : PopulationModifier
@@ -63,5 +74,5 @@ public sealed class ConditionBasedMaxPopulationModifier : PopulationModifier
 
     protected override void Watch(Action onProgress) => Conditions.Subscribe(onProgress);
 
-    protected override void OnDestroy() => Conditions.Unsubscribe(HandleProgress);
+    protected override void Unwatch(Action onProgress) => Conditions.Unsubscribe(onProgress);
 }

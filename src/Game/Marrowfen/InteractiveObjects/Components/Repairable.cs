@@ -37,7 +37,7 @@ public sealed class Repairable : WorkSite
     /// <summary>Builders keep training at the finished site.</summary>
     public bool CanBeMaintainedAfterRepair { get; init; } = true;
 
-    /// <summary>By default the object's name in upper case.</summary>
+    /// <summary>When missing or empty, the object's name in upper case.</summary>
     public string? AnalyticObjectName { get; init; }
 
     public int Step => StepVariable?.Value ?? 0;
@@ -127,6 +127,7 @@ public sealed class Repairable : WorkSite
             : "");
 
     private void Report(string milestone) => AnalyticsModule.Current?.ReportEvent(
-        "ZKW.BUILDING." + (AnalyticObjectName ?? Owner.Name.ToUpperInvariant()) + milestone,
+        "ZKW.BUILDING." + (string.IsNullOrEmpty(AnalyticObjectName) ? Owner.Name.ToUpperInvariant() : AnalyticObjectName)
+            + milestone,
         new() { ["village"] = Village.Instance?.VillageId ?? "unknown" });
 }

@@ -12,9 +12,15 @@ public sealed class TilemapFootprint : Component
     /// <summary>A cell is covered when its centre or the middle of an edge is.</summary>
     private static readonly Vector2[] Probes = [Vector2.Zero, Vector2.UnitY, -Vector2.UnitY, -Vector2.UnitX, Vector2.UnitX];
 
+    /// <summary>Physics steps between a write and the path grid's refresh.</summary>
+    private const int RefreshDelaySteps = 2;
+
     private Cell[] _cells = [];
     private Rect _area;
     private bool _isStamped;
+
+    /// <summary>Shared by every write still waiting, so a later write puts off the earlier ones' refreshes too.</summary>
+    private long _refreshStep;
 
     /// <summary>Give it an object of its own: that object stops answering the pointer.</summary>
     public required Collider FootprintCollider { get; init; }
@@ -56,6 +62,16 @@ public sealed class TilemapFootprint : Component
         }
     }
 
+    /// <summary>The cells it wrote stay as they are.</summary>
+    protected override void OnDestroy()
+    {
+        if (Owner.Get<Carryable>() is { } carryable)
+        {
+            carryable.OnPickup -= HandlePickup;
+            carryable.OnDrop -= HandleDrop;
+        }
+    }
+
     // By now the object is out of sight, so the cells of the last stamp are used rather than the collider.
     private void HandlePickup()
     {
@@ -94,6 +110,14 @@ public sealed class TilemapFootprint : Component
             map[cell] = tile;
         }
 
-        PathGrid.Active?.Refresh(_area);
+        // The grid's own routine, as this object may be inactive or go before the wait is over.
+        _refreshStep = Clock.FixedSteps + RefreshDelaySteps;
+        PathGrid.Active?.StartRoutine(RefreshAfterWait(PathGrid.Active, _area));
+    }
+
+    private IEnumerable<Wait> RefreshAfterWait(PathGrid grid, Rect area)
+    {
+        yield return Wait.Until(() => Clock.FixedSteps >= _refreshStep);
+        grid.Refresh(area);
     }
 }

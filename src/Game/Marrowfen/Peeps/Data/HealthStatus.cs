@@ -125,8 +125,8 @@ public sealed class HealthStatus : PeepDataElement
         DeathCause = deathCause;
         DeathTime = timeOfDeath;
         Health = 0;
-        SetHeadress(false);
-        SetHeadress2(false);
+        // Taken off as part of the death: no headdress event, and saved with it.
+        (Headdress, Headdress2) = (false, false);
         Peep?.ReproductionInfo.ResetPregnant();
         NotifyModified();
         Peep?.Log.Add(() => $"Died due to {deathCause} at {timeOfDeath}", LogTone.Loss);

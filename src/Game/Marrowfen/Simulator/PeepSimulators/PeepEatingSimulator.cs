@@ -38,8 +38,9 @@ public static class PeepEatingSimulator
         {
             Starve(health, settings);
         }
-        else if (health is { IsSick: false, Health: < HealthStatus.FullHealth })
+        else if (!health.IsSick)
         {
+            // Drawn at full health too, so that a seeded slice makes the same draws whatever the villagers' health.
             Recuperate(health, settings);
         }
 
