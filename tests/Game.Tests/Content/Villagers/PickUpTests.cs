@@ -1,6 +1,7 @@
 using Engine.Input;
 using Engine.Skeletons;
 using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps;
 
 namespace Game.Tests.Content.Villagers;
@@ -31,6 +32,20 @@ public sealed class PickUpTests : Game.Tests.Marrowfen.Peeps.VillagerTest
             Game.Release();
         }
     }
+
+    [Fact]
+    public void TheVillagerUnderTheRestingPointerShowsTheirRingUntilThePointerLeaves()
+    {
+        Village.VillageCamera.WarpTo(Man.Owner.Position);
+        Game.MovePointer(Game.ScreenPointOf(Man.Owner.Position + new Vector3(0, 60, 0)));
+        Assert.True(Ring(Man).IsActive);
+        Assert.False(Ring(Woman).IsActive);
+
+        Game.MovePointer(Game.ScreenPointOf(Man.Owner.Position + new Vector3(0, 400, 0)));
+        Assert.False(Ring(Man).IsActive);
+    }
+
+    private static SceneObject Ring(Peep villager) => villager.Owner.Require<Selectable>().SelectionIndicatorParent!;
 
     /// <summary>
     /// Points on the part's picture in world space, well inside its box and clear of its transparent margin, once the
