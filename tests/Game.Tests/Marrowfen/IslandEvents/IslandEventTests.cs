@@ -42,6 +42,19 @@ public sealed class IslandEventTests : IDisposable
     }
 
     [Fact]
+    public void ADueEventWaitsForAVillagerInHandToBePutDown()
+    {
+        var villager = _game.Peeps[0];
+        Statistics.SetIslandEventToTrigger("QuietDay");
+        _game.PickUp(villager);
+        Assert.False(_game.TryRunUntil(() => IslandEventScreen.Showing, seconds: 91));
+        Assert.True(villager.Draggable.IsDragging);
+
+        _game.Release();
+        _game.WaitForScreen<IslandEventScreen>(seconds: 91);
+    }
+
+    [Fact]
     public void BothChoicesOfEveryEventChangeTheVillageAndAreToldInFull()
     {
         Assert.InRange(IslandEventRepo.Instance!.IslandEvents.Count, 30, 99);
