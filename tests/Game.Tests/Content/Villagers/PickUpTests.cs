@@ -45,6 +45,24 @@ public sealed class PickUpTests : Game.Tests.Marrowfen.Peeps.VillagerTest
         Assert.False(Ring(Man).IsActive);
     }
 
+    [Fact]
+    public void WhileCarriedTheStatusLineNoLongerSaysWhatTheVillagerWasDoing()
+    {
+        Game.DragOnto(Man, "BerryBush");
+        Game.RunUntil(() => Man.ObserveString is { Length: > 0 }, seconds: 60);
+        var working = Man.ObserveString!;
+
+        // Lifted straight over the bush, the thing last commented on.
+        Village.VillageCamera.WarpTo(Man.Owner.Position);
+        Game.PressAt(Game.ScreenPointOf(Man.Owner.Position + new Vector3(0, 50, 0)));
+        Game.MovePointer(Game.ScreenPointOf(Village.Objects.GetObject("BerryBush")!.WorldPosition));
+        Game.Step(2);
+        Assert.True(Man.Draggable.IsDragging);
+        Assert.Same(Man, Village.SelectionManager.SelectedInteractiveObject);
+        Assert.DoesNotContain(working, Man.ObserveString);
+        Assert.False(Game.Shows(working));
+    }
+
     private static SceneObject Ring(Peep villager) => villager.Owner.Require<Selectable>().SelectionIndicatorParent!;
 
     /// <summary>
