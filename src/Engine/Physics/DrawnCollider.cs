@@ -33,9 +33,12 @@ public sealed class DrawnCollider : Collider
 
     private bool Touches(Vector2 from, Vector2 to, float distance)
     {
+        // The box first: it is cheap, and spares a far skeleton its pose.
+        var reach = Rect.FromMinMax(Vector2.Min(from, to), Vector2.Max(from, to)).Inflate(distance);
         foreach (var part in Parts)
         {
-            if (part.IsActiveAndEnabled && part.Covers(from, to, distance))
+            if (part.IsActiveAndEnabled && part.Bounds.Inflate(0.001f).Overlaps(reach.Inflate(0.001f))
+                && part.Covers(from, to, distance))
             {
                 return true;
             }
