@@ -55,6 +55,19 @@ public sealed class IslandEventTests : IDisposable
     }
 
     [Fact]
+    public void AScreenAskedForDuringADragOpensWhenTheVillagerIsPutDown()
+    {
+        var villager = _game.Peeps[0];
+        _game.PickUp(villager);
+        _game.Village.IslandEventManager!.TriggerIslandEvent(IslandEventRepo.Instance!.GetIslandEvent("QuietDay")!);
+        _game.RunFor(3);
+        Assert.Null(_game.TopScreen);
+
+        _game.Release();
+        _game.WaitForScreen<IslandEventScreen>(seconds: 1);
+    }
+
+    [Fact]
     public void BothChoicesOfEveryEventChangeTheVillageAndAreToldInFull()
     {
         Assert.InRange(IslandEventRepo.Instance!.IslandEvents.Count, 30, 99);
