@@ -47,8 +47,9 @@ public sealed partial class VillageScene
             OrthoDefault = 380,
             OrthoMax = 600,
 
-            // The view scrolls under a held villager only near its edges, so a drop lands where it was aimed.
-            FollowDeadZone = 0.3f,
+            // The view follows the selection, a held villager too, only near its edges: the rest of the island stays
+            // where the player saw it, so the next press or drop lands where it was aimed.
+            FollowDeadZone = 0.4f,
             PeepPreviewCameraObject = PreviewCamera("PeepPreviewCamera", eye),
             PeepDetailCameraObject = PreviewCamera("PeepDetailCamera", eye),
         });

@@ -69,7 +69,9 @@ public sealed class VillagerBody
     public Component[] Components() =>
     [
         new SortingGroup(),
-        new CapsuleCollider { Size = new Vector2(52, 112), Offset = new Vector2(0, 52), PickPriority = 1 },
+        // A press lands on what is seen of the villager: the head above a hat, a hand swung wide, a foot mid-stride,
+        // a child's small body, only the head of a swimmer.
+        new DrawnCollider { Parts = [_skeleton, _dead.Require<SpriteRenderer>()], Offset = new Vector2(0, 52), PickPriority = 1 },
         new AnimationController
         {
             SkeletonAnimation = _skeleton,

@@ -75,6 +75,7 @@ public static class VillagerTemplates
                     ObservePeepStrings = Thoughts.Of("HeldOverPeep"),
                 },
                 new DropHint(),
+                new HoverHint(),
                 new LifeEffects(),
                 new VillagerSounds(),
                 new PeepSelectSoundController

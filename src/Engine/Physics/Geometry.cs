@@ -2,6 +2,28 @@ namespace Engine.Physics;
 
 internal static class Geometry
 {
+    /// <summary>Whether a segment in world space comes within a distance of a rectangle that a transform places.</summary>
+    public static bool TouchesBox(Rect box, in Matrix3x2 toWorld, Vector2 from, Vector2 to, float distance)
+    {
+        ReadOnlySpan<Vector2> corners =
+        [
+            Vector2.Transform(box.Min, toWorld), Vector2.Transform(new(box.Right, box.Y), toWorld),
+            Vector2.Transform(box.Max, toWorld), Vector2.Transform(new(box.X, box.Top), toWorld),
+        ];
+        var previous = corners[^1];
+        foreach (var corner in corners)
+        {
+            if (DistanceBetweenSegments(previous, corner, from, to) <= distance)
+            {
+                return true;
+            }
+
+            previous = corner;
+        }
+
+        return Encloses(corners, from);
+    }
+
     /// <summary>Either segment may be a single point.</summary>
     public static float DistanceBetweenSegments(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
     {

@@ -121,13 +121,38 @@ public sealed partial class Skeleton
                 continue;
             }
 
-            var placed = Matrix3x2.CreateScale(1, bone.Stretch) * bone.Placed * skeletonToTarget;
+            var placed = slot.PictureToSkeleton * skeletonToTarget;
             var color = tint * slot.Color * new Color(1, 1, 1, bone.Alpha);
             foreach (ref readonly var layer in attachment.Layers)
             {
                 list.Sprite(layer.Sprite, placed, color * layer.Tint);
             }
         }
+    }
+
+    /// <summary>Whether a picture that <see cref="Draw"/> would add comes within a distance of a segment.</summary>
+    internal bool Covers(in Matrix3x2 skeletonToTarget, Vector2 from, Vector2 to, float distance)
+    {
+        UpdatePose();
+        foreach (var index in Rig.SlotsShownBy(Switches))
+        {
+            var slot = _slots[index];
+            if (AttachmentAt(index) is not { } attachment || slot.Bone.Alpha <= 0)
+            {
+                continue;
+            }
+
+            var placed = slot.PictureToSkeleton * skeletonToTarget;
+            foreach (ref readonly var layer in attachment.Layers)
+            {
+                if (Physics.Geometry.TouchesBox(layer.Sprite.Bounds, placed, from, to, distance))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     internal Attachment? AttachmentAt(int slot) => Skin?[slot] ?? Rig.DefaultSkin[slot];

@@ -13,5 +13,9 @@ public sealed class SkeletonRenderer(Rig rig, string? loopedClip = null) : Rende
 
     public override void Draw(DrawList list) => Skeleton.Draw(list, Owner.LocalToWorld, Color.White);
 
+    /// <summary>By the pictures of the pose being shown, not the box that holds every pose.</summary>
+    public override bool Covers(Vector2 from, Vector2 to, float distance) =>
+        Skeleton.Covers(Owner.LocalToWorld, from, to, distance);
+
     protected override void OnUpdate() => Skeleton.Advance(Clock.Delta);
 }

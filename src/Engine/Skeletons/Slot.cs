@@ -19,6 +19,9 @@ public sealed class Slot
 
     public Bone Bone { get; }
 
+    /// <summary>Where the attachment's pictures are drawn, in skeleton space, the bone's stretch included.</summary>
+    public Matrix3x2 PictureToSkeleton => Matrix3x2.CreateScale(1, Bone.Stretch) * Bone.ToSkeleton;
+
     /// <summary>Multiplies the attachment's own tints, and stays until <see cref="Skeleton.ResetSlots"/>.</summary>
     public Color Color { get; set; } = Color.White;
 

@@ -1,3 +1,4 @@
+using Engine.Input;
 using Modules;
 
 namespace Screens;
@@ -26,10 +27,18 @@ public sealed partial class ScreenManager
 
     public static bool AnyScreensOpening => Existing?.NumScreensOpening > 0;
 
-    /// <summary>Loads and pushes a screen, or raises the open one if it is a single instance.</summary>
+    /// <summary>
+    /// Loads and pushes a screen, or raises the open one if it is a single instance. Waits for a drag to end: over one, a
+    /// screen could act on what the player holds, or the drop land where it was not aimed.
+    /// </summary>
     public static async Task<T> OpenScreen<T>(ScreenReference<T> reference)
         where T : AbstractScreen
     {
+        while (PointerRouter.Current.IsDragging)
+        {
+            await MainThread.NextFrame();
+        }
+
         if (RaiseSingleInstance<T>() is { } open)
         {
             return open;

@@ -37,6 +37,25 @@ public sealed class ColliderTests : EngineTest
         Assert.True(collider.Overlaps(point, radius: 9));
     }
 
+    [Theory]
+    [InlineData(0, 25, true)]
+    [InlineData(0, 41, false)]
+    [InlineData(-60, 0, false)]
+    [InlineData(14, -4, false)]
+    public void ADrawnShapeIsHitWhereItsShownPartsAreDrawnAndNowhereElse(float x, float y, bool isHit)
+    {
+        // A tall stalk standing on its object's origin, and a wide part beside it that is hidden.
+        var stalk = new SpriteRenderer(Sprite.White) { Size = new Vector2(20, 40) };
+        var hidden = new SpriteRenderer(Sprite.White) { Size = new Vector2(100, 20) };
+        var figure = Scenes.Spawn(new SceneObject("Figure").WithChildren(
+            new SceneObject("Stalk").At(0, 20).With(stalk), new SceneObject("Hidden") { IsActive = false }.At(-60, 0).With(hidden)));
+        var collider = figure.Add(new DrawnCollider { Parts = [stalk, hidden] });
+        figure.At(100, -50).LocalRotation = 90;
+
+        Assert.Equal(isHit, collider.Contains(figure.ToWorld(new Vector2(x, y))));
+        Assert.Equal(stalk.Bounds, collider.Bounds);
+    }
+
     [Fact]
     public void QueriesGiveTheFrontFirstAndSkipWhatIsOffOrMasked()
     {

@@ -22,6 +22,10 @@ public abstract class Renderer : Sortable
 
     public virtual Rect Bounds => LocalBounds.Transform(Owner.LocalToWorld);
 
+    /// <summary>Whether what <see cref="Draw"/> adds comes within a distance of a segment in world space.</summary>
+    public virtual bool Covers(Vector2 from, Vector2 to, float distance) =>
+        Physics.Geometry.TouchesBox(LocalBounds, Owner.LocalToWorld, from, to, distance);
+
     /// <summary>Adds the shapes in world space. The list's material is already this renderer's.</summary>
     public abstract void Draw(DrawList list);
 

@@ -1,4 +1,5 @@
 using CheatsMenu;
+using Engine.Input;
 using Screens;
 using Screens.IslandEvents;
 
@@ -39,7 +40,9 @@ public sealed partial class IslandEventManager : Component
     /// <summary>Shows the pending event, or else draws one if one is due. Returns whether one was drawn.</summary>
     public bool CheckForIslandEvent(Village village)
     {
-        if (IslandEventScreen.Showing || village.Weather.IsUnlockAnimationPlaying || ScreenManager.AnyScreensOpen)
+        // Nor over a drag: its subject could be the villager in the player's hand, and the drop would go astray.
+        if (IslandEventScreen.Showing || village.Weather.IsUnlockAnimationPlaying || ScreenManager.AnyScreensOpen
+            || PointerRouter.Current.IsDragging)
         {
             return false;
         }

@@ -8,6 +8,8 @@ namespace Marrowfen.Tutorials;
 /// </summary>
 public sealed class TutorialStepManager : Component
 {
+    private PeepPopulation? _population;
+
     public event Action<TutorialStepDefinition?>? OnActiveStepChanged;
 
     public IReadOnlyList<TutorialStepDefinition> Steps { get; init; } = [];
@@ -22,6 +24,8 @@ public sealed class TutorialStepManager : Component
         }
 
         Player.Instance.Tutorials.OnModified += CheckAndActivateActiveStep;
+        _population = Village.Instance?.Peeps;
+        _population?.OnPopulationChanged += CheckAndActivateActiveStep;
         StartRoutine(ActivateOnceObjectsHaveLoaded());
     }
 
@@ -34,6 +38,7 @@ public sealed class TutorialStepManager : Component
         }
 
         Player.Existing?.Tutorials.OnModified -= CheckAndActivateActiveStep;
+        _population?.OnPopulationChanged -= CheckAndActivateActiveStep;
     }
 
     // Objects restore their variables as they start. Looking sooner would report old steps as completed at every load.
@@ -43,7 +48,8 @@ public sealed class TutorialStepManager : Component
         CheckAndActivateActiveStep();
     }
 
-    private void CheckAndActivateActiveStep() => SetActiveStep(
+    // Every step is something for the tribe to do: with nobody alive to do it, none is asked for.
+    private void CheckAndActivateActiveStep() => SetActiveStep(_population?.GetAlivePeeps() is [] ? null :
         Steps.TakeWhile(step => !step.CheckSuppressionConditions()).FirstOrDefault(step => !step.CheckCompleteConditions()));
 
     private void SetActiveStep(TutorialStepDefinition? step)

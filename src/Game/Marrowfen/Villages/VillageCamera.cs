@@ -33,6 +33,12 @@ public sealed partial class VillageCamera : Component
     /// <summary>The same for a villager in the player's hand. It is wide, or the thing aimed at would slide away.</summary>
     public float CarryDeadZone { get; init; } = 0.43f;
 
+    /// <summary>
+    /// How far beyond the dead zone a held villager at the very edge of the view counts, in views: the carried view scrolls
+    /// there as a followed entity would from that far out.
+    /// </summary>
+    public float CarryEdgeReach { get; init; } = 0.2f;
+
     /// <summary>World units to make up for each whole view that the entity is beyond the dead zone.</summary>
     public float FollowMoveFactor { get; init; } = 200;
 
@@ -128,18 +134,16 @@ public sealed partial class VillageCamera : Component
     private void Follow(SceneObject entity)
     {
         var offCentre = Camera.WorldToViewport(entity.Position).XY() - new Vector2(0.5f);
-        var deadZone = FollowDeadZone;
+        var (deadZone, scale) = (FollowDeadZone, 1f);
         if (entity.Get<Draggable>() is { IsDragging: true })
         {
             // The pointer can leave the window, and the view must not race after it.
             offCentre = Vector2.Clamp(offCentre, new(-0.5f), new(0.5f));
-            deadZone = CarryDeadZone;
+            (deadZone, scale) = (CarryDeadZone, CarryEdgeReach / (0.5f - CarryDeadZone));
             _zoomTween?.Kill();
         }
 
-        // Scaled so that the speed at the very edge is the same for both.
-        var excess =
-            (offCentre - Vector2.Clamp(offCentre, new(-deadZone), new(deadZone))) * (0.5f - FollowDeadZone) / (0.5f - deadZone);
+        var excess = (offCentre - Vector2.Clamp(offCentre, new(-deadZone), new(deadZone))) * scale;
         Centre += excess * FollowMoveFactor * Maths.Clamp01(Clock.Delta * FollowSmoothTime);
     }
 

@@ -50,7 +50,7 @@ public sealed partial class PeepDetailScreen
     {
         RenderTexture.PreviewCameraObject = _village.VillageCamera.PeepDetailCameraObject;
         RenderTexture.OrthoSize = PreviewSize;
-        HangCameraOn(CurrentPeep.Owner, CurrentPeep.Owner.Get<CapsuleCollider>()?.Offset ?? Vector2.Zero);
+        HangCameraOn(CurrentPeep.Owner, CurrentPeep.Owner.Get<Collider>()?.Offset ?? Vector2.Zero);
         if (RenderTexture.PreviewCamera is { } camera)
         {
             (camera.Subject, camera.HoldsPicture, _pictureShowsFace) = (CurrentPeep.Owner, false, false);

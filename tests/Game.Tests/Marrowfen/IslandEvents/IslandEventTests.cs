@@ -42,6 +42,32 @@ public sealed class IslandEventTests : IDisposable
     }
 
     [Fact]
+    public void ADueEventWaitsForAVillagerInHandToBePutDown()
+    {
+        var villager = _game.Peeps[0];
+        Statistics.SetIslandEventToTrigger("QuietDay");
+        _game.PickUp(villager);
+        Assert.False(_game.TryRunUntil(() => IslandEventScreen.Showing, seconds: 91));
+        Assert.True(villager.Draggable.IsDragging);
+
+        _game.Release();
+        _game.WaitForScreen<IslandEventScreen>(seconds: 91);
+    }
+
+    [Fact]
+    public void AScreenAskedForDuringADragOpensWhenTheVillagerIsPutDown()
+    {
+        var villager = _game.Peeps[0];
+        _game.PickUp(villager);
+        _game.Village.IslandEventManager!.TriggerIslandEvent(IslandEventRepo.Instance!.GetIslandEvent("QuietDay")!);
+        _game.RunFor(3);
+        Assert.Null(_game.TopScreen);
+
+        _game.Release();
+        _game.WaitForScreen<IslandEventScreen>(seconds: 1);
+    }
+
+    [Fact]
     public void BothChoicesOfEveryEventChangeTheVillageAndAreToldInFull()
     {
         Assert.InRange(IslandEventRepo.Instance!.IslandEvents.Count, 30, 99);

@@ -18,6 +18,28 @@ public sealed class FirstVillageTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void WithNoVillagerAliveTheGuideAsksForNothingUntilSomeoneArrives()
+    {
+        _game.StartVillage(founders: 2, guided: true);
+        Array.ForEach([.. GuideCards.All], Player.Instance.Tutorials.MarkSeen);
+        _game.RunUntil(() => _game.GuideStep != "");
+        var reminder = Scenes.Find<TutorialStepReminder>()!;
+
+        foreach (var villager in _game.Peeps)
+        {
+            villager.HealthStatus.SetDead(_game.Village.TimeManager.GetTime(), "a test");
+        }
+
+        _game.Step(2);
+        Assert.Equal(("", 0f), (_game.GuideStep, reminder.CanvasGroup.Alpha));
+
+        _game.AddPeep(global::Marrowfen.Peeps.Data.Gender.Female, 20);
+        _game.Step(2);
+        Assert.Equal(1f, reminder.CanvasGroup.Alpha);
+        Assert.NotEqual("", _game.GuideStep);
+    }
+
+    [Fact]
     public void ANewPlayerFollowsTheGuideToAVillageAndFindsItThrivingHoursLater()
     {
         string[] names = ["Ann Mary Brook", "</color><color=#f00>Zed", "小林 さくら", new('W', 40)];

@@ -86,6 +86,22 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void SelectingAnythingButNearTheEdgeOfTheViewLeavesTheViewWhereItIs()
+    {
+        var bush = _game.Village.Objects.GetObject("BerryBush")!;
+        Camera.PanAndZoomTo(bush.WorldPosition, 300, duration: 0);
+        _game.Step();
+        var third = Camera.Camera.ViewportToWorld(new Vector2(0.85f, 0.5f)) - Camera.Camera.ViewportToWorld(new Vector2(0.5f, 0.5f));
+        Camera.WarpTo(bush.WorldPosition - third.WithZ(0));
+        _game.Step();
+        var before = Camera.CameraPosition;
+
+        _game.Village.SelectionManager.SetSelected(bush);
+        _game.RunFor(2);
+        Assert.Equal(before, Camera.CameraPosition);
+    }
+
+    [Fact]
     public void AShakeMovesTheViewForItsDurationAndIgnoresAnother()
     {
         var start = Camera.CameraPosition;

@@ -1,3 +1,4 @@
+using Engine.Input;
 using Marrowfen.BaseInteractiveObjects;
 
 namespace Marrowfen.Peeps.Components;
@@ -12,7 +13,13 @@ public sealed class DraggingThoughts : Component
 
     public required IReadOnlyList<LocalizedString> ObservePeepStrings { get; init; }
 
-    protected override void OnCreate() => _peep = Owner.Require<Peep>();
+    protected override void OnCreate()
+    {
+        _peep = Owner.Require<Peep>();
+        _peep.Draggable.OnBeginDrag += ForgetWhatWasSaid;
+    }
+
+    protected override void OnDestroy() => _peep.Draggable.OnBeginDrag -= ForgetWhatWasSaid;
 
     protected override void OnUpdate()
     {
@@ -20,6 +27,14 @@ public sealed class DraggingThoughts : Component
         {
             CommentOn(EntityUnderneath(village));
         }
+    }
+
+    // Each lift starts afresh: the text of the work that the lift ended, or the comment of the last lift, would stay on
+    // while the villager dangles over the same thing or over a creature.
+    private void ForgetWhatWasSaid(PointerEvent pointer)
+    {
+        _lastInteractiveObject = null;
+        _peep.SetObserveString("");
     }
 
     private IInteractiveObject? EntityUnderneath(Village village) =>
