@@ -164,10 +164,7 @@ public sealed class AdTests : IDisposable
         _game.RunUntil(() => outcome is not null || _game.CanClick("Ad_Continue"));
         if (outcome is null)
         {
-            // Left at the first chance, an ad is not watched; it has run out once its bar is full.
-            var sheet = _game.WaitForScreen<AdSheet>();
-            _game.RunUntil(() => sheet.Progress.Percent >= 1);
-            _game.Click("Ad_Continue");
+            _game.WatchAd();
         }
 
         _game.RunFor(1);

@@ -52,17 +52,13 @@ public sealed class VillageScreenTests : IDisposable
     }
 
     [Fact]
-    public void TheAboutButtonTellsOfTheNextLevelAndWarnsTheTerminalOfNothing()
+    public void AVillageAndTheAboutButtonWarnTheTerminalOfNothing()
     {
-        var row = TechRow(TechType.Farming);
-        var warnings = new List<string>();
-        void Listen(LogEntry entry) => warnings.AddRange(entry.Level == LogLevel.Warning ? [entry.Text] : []);
-        Log.OnLogged += Listen;
-        _game.Click(row.Owner.Descendants().First(node => node.Name == "About"));
-        Log.OnLogged -= Listen;
+        _game.RunFor(30);
+        _game.Click(TechRow(TechType.Farming).Owner.Descendants().First(node => node.Name == "About"));
 
         Assert.True(_game.Shows(TechManager.GetTechAboutText(TechType.Farming, 1).ToUpperInvariant()));
-        Assert.Empty(warnings);
+        Assert.Empty(_game.Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Text));
     }
 
     [Fact]
