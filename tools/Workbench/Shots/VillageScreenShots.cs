@@ -74,6 +74,32 @@ public static class VillageScreenShots
         game.WaitForScreen<WhileYouWereAwayScreen>();
         game.RunFor(7);
         studio.Snap();
+
+        // The first summary is followed by no ad; a tribe that died away hears the fire's call only after its summary.
+        Read(game);
+        studio.Snap("read");
+        foreach (var peep in game.Peeps)
+        {
+            game.Kill(peep);
+        }
+
+        game.ComeBack(TimeSpan.FromHours(30));
+        game.WaitForScreen<WhileYouWereAwayScreen>();
+        game.RunFor(7);
+        studio.Snap("deaths");
+        Read(game);
+        studio.Snap("deaths-read");
+
+        static void Read(Harness.Playtest game)
+        {
+            for (var tap = 0; tap < 2 && game.CanClick("Continue"); tap++)
+            {
+                game.Click("Continue");
+                game.RunFor(1);
+            }
+
+            game.RunFor(2);
+        }
     }
 
     [Shot("island-event")]
