@@ -60,8 +60,17 @@ public static class VillageScreenShots
     [Shot("options")]
     public static void Options(Studio studio)
     {
-        studio.Launch().StartVillage().OpenScreen<OptionMenu>(menu => menu.Setup());
+        var game = studio.Launch().StartVillage();
+        game.OpenScreen<OptionMenu>(menu => menu.Setup());
         studio.Snap();
+
+        Array.ForEach(["Options_Reset", "AP_Yes", "AP_Confirm"], game.Click);
+        game.RunFor(1);
+        studio.Snap("erase");
+        game.Click("AP_AskDelete_3_Correct");
+        game.RunUntil(() => game.CanClick("Dialog_Ok"), seconds: 30);
+        game.RunFor(1);
+        studio.Snap("erased");
     }
 
     [Shot("away")]
