@@ -6,6 +6,14 @@ namespace Harness;
 
 public sealed partial class Playtest
 {
+    /// <summary>Sits through the ad on show to its end, for only then does it pay, and leaves it.</summary>
+    public void WatchAd()
+    {
+        var ad = WaitForScreen<AdSheet>();
+        RunUntil(() => ad.Progress.Percent >= 1);
+        Click("Ad_Continue");
+    }
+
     /// <summary>Opens the store by its button, unless it is open, and turns to a page.</summary>
     public StorePage OpenStorePage(string storeId)
     {

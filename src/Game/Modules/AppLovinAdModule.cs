@@ -14,6 +14,8 @@ public sealed class AppLovinAdModule : AdModule
     private readonly Slot _interstitial = new(AdFormat.Interstitial, "interstitial");
     private readonly Slot _rewarded = new(AdFormat.Rewarded, "rewarded ");
 
+    private bool _rewardEarned;
+
     public required string SdkKey { get; init; }
     public bool VerboseLogging { get; init; }
     public required IReadOnlyList<AppLovinAdUnit> InterstitialAdUnits { get; init; }
@@ -96,9 +98,21 @@ public sealed class AppLovinAdModule : AdModule
                 HandleFailure(AdShowAttemptResult.PluginSpecific);
                 Load(slot);
                 break;
+            case AdNoticeKind.RewardEarned:
+                _rewardEarned = true;
+                break;
             case AdNoticeKind.Hidden:
-                // Closing counts as watching, so a rewarded ad that is closed early still pays.
-                HandleShowAdPlacementSuccess();
+                // Paying for a rewarded ad that was closed early would make its reward a click away.
+                if (notice.Format == AdFormat.Rewarded && !_rewardEarned)
+                {
+                    HandleFailure(AdShowAttemptResult.ClosedEarly);
+                }
+                else
+                {
+                    HandleShowAdPlacementSuccess();
+                }
+
+                _rewardEarned = false;
                 Load(slot);
                 break;
             case AdNoticeKind.RevenuePaid:

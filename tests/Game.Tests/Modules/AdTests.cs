@@ -2,6 +2,7 @@ using Content.Definitions;
 using Marrowfen.Players;
 using Modules;
 using Orvane.Ads;
+using Screens;
 using Screens.ServiceSheets;
 using Services.Ads;
 using static Orvane.Ads.AdShowAttemptResult;
@@ -57,18 +58,34 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void ARewardedAdPaysEvenWhenLeftEarlyAndIsReported()
+    public void ARewardedAdLeftEarlyPaysNothingAndCanBeWatchedAgain()
     {
         PlayADay();
         var (placement, before) = (Placement(AdPlacements.ToastVovevodur), Balance);
-        placement.Show();
+        AdShowAttemptResult? outcome = null;
+        placement.Show(() => outcome = Ok, result => outcome = result);
         var sheet = _game.WaitForScreen<AdSheet>();
+        var under = ScreenManager.GetScreenInstance<MainMenuScreen>()!;
+        Assert.False(under.ScreenEnabled);
         _game.PressEscape();
         Assert.False(sheet.IsClosing);
-        Assert.Equal(AdAlreadyPlaying, Placement(AdPlacements.ToastFood).IsOkToShow());
+        _game.RunUntil(() => _game.CanClick("Ad_Continue"));
 
-        _game.Click("Ad_Continue");
+        _game.PressEscape();
         _game.RunFor(1);
+
+        Assert.Equal((ClosedEarly, before, true), (outcome, Balance, under.ScreenEnabled));
+        Assert.Null(placement.PendingRewards);
+        Assert.Equal(Ok, Watch(AdPlacements.ToastVovevodur));
+    }
+
+    [Fact]
+    public void ARewardedAdWatchedToTheEndPaysAndIsReported()
+    {
+        PlayADay();
+        var (placement, before) = (Placement(AdPlacements.ToastVovevodur), Balance);
+
+        Assert.Equal(Ok, Watch(placement.Name));
 
         Assert.Equal(before + Assert.Single(placement.PendingRewards!).BundledCurrencies["LS"], Balance);
         var usage = _game.Journal("usage", "event").ToDictionary(entry => (string)entry["name"]!, entry => entry["data"]!);
@@ -147,7 +164,7 @@ public sealed class AdTests : IDisposable
         _game.RunUntil(() => outcome is not null || _game.CanClick("Ad_Continue"));
         if (outcome is null)
         {
-            _game.Click("Ad_Continue");
+            _game.WatchAd();
         }
 
         _game.RunFor(1);

@@ -43,11 +43,23 @@ public sealed class VillageScreenTests : IDisposable
         _game.Click(row.UpgradeButton);
         _game.Click("tech_buy_button");
         Assert.IsType<Blocker>(_game.TopScreen);
+        _game.RunUntil(() => _game.TopScreen is not Blocker || _game.Shows("EUREKA!"));
+        Assert.IsNotType<Blocker>(_game.TopScreen);
 
         _game.WaitForScreen<TechScreen>();
         Assert.True(_game.Shows("EUREKA!"));
         Assert.Equal((1, 0), (TechManager.Instance.GetLevel(TechType.Healing), _game.Stock(VillageResourceType.TechPoints)));
         Assert.Contains($"ZKW.ECONOMY.UPGRADE_TECH_MEDICINE_1 MainIsland TP {cost}", _reports);
+    }
+
+    [Fact]
+    public void AVillageAndTheAboutButtonWarnTheTerminalOfNothing()
+    {
+        _game.RunFor(30);
+        _game.Click(TechRow(TechType.Farming).Owner.Descendants().First(node => node.Name == "About"));
+
+        Assert.True(_game.Shows(TechManager.GetTechAboutText(TechType.Farming, 1).ToUpperInvariant()));
+        Assert.Empty(_game.Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Text));
     }
 
     [Fact]
@@ -158,7 +170,7 @@ public sealed class VillageScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, "Processing_SaveComplete")]
+    [InlineData(false, "Processing_EraseComplete")]
     [InlineData(true, "Processing_ResetFailed")]
     public void ErasingEverythingTakesThreeAnswersAndSaysHowItWent(bool backendFails, string outcome)
     {
@@ -167,8 +179,13 @@ public sealed class VillageScreenTests : IDisposable
         _game.WaitForScreen<OptionMenu>();
 
         _game.Services.Faults.Fail("ExecuteCloudScript", times: backendFails ? 1 : 0);
-        Array.ForEach(["Options_Reset", "AP_Yes", "AP_Confirm", "AP_AskDelete_3_Correct"], _game.Click);
+        Array.ForEach(["Options_Reset", "AP_Yes", "AP_Confirm"], _game.Click);
+        var skins = _game.WaitForScreen<GenericAlert>().ButtonsGroup.Children
+            .Select(button => button.Require<Engine.UI.Image>().Sprite?.Name).ToList();
+        Assert.Equal(["ui/button-red", "ui/button-green", "ui/button-gray"], skins);
+        _game.Click("AP_AskDelete_3_Correct");
         _game.RunUntil(() => _game.Shows(Terms.Translate(outcome)));
+        Assert.False(_game.Shows(Terms.Translate("Processing_SaveComplete")));
         Assert.Equal(backendFails ? 1 : 0, _game.ForgiveErrors("Failed to reset user currencies to default: "));
 
         _game.Click(_game.WaitForScreen<ProcessingAlert>().DismissButton);

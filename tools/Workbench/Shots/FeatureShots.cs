@@ -105,16 +105,22 @@ public static class FeatureShots
         Snap(studio, game, "toast", after: 2);
         game.Click("CrackFind");
         Snap(studio, game, "toast-open", after: 2);
+        game.Click("HUD_Powers");
+        Snap(studio, game, "toast-powers", after: 2);
+        game.PressEscape();
+        game.RunFor(1);
 
         foreach (var piece in MainFinds.Shells.Items.Take(6).Concat(MainFinds.Relics.Items.Take(7)))
         {
             collections.SetCollected(piece.Page, piece.Id, true);
         }
 
+        // The screen opens on the page that the crack has just revealed.
         game.Click("HUD_Collections");
-        Snap(studio, game, "shells");
-        ClickAll(game, "NextPage", "medallion");
+        ClickAll(game, "medallion");
         Snap(studio, game, "relics");
+        ClickAll(game, "Page_000");
+        Snap(studio, game, "shells");
         game.Click("Close");
         new ScreenReference<CollectionScreenComingSoon>().Open().Forget();
         Snap(studio, game, "under-snow");

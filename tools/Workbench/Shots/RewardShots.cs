@@ -44,6 +44,14 @@ public static class RewardShots
         game.RunFor(1.5);
         studio.Snap();
 
+        // Left at the first chance, the ad pays no spin.
+        game.Click("Necklace_WatchAd");
+        game.RunFor(1);
+        studio.Snap("ad");
+        game.RunUntil(() => game.CanClick("Ad_Continue"));
+        game.PressEscape();
+        game.RunFor(1);
+
         while (!wheel.Won)
         {
             game.Click(game.CanClick("Necklace_FreeSpin") ? "Necklace_FreeSpin" : "Necklace_Spin");

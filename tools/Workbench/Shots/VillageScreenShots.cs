@@ -60,8 +60,17 @@ public static class VillageScreenShots
     [Shot("options")]
     public static void Options(Studio studio)
     {
-        studio.Launch().StartVillage().OpenScreen<OptionMenu>(menu => menu.Setup());
+        var game = studio.Launch().StartVillage();
+        game.OpenScreen<OptionMenu>(menu => menu.Setup());
         studio.Snap();
+
+        Array.ForEach(["Options_Reset", "AP_Yes", "AP_Confirm"], game.Click);
+        game.RunFor(1);
+        studio.Snap("erase");
+        game.Click("AP_AskDelete_3_Correct");
+        game.RunUntil(() => game.CanClick("Dialog_Ok"), seconds: 30);
+        game.RunFor(1);
+        studio.Snap("erased");
     }
 
     [Shot("away")]
@@ -74,6 +83,32 @@ public static class VillageScreenShots
         game.WaitForScreen<WhileYouWereAwayScreen>();
         game.RunFor(7);
         studio.Snap();
+
+        // The first summary is followed by no ad; a tribe that died away hears the fire's call only after its summary.
+        Read(game);
+        studio.Snap("read");
+        foreach (var peep in game.Peeps)
+        {
+            game.Kill(peep);
+        }
+
+        game.ComeBack(TimeSpan.FromHours(30));
+        game.WaitForScreen<WhileYouWereAwayScreen>();
+        game.RunFor(7);
+        studio.Snap("deaths");
+        Read(game);
+        studio.Snap("deaths-read");
+
+        static void Read(Harness.Playtest game)
+        {
+            for (var tap = 0; tap < 2 && game.CanClick("Continue"); tap++)
+            {
+                game.Click("Continue");
+                game.RunFor(1);
+            }
+
+            game.RunFor(2);
+        }
     }
 
     [Shot("island-event")]

@@ -99,7 +99,9 @@ public sealed class ServiceSheetLayouts : IContentPack
             CardHolder = holder,
             Progress = progress,
             ContinueButton = leave,
-            DisableScreensUnderneath = false,
+
+            // An ad has the whole screen, so no window under it shows its banner beside the ad's own.
+            DisableScreensUnderneath = true,
         });
 
     private static Template AdCard(string name, string picture) => new(name, () => Card(Row(

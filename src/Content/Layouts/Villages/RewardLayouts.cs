@@ -9,10 +9,12 @@ namespace Content.Layouts.Villages;
 
 internal static class RewardLayouts
 {
-    public static SceneObject Reward() => Prize("Reward_Title", Row().Gap(16).Out(out SceneObject icons), out _, out var sentence)
+    public static SceneObject Reward() =>
+        Prize("Reward_Title", Row().Gap(16).Out(out SceneObject icons), out var heading, out var sentence)
         .AsModal(new RewardScreen
         {
             Title = sentence,
+            Heading = heading,
             RewardsParent = icons,
             IconSize = 80,
             RewardIcons = Enum.GetValues<RewardScreen.RewardType>().ToDictionary(

@@ -87,7 +87,8 @@ public sealed partial class Navigation : Component
         _draggable = Owner.Get<Draggable>();
         if (_draggable is null)
         {
-            Log.Warning("<color=orange>No draggable component on this entity</color>");
+            // Pets walk but are never carried, so this is a note for developers and no warning.
+            Log.Info("<color=orange>No draggable component on this entity</color>");
             return;
         }
 

@@ -1,7 +1,9 @@
 using Audio;
 using Engine.Films;
+using Engine.Input;
 using Engine.UI;
 using Marrowfen.Tutorials;
+using Screens;
 using Screens.Kit;
 
 namespace Marrowfen.UI;
@@ -41,6 +43,15 @@ public sealed class TutorialPane : Component
     }
 
     protected override void OnStart() => Player.Instance.Tutorials.OnTutorialTriggered += Show;
+
+    // Escape is the back button: a screen on top takes it first, as it does for the powers sheet.
+    protected override void OnUpdate()
+    {
+        if (Notification is not null && Controls.WasPressed(Key.Escape) && !ScreenManager.AnyScreensOpen)
+        {
+            Close();
+        }
+    }
 
     // A card left open would hold up every later notice.
     protected override void OnDestroy()

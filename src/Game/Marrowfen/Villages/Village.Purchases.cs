@@ -20,7 +20,7 @@ public sealed partial class Village
         EnergyPackItemClass => Unpack<EnergyPackCustomGameData>(product, AddEnergy),
         VillagersPackItemClass => Unpack<VillagersPackCustomGameData>(product, LandVillagers),
         AdRewardItemClass => ShowAdReward(product),
-        IAPItemClass => true,
+        IAPItemClass => ShowBoughtVovevodur(product),
         _ => false,
     };
 
@@ -49,7 +49,7 @@ public sealed partial class Village
             ResourceManager.GetResource(type)!.ModifyAmount(amount);
         }
 
-        ShowReward([.. gains.Select(gain => new RewardScreen.Reward(RewardTypeOf(gain.Type), gain.Amount))]);
+        ShowPurchasedReward([.. gains.Select(gain => new RewardScreen.Reward(RewardTypeOf(gain.Type), gain.Amount))]);
         RequestSaveASAP();
         return true;
     }
@@ -73,6 +73,17 @@ public sealed partial class Village
     {
         DropoffBoat.Setup([.. VillagerOrder.Parse(pack.Villagers).SelectMany(order => order.Create(this))]);
         RequestSaveASAP();
+        return true;
+    }
+
+    // The backend has granted the currency; without a word of it, a player who paid could think the money lost.
+    private bool ShowBoughtVovevodur(CatalogProduct product)
+    {
+        if (product.BundledCurrencies.TryGetValue(VirtualCurrency.Vovevodur, out var amount) && amount > 0)
+        {
+            ShowPurchasedReward(new RewardScreen.Reward(RewardScreen.RewardType.Vovevodur, amount));
+        }
+
         return true;
     }
 

@@ -35,6 +35,9 @@ public sealed partial class Village
     public void ShowReward(params IReadOnlyList<RewardScreen.Reward> rewards) =>
         RewardScreenRef.OpenThen(screen => screen.ShowReward(rewards));
 
+    public void ShowPurchasedReward(params IReadOnlyList<RewardScreen.Reward> rewards) =>
+        RewardScreenRef.OpenThen(screen => screen.ShowPurchase(rewards));
+
     public void ShowInterstitialPopup() => InterstitialOfferPopupRef.OpenThen(popup => popup.Setup());
 
     private void StartListeningToAds()

@@ -45,7 +45,14 @@ public sealed partial class PeepDetailScreenWheelController
 
         if (placement.IsOkToShow() == AdShowAttemptResult.Ok)
         {
-            placement.Show(() => SpinWithNewItem("ZKW.ECONOMY.AD_WHEELSPIN"), _ => ShowNoAd());
+            // A player who left the ad early knows why no spin came, and there was an ad to watch.
+            placement.Show(() => SpinWithNewItem("ZKW.ECONOMY.AD_WHEELSPIN"), result =>
+            {
+                if (result != AdShowAttemptResult.ClosedEarly)
+                {
+                    ShowNoAd();
+                }
+            });
         }
         else
         {

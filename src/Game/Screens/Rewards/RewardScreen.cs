@@ -17,12 +17,22 @@ public sealed class RewardScreen : AbstractScreen
 
     public required Label Title { get; init; }
 
+    /// <summary>The window's banner; a gift unless the opener says what else it is.</summary>
+    public Label? Heading { get; init; }
+
     public required IReadOnlyDictionary<RewardType, Sprite> RewardIcons { get; init; }
 
     public required SceneObject RewardsParent { get; init; }
 
     /// <summary>The side of each reward's icon, in interface units.</summary>
     public required float IconSize { get; init; }
+
+    /// <summary>The same sentence under a banner that says the goods were paid for, not given.</summary>
+    public void ShowPurchase(IReadOnlyList<Reward> rewards)
+    {
+        Heading?.Text = "Reward_Bought_Title".Localize();
+        ShowReward(rewards);
+    }
 
     public void ShowReward(IReadOnlyList<Reward> rewards)
     {

@@ -63,17 +63,25 @@ public sealed partial class TechHolder
         AdModule.FindPlacement(AdPlacement)?.Show();
         var techCost = NextTechCost;
         TechManager.Instance.IncreaseLevel(SkillType, 1);
+        var message = TechManager.GetTechPurchasedText(SkillType, Level);
+
+        // The message waits for the wait screen to go, so that the two never stand one over the other.
+        void Finish()
+        {
+            wait.Close();
+            ShowAbout("bought_tech_title".Localize().ToUpperInvariant(), message);
+        }
+
         if (ModuleManager.GetModule<UserDataModule>() is { } userData && userData.RequestSaveASAP())
         {
-            userData.WhenNextSaved(wait.Close);
+            userData.WhenNextSaved(Finish);
         }
         else
         {
-            wait.Close();
+            Finish();
         }
 
         ReportPurchase(currency, amount, techCost);
-        ShowAbout("bought_tech_title".Localize().ToUpperInvariant(), TechManager.GetTechPurchasedText(SkillType, Level));
         UpdateCurrentState();
         if (SkillType == VillageTechResearch.Type.Spirituality)
         {

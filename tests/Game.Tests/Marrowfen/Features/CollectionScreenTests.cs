@@ -21,14 +21,19 @@ public sealed class CollectionScreenTests : IDisposable
     {
         _game.Village.StatisticsManager.SetTrigger(Crack.Opened);
         _game.ComeBack();
+        Assert.True(HasBadge);
         _game.Click("HUD_Collections");
         _game.WaitForScreen<CollectionScreen>();
-        Assert.True(HasBadge);
 
-        _game.Click("PreviousPage");
+        // It opens on the new page, so the badge's number is the page before the player's eyes.
         Assert.True(_game.Shows("Lamplighters"));
         Assert.False(HasBadge);
         _game.Click("Page_000");
+        Assert.True(_game.Shows("Shore"));
+        _game.PressEscape();
+        _game.RunFor(1);
+        _game.Click("HUD_Collections");
+        _game.WaitForScreen<CollectionScreen>();
         Assert.True(_game.Shows("Shore"));
     }
 

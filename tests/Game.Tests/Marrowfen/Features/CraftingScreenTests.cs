@@ -83,8 +83,8 @@ public sealed class CraftingScreenTests : IDisposable
     public void TheWheelTakesTheShareUnderItsPointerOffTheFullTime()
     {
         Click("vine", "clay", "Action", "Crafting_Wheel_Watch");
-        _game.WaitForScreen<AdSheet>();
-        Click("Ad_Continue", "Crafting_Wheel_Spin");
+        _game.WatchAd();
+        Click("Crafting_Wheel_Spin");
         var (wheel, start) = (Scenes.FindAll<CraftingTimerWheelSpin>().Single(), Station.StartTime);
         _game.RunUntil(() => !wheel.IsSpinning);
 

@@ -130,6 +130,18 @@ public sealed class NecklaceWheelTests : IDisposable
     }
 
     [Fact]
+    public void AnAdLeftEarlyPaysNoSpinAndIsNoFaultToReport()
+    {
+        _game.Click("Necklace_WatchAd");
+        _game.RunUntil(() => _game.CanClick("Ad_Continue"));
+        _game.PressEscape();
+        _game.RunFor(2);
+
+        Assert.Equal((false, 0), (Wheel.Spinning, SpinsHeld));
+        Assert.False(ScreenManager.IsScreenActive<GenericAlert>());
+    }
+
+    [Fact]
     public void EveryPrizeHasASliceAndThePreviewsAreOfDifferentColours()
     {
         Assert.Equal(8, Wheel.Slices.Select(slice => slice.Necklace!.Id).Distinct().Count());

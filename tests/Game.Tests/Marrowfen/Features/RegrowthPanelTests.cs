@@ -29,8 +29,7 @@ public sealed class RegrowthPanelTests : ObjectTest
         Assert.Equal((7, true), (Game.Vovevodur, second.IsRegenerating()));
 
         Game.Click("RegrowForAd");
-        Game.WaitForScreen<AdSheet>();
-        Game.Click("Ad_Continue");
+        Game.WatchAd();
         Game.RunFor(2);
         Assert.False(second.IsRegenerating() || Game.CanClick("RegrowForVovevodur"));
     }

@@ -6,6 +6,7 @@ using Screens;
 using Screens.Mausoleum;
 using Screens.NewVillage;
 using Screens.ReviveVillage;
+using Screens.WhileYouWereAway;
 using States;
 
 namespace Game.Tests.Marrowfen.Features;
@@ -172,6 +173,20 @@ public sealed class RevivalTests : IDisposable
 
         Assert.Equal((4, 6), (Living.Count, _game.Peeps.Count));
         Assert.False(ScreenManager.IsScreenActive<ReviveVillageScreen>());
+    }
+
+    [Fact]
+    public void TheFiresCallWaitsUntilTheAwaySummaryHasBeenRead()
+    {
+        _game.OpenScreen<WhileYouWereAwayScreen>(screen => screen.SetupStats(new() { SecondsElapsed = 5 * 86400, BabiesBorn = 2 }));
+        Living.ForEach(peep => _game.Kill(peep));
+        _game.RunFor(3);
+        Assert.Equal([typeof(WhileYouWereAwayScreen)], ScreenManager.Stack.Select(screen => screen.GetType()));
+
+        _game.Click("Continue");
+        _game.Click("Continue");
+        _game.WaitForScreen<ReviveVillageScreen>();
+        Assert.False(WhileYouWereAwayScreen.Exists());
     }
 
     private List<Peep> Bury(int count) => [.. Enumerable.Range(0, count).Select(_ =>

@@ -89,6 +89,7 @@ public sealed class AdOfferTests : StoreTest
         Play.WaitForScreen<InterstitialOfferPopup>();
         Play.Click("RM");
         Play.Click("Purchase_Accept");
+        Play.Click("Reward_Collect");
         Play.RunFor(10);
         Play.Click("Popup_Interstitial_Close");
         Play.RunFor(1);
@@ -100,8 +101,7 @@ public sealed class AdOfferTests : StoreTest
 
     private void WatchAd()
     {
-        Play.WaitForScreen<AdSheet>();
-        Play.Click("Ad_Continue");
+        Play.WatchAd();
         Play.RunFor(1);
     }
 }

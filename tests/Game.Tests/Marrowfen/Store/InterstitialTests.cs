@@ -46,6 +46,18 @@ public sealed class InterstitialTests : StoreTest
         Assert.Null(Play.TopScreen);
     }
 
+    [Fact]
+    public void TheFirstSummaryIsFollowedByNoAdHoweverLongTheFirstAbsenceWas()
+    {
+        ReadAwaySummary(hours: 50);
+        Play.RunFor(5);
+        Assert.Null(Play.Module<AdModule>().LastAdPlacement);
+
+        ReadAwaySummary(hours: 3);
+        Play.WaitForScreen<AdSheet>();
+        Assert.Equal(AdPlacements.AwaySummary, Play.Module<AdModule>().SelectedAdPlacement?.Name);
+    }
+
     private void ReadAwaySummary(double hours)
     {
         Play.ComeBack(TimeSpan.FromHours(hours));

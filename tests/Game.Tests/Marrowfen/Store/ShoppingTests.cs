@@ -31,7 +31,9 @@ public sealed class ShoppingTests : StoreTest
         void BuyPack(string page, string product, string announcement)
         {
             Play.Buy(page, product);
-            Assert.Contains(announcement, Play.WaitForScreen<RewardScreen>().Title.Text, StringComparison.OrdinalIgnoreCase);
+            var popup = Play.WaitForScreen<RewardScreen>();
+            Assert.Contains(announcement, popup.Title.Text, StringComparison.OrdinalIgnoreCase);
+            Assert.Equal("Delivered!", popup.Heading!.Text);
             Play.Click("Reward_Collect");
             Play.WaitForScreen<StoreScreen>();
         }
@@ -85,7 +87,12 @@ public sealed class ShoppingTests : StoreTest
         Play.WaitForScreen<PurchaseSheet>();
         Play.PressEscape();
         Play.WaitForScreen<StoreScreen>();
+        var before = Play.Vovevodur;
         Play.Buy("Vovevodur", Crystals);
+        var popup = Play.WaitForScreen<RewardScreen>();
+        Assert.Equal(
+            ("Delivered!", $"You received {Play.Vovevodur - before:N0} vovevodur"), (popup.Heading!.Text, popup.Title.Text));
+        Play.Click("Reward_Collect");
         Play.WaitForScreen<StoreScreen>();
         Play.Services.Faults.Fail("PurchaseItem", times: 1);
         Play.Buy("Food", "food_m");

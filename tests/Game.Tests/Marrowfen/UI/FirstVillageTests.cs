@@ -105,6 +105,24 @@ public sealed class FirstVillageTests : IDisposable
     }
 
     [Fact]
+    public void EscapeClosesTheScreenOnTopFirstAndThenTheGuidesCard()
+    {
+        _game.FoundTribe();
+        _game.RunFor(1);
+        Assert.Equal("Welcome", _game.OpenCard);
+        _game.OpenScreen<global::Screens.Options.OptionMenu>(menu => menu.Setup());
+
+        _game.PressEscape();
+        _game.RunUntil(() => !ScreenManager.AnyScreensOpen);
+        _game.RunFor(0.5);
+        Assert.Equal("Welcome", _game.OpenCard);
+
+        _game.PressEscape();
+        _game.Step();
+        Assert.NotEqual("Welcome", _game.OpenCard);
+    }
+
+    [Fact]
     public void ACardThatComesToRestOverTheStepsTargetBringsTheViewRoundToIt()
     {
         _game.FoundTribe();
