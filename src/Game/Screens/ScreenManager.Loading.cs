@@ -29,16 +29,12 @@ public sealed partial class ScreenManager
 
     /// <summary>
     /// Loads and pushes a screen, or raises the open one if it is a single instance. Waits for a drag to end: over one, a
-    /// screen could act on what the player holds, or the drop land where it was not aimed.
+    /// screen could act on what the player holds, or the drop land where it was not aimed. While it waits it already
+    /// counts as opening, so that whoever waits for the screens to settle keeps waiting.
     /// </summary>
     public static async Task<T> OpenScreen<T>(ScreenReference<T> reference)
         where T : AbstractScreen
     {
-        while (PointerRouter.Current.IsDragging)
-        {
-            await MainThread.NextFrame();
-        }
-
         if (RaiseSingleInstance<T>() is { } open)
         {
             return open;
@@ -50,6 +46,16 @@ public sealed partial class ScreenManager
         try
         {
             OnScreenOpening?.Invoke();
+            while (PointerRouter.Current.IsDragging)
+            {
+                await MainThread.NextFrame();
+            }
+
+            if (RaiseSingleInstance<T>() is { } openedDuringTheDrag)
+            {
+                return openedDuringTheDrag;
+            }
+
             var load = Assets.LoadAsync<Template>(reference.Key, typeof(T).Name);
             manager.LoadingBlocker(load);
             var template = await load;

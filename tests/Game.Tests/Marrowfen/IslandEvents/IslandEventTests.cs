@@ -3,6 +3,7 @@ using Marrowfen.Peeps;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Tech;
 using Marrowfen.Villages;
+using Screens;
 using Screens.IslandEvents;
 using IslandAction = Marrowfen.IslandEvents.IslandEventDefinition.IslandActionDefinition;
 
@@ -62,6 +63,7 @@ public sealed class IslandEventTests : IDisposable
         _game.Village.IslandEventManager!.TriggerIslandEvent(IslandEventRepo.Instance!.GetIslandEvent("QuietDay")!);
         _game.RunFor(3);
         Assert.Null(_game.TopScreen);
+        Assert.True(ScreenManager.AnyScreensOpening, "a screen held back by a drag no longer counts as opening");
 
         _game.Release();
         _game.WaitForScreen<IslandEventScreen>(seconds: 1);
