@@ -20,6 +20,19 @@ public sealed class SpriteTests : EngineTest
         <rect x="20" y="10" width="30" height="20" fill="red"/><rect x="50" y="30" width="30" height="20" fill="blue"/>
         """);
 
+    /// <summary>Sides of square sprites at a scale of 1, and how many are drawn at a time.</summary>
+    [Theory]
+    [InlineData(new[] { 10, 10, 10 }, new[] { 3 })]
+    [InlineData(new[] { 1000, 1000, 1000, 10 }, new[] { 2, 2 })]
+    [InlineData(new[] { 2000, 900, 10 }, new[] { 1, 2 })]
+    [InlineData(new[] { 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10 }, new[] { 16, 2 })]
+    public void MissedSpritesAreDrawnAFewAtATimeSoThatLargeOnesDoNotPileUp(int[] sides, int[] batches)
+    {
+        var requests = sides.Index().Select(side => new SpriteRequest(
+            Make($"""width="{side.Item}" height="{side.Item}" data-order="{side.Index}" """, ""), 1, Trimmed: true));
+        Assert.Equal(batches, SpriteAtlas.Batches(requests).Select(batch => batch.Length));
+    }
+
     [Theory]
     [InlineData("""width="40" height="20" """, 40, 20, 20, 10)]
     [InlineData("""viewBox="-10 -30 40 40" data-pivot="0 0" """, 40, 40, 10, 10)]

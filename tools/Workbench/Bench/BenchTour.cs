@@ -9,7 +9,9 @@ using Marrowfen.GameWorld;
 using Marrowfen.IslandEvents;
 using Marrowfen.Players;
 using Marrowfen.Ships;
+using Marrowfen.UI;
 using Marrowfen.Villages;
+using Modules;
 using Screens;
 using Screens.PeepDetail;
 using Screens.Rewards;
@@ -29,6 +31,22 @@ internal static class BenchTour
     public const string Entering = "village_ms";
     public const string Peak = "peak_mb";
     public const string ScreenPrefix = "open_ms_";
+    public const string CrmWait = "crm_wait_ms";
+
+    private static readonly Stopwatch SinceLastModule = new();
+    private static double _crmWait = double.NaN;
+
+    /// <summary>Begins to watch the start-up modules, which run before the errand does.</summary>
+    public static void Board() => ModuleManager.OnNewModuleInitialized += (module, _) =>
+    {
+        // The start-up module that waits for the CRM's variables holds start-up from the moment the one before it finished.
+        if (module is CleverTapConfigLoadedModule)
+        {
+            _crmWait = SinceLastModule.Elapsed.TotalMilliseconds;
+        }
+
+        SinceLastModule.Restart();
+    };
 
     private static readonly string[] HudButtons =
         ["Options", "HUD_Tech", "HUD_Store", "HUD_Powers", "HUD_Puzzles", "HUD_Collections"];
@@ -37,10 +55,15 @@ internal static class BenchTour
     {
         Report(FirstFrame, 0);
 
-        // Sound costs time and memory, also where there is no device to hear it.
-        Mixer.Current.IsAudible = true;
+        // Sound costs time and memory, so a run without a device to play it on would look cheap.
+        if (!Mixer.Current.IsAudible)
+        {
+            throw new InvalidOperationException("The game found no sound device.");
+        }
+
         await UntilMenu();
         Report(Menu, 0);
+        Report(CrmWait, _crmWait);
 
         await For(seconds: 1);
         var entering = Stopwatch.StartNew();
@@ -53,6 +76,11 @@ internal static class BenchTour
         {
             Player.Instance.StatisticsManager.SetFlag(isle);
             await Enter(isle);
+            if (Village.Current.Peeps.GetPeeps().Count == 0)
+            {
+                throw new InvalidOperationException($"Nobody lives on {isle}.");
+            }
+
             await LookAround();
         }
 
@@ -77,10 +105,12 @@ internal static class BenchTour
         foreach (var name in HudButtons)
         {
             IClickHandler button = Scenes.FindAll<Button>().First(button => button.Owner.Name == name);
-            await Open(name, () => button.OnClick(default));
+            Func<bool>? isOpen = name == "HUD_Powers" ? () => GodPowersPanel.Instance.Pane.IsShowing : null;
+            await Open(name, () => button.OnClick(default), isOpen);
         }
 
-        foreach (var feature in Scenes.FindAll<VillageFeature>())
+        // The love shack has no screen of its own.
+        foreach (var feature in Scenes.FindAll<VillageFeature>().Where(feature => feature is not BreedingFeature))
         {
             await Open(feature.GetType().Name, feature.Launch);
         }
@@ -112,18 +142,20 @@ internal static class BenchTour
         }
     }
 
-    private static async Task Open(string name, Action open, double seconds = 0.7)
+    /// <param name="isOpen">Tells that it has opened; by default, that any screen is open.</param>
+    private static async Task Open(string name, Action open, Func<bool>? isOpen = null, double seconds = 0.7)
     {
         var (frame, whole) = (Stopwatch.StartNew(), Stopwatch.StartNew());
-        var longest = 0.0;
+        var (longest, opened) = (0.0, false);
         open();
         for (; whole.Elapsed.TotalSeconds < seconds; frame.Restart())
         {
             await NextFrame();
             longest = Math.Max(longest, frame.Elapsed.TotalMilliseconds);
+            opened |= (isOpen ?? (() => ScreenManager.AnyScreensOpen))();
         }
 
-        Report(ScreenPrefix + name, longest);
+        Report(ScreenPrefix + name, opened ? longest : throw new InvalidOperationException($"{name} never opened."));
         ScreenManager.CloseAll();
         await For(seconds: 0.5);
     }

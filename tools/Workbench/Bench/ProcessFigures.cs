@@ -7,13 +7,15 @@ public static class ProcessFigures
     private const int Launches = 3;
 
     /// <summary>
-    /// The real program, with sound, on a saved village: medians of several launches after one that warms the disk's cache.
-    /// An <c>open_ms</c> figure is the longest frame while that screen opens for the first time.
+    /// The real program, playing its sound into a null sink, on a saved village whose outer isles are settled: medians of
+    /// several launches after one that warms the disk's cache. An <c>open_ms</c> figure is the longest frame while that
+    /// screen opens for the first time; <c>crm_wait_ms</c> is how long start-up waited for the CRM's variables.
     /// </summary>
     [Figures]
     public static IEnumerable<(string, double)> Process()
     {
-        using var saved = new SavedVillage();
+        using var sound = new NullSink();
+        using var saved = new SavedVillage(settled: true);
         using (var warmUp = new GameProcess(nameof(BenchTour), saved.Folder))
         {
             warmUp.WaitFor(BenchTour.Entering);

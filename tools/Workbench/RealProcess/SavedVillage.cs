@@ -1,3 +1,5 @@
+using Content.Islands.Cinder;
+using Content.Islands.Frost;
 using Harness;
 
 namespace Workbench.RealProcess;
@@ -7,12 +9,21 @@ internal sealed class SavedVillage : IDisposable
 {
     public const int Villagers = 30;
 
+    /// <summary>A full load of the largest ship.</summary>
+    public const int Settlers = 8;
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("marrowfen-saved-");
 
-    public SavedVillage()
+    /// <param name="settled">Whether the outer isles are settled too.</param>
+    public SavedVillage(bool settled = false)
     {
         using var game = new Playtest(new() { Start = DateTimeOffset.UtcNow.AddMinutes(-1) }).StartBusyVillage(Villagers);
         game.BuildEverything();
+        foreach (var isle in settled ? (string[])[CinderObjects.Island, FrostObjects.Island] : [])
+        {
+            game.SettleOn(isle, Settlers);
+        }
+
         game.Close();
         foreach (var file in Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories))
         {

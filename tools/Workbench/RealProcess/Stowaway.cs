@@ -16,6 +16,11 @@ internal static class Stowaway
 
     public static void Board(string errand)
     {
+        if (errand == nameof(BenchTour))
+        {
+            BenchTour.Board();
+        }
+
         // Begun within a frame, so that the errand resumes on the game's thread.
         Task? running = null;
         GameWindow.OnPresented += () =>

@@ -17,6 +17,8 @@ internal sealed class SpriteAtlas
     private const float TolerableMagnification = 1.3f;
     private const float SharpestSide = 1024;
     private const int BackgroundJobs = 4;
+    private const int BatchSprites = 16;
+    private const long BatchPixels = 2_000_000;
 
     private readonly IGraphicsDevice _device;
     private readonly AtlasEntry _absent;
@@ -112,13 +114,40 @@ internal sealed class SpriteAtlas
         }
 
         // Tall ones first, because they pack best; a few at a time, because their pixels are held until stored.
-        foreach (SpriteRequest[] chunk in _missing.Values.OrderByDescending(request => request.Sprite.Size.Y).Chunk(16))
+        foreach (var batch in Batches(_missing.Values.OrderByDescending(request => request.Sprite.Size.Y)))
         {
-            Array.ForEach(Array.ConvertAll(chunk, JobFor), Finish);
+            Array.ForEach(Array.ConvertAll(batch, JobFor), Finish);
         }
 
         _missing.Clear();
         return true;
+    }
+
+    /// <summary>
+    /// Up to <see cref="BatchSprites"/> requests, and no more than <see cref="BatchPixels"/> between them unless one alone
+    /// is larger, because a few large sprites drawn at once hold as much memory as a whole isle of small ones.
+    /// </summary>
+    internal static IEnumerable<SpriteRequest[]> Batches(IEnumerable<SpriteRequest> requests)
+    {
+        List<SpriteRequest> batch = [];
+        var pixels = 0L;
+        foreach (var request in requests)
+        {
+            var area = SpriteRaster.AreaOf(request);
+            if (batch.Count == BatchSprites || (batch.Count > 0 && pixels + area > BatchPixels))
+            {
+                yield return [.. batch];
+                (batch, pixels) = ([], 0);
+            }
+
+            batch.Add(request);
+            pixels += area;
+        }
+
+        if (batch.Count > 0)
+        {
+            yield return [.. batch];
+        }
     }
 
     private AtlasEntry Miss(SpriteRequest request)

@@ -61,12 +61,16 @@ internal sealed unsafe class SpriteRaster : IDisposable
 
     public static SpriteRaster Draw(SpriteRequest request)
     {
-        var size = request.Sprite.Size;
-        var scale = MathF.Min(request.Scale, LargestSide / MathF.Max(size.X, size.Y));
-        var width = Math.Max(1, (int)MathF.Round(size.X * scale));
-        var height = Math.Max(1, (int)MathF.Round(size.Y * scale));
+        var (width, height) = SizeOf(request);
         using var bitmap = SvgPainter.Paint(request.Sprite, width, height);
         return new SpriteRaster(request, width, height, MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()));
+    }
+
+    /// <summary>The pixels of the whole picture at the request's scale, before it is trimmed.</summary>
+    public static long AreaOf(SpriteRequest request)
+    {
+        var (width, height) = SizeOf(request);
+        return (long)width * height;
     }
 
     /// <summary>The block at one level: premultiplied RGBA, top row first.</summary>
@@ -80,6 +84,13 @@ internal sealed unsafe class SpriteRaster : IDisposable
     {
         NativeMemory.Free(_levels);
         _levels = null;
+    }
+
+    private static (int Width, int Height) SizeOf(SpriteRequest request)
+    {
+        var size = request.Sprite.Size;
+        var scale = MathF.Min(request.Scale, LargestSide / MathF.Max(size.X, size.Y));
+        return (Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)));
     }
 
     private int StartOf(int level) => Enumerable.Range(0, level).Sum(finer => (Width >> finer) * (Height >> finer));
