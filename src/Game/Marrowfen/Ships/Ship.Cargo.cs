@@ -121,9 +121,11 @@ public sealed partial class Ship
             var peep = village.PeepMaker.SpawnPeep(village, record, spawnPoint);
 
             // A passenger ages through the voyage without living its slices, and never grows younger by it. The world clock
-            // drops most of a long absence and the player clock does not, so the sum may lie in the future, where the
-            // simulation finds it and sets it to the village's time.
-            peep.Activity.SetLastSimTime(peep.Activity.LastSimTime + Math.Max(0, worldSecondsAtSea));
+            // drops most of a long absence and the player clock does not, so the sum may lie in the future: it stops at the
+            // village's time, where the next slice would have set it, rather than show an age nobody has reached.
+            var boarded = peep.Activity.LastSimTime;
+            var landed = Math.Min(boarded + Math.Max(0, worldSecondsAtSea), village.TimeManager.GetTime());
+            peep.Activity.SetLastSimTime(Math.Max(boarded, landed));
             for (var attempt = 0; attempt < attempts; attempt++)
             {
                 peep.Skills.AttemptSkill(Skills.Type.Exploration, peep.Modifiers, forceSuccess: false);

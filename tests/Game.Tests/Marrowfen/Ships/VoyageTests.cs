@@ -56,9 +56,11 @@ public sealed class VoyageTests : SeafaringTest
 
         Raft.UnloadAtDestination(Game.Village, null);
 
-        // The village's clock dropped most of the absence, so the passenger is now ahead of it until the slices catch up.
-        Assert.Equal(boarded + atSea, Game.Peeps[0].Activity.LastSimTime, 3);
-        Assert.True(Game.Peeps[0].Activity.LastSimTime > Game.Village.TimeManager.GetTime());
+        // The village's clock dropped most of the absence: the passenger ages up to the village's time, and no further.
+        var landed = Game.Peeps[0].Activity.LastSimTime;
+        Assert.True(boarded + atSea > Game.Village.TimeManager.GetTime());
+        Assert.Equal(Game.Village.TimeManager.GetTime(), landed, 3);
+        Assert.True(landed > boarded);
     }
 
     [Theory]
