@@ -90,6 +90,31 @@ public sealed class CampaignTests : StoreTest
     }
 
     [Fact]
+    public void AnOfferOfEndlessHoursIsRefusedAndOneOfAYearCountsDown()
+    {
+        Links.HandleDeeplink("starttimedoffer^endless^2147483647^e,starttimedoffer^year^8760^e");
+        Play.RunFor(3);
+
+        Assert.Equal("year", TimedSalesManager.Instance.GetTimedSale()?.Id);
+        Assert.True(Play.CanClick("Sale") && Play.Shows("8759:59:"));
+        Assert.Contains(Play.Logged, entry => entry.Text.Contains("2147483647 hours"));
+    }
+
+    [Theory]
+    [InlineData(2147483647, "1.0")]
+    [InlineData(-5, "1.0")]
+    [InlineData(48, "1e400")]
+    public void AStoredOfferThatNoClockCanShowIsKeptAside(int hours, string start)
+    {
+        var text = $$"""{"timed_sales":[{"id":"s","hours_to_show":{{hours}},"event":"e","state_start_time":{{start}}}]}""";
+        Play.Restart().RelaunchWithSaves((TimedSalesData.SaveKey, text));
+        Play.RunFor(3);
+
+        Assert.Equal(1, Play.ForgiveErrors(TimedSalesData.SaveKey));
+        Assert.False(Play.CanClick("Sale"));
+    }
+
+    [Fact]
     public void TheCradleGiftAndTheScholarsBonusArrive()
     {
         Raise("ZKW.VILLAGE.VILLAGER_BORN", times: 1);
