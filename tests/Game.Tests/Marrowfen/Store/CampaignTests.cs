@@ -148,6 +148,21 @@ public sealed class CampaignTests : StoreTest
     }
 
     [Fact]
+    public void AGiftOfAThousandIsAnnouncedInOnePopup()
+    {
+        Links.HandleDeeplink("gift^ad_food^1000,gift^bonus_techpoints^2");
+        Play.WaitForScreen<RewardScreen>();
+
+        Assert.True(Play.Shows("150,000"));
+        Play.Click("Reward_Collect");
+        Play.WaitForScreen<RewardScreen>();
+        Assert.True(Play.Shows("10,000"));
+        Play.Click("Reward_Collect");
+        Play.RunFor(2);
+        Assert.IsNotType<RewardScreen>(Play.TopScreen);
+    }
+
+    [Fact]
     public void ABonusThatArrivesAtTheMenuWaitsForTheVillage()
     {
         Play.Restart();
