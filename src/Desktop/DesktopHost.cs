@@ -16,29 +16,30 @@ internal static class DesktopHost
         // Listing the content loads much of the game's code, which a worker can do while the services and the window open.
         var catalog = Task.Run(GameContent.Catalog);
         using var loop = new GameLoop();
-        using var services = OpenServices(options);
-        if (services is null)
+        var (services, problem) = OpenServices(options);
+        using var window = new GameWindow(options.Size);
+        if (problem is not null)
         {
+            ShowProblem(loop, window, problem, catalog.GetAwaiter().GetResult());
             return 1;
         }
 
-        using var window = new GameWindow(options.Size);
-        var engine = new RuntimeOptions
+        using (services)
         {
-            DataFolder = GameContent.DeviceFolder(options.DataFolder),
-            Device = new DesktopDevice(),
-        };
-        using var runtime = GameContent.Launch(engine, services, options.Scene, catalog.GetAwaiter().GetResult());
-        using var speaker = new Speaker(Mixer.Current);
-        loop.Run(window, runtime, speaker);
+            var engine = new RuntimeOptions { DataFolder = GameContent.DeviceFolder(options.DataFolder), Device = new DesktopDevice() };
+            using var runtime = GameContent.Launch(engine, services!, options.Scene, catalog.GetAwaiter().GetResult());
+            using var speaker = new Speaker(Mixer.Current);
+            loop.Run(window, runtime, speaker);
+        }
+
         return 0;
     }
 
-    private static ServiceSet? OpenServices(LaunchOptions options)
+    private static (ServiceSet? Services, ServiceStartException? Problem) OpenServices(LaunchOptions options)
     {
         try
         {
-            return ServiceSet.Open(new()
+            return (ServiceSet.Open(new()
             {
                 DataFolder = options.DataFolder,
                 AllowCheats = options.AllowCheats,
@@ -46,13 +47,31 @@ internal static class DesktopHost
                 TitleId = options.TitleId,
                 DeviceId = options.DeviceId,
                 HostingBucket = Environment.GetEnvironmentVariable("MARROWFEN_S3_BUCKET"),
-            });
+            }), null);
         }
         catch (ServiceStartException problem)
         {
             Console.Error.WriteLine(problem.Message);
-            return null;
+            return (null, problem);
         }
+    }
+
+    /// <summary>Says the same in the window, for a player who started the game from a launcher and has no terminal.</summary>
+    private static void ShowProblem(
+        GameLoop loop, GameWindow window, ServiceStartException problem, AssetCatalog catalog)
+    {
+        var isDismissed = false;
+
+        // The data folder may be the very thing that cannot be written, or another copy's, so this launch keeps its
+        // preferences, if any, among the system's temporary files.
+        var engine = new RuntimeOptions
+        {
+            DataFolder = Path.Combine(Path.GetTempPath(), "marrowfen-notice"),
+            Device = new DesktopDevice(),
+        };
+        using var runtime = GameContent.LaunchStartProblem(engine, problem, () => isDismissed = true, catalog);
+        using var speaker = new Speaker(Mixer.Current);
+        loop.Run(window, runtime, speaker, until: () => isDismissed);
     }
 
     // The everyday lines are for the game's own console; a terminal hears only of trouble.
