@@ -52,13 +52,18 @@ public static class GameContent
     /// <paramref name="onDismissed"/> once the player has closed it.
     /// </summary>
     public static Runtime LaunchStartProblem(
-        RuntimeOptions options, ServiceStartException problem, Action onDismissed, AssetCatalog? catalog = null)
+        RuntimeOptions options, ServiceStartException problem, Action onDismissed, AssetCatalog? catalog = null) =>
+        LaunchNotice(options, () => Boot.NoticeScene.StartProblem(problem), onDismissed, catalog);
+
+    /// <summary>Starts the engine on one notice, with words that an earlier launch has left.</summary>
+    public static Runtime LaunchNotice(
+        RuntimeOptions options, Func<PartingNotice> words, Action onDismissed, AssetCatalog? catalog = null)
     {
         var runtime = new Runtime(options with { AppVersion = typeof(GameContent).Assembly.GetName().Version!.ToString(3) });
         catalog ??= Catalog();
-        catalog.AddScene(Boot.StartProblemScene.Name, () => Boot.StartProblemScene.Build(problem, onDismissed));
+        catalog.AddScene(Boot.NoticeScene.Name, () => Boot.NoticeScene.Build(words, onDismissed));
         runtime.Provide(catalog);
-        Scenes.Load(Boot.StartProblemScene.Name);
+        Scenes.Load(Boot.NoticeScene.Name);
         return runtime;
     }
 

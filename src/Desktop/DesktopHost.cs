@@ -20,19 +20,37 @@ internal static class DesktopHost
         using var window = new GameWindow(options.Size);
         if (problem is not null)
         {
-            ShowProblem(loop, window, problem, catalog.GetAwaiter().GetResult());
+            Notify(loop, window, (engine, onDismissed) =>
+                GameContent.LaunchStartProblem(engine, problem, onDismissed, catalog.GetAwaiter().GetResult()));
             return 1;
         }
 
-        using (services)
+        var parting = Play(loop, window, options, services!, catalog.GetAwaiter().GetResult());
+        if (parting is not null)
         {
-            var engine = new RuntimeOptions { DataFolder = GameContent.DeviceFolder(options.DataFolder), Device = new DesktopDevice() };
-            using var runtime = GameContent.Launch(engine, services!, options.Scene, catalog.GetAwaiter().GetResult());
-            using var speaker = new Speaker(Mixer.Current);
-            loop.Run(window, runtime, speaker);
+            // The game's catalog has served a whole launch; the notice starts from a fresh one.
+            Notify(loop, window, (engine, onDismissed) => GameContent.LaunchNotice(engine, () => parting, onDismissed));
         }
 
         return 0;
+    }
+
+    /// <returns>What the player must be told of once the game has closed.</returns>
+    private static PartingNotice? Play(
+        GameLoop loop, GameWindow window, LaunchOptions options, ServiceSet services, AssetCatalog catalog)
+    {
+        using (services)
+        {
+            var engine = new RuntimeOptions { DataFolder = GameContent.DeviceFolder(options.DataFolder), Device = new DesktopDevice() };
+            var runtime = GameContent.Launch(engine, services, options.Scene, catalog);
+            using (runtime)
+            {
+                using var speaker = new Speaker(Mixer.Current);
+                loop.Run(window, runtime, speaker);
+            }
+
+            return runtime.Parting;
+        }
     }
 
     private static (ServiceSet? Services, ServiceStartException? Problem) OpenServices(LaunchOptions options)
@@ -56,9 +74,11 @@ internal static class DesktopHost
         }
     }
 
-    /// <summary>Says the same in the window, for a player who started the game from a launcher and has no terminal.</summary>
-    private static void ShowProblem(
-        GameLoop loop, GameWindow window, ServiceStartException problem, AssetCatalog catalog)
+    /// <summary>
+    /// Shows one notice in the window and waits for the player to close it: a player who started the game from a launcher
+    /// has no terminal to read.
+    /// </summary>
+    private static void Notify(GameLoop loop, GameWindow window, Func<RuntimeOptions, Action, Runtime> launch)
     {
         var isDismissed = false;
 
@@ -69,7 +89,7 @@ internal static class DesktopHost
             DataFolder = Path.Combine(Path.GetTempPath(), "marrowfen-notice"),
             Device = new DesktopDevice(),
         };
-        using var runtime = GameContent.LaunchStartProblem(engine, problem, () => isDismissed = true, catalog);
+        using var runtime = launch(engine, () => isDismissed = true);
         using var speaker = new Speaker(Mixer.Current);
         loop.Run(window, runtime, speaker, until: () => isDismissed);
     }

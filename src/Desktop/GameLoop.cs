@@ -24,6 +24,8 @@ internal sealed class GameLoop : IDisposable
     /// <param name="until">Ends the loop as closing the window does.</param>
     public void Run(GameWindow window, Runtime runtime, Speaker speaker, Func<bool>? until = null)
     {
+        // A close request that ended an earlier run of the loop holds until the window's events are read again.
+        Raylib.PollInputEvents();
         _lastFrame = _clock.Elapsed;
         while (!_askedToEnd && !Raylib.WindowShouldClose() && until?.Invoke() != true)
         {
