@@ -5,31 +5,20 @@ namespace Services.Tests.Storage;
 public sealed class DataFolderTests : ServicesTest
 {
     [Theory]
-    [InlineData("")]
-    [InlineData("ABC 12")]
-    [InlineData("../ABC12")]
-    [InlineData("evil.example/x")]
-    public void AnInvalidTitleIdIsRefusedBeforeTheSavedGameIsMade(string titleId)
+    [InlineData("", null, StartProblem.BadTitleId)]
+    [InlineData("ABC 12", null, StartProblem.BadTitleId)]
+    [InlineData("../ABC12", null, StartProblem.BadTitleId)]
+    [InlineData("evil.example/x", null, StartProblem.BadTitleId)]
+    [InlineData(null, "", StartProblem.BadDeviceId)]
+    [InlineData(null, "   ", StartProblem.BadDeviceId)]
+    [InlineData(null, "\t-", StartProblem.BadDeviceId)]
+    public void AnInvalidTitleOrDeviceIdIsRefusedBeforeTheSavedGameIsMade(string? titleId, string? deviceId, StartProblem problem)
     {
-        Options = Options with { TitleId = titleId };
+        Options = Options with { TitleId = titleId, DeviceId = deviceId };
 
         var failure = Assert.Throws<ServiceStartException>(() => Set);
 
-        Assert.Equal(StartProblem.BadTitleId, failure.Problem);
-        Assert.False(File.Exists(DatabasePath));
-    }
-
-    [Theory]
-    [InlineData("")]
-    [InlineData("   ")]
-    [InlineData("\t-")]
-    public void ADeviceIdWithoutALetterOrDigitIsRefused(string deviceId)
-    {
-        Options = Options with { DeviceId = deviceId };
-
-        var failure = Assert.Throws<ServiceStartException>(() => Set);
-
-        Assert.Equal(StartProblem.BadDeviceId, failure.Problem);
+        Assert.Equal(problem, failure.Problem);
         Assert.False(File.Exists(DatabasePath));
     }
 

@@ -16,6 +16,9 @@ internal sealed class FirstLaunchSeries(Random chance) : IDisposable
     private double? _founded;
     private double? _fire;
 
+    // Unix milliseconds of the kill that ended the launch before this one.
+    private double _lastKill;
+
     /// <summary>The most seconds of play that a kill has cost.</summary>
     public double WorstLoss { get; private set; }
 
@@ -28,7 +31,9 @@ internal sealed class FirstLaunchSeries(Random chance) : IDisposable
             Thread.Sleep(_toSettle * 1.2 * chance.NextDouble());
             Require(!game.HasExited, $"The game ended by itself. {game.Complaints}");
             game.Kill();
+            var killedAt = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
             stage = Judge(game);
+            _lastKill = killedAt;
         }
 
         return $"after {stage}, on a first launch";
@@ -58,7 +63,6 @@ internal sealed class FirstLaunchSeries(Random chance) : IDisposable
     {
         Require(!game.Complaints.Contains("[Error]") && !game.Complaints.Contains("[Exception]"), game.Complaints);
         var reports = game.Reports.ToLookup(report => report.Name);
-        var killedAt = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
         if (reports[Diarist.Villagers].FirstOrDefault() is { } entered)
         {
             var (villagers, asked, built) =
@@ -67,12 +71,12 @@ internal sealed class FirstLaunchSeries(Random chance) : IDisposable
             Require(villagers == 0 || asked == 0, "The founders were asked for again, with the tribe already there.");
             if (_founded is { } founded && asked == 1)
             {
-                Lost(killedAt - founded, "the founders");
+                Lost(_lastKill - founded, "the founders");
             }
 
             if (_fire is { } fire && built == 0)
             {
-                Lost(killedAt - fire, "the first fire");
+                Lost(_lastKill - fire, "the first fire");
             }
         }
 
@@ -103,6 +107,8 @@ internal sealed class FirstLaunchSeries(Random chance) : IDisposable
     private void Lost(double milliseconds, string what)
     {
         WorstLoss = Math.Max(WorstLoss, milliseconds / 1000);
-        Require(milliseconds / 1000 <= AllowedLoss, $"{what} were lost, {milliseconds / 1000:0.0} s after they were made.");
+        Require(
+            milliseconds / 1000 <= AllowedLoss,
+            $"In the first launch in {_folder.FullName}, {what} were lost {milliseconds / 1000:0.0} s after they were made.");
     }
 }
