@@ -47,6 +47,26 @@ public static class GameContent
     /// <summary>The game's own wipeable folder within a player's data folder.</summary>
     public static string DeviceFolder(string dataFolder) => Path.Combine(dataFolder, "device");
 
+    /// <summary>
+    /// Starts the engine on the one notice that says why the player's data could not be opened; it calls
+    /// <paramref name="onDismissed"/> once the player has closed it.
+    /// </summary>
+    public static Runtime LaunchStartProblem(
+        RuntimeOptions options, ServiceStartException problem, Action onDismissed, AssetCatalog? catalog = null) =>
+        LaunchNotice(options, () => Boot.NoticeScene.StartProblem(problem), onDismissed, catalog);
+
+    /// <summary>Starts the engine on one notice, with words that an earlier launch has left.</summary>
+    public static Runtime LaunchNotice(
+        RuntimeOptions options, Func<PartingNotice> words, Action onDismissed, AssetCatalog? catalog = null)
+    {
+        var runtime = new Runtime(options with { AppVersion = typeof(GameContent).Assembly.GetName().Version!.ToString(3) });
+        catalog ??= Catalog();
+        catalog.AddScene(Boot.NoticeScene.Name, () => Boot.NoticeScene.Build(words, onDismissed));
+        runtime.Provide(catalog);
+        Scenes.Load(Boot.NoticeScene.Name);
+        return runtime;
+    }
+
     /// <summary>Starts the engine with the game's content; the first frame loads the scene.</summary>
     public static Runtime Launch(
         RuntimeOptions options, ServiceSet services, string scene = BootScene, AssetCatalog? catalog = null)

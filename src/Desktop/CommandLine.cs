@@ -36,7 +36,7 @@ public static class CommandLine
         var size = SizeOption();
         var cheats = new Option<bool>("--cheats")
         {
-            Description = "Allows the developer commands; the backquote key opens them.",
+            Description = "Allows the developer commands, for good on this account; the backquote key opens them.",
         };
         var scene = new Option<string>("--scene")
         {

@@ -16,29 +16,48 @@ internal static class DesktopHost
         // Listing the content loads much of the game's code, which a worker can do while the services and the window open.
         var catalog = Task.Run(GameContent.Catalog);
         using var loop = new GameLoop();
-        using var services = OpenServices(options);
-        if (services is null)
+        var (services, problem) = OpenServices(options);
+        using var window = new GameWindow(options.Size);
+        if (problem is not null)
         {
+            Notify(loop, window, (engine, onDismissed) =>
+                GameContent.LaunchStartProblem(engine, problem, onDismissed, catalog.GetAwaiter().GetResult()));
             return 1;
         }
 
-        using var window = new GameWindow(options.Size);
-        var engine = new RuntimeOptions
+        var parting = Play(loop, window, options, services!, catalog.GetAwaiter().GetResult());
+        if (parting is not null)
         {
-            DataFolder = GameContent.DeviceFolder(options.DataFolder),
-            Device = new DesktopDevice(),
-        };
-        using var runtime = GameContent.Launch(engine, services, options.Scene, catalog.GetAwaiter().GetResult());
-        using var speaker = new Speaker(Mixer.Current);
-        loop.Run(window, runtime, speaker);
+            // The game's catalog has served a whole launch; the notice starts from a fresh one.
+            Notify(loop, window, (engine, onDismissed) => GameContent.LaunchNotice(engine, () => parting, onDismissed));
+        }
+
         return 0;
     }
 
-    private static ServiceSet? OpenServices(LaunchOptions options)
+    /// <returns>What the player must be told of once the game has closed.</returns>
+    private static PartingNotice? Play(
+        GameLoop loop, GameWindow window, LaunchOptions options, ServiceSet services, AssetCatalog catalog)
+    {
+        using (services)
+        {
+            var engine = new RuntimeOptions { DataFolder = GameContent.DeviceFolder(options.DataFolder), Device = new DesktopDevice() };
+            var runtime = GameContent.Launch(engine, services, options.Scene, catalog);
+            using (runtime)
+            {
+                using var speaker = new Speaker(Mixer.Current);
+                loop.Run(window, runtime, speaker);
+            }
+
+            return runtime.Parting;
+        }
+    }
+
+    private static (ServiceSet? Services, ServiceStartException? Problem) OpenServices(LaunchOptions options)
     {
         try
         {
-            return ServiceSet.Open(new()
+            return (ServiceSet.Open(new()
             {
                 DataFolder = options.DataFolder,
                 AllowCheats = options.AllowCheats,
@@ -46,13 +65,33 @@ internal static class DesktopHost
                 TitleId = options.TitleId,
                 DeviceId = options.DeviceId,
                 HostingBucket = Environment.GetEnvironmentVariable("MARROWFEN_S3_BUCKET"),
-            });
+            }), null);
         }
         catch (ServiceStartException problem)
         {
             Console.Error.WriteLine(problem.Message);
-            return null;
+            return (null, problem);
         }
+    }
+
+    /// <summary>
+    /// Shows one notice in the window and waits for the player to close it: a player who started the game from a launcher
+    /// has no terminal to read.
+    /// </summary>
+    private static void Notify(GameLoop loop, GameWindow window, Func<RuntimeOptions, Action, Runtime> launch)
+    {
+        var isDismissed = false;
+
+        // The data folder may be the very thing that cannot be written, or another copy's, so this launch keeps its
+        // preferences, if any, among the system's temporary files.
+        var engine = new RuntimeOptions
+        {
+            DataFolder = Path.Combine(Path.GetTempPath(), "marrowfen-notice"),
+            Device = new DesktopDevice(),
+        };
+        using var runtime = launch(engine, () => isDismissed = true);
+        using var speaker = new Speaker(Mixer.Current);
+        loop.Run(window, runtime, speaker, until: () => isDismissed);
     }
 
     // The everyday lines are for the game's own console; a terminal hears only of trouble.

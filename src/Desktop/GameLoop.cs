@@ -21,10 +21,13 @@ internal sealed class GameLoop : IDisposable
 
     public GameLoop() => _signals = [EndOn(PosixSignal.SIGINT), EndOn(PosixSignal.SIGTERM), EndOn(PosixSignal.SIGHUP)];
 
-    public void Run(GameWindow window, Runtime runtime, Speaker speaker)
+    /// <param name="until">Ends the loop as closing the window does.</param>
+    public void Run(GameWindow window, Runtime runtime, Speaker speaker, Func<bool>? until = null)
     {
+        // A close request that ended an earlier run of the loop holds until the window's events are read again.
+        Raylib.PollInputEvents();
         _lastFrame = _clock.Elapsed;
-        while (!_askedToEnd && !Raylib.WindowShouldClose())
+        while (!_askedToEnd && !Raylib.WindowShouldClose() && until?.Invoke() != true)
         {
             _input.Poll(Controls.Feed);
             if (Raylib.IsWindowMinimized() != runtime.IsInBackground)

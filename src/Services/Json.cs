@@ -36,7 +36,8 @@ internal static class Json
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {
-            throw new ServiceStartException($"The game's file '{path}' cannot be read: {exception.Message}", exception);
+            throw new ServiceStartException(
+                StartProblem.GameFileUnreadable, path, $"The game's file '{path}' cannot be read: {exception.Message}", exception);
         }
     }
 

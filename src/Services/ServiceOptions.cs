@@ -22,7 +22,7 @@ public sealed record ServiceOptions
     /// </summary>
     public bool IsHeadless { get; init; }
 
-    /// <summary>Sets "ALLOW_CHEATS" on the local account that signs in.</summary>
+    /// <summary>Sets "ALLOW_CHEATS" on the local account that signs in; the account keeps it, as a hosted one would.</summary>
     public bool AllowCheats { get; init; }
 
     /// <summary>The title's own server functions, which the embedded backend runs beside its built-in ones.</summary>

@@ -24,6 +24,17 @@ public sealed class ServiceSet : IDisposable
     private ServiceSet(ServiceOptions options, Stack<IDisposable> owned)
     {
         _owned = owned;
+        if (options.TitleId is { } hostedTitle)
+        {
+            HttpsTransport.Check(hostedTitle);
+        }
+
+        if (options.DeviceId is { } chosenDevice && !chosenDevice.Any(char.IsLetterOrDigit))
+        {
+            throw new ServiceStartException(
+                StartProblem.BadDeviceId, chosenDevice, "A device id needs at least one letter or digit.");
+        }
+
         _line = new ServiceLine(new AnswerQueue(options.Time, options.IsHeadless), new FaultPlan());
         Seed = BackendSeed.Load(options.SeedFolder);
         CrmSeed = CrmSeed.Load(options.SeedFolder, _line.Warn);
@@ -130,7 +141,8 @@ public sealed class ServiceSet : IDisposable
         {
             Release(owned);
             var path = Path.Combine(options.DataFolder, Database.FileName);
-            throw new ServiceStartException($"The saved game '{path}' cannot be used: {exception.Message}", exception);
+            var problem = DiskSpace.IsFull(exception) ? StartProblem.DiskFull : StartProblem.SaveDamaged;
+            throw new ServiceStartException(problem, path, $"The saved game '{path}' cannot be used: {exception.Message}", exception);
         }
         catch
         {

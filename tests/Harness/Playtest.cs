@@ -35,6 +35,12 @@ public sealed partial class Playtest : IDisposable
 
     public ServiceSet Services { get; private set; } = null!;
 
+    /// <summary>Why the last launch could not open the player's data; it then shows only the notice that says so.</summary>
+    public ServiceStartException? StartProblem { get; private set; }
+
+    /// <summary>The player has closed the notice of <see cref="StartProblem"/>, which ends a real launch.</summary>
+    public bool HasDismissedStartProblem { get; private set; }
+
     public Runtime Runtime { get; private set; } = null!;
 
     public string DataFolder => _folder.FullName;
@@ -61,7 +67,7 @@ public sealed partial class Playtest : IDisposable
         {
             _isOpen = false;
             Runtime.Dispose();
-            Services.Dispose();
+            Services?.Dispose();
         }
     }
 
@@ -75,15 +81,24 @@ public sealed partial class Playtest : IDisposable
 
     private void Open()
     {
-        Services = ServiceSet.Open(
-            Options.Services(new()
-            {
-                DataFolder = DataFolder,
-                Time = Time,
-                IsHeadless = true,
-                AllowCheats = Options.AllowCheats,
-                Scripts = GameContent.ServerScripts,
-            }));
+        (StartProblem, HasDismissedStartProblem) = (null, false);
+        try
+        {
+            Services = ServiceSet.Open(
+                Options.Services(new()
+                {
+                    DataFolder = DataFolder,
+                    Time = Time,
+                    IsHeadless = true,
+                    AllowCheats = Options.AllowCheats,
+                    Scripts = GameContent.ServerScripts,
+                }));
+        }
+        catch (ServiceStartException problem)
+        {
+            (Services, StartProblem) = (null!, problem);
+        }
+
         var options = new RuntimeOptions
         {
             DataFolder = GameContent.DeviceFolder(DataFolder),
@@ -92,7 +107,9 @@ public sealed partial class Playtest : IDisposable
             Device = Desktop,
             IsRepeatable = true,
         };
-        Runtime = GameContent.Launch(options, Services, Options.Scene);
+        Runtime = StartProblem is null
+            ? GameContent.Launch(options, Services, Options.Scene)
+            : GameContent.LaunchStartProblem(options, StartProblem, () => HasDismissedStartProblem = true);
         _isOpen = true;
         Device.ScreenSize = Options.ScreenSize;
         Options.OnLaunched?.Invoke(this);

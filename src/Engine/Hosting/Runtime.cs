@@ -39,6 +39,9 @@ public sealed class Runtime : IDisposable
 
     public bool IsShuttingDown { get; private set; }
 
+    /// <summary>Set while shutting down, when the player must be told of something that closing has cost them.</summary>
+    public PartingNotice? Parting { get; set; }
+
     /// <summary>
     /// This launch's one <typeparamref name="T"/>: the one provided, or else made on first use and disposed at shutdown.
     /// </summary>

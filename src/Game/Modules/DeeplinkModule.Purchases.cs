@@ -31,7 +31,7 @@ public sealed partial class DeeplinkModule
             products =>
             {
                 Log.Info($"DeeplinkModule.Gift: Awarded item with id: {itemId}.");
-                products.ForEach(product => Deliveries.Instance.Deliver(product));
+                Deliveries.Instance.Deliver(products);
                 onSuccess?.Invoke();
             },
             error =>

@@ -1,3 +1,4 @@
+using Screens;
 using Services;
 using Services.Backend.Calls;
 
@@ -8,6 +9,9 @@ public sealed partial class PlayfabUserDataModule
     public const double NormalSaveInterval = 30;
     public const double FastSaveInterval = 3;
 
+    /// <summary>Real seconds of failed tries after which saving counts as stopped, and the player is told.</summary>
+    public const double StoppedAfterSeconds = 60;
+
     private static readonly TimeSpan DrainLimit = TimeSpan.FromSeconds(5);
 
     // Charged to the drain's time for each failure, so that a backend that refuses at once is not asked without end.
@@ -17,6 +21,11 @@ public sealed partial class PlayfabUserDataModule
     private readonly Dictionary<string, string?> _batch = [];
     private PendingAnswer? _request;
     private double _nextSaveCheckTime;
+
+    // Real times: of the last batch that landed, and of the first failure since then (NaN while none has failed).
+    private double _lastLandedTime;
+    private double _failingSince = double.NaN;
+    private bool _hasToldOfStop;
 
     private bool HasUnsavedData => _batch.Count > 0 || _queue.Count > 0;
 
@@ -57,6 +66,14 @@ public sealed partial class PlayfabUserDataModule
             }
 
             timeLeft -= _batch.Count > 0 ? DrainFailureCost : TimeSpan.Zero;
+        }
+
+        if (Runtime.Current.IsShuttingDown && HasUnsavedData && !double.IsNaN(_failingSince))
+        {
+            var minutes = (int)Math.Ceiling((Clock.RealTime - _lastLandedTime) / 60);
+            Log.Warning($"Closing with {minutes} minutes of play unsaved: the last save landed that long ago, and none since.");
+            Runtime.Current.Parting = new(
+                "SaveStopped_ClosedTitle".Localize(), "SaveStopped_ClosedBody".Localize(minutes), "StartProblem_Close".Localize());
         }
     }
 
@@ -102,6 +119,12 @@ public sealed partial class PlayfabUserDataModule
         Log.Info("Save Success!".ColorTag(Color.Green));
         _batch.Clear();
         _request = null;
+        if (_hasToldOfStop)
+        {
+            Log.Info("Saving again, after it had stopped.");
+        }
+
+        (_lastLandedTime, _failingSince, _hasToldOfStop) = (Clock.RealTime, double.NaN, false);
         _nextSaveCheckTime = Clock.RealTime + (HasUnsavedData ? FastSaveInterval : NormalSaveInterval);
         if (!HasUnsavedData)
         {
@@ -114,6 +137,15 @@ public sealed partial class PlayfabUserDataModule
         Log.Info("Save Failed... Retrying...".ColorTag(Color.Red));
         _request = null;
         _nextSaveCheckTime = Clock.RealTime + FastSaveInterval;
+        _failingSince = double.IsNaN(_failingSince) ? Clock.RealTime : _failingSince;
+        if (!_hasToldOfStop && Clock.RealTime - _failingSince >= StoppedAfterSeconds)
+        {
+            // Once for each stop: the tries go on without a word, and the next save that lands ends the stop.
+            _hasToldOfStop = true;
+            Log.Warning("Saving has stopped: no save has landed for a minute of tries.");
+            GenericAlert.DisplayCustom(
+                "SaveStopped_Title".Localize(), "SaveStopped_Body".Localize(), ["SaveStopped_PlayOn".Localize()], [GenericAlert.ButtonColor.Purple]);
+        }
     }
 
     private void FinishSaving()

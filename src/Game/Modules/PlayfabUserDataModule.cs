@@ -27,6 +27,7 @@ public sealed partial class PlayfabUserDataModule : UserDataModule
             }
 
             NotifyUserDataLoaded();
+            _lastLandedTime = Clock.RealTime;
 
             // Not before the owners have loaded: a half-loaded game must not be saved over a whole one.
             Runtime.Current.OnSuspending += Drain;

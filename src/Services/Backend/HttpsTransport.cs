@@ -15,10 +15,21 @@ internal sealed class HttpsTransport(Uri root, TimeSpan timeout) : IBackendTrans
         MaxResponseContentBufferSize = MaxAnswerBytes,
     };
 
-    public static HttpsTransport ForTitle(string titleId) =>
-        titleId.Length is > 0 and < 64 && titleId.All(char.IsAsciiLetterOrDigit)
-        ? new HttpsTransport(new Uri($"https://{titleId}.playfabapi.com/"), TimeSpan.FromSeconds(20))
-        : throw new ServiceStartException($"'{titleId}' is not a title id: it may hold only letters and digits.");
+    public static HttpsTransport ForTitle(string titleId)
+    {
+        Check(titleId);
+        return new HttpsTransport(new Uri($"https://{titleId}.playfabapi.com/"), TimeSpan.FromSeconds(20));
+    }
+
+    /// <summary>The id becomes part of a host name, so it is checked before anything is opened or made.</summary>
+    public static void Check(string titleId)
+    {
+        if (titleId.Length is 0 or >= 64 || !titleId.All(char.IsAsciiLetterOrDigit))
+        {
+            throw new ServiceStartException(
+                StartProblem.BadTitleId, titleId, $"'{titleId}' is not a title id: it may hold only letters and digits.");
+        }
+    }
 
     public async Task<string> PostAsync(string call, string body, string? sessionTicket)
     {

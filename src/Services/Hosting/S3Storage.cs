@@ -9,15 +9,27 @@ internal sealed class S3Storage(string bucket, Func<IAmazonS3> connect) : IObjec
 {
     private readonly Lazy<IAmazonS3> _client = new(connect);
 
+    /// <summary>The service's home region, where a bucket lives unless the settings name another.</summary>
+    public const string DefaultRegion = "us-east-1";
+
     /// <summary>
-    /// Credentials, region and endpoint are the standard AWS settings of the environment and the shared profile.
+    /// Credentials come from the standard AWS settings of the environment and the shared profile; the endpoint from
+    /// AWS_ENDPOINT_URL_S3 or else AWS_ENDPOINT_URL, and the region from AWS_REGION or AWS_DEFAULT_REGION.
     /// </summary>
     public static S3Storage FromEnvironment(string bucket) => new(bucket, () =>
     {
+        var region = Setting("AWS_REGION") ?? Setting("AWS_DEFAULT_REGION") ?? DefaultRegion;
         var config = new AmazonS3Config();
-        if (config.ServiceURL is null)
+        if ((Setting("AWS_ENDPOINT_URL_S3") ?? Setting("AWS_ENDPOINT_URL")) is { } endpoint)
         {
-            config.RegionEndpoint ??= RegionEndpoint.USEast1;
+            // A server of one's own answers at one address, with no host name for each bucket.
+            config.ServiceURL = endpoint;
+            config.AuthenticationRegion = region;
+            config.ForcePathStyle = true;
+        }
+        else
+        {
+            config.RegionEndpoint = RegionEndpoint.GetBySystemName(region);
         }
 
         return new AmazonS3Client(config);
@@ -45,4 +57,6 @@ internal sealed class S3Storage(string bucket, Func<IAmazonS3> connect) : IObjec
             _client.Value.Dispose();
         }
     }
+
+    private static string? Setting(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
 }

@@ -31,10 +31,19 @@ internal sealed class Database : IDisposable
 
             return database;
         }
+        catch (SqliteException exception) when (DiskSpace.IsFull(exception))
+        {
+            database.Dispose();
+            throw new ServiceStartException(
+                StartProblem.DiskFull,
+                path,
+                $"The saved game '{path}' cannot be opened: the disk is full ({exception.Message}). It has been left as it is.",
+                exception);
+        }
         catch (SqliteException exception)
         {
             database.Dispose();
-            throw Unusable(path, $"is damaged or cannot be opened ({exception.Message})");
+            throw Unusable(path, StartProblem.SaveDamaged, $"is damaged or cannot be opened ({exception.Message})");
         }
     }
 
@@ -91,7 +100,7 @@ internal sealed class Database : IDisposable
         var version = probe.Number("PRAGMA user_version");
         if (version > Schema.Version)
         {
-            throw Unusable(path, "was written by a newer version of the game");
+            throw Unusable(path, StartProblem.SaveFromNewerGame, "was written by a newer version of the game");
         }
 
         var tables = probe.Query(row => row.GetString(0), "SELECT name FROM sqlite_schema WHERE type = 'table'");
@@ -103,11 +112,11 @@ internal sealed class Database : IDisposable
         }
 
         var isSound = version == Schema.Version && Schema.Tables.All(tables.Contains) && probe.Text("PRAGMA quick_check") == "ok";
-        return isSound ? false : throw Unusable(path, "is damaged");
+        return isSound ? false : throw Unusable(path, StartProblem.SaveDamaged, "is damaged");
     }
 
-    private static ServiceStartException Unusable(string path, string reason) =>
-        new($"The saved game '{path}' {reason}. It has been left as it is.");
+    private static ServiceStartException Unusable(string path, StartProblem problem, string reason) =>
+        new(problem, path, $"The saved game '{path}' {reason}. It has been left as it is.");
 
     private SqliteCommand Command(string sql, object[] values)
     {

@@ -86,6 +86,34 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void AStoppedSaveIsToldOfOnceResumesByItselfAndClosingWhileStoppedSaysWhatIsLost()
+    {
+        _game.Services.Faults.Fail(Save);
+        Queue(1);
+        UserData.RequestSaveASAP();
+        _game.RunFor(PlayfabUserDataModule.StoppedAfterSeconds - 6);
+        Assert.False(_game.Shows("Saving has stopped"));
+        _game.RunFor(15);
+        Assert.True(_game.Shows("Saving has stopped"));
+        _game.Click("Play on");
+        _game.RunFor(120);
+        Assert.False(_game.Shows("Saving has stopped"));
+
+        _game.Services.Faults.Heal();
+        _game.RunFor(5);
+        Assert.Equal(1, SavedKeys());
+
+        _game.Services.Faults.Fail(Save);
+        Queue(2);
+        _game.RunFor(150);
+        Assert.True(_game.Shows("Saving has stopped"));
+        Assert.Equal(1, SavedKeys());
+        var runtime = _game.Runtime;
+        _game.Close();
+        Assert.Contains("the last 3 minutes on the island are lost", runtime.Parting?.Message);
+    }
+
+    [Fact]
     public void DeletingEverythingTakesQueuedKeysTooAndEndsEvenWithNothingToDelete()
     {
         Queue(12);

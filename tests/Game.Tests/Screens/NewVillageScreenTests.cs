@@ -1,6 +1,7 @@
 using Engine.Input;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Villages;
+using Modules;
 using Screens.NewVillage;
 
 namespace Game.Tests.Screens;
@@ -134,6 +135,20 @@ public sealed class NewVillageScreenTests : IDisposable
         Assert.Equal(30, rolls.SelectMany(roll => roll.Likes!.Concat(roll.Dislikes!)).Distinct().Count());
         Assert.Equal([5, 6], rolls.Select(roll => roll.Age).Distinct().Order());
         Assert.Equal([0, 1, 2], rolls.Select(roll => roll.Dislikes!.Count).Distinct().Order());
+    }
+
+    [Fact]
+    public void ChosenFoundersAreSavedWithinSecondsAlsoWhileTheFirstFireIsLit()
+    {
+        Accept(5);
+        _game.Click("AP_Confirm");
+        _game.RunFor(2);
+        _game.FinishBuilding("FirePit");
+        _game.RunFor(PlayfabUserDataModule.FastSaveInterval * 3);
+
+        var saved = _game.CloudData().GetValueOrDefault("MainIslandPeeps0") ?? "";
+        Assert.Equal(4, _game.Peeps.Count);
+        Assert.All(_game.Peeps, founder => Assert.Contains(founder.Identity.FirstName, saved));
     }
 
     private PeepDataCreation Founder(int place) => _screen.NewPeepHolders[place].Peep!.Value;

@@ -72,7 +72,8 @@ public sealed class DatabaseTests : ServicesTest
             {
             }
 
-            Assert.Contains("Another copy", Assert.Throws<ServiceStartException>(() => Set).Message);
+            var failure = Assert.Throws<ServiceStartException>(() => Set);
+            Assert.Equal((StartProblem.FolderInUse, true), (failure.Problem, failure.Message.Contains("Another copy")));
         }
         finally
         {

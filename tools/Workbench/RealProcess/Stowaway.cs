@@ -67,6 +67,7 @@ internal static class Stowaway
             {
                 nameof(BenchTour) => BenchTour.Run(),
                 nameof(Diarist) => Diarist.Run(),
+                nameof(Newcomer) => Newcomer.Run(),
                 _ => throw new ArgumentException($"There is no errand \"{errand}\"."),
             });
             Environment.Exit(0);

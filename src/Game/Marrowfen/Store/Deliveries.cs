@@ -7,13 +7,16 @@ namespace Marrowfen.Store;
 /// </summary>
 public sealed class Deliveries : Singleton<Deliveries>
 {
-    private readonly Queue<(CatalogProduct Product, bool WasBought)> _waiting = [];
+    private readonly Queue<(IReadOnlyList<CatalogProduct> Products, bool WasBought)> _waiting = [];
 
     /// <param name="product">Already granted by the backend.</param>
     /// <param name="wasBought">Announces it as a store purchase, which is what potions act on.</param>
-    public void Deliver(CatalogProduct product, bool wasBought = false)
+    public void Deliver(CatalogProduct product, bool wasBought = false) => Deliver([product], wasBought);
+
+    /// <summary>Products granted together, which the village announces in one popup.</summary>
+    public void Deliver(IReadOnlyList<CatalogProduct> products, bool wasBought = false)
     {
-        _waiting.Enqueue((product, wasBought));
+        _waiting.Enqueue((products, wasBought));
         HandOver();
     }
 
@@ -23,10 +26,13 @@ public sealed class Deliveries : Singleton<Deliveries>
     {
         while (Village.Instance is { Objects.AreStatesStable: true } village && _waiting.TryDequeue(out var next))
         {
-            village.PostProcessPurchase(next.Product);
+            village.PostProcessPurchases(next.Products);
             if (next.WasBought)
             {
-                GameEventManager.Instance.RaiseEvent(new StoreItemPurchasedEvent(next.Product));
+                foreach (var product in next.Products)
+                {
+                    GameEventManager.Instance.RaiseEvent(new StoreItemPurchasedEvent(product));
+                }
             }
         }
     }

@@ -7,7 +7,13 @@ public sealed record TimedSaleData(
     [property: JsonProperty("id")] string Id,
     [property: JsonProperty("hours_to_show")] int HoursToShow,
     [property: JsonProperty("event")] string Event,
-    [property: JsonProperty("state_start_time")] double StartTime) : IReadOnlyTimedSale;
+    [property: JsonProperty("state_start_time")] double StartTime) : IReadOnlyTimedSale
+{
+    /// <summary>A year. The hours come from a campaign's message, and a countdown longer than this is no offer.</summary>
+    public const int MaxHoursToShow = 24 * 365;
+
+    public static bool IsLength(int hoursToShow) => hoursToShow is > 0 and <= MaxHoursToShow;
+}
 
 public sealed class TimedSalesData : ISaveable
 {
@@ -18,7 +24,7 @@ public sealed class TimedSalesData : ISaveable
 
     public static TimedSalesData LoadOrCreate() =>
         ModuleManager.GetModule<UserDataModule>()?.ReadDocument<TimedSalesData>(
-            SaveKey, data => data.TimedSales?.TrueForAll(sale => sale is { Id: not null, Event: not null }) == true) ?? new();
+            SaveKey, data => data.TimedSales?.TrueForAll(IsSound) == true) ?? new();
 
     public void Save()
     {
@@ -28,4 +34,7 @@ public sealed class TimedSalesData : ISaveable
     }
 
     public string ToJson() => GameJson.Serialize(this);
+
+    private static bool IsSound(TimedSaleData? sale) =>
+        sale is { Id: not null, Event: not null } && TimedSaleData.IsLength(sale.HoursToShow) && double.IsFinite(sale.StartTime);
 }

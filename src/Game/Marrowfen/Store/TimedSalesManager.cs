@@ -36,6 +36,12 @@ public sealed class TimedSalesManager : Singleton<TimedSalesManager>
             return;
         }
 
+        if (!TimedSaleData.IsLength(hoursToShow))
+        {
+            Warn($"A timed sale of {hoursToShow} hours was not started: it may run from 1 to {TimedSaleData.MaxHoursToShow} hours");
+            return;
+        }
+
         Trace($"Starting timed sale with id: {saleId}, hoursToShow: {hoursToShow}, eventString: {eventString}");
         _data.TimedSales.Add(new TimedSaleData(saleId, hoursToShow, eventString, Now));
         _data.Save();

@@ -1,6 +1,7 @@
 using Marrowfen.Store;
 using Modules;
 using Orvane.Ads;
+using Orvane.Catalog;
 using Screens;
 using Screens.Rewards;
 using Screens.Store;
@@ -11,6 +12,9 @@ namespace Marrowfen.Villages;
 public sealed partial class Village
 {
     private AdModule? _adModule;
+
+    /// <summary>While a gift's copies are handed over: the rewards that wait to be shown in one popup.</summary>
+    private List<RewardScreen.Reward>? _gatheredRewards;
 
     public required DropoffBoat DropoffBoat { get; init; }
 
@@ -32,8 +36,40 @@ public sealed partial class Village
         return store;
     }
 
-    public void ShowReward(params IReadOnlyList<RewardScreen.Reward> rewards) =>
-        RewardScreenRef.OpenThen(screen => screen.ShowReward(rewards));
+    public void ShowReward(params IReadOnlyList<RewardScreen.Reward> rewards)
+    {
+        if (_gatheredRewards is not null)
+        {
+            _gatheredRewards.AddRange(rewards);
+        }
+        else
+        {
+            RewardScreenRef.OpenThen(screen => screen.ShowReward(rewards));
+        }
+    }
+
+    /// <summary>Hands over products given together, such as a gift's copies, with one popup for all they brought.</summary>
+    public void PostProcessPurchases(IReadOnlyList<CatalogProduct> products)
+    {
+        _gatheredRewards = [];
+        try
+        {
+            foreach (var product in products)
+            {
+                PostProcessPurchase(product);
+            }
+        }
+        finally
+        {
+            var rewards = _gatheredRewards;
+            _gatheredRewards = null;
+            if (rewards.Count > 0)
+            {
+                ShowReward([.. rewards.GroupBy(reward => reward.Type, (type, same) =>
+                    new RewardScreen.Reward(type, (int)Math.Min(int.MaxValue, same.Sum(reward => (long)reward.Amount))))]);
+            }
+        }
+    }
 
     public void ShowPurchasedReward(params IReadOnlyList<RewardScreen.Reward> rewards) =>
         RewardScreenRef.OpenThen(screen => screen.ShowPurchase(rewards));

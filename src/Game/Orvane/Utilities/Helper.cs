@@ -5,6 +5,8 @@ namespace Orvane.Utilities;
 /// <summary>Number, version and duration formatting.</summary>
 public static partial class Helper
 {
+    private const long MaxClockSeconds = (1_000_000L * 3600) - 1;
+
     public static string NumberFormat(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
 
     public static string NumberFormat(float value) =>
@@ -30,10 +32,13 @@ public static partial class Helper
         };
     }
 
-    /// <summary>Hours, minutes and seconds of two digits each. The hours go on past 24.</summary>
+    /// <summary>
+    /// Hours, minutes and seconds of two digits each. The hours go on past 24; a time below zero, or past a million hours,
+    /// is shown as the nearest that fits.
+    /// </summary>
     public static string SecondsToClock(double seconds)
     {
-        var span = TimeSpan.FromSeconds(seconds);
-        return $"{(int)span.TotalHours:D2}:{span.Minutes:D2}:{span.Seconds:D2}";
+        var whole = double.IsNaN(seconds) ? 0 : (long)Math.Clamp(Math.Floor(seconds), 0, MaxClockSeconds);
+        return $"{whole / 3600:D2}:{whole / 60 % 60:D2}:{whole % 60:D2}";
     }
 }

@@ -82,6 +82,9 @@ public sealed partial class NewVillageScreen : AbstractScreen
         AnalyticsModule.Current?.ReportEvent("ZKW.VILLAGER.CHOOSE_NEW_VILLAGER");
         _villageCreatedCallback?.Invoke(founders);
         _village.DoFirstVillageRoutine();
+
+        // The player has just chosen and named them: a kill in the next half minute must not send them back to choosing.
+        _village.RequestSaveASAP();
         Close();
     }
 

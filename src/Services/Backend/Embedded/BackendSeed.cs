@@ -29,7 +29,11 @@ public sealed class BackendSeed
         }
         catch (JsonException exception)
         {
-            throw new ServiceStartException($"'catalog.json' in '{folder}' is malformed: {exception.Message}", exception);
+            throw new ServiceStartException(
+                StartProblem.GameFileUnreadable,
+                Path.Combine(folder, "catalog.json"),
+                $"'catalog.json' in '{folder}' is malformed: {exception.Message}",
+                exception);
         }
 
         foreach (var (storeId, entries) in Json.ReadSeedFile<Dictionary<string, List<StoreEntry>>>(folder, "stores.json"))

@@ -90,6 +90,31 @@ public sealed class CampaignTests : StoreTest
     }
 
     [Fact]
+    public void AnOfferOfEndlessHoursIsRefusedAndOneOfAYearCountsDown()
+    {
+        Links.HandleDeeplink("starttimedoffer^endless^2147483647^e,starttimedoffer^year^8760^e");
+        Play.RunFor(3);
+
+        Assert.Equal("year", TimedSalesManager.Instance.GetTimedSale()?.Id);
+        Assert.True(Play.CanClick("Sale") && Play.Shows("8759:59:"));
+        Assert.Contains(Play.Logged, entry => entry.Text.Contains("2147483647 hours"));
+    }
+
+    [Theory]
+    [InlineData(2147483647, "1.0")]
+    [InlineData(-5, "1.0")]
+    [InlineData(48, "1e400")]
+    public void AStoredOfferThatNoClockCanShowIsKeptAside(int hours, string start)
+    {
+        var text = $$"""{"timed_sales":[{"id":"s","hours_to_show":{{hours}},"event":"e","state_start_time":{{start}}}]}""";
+        Play.Restart().RelaunchWithSaves((TimedSalesData.SaveKey, text));
+        Play.RunFor(3);
+
+        Assert.Equal(1, Play.ForgiveErrors(TimedSalesData.SaveKey));
+        Assert.False(Play.CanClick("Sale"));
+    }
+
+    [Fact]
     public void TheCradleGiftAndTheScholarsBonusArrive()
     {
         Raise("ZKW.VILLAGE.VILLAGER_BORN", times: 1);
@@ -120,6 +145,21 @@ public sealed class CampaignTests : StoreTest
         Assert.Equal(["ZKW.T.QUIET"], Reported("ZKW.T."));
         Assert.Contains(Play.Journal("crm", "profile"), entry => (string?)entry["data"]!["mood"] == "sunny");
         Assert.Equal((600 + 450, null), (Play.Stock(Food), TimedSalesManager.Instance.GetTimedSale()));
+    }
+
+    [Fact]
+    public void AGiftOfAThousandIsAnnouncedInOnePopup()
+    {
+        Links.HandleDeeplink("gift^ad_food^1000,gift^bonus_techpoints^2");
+        Play.WaitForScreen<RewardScreen>();
+
+        Assert.True(Play.Shows("150,000"));
+        Play.Click("Reward_Collect");
+        Play.WaitForScreen<RewardScreen>();
+        Assert.True(Play.Shows("10,000"));
+        Play.Click("Reward_Collect");
+        Play.RunFor(2);
+        Assert.IsNotType<RewardScreen>(Play.TopScreen);
     }
 
     [Fact]

@@ -1,0 +1,114 @@
+using Modules;
+using Workbench.RealProcess;
+
+namespace Workbench.Kills;
+
+/// <summary>
+/// Very first launches, killed at random moments from the consent to the first fire, and started again on the same folder
+/// until the tribe has settled; then a new empty folder. Each start is held against what the earlier ones reached.
+/// </summary>
+internal sealed class FirstLaunchSeries(Random chance) : IDisposable
+{
+    private const double AllowedLoss = PlayfabUserDataModule.NormalSaveInterval + PlayfabUserDataModule.FastSaveInterval;
+
+    private DirectoryInfo _folder = Fresh();
+    private TimeSpan _toSettle = TimeSpan.FromSeconds(40);
+    private double? _founded;
+    private double? _fire;
+
+    // Unix milliseconds of the kill that ended the launch before this one.
+    private double _lastKill;
+
+    /// <summary>The most seconds of play that a kill has cost.</summary>
+    public double WorstLoss { get; private set; }
+
+    /// <returns>When the kill fell, in words.</returns>
+    public string StartAndKill()
+    {
+        string stage;
+        using (var game = new GameProcess(nameof(Newcomer), _folder.FullName))
+        {
+            Thread.Sleep(_toSettle * 1.2 * chance.NextDouble());
+            Require(!game.HasExited, $"The game ended by itself. {game.Complaints}");
+            game.Kill();
+            var killedAt = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
+            stage = Judge(game);
+            _lastKill = killedAt;
+        }
+
+        return $"after {stage}, on a first launch";
+    }
+
+    /// <summary>Proves the last kill: the launch goes on to a settled tribe.</summary>
+    public void StartOnceMore()
+    {
+        using var game = new GameProcess(nameof(Newcomer), _folder.FullName);
+        game.WaitFor(Newcomer.Settled);
+        Judge(game);
+    }
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    private static DirectoryInfo Fresh() => Directory.CreateTempSubdirectory("marrowfen-first-");
+
+    private static void Require(bool holds, string otherwise)
+    {
+        if (!holds)
+        {
+            throw new InvalidOperationException(otherwise);
+        }
+    }
+
+    private string Judge(GameProcess game)
+    {
+        Require(!game.Complaints.Contains("[Error]") && !game.Complaints.Contains("[Exception]"), game.Complaints);
+        var reports = game.Reports.ToLookup(report => report.Name);
+        if (reports[Diarist.Villagers].FirstOrDefault() is { } entered)
+        {
+            var (villagers, asked, built) =
+                (entered.Value, reports[Newcomer.Asked].Single().Value, reports[Newcomer.Built].Single().Value);
+            Require(villagers >= 4 || asked == 1, $"The village opened with {villagers} villagers and no founders to choose.");
+            Require(villagers == 0 || asked == 0, "The founders were asked for again, with the tribe already there.");
+            if (_founded is { } founded && asked == 1)
+            {
+                Lost(_lastKill - founded, "the founders");
+            }
+
+            if (_fire is { } fire && built == 0)
+            {
+                Lost(_lastKill - fire, "the first fire");
+            }
+        }
+
+        // What a start finds missing was lost, and what it made is the next start's to find.
+        var (askedAgain, unbuilt) = (Reported(Newcomer.Asked) == 1, Reported(Newcomer.Built) == 0);
+        _founded = reports[Newcomer.Founded].FirstOrDefault()?.Value ?? (askedAgain ? null : _founded);
+        _fire = reports[Newcomer.Fire].FirstOrDefault()?.Value ?? (unbuilt ? null : _fire);
+        if (reports[Newcomer.Settled].FirstOrDefault() is { } settled)
+        {
+            _toSettle = settled.At;
+        }
+
+        var stage = reports[Newcomer.Settled].Any() ? "the first fire"
+            : reports[Newcomer.Founded].Any() ? "choosing the founders"
+            : reports[Diarist.Villagers].Any() ? "the founders screen"
+            : "the consent, the menu or the film";
+        if (reports[Newcomer.Settled].Any() && chance.Next(3) == 0)
+        {
+            Dispose();
+            (_folder, _founded, _fire) = (Fresh(), null, null);
+        }
+
+        return $"{game.Age.TotalSeconds:0.0} s, in {stage}";
+
+        double? Reported(string name) => reports[name].FirstOrDefault()?.Value;
+    }
+
+    private void Lost(double milliseconds, string what)
+    {
+        WorstLoss = Math.Max(WorstLoss, milliseconds / 1000);
+        Require(
+            milliseconds / 1000 <= AllowedLoss,
+            $"In the first launch in {_folder.FullName}, {what} were lost {milliseconds / 1000:0.0} s after they were made.");
+    }
+}
