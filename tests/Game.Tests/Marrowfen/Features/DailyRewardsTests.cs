@@ -106,6 +106,10 @@ public sealed class DailyRewardsTests : IDisposable
     public void TheWheelCannotBeLeftOrSpunTwiceAndNamesTheItemItPays()
     {
         var screen = OpenOn(day: 4);
+        List<DateTimeOffset> stopAndPrize = [];
+        screen.SpinnerController.WheelSpinner.Stopped += _ => stopAndPrize.Add(_game.Time.GetUtcNow());
+        Action<DailyRewardsWheelSpunEvent> heard = _ => stopAndPrize.Add(_game.Time.GetUtcNow());
+        GameEventManager.Instance.Subscribe(heard);
         var gains = Gains(() =>
         {
             screen.SelectCollectButton();
@@ -121,6 +125,9 @@ public sealed class DailyRewardsTests : IDisposable
             }
         });
 
+        GameEventManager.Instance.Unsubscribe(heard);
+        Assert.Equal(2, stopAndPrize.Count);
+        Assert.Equal(stopAndPrize[0], stopAndPrize[1]);
         var prize = screen.SpinnerController.Slices[3];
         Assert.Equal(KeyValuePair.Create(prize.RewardId, 3), Assert.Single(gains));
         var popup = _game.WaitForScreen<DailyRewardCraftingElementScreen>();
