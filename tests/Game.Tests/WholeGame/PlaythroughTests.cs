@@ -10,10 +10,12 @@ public sealed class PlaythroughTests
     {
         using var game = new Playtest();
 
-        var story = Playthrough.Play(game).Take(4).ToList();
+        List<string> retries = [];
+        var story = Playthrough.Play(game, retries.Add).Take(4).ToList();
 
         Assert.Equal(["FirstFire", "SweetWater", "MakersHut", "LanternPath"], story.Select(entry => entry.Chapter));
         Assert.InRange(story[^1].Elapsed, TimeSpan.FromMinutes(10), TimeSpan.FromHours(1));
+        Assert.Empty(retries);
 
         // Not longer: the tribe has one farmer, and a curse or a sickness of the farmer, which nobody here can lift yet,
         // starves it within three days about half the time.
