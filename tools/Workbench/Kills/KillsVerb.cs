@@ -13,25 +13,30 @@ internal static class KillsVerb
             Description = "How many saved games share the kills, side by side.",
             DefaultValueFactory = _ => 6,
         };
+        var spin = new Option<bool>("--spin") { Description = "Kill it while the daily wheel turns, and check its prize." };
         var command = new Command(
             "kills", "Kills the real process at random moments, and checks what it finds when it starts again.")
         {
             count,
             games,
+            spin,
         };
-        command.SetAction(result => Run(result.GetValue(count), result.GetValue(games)));
+        command.SetAction(result => result.GetValue(spin)
+            ? Run(result.GetValue(count), result.GetValue(games), saved => new SpinSeries(saved, Random.Shared), _ =>
+                $"Every prize of {result.GetValue(count)} spins cut short was paid once, or its day was still to collect.")
+            : Run(result.GetValue(count), result.GetValue(games), saved => new KillSeries(saved, Random.Shared), worst =>
+                $"The game started again after all {result.GetValue(count)} kills, and lost at most {worst:0.0} s of play."));
         return command;
     }
 
-    private static int Run(int count, int games)
+    private static int Run(int count, int games, Func<SavedVillage, IKillSeries> begin, Func<double, string> summary)
     {
         var saves = Enumerable.Range(0, games).Select(_ => new SavedVillage()).ToList();
         var kills = 0;
         try
         {
             var losses = saves.ConvertAll(saved => Task.Factory.StartNew(() => Torment(saved), TaskCreationOptions.LongRunning));
-            var worst = Task.WhenAll(losses).GetAwaiter().GetResult().Max();
-            Console.WriteLine($"The game started again after all {count} kills, and lost at most {worst:0.0} s of play.");
+            Console.WriteLine(summary(Task.WhenAll(losses).GetAwaiter().GetResult().Max()));
             saves.ForEach(saved => saved.Dispose());
             return 0;
         }
@@ -42,7 +47,7 @@ internal static class KillsVerb
 
         double Torment(SavedVillage saved)
         {
-            var series = new KillSeries(saved, Random.Shared);
+            var series = begin(saved);
             try
             {
                 while (Interlocked.Increment(ref kills) is var number && number <= count)
@@ -50,8 +55,7 @@ internal static class KillsVerb
                     Console.WriteLine($"kill {number} {series.StartAndKill()}");
                 }
 
-                series.StartOnceMore();
-                return series.WorstLoss;
+                return series.Finish();
             }
             catch (InvalidOperationException problem)
             {
