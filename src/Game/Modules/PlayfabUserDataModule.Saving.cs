@@ -32,6 +32,16 @@ public sealed partial class PlayfabUserDataModule
         return HasUnsavedData;
     }
 
+    public override bool RequestSaveAtOnce()
+    {
+        if (HasUnsavedData)
+        {
+            _nextSaveCheckTime = Math.Min(_nextSaveCheckTime, Clock.RealTime);
+        }
+
+        return HasUnsavedData;
+    }
+
     public override void Update()
     {
         if (_areKeysBeingDeleted && !HasUnsavedData)

@@ -122,10 +122,10 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
 
         // The backend grants vovevodur in a request of its own, which no save can join. Sent only once the day and its debt
         // are saved, it can never pay for a day that is collected again; the debt is cleared when the grant has landed, so a
-        // failure leaves it for the next village, and only a crash in the moment between the two can pay it twice.
+        // failure leaves it for the next village, and only a crash in the frame or two between the two can pay it twice.
         _isWheelTurning = true;
         var saves = ModuleManager.GetModule<UserDataModule>();
-        if (saves?.RequestSaveASAP() == true)
+        if (saves?.RequestSaveAtOnce() == true)
         {
             saves.WhenNextSaved(Grant);
         }
@@ -141,7 +141,7 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
             {
                 Data.OwedWheelPrize = null;
                 NotifyModified();
-                saves?.RequestSaveASAP();
+                saves?.RequestSaveAtOnce();
             }
         });
     }
