@@ -18,6 +18,9 @@ public sealed partial class PlayfabUserDataModule
     private PendingAnswer? _request;
     private double _nextSaveCheckTime;
 
+    /// <summary>Set by <see cref="RequestSaveAtOnce"/> until a batch has been prepared after it.</summary>
+    private bool _isWantedAtOnce;
+
     private bool HasUnsavedData => _batch.Count > 0 || _queue.Count > 0;
 
     private bool MaySave => !TimeManager.IsPausedOrRestarting && !_isSaveLocked && !UserDataCheats.IsSavingDisabled;
@@ -37,6 +40,7 @@ public sealed partial class PlayfabUserDataModule
         if (HasUnsavedData)
         {
             _nextSaveCheckTime = Math.Min(_nextSaveCheckTime, Clock.RealTime);
+            _isWantedAtOnce = true;
         }
 
         return HasUnsavedData;
@@ -76,6 +80,7 @@ public sealed partial class PlayfabUserDataModule
         {
             NotifyUserDataAboutToSave();
             PrepareBatch();
+            _isWantedAtOnce = false;
         }
 
         Log.Info($"SAVING [{string.Join(", ", _batch.Keys)}] keys to PlayFab".ColorTag(Color.Green));
@@ -112,7 +117,7 @@ public sealed partial class PlayfabUserDataModule
         Log.Info("Save Success!".ColorTag(Color.Green));
         _batch.Clear();
         _request = null;
-        _nextSaveCheckTime = Clock.RealTime + (HasUnsavedData ? FastSaveInterval : NormalSaveInterval);
+        _nextSaveCheckTime = Clock.RealTime + (!HasUnsavedData ? NormalSaveInterval : _isWantedAtOnce ? 0 : FastSaveInterval);
         if (!HasUnsavedData)
         {
             FinishSaving();
