@@ -139,8 +139,12 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
             _isWheelTurning = false;
             if (granted)
             {
-                Data.OwedWheelPrize = null;
-                NotifyModified();
+                // Together puts the debt at the front of the queue, ahead of whatever a start-up has queued.
+                UserDataModule.ChangeTogether(() =>
+                {
+                    Data.OwedWheelPrize = null;
+                    NotifyModified();
+                });
                 saves?.RequestSaveAtOnce();
             }
         });
