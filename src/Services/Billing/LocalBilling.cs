@@ -32,7 +32,9 @@ public sealed class LocalBilling : IBilling
     {
         if (!await _line.AskAsync(ServicesOperation))
         {
-            throw new IOException($"The '{environment}' environment cannot be reached.");
+            // As the platform's own layer does, the cause travels inside a general failure.
+            throw new InvalidOperationException(
+                "Services initialization failed.", new IOException($"The '{environment}' environment cannot be reached."));
         }
     }
 

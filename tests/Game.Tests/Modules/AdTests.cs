@@ -139,12 +139,16 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void APlayerWhoHasPaidSeesNoInterstitials()
+    public void APlayerWhoHasPaidSeesNoInterstitialsButTheirCountsStillMoveOn()
     {
+        PlayADay();
+        Assert.Equal(Ok, Watch(AdPlacements.TechUpgrade));
         _game.PutInCloud(PurchaseHistory.SaveKey, """{"purchases":["anything"]}""");
-        _game.Restart();
+        Relaunch(hours: 1);
 
         Assert.Equal(DisabledForPayingUsers, Placement(AdPlacements.TechUpgrade).IsOkToShow());
+        var counters = _game.Module<AdModule>().GetAdPlacementData(Placement(AdPlacements.TechUpgrade));
+        Assert.Equal((0, 1), (counters.TimesShownInHour, counters.TimesShownInDay));
     }
 
     private static AdPlacement Placement(string name) => AdModule.FindPlacement(name)!;
