@@ -62,7 +62,7 @@ public abstract class AdModule : ModuleBase
             return result;
         }
 
-        // The counters move on to the current hour and day whatever the checks below decide, and are saved so.
+        // The counters move on to the current hour and day whatever the checks below decide.
         var (caps, now) = (placement.Config, TimeManager.Instance.ServerDateTime());
         var counters = GetAdPlacementData(placement);
         counters.Refresh(now);

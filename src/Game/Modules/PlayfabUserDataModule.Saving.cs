@@ -82,7 +82,7 @@ public sealed partial class PlayfabUserDataModule
             timeLeft -= _batch.Count > 0 ? DrainFailureCost : TimeSpan.Zero;
         }
 
-        if (Runtime.Current.IsShuttingDown && HasUnsavedData && !double.IsNaN(_failingSince))
+        if (Runtime.Current.IsShuttingDown && HasUnsavedData && _hasToldOfStop)
         {
             var minutes = (int)Math.Ceiling((Clock.RealTime - _lastLandedTime) / 60);
             Log.Warning($"Closing with {minutes} minutes of play unsaved: the last save landed that long ago, and none since.");

@@ -32,9 +32,9 @@ public sealed class LocalBilling : IBilling
     {
         if (!await _line.AskAsync(ServicesOperation))
         {
-            // As the platform's own layer does, the cause travels inside a general failure.
+            // The cause travels inside a general failure, as a store's own layer would wrap it.
             throw new InvalidOperationException(
-                "Services initialization failed.", new IOException($"The '{environment}' environment cannot be reached."));
+                "The store could not start.", new IOException($"The '{environment}' environment cannot be reached."));
         }
     }
 

@@ -122,7 +122,8 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
 
         // The backend grants vovevodur in a request of its own, which no save can join. Sent only once the day and its debt
         // are saved, it can never pay for a day that is collected again; the debt is cleared when the grant has landed, so a
-        // failure leaves it for the next village, and only a crash in the frame or two between the two can pay it twice.
+        // failure leaves it for the next village. Only a crash after the grant has landed and before the save that clears the
+        // debt has reached the backend can pay it twice: a window of one round trip, longer while saves are refused.
         _isWheelTurning = true;
         var saves = ModuleManager.GetModule<UserDataModule>();
         if (saves?.RequestSaveAtOnce() == true)
