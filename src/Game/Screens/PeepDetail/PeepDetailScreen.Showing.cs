@@ -42,8 +42,8 @@ public sealed partial class PeepDetailScreen
 
     private void InitializePreferences()
     {
-        LikesText.Text = PeepTexts.Listed(CurrentPeep.Preferences.Likes);
-        DislikesText.Text = PeepTexts.Listed(CurrentPeep.Preferences.Dislikes);
+        PeepTexts.ShowListed(LikesText, CurrentPeep.Preferences.Likes);
+        PeepTexts.ShowListed(DislikesText, CurrentPeep.Preferences.Dislikes);
     }
 
     private void InitializeCamera()

@@ -1,13 +1,22 @@
+using Engine.UI;
+
 namespace Screens.Villagers;
 
 internal static class PeepTexts
 {
-    /// <summary>An empty list is said in words, so that its row never shows a caption alone.</summary>
-    public static string Listed(IReadOnlyCollection<Likeables>? preferences) => preferences is null or { Count: 0 }
-        ? "Preferences/Preference_Nothing".Localize()
-        : string.Join(
-            "Preferences/Preference_Comma".Localize(),
-            preferences.Select(each => $"Preferences/Preference_{each}".Localize()));
+    public static string Listed(IEnumerable<Likeables>? preferences) => string.Join(
+        "Preferences/Preference_Comma".Localize(),
+        (preferences ?? []).Select(each => $"Preferences/Preference_{each}".Localize()));
+
+    /// <summary>The label stands in a row with its caption; an empty list hides the row, so no caption stands alone.</summary>
+    public static void ShowListed(Label label, IReadOnlyCollection<Likeables>? preferences)
+    {
+        label.Text = Listed(preferences);
+        if (label.Owner.Parent is { } row)
+        {
+            row.IsActive = preferences is { Count: > 0 };
+        }
+    }
 
     public static string JoinName(string firstName, string lastName) =>
         lastName.Length == 0 ? firstName : $"{firstName} {lastName}";
