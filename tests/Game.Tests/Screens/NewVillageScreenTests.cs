@@ -103,7 +103,7 @@ public sealed class NewVillageScreenTests : IDisposable
     }
 
     [Fact]
-    public void ACandidateWithoutLikesShowsNoLikesRowUntilOneWithLikes()
+    public void ACandidateShowsOnlyTheTasteRowsThatHoldSomething()
     {
         var detail = _screen.NewPeepDetail;
         var candidate = detail.Peep!.Value;
@@ -113,6 +113,10 @@ public sealed class NewVillageScreenTests : IDisposable
 
         detail.Setup(candidate with { Likes = [Likeables.Fog], Dislikes = [] });
         Assert.Equal(["Likes", "Fog"], _game.Texts().Intersect(["Likes", "Dislikes", "Fog"]));
+
+        // With neither, not even their box is left.
+        detail.Setup(candidate with { Likes = [], Dislikes = [] });
+        Assert.False(detail.CharacterLikes.Owner.Parent!.Parent!.IsActiveInHierarchy);
     }
 
     [Fact]

@@ -42,8 +42,7 @@ public sealed partial class PeepDetailScreen
 
     private void InitializePreferences()
     {
-        PeepTexts.ShowListed(LikesText, CurrentPeep.Preferences.Likes);
-        PeepTexts.ShowListed(DislikesText, CurrentPeep.Preferences.Dislikes);
+        PeepTexts.ShowTastes(LikesText, CurrentPeep.Preferences.Likes, DislikesText, CurrentPeep.Preferences.Dislikes);
     }
 
     private void InitializeCamera()

@@ -8,14 +8,30 @@ internal static class PeepTexts
         "Preferences/Preference_Comma".Localize(),
         (preferences ?? []).Select(each => $"Preferences/Preference_{each}".Localize()));
 
-    /// <summary>The label stands in a row with its caption; an empty list hides the row, so no caption stands alone.</summary>
-    public static void ShowListed(Label label, IReadOnlyCollection<Likeables>? preferences)
+    /// <summary>
+    /// Each label stands in a row with its caption, and both rows in one box: an empty list hides its row, so that no
+    /// caption stands alone, and two hide the box.
+    /// </summary>
+    public static void ShowTastes(Label likes, IReadOnlyCollection<Likeables>? liked, Label dislikes,
+        IReadOnlyCollection<Likeables>? disliked)
+    {
+        var shown = ShowListed(likes, liked) | ShowListed(dislikes, disliked);
+        if (likes.Owner.Parent?.Parent is { } box)
+        {
+            box.IsActive = shown;
+        }
+    }
+
+    private static bool ShowListed(Label label, IReadOnlyCollection<Likeables>? preferences)
     {
         label.Text = Listed(preferences);
+        var shown = preferences is { Count: > 0 };
         if (label.Owner.Parent is { } row)
         {
-            row.IsActive = preferences is { Count: > 0 };
+            row.IsActive = shown;
         }
+
+        return shown;
     }
 
     public static string JoinName(string firstName, string lastName) =>
