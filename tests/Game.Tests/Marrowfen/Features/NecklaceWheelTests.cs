@@ -3,6 +3,7 @@ using Modules;
 using Screens;
 using Screens.Kit;
 using Screens.PeepDetail;
+using Screens.ServiceSheets;
 
 namespace Game.Tests.Marrowfen.Features;
 
@@ -130,14 +131,18 @@ public sealed class NecklaceWheelTests : IDisposable
     }
 
     [Fact]
-    public void AnAdLeftEarlyPaysNoSpinAndIsNoFaultToReport()
+    public void EscapeCannotCutTheAdShortAndClosingItOnceItHasRunOutPaysTheSpin()
     {
         _game.Click("Necklace_WatchAd");
-        _game.RunUntil(() => _game.CanClick("Ad_Continue"));
+        var ad = _game.WaitForScreen<AdSheet>();
+        _game.RunUntil(() => ad.Progress.Percent >= 0.8);
         _game.PressEscape();
-        _game.RunFor(2);
+        _game.RunFor(0.2);
+        Assert.Equal((false, false, 0), (ad.IsClosing, Wheel.Spinning, SpinsHeld));
 
-        Assert.Equal((false, 0), (Wheel.Spinning, SpinsHeld));
+        _game.RunUntil(() => ad.Progress.Percent >= 1);
+        _game.PressEscape();
+        _game.RunUntil(() => Wheel.Spinning);
         Assert.False(ScreenManager.IsScreenActive<GenericAlert>());
     }
 
