@@ -58,22 +58,53 @@ public sealed class DamagedSaveTests
         game.ExpectError("MainIslandPeeps0");
     }
 
-    [Fact]
-    public void ALostTribeIsToldOfAndOfferedNewFoundersUntilItHasThem()
+    [Theory]
+    [InlineData("{\"key\": \"MainIsl")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("{\"key\": \"MainIslandPeeps0\", \"records\": []}")]
+    public void ALostTribeIsToldOfAndOfferedNewFoundersUntilItHasThem(string damaged)
     {
         using var game = Played();
 
-        ReturnWith(game, TimeSpan.Zero, "MainIslandPeeps0", _ => "{\"key\": \"MainIsl");
+        ReturnWith(game, TimeSpan.Zero, "MainIslandPeeps0", _ => damaged);
         game.ExpectError("MainIslandPeeps0");
         Assert.Empty(game.Peeps);
-        Assert.True(Told);
+        Assert.Equal(["Save_Damaged_Tribe".Localize("Marrowfen")], ToldLosses());
         Assert.True(ScreenManager.IsScreenActive<NewVillageScreen>());
 
         game.Relaunch();
         game.EnterVillage();
         game.RunFor(3);
-        Assert.True(ScreenManager.IsScreenActive<NewVillageScreen>());
+        game.ForgiveErrors("MainIslandPeeps0");
         Assert.False(Told);
+        game.PickFounders();
+        game.RunFor(3);
+        Assert.NotEmpty(game.Peeps);
+
+        // Once founded again, a tribe that has all gone away is not a lost one.
+        game.Peeps.ToList().ForEach(peep => game.Village.PeepMaker.DeletePeep(peep, game.Village));
+        game.Relaunch();
+        game.EnterVillage();
+        game.RunFor(3);
+        Assert.False(ScreenManager.IsScreenActive<NewVillageScreen>());
+        Assert.False(Told);
+    }
+
+    [Theory]
+    [InlineData(true, "Save_Damaged_Villagers")]
+    [InlineData(false, "Save_Damaged_Tribe")]
+    public void DamageOnAnOuterIsleIsToldOfByTheIslesName(bool isCut, string term)
+    {
+        using var game = Played();
+        game.SettleOn("Village2");
+        game.RunFor(30);
+
+        ReturnWith(game, TimeSpan.Zero, "Village2Peeps0", text => isCut ? CutAfter(text, 1) : "");
+
+        game.ExpectError("Village2Peeps0");
+        Assert.Equal([term.Localize("Cinderreach")], ToldLosses());
     }
 
     [Theory]
@@ -159,6 +190,15 @@ public sealed class DamagedSaveTests
         clock.UnregisterDeltaTimeObserver(increments);
 
         Assert.Equal((1, 0), (counted, clock.GetTime()));
+    }
+
+    /// <summary>What the open damage notice names as lost, in the words of its list.</summary>
+    private static List<string> ToldLosses()
+    {
+        var alert = Scenes.FindAll<GenericAlert>().Single(alert =>
+            alert.TitleText.Text == "Save_Damaged_Title".Localize() && ScreenManager.IsScreenActive(alert));
+        var (before, after) = ("Save_Damaged_Msg".Localize("\u0001").Split('\u0001') is [var head, var tail] ? (head, tail) : ("", ""));
+        return [.. alert.MessageText.Text[before.Length..^after.Length].Split(", ")];
     }
 
     /// <summary>Founders who have lived past an age slice, so that the village has stamped its time.</summary>
