@@ -5,6 +5,7 @@ using Marrowfen.UI;
 using Modules;
 using Orvane.Persistence;
 using Screens;
+using Services;
 using Screens.NewVillage;
 using Screens.Puzzles;
 using Screens.ReviveVillage;
@@ -84,7 +85,9 @@ public sealed partial class Village
             }
         }
 
-        return (key == PlayerPersistence.SaveKey ? "Save_Damaged_Player" : "Save_Damaged_Other").Localize();
+        return (key == PlayerPersistence.SaveKey ? "Save_Damaged_Player"
+            : key == ServiceSet.DeviceIdKey ? "Save_Damaged_Account"
+            : "Save_Damaged_Other").Localize();
     }
 
     public void UpdateCollectionCount() =>
