@@ -5,11 +5,11 @@ using Marrowfen.UI;
 using Modules;
 using Orvane.Persistence;
 using Screens;
-using Services;
 using Screens.NewVillage;
 using Screens.Puzzles;
 using Screens.ReviveVillage;
 using Screens.WhileYouWereAway;
+using Services;
 
 namespace Marrowfen.Villages;
 
