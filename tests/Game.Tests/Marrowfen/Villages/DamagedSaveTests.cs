@@ -22,11 +22,11 @@ public sealed class DamagedSaveTests
         alert.TitleText.Text == "Save_Damaged_Title".Localize() && ScreenManager.IsScreenActive(alert));
 
     [Theory]
-    [InlineData("cut short", true)]
-    [InlineData("garbage", true)]
-    [InlineData("without data", false)]
-    [InlineData("empty", false)]
-    public void ADamagedPlayerDocumentCostsNoVillagerAndTheAbsenceCountsFromTheVillage(string harm, bool isUnreadable)
+    [InlineData("cut short")]
+    [InlineData("garbage")]
+    [InlineData("without data")]
+    [InlineData("empty")]
+    public void ADamagedPlayerDocumentCostsNoVillagerAndTheAbsenceCountsFromTheVillage(string harm)
     {
         using var game = Played();
         var (living, world) = (game.Village.Peeps.GetAlivePeeps().Count, WorldSeconds);
@@ -41,8 +41,22 @@ public sealed class DamagedSaveTests
 
         Assert.Equal(living, game.Village.Peeps.GetAlivePeeps().Count);
         Assert.InRange(WorldSeconds - world, 2 * 3600, (2 * 3600) + 120);
-        Assert.Equal(isUnreadable, Told);
-        Assert.Equal(isUnreadable, game.ForgiveErrors("\"Player\" cannot be read") > 0);
+        Assert.True(Told);
+        Assert.True(game.ForgiveErrors("\"Player\" cannot be read") > 0);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("{\"data\": {}}")]
+    public void AnEmptiedIslandDocumentIsToldOf(string emptied)
+    {
+        using var game = Played();
+
+        ReturnWith(game, TimeSpan.Zero, "MainIsland", _ => emptied);
+
+        Assert.Equal(["Save_Damaged_Village".Localize("Marrowfen")], ToldLosses());
+        game.ExpectError("MainIsland");
     }
 
     [Fact]
