@@ -1,5 +1,6 @@
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Players;
+using Microsoft.Data.Sqlite;
 using Modules;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -8,6 +9,7 @@ using Orvane.Persistence;
 using Orvane.Time;
 using Screens;
 using Screens.NewVillage;
+using Services.Backend.Calls;
 
 namespace Game.Tests.Marrowfen.Villages;
 
@@ -119,6 +121,26 @@ public sealed class DamagedSaveTests
 
         game.ExpectError("Village2Peeps0");
         Assert.Equal([term.Localize("Cinderreach")], ToldLosses());
+    }
+
+    [Fact]
+    public void ALostDeviceIdThatCannotBeGivenBackIsToldOf()
+    {
+        using var game = Played();
+        game.CallBackend(new LoginWithAndroidDeviceIDRequest(Guid.NewGuid().ToString("N")) { CreateAccount = true });
+        game.Close();
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, "backend.db")};Pooling=false"))
+        {
+            connection.Open();
+            using var forget = new SqliteCommand("DELETE FROM local_state WHERE key = 'device-id'", connection);
+            Assert.Equal(1, forget.ExecuteNonQuery());
+        }
+
+        game.Relaunch();
+        game.EnterVillage();
+        game.RunFor(3);
+
+        Assert.Equal(["Save_Damaged_Account".Localize()], ToldLosses());
     }
 
     [Theory]
