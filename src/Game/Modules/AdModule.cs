@@ -38,7 +38,8 @@ public abstract class AdModule : ModuleBase
         _configManager = ConfigManager.Instance;
         _configManager.OnGroupsUpdated += UpdateFromConfigGroups;
         UpdateFromConfigGroups();
-        _data = ModuleManager.GetModule<UserDataModule>()?.ReadDocument<AdModuleData>(AdModuleData.SaveKey, data => data.IsSound)
+        _data = ModuleManager.GetModule<UserDataModule>()?.ReadDocument<AdModuleData>(
+            AdModuleData.SaveKey, data => data.IsSound ? null : "A member is missing.")
             ?? _data;
         foreach (var placement in Placements)
         {

@@ -78,8 +78,8 @@ public abstract class UserDataModule : ModuleBase
 
     /// <summary>The document under the key, or null when there is none or its text had to be set aside as unreadable.</summary>
     /// <param name="key">The cloud key.</param>
-    /// <param name="isSound">Rejects a document that parsed but cannot be used.</param>
-    public T? ReadDocument<T>(string key, Func<T, bool>? isSound = null)
+    /// <param name="fault">What makes a document that parsed unusable, in a sentence for the log; null when it can be used.</param>
+    public T? ReadDocument<T>(string key, Func<T, string?>? fault = null)
         where T : class
     {
         var text = GetDataForKey(key);
@@ -91,7 +91,7 @@ public abstract class UserDataModule : ModuleBase
         try
         {
             var document = GameJson.Deserialize<T>(text);
-            return isSound?.Invoke(document) == false ? throw new JsonException("A member is missing.") : document;
+            return fault?.Invoke(document) is { } problem ? throw new JsonException(problem) : document;
         }
         catch (JsonException exception)
         {

@@ -23,8 +23,7 @@ public sealed class TimedSalesData : ISaveable
     public List<TimedSaleData> TimedSales { get; init; } = [];
 
     public static TimedSalesData LoadOrCreate() =>
-        ModuleManager.GetModule<UserDataModule>()?.ReadDocument<TimedSalesData>(
-            SaveKey, data => data.TimedSales?.TrueForAll(IsSound) == true) ?? new();
+        ModuleManager.GetModule<UserDataModule>()?.ReadDocument<TimedSalesData>(SaveKey, Fault) ?? new();
 
     public void Save()
     {
@@ -35,6 +34,20 @@ public sealed class TimedSalesData : ISaveable
 
     public string ToJson() => GameJson.Serialize(this);
 
-    private static bool IsSound(TimedSaleData? sale) =>
-        sale is { Id: not null, Event: not null } && TimedSaleData.IsLength(sale.HoursToShow) && double.IsFinite(sale.StartTime);
+    /// <summary>
+    /// A stored sale of no hours or fewer is let through: it has simply run out, and the first check removes it. A longer
+    /// one than a sale may start with, or one that starts at no time, would hold the one place for a sale beyond any campaign.
+    /// </summary>
+    private static string? Fault(TimedSalesData data) =>
+        data.TimedSales is null ? "The list of sales is missing."
+        : data.TimedSales.Select(Fault).FirstOrDefault(fault => fault is not null);
+
+    private static string? Fault(TimedSaleData? sale) => sale switch
+    {
+        null or { Id: null } or { Event: null } => "A sale, its id or its event is missing.",
+        { HoursToShow: > TimedSaleData.MaxHoursToShow } =>
+            $"The sale \"{sale.Id}\" runs for {sale.HoursToShow} hours, beyond the {TimedSaleData.MaxHoursToShow} a sale may run.",
+        _ when !double.IsFinite(sale.StartTime) => $"The sale \"{sale.Id}\" starts at no time a clock can show.",
+        _ => null,
+    };
 }

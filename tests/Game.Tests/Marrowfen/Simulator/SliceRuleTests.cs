@@ -54,6 +54,22 @@ public sealed class SliceRuleTests : IDisposable
     }
 
     [Theory]
+    [InlineData(400, new[] { 51, 0, 99 })]
+    [InlineData(0, new[] { 51, 0, 0, 99 })]
+    public void AVillagerKilledByAMissedRationStillMakesTheRulesLaterDraws(int food, int[] draws)
+    {
+        _game.SetStock(VillageResourceType.Food, food);
+        Health.ModifyHealth(1 - Health.Health, "test");
+        // The dead villager's next choice draws from the same dice; that draw belongs to its mind, not to this rule.
+        Health.OnLivingStateChanged -= Peep.InteractionController.StopBehaviourAndChooseAnother;
+
+        ScriptedDice.Roll([.. draws, 42]);
+        PeepEatingSimulator.Simulate(Peep, _game.Village, _summary);
+
+        Assert.Equal((HealthCauses.LowFood, 42), (Health.DeathCause, Rng.Range(0, 100)));
+    }
+
+    [Theory]
     [InlineData(HealthStatus.FullHealth)]
     [InlineData(50)]
     public void TheChanceToRecuperateIsDrawnWhateverTheHealth(int health)

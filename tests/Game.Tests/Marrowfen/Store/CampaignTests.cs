@@ -101,17 +101,27 @@ public sealed class CampaignTests : StoreTest
     }
 
     [Theory]
-    [InlineData(2147483647, "1.0")]
-    [InlineData(-5, "1.0")]
-    [InlineData(48, "1e400")]
-    public void AStoredOfferThatNoClockCanShowIsKeptAside(int hours, string start)
+    [InlineData(2147483647, "1.0", "runs for 2147483647 hours, beyond the 8760")]
+    [InlineData(48, "1e400", "starts at no time a clock can show")]
+    public void AStoredOfferThatNoClockCanShowIsKeptAsideAndTheLogSaysWhy(int hours, string start, string why)
     {
-        var text = $$"""{"timed_sales":[{"id":"s","hours_to_show":{{hours}},"event":"e","state_start_time":{{start}}}]}""";
-        Play.Restart().RelaunchWithSaves((TimedSalesData.SaveKey, text));
+        Play.Restart().RelaunchWithSaves((TimedSalesData.SaveKey, StoredSale(hours, start)));
         Play.RunFor(3);
 
-        Assert.Equal(1, Play.ForgiveErrors(TimedSalesData.SaveKey));
+        Assert.Equal(1, Play.ForgiveErrors(why));
         Assert.False(Play.CanClick("Sale"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-5)]
+    public void AStoredOfferOfNoHoursRunsOutAtTheFirstCheck(int hours)
+    {
+        Play.Restart().RelaunchWithSaves((TimedSalesData.SaveKey, StoredSale(hours, "1.0")));
+        Play.RunFor(3);
+
+        Assert.Contains(Play.Logged, entry => entry.Text.EndsWith("Timed sale with id: s has expired"));
+        Assert.Equal((null, false), (TimedSalesManager.Instance.GetTimedSale(), Play.CanClick("Sale")));
     }
 
     [Fact]
@@ -199,6 +209,9 @@ public sealed class CampaignTests : StoreTest
 
         Assert.Equal((620, 0), (Play.Stock(Food), Play.Stock(TechPoints)));
     }
+
+    private static string StoredSale(int hours, string start) =>
+        $$"""{"timed_sales":[{"id":"s","hours_to_show":{{hours}},"event":"e","state_start_time":{{start}}}]}""";
 
     private void OpenTideMarket()
     {

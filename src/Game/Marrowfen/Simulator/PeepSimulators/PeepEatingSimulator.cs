@@ -23,13 +23,15 @@ public static class PeepEatingSimulator
         {
             Eat();
         }
-        else if (RandomUtils.Chance(ChanceOfHarmFromMissedRation) && health.ModifyHealth(-1, HealthCauses.LowFood) == 0)
+        else if (RandomUtils.Chance(ChanceOfHarmFromMissedRation))
         {
-            // Going on would starve the body a second time, or heal it back to life.
-            return;
+            // A death here still leaves the rest of the draws to be made, so the slice's later draws keep their places;
+            // the dead take no harm and no healing from them.
+            health.ModifyHealth(-1, HealthCauses.LowFood);
         }
 
-        if (food.Amount > settings.Food.FoodAbundantLevel && RandomUtils.Chance(ChanceOfSecondHelping))
+        // Drawn before asking whether the villager lives, for the same reason; the dead take no second helping.
+        if (food.Amount > settings.Food.FoodAbundantLevel && RandomUtils.Chance(ChanceOfSecondHelping) && health.IsAlive())
         {
             Eat();
         }
