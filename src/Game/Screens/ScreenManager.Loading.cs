@@ -1,3 +1,4 @@
+using Engine.Graphics;
 using Engine.Input;
 using Modules;
 
@@ -5,6 +6,9 @@ namespace Screens;
 
 public sealed partial class ScreenManager
 {
+    // About half a second: past it a screen shows anyway, and whatever art is still missing is drawn on its first frame.
+    private const int MostFramesForArt = 30;
+
     private Task _currentLoad = Task.CompletedTask;
     private long _spinnerFrame;
 
@@ -56,15 +60,15 @@ public sealed partial class ScreenManager
                 return openedDuringTheDrag;
             }
 
-            var load = Assets.LoadAsync<Template>(reference.Key, typeof(T).Name);
+            var load = Build<T>(reference.Key);
             manager.LoadingBlocker(load);
-            var template = await load;
+            var copy = await load;
             if (RaiseSingleInstance<T>() is { } openedMeanwhile)
             {
                 return openedMeanwhile;
             }
 
-            screen = Instantiate<T>(template);
+            screen = Instance.Content.AddChild(copy).Require<T>();
         }
         finally
         {
@@ -78,6 +82,22 @@ public sealed partial class ScreenManager
     /// <summary>Makes a screen under the screen root without pushing it.</summary>
     public static T Instantiate<T>(Template template)
         where T : AbstractScreen => template.Instantiate(Instance.Content).Require<T>();
+
+    /// <summary>
+    /// A dormant copy of the screen, once the art it shows from the start has been rasterised on the workers, so that the
+    /// frame that first shows it is not held up drawing it.
+    /// </summary>
+    private static async Task<SceneObject> Build<T>(string key)
+    {
+        var copy = (await Assets.LoadAsync<Template>(key, typeof(T).Name)).Build();
+        var art = Sprite.Ready(Sprite.ShownIn(copy));
+        for (var frame = 0; frame < MostFramesForArt && !art.IsCompleted; frame++)
+        {
+            await MainThread.NextFrame();
+        }
+
+        return copy;
+    }
 
     /// <summary>Shows the spinner if this load is slow. Only the latest load is watched.</summary>
     public void LoadingBlocker(Task load) => (_currentLoad, _spinnerFrame) = (load, Clock.Frame + DisplaySpinnerAfter);

@@ -97,6 +97,22 @@ public sealed class SpriteTests : EngineTest
     }
 
     [Fact]
+    public void ArtWaitedForIsRasterisedOnTheWorkersBeforeTheFrameThatShowsIt()
+    {
+        Render();
+        var ready = Sprite.Ready([Flag, Flag]);
+        Assert.True(SpinWait.SpinUntil(() => Render() > 0 && ready.IsCompleted, TimeSpan.FromSeconds(20)));
+
+        Spawn(new SpriteRenderer(Flag));
+        var uploads = _device.Uploads;
+        Assert.Equal(uploads, Render());
+        Assert.Equal(Red, _device.TexelAt(new(-15, 40)));
+    }
+
+    [Fact]
+    public void NobodyWaitsForArtWhereNothingShowsPixels() => Assert.True(Sprite.Ready([Flag]).IsCompleted);
+
+    [Fact]
     public void AMagnifiedSpriteIsRasterisedAgainOnce()
     {
         Spawn(new SpriteRenderer(Flag));

@@ -43,6 +43,9 @@ public sealed class RenderPipeline
         }
 
         world.Preloads.Clear();
+        world.ShowsPixels = _painter.Device.ShowsPixels;
+        world.Readying.ForEach(wait => _painter.Atlas.Ready(wait.Sprites, wait.Done));
+        world.Readying.Clear();
         if (!DrawCameras(world))
         {
             _painter.Device.SetTarget(null);

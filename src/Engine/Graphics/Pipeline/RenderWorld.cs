@@ -21,4 +21,10 @@ internal sealed class RenderWorld
 
     /// <summary>Sequences that are only walked when a real device draws.</summary>
     public List<IEnumerable<Sprite>> Preloads { get; } = [];
+
+    /// <summary>Whether the last frame was drawn by a device that shows pixels; nobody waits for art otherwise.</summary>
+    public bool ShowsPixels { get; set; }
+
+    /// <summary>Sprites that someone waits for, and how to tell them that every one can be drawn without a wait.</summary>
+    public List<(Sprite[] Sprites, TaskCompletionSource Done)> Readying { get; } = [];
 }

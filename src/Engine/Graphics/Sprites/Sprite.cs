@@ -79,6 +79,34 @@ public sealed class Sprite
     /// <inheritdoc cref="Preload(string)"/>
     public static void Preload(IEnumerable<Sprite> sprites) => RenderWorld.Current.Preloads.Add(sprites);
 
+    /// <summary>
+    /// Has sprites rasterised in the background, ahead of the other preloads, for a caller that holds their first showing
+    /// back until then. Done once every one can be drawn without a wait, and at once where nothing shows pixels.
+    /// </summary>
+    public static Task Ready(IEnumerable<Sprite> sprites)
+    {
+        var world = RenderWorld.Current;
+        if (!world.ShowsPixels)
+        {
+            return Task.CompletedTask;
+        }
+
+        TaskCompletionSource done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        world.Readying.Add(([.. sprites.Distinct()], done));
+        return done.Task;
+    }
+
+    /// <summary>The sprites that the active pictures and sprite renderers in a tree of objects show.</summary>
+    public static IEnumerable<Sprite> ShownIn(SceneObject tree) => tree.Descendants()
+        .SelectMany(node => node.Components)
+        .Select(component => component switch
+        {
+            UI.Image image => image.Sprite,
+            SpriteRenderer renderer => renderer.Sprite,
+            _ => null,
+        })
+        .OfType<Sprite>();
+
     /// <summary>Gives up the pixels of all sprites before the next frame; those still shown are rasterised again.</summary>
     public static void ReleaseAll() => RenderWorld.Current.WantsFreshAtlas = true;
 

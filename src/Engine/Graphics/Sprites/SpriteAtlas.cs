@@ -26,6 +26,8 @@ internal sealed class SpriteAtlas
     private readonly Dictionary<Sprite, SpriteRequest> _missing = [];
     private readonly List<Sprite> _large = [];
     private readonly Queue<SpriteRequest> _waiting = new();
+    private readonly Queue<SpriteRequest> _urgent = new();
+    private readonly List<(Sprite[] Sprites, TaskCompletionSource Done)> _readying = [];
     private readonly List<RasterJob> _running = [];
     private readonly AtlasPage _page;
     private float _density = 2;
@@ -77,6 +79,19 @@ internal sealed class SpriteAtlas
         }
     }
 
+    /// <summary>Rasterises sprites ahead of the preloads, and says when every one of them is in.</summary>
+    public void Ready(Sprite[] sprites, TaskCompletionSource done)
+    {
+        if (!_device.ShowsPixels)
+        {
+            done.TrySetResult();
+            return;
+        }
+
+        Enqueue(sprites);
+        _readying.Add((sprites, done));
+    }
+
     public void BeginFrame(int windowHeight)
     {
         _frame++;
@@ -90,6 +105,7 @@ internal sealed class SpriteAtlas
         }
 
         RunBackgroundJobs();
+        _readying.RemoveAll(wait => wait.Sprites.All(_entries.ContainsKey) && wait.Done.TrySetResult());
         DropUnseenLargeSprites();
     }
 
@@ -103,6 +119,7 @@ internal sealed class SpriteAtlas
         _entries.Clear();
         _page.Clear();
         _freshStartFrame = _frame;
+        _readying.ForEach(wait => Enqueue(wait.Sprites));
     }
 
     /// <summary>Rasterises, on every core, the sprites that were missed. False when there were none.</summary>
@@ -190,13 +207,21 @@ internal sealed class SpriteAtlas
             }
         }
 
-        while (_running.Count < BackgroundJobs && _waiting.Count > 0)
+        while (_running.Count < BackgroundJobs && (_urgent.Count > 0 || _waiting.Count > 0))
         {
-            var request = _waiting.Dequeue();
+            var request = _urgent.Count > 0 ? _urgent.Dequeue() : _waiting.Dequeue();
             if (IsWanted(request))
             {
                 _running.Add(JobFor(request));
             }
+        }
+    }
+
+    private void Enqueue(Sprite[] sprites)
+    {
+        foreach (var sprite in sprites.Where(sprite => !_entries.ContainsKey(sprite)))
+        {
+            _urgent.Enqueue(new SpriteRequest(sprite, ScaleFor(sprite, 0), Trimmed: true));
         }
     }
 
