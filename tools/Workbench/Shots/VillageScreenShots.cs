@@ -84,7 +84,7 @@ public static class VillageScreenShots
         game.RunFor(7);
         studio.Snap();
 
-        // The first summary is followed by no ad; a tribe that died away hears the fire's call only after its summary.
+        // Less than a day old, the profile is shown no ad after the summary; the summary hides the fire's call under it.
         Read(game);
         studio.Snap("read");
         foreach (var peep in game.Peeps)
