@@ -83,15 +83,26 @@ internal static class DesktopHost
         var isDismissed = false;
 
         // The data folder may be the very thing that cannot be written, or another copy's, so this launch keeps its
-        // preferences, if any, among the system's temporary files.
-        var engine = new RuntimeOptions
+        // preferences, if any, in a fresh folder of its own among the system's temporary files, made for this user alone.
+        var folder = Directory.CreateTempSubdirectory("marrowfen-notice-");
+        try
         {
-            DataFolder = Path.Combine(Path.GetTempPath(), "marrowfen-notice"),
-            Device = new DesktopDevice(),
-        };
-        using var runtime = launch(engine, () => isDismissed = true);
-        using var speaker = new Speaker(Mixer.Current);
-        loop.Run(window, runtime, speaker, until: () => isDismissed);
+            var engine = new RuntimeOptions { DataFolder = folder.FullName, Device = new DesktopDevice() };
+            using var runtime = launch(engine, () => isDismissed = true);
+            using var speaker = new Speaker(Mixer.Current);
+            loop.Run(window, runtime, speaker, until: () => isDismissed);
+        }
+        finally
+        {
+            try
+            {
+                folder.Delete(recursive: true);
+            }
+            catch (IOException)
+            {
+                // What a notice leaves among the temporary files is the system's to clear.
+            }
+        }
     }
 
     // The everyday lines are for the game's own console; a terminal hears only of trouble.

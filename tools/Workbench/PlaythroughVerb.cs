@@ -20,7 +20,7 @@ internal static class PlaythroughVerb
         try
         {
             Console.WriteLine($"{"chapter",-16}{"after",12}{"played",8}{"tribe",7}{"food",7}");
-            foreach (var entry in Playthrough.Play(game))
+            foreach (var entry in Playthrough.Play(game, retry => Console.Error.WriteLine($"tried again: {retry}")))
             {
                 var times = $@"{entry.Elapsed,12:d\d\ hh\:mm}{entry.Played.TotalMinutes,7:0}m";
                 Console.WriteLine($"{entry.Chapter,-16}{times}{entry.Villagers,7}{entry.Food,7}");

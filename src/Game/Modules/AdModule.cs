@@ -52,17 +52,26 @@ public abstract class AdModule : ModuleBase
 
     public AdShowAttemptResult IsOkToShow(AdPlacement placement)
     {
-        var caps = placement.Config;
-        var hasPaid = ModuleManager.GetModule<IAPModule>()?.NumProductsPurchased > 0;
-        var playedMinutes = Player.Existing is { IsLoaded: true } player ? (long)(player.Time.GetTime() / 60) : 0;
-        return Config.AreAllAdsDisabled ? AdShowAttemptResult.AllAdsDisabled
+        var early = Config.AreAllAdsDisabled ? AdShowAttemptResult.AllAdsDisabled
             : SelectedAdPlacement is not null ? AdShowAttemptResult.AdAlreadyPlaying
             : !IsAdTypeCached(placement.AdType) ? AdShowAttemptResult.AdNotCached
             : placement.AdType == AdType.Rewarded && Config.AreRewardedAdShowsUncapped ? AdShowAttemptResult.Ok
-            : caps.DisableForPayingUsers && hasPaid ? AdShowAttemptResult.DisabledForPayingUsers
+            : (AdShowAttemptResult?)null;
+        if (early is { } result)
+        {
+            return result;
+        }
+
+        // The counters move on to the current hour and day whatever the checks below decide.
+        var (caps, now) = (placement.Config, TimeManager.Instance.ServerDateTime());
+        var counters = GetAdPlacementData(placement);
+        counters.Refresh(now);
+        var hasPaid = ModuleManager.GetModule<IAPModule>()?.NumProductsPurchased > 0;
+        var playedMinutes = Player.Existing is { IsLoaded: true } player ? (long)(player.Time.GetTime() / 60) : 0;
+        return caps.DisableForPayingUsers && hasPaid ? AdShowAttemptResult.DisabledForPayingUsers
             : caps.DisableForNonPayingUsers && !hasPaid ? AdShowAttemptResult.DisabledForNonPayingUsers
             : playedMinutes < caps.MinutesBeforeEnabling ? AdShowAttemptResult.ProfileCreationTooRecent
-            : GetAdPlacementData(placement).Check(caps, TimeManager.Instance.ServerDateTime());
+            : counters.Check(caps, now);
     }
 
     public void ShowAdPlacement(AdPlacement placement, Action? successCallback, Action<AdShowAttemptResult>? failureCallback)

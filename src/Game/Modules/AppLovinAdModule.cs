@@ -14,8 +14,6 @@ public sealed class AppLovinAdModule : AdModule
     private readonly Slot _interstitial = new(AdFormat.Interstitial, "interstitial");
     private readonly Slot _rewarded = new(AdFormat.Rewarded, "rewarded ");
 
-    private bool _rewardEarned;
-
     public required string SdkKey { get; init; }
     public bool VerboseLogging { get; init; }
     public required IReadOnlyList<AppLovinAdUnit> InterstitialAdUnits { get; init; }
@@ -98,21 +96,9 @@ public sealed class AppLovinAdModule : AdModule
                 HandleFailure(AdShowAttemptResult.PluginSpecific);
                 Load(slot);
                 break;
-            case AdNoticeKind.RewardEarned:
-                _rewardEarned = true;
-                break;
             case AdNoticeKind.Hidden:
-                // Paying for a rewarded ad that was closed early would make its reward a click away.
-                if (notice.Format == AdFormat.Rewarded && !_rewardEarned)
-                {
-                    HandleFailure(AdShowAttemptResult.ClosedEarly);
-                }
-                else
-                {
-                    HandleShowAdPlacementSuccess();
-                }
-
-                _rewardEarned = false;
+                // Closing counts as watching: the ad itself cannot be closed before it has run out.
+                HandleShowAdPlacementSuccess();
                 Load(slot);
                 break;
             case AdNoticeKind.RevenuePaid:

@@ -112,9 +112,10 @@ public sealed partial class IAPModule : ModuleBase, IBillingListener
         {
             await Outside.Billing.InitializeServicesAsync("production");
         }
-        catch (IOException exception)
+        catch (Exception exception)
         {
-            Log.Error($"IAPModule: The services layer failed to initialise. {exception.Message}");
+            // The layer wraps its cause; its own message says no more than that it failed.
+            Log.Error($"IAPModule: The services layer failed to initialise. {exception.InnerException?.Message}");
         }
 
         Outside.Billing.Initialize(Catalog.GetProductsOfClass(PlayfabCatalogProductFactory.IAPItemClass).Select(Listing), this);

@@ -27,6 +27,9 @@ public sealed partial class PlayfabUserDataModule
     private double _failingSince = double.NaN;
     private bool _hasToldOfStop;
 
+    /// <summary>Set by <see cref="RequestSaveAtOnce"/> until a batch has been prepared after it.</summary>
+    private bool _isWantedAtOnce;
+
     private bool HasUnsavedData => _batch.Count > 0 || _queue.Count > 0;
 
     private bool MaySave => !TimeManager.IsPausedOrRestarting && !_isSaveLocked && !UserDataCheats.IsSavingDisabled;
@@ -36,6 +39,17 @@ public sealed partial class PlayfabUserDataModule
         if (HasUnsavedData)
         {
             _nextSaveCheckTime = Math.Min(_nextSaveCheckTime, Clock.RealTime + FastSaveInterval);
+        }
+
+        return HasUnsavedData;
+    }
+
+    public override bool RequestSaveAtOnce()
+    {
+        if (HasUnsavedData)
+        {
+            _nextSaveCheckTime = Math.Min(_nextSaveCheckTime, Clock.RealTime);
+            _isWantedAtOnce = true;
         }
 
         return HasUnsavedData;
@@ -68,7 +82,7 @@ public sealed partial class PlayfabUserDataModule
             timeLeft -= _batch.Count > 0 ? DrainFailureCost : TimeSpan.Zero;
         }
 
-        if (Runtime.Current.IsShuttingDown && HasUnsavedData && !double.IsNaN(_failingSince))
+        if (Runtime.Current.IsShuttingDown && HasUnsavedData && _hasToldOfStop)
         {
             var minutes = (int)Math.Ceiling((Clock.RealTime - _lastLandedTime) / 60);
             Log.Warning($"Closing with {minutes} minutes of play unsaved: the last save landed that long ago, and none since.");
@@ -83,6 +97,7 @@ public sealed partial class PlayfabUserDataModule
         {
             NotifyUserDataAboutToSave();
             PrepareBatch();
+            _isWantedAtOnce = false;
         }
 
         Log.Info($"SAVING [{string.Join(", ", _batch.Keys)}] keys to PlayFab".ColorTag(Color.Green));
@@ -125,7 +140,7 @@ public sealed partial class PlayfabUserDataModule
         }
 
         (_lastLandedTime, _failingSince, _hasToldOfStop) = (Clock.RealTime, double.NaN, false);
-        _nextSaveCheckTime = Clock.RealTime + (HasUnsavedData ? FastSaveInterval : NormalSaveInterval);
+        _nextSaveCheckTime = Clock.RealTime + (!HasUnsavedData ? NormalSaveInterval : _isWantedAtOnce ? 0 : FastSaveInterval);
         if (!HasUnsavedData)
         {
             FinishSaving();

@@ -61,6 +61,11 @@ public abstract class UserDataModule : ModuleBase
     /// <summary>True when something is unsaved, and so <see cref="OnUserDataSaved"/> will follow.</summary>
     public abstract bool RequestSaveASAP();
 
+    /// <summary>
+    /// As <see cref="RequestSaveASAP"/>, but the next batch goes in the next frame, for a change that waits on its save.
+    /// </summary>
+    public abstract bool RequestSaveAtOnce();
+
     /// <summary>Runs an action once, with the next <see cref="OnUserDataSaved"/>.</summary>
     public void WhenNextSaved(Action action) => _onNextSave += action;
 

@@ -32,7 +32,9 @@ public sealed class LocalBilling : IBilling
     {
         if (!await _line.AskAsync(ServicesOperation))
         {
-            throw new IOException($"The '{environment}' environment cannot be reached.");
+            // The cause travels inside a general failure, as a store's own layer would wrap it.
+            throw new InvalidOperationException(
+                "The store could not start.", new IOException($"The '{environment}' environment cannot be reached."));
         }
     }
 

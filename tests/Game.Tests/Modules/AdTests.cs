@@ -1,4 +1,5 @@
 using Content.Definitions;
+using Engine.UI;
 using Marrowfen.Players;
 using Modules;
 using Orvane.Ads;
@@ -58,25 +59,29 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void ARewardedAdLeftEarlyPaysNothingAndCanBeWatchedAgain()
+    public void ARewardedAdHidesTheScreenUnderItAndCannotBeLeftUntilItHasRunOutWhenClosingItPaysOnce()
     {
         PlayADay();
         var (placement, before) = (Placement(AdPlacements.ToastVovevodur), Balance);
-        AdShowAttemptResult? outcome = null;
-        placement.Show(() => outcome = Ok, result => outcome = result);
+        var outcomes = new List<AdShowAttemptResult>();
+        placement.Show(() => outcomes.Add(Ok), outcomes.Add);
         var sheet = _game.WaitForScreen<AdSheet>();
-        var under = ScreenManager.GetScreenInstance<MainMenuScreen>()!;
-        Assert.False(under.ScreenEnabled);
-        _game.PressEscape();
-        Assert.False(sheet.IsClosing);
-        _game.RunUntil(() => _game.CanClick("Ad_Continue"));
+        var under = ScreenManager.GetScreenInstance<MainMenuScreen>()!.Owner.Require<CanvasGroup>();
+        Assert.Equal(0, under.Alpha);
 
+        // Well past half-way, and still short of the end.
+        _game.RunUntil(() => sheet.Progress.Percent >= 0.8);
+        _game.PressEscape();
+        _game.RunFor(0.2);
+        Assert.Equal((false, false, 0, before), (sheet.IsClosing, _game.CanClick("Ad_Continue"), outcomes.Count, Balance));
+
+        _game.RunUntil(() => sheet.Progress.Percent >= 1);
         _game.PressEscape();
         _game.RunFor(1);
 
-        Assert.Equal((ClosedEarly, before, true), (outcome, Balance, under.ScreenEnabled));
-        Assert.Null(placement.PendingRewards);
-        Assert.Equal(Ok, Watch(AdPlacements.ToastVovevodur));
+        Assert.Equal([Ok], outcomes);
+        Assert.Equal(before + Assert.Single(placement.PendingRewards!).BundledCurrencies["LS"], Balance);
+        Assert.Equal(1, under.Alpha);
     }
 
     [Fact]
@@ -139,12 +144,16 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void APlayerWhoHasPaidSeesNoInterstitials()
+    public void APlayerWhoHasPaidSeesNoInterstitialsButTheirCountsStillMoveOn()
     {
+        PlayADay();
+        Assert.Equal(Ok, Watch(AdPlacements.TechUpgrade));
         _game.PutInCloud(PurchaseHistory.SaveKey, """{"purchases":["anything"]}""");
-        _game.Restart();
+        Relaunch(hours: 1);
 
         Assert.Equal(DisabledForPayingUsers, Placement(AdPlacements.TechUpgrade).IsOkToShow());
+        var counters = _game.Module<AdModule>().GetAdPlacementData(Placement(AdPlacements.TechUpgrade));
+        Assert.Equal((0, 1), (counters.TimesShownInHour, counters.TimesShownInDay));
     }
 
     private static AdPlacement Placement(string name) => AdModule.FindPlacement(name)!;

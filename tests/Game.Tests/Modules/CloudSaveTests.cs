@@ -114,6 +114,20 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void ClosingAfterASingleFailedSaveIsNoStopToTellOf()
+    {
+        _game.Services.Faults.Fail(Save);
+        Queue(1);
+        UserData.RequestSaveASAP();
+        _game.RunFor(5);
+        Assert.Equal(0, SavedKeys());
+
+        var runtime = _game.Runtime;
+        _game.Close();
+        Assert.Null(runtime.Parting);
+    }
+
+    [Fact]
     public void DeletingEverythingTakesQueuedKeysTooAndEndsEvenWithNothingToDelete()
     {
         Queue(12);

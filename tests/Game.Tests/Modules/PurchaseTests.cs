@@ -94,6 +94,16 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void AServicesLayerThatFailsToStartIsLoggedWithItsCauseAndTheShopStillOpens()
+    {
+        _game.Services.Faults.Fail(LocalBilling.ServicesOperation, times: 1);
+        _game.Restart();
+
+        _game.ExpectError("The services layer failed to initialise. The 'production' environment cannot be reached.");
+        Assert.True(Purchases.IsInAppPurchasingAvailable);
+    }
+
+    [Fact]
     public void ARealMoneyPurchaseIsGrantedReportedAndRecordedOnce()
     {
         StartPurchase("gems");

@@ -117,6 +117,56 @@ public sealed class InterfaceKitTests : IDisposable
         Assert.Equal([new(0, -5), new(10, 0), new(0, 5)], arc.Children.Select(child => Vector2.Round(child.PositionXY)));
     }
 
+    [Theory]
+    [InlineData(0, 7, 3, 5)]
+    [InlineData(5, 6, 2, 5)]
+    [InlineData(0, 5, 0, 6)]
+    public void ASpinSetsOffFromWhereTheLastOneStoppedAndMakesAllItsTurns(int first, int firstTurns, int second, int turns)
+    {
+        var wheel = Wheel();
+        wheel.SpinAt(first, firstTurns);
+        _game.RunUntil(() => !wheel.IsSpinning);
+        Assert.Equal(first + (8 * firstTurns), wheel.Rotation);
+
+        var (started, destination) = (Clock.PreciseUnscaledTime, second + (8 * turns));
+        wheel.SpinAt(second, turns);
+        _game.Step();
+        var setOff = wheel.Rotation;
+        _game.RunUntil(() => !wheel.IsSpinning);
+
+        Assert.InRange(setOff, first, first + 0.5f);
+        Assert.Equal(destination, wheel.Rotation);
+        Assert.Equal(destination / 10.0, Clock.PreciseUnscaledTime - started, 1);
+        Assert.True(wheel.Highlights[PrizeWheel.GetIndexForRotation(destination)].IsActive);
+    }
+
+    [Fact]
+    public void AGlideKeepsTheStoppedSliceLitAndTheNextSpinSetsOffFromWhereItRests()
+    {
+        var wheel = Wheel();
+        wheel.SpinAt(PrizeWheel.GetRotationForIndex(2), turns: 5);
+        _game.RunUntil(() => !wheel.IsSpinning);
+
+        wheel.GlideTo(5);
+        _game.RunUntil(() =>
+        {
+            Assert.Equal([2], Enumerable.Range(0, 8).Where(slice => wheel.Highlights[slice].IsActive));
+            return !wheel.IsGliding;
+        });
+        Assert.Equal((PrizeWheel.GetRotationForIndex(5), 5), (Maths.Repeat(wheel.Rotation, 8), wheel.PointedSlice));
+
+        wheel.SpinAt(PrizeWheel.GetRotationForIndex(1), turns: 5);
+        _game.Step();
+        Assert.InRange(wheel.Rotation, PrizeWheel.GetRotationForIndex(5), PrizeWheel.GetRotationForIndex(5) + 0.5f);
+    }
+
+    private static PrizeWheel Wheel() => Scenes.Spawn(new SceneObject("Wheel")).Add(new PrizeWheel
+    {
+        Disc = new SceneObject("Disc"),
+        Ticker = new SceneObject("Ticker"),
+        Highlights = [.. Enumerable.Range(0, 8).Select(slice => new SceneObject($"Lit{slice}"))],
+    });
+
     private ProgressBar Bar()
     {
         var meter = Node("Fill").Cover(5);

@@ -104,12 +104,20 @@ public sealed class NewVillageScreenTests : IDisposable
     }
 
     [Fact]
-    public void ACandidateWithoutTastesIsShownAsLikingNothingInParticular()
+    public void ACandidateShowsOnlyTheTasteRowsThatHoldSomething()
     {
         var detail = _screen.NewPeepDetail;
-        detail.Setup(detail.Peep!.Value with { Likes = [], Dislikes = [Likeables.Ants, Likeables.Fog] });
+        var candidate = detail.Peep!.Value;
+        detail.Setup(candidate with { Likes = [], Dislikes = [Likeables.Ants, Likeables.Fog] });
 
-        Assert.Equal(("Nothing in particular", "Ants, Fog"), (detail.CharacterLikes.Text, detail.CharacterDislikes.Text));
+        Assert.Equal(["Dislikes", "Ants, Fog"], _game.Texts().Intersect(["Likes", "Dislikes", "Ants, Fog"]));
+
+        detail.Setup(candidate with { Likes = [Likeables.Fog], Dislikes = [] });
+        Assert.Equal(["Likes", "Fog"], _game.Texts().Intersect(["Likes", "Dislikes", "Fog"]));
+
+        // With neither, not even their box is left.
+        detail.Setup(candidate with { Likes = [], Dislikes = [] });
+        Assert.False(detail.CharacterLikes.Owner.Parent!.Parent!.IsActiveInHierarchy);
     }
 
     [Fact]

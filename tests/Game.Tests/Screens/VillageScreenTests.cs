@@ -147,13 +147,13 @@ public sealed class VillageScreenTests : IDisposable
     }
 
     [Fact]
-    public void ATasteRowWithNothingInItSaysSo()
+    public void ATasteRowWithNothingInItIsHidden()
     {
         var villager = _game.AddPeep(Gender.Female, 30);
         villager.Preferences.AddDislike(Likeables.Fog);
-        var screen = _game.OpenScreen<PeepDetailScreen>(opened => opened.Setup(_game.Village, villager));
+        _game.OpenScreen<PeepDetailScreen>(opened => opened.Setup(_game.Village, villager));
 
-        Assert.Equal(("Nothing in particular", "Fog"), (screen.LikesText.Text, screen.DislikesText.Text));
+        Assert.Equal(["Dislikes", "Fog"], _game.Texts().Intersect(["Likes", "Dislikes", "Fog"]));
     }
 
     [Fact]

@@ -10,10 +10,12 @@ public sealed class PlaythroughTests
     {
         using var game = new Playtest();
 
-        var story = Playthrough.Play(game).Take(4).ToList();
+        List<string> retries = [];
+        var story = Playthrough.Play(game, retries.Add).Take(4).ToList();
 
         Assert.Equal(["FirstFire", "SweetWater", "MakersHut", "LanternPath"], story.Select(entry => entry.Chapter));
         Assert.InRange(story[^1].Elapsed, TimeSpan.FromMinutes(10), TimeSpan.FromHours(1));
+        Assert.Empty(retries);
 
         // Not longer: the tribe has one farmer, and a farmer who is cursed or sick does no work while away, with nobody here
         // yet who can lift either (see the slice rules' tests); in two or three days the founders also near old age.

@@ -9,9 +9,10 @@ public static class Playthrough
     public static IReadOnlyList<Chapter> Chapters => [.. MainIslandChapters.All, .. CinderChapters.All, .. FrostChapters.All];
 
     /// <summary>Plays one chapter for each entry that is asked for.</summary>
-    public static IEnumerable<Entry> Play(Playtest game)
+    /// <param name="onRetry">Told of each try that the steward had to make again, and why.</param>
+    public static IEnumerable<Entry> Play(Playtest game, Action<string>? onRetry = null)
     {
-        var steward = new Steward(game);
+        var steward = new Steward(game) { OnRetry = onRetry };
         foreach (var chapter in Chapters)
         {
             chapter.Play(steward);

@@ -23,6 +23,9 @@ public sealed partial class Steward(Playtest game)
 
     public Playtest Game => game;
 
+    /// <summary>Told of every try that failed and was made again, with the goal and what went wrong.</summary>
+    public Action<string>? OnRetry { get; init; }
+
     public TimeSpan Elapsed => game.Time.GetUtcNow() - game.Options.Start;
 
     public TimeSpan TimeAway { get; private set; }
@@ -48,6 +51,7 @@ public sealed partial class Steward(Playtest game)
             }
             catch (PlaytestException problem) when (!problem.CarriesErrors && (IsInterrupted() || ++mishaps <= MostMishaps))
             {
+                OnRetry?.Invoke($"{goal} after {Elapsed}: {problem.Message.Split('\n')[0]}");
                 game.Release();
             }
 

@@ -6,7 +6,7 @@ namespace Workbench.Kills;
 /// <summary>
 /// One saved game that is started and killed again and again. Each start is held against what the earlier ones wrote.
 /// </summary>
-internal sealed class KillSeries(SavedVillage saved, Random chance)
+internal sealed class KillSeries(SavedVillage saved, Random chance) : IKillSeries
 {
     /// <summary>In seconds. A save of many keys goes in two batches.</summary>
     private const double AllowedLoss = PlayfabUserDataModule.NormalSaveInterval + PlayfabUserDataModule.FastSaveInterval;
@@ -21,7 +21,6 @@ internal sealed class KillSeries(SavedVillage saved, Random chance)
     /// <summary>The most seconds of play that a kill has cost.</summary>
     public double WorstLoss { get; private set; }
 
-    /// <returns>When the kill fell, in words.</returns>
     public string StartAndKill()
     {
         using var game = new GameProcess(nameof(Diarist), saved.Folder);
@@ -41,12 +40,12 @@ internal sealed class KillSeries(SavedVillage saved, Random chance)
         return $"after {game.Age.TotalSeconds:0.0} s, {(game.Reports.Any() ? "in the village" : "while starting")}";
     }
 
-    /// <summary>Proves the last kill.</summary>
-    public void StartOnceMore()
+    public double Finish()
     {
         using var game = new GameProcess(nameof(Diarist), saved.Folder);
         game.WaitFor(Diarist.Found);
         Judge(game);
+        return WorstLoss;
     }
 
     private static void Require(bool holds, string otherwise)

@@ -18,18 +18,27 @@ internal static class KillsVerb
             Description = "The share of the kills that fall in a very first launch, from the consent to the first fire.",
             DefaultValueFactory = _ => 0.3,
         };
+        var spin = new Option<bool>("--spin") { Description = "Kill it while the daily wheel turns, and check its prize." };
         var command = new Command(
             "kills", "Kills the real process at random moments, and checks what it finds when it starts again.")
         {
             count,
             games,
             firstLaunches,
+            spin,
         };
-        command.SetAction(result => Run(result.GetValue(count), result.GetValue(games), result.GetValue(firstLaunches)));
+        command.SetAction(result => result.GetValue(spin)
+            ? Run(result.GetValue(count), result.GetValue(games), 0, saved => new SpinSeries(saved, Random.Shared), (_, _) =>
+                $"Every prize of {result.GetValue(count)} spins cut short was paid once, or its day was still to collect.")
+            : Run(result.GetValue(count), result.GetValue(games), result.GetValue(firstLaunches),
+                saved => new KillSeries(saved, Random.Shared), (worst, firsts) =>
+                    $"The game started again after all {result.GetValue(count)} kills ({firsts} in a very first launch), and lost"
+                    + $" at most {worst:0.0} s of play."));
         return command;
     }
 
-    private static int Run(int count, int games, double firstLaunchShare)
+    private static int Run(
+        int count, int games, double firstLaunchShare, Func<SavedVillage, IKillSeries> begin, Func<double, int, string> summary)
     {
         var firstLaunchKills = 0;
         var saves = Enumerable.Range(0, games).Select(_ => new SavedVillage()).ToList();
@@ -37,10 +46,7 @@ internal static class KillsVerb
         try
         {
             var losses = saves.ConvertAll(saved => Task.Factory.StartNew(() => Torment(saved), TaskCreationOptions.LongRunning));
-            var worst = Task.WhenAll(losses).GetAwaiter().GetResult().Max();
-            Console.WriteLine(
-                $"The game started again after all {count} kills ({firstLaunchKills} in a very first launch), and lost at most"
-                + $" {worst:0.0} s of play.");
+            Console.WriteLine(summary(Task.WhenAll(losses).GetAwaiter().GetResult().Max(), firstLaunchKills));
             saves.ForEach(saved => saved.Dispose());
             return 0;
         }
@@ -51,7 +57,7 @@ internal static class KillsVerb
 
         double Torment(SavedVillage saved)
         {
-            var series = new KillSeries(saved, Random.Shared);
+            var series = begin(saved);
             using var firstLaunch = new FirstLaunchSeries(Random.Shared);
             var hasKilledFirstLaunch = false;
             try
@@ -68,13 +74,13 @@ internal static class KillsVerb
                     Console.WriteLine($"kill {number} {(isFirstLaunch ? firstLaunch.StartAndKill() : series.StartAndKill())}");
                 }
 
-                series.StartOnceMore();
+                var worst = series.Finish();
                 if (hasKilledFirstLaunch)
                 {
                     firstLaunch.StartOnceMore();
                 }
 
-                return Math.Max(series.WorstLoss, firstLaunch.WorstLoss);
+                return Math.Max(worst, firstLaunch.WorstLoss);
             }
             catch (InvalidOperationException problem)
             {

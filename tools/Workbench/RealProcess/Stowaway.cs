@@ -68,6 +68,7 @@ internal static class Stowaway
                 nameof(BenchTour) => BenchTour.Run(),
                 nameof(Diarist) => Diarist.Run(),
                 nameof(Newcomer) => Newcomer.Run(),
+                nameof(Spinner) => Spinner.Run(),
                 _ => throw new ArgumentException($"There is no errand \"{errand}\"."),
             });
             Environment.Exit(0);

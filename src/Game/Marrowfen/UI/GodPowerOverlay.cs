@@ -1,7 +1,6 @@
 using Engine.Input;
 using Engine.UI;
 using Marrowfen.GodPowers;
-using Screens;
 
 namespace Marrowfen.UI;
 
@@ -15,6 +14,9 @@ public sealed class GodPowerOverlay : PaneOverlay, IClickHandler, IDragHandler
     public required Label GodPowerNameText { get; init; }
 
     public required Label GodPowerDescriptionText { get; init; }
+
+    /// <summary>A power is chosen and waits for its spot; false again as soon as the bars start to leave.</summary>
+    public bool IsAiming => _godPowerDefinition is not null;
 
     private static VillageCamera VillageCamera => Village.Current.VillageCamera;
 
@@ -52,14 +54,6 @@ public sealed class GodPowerOverlay : PaneOverlay, IClickHandler, IDragHandler
             && GodPowerExecutor.Execute(power, VillageCamera.Camera.ScreenToWorld(pointer.Position).WithZ(0)))
         {
             FeatureServices.Report("ZKW.GOD_POWER.USE", ("god_power", power.DisplayName.Term));
-            Hide();
-        }
-    }
-
-    protected override void OnUpdate()
-    {
-        if (_godPowerDefinition is not null && Controls.WasPressed(Key.Escape) && !ScreenManager.AnyScreensOpen)
-        {
             Hide();
         }
     }

@@ -1,8 +1,6 @@
 using Audio;
-using Engine.Input;
 using Engine.Sound;
 using Engine.UI;
-using Screens;
 using Screens.Kit;
 
 namespace Marrowfen.UI;
@@ -59,11 +57,6 @@ public sealed class GodPowersPanel : Singleton<GodPowersPanel>
 
     protected override void OnUpdate()
     {
-        if (Pane.IsShowing && Controls.WasPressed(Key.Escape) && !ScreenManager.AnyScreensOpen)
-        {
-            Hide();
-        }
-
         if (Clock.Time - _lastUpdateFullEnergyTextTime > 1)
         {
             UpdateFullEnergy();

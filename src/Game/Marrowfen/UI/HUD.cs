@@ -1,4 +1,6 @@
+using Engine.Input;
 using Marrowfen.GodPowers;
+using Screens;
 using Screens.Kit;
 
 namespace Marrowfen.UI;
@@ -59,6 +61,29 @@ public sealed class HUD : Singleton<HUD>
         }
 
         InputLock.IsActive = false;
+    }
+
+    // Escape is the back button. A screen takes it first; else the topmost of the HUD's own sheets, and that one only,
+    // for each closes by showing the panes again and would bring what lies under it back into reach in the same frame.
+    protected override void OnUpdate()
+    {
+        if (!Controls.WasPressed(Key.Escape) || ScreenManager.AnyScreensOpen)
+        {
+            return;
+        }
+
+        if (GodPowerOverlay.IsAiming)
+        {
+            GodPowerOverlay.Hide();
+        }
+        else if (GodPowersPanel.Existing is { Pane.IsShowing: true } powers)
+        {
+            powers.Hide();
+        }
+        else if (Owner.GetInChildren<TutorialPane>() is { IsInView: true } card)
+        {
+            card.Close();
+        }
     }
 
     protected override void OnStart()

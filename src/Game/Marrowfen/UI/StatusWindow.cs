@@ -79,7 +79,7 @@ public sealed class StatusWindow : Component
         var thing when thing.Get<Repairable>() is { } site =>
             site is { AreRepairableConditionsMet: true, PercentRepaired: < 1 } ? RepairablePanel : DefaultPanel,
         var thing when thing.Has<Regenerative>() => CraftingResourcePanel,
-        var thing when thing.Get<VovevodurGenerator>() is { IsActive: true } => VovevodurGeneratorPanel,
+        var thing when thing.Has<VovevodurGenerator>() => VovevodurGeneratorPanel,
         _ => DefaultPanel,
     };
 

@@ -1,9 +1,7 @@
 using Audio;
 using Engine.Films;
-using Engine.Input;
 using Engine.UI;
 using Marrowfen.Tutorials;
-using Screens;
 using Screens.Kit;
 
 namespace Marrowfen.UI;
@@ -25,6 +23,10 @@ public sealed class TutorialPane : Component
     /// <summary>The card on show.</summary>
     public TutorialNotification? Notification { get; private set; }
 
+    /// <summary>A card on show and in view: neither it nor the guide's pane around it has slid away.</summary>
+    public bool IsInView => Notification is not null && Owner.Require<HUDPane>().IsShowing
+        && Owner.Parent?.GetInParent<HUDPane>() is not { IsShowing: false };
+
     public void Close()
     {
         if (Notification is not { } closed)
@@ -43,15 +45,6 @@ public sealed class TutorialPane : Component
     }
 
     protected override void OnStart() => Player.Instance.Tutorials.OnTutorialTriggered += Show;
-
-    // Escape is the back button: a screen on top takes it first, as it does for the powers sheet.
-    protected override void OnUpdate()
-    {
-        if (Notification is not null && Controls.WasPressed(Key.Escape) && !ScreenManager.AnyScreensOpen)
-        {
-            Close();
-        }
-    }
 
     // A card left open would hold up every later notice.
     protected override void OnDestroy()

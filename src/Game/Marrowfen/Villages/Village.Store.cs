@@ -15,6 +15,7 @@ public sealed partial class Village
 
     /// <summary>While a gift's copies are handed over: the rewards that wait to be shown in one popup.</summary>
     private List<RewardScreen.Reward>? _gatheredRewards;
+    private bool _hasGatheredADelivery;
 
     public required DropoffBoat DropoffBoat { get; init; }
 
@@ -51,7 +52,7 @@ public sealed partial class Village
     /// <summary>Hands over products given together, such as a gift's copies, with one popup for all they brought.</summary>
     public void PostProcessPurchases(IReadOnlyList<CatalogProduct> products)
     {
-        _gatheredRewards = [];
+        (_gatheredRewards, _hasGatheredADelivery) = ([], false);
         try
         {
             foreach (var product in products)
@@ -65,14 +66,25 @@ public sealed partial class Village
             _gatheredRewards = null;
             if (rewards.Count > 0)
             {
-                ShowReward([.. rewards.GroupBy(reward => reward.Type, (type, same) =>
-                    new RewardScreen.Reward(type, (int)Math.Min(int.MaxValue, same.Sum(reward => (long)reward.Amount))))]);
+                RewardScreen.Reward[] summed = [.. rewards.GroupBy(reward => reward.Type, (type, same) =>
+                    new RewardScreen.Reward(type, (int)Math.Min(int.MaxValue, same.Sum(reward => (long)reward.Amount))))];
+                (_hasGatheredADelivery ? (Action<RewardScreen.Reward[]>)ShowPurchasedReward : ShowReward)(summed);
             }
         }
     }
 
-    public void ShowPurchasedReward(params IReadOnlyList<RewardScreen.Reward> rewards) =>
-        RewardScreenRef.OpenThen(screen => screen.ShowPurchase(rewards));
+    public void ShowPurchasedReward(params IReadOnlyList<RewardScreen.Reward> rewards)
+    {
+        if (_gatheredRewards is not null)
+        {
+            _gatheredRewards.AddRange(rewards);
+            _hasGatheredADelivery = true;
+        }
+        else
+        {
+            RewardScreenRef.OpenThen(screen => screen.ShowPurchase(rewards));
+        }
+    }
 
     public void ShowInterstitialPopup() => InterstitialOfferPopupRef.OpenThen(popup => popup.Setup());
 

@@ -57,7 +57,8 @@ public sealed class AdPlacementData
 
     private bool IsDayOver(DateTime now) => DayTriggerTime is not { } start || (now - start).TotalDays >= 1;
 
-    private void Refresh(DateTime now)
+    /// <summary>Starts the hour's and the day's counts again once their window has passed.</summary>
+    public void Refresh(DateTime now)
     {
         TimesShownInHour = IsHourOver(now) ? 0 : TimesShownInHour;
         TimesShownInDay = IsDayOver(now) ? 0 : TimesShownInDay;

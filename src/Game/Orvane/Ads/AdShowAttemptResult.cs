@@ -21,7 +21,4 @@ public enum AdShowAttemptResult
     HitLimitPerDay,
     LastShownTooRecent,
     CouldNotAwardItems,
-
-    /// <summary>A rewarded ad was closed before it had run out, so it earned nothing.</summary>
-    ClosedEarly,
 }

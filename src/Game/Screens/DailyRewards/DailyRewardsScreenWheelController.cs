@@ -8,9 +8,6 @@ namespace Screens.DailyRewards;
 /// <summary>The wheel of a calendar day: it opens, spins once by itself and announces its prize.</summary>
 public sealed class DailyRewardsScreenWheelController : WheelPanel
 {
-    /// <summary>Long enough to see where the wheel has stopped before its screen closes.</summary>
-    private const float SecondsOnPrize = 0.7f;
-
     private int _prizeSlice;
 
     public required IReadOnlyList<DailyRewardsSpinnerItem> Slices { get; init; }
@@ -53,21 +50,18 @@ public sealed class DailyRewardsScreenWheelController : WheelPanel
 
     protected override void OnDestroy() => Runtime.Current.OnWindingDown -= PayPrize;
 
-    protected override void HandleWheelStopped(int slice) => StartRoutine(Announce(slice));
+    protected override void HandleWheelStopped(int slice)
+    {
+        _prizeSlice = slice;
+        AudioManager.PlaySound(WinSound);
+        PayPrize();
+    }
 
     private IEnumerable<Wait> SpinOnceOpen()
     {
         yield return Wait.EndOfFrame;
         yield return Wait.While(() => IsMoving);
         SpinTo(_prizeSlice);
-    }
-
-    private IEnumerable<Wait> Announce(int slice)
-    {
-        _prizeSlice = slice;
-        AudioManager.PlaySound(WinSound);
-        yield return Wait.UnscaledSeconds(SecondsOnPrize);
-        PayPrize();
     }
 
     private void PayPrize()

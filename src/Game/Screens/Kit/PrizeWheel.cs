@@ -53,12 +53,13 @@ public class PrizeWheel : Component
     /// <summary>Takes a tenth of a second of real time for every slice of the rotation and the turns.</summary>
     public void SpinAt(float rotation, int turns)
     {
-        _source = Maths.Repeat(Rotation, SliceCount);
+        // A glide cut short leaves the wheel between slices; otherwise it rests exactly where it was last sent.
+        _source = Maths.Repeat(IsGliding ? Rotation : _destination, SliceCount);
         _destination = rotation + (SliceCount * turns);
         (_elapsed, IsSpinning, _glided) = (0, true, 1);
     }
 
-    /// <summary>Turns forward to rest on a slice, announcing no stop; a spin takes over from it.</summary>
+    /// <summary>Turns forward to rest on a slice, announcing no stop and lighting no slice; a spin takes over from it.</summary>
     public void GlideTo(int index)
     {
         _glideFrom = Maths.Repeat(Rotation, SliceCount);
@@ -73,7 +74,12 @@ public class PrizeWheel : Component
             if (_glided < 1)
             {
                 _glided = MathF.Min(1, _glided + (Clock.UnscaledDelta / GlideSeconds));
-                TurnTo(_glideFrom + ((_glideTo - _glideFrom) * Helper.Smooth01(_glided)));
+                if (_glided >= 1)
+                {
+                    _destination = _glideTo;
+                }
+
+                TurnTo(_glided < 1 ? _glideFrom + ((_glideTo - _glideFrom) * Helper.Smooth01(_glided)) : _glideTo);
             }
 
             return;
@@ -83,12 +89,16 @@ public class PrizeWheel : Component
         _elapsed = MathF.Min(length, _elapsed + (SlicesPerSecond * Clock.UnscaledDelta));
         var eased = Helper.Pinch01(_elapsed / length, EaseOut);
         var progress = eased + (Wobble / length * eased * MathF.Sin(MathF.PI + (eased * length * MathF.Tau)));
-        TurnTo(_source + ((_destination - _source) * Maths.Clamp01(progress)));
-        if (_elapsed >= length)
+        if (_elapsed < length)
         {
-            IsSpinning = false;
-            Stopped?.Invoke(GetIndexForRotation(_destination));
+            TurnTo(_source + ((_destination - _source) * Maths.Clamp01(progress)));
+            return;
         }
+
+        // The wobble's last frame falls a hair short in float, which would start the next spin a turn early.
+        TurnTo(_destination);
+        IsSpinning = false;
+        Stopped?.Invoke(GetIndexForRotation(_destination));
     }
 
     private void TurnTo(float rotation)
@@ -96,6 +106,11 @@ public class PrizeWheel : Component
         Rotation = rotation;
         Disc.LocalRotation = rotation * DegreesPerSlice;
         Ticker.LocalRotation = MathF.Max(0, (MathF.Abs(MathF.Sin(MathF.PI * rotation)) * 2) - 1) * KickDegrees;
+        if (!IsSpinning)
+        {
+            return;
+        }
+
         var previous = _currentSlice;
         _currentSlice = GetIndexForRotation(rotation);
         if (_currentSlice != previous)

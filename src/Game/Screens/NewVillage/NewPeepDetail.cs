@@ -37,8 +37,7 @@ public sealed class NewPeepDetail : NewPeepHolder
         CharacterAge.Text = candidate.Age.ToString();
         CharacterGender.IsActive = candidate.Gender == Gender.Female;
         NameInput.Text = PeepTexts.JoinName(candidate.FirstName, candidate.LastName);
-        CharacterLikes.Text = PeepTexts.Listed(candidate.Likes);
-        CharacterDislikes.Text = PeepTexts.Listed(candidate.Dislikes);
+        PeepTexts.ShowTastes(CharacterLikes, candidate.Likes, CharacterDislikes, candidate.Dislikes);
         foreach (var row in SkillRows)
         {
             row.Bar.Value = row.Skill == candidate.SkillType ? candidate.SkillValue : 0;

@@ -42,8 +42,7 @@ public sealed partial class PeepDetailScreen
 
     private void InitializePreferences()
     {
-        LikesText.Text = PeepTexts.Listed(CurrentPeep.Preferences.Likes);
-        DislikesText.Text = PeepTexts.Listed(CurrentPeep.Preferences.Dislikes);
+        PeepTexts.ShowTastes(LikesText, CurrentPeep.Preferences.Likes, DislikesText, CurrentPeep.Preferences.Dislikes);
     }
 
     private void InitializeCamera()

@@ -45,14 +45,7 @@ public sealed partial class PeepDetailScreenWheelController
 
         if (placement.IsOkToShow() == AdShowAttemptResult.Ok)
         {
-            // A player who left the ad early knows why no spin came, and there was an ad to watch.
-            placement.Show(() => SpinWithNewItem("ZKW.ECONOMY.AD_WHEELSPIN"), result =>
-            {
-                if (result != AdShowAttemptResult.ClosedEarly)
-                {
-                    ShowNoAd();
-                }
-            });
+            placement.Show(() => SpinWithNewItem("ZKW.ECONOMY.AD_WHEELSPIN"), _ => ShowNoAd());
         }
         else
         {

@@ -82,11 +82,30 @@ public sealed partial class PeepDetailScreenWheelController : WheelPanel
 
     protected override void OnUpdate()
     {
-        var described = Slices.ToList().FindIndex(slice => slice.Necklace is { } necklace && necklace == Carousel.Shown);
-        if (!Transitioning && !Won && described >= 0 && described != WheelSpinner.PointedSlice && !WheelSpinner.IsGliding)
+        if (Transitioning || Won || WheelSpinner.IsGliding || Carousel.Shown is not { } shown)
         {
-            WheelSpinner.GlideTo(described);
+            return;
         }
+
+        // A described necklace that the deal left off the wheel is matched by an empty slice, which names none.
+        var rest = SliceOf(shown) is var slice and >= 0 ? slice : SliceOf(null);
+        if (rest >= 0 && rest != WheelSpinner.PointedSlice)
+        {
+            WheelSpinner.GlideTo(rest);
+        }
+    }
+
+    private int SliceOf(NecklaceDefinition? necklace)
+    {
+        for (var slice = 0; slice < Slices.Count; slice++)
+        {
+            if (Slices[slice].Necklace == necklace)
+            {
+                return slice;
+            }
+        }
+
+        return -1;
     }
 
     private void SetupWheelSpin()

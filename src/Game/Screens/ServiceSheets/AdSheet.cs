@@ -3,7 +3,9 @@ using Screens.Kit;
 
 namespace Screens.ServiceSheets;
 
-/// <summary>One of a few cards about the game. It can be left from half-way through, and answers whether it ran out.</summary>
+/// <summary>
+/// One of a few cards about the game. Closing an ad counts as watching it, so it can be left only once it has run out.
+/// </summary>
 public sealed class AdSheet : ServiceSheet<bool>
 {
     private float _length;
@@ -14,13 +16,13 @@ public sealed class AdSheet : ServiceSheet<bool>
     public required ProgressBar Progress { get; init; }
     public required Button ContinueButton { get; init; }
 
-    private bool CanBeLeft => _elapsed >= _length / 2;
+    private bool CanBeLeft => _elapsed >= _length;
 
     public override void Cancel()
     {
         if (CanBeLeft)
         {
-            Answer(_elapsed >= _length);
+            Answer(true);
         }
     }
 

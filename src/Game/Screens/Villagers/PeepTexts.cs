@@ -1,13 +1,38 @@
+using Engine.UI;
+
 namespace Screens.Villagers;
 
 internal static class PeepTexts
 {
-    /// <summary>An empty list is said in words, so that its row never shows a caption alone.</summary>
-    public static string Listed(IReadOnlyCollection<Likeables>? preferences) => preferences is null or { Count: 0 }
-        ? "Preferences/Preference_Nothing".Localize()
-        : string.Join(
-            "Preferences/Preference_Comma".Localize(),
-            preferences.Select(each => $"Preferences/Preference_{each}".Localize()));
+    public static string Listed(IEnumerable<Likeables>? preferences) => string.Join(
+        "Preferences/Preference_Comma".Localize(),
+        (preferences ?? []).Select(each => $"Preferences/Preference_{each}".Localize()));
+
+    /// <summary>
+    /// Each label stands in a row with its caption, and both rows in one box: an empty list hides its row, so that no
+    /// caption stands alone, and two hide the box.
+    /// </summary>
+    public static void ShowTastes(Label likes, IReadOnlyCollection<Likeables>? liked, Label dislikes,
+        IReadOnlyCollection<Likeables>? disliked)
+    {
+        var shown = ShowListed(likes, liked) | ShowListed(dislikes, disliked);
+        if (likes.Owner.Parent?.Parent is { } box)
+        {
+            box.IsActive = shown;
+        }
+    }
+
+    private static bool ShowListed(Label label, IReadOnlyCollection<Likeables>? preferences)
+    {
+        label.Text = Listed(preferences);
+        var shown = preferences is { Count: > 0 };
+        if (label.Owner.Parent is { } row)
+        {
+            row.IsActive = shown;
+        }
+
+        return shown;
+    }
 
     public static string JoinName(string firstName, string lastName) =>
         lastName.Length == 0 ? firstName : $"{firstName} {lastName}";

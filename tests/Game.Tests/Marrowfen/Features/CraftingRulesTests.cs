@@ -63,6 +63,26 @@ public sealed class CraftingRulesTests
     }
 
     [Fact]
+    public void MovingAndReturningASlotsItemEachTellTheListenersOnceMoreThanTheirSteps()
+    {
+        using var game = new Playtest().StartVillage();
+        var (crafting, station) = (game.Crafting, game.Crafting.GetStation(0)!);
+        var (water, clay) = (Stocked(game, Items.Water, 1), Stocked(game, Items.Clay, 1));
+        crafting.MoveItemFromStashToStation(water, station, slotIndex: 0);
+        var changes = 0;
+        crafting.OnModified += () => changes++;
+
+        // The slot's old item back, the slot, the new item out, and the move itself.
+        Assert.True(crafting.MoveItemFromStashToStation(clay, station, slotIndex: 0));
+        Assert.Equal(4, changes);
+        // The slot, the item back, and the return itself.
+        Assert.True(crafting.ReturnItemFromStationToStash(station, 0));
+        Assert.Equal(7, changes);
+        Assert.False(crafting.ReturnItemFromStationToStash(station, 0));
+        Assert.Equal((7, 1, 1), (changes, water.Count, clay.Count));
+    }
+
+    [Fact]
     public void ACraftSurvivesRelaunchesRunsWhileAwayAndIsCollectedOnce()
     {
         using var game = new Playtest().StartVillage();

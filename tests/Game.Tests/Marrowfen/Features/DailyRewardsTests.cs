@@ -50,6 +50,9 @@ public sealed class DailyRewardsTests : IDisposable
                     (slices[at].RewardId, slices[at].RewardAmount);
                 _game.Click("DailyReward_Collect");
                 _game.RunUntil(() => _game.TopScreen is RewardScreen or DailyRewardCraftingElementScreen);
+
+                // A wheel's vovevodur waits for the save of its day.
+                _game.SettleSaves();
                 _game.RunFor(0.5);
             });
 
@@ -106,6 +109,10 @@ public sealed class DailyRewardsTests : IDisposable
     public void TheWheelCannotBeLeftOrSpunTwiceAndNamesTheItemItPays()
     {
         var screen = OpenOn(day: 4);
+        List<DateTimeOffset> stopAndPrize = [];
+        screen.SpinnerController.WheelSpinner.Stopped += _ => stopAndPrize.Add(_game.Time.GetUtcNow());
+        Action<DailyRewardsWheelSpunEvent> heard = _ => stopAndPrize.Add(_game.Time.GetUtcNow());
+        GameEventManager.Instance.Subscribe(heard);
         var gains = Gains(() =>
         {
             screen.SelectCollectButton();
@@ -121,6 +128,9 @@ public sealed class DailyRewardsTests : IDisposable
             }
         });
 
+        GameEventManager.Instance.Unsubscribe(heard);
+        Assert.Equal(2, stopAndPrize.Count);
+        Assert.Equal(stopAndPrize[0], stopAndPrize[1]);
         var prize = screen.SpinnerController.Slices[3];
         Assert.Equal(KeyValuePair.Create(prize.RewardId, 3), Assert.Single(gains));
         var popup = _game.WaitForScreen<DailyRewardCraftingElementScreen>();
@@ -194,6 +204,35 @@ public sealed class DailyRewardsTests : IDisposable
         var owed = JObject.Parse(atTheKill["Player"]!).SelectToken("data.dailyRewards.owedWheelPrize")!;
         Assert.Equal(KeyValuePair.Create((string)owed["id"]!, (int)owed["amount"]!), Assert.Single(gains));
         Assert.Equal((5, null), (Manager.Data.Day, Manager.Data.OwedWheelPrize));
+    }
+
+    [Fact]
+    public void TheWheelsVovevodurIsGrantedOnlyOnceItsDayIsSavedAndIsOwedUntilThen()
+    {
+        var screen = OpenOn(day: 4);
+        var slices = screen.SpinnerController.Slices;
+        _game.SettleSaves();
+        var before = _game.Vovevodur;
+        _game.Services.Faults.Otherwise = call => call == "UpdateUserData" ? Services.Fault.Refused : Services.Fault.None;
+        screen.SelectCollectButton();
+        _game.RunUntil(() => screen.SpinnerController.WheelSpinner.IsSpinning);
+
+        // Wherever the dice sent it, this wheel ends on vovevodur.
+        var slice = slices.ToList().FindIndex(each => each.RewardId == PrizeIds.Vovevodur);
+        Manager.Data.OwedWheelPrize = Manager.Data.OwedWheelPrize! with { Id = PrizeIds.Vovevodur, Amount = slices[slice].RewardAmount };
+        screen.SpinnerController.WheelSpinner.SpinAt(PrizeWheel.GetRotationForIndex(slice), turns: 5);
+        _game.RunUntil(() => !screen.SpinnerController.Spinning);
+        _game.RunFor(10);
+        Assert.Equal(before, _game.Vovevodur);
+
+        _game.Services.Faults.Otherwise = null;
+        _game.ForgiveErrors("");
+        _game.RunUntil(() => _game.Vovevodur == before + slices[slice].RewardAmount);
+        _game.SettleSaves();
+        _game.Relaunch();
+        _game.EnterVillage();
+        _game.RunFor(5);
+        Assert.Equal((before + slices[slice].RewardAmount, 5, null), (_game.Vovevodur, Manager.Data.Day, Manager.Data.OwedWheelPrize));
     }
 
     [Fact]

@@ -54,17 +54,22 @@ public sealed class ErrandTests : ObjectTest
     }
 
     [Fact]
-    public void ASecondPickupReplacesTheFirstInsteadOfBlockingAUnit()
+    public void ASecondPickupByOneVillagerReservesASecondUnitAndAReleaseFreesOne()
     {
         var (first, second) = (Wanting("First", 2), Wanting("Second", 2));
-        var targets = Game.Village.Objects.GetInteractibleWithCraftingResources().TakeLast(2);
+        var targets = Game.Village.Objects.GetInteractibleWithCraftingResources().TakeLast(2).ToArray();
         Game.Crafting.ModifyStashItem(Twine.Id, 1);
 
-        Assert.All(targets, target => Assert.NotNull(Game.Crafting.PeepPickupItem(Twine.Id, Worker, target)));
-        Assert.Equal((0, 1, 0), (first.WaitingOn, second.WaitingOn, Available));
+        Assert.NotNull(Game.Crafting.PeepPickupItem(Twine.Id, Worker, targets[0]));
+        Assert.Null(Game.Crafting.PeepPickupItem(Twine.Id, Worker, targets[1]));
+        Game.Crafting.ModifyStashItem(Twine.Id, 1);
+        Assert.NotNull(Game.Crafting.PeepPickupItem(Twine.Id, Worker, targets[1]));
+        Assert.Equal((1, 1, 0), (first.WaitingOn, second.WaitingOn, Available));
+
         Assert.False(Game.Crafting.PeepUsedItem(Twine.Id, Other));
         Assert.True(Game.Crafting.PeepReturnItem(Twine.Id, Worker));
-        Assert.Equal((0, 1), (second.WaitingOn, Available));
+        Assert.False(Game.Crafting.PeepReturnItem(Twine.Id, Worker));
+        Assert.Equal((1, 0, 1, 2), (first.WaitingOn, second.WaitingOn, Available, Game.InStash(Twine.Id)));
     }
 
     [Theory]

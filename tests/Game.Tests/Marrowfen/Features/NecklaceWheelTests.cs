@@ -3,6 +3,7 @@ using Modules;
 using Screens;
 using Screens.Kit;
 using Screens.PeepDetail;
+using Screens.ServiceSheets;
 
 namespace Game.Tests.Marrowfen.Features;
 
@@ -11,7 +12,7 @@ public sealed class NecklaceWheelTests : IDisposable
     private const int Price = 10;
 
     private readonly Playtest _game = new Playtest().StartVillage();
-    private readonly PeepDetailScreen _screen;
+    private PeepDetailScreen _screen;
 
     public NecklaceWheelTests()
     {
@@ -130,14 +131,18 @@ public sealed class NecklaceWheelTests : IDisposable
     }
 
     [Fact]
-    public void AnAdLeftEarlyPaysNoSpinAndIsNoFaultToReport()
+    public void EscapeCannotCutTheAdShortAndClosingItOnceItHasRunOutPaysTheSpin()
     {
         _game.Click("Necklace_WatchAd");
-        _game.RunUntil(() => _game.CanClick("Ad_Continue"));
+        var ad = _game.WaitForScreen<AdSheet>();
+        _game.RunUntil(() => ad.Progress.Percent >= 0.8);
         _game.PressEscape();
-        _game.RunFor(2);
+        _game.RunFor(0.2);
+        Assert.Equal((false, false, 0), (ad.IsClosing, Wheel.Spinning, SpinsHeld));
 
-        Assert.Equal((false, 0), (Wheel.Spinning, SpinsHeld));
+        _game.RunUntil(() => ad.Progress.Percent >= 1);
+        _game.PressEscape();
+        _game.RunUntil(() => Wheel.Spinning);
         Assert.False(ScreenManager.IsScreenActive<GenericAlert>());
     }
 
@@ -158,31 +163,61 @@ public sealed class NecklaceWheelTests : IDisposable
     }
 
     [Fact]
-    public void TheNecklaceDescribedIsTheOneUnderThePointerBeforeAndAfterAWin()
+    public void ThePointerRestsOnEachNecklaceDescribedBeforeAndAfterAWin()
     {
-        var carousel = _screen.Owner.GetInChildren<NecklaceCarousel>()!;
-        var described = new HashSet<string>();
-        void DescribedIsPointedAt(double seconds)
+        var carousel = Reopen("swift", "dusk", "tide");
+        Assert.Equal(["dusk", "swift", "tide"], PointedWhileDescribed(carousel, seconds: 12));
+
+        _game.Click("Necklace_Spin");
+        LandOn("ember");
+        _game.RunUntil(() => Wheel.Won && !Wheel.Transitioning);
+        _game.Click("Reward_Collect");
+
+        // The row keeps what it was opened with, and so does the pointer.
+        Assert.Equal(["dusk", "swift", "tide"], PointedWhileDescribed(carousel, seconds: 12));
+    }
+
+    [Fact]
+    public void ADescribedNecklaceThatTheWheelLacksIsPointedAtByAnEmptySlice()
+    {
+        var carousel = Reopen("swift", "dusk", "tide");
+        Wheel.Slices.Single(slice => slice.Necklace?.Id == "swift").Setup(null);
+
+        Assert.Equal(["", "dusk", "tide"], PointedWhileDescribed(carousel, seconds: 12));
+    }
+
+    /// <summary>The necklaces pointed at, in order of name; the pointer may take the second of its glide to follow.</summary>
+    private List<string> PointedWhileDescribed(NecklaceCarousel carousel, double seconds)
+    {
+        var (pointed, lag) = (new List<string>(), 0.0);
+        for (var step = 0; step < seconds * 10; step++)
         {
-            // The pointer may lag the description by the second that the wheel takes to turn to it.
-            var lag = 0.0;
-            for (var step = 0; step < seconds * 10; step++)
+            _game.RunFor(0.1);
+            var (shown, slice) = (carousel.Shown!, Wheel.Slices[Wheel.WheelSpinner.PointedSlice]);
+            var agrees = slice.Necklace == shown || (slice.Necklace is null && !Wheel.Slices.Any(each => each.Necklace == shown));
+            lag = agrees ? 0 : lag + 0.1;
+            Assert.True(lag < 1.25, $"{shown.Id} is described and {slice.Necklace?.Id ?? "nothing"} pointed at");
+            if (agrees)
             {
-                _game.RunFor(0.1);
-                var pointed = Wheel.Slices[Wheel.WheelSpinner.PointedSlice].Necklace!;
-                lag = pointed == carousel.Shown ? 0 : lag + 0.1;
-                Assert.True(lag < 1.25, $"{carousel.Shown!.Id} is described and {pointed.Id} pointed at");
-                described.Add(pointed.Id);
+                pointed.Add(slice.Necklace?.Id ?? "");
             }
         }
 
-        DescribedIsPointedAt(12);
-        _game.Click("Necklace_Spin");
-        LandOn("tide");
-        _game.RunUntil(() => Wheel.Won && !Wheel.Transitioning);
-        _game.Click("Reward_Collect");
-        DescribedIsPointedAt(12);
-        Assert.True(described.Count > 1);
+        return [.. pointed.Distinct().Order()];
+    }
+
+    /// <summary>Opens the wheel afresh, as its row of previews is drawn only when it is created.</summary>
+    private NecklaceCarousel Reopen(params string[] previews)
+    {
+        _game.PressEscape();
+        _game.RunUntil(() => !Wheel.Showing);
+        _game.PressEscape();
+        _game.RunUntil(() => _game.TopScreen is null);
+        _game.Village.NecklaceManager.SetPreveiwIds(previews);
+        _screen = _game.OpenScreen<PeepDetailScreen>(screen => screen.Setup(_game.Village, _game.Peeps[0]));
+        _game.Click("Necklace");
+        _game.RunFor(0.5);
+        return _screen.Owner.GetInChildren<NecklaceCarousel>()!;
     }
 
     private void LandOn(string necklaceId)

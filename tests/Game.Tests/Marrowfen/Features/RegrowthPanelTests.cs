@@ -29,6 +29,11 @@ public sealed class RegrowthPanelTests : ObjectTest
         Assert.Equal((7, true), (Game.Vovevodur, second.IsRegenerating()));
 
         Game.Click("RegrowForAd");
+        var ad = Game.WaitForScreen<AdSheet>();
+        Game.RunUntil(() => ad.Progress.Percent >= 0.8);
+        Game.PressEscape();
+        Game.RunFor(0.2);
+        Assert.True(second.IsRegenerating() && !ad.IsClosing);
         Game.WatchAd();
         Game.RunFor(2);
         Assert.False(second.IsRegenerating() || Game.CanClick("RegrowForVovevodur"));

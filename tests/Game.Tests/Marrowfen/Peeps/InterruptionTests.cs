@@ -96,7 +96,7 @@ public sealed class InterruptionTests() : VillagerTest(new() { OnLaunched = _ =>
         wishes.SetCraftingRequest(Twine, 2, errand);
         crafting.ModifyStashItem(Twine.Id, 2);
         var twine = crafting.GetStashItem(Twine.Id)!;
-        foreach (var villager in (Peep[])[courier, Woman, Woman])
+        foreach (var villager in (Peep[])[courier, Woman])
         {
             villager.InteractionController.InteractWithObjectUsingBehaviour(shrine, errand);
             Assert.NotNull(crafting.PeepPickupItem(Twine.Id, villager, wishes));

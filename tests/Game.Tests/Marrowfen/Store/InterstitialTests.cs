@@ -1,6 +1,7 @@
 using Content.Crafting;
 using Content.Definitions;
 using Marrowfen.Features.Crafting;
+using Marrowfen.Tech;
 using Marrowfen.Villages;
 using Modules;
 using Screens;
@@ -34,6 +35,19 @@ public sealed class InterstitialTests : StoreTest
             Play.PressEscape();
             return !ScreenManager.AnyScreensOpen;
         });
+    }
+
+    [Fact]
+    public void APlayerWhoBuysATechnologyGoesOnPastTheAdThatFollows()
+    {
+        ComeBackAfter(hours: 24.1);
+        Play.SetStock(VillageResourceType.TechPoints, 5000);
+        var level = TechManager.Instance.GetLevel(VillageTechResearch.Type.Farming);
+
+        Play.BuyTechnology(VillageTechResearch.Type.Farming);
+
+        Assert.Equal(AdPlacements.TechUpgrade, Play.Module<AdModule>().LastAdPlacement?.Name);
+        Assert.Equal((level + 1, null), (TechManager.Instance.GetLevel(VillageTechResearch.Type.Farming), Play.TopScreen));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Content.Guide;
 using Content.Islands.Main;
+using Content.Powers;
 using Engine.Films;
 using Engine.UI;
 using Marrowfen.Players;
@@ -116,6 +117,34 @@ public sealed class FirstVillageTests : IDisposable
         _game.RunUntil(() => !ScreenManager.AnyScreensOpen);
         _game.RunFor(0.5);
         Assert.Equal("Welcome", _game.OpenCard);
+
+        _game.PressEscape();
+        _game.Step();
+        Assert.NotEqual("Welcome", _game.OpenCard);
+    }
+
+    // The sheet and the aim slide the card out of view, and one press must not go on to close it unread.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EscapeClosesThePowersSheetOrTheAimFirstAndTheGuidesCardOnlyOnTheNextPress(bool aiming)
+    {
+        _game.FoundTribe();
+        _game.RunFor(1);
+        Assert.Equal("Welcome", _game.OpenCard);
+        GodPowersPanel.Instance.Show();
+        if (aiming)
+        {
+            HUD.Instance.ShowGodPowerOverlay(GodPowerDefinitions.All[0]);
+        }
+
+        _game.RunFor(0.5);
+
+        _game.PressEscape();
+        _game.RunFor(1);
+        var hud = HUD.Instance;
+        Assert.Equal(
+            (false, false, "Welcome"), (GodPowersPanel.Instance.Pane.IsShowing, hud.GodPowerOverlay.Owner.IsActive, _game.OpenCard));
 
         _game.PressEscape();
         _game.Step();

@@ -99,6 +99,26 @@ public sealed class StatusWindowTests : ObjectTest
         Assert.Equal(1, generator.NumCollectsRemaining);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGeneratorThatIsNotYetBoughtOrIsUsedUpStillHasItsOwnPanel(bool usedUp)
+    {
+        var (generator, panel) = (PlaceGenerator(), Window.VovevodurGeneratorPanel);
+        if (usedUp)
+        {
+            generator.Activate();
+            generator.CollectCountDataVar.Value = generator.MaxNumCollects;
+        }
+
+        generator.Owner.Require<Selectable>().Select();
+        Game.RunFor(1);
+
+        Assert.False(generator.IsActive);
+        Assert.Equal((true, false), (panel.Owner.IsActive, Window.DefaultPanel.Owner.IsActive));
+        Assert.EndsWith($" {(usedUp ? 0 : generator.MaxNumCollects)}", panel.DaysLeftText.Text);
+    }
+
     private void Select(PlacedObject placed)
     {
         Part<Selectable>(placed).Select();

@@ -2,28 +2,36 @@ namespace Marrowfen.Features.Crafting;
 
 public sealed partial class CraftingFeature
 {
-    /// <summary>One unit per item and villager, and where it is going. Not saved: a reload frees every unit.</summary>
-    private readonly Dictionary<(string ItemId, Peep Peep), InteractibleWithCraftingResource> _reservations = [];
+    /// <summary>One entry per item ever reserved, kept at a count of 0. Not saved: a reload frees every unit.</summary>
+    private readonly List<PeepCraftingItemReference> _itemsBeingCarried = [];
 
     /// <summary>The units that nobody is carrying anywhere; negative when the stash has fallen below the reservations.</summary>
     public int GetAvailableCount(StashItem? stashItem) =>
-        stashItem is null ? 0 : stashItem.Count - _reservations.Keys.Count(reserved => reserved.ItemId == stashItem.Id);
+        stashItem is null ? 0 : stashItem.Count - _itemsBeingCarried.Where(each => each.Id == stashItem.Id).Sum(each => each.Count);
 
     /// <summary>
-    /// Reserves one unit for the villager to carry, in place of any it had. The unit stays in the stash until used.
+    /// Reserves one more unit for the villager to carry. The unit stays in the stash until used; a villager is sent to
+    /// one place at a time, so a second pickup names the new destination.
     /// </summary>
     public StashItem? PeepPickupItem(string itemId, Peep peep, InteractibleWithCraftingResource destination)
     {
-        PeepReturnItem(itemId, peep);
         var item = _stashItems.GetValueOrDefault(itemId);
-        if (GetAvailableCount(item) <= 0)
+        if (item is null || GetAvailableCount(item) <= 0)
         {
             Warn($"no resource to pick up: {itemId}");
             return null;
         }
 
-        _reservations[(itemId, peep)] = destination;
+        var reference = _itemsBeingCarried.Find(each => each.Id == itemId);
+        if (reference is null)
+        {
+            reference = new PeepCraftingItemReference(itemId);
+            _itemsBeingCarried.Add(reference);
+        }
+
+        reference.Count++;
         destination.SetCraftingWaitingOn(itemId, 1);
+        reference.Peeps[peep] = destination;
         return item;
     }
 
@@ -32,11 +40,13 @@ public sealed partial class CraftingFeature
     /// <summary>True when there was a reservation to release.</summary>
     public bool PeepReturnItem(string itemId, Peep peep)
     {
-        if (!_reservations.Remove((itemId, peep), out var destination))
+        var reference = _itemsBeingCarried.Find(each => each.Id == itemId && each.Peeps.ContainsKey(peep));
+        if (reference is null || !reference.Peeps.Remove(peep, out var destination))
         {
             return false;
         }
 
+        reference.Count--;
         destination.SetCraftingWaitingOn(itemId, -1);
         return true;
     }

@@ -48,6 +48,7 @@ public sealed partial class CraftingFeature
 
         station.SetItem(slotIndex, stashItem.Id);
         stashItem.ModifyCount(-1);
+        SetDataModified();
         return true;
     }
 
@@ -65,9 +66,14 @@ public sealed partial class CraftingFeature
         }
 
         station.SetItem(slotIndex, "");
-        var item = GetStashItem(itemId);
-        item?.ModifyCount(1);
-        return item is not null;
+        if (GetStashItem(itemId) is not { } item)
+        {
+            return false;
+        }
+
+        item.ModifyCount(1);
+        SetDataModified();
+        return true;
     }
 
     public CraftingResult CollectCraftedItemFromStation(Station station)

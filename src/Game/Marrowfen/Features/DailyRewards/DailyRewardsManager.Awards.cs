@@ -7,7 +7,8 @@ namespace Marrowfen.Features.DailyRewards;
 public sealed partial class DailyRewardsManager
 {
     /// <summary>Grants a currency or a crafting item, times the day's multiplier and rounded down.</summary>
-    public void Award(string prizeId, int baseAmount)
+    /// <param name="onVovevodurAnswered">Told whether the backend granted a vovevodur prize, once it has answered.</param>
+    public void Award(string prizeId, int baseAmount, Action<bool>? onVovevodurAnswered = null)
     {
         var amount = (int)MathF.Floor(baseAmount * _currentMultiplier);
         switch (prizeId)
@@ -22,7 +23,18 @@ public sealed partial class DailyRewardsManager
                 Log.Info($"<color=orange>Current Multiplier: {_currentMultiplier}</color>");
                 break;
             case PrizeIds.Vovevodur:
-                FeatureServices.FindVovevodur("Daily Rewards")?.ModifyBalance(amount, NotifyModified, HandleGrantFailed);
+                FeatureServices.FindVovevodur("Daily Rewards")?.ModifyBalance(
+                    amount,
+                    () =>
+                    {
+                        onVovevodurAnswered?.Invoke(true);
+                        NotifyModified();
+                    },
+                    error =>
+                    {
+                        onVovevodurAnswered?.Invoke(false);
+                        HandleGrantFailed(error);
+                    });
                 ReportCurrency("vovevodur");
                 break;
             default:

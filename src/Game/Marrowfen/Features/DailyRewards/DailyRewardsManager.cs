@@ -93,26 +93,61 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
         NextDay();
     });
 
-    private void HandleDailyRewardWheelSpinComplete(DailyRewardsWheelSpunEvent spun) => UserDataModule.ChangeTogether(() =>
-    {
-        Data.OwedWheelPrize = null;
-        _isWheelTurning = false;
-        Award(spun.RewardId, spun.RewardAmount);
-        NotifyModified();
-    });
+    private void HandleDailyRewardWheelSpinComplete(DailyRewardsWheelSpunEvent spun) => Pay(spun.RewardId, spun.RewardAmount);
 
     private void PayPrizeOfInterruptedSpin(string villageId)
     {
         if (Data.OwedWheelPrize is { } owed && owed.IsPayableIn(villageId) && !_isWheelTurning)
         {
             Log.Info($"Daily Rewards: paying {owed.Id} x {owed.Amount} from a wheel that stopped with the game");
+            _currentMultiplier = owed.Multiplier;
+            Pay(owed.Id, owed.Amount);
+        }
+    }
+
+    /// <summary>Pays the owed prize, and clears the debt with it.</summary>
+    private void Pay(string prizeId, int baseAmount)
+    {
+        if (prizeId != PrizeIds.Vovevodur)
+        {
             UserDataModule.ChangeTogether(() =>
             {
                 Data.OwedWheelPrize = null;
-                _currentMultiplier = owed.Multiplier;
-                Award(owed.Id, owed.Amount);
+                _isWheelTurning = false;
+                Award(prizeId, baseAmount);
                 NotifyModified();
             });
+            return;
         }
+
+        // The backend grants vovevodur in a request of its own, which no save can join. Sent only once the day and its debt
+        // are saved, it can never pay for a day that is collected again; the debt is cleared when the grant has landed, so a
+        // failure leaves it for the next village. Only a crash after the grant has landed and before the save that clears the
+        // debt has reached the backend can pay it twice: a window of one round trip, longer while saves are refused.
+        _isWheelTurning = true;
+        var saves = ModuleManager.GetModule<UserDataModule>();
+        if (saves?.RequestSaveAtOnce() == true)
+        {
+            saves.WhenNextSaved(Grant);
+        }
+        else
+        {
+            Grant();
+        }
+
+        void Grant() => Award(prizeId, baseAmount, granted =>
+        {
+            _isWheelTurning = false;
+            if (granted)
+            {
+                // Together puts the debt at the front of the queue, ahead of whatever a start-up has queued.
+                UserDataModule.ChangeTogether(() =>
+                {
+                    Data.OwedWheelPrize = null;
+                    NotifyModified();
+                });
+                saves?.RequestSaveAtOnce();
+            }
+        });
     }
 }
