@@ -16,7 +16,7 @@ namespace Services;
 /// <summary>The outside world of one launch. The host opens it, and the game pumps <see cref="Answers"/>.</summary>
 public sealed class ServiceSet : IDisposable
 {
-    private const string DeviceIdKey = "device-id";
+    public const string DeviceIdKey = "device-id";
 
     private readonly ServiceLine _line;
     private readonly Stack<IDisposable> _owned;
@@ -42,7 +42,7 @@ public sealed class ServiceSet : IDisposable
         Own(DataFolderLock.Take(options.DataFolder));
         var database = Own(Database.Open(Path.Combine(options.DataFolder, Database.FileName), flushes: !options.IsHeadless));
         var store = new LocalStore(database, _line.Warn);
-        DeviceId = options.DeviceId ?? StoredDeviceId(database, store, _line.Warn);
+        DeviceId = options.DeviceId ?? StoredDeviceId(database, store);
 
         var transport = Own<IBackendTransport>(options.TitleId is { } titleId
             ? HttpsTransport.ForTitle(titleId)
@@ -69,28 +69,35 @@ public sealed class ServiceSet : IDisposable
     }
 
     /// <summary>
-    /// The id this machine made for itself. Damage that leaves it unlike any id made so, while backend.db knows exactly one device
-    /// id that is, gives that one back: a new id would start a new account and leave the tribe where nothing reaches it.
+    /// The id this machine made for itself. When it is missing or unlike any id made so, and backend.db knows exactly one device
+    /// id that is, that one is given back: a new id would start a new account and leave the tribe where nothing reaches it. Where
+    /// there is no single one to give back, <see cref="IsDeviceIdMislaid"/> says so, and every account stays as it was.
     /// </summary>
-    private static string StoredDeviceId(Database database, LocalStore store, Action<string> warn)
+    private string StoredDeviceId(Database database, LocalStore store)
     {
-        var stored = store.GetOrAdd(DeviceIdKey, NewDeviceId());
-        if (IsMadeHere(stored))
-        {
-            return stored;
-        }
-
+        var stored = database.Transact(() => LocalStore.Read(database, DeviceIdKey));
         var known = database.Transact(() => database.Query(
-            row => row.GetString(0), "SELECT secret FROM credentials WHERE kind = 'device'")).FindAll(IsMadeHere);
-        if (known is not [var recovered])
+            row => row.GetString(0), "SELECT secret FROM credentials WHERE kind = 'device'"));
+        if (stored is not null && (IsMadeHere(stored) || known.Contains(stored)))
         {
-            warn($"The stored device id is damaged, and {known.Count} ids made on a machine are known; it is kept as it is.");
             return stored;
         }
 
-        database.Transact(() => LocalStore.Write(database, DeviceIdKey, recovered));
-        warn("The stored device id was damaged; the one device id that backend.db knows takes its place.");
-        return recovered;
+        var madeHere = known.FindAll(IsMadeHere);
+        if (madeHere is [var recovered])
+        {
+            database.Transact(() => LocalStore.Write(database, DeviceIdKey, recovered));
+            _line.Warn("The stored device id was lost; the one device id that backend.db knows takes its place.");
+            return recovered;
+        }
+
+        IsDeviceIdMislaid = stored is not null || madeHere.Count > 0;
+        if (IsDeviceIdMislaid)
+        {
+            _line.Warn($"The stored device id is lost, and {madeHere.Count} ids made on a machine are known; a new account begins.");
+        }
+
+        return stored ?? store.GetOrAdd(DeviceIdKey, NewDeviceId());
     }
 
     private static string NewDeviceId() => Guid.NewGuid().ToString("N");
@@ -109,6 +116,9 @@ public sealed class ServiceSet : IDisposable
 
     /// <summary>The player's only credential, which is why it lives in backend.db and not among the wipeable files.</summary>
     public string DeviceId { get; }
+
+    /// <summary>True when this machine's id was lost and no single known one could take its place: a new account begins.</summary>
+    public bool IsDeviceIdMislaid { get; private set; }
 
     /// <summary>What the embedded backend serves. An edit shows in the next answer, as an operator's would.</summary>
     public BackendSeed Seed { get; }

@@ -28,6 +28,14 @@ public sealed partial class Playtest
     public Playtest FoundTribe(params string[] names)
     {
         EnterVillage();
+        PickFounders(names);
+        RunUntil(() => GuideStep != "");
+        return this;
+    }
+
+    /// <summary>On the open founders' screen, takes the first four candidates under these names and founds the tribe.</summary>
+    public void PickFounders(params string[] names)
+    {
         var screen = WaitForScreen<NewVillageScreen>();
         for (var place = 0; place < screen.NewPeepHolders.Count; place++)
         {
@@ -43,8 +51,6 @@ public sealed partial class Playtest
 
         Click(screen.StartButton);
         Click("AP_Confirm");
-        RunUntil(() => GuideStep != "");
-        return this;
     }
 
     /// <summary>Does what the active step asks until it is done, closing whatever comes up meanwhile.</summary>

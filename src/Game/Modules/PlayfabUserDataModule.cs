@@ -1,3 +1,4 @@
+using Services;
 using Services.Backend.Calls;
 
 namespace Modules;
@@ -24,6 +25,12 @@ public sealed partial class PlayfabUserDataModule : UserDataModule
             foreach (var (key, record) in result.InfoResultPayload?.UserData ?? [])
             {
                 _userData[key] = record.Value ?? "";
+            }
+
+            // The tribe this machine played before is out of reach, though kept as it was: the player hears of it with the damage.
+            if (Outside.IsDeviceIdMislaid)
+            {
+                ReportDamaged(ServiceSet.DeviceIdKey);
             }
 
             NotifyUserDataLoaded();

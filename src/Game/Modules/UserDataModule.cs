@@ -109,9 +109,14 @@ public abstract class UserDataModule : ModuleBase
             keepKey = $"{UnreadablePrefix}{key}.{copy}";
         }
 
+        // A text that is kept already was told of when it was first found.
+        var isKeptAlready = Keys.Contains(keepKey) && GetDataForKey(keepKey) == text;
         Log.Error($"The saved \"{key}\" cannot be read; its text is kept as \"{keepKey}\". {cause.Message}");
         SetDataForKey(keepKey, new PlainText(text), SetDataInsertType.Prepend);
-        ReportDamaged(key);
+        if (!isKeptAlready)
+        {
+            ReportDamaged(key);
+        }
     }
 
     /// <summary>Notes that part of what the key held was lost, for the player to be told.</summary>

@@ -141,19 +141,21 @@ public sealed class InterfaceKitTests : IDisposable
     }
 
     [Fact]
-    public void AGlideKeepsTheStoppedSliceLitAndTheNextSpinSetsOffFromWhereItRests()
+    public void AGlideLightsTheSliceUnderThePointerWithoutATickAndTheNextSpinSetsOffFromWhereItRests()
     {
         var wheel = Wheel();
         wheel.SpinAt(PrizeWheel.GetRotationForIndex(2), turns: 5);
         _game.RunUntil(() => !wheel.IsSpinning);
 
+        var ticks = 0;
+        wheel.SlicePassed += () => ticks++;
         wheel.GlideTo(5);
         _game.RunUntil(() =>
         {
-            Assert.Equal([2], Enumerable.Range(0, 8).Where(slice => wheel.Highlights[slice].IsActive));
+            Assert.Equal([wheel.PointedSlice], Enumerable.Range(0, 8).Where(slice => wheel.Highlights[slice].IsActive));
             return !wheel.IsGliding;
         });
-        Assert.Equal((PrizeWheel.GetRotationForIndex(5), 5), (Maths.Repeat(wheel.Rotation, 8), wheel.PointedSlice));
+        Assert.Equal((PrizeWheel.GetRotationForIndex(5), 5, 0), (Maths.Repeat(wheel.Rotation, 8), wheel.PointedSlice, ticks));
 
         wheel.SpinAt(PrizeWheel.GetRotationForIndex(1), turns: 5);
         _game.Step();

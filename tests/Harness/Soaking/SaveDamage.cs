@@ -47,6 +47,11 @@ public sealed class SaveDamage : IDisposable
         }
     }
 
+    /// <summary>Texts that stand for a whole document emptied, or written as nothing.</summary>
+    public static IReadOnlyList<string> Blanks { get; } = ["", "null", "{}"];
+
+    public void Replace(string key, string text) => StartOn(key, text, text.Length == 0 ? "emptied" : $"replaced by {text}");
+
     public void Mutate(string key)
     {
         var document = JObject.Parse(_sound[key]);

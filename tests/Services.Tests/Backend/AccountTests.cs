@@ -41,6 +41,25 @@ public sealed class AccountTests : ServicesTest
         Assert.Equal((tribe, false), (found.PlayFabId, found.NewlyCreated));
     }
 
+    [Theory]
+    [InlineData(null, 1, false)]
+    [InlineData(null, 2, true)]
+    [InlineData("3f9c", 2, true)]
+    [InlineData("3f9c", 0, true)]
+    public void ALostDeviceIdFindsTheOneKnownTribeOrSaysSoAndLeavesEveryTribeAsItWas(string? damaged, int madeHere, bool isMislaid)
+    {
+        var ids = Enumerable.Range(0, madeHere).Select(_ => Guid.NewGuid().ToString("N")).ToList();
+        var tribes = ids.ConvertAll(id => LogIn(id).PlayFabId);
+        LogIn("second");
+        Close();
+        WriteLocalState("device-id", damaged);
+
+        var found = LogIn(Set.DeviceId);
+
+        Assert.Equal((isMislaid, isMislaid), (Set.IsDeviceIdMislaid, found.NewlyCreated));
+        Assert.Equal(tribes, ids.ConvertAll(id => LogIn(id)).FindAll(login => !login.NewlyCreated).ConvertAll(login => login.PlayFabId));
+    }
+
     [Fact]
     public void ACredentialIsTakenFromAnotherAccountOnlyByForce()
     {
@@ -185,13 +204,16 @@ public sealed class AccountTests : ServicesTest
         }
     }
 
-    private void WriteLocalState(string key, string value)
+    /// <summary>Changes a stored value, or with null removes it.</summary>
+    private void WriteLocalState(string key, string? value)
     {
         using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=false");
         connection.Open();
-        using var command = new SqliteCommand("UPDATE local_state SET value = $value WHERE key = $key", connection);
+        using var command = new SqliteCommand(
+            value is null ? "DELETE FROM local_state WHERE key = $key" : "UPDATE local_state SET value = $value WHERE key = $key",
+            connection);
         command.Parameters.AddWithValue("$key", key);
-        command.Parameters.AddWithValue("$value", value);
+        command.Parameters.AddWithValue("$value", (object?)value ?? DBNull.Value);
         Assert.Equal(1, command.ExecuteNonQuery());
     }
 }

@@ -9,7 +9,7 @@ internal static class DamageVerb
     {
         var seed = new Option<int>("--seed") { Description = "What the run follows from.", DefaultValueFactory = _ => 1 };
         var rounds = new Option<int>("--rounds") { Description = "Mutations of each document.", DefaultValueFactory = _ => 20 };
-        var command = new Command("damage", "Starts the game on saves that were cut short or mutated.") { seed, rounds };
+        var command = new Command("damage", "Starts the game on saves that were cut short, emptied, blanked or mutated.") { seed, rounds };
         command.SetAction(result => Run(result.GetValue(seed), result.GetValue(rounds)));
         return command;
     }
@@ -18,13 +18,25 @@ internal static class DamageVerb
     {
         var damage = new SaveDamage(seed);
         var (tries, failures) = (0, 0);
-        foreach (var (key, round) in damage.Keys.SelectMany(key => Enumerable.Range(0, rounds + 1),
+        var blanks = SaveDamage.Blanks.Count;
+        foreach (var (key, round) in damage.Keys.SelectMany(key => Enumerable.Range(0, rounds + 1 + blanks),
             (key, round) => (key, round)).ToList())
         {
             tries++;
             try
             {
-                (round == 0 ? (Action<string>)damage.CutShort : damage.Mutate)(key);
+                if (round == 0)
+                {
+                    damage.CutShort(key);
+                }
+                else if (round <= blanks)
+                {
+                    damage.Replace(key, SaveDamage.Blanks[round - 1]);
+                }
+                else
+                {
+                    damage.Mutate(key);
+                }
             }
             catch (Exception failure)
             {

@@ -1,12 +1,15 @@
 using Marrowfen.Features.Collections;
+using Marrowfen.GameWorld;
 using Marrowfen.Simulator;
 using Marrowfen.UI;
 using Modules;
+using Orvane.Persistence;
 using Screens;
 using Screens.NewVillage;
 using Screens.Puzzles;
 using Screens.ReviveVillage;
 using Screens.WhileYouWereAway;
+using Services;
 
 namespace Marrowfen.Villages;
 
@@ -59,25 +62,33 @@ public sealed partial class Village
             return;
         }
 
-        var losses = userData.TakeDamaged().Select(LossTerm).Distinct().Select(term => term.Localize());
+        var losses = userData.TakeDamaged().Select(LossTerm).Distinct();
         GenericAlert.DisplayAlert(
             "Save_Damaged_Title".Localize(), "Save_Damaged_Msg".Localize(string.Join(", ", losses)));
     }
 
-    /// <summary>
-    /// True when the tribe's records were lost to damage and none is left: a repaired text would be found among the kept ones.
-    /// </summary>
-    private bool HasLostTheTribe() =>
-        !PeepMaker.Pool.GetAllRecords().Any()
-        && ModuleManager.GetModule<UserDataModule>()?.GetKeysWithPrefix(
-            UserDataModule.UnreadablePrefix + PeepMaker.PeepSavePoolId).Count > 0;
+    /// <summary>True while the tribe's records are lost to damage and no villager has joined the island since.</summary>
+    private bool HasLostTheTribe() => PeepMaker.Pool is { HasLostLanes: true } pool && !pool.GetAllRecords().Any();
 
-    private string LossTerm(string key) =>
-        key.StartsWith(PeepMaker.PeepSavePoolId.ToString(), StringComparison.Ordinal) ? "Save_Damaged_Villagers"
-        : key.StartsWith(InteractiveObjectsSavePoolId.ToString(), StringComparison.Ordinal) ? "Save_Damaged_Buildings"
-        : key == VillageId ? "Save_Damaged_Village"
-        : key == PlayerPersistence.SaveKey ? "Save_Damaged_Player"
-        : "Save_Damaged_Other";
+    private static string LossTerm(string key)
+    {
+        foreach (var isle in GameWorldManager.Instance.VillageDefinitions)
+        {
+            var term = key == isle.VillageId ? "Save_Damaged_Village"
+                : key.StartsWith(isle.ObjectSavePoolId.ToString(), StringComparison.Ordinal) ? "Save_Damaged_Buildings"
+                : !key.StartsWith(isle.PeepSavePoolId.ToString(), StringComparison.Ordinal) ? null
+                : SavePoolManager.Instance.GetPool(isle.PeepSavePoolId)?.GetAllRecords().Any() == true ? "Save_Damaged_Villagers"
+                : "Save_Damaged_Tribe";
+            if (term is not null)
+            {
+                return term.Localize(isle.LocalizedName);
+            }
+        }
+
+        return (key == PlayerPersistence.SaveKey ? "Save_Damaged_Player"
+            : key == ServiceSet.DeviceIdKey ? "Save_Damaged_Account"
+            : "Save_Damaged_Other").Localize();
+    }
 
     public void UpdateCollectionCount() =>
         CollectionsButton?.SetCollectionCount(Features.Find<CollectionFeature>()?.GetNewCollections().Count ?? 0);

@@ -7,6 +7,9 @@ public interface ISavePool
 {
     PoolId PoolId { get; }
 
+    /// <summary>True when a damaged lane of this load had no readable record and no record has joined the pool since.</summary>
+    bool HasLostLanes { get; }
+
     void Load(UserDataModule module);
 
     SavePoolRecord? GetRecord(int id);

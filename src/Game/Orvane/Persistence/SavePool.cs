@@ -1,4 +1,5 @@
 using Modules;
+using Newtonsoft.Json;
 
 namespace Orvane.Persistence;
 
@@ -6,28 +7,56 @@ namespace Orvane.Persistence;
 public sealed class SavePool<T>(PoolId poolId, int numRecordsPerKey) : ISavePool where T : SavePoolRecord, new()
 {
     private readonly List<SaveLane<T>> _lanes = [];
+
+    // Damaged lanes in which no record could be read. Their texts stay where they are until a record joins the pool.
+    private readonly List<string> _lostKeys = [];
     private UserDataModule? _userData;
 
     public PoolId PoolId => poolId;
+
+    public bool HasLostLanes => _lostKeys.Count > 0;
 
     public void Load(UserDataModule module)
     {
         _userData = module;
         _lanes.Clear();
+        _lostKeys.Clear();
         foreach (var key in module.GetKeysWithPrefix(poolId.ToString()))
         {
+            var text = module.GetDataForKey(key);
+            if (text.Length == 0 && SavePoolManager.Instance.GetLastIdForPoolRecord(poolId) < 0)
+            {
+                continue;
+            }
+
             if (module.ReadDocument<SaveLane<T>>(key) is { } lane)
             {
-                lane.ConnectLoadedRecords();
-                AddLane(lane, key);
+                if (lane.Records.Count > 0)
+                {
+                    lane.ConnectLoadedRecords();
+                    AddLane(lane, key);
+                    continue;
+                }
+
+                // The game deletes a lane as its last record goes, so a lane without records has lost them.
+                module.KeepUnreadable(key, text, new JsonException("The lane holds no record."));
             }
-            else if (module.GetDataForKey(key) is { Length: > 0 } text)
+            else if (text.Length == 0)
             {
-                // The text itself is kept aside; the lane goes on with whatever records can still be read in it.
-                var salvaged = AddLane(SaveLane<T>.Salvage(text), key);
-                salvaged.ConnectLoadedRecords();
-                HandleCommit(salvaged);
+                // Records were issued, and a lane that was emptied in play is deleted, not left blank.
+                module.KeepUnreadable(key, text, new JsonException("The lane's text is empty."));
             }
+
+            var salvaged = SaveLane<T>.Salvage(text);
+            if (salvaged.Records.Count == 0)
+            {
+                _lostKeys.Add(key);
+                continue;
+            }
+
+            // The text itself is kept aside; the lane goes on with whatever records can still be read in it.
+            AddLane(salvaged, key).ConnectLoadedRecords();
+            HandleCommit(salvaged);
         }
     }
 
@@ -44,6 +73,10 @@ public sealed class SavePool<T>(PoolId poolId, int numRecordsPerKey) : ISavePool
 
     public void AddRecord(SavePoolRecord record)
     {
+        // A damaged lane's text is kept aside already; once the pool holds records again, it stands for no loss.
+        _lostKeys.Where(key => !_lanes.Exists(lane => lane.SaveKey == key)).ToList()
+            .ForEach(key => _userData?.SetDataForKey(key, null));
+        _lostKeys.Clear();
         var lane = _lanes.Find(lane => lane.Records.Count < numRecordsPerKey) ?? AddLane(new SaveLane<T>(), FindFreeKey());
         lane.Add((T)record);
     }

@@ -1,4 +1,5 @@
 using Modules;
+using Newtonsoft.Json;
 
 namespace Orvane.Persistence;
 
@@ -19,13 +20,20 @@ public class SectionedDocument : ISaveable
             return;
         }
 
-        if (module.ReadDocument<DocumentDTO>(key) is { } dto)
+        var dto = module.ReadDocument<DocumentDTO>(key);
+        if (dto is not null)
         {
             _persistables.ForEach(store => store.LoadDataFromDTO(dto));
             if (dto.Problems.Count > 0)
             {
                 module.KeepUnreadable(key, module.GetDataForKey(key), new AggregateException(dto.Problems));
             }
+        }
+
+        // Every store writes its section, and a document is deleted rather than emptied: one that is there and holds none lost them.
+        if (dto is { Data.Count: 0 } || (dto is null && module.Keys.Contains(key) && module.GetDataForKey(key).Length == 0))
+        {
+            module.KeepUnreadable(key, module.GetDataForKey(key), new JsonException("The document holds no section."));
         }
 
         _queueSave = () => module.SetDataForKey(key, this);

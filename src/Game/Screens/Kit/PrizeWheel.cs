@@ -106,14 +106,10 @@ public class PrizeWheel : Component
         Rotation = rotation;
         Disc.LocalRotation = rotation * DegreesPerSlice;
         Ticker.LocalRotation = MathF.Max(0, (MathF.Abs(MathF.Sin(MathF.PI * rotation)) * 2) - 1) * KickDegrees;
-        if (!IsSpinning)
-        {
-            return;
-        }
-
+        // The lit slice is always the one under the pointer; only a spin ticks as it passes them.
         var previous = _currentSlice;
         _currentSlice = GetIndexForRotation(rotation);
-        if (_currentSlice != previous)
+        if (IsSpinning && _currentSlice != previous)
         {
             SlicePassed?.Invoke();
         }

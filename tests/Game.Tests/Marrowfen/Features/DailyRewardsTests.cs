@@ -8,6 +8,7 @@ using Marrowfen.Wildlife;
 using Modules;
 using Newtonsoft.Json.Linq;
 using Orvane.GameEvents;
+using Orvane.Persistence;
 using Screens;
 using Screens.DailyRewards;
 using Screens.Kit;
@@ -255,6 +256,16 @@ public sealed class DailyRewardsTests : IDisposable
         StateManager.SwitchStateTo<VillageState>();
         _game.WaitForVillage();
         Assert.Equal((before + 6, null), (_game.InStash(item), Manager.Data.OwedWheelPrize));
+    }
+
+    [Fact]
+    public void AnOwedPrizeWithoutItsNameIsLetGoWhenTheNextVillageOpens()
+    {
+        Manager.Data.OwedWheelPrize = GameJson.Deserialize<DailyRewardsData.OwedPrize>("{}");
+        _game.SettleOn("Village2");
+
+        Assert.Null(Manager.Data.OwedWheelPrize);
+        _game.ExpectError("owed");
     }
 
     [Fact]

@@ -73,6 +73,27 @@ public sealed class ClockTests
     }
 
     [Fact]
+    public void AnAbsenceCountsInFullOnceAClockFarAheadHasBeenSetRight()
+    {
+        using var game = new Playtest().StartVillage();
+        game.Time.ShiftDate(TimeSpan.FromDays(30));
+        game.Relaunch();
+        game.EnterVillage();
+        game.RunFor(60);
+        game.Time.ShiftDate(TimeSpan.FromDays(-30));
+        game.Relaunch();
+        game.EnterVillage();
+        game.RunFor(60);
+        var (player, world) = (PlayerSeconds, WorldSeconds);
+
+        game.Relaunch(TimeSpan.FromHours(5));
+        game.EnterVillage();
+
+        Assert.InRange(PlayerSeconds - player, 5 * 3600, (5 * 3600) + 60);
+        Assert.InRange(WorldSeconds - world, 5 * 3600, (5 * 3600) + 60);
+    }
+
+    [Fact]
     public void ASaveWhileTheObjectsSettleDoesNotCostTheAbsence()
     {
         using var game = new Playtest().StartVillage();

@@ -1,5 +1,6 @@
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Players;
+using Microsoft.Data.Sqlite;
 using Modules;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -8,6 +9,7 @@ using Orvane.Persistence;
 using Orvane.Time;
 using Screens;
 using Screens.NewVillage;
+using Services.Backend.Calls;
 
 namespace Game.Tests.Marrowfen.Villages;
 
@@ -22,11 +24,11 @@ public sealed class DamagedSaveTests
         alert.TitleText.Text == "Save_Damaged_Title".Localize() && ScreenManager.IsScreenActive(alert));
 
     [Theory]
-    [InlineData("cut short", true)]
-    [InlineData("garbage", true)]
-    [InlineData("without data", false)]
-    [InlineData("empty", false)]
-    public void ADamagedPlayerDocumentCostsNoVillagerAndTheAbsenceCountsFromTheVillage(string harm, bool isUnreadable)
+    [InlineData("cut short")]
+    [InlineData("garbage")]
+    [InlineData("without data")]
+    [InlineData("empty")]
+    public void ADamagedPlayerDocumentCostsNoVillagerAndTheAbsenceCountsFromTheVillage(string harm)
     {
         using var game = Played();
         var (living, world) = (game.Village.Peeps.GetAlivePeeps().Count, WorldSeconds);
@@ -41,8 +43,22 @@ public sealed class DamagedSaveTests
 
         Assert.Equal(living, game.Village.Peeps.GetAlivePeeps().Count);
         Assert.InRange(WorldSeconds - world, 2 * 3600, (2 * 3600) + 120);
-        Assert.Equal(isUnreadable, Told);
-        Assert.Equal(isUnreadable, game.ForgiveErrors("\"Player\" cannot be read") > 0);
+        Assert.True(Told);
+        Assert.True(game.ForgiveErrors("\"Player\" cannot be read") > 0);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("{\"data\": {}}")]
+    public void AnEmptiedIslandDocumentIsToldOf(string emptied)
+    {
+        using var game = Played();
+
+        ReturnWith(game, TimeSpan.Zero, "MainIsland", _ => emptied);
+
+        Assert.Equal(["Save_Damaged_Village".Localize("Marrowfen")], ToldLosses());
+        game.ExpectError("MainIsland");
     }
 
     [Fact]
@@ -58,22 +74,73 @@ public sealed class DamagedSaveTests
         game.ExpectError("MainIslandPeeps0");
     }
 
-    [Fact]
-    public void ALostTribeIsToldOfAndOfferedNewFoundersUntilItHasThem()
+    [Theory]
+    [InlineData("{\"key\": \"MainIsl")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("{\"key\": \"MainIslandPeeps0\", \"records\": []}")]
+    public void ALostTribeIsToldOfAndOfferedNewFoundersUntilItHasThem(string damaged)
     {
         using var game = Played();
 
-        ReturnWith(game, TimeSpan.Zero, "MainIslandPeeps0", _ => "{\"key\": \"MainIsl");
+        ReturnWith(game, TimeSpan.Zero, "MainIslandPeeps0", _ => damaged);
         game.ExpectError("MainIslandPeeps0");
         Assert.Empty(game.Peeps);
-        Assert.True(Told);
+        Assert.Equal(["Save_Damaged_Tribe".Localize("Marrowfen")], ToldLosses());
         Assert.True(ScreenManager.IsScreenActive<NewVillageScreen>());
 
         game.Relaunch();
         game.EnterVillage();
         game.RunFor(3);
-        Assert.True(ScreenManager.IsScreenActive<NewVillageScreen>());
+        game.ForgiveErrors("MainIslandPeeps0");
         Assert.False(Told);
+        game.PickFounders();
+        game.RunFor(3);
+        Assert.NotEmpty(game.Peeps);
+
+        // Once founded again, a tribe that has all gone away is not a lost one.
+        game.Peeps.ToList().ForEach(peep => game.Village.PeepMaker.DeletePeep(peep, game.Village));
+        game.Relaunch();
+        game.EnterVillage();
+        game.RunFor(3);
+        Assert.False(ScreenManager.IsScreenActive<NewVillageScreen>());
+        Assert.False(Told);
+    }
+
+    [Theory]
+    [InlineData(true, "Save_Damaged_Villagers")]
+    [InlineData(false, "Save_Damaged_Tribe")]
+    public void DamageOnAnOuterIsleIsToldOfByTheIslesName(bool isCut, string term)
+    {
+        using var game = Played();
+        game.SettleOn("Village2");
+        game.RunFor(30);
+
+        ReturnWith(game, TimeSpan.Zero, "Village2Peeps0", text => isCut ? CutAfter(text, 1) : "");
+
+        game.ExpectError("Village2Peeps0");
+        Assert.Equal([term.Localize("Cinderreach")], ToldLosses());
+    }
+
+    [Fact]
+    public void ALostDeviceIdThatCannotBeGivenBackIsToldOf()
+    {
+        using var game = Played();
+        game.CallBackend(new LoginWithAndroidDeviceIDRequest(Guid.NewGuid().ToString("N")) { CreateAccount = true });
+        game.Close();
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, "backend.db")};Pooling=false"))
+        {
+            connection.Open();
+            using var forget = new SqliteCommand("DELETE FROM local_state WHERE key = 'device-id'", connection);
+            Assert.Equal(1, forget.ExecuteNonQuery());
+        }
+
+        game.Relaunch();
+        game.EnterVillage();
+        game.RunFor(3);
+
+        Assert.Equal(["Save_Damaged_Account".Localize()], ToldLosses());
     }
 
     [Theory]
@@ -159,6 +226,15 @@ public sealed class DamagedSaveTests
         clock.UnregisterDeltaTimeObserver(increments);
 
         Assert.Equal((1, 0), (counted, clock.GetTime()));
+    }
+
+    /// <summary>What the open damage notice names as lost, in the words of its list.</summary>
+    private static List<string> ToldLosses()
+    {
+        var alert = Scenes.FindAll<GenericAlert>().Single(alert =>
+            alert.TitleText.Text == "Save_Damaged_Title".Localize() && ScreenManager.IsScreenActive(alert));
+        var (before, after) = ("Save_Damaged_Msg".Localize("\u0001").Split('\u0001') is [var head, var tail] ? (head, tail) : ("", ""));
+        return [.. alert.MessageText.Text[before.Length..^after.Length].Split(", ")];
     }
 
     /// <summary>Founders who have lived past an age slice, so that the village has stamped its time.</summary>

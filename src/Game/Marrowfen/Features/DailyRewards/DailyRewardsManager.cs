@@ -97,6 +97,16 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
 
     private void PayPrizeOfInterruptedSpin(string villageId)
     {
+        if (Data.OwedWheelPrize is { } unnamed && string.IsNullOrEmpty(unnamed.Id))
+        {
+            // A damaged record that names no prize: nothing can be paid for it, and the player hears of the loss.
+            Log.Error("Daily Rewards: the owed wheel prize names no prize and is let go");
+            ModuleManager.GetModule<UserDataModule>()?.ReportDamaged(PlayerPersistence.SaveKey);
+            Data.OwedWheelPrize = null;
+            NotifyModified();
+            return;
+        }
+
         if (Data.OwedWheelPrize is { } owed && owed.IsPayableIn(villageId) && !_isWheelTurning)
         {
             Log.Info($"Daily Rewards: paying {owed.Id} x {owed.Amount} from a wheel that stopped with the game");
