@@ -11,9 +11,6 @@ public sealed class GPGSLoginModule : ModuleBase
 
     public bool IsLoggedIn => Outside.SignIn.IsAuthenticated;
 
-    /// <summary>Whether the last sign-in ended because the player said no.</summary>
-    public bool WasSignInCanceled { get; private set; }
-
     public override void Enter(ModuleManager manager)
     {
         if (IsLoggedIn)
@@ -45,7 +42,6 @@ public sealed class GPGSLoginModule : ModuleBase
 
     private void ProcessAuthentication(SignInStatus status)
     {
-        WasSignInCanceled = status == SignInStatus.Canceled;
         if (status == SignInStatus.Success)
         {
             Log.Info("GPGSLoginModule: Successfully signed in!");

@@ -38,7 +38,7 @@ public sealed partial class PlayfabLoginModule
         await RunAsync(() => BehindBlockerAsync("LoginWaitTitle", "LoginWaitDesc", () => LinkAsync(provider)), exception =>
         {
             Log.Error($"PlayFabLoginModule: Error during user-initiated login: {exception.Message}");
-            return $"Failed to log in to {provider.DisplayName}";
+            return $"Failed to log in to {provider.ProviderName}";
         });
         _isLinking = false;
     }
@@ -51,13 +51,7 @@ public sealed partial class PlayfabLoginModule
             Trace($"User-initiated login to {name}");
             if (!await provider.LoginToProviderAsync())
             {
-                if (provider.WasSignInCanceled)
-                {
-                    Trace($"The player did not sign in to {name}");
-                    return;
-                }
-
-                throw new FlowFailure($"Failed to log in to {provider.DisplayName}");
+                throw new FlowFailure($"Failed to log in to {name}");
             }
         }
 
@@ -97,13 +91,13 @@ public sealed partial class PlayfabLoginModule
         var name = $"'{provider.ProviderName}'";
         if (!failedLogin.IsAccountNotFound)
         {
-            throw Failure($"Error logging in with {name} to PlayFab", failedLogin, $"Failed to log in using your {provider.DisplayName} account.");
+            throw Failure($"Error logging in with {name} to PlayFab", failedLogin, $"Failed to login using {name} account.");
         }
 
         Trace($"No account found for {name} on Playfab; link {name} account");
         if (await provider.LinkProviderToPlayfabAsync(forceLink: true) is { Success: false } link)
         {
-            throw Failure($"Error linking {name} account to PlayFab", link, $"Failed to link your {provider.DisplayName} account.");
+            throw Failure($"Error linking {name} account to PlayFab", link, $"Failed to link {name} account.");
         }
 
         Trace($"{name} account linked to PlayFab '{UserID}' successfully");
@@ -115,7 +109,7 @@ public sealed partial class PlayfabLoginModule
         Trace($"'{name}' account linked to a different PlayFab account. Device: '{UserID}', Provider: '{other.PlayFabId}'");
         var created = other.InfoResultPayload?.AccountInfo?.Created ?? DateTime.MinValue;
         var balance = other.InfoResultPayload?.UserVirtualCurrency?.GetValueOrDefault(VirtualCurrency.Vovevodur) ?? 0;
-        var message = string.Format("altAccountConflictDesc".Localize(), provider.DisplayName, Marked(created))
+        var message = string.Format("altAccountConflictDesc".Localize(), name, Marked(created))
             + $"\nPFID: {Marked(other.PlayFabId)}\nVovevodur Balance: {Marked(balance)}\n\nThis Device's PFID: {Marked(UserID)}";
 
         var answer = new TaskCompletionSource<bool>();
@@ -133,13 +127,13 @@ public sealed partial class PlayfabLoginModule
         var login = await LogInWith(provider);
         if (!login.Success)
         {
-            throw Failure($"Error logging in with {name} account", login, $"Failed to log in using your {provider.DisplayName} account.");
+            throw Failure($"Error logging in with {name} account", login, $"Failed to log in using {name} account.");
         }
 
         Trace($"Linking device to {name} account (PFID: {login.Result.PlayFabId})");
         if (await DeviceProvider.LinkProviderToPlayfabAsync(forceLink: true) is { Success: false } link)
         {
-            throw Failure($"Error linking device to {name} account", link, $"Failed to link this device to your {provider.DisplayName} account.");
+            throw Failure($"Error linking device to {name} account", link, $"Failed to link device to {name} account.");
         }
 
         Trace($"Device linked to {name} account successfully");

@@ -115,12 +115,10 @@ public static class FeatureShots
             collections.SetCollected(piece.Page, piece.Id, true);
         }
 
-        // The screen opens on the page that the crack has just revealed.
         game.Click("HUD_Collections");
-        ClickAll(game, "medallion");
-        Snap(studio, game, "relics");
-        ClickAll(game, "Page_000");
         Snap(studio, game, "shells");
+        ClickAll(game, "NextPage", "medallion");
+        Snap(studio, game, "relics");
         game.Click("Close");
         new ScreenReference<CollectionScreenComingSoon>().Open().Forget();
         Snap(studio, game, "under-snow");

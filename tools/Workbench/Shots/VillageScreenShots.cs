@@ -53,6 +53,7 @@ public static class VillageScreenShots
 
         game.Click("BuyWithTechPoints");
         game.Click("tech_buy_button");
+        studio.Snap("waiting");
         game.WaitForScreen<TechScreen>();
         studio.Snap("bought");
     }
@@ -84,7 +85,8 @@ public static class VillageScreenShots
         game.RunFor(7);
         studio.Snap();
 
-        // The first summary is followed by no ad; a tribe that died away hears the fire's call only after its summary.
+        // Less than a day old, the profile is shown no ad after the summary. A tribe that died before the absence has its
+        // fire's call asked for after the summary, so the call is on top and hides the summary until it is answered.
         Read(game);
         studio.Snap("read");
         foreach (var peep in game.Peeps)
@@ -93,7 +95,7 @@ public static class VillageScreenShots
         }
 
         game.ComeBack(TimeSpan.FromHours(30));
-        game.WaitForScreen<WhileYouWereAwayScreen>();
+        game.RunUntil(WhileYouWereAwayScreen.Exists, seconds: 20, "the summary");
         game.RunFor(7);
         studio.Snap("deaths");
         Read(game);

@@ -21,9 +21,10 @@ internal static class DialogLayouts
             DisableScreensUnderneath = false,
         });
 
+    // The wait hides the screens under it, so whatever they show meanwhile is first seen once the wait is over.
     public static SceneObject Blocker() => Window("", 560, Message().Out(out Label message), Busy())
         .Out(out Label title)
-        .AsModal(new Blocker { TitleText = title, MessageText = message, DisableScreensUnderneath = false });
+        .AsModal(new Blocker { TitleText = title, MessageText = message });
 
     public static SceneObject Processing() =>
         Panel(Message().Out(out Label message), Busy(58).Out(out SceneObject busy), Button("Dialog_Ok").Out(out Button dismiss))

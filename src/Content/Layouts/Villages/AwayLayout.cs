@@ -8,7 +8,10 @@ using static Content.Skin.Ui;
 
 namespace Content.Layouts.Villages;
 
-/// <summary>Keeps to one side, so that the village it tells of stays in view.</summary>
+/// <summary>
+/// Keeps to one side, so that the village it tells of stays in view. It hides the screens under it, such as the fire's
+/// call of a tribe that died meanwhile, which is there once the summary has been read.
+/// </summary>
 internal static class AwayLayout
 {
     public static SceneObject Build()
@@ -24,7 +27,6 @@ internal static class AwayLayout
                 StatHolder = rows,
                 StatTemplate = new("Stat", StatRow),
                 AdPlacement = AdPlacements.AwaySummary,
-                DisableScreensUnderneath = false,
             });
     }
 

@@ -87,8 +87,7 @@ public sealed partial class Navigation : Component
         _draggable = Owner.Get<Draggable>();
         if (_draggable is null)
         {
-            // Pets walk but are never carried, so this is a note for developers and no warning.
-            Log.Info("<color=orange>No draggable component on this entity</color>");
+            Log.Warning("<color=orange>No draggable component on this entity</color>");
             return;
         }
 

@@ -20,7 +20,7 @@ public sealed partial class Village
         EnergyPackItemClass => Unpack<EnergyPackCustomGameData>(product, AddEnergy),
         VillagersPackItemClass => Unpack<VillagersPackCustomGameData>(product, LandVillagers),
         AdRewardItemClass => ShowAdReward(product),
-        IAPItemClass => ShowBoughtVovevodur(product),
+        IAPItemClass => true,
         _ => false,
     };
 
@@ -73,17 +73,6 @@ public sealed partial class Village
     {
         DropoffBoat.Setup([.. VillagerOrder.Parse(pack.Villagers).SelectMany(order => order.Create(this))]);
         RequestSaveASAP();
-        return true;
-    }
-
-    // The backend has granted the currency; without a word of it, a player who paid could think the money lost.
-    private bool ShowBoughtVovevodur(CatalogProduct product)
-    {
-        if (product.BundledCurrencies.TryGetValue(VirtualCurrency.Vovevodur, out var amount) && amount > 0)
-        {
-            ShowPurchasedReward(new RewardScreen.Reward(RewardScreen.RewardType.Vovevodur, amount));
-        }
-
         return true;
     }
 

@@ -22,7 +22,6 @@ public sealed partial class Village
 
     private double _lastAwayShown = -MinWorldSecondsBetweenAwayScreens;
     private bool _allDead;
-    private Task? _awayOpening;
 
     public ScreenReference<NewVillageScreen> NewVillageScreenRef { get; init; } = new();
 
@@ -39,10 +38,8 @@ public sealed partial class Village
     /// <summary>Reacts once to the death of the whole tribe, and returns false when it has just done so.</summary>
     public bool CheckAllVillagersDead()
     {
-        // After an absence the summary tells of the deaths first; the fire's call comes once it has been read.
         if (_allDead || !Peeps.AreAllDead
-            || ScreenManager.IsScreenActive<NewVillageScreen>() || ScreenManager.IsScreenActive<ReviveVillageScreen>()
-            || _awayOpening is { IsCompleted: false } || WhileYouWereAwayScreen.Exists())
+            || ScreenManager.IsScreenActive<NewVillageScreen>() || ScreenManager.IsScreenActive<ReviveVillageScreen>())
         {
             return true;
         }
@@ -111,8 +108,7 @@ public sealed partial class Village
             && TimeManager.GetTime() - _lastAwayShown >= MinWorldSecondsBetweenAwayScreens)
         {
             _lastAwayShown = TimeManager.GetTime();
-            _awayOpening = OpenAwayScreen(summary);
-            _awayOpening.Forget();
+            OpenAwayScreen(summary).Forget();
         }
     }
 

@@ -7,10 +7,6 @@ public sealed class DeviceLoginProvider(BackendClient backend, string deviceId) 
 {
     public string ProviderName => "Device";
 
-    public string DisplayName => "this device";
-
-    public bool WasSignInCanceled => false;
-
     public bool IsLoggedIn => true;
 
     public Task<bool> LoginToProviderAsync() => Task.FromResult(true);

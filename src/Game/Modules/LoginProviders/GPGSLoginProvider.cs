@@ -8,10 +8,6 @@ public sealed class GPGSLoginProvider(BackendClient backend, GPGSLoginModule? mo
 {
     public string ProviderName => "GPGS";
 
-    public string DisplayName => "Play Games";
-
-    public bool WasSignInCanceled => module?.WasSignInCanceled == true;
-
     public bool IsLoggedIn => module?.IsLoggedIn == true;
 
     public Task<bool> LoginToProviderAsync()

@@ -17,10 +17,7 @@ public sealed class CollectionScreen : AbstractScreen
     {
         _collectionFeature = collectionFeature;
         _collectionIds = CollectionRepo.Instance?.GetCollectionPages(includeLocked: false) ?? [];
-
-        // The button's badge counts new pages, so the screen opens on the first of them: the number is explained at once.
-        var firstNew = _collectionIds.FindIndex(collectionFeature.IsCollectionNew);
-        Pager.Setup(_collectionIds.Count, firstNew >= 0 ? firstNew : Pager.Current);
+        Pager.Setup(_collectionIds.Count, Pager.Current);
         UpdateCollections();
     }
 

@@ -16,7 +16,7 @@ public sealed partial class OptionMenu
             {
                 var userData = ModuleManager.RequireModule<UserDataModule>();
                 userData.DeleteAllData();
-                userData.WhenNextSaved(() => alert.Complete("Processing_EraseComplete".Localize()));
+                userData.WhenNextSaved(() => alert.Complete("Processing_SaveComplete".Localize()));
                 ReportReset();
             },
             error =>
@@ -44,15 +44,12 @@ public sealed partial class OptionMenu
         "AP_AskDelete_3_Title".Localize(),
         "AP_AskDelete_3_Msg".Localize(),
         ["AP_AskDelete_3_Correct".Localize(), "AP_AskDelete_3_Bad".Localize(), "AP_AskDelete_3_Cancel".Localize()],
-        // The one answer that cannot be undone is the one in the colour of danger.
-        [Red, Green, Gray],
+        [Green, Green, Red],
         answer =>
         {
             if (answer == 0)
             {
-                var alert = ProcessingAlert.Display(
-                    "Processing_Erasing".Localize(), "Processing_EraseComplete".Localize(), static _ => { }, GoToMainMenu);
-                HandleUserDataDeletion(alert).Forget();
+                HandleUserDataDeletion(ShowSaving(static _ => { })).Forget();
                 Close();
             }
         });

@@ -63,25 +63,17 @@ public sealed partial class TechHolder
         AdModule.FindPlacement(AdPlacement)?.Show();
         var techCost = NextTechCost;
         TechManager.Instance.IncreaseLevel(SkillType, 1);
-        var message = TechManager.GetTechPurchasedText(SkillType, Level);
-
-        // The message waits for the wait screen to go, so that the two never stand one over the other.
-        void Finish()
-        {
-            wait.Close();
-            ShowAbout("bought_tech_title".Localize().ToUpperInvariant(), message);
-        }
-
         if (ModuleManager.GetModule<UserDataModule>() is { } userData && userData.RequestSaveASAP())
         {
-            userData.WhenNextSaved(Finish);
+            userData.WhenNextSaved(wait.Close);
         }
         else
         {
-            Finish();
+            wait.Close();
         }
 
         ReportPurchase(currency, amount, techCost);
+        ShowAbout("bought_tech_title".Localize().ToUpperInvariant(), TechManager.GetTechPurchasedText(SkillType, Level));
         UpdateCurrentState();
         if (SkillType == VillageTechResearch.Type.Spirituality)
         {

@@ -77,7 +77,7 @@ public sealed partial class TechHolder : Component
 
     private void ShowAbout(string title, string text)
     {
-        Log.Info($"showing about for {ReportName.ToLowerInvariant()} {text}");
+        Log.Warning($"showing about for {ReportName.ToLowerInvariant()} {text}");
         InfoPop.Show(title, text.ToUpperInvariant(), ProgressFill.Sprite);
     }
 }

@@ -10,13 +10,9 @@ public sealed class WhileYouWereAwayScreen : AbstractScreen
     private const int MaxPositions = 6;
     private const double MinSecondsBetweenSetups = 300;
 
-    /// <summary>The player's flag for having been shown a summary before.</summary>
-    private const string SummarySeenFlag = "AwaySummarySeen";
-
     private static WhileYouWereAwayScreen? _instance;
 
     private double? _lastShown;
-    private bool _isFirstSummary;
     private float _daysToAnimate;
     private float _animationDelay;
     private float _animationTime;
@@ -66,9 +62,6 @@ public sealed class WhileYouWereAwayScreen : AbstractScreen
         }
 
         _lastShown = Clock.RealTime;
-        var statistics = Player.Instance.StatisticsManager;
-        _isFirstSummary = !statistics.IsFlagSet(SummarySeenFlag);
-        statistics.SetFlag(SummarySeenFlag);
         var village = Village.Current;
         var stats = StatsOf(summary, village).FindAll(stat => stat.Count > 0);
         StatHolder.Parent!.IsActive = stats.Exists(stat => stat.Name != DaysPassed);
@@ -100,12 +93,7 @@ public sealed class WhileYouWereAwayScreen : AbstractScreen
             return;
         }
 
-        // A new player's first return is welcomed without an ad, however long the first absence was.
-        if (!_isFirstSummary)
-        {
-            AdModule.FindPlacement(AdPlacement)?.Show();
-        }
-
+        AdModule.FindPlacement(AdPlacement)?.Show();
         Close();
     }
 

@@ -25,11 +25,12 @@ public sealed class CollectionScreenTests : IDisposable
         _game.Click("HUD_Collections");
         _game.WaitForScreen<CollectionScreen>();
 
-        // It opens on the new page, so the badge's number is the page before the player's eyes.
+        // A fresh screen opens on the first page, and the new one stays new until the player turns to it.
+        Assert.True(_game.Shows("Shore"));
+        Assert.True(HasBadge);
+        _game.Click("PreviousPage");
         Assert.True(_game.Shows("Lamplighters"));
         Assert.False(HasBadge);
-        _game.Click("Page_000");
-        Assert.True(_game.Shows("Shore"));
         _game.PressEscape();
         _game.RunFor(1);
         _game.Click("HUD_Collections");

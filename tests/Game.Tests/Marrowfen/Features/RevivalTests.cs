@@ -175,18 +175,33 @@ public sealed class RevivalTests : IDisposable
         Assert.False(ScreenManager.IsScreenActive<ReviveVillageScreen>());
     }
 
-    [Fact]
-    public void TheFiresCallWaitsUntilTheAwaySummaryHasBeenRead()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheAwaySummaryAndTheFiresCallNeverShowOneOverTheOther(bool diedBeforeTheSummary)
     {
-        _game.OpenScreen<WhileYouWereAwayScreen>(screen => screen.SetupStats(new() { SecondsElapsed = 5 * 86400, BabiesBorn = 2 }));
-        Living.ForEach(peep => _game.Kill(peep));
-        _game.RunFor(3);
-        Assert.Equal([typeof(WhileYouWereAwayScreen)], ScreenManager.Stack.Select(screen => screen.GetType()));
+        void Die()
+        {
+            Living.ForEach(peep => _game.Kill(peep));
+            _game.WaitForScreen<ReviveVillageScreen>();
+        }
 
-        _game.Click("Continue");
-        _game.Click("Continue");
-        _game.WaitForScreen<ReviveVillageScreen>();
-        Assert.False(WhileYouWereAwayScreen.Exists());
+        void ComeBack() => _game.OpenScreen<WhileYouWereAwayScreen>(
+            screen => screen.SetupStats(new() { SecondsElapsed = 5 * 86400, BabiesBorn = 2 }));
+
+        (diedBeforeTheSummary ? (Action)Die : ComeBack)();
+        (diedBeforeTheSummary ? (Action)ComeBack : Die)();
+        _game.RunFor(1);
+        Assert.Equal(
+            (diedBeforeTheSummary, !diedBeforeTheSummary), (_game.Shows("While you were away"), _game.Shows("The fire burns low")));
+
+        if (diedBeforeTheSummary)
+        {
+            _game.Click("Continue");
+            _game.Click("Continue");
+            _game.WaitForScreen<ReviveVillageScreen>();
+            Assert.True(_game.Shows("The fire burns low"));
+        }
     }
 
     private List<Peep> Bury(int count) => [.. Enumerable.Range(0, count).Select(_ =>

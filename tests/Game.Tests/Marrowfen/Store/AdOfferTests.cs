@@ -89,7 +89,6 @@ public sealed class AdOfferTests : StoreTest
         Play.WaitForScreen<InterstitialOfferPopup>();
         Play.Click("RM");
         Play.Click("Purchase_Accept");
-        Play.Click("Reward_Collect");
         Play.RunFor(10);
         Play.Click("Popup_Interstitial_Close");
         Play.RunFor(1);

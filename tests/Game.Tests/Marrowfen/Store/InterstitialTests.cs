@@ -61,13 +61,10 @@ public sealed class InterstitialTests : StoreTest
     }
 
     [Fact]
-    public void TheFirstSummaryIsFollowedByNoAdHoweverLongTheFirstAbsenceWas()
+    public void ANewPlayerAwayForMoreThanADayIsShownTheAdAfterTheFirstSummary()
     {
+        // The wait before a first ad counts played time, and time away is played time.
         ReadAwaySummary(hours: 50);
-        Play.RunFor(5);
-        Assert.Null(Play.Module<AdModule>().LastAdPlacement);
-
-        ReadAwaySummary(hours: 3);
         Play.WaitForScreen<AdSheet>();
         Assert.Equal(AdPlacements.AwaySummary, Play.Module<AdModule>().SelectedAdPlacement?.Name);
     }

@@ -89,11 +89,11 @@ public sealed class ShoppingTests : StoreTest
         Play.WaitForScreen<StoreScreen>();
         var before = Play.Vovevodur;
         Play.Buy("Vovevodur", Crystals);
-        var popup = Play.WaitForScreen<RewardScreen>();
-        Assert.Equal(
-            ("Delivered!", $"You received {Play.Vovevodur - before:N0} vovevodur"), (popup.Heading!.Text, popup.Title.Text));
-        Play.Click("Reward_Collect");
-        Play.WaitForScreen<StoreScreen>();
+        Play.RunFor(1);
+
+        // Bought crystals go straight into the purse, with no window over the store.
+        Assert.True(Play.Vovevodur > before);
+        Assert.IsType<StoreScreen>(Play.TopScreen);
         Play.Services.Faults.Fail("PurchaseItem", times: 1);
         Play.Buy("Food", "food_m");
         Play.Buy("Food", "food_m");
