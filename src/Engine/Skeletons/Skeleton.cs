@@ -59,23 +59,26 @@ public sealed partial class Skeleton
         }
     }
 
-    internal ulong Switches
+    internal ulong Switches => SwitchesShown(asPortrait: false);
+
+    private ulong SwitchesShown(bool asPortrait)
     {
-        get
+        var on = _heldSwitches | (_ambient?.Clip.SwitchesAt(_ambient.ClipTime) ?? 0);
+        foreach (var entry in _tracks)
         {
-            var on = _heldSwitches | (_ambient?.Clip.SwitchesAt(_ambient.ClipTime) ?? 0);
-            foreach (var entry in _tracks)
+            if (entry is not null)
             {
-                on |= entry?.Clip.SwitchesAt(entry.ClipTime) ?? 0;
+                var (clip, time) = asPortrait ? PortraitOf(entry) : (entry.Clip, entry.ClipTime);
+                on |= clip.SwitchesAt(time);
             }
-
-            foreach (var name in Skin?.Switches ?? [])
-            {
-                on |= Rig.RequireSwitch(name);
-            }
-
-            return EntryOn(0) is null ? on | Rig.RestSwitches : on;
         }
+
+        foreach (var name in Skin?.Switches ?? [])
+        {
+            on |= Rig.RequireSwitch(name);
+        }
+
+        return EntryOn(0) is null ? on | Rig.RestSwitches : on;
     }
 
     public Bone? FindBone(string name) => Rig.IndexOfBone(name) is var index and >= 0 ? _bones[index] : null;
@@ -111,8 +114,13 @@ public sealed partial class Skeleton
     public void Draw(DrawList list, in Matrix3x2 skeletonToTarget, Color tint)
     {
         UpdatePose();
+        DrawSlots(list, skeletonToTarget, tint, Switches);
+    }
+
+    private void DrawSlots(DrawList list, in Matrix3x2 skeletonToTarget, Color tint, ulong switches)
+    {
         tint *= Color;
-        foreach (var index in Rig.SlotsShownBy(Switches))
+        foreach (var index in Rig.SlotsShownBy(switches))
         {
             var slot = _slots[index];
             var bone = slot.Bone;
@@ -167,14 +175,32 @@ public sealed partial class Skeleton
         }
 
         _isPosed = true;
+        PlaceBones(asPortrait: false);
+    }
+
+    private void PlaceBones(bool asPortrait)
+    {
         Span<float> pose = stackalloc float[Rig.RestPose.Length];
         Rig.RestPose.CopyTo(pose);
         foreach (var entry in _tracks)
         {
-            entry?.Apply(pose);
+            if (entry is null)
+            {
+                continue;
+            }
+
+            if (asPortrait && _portraitClips.ContainsKey(entry.Track))
+            {
+                var (clip, time) = PortraitOf(entry);
+                clip.Apply(time, pose);
+            }
+            else
+            {
+                entry.Apply(pose);
+            }
         }
 
-        var skeletonSpace = Matrix3x2.CreateScale(_scaleX, 1);
+        var skeletonSpace = Matrix3x2.CreateScale(asPortrait ? _portraitScaleX ?? _scaleX : _scaleX, 1);
         for (var i = 0; i < _bones.Length; i++)
         {
             _bones[i].Place(pose.Slice(i * Pose.Stride, Pose.Stride), skeletonSpace);

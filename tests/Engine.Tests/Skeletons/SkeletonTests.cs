@@ -162,6 +162,39 @@ public sealed class SkeletonTests : EngineTest
         Assert.Equal(new Vector3(510, 240, -3), follower.Owner.Position);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void ACameraFramingTheSkeletonDrawsThePortraitPoseInStepAndTheWorldKeepsItsOwn(float mirror)
+    {
+        Skeleton.Play(0, "right", loop: true);
+        Skeleton.Play(10, "slide", loop: true).MixDuration = 0;
+        Skeleton.Advance(0.25f);
+        var world = Drawn(new Camera());
+        Skeleton.SetPortraitClip(10, "up", mirror);
+        var portrait = Drawn(new Camera { Subject = _renderer.Owner });
+
+        // What a skeleton really playing the portrait's clips, mirrored as it is, would draw.
+        var model = new Skeleton(Puppet()) { ScaleX = mirror };
+        model.Play(0, "right", loop: true);
+        model.Play(10, "up", loop: true);
+        var list = new DrawList();
+        model.Draw(list, _renderer.Owner.LocalToWorld, Color.White);
+        Assert.Equal(list.Vertices.ToArray(), portrait);
+        Assert.Equal(world, Drawn(new Camera()));
+        AssertHandAt(30, 0);
+
+        Skeleton.SetPortraitClip(10, null, null);
+        Assert.Equal(world, Drawn(new Camera { Subject = _renderer.Owner }));
+
+        Vertex[] Drawn(Camera camera)
+        {
+            var drawn = new DrawList();
+            _renderer.Draw(drawn, camera);
+            return drawn.Vertices.ToArray();
+        }
+    }
+
     private static Rig Puppet() => new RigBuilder("Puppet", default) { DefaultMix = 0.2f, RestSwitches = "out" }
         .Bone("arm").Bone("hand", "arm", x: 10)
         .Slot("glove", "hand", Plain, when: "out !bare")

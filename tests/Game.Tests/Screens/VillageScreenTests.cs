@@ -124,26 +124,38 @@ public sealed class VillageScreenTests : IDisposable
         Assert.Same(_game.Village.VillageCamera.Owner, _game.Village.VillageCamera.PeepDetailCameraObject.Parent!.Parent);
     }
 
-    [Fact]
-    public void TheDetailPortraitShowsTheVillagerUnhiddenAndKeepsTheirFaceWhileTheyAreTurnedAway()
+    [Theory]
+    [InlineData(Direction.North, "_N", "_S", 1f)]
+    [InlineData(Direction.NorthEast, "_NW", "_SW", -1f)]
+    [InlineData(Direction.NorthWest, "_NW", "_SW", 1f)]
+    [InlineData(Direction.SouthWest, "_SW", null, null)]
+    public void TheDetailPortraitShowsAVillagerTurnedAwayFromTheFrontWhileTheWorldSeesTheirBack(
+        Direction facing, string worldView, string? portraitView, float? portraitMirror)
     {
         var villager = _game.Peeps[0];
-        var facing = villager.Owner.Require<AnimationController>();
+        var animation = villager.Owner.Require<AnimationController>();
+        var skeleton = animation.SkeletonAnimation!.Skeleton;
+        animation.SetDirection(facing);
         var screen = _game.OpenScreen<PeepDetailScreen>(opened => opened.Setup(_game.Village, villager));
         var camera = screen.RenderTexture.PreviewCamera!;
-        bool HeldWhenFacing(Direction direction)
+        animation.SetDirection(facing); // the walk may have turned them while the screen opened
+
+        var world = skeleton.Current(0)!.Clip.Name;
+        Assert.EndsWith(worldView, world);
+        Assert.Same(villager.Owner, camera.Subject);
+        if (portraitView is null)
         {
-            facing.SetDirection(direction);
-            _game.Step();
-            return camera.HoldsPicture;
+            Assert.Empty(skeleton.PortraitClips);
+        }
+        else
+        {
+            // The same motion, seen from the front.
+            Assert.Equal(world[..^worldView.Length] + portraitView, skeleton.PortraitClips[0]);
+            Assert.Equal(portraitMirror, skeleton.PortraitScaleX);
         }
 
-        Assert.Same(villager.Owner, camera.Subject);
-        Assert.Equal([false, true, true, false], [HeldWhenFacing(Direction.SouthWest), HeldWhenFacing(Direction.North),
-            HeldWhenFacing(Direction.NorthEast), HeldWhenFacing(Direction.SouthEast)]);
-
         _game.PressEscape();
-        Assert.Equal((null, false), (camera.Subject, camera.HoldsPicture));
+        Assert.Null(camera.Subject);
     }
 
     [Fact]

@@ -12,6 +12,7 @@ public sealed class RenderPipeline
     private readonly RendererSorter _sorter = new();
     private readonly List<Camera> _cameras = [];
     private readonly List<RenderPass> _passes = [];
+    private Camera? _drawingFor;
 
     public RenderPipeline(IGraphicsDevice device)
     {
@@ -165,6 +166,7 @@ public sealed class RenderPipeline
     private void DrawScene(Camera camera, RenderTarget? target, bool clear)
     {
         _sorter.Sort(RenderWorld.Current.Renderers, camera);
+        _drawingFor = camera;
         _lightMap.Prepare(camera, wanted: clear && _sorter.LitCount > 0);
         _painter.Device.SetTarget(target);
         if (clear)
@@ -188,7 +190,7 @@ public sealed class RenderPipeline
             (list.Material, list.Additive) = (renderer.SharedMaterial, false);
             try
             {
-                renderer.Draw(list);
+                renderer.Draw(list, _drawingFor!);
             }
             catch (Exception problem)
             {

@@ -29,6 +29,9 @@ public abstract class Renderer : Sortable
     /// <summary>Adds the shapes in world space. The list's material is already this renderer's.</summary>
     public abstract void Draw(DrawList list);
 
+    /// <summary>As <see cref="Draw(DrawList)"/>, for a renderer that shows itself otherwise to some cameras.</summary>
+    public virtual void Draw(DrawList list, Camera camera) => Draw(list);
+
     protected override void OnEnable() => RenderWorld.Current.Renderers.Add(this);
 
     protected override void OnDisable() => RenderWorld.Current.Renderers.Remove(this);

@@ -78,8 +78,29 @@ public sealed partial class AnimationController : Component
     {
         skeleton.ScaleX = properties.ShouldFlipX(Direction) ? -1 : 1;
         skeleton.TimeScale = properties.Speed;
+        ShowFaceInPortraits(skeleton, properties, track);
         return skeleton.Play(track, properties.GetAnimationName(Direction), loop: true);
     }
+
+    /// <summary>
+    /// Turned away, the entity is drawn in portraits from the front, in step with the same motion, so that a portrait shows
+    /// the face while the world sees the back. Left and right stay as they are.
+    /// </summary>
+    private void ShowFaceInPortraits(Skeleton skeleton, AnimationProperties properties, int track)
+    {
+        var facing = properties.GetValidDirection(FrontOf(Direction));
+        var clip = properties.GetAnimationName(facing);
+        var isTurnedAway = facing != Direction && !string.IsNullOrEmpty(clip) && skeleton.Rig.FindClip(clip) is not null;
+        skeleton.SetPortraitClip(track, isTurnedAway ? clip : null, isTurnedAway ? (properties.ShouldFlipX(facing) ? -1 : 1) : null);
+    }
+
+    private static Direction FrontOf(Direction direction) => direction switch
+    {
+        Direction.North => Direction.South,
+        Direction.NorthEast => Direction.SouthEast,
+        Direction.NorthWest => Direction.SouthWest,
+        _ => direction,
+    };
 
     public sealed record SlotBone(string Slot, string Bone, float YOffset);
 }

@@ -65,6 +65,9 @@ public sealed partial class SelectedPeepPreview
             return;
         }
 
+        // A villager framed as the subject is drawn facing the viewer and clear of whatever stands in front.
+        RenderTexture.PreviewCamera?.Subject = target == Village.Current.VillageCamera.Owner ? null : target;
+
         if (holder.Parent != target)
         {
             holder.SetParent(target);

@@ -1,6 +1,5 @@
 using CheatsMenu;
 using Engine.Physics;
-using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Features.Necklaces;
 using Marrowfen.Simulator.PeepSimulators;
 using Screens.Villagers;
@@ -11,9 +10,6 @@ public sealed partial class PeepDetailScreen
 {
     private const float PreviewSize = 64;
     private const float PreviewDepth = -10;
-
-    // Whether the picture held while the villager is turned away shows their face.
-    private bool _pictureShowsFace;
 
     private SceneObject? PreviewHolder => _village.OrNull()?.VillageCamera.PeepDetailCameraObject.Parent.OrNull();
 
@@ -52,30 +48,17 @@ public sealed partial class PeepDetailScreen
         HangCameraOn(CurrentPeep.Owner, CurrentPeep.Owner.Get<Collider>()?.Offset ?? Vector2.Zero);
         if (RenderTexture.PreviewCamera is { } camera)
         {
-            (camera.Subject, camera.HoldsPicture, _pictureShowsFace) = (CurrentPeep.Owner, false, false);
+            // Framed as the subject, the villager is drawn facing the viewer and clear of whatever stands in front.
+            camera.Subject = CurrentPeep.Owner;
             camera.ForgetPicture();
         }
-    }
-
-    /// <summary>A villager walking away shows the back of the head: the last picture of the face stands in until they turn.</summary>
-    private void HoldPictureWhileTurnedAway()
-    {
-        if (RenderTexture.PreviewCamera is not { } camera || camera.Subject != CurrentPeep.Owner)
-        {
-            return;
-        }
-
-        var isTurnedAway = CurrentPeep.Owner.Get<AnimationController>()?.Direction
-            is Direction.North or Direction.NorthEast or Direction.NorthWest;
-        camera.HoldsPicture = isTurnedAway && _pictureShowsFace;
-        _pictureShowsFace |= !isTurnedAway;
     }
 
     private void ReturnCamera()
     {
         if (RenderTexture.PreviewCamera is { } camera)
         {
-            (camera.Subject, camera.HoldsPicture) = (null, false);
+            camera.Subject = null;
         }
 
         if (_village.IsAlive())

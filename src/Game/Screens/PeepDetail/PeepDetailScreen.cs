@@ -125,8 +125,6 @@ public sealed partial class PeepDetailScreen : AbstractScreen
         }
     }
 
-    protected override void OnLateUpdate() => HoldPictureWhileTurnedAway();
-
     private void HandleAutoBreeding(bool isOn)
     {
         CurrentPeep.ReproductionInfo.SetAutoBreeding(isOn);

@@ -82,17 +82,18 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void ThePortraitFramesTheFaceAndOutlivesAVillagerWhoLeaves()
+    public void ThePortraitFramesTheFaceAsItsSubjectAndOutlivesAVillagerWhoLeaves()
     {
         var (leaver, _) = (_game.AddPeep(Gender.Male), _game.AddPeep(Gender.Female));
         leaver.Owner.Require<Selectable>().Select();
         _game.RunFor(0.5);
         var camera = Card.RenderTexture.PreviewCamera!;
         Assert.InRange(camera.Owner.Position.Y - leaver.Owner.Position.Y, 50, 110);
+        Assert.Same(leaver.Owner, camera.Subject);
 
         _game.Village.PeepMaker.DeletePeep(leaver, _game.Village);
         _game.RunFor(0.5);
-        Assert.Equal((true, 1024, "1 / 6"), (camera.IsAlive(), camera.OrthographicSize, Card.NameText.Text));
+        Assert.Equal((true, 1024, "1 / 6", null), (camera.IsAlive(), camera.OrthographicSize, Card.NameText.Text, camera.Subject));
     }
 
     [Fact]
