@@ -29,10 +29,11 @@ public sealed class ServiceSet : IDisposable
             HttpsTransport.Check(hostedTitle);
         }
 
-        if (options.DeviceId is { } chosenDevice && !chosenDevice.Any(char.IsLetterOrDigit))
+        // A chosen id in the shape of a made one could later be taken for this folder's own lost id, and its account adopted.
+        if (options.DeviceId is { } chosenDevice && (!chosenDevice.Any(char.IsLetterOrDigit) || IsMadeHere(chosenDevice)))
         {
-            throw new ServiceStartException(
-                StartProblem.BadDeviceId, chosenDevice, "A device id needs at least one letter or digit.");
+            throw new ServiceStartException(StartProblem.BadDeviceId, chosenDevice,
+                "A device id needs at least one letter or digit, and may not look like the ids the game makes for itself.");
         }
 
         _line = new ServiceLine(new AnswerQueue(options.Time, options.IsHeadless), new FaultPlan());
@@ -97,7 +98,10 @@ public sealed class ServiceSet : IDisposable
             _line.Warn($"The stored device id is lost, and {madeHere.Count} ids made on a machine are known; a new account begins.");
         }
 
-        return stored ?? store.GetOrAdd(DeviceIdKey, NewDeviceId());
+        // A stored id that is neither made here nor known is damage: logging in with it could only fail or begin a new account.
+        var fresh = NewDeviceId();
+        database.Transact(() => LocalStore.Write(database, DeviceIdKey, fresh));
+        return fresh;
     }
 
     private static string NewDeviceId() => Guid.NewGuid().ToString("N");

@@ -46,6 +46,8 @@ public sealed class AccountTests : ServicesTest
     [InlineData(null, 2, true)]
     [InlineData("3f9c", 2, true)]
     [InlineData("3f9c", 0, true)]
+    [InlineData("", 0, true)]
+    [InlineData("", 2, true)]
     public void ALostDeviceIdFindsTheOneKnownTribeOrSaysSoAndLeavesEveryTribeAsItWas(string? damaged, int madeHere, bool isMislaid)
     {
         var ids = Enumerable.Range(0, madeHere).Select(_ => Guid.NewGuid().ToString("N")).ToList();

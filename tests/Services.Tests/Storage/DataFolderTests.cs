@@ -12,6 +12,7 @@ public sealed class DataFolderTests : ServicesTest
     [InlineData(null, "", StartProblem.BadDeviceId)]
     [InlineData(null, "   ", StartProblem.BadDeviceId)]
     [InlineData(null, "\t-", StartProblem.BadDeviceId)]
+    [InlineData(null, "0123456789abcdef0123456789abcdef", StartProblem.BadDeviceId)]
     public void AnInvalidTitleOrDeviceIdIsRefusedBeforeTheSavedGameIsMade(string? titleId, string? deviceId, StartProblem problem)
     {
         Options = Options with { TitleId = titleId, DeviceId = deviceId };

@@ -100,7 +100,13 @@ public sealed class DamagedSaveTests
         Assert.NotEmpty(game.Peeps);
 
         // Once founded again, a tribe that has all gone away is not a lost one.
-        game.Peeps.ToList().ForEach(peep => game.Village.PeepMaker.DeletePeep(peep, game.Village));
+        game.Peeps.ToList().ForEach(peep =>
+        {
+            var record = peep.Persistence.Data;
+            game.Village.PeepMaker.DeletePeep(peep, game.Village);
+            record.Delete();
+        });
+        game.RunFor(40);
         game.Relaunch();
         game.EnterVillage();
         game.RunFor(3);
