@@ -3,6 +3,7 @@ using Engine.Skeletons;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps;
+using Marrowfen.Villages;
 
 namespace Game.Tests.Content.Villagers;
 
@@ -31,6 +32,36 @@ public sealed class PickUpTests : Game.Tests.Marrowfen.Peeps.VillagerTest
             Assert.True(Man.Draggable.IsDragging);
             Game.Release();
         }
+    }
+
+    // Hammering swings the arms over the site's own picture, and warming crouches the body over the fire pit's.
+    [Theory]
+    [InlineData("Hut1", "work/hammer")]
+    [InlineData("FirePit", "life/warm")]
+    public void APressOnAVillagerAtWorkLiftsThemAndNotTheView(string site, string clip)
+    {
+        Game.SetStock(VillageResourceType.Wood, 100);
+        Game.SetStock(VillageResourceType.Stone, 100);
+        Game.DragOnto(Man, site);
+        var skeleton = Man.Owner.GetInChildren<SkeletonRenderer>()!;
+        Game.RunUntil(() => skeleton.Skeleton.Current(0)?.Clip.Name.StartsWith(clip) == true, seconds: 60);
+
+        // She warms herself at the same fire, and a press on her is no press on him.
+        Woman.InteractionController.StopBehaviour();
+        Woman.Owner.Position += new Vector3(1500, 0, 0);
+        Village.VillageCamera.WarpTo(Man.Owner.Position);
+        Game.Step();
+
+        var points = new[] { "head", "hair", "hand_L", "hand_R", "foot_L", "foot_R" }.SelectMany(part => PointsOn(Man, part)).ToList();
+        Assert.True(points.Count >= 27, $"{points.Count / 9} parts shown");
+        Assert.All(points, point => Assert.Same(Man.Owner, PointerRouter.Current.Pick(Game.ScreenPointOf(point.WithZ(0)))));
+        var press = Game.ScreenPointOf(points[4].WithZ(0));
+        Game.MovePointer(press);
+        Assert.True(Ring(Man).IsActive);
+        Game.PressAt(press);
+        Game.SlideTo(press + new Vector2(0, 40));
+        Assert.True(Man.Draggable.IsDragging);
+        Game.Release();
     }
 
     [Fact]
@@ -82,7 +113,20 @@ public sealed class PickUpTests : Game.Tests.Marrowfen.Peeps.VillagerTest
         // In the middle of the view, clear of the interface.
         Village.VillageCamera.WarpTo(villager.Owner.Position);
         Game.Step();
-        var box = shown!.Attachment!.Layers[0].Sprite.Bounds;
+        return PointsOn(villager, part);
+    }
+
+    /// <summary>Points well inside the picture that the part shows now, in world space; none while it is hidden.</summary>
+    private static List<Vector2> PointsOn(Peep villager, string part)
+    {
+        var skeleton = villager.Owner.GetInChildren<SkeletonRenderer>()!;
+        if (skeleton.Skeleton.Slots.FirstOrDefault(slot => slot.Name.StartsWith($"male_{part}_") && slot.Attachment is not null)
+            is not { } shown)
+        {
+            return [];
+        }
+
+        var box = shown.Attachment!.Layers[0].Sprite.Bounds;
         var toWorld = shown.PictureToSkeleton * skeleton.Owner.LocalToWorld;
         return
         [
