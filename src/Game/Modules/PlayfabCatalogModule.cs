@@ -9,6 +9,8 @@ public sealed class PlayfabCatalogModule : CatalogModule
 {
     public const string CatalogVersion = "Ver1";
 
+    private const float BalanceRetrySeconds = 2;
+
     public override bool IsInAppPurchasingAvailable => ModuleManager.GetModule<IAPModule>()?.IsInAppPurchasingAvailable == true;
 
     public override void Enter(ModuleManager manager)
@@ -86,13 +88,22 @@ public sealed class PlayfabCatalogModule : CatalogModule
         {
             AnalyticsModule.Current?.ReportPurchase(product.Id, request.VirtualCurrency, request.Price, 1);
             ModuleManager.RequireModule<InventoryModule>().RefreshGranted(result.Items ?? []);
-            ModuleManager.RequireModule<CurrencyModule>().RetrieveCurrencies(onSuccess, report =>
+            var currencies = ModuleManager.RequireModule<CurrencyModule>();
+            currencies.RetrieveCurrencies(onSuccess, report =>
             {
-                // The player has paid, so the purchase stands even though the shown balance is stale.
+                // The player has paid, so the purchase stands; the balance still shows what was there before it,
+                // and every offer judged by that would be refused, so the fetch goes on until it lands.
                 Log.Warning($"The balances could not be fetched after buying '{product.Id}'. {report}");
                 onSuccess?.Invoke();
+                ModuleManager.Instance.StartRoutine(FetchAgain(currencies));
             });
         }
+    }
+
+    private static IEnumerable<Wait> FetchAgain(CurrencyModule currencies)
+    {
+        yield return Wait.UnscaledSeconds(BalanceRetrySeconds);
+        currencies.RetrieveCurrencies(null, _ => ModuleManager.Instance.StartRoutine(FetchAgain(currencies)));
     }
 
     private void Take(CatalogItem item)

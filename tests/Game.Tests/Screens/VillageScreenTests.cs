@@ -102,6 +102,24 @@ public sealed class VillageScreenTests : IDisposable
     }
 
     [Fact]
+    public void ABalanceLostAfterAVovevodurPurchaseIsFetchedAgainBeforeATechLevelIsOffered()
+    {
+        var cost = TechManager.Instance.GetVovevodurCost(TechType.Farming, 1);
+        const int PackPrice = 20;
+        _game.SetVovevodur(cost + PackPrice - 1);
+        _game.Services.Faults.Fail("GetPlayerCombinedInfo", times: 1);
+        _game.Buy("TechPoints", "tech_s");
+        _game.Click("Reward_Collect");
+        _game.PressEscape();
+        _game.RunFor(10);
+
+        _game.Click(TechRow(TechType.Farming).VovevodurUpgradeButton);
+        Assert.Equal(cost - 1, _game.Vovevodur);
+        _game.Click("AP_No");
+        Assert.Equal(0, TechManager.Instance.GetLevel(TechType.Farming));
+    }
+
+    [Fact]
     public void TheDetailScreenRenamesSetsACallingAndStepsOnByOrderAndBackByAge()
     {
         var (young, old) = (_game.AddPeep(Gender.Male, 10), _game.AddPeep(Gender.Female, 40));
