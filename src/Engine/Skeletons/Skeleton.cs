@@ -163,6 +163,18 @@ public sealed partial class Skeleton
         return false;
     }
 
+    /// <summary>The pictures of the slots shown with today's skin and switches, back to front.</summary>
+    internal IEnumerable<Sprite> ShownSprites()
+    {
+        foreach (var slot in _slots)
+        {
+            for (var layer = 0; slot.Attachment is { } worn && layer < worn.Layers.Length; layer++)
+            {
+                yield return worn.Layers[layer].Sprite;
+            }
+        }
+    }
+
     internal Attachment? AttachmentAt(int slot) => Skin?[slot] ?? Rig.DefaultSkin[slot];
 
     internal void Invalidate() => _isPosed = false;

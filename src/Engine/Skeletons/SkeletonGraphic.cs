@@ -18,6 +18,8 @@ public sealed class SkeletonGraphic : Graphic
         }
     }
 
+    internal Skeleton? Shown => _skeleton;
+
     public Skeleton Skeleton => _skeleton ?? throw new InvalidOperationException("The graphic has not been given a rig.");
 
     /// <summary>Starts afresh with a new skeleton; the old one's tracks, skin and listeners go with it.</summary>

@@ -1,4 +1,5 @@
 using Engine.Graphics;
+using Engine.Skeletons;
 
 namespace Engine.Tests.Graphics;
 
@@ -107,6 +108,19 @@ public sealed class SpriteTests : EngineTest
         var uploads = _device.Uploads;
         Assert.Equal(uploads, Render());
         Assert.Equal(Red, _device.TexelAt(new(-15, 40)));
+    }
+
+    [Fact]
+    public void ArtShownFromTheStartIncludesWhatARigShowsAndNotWhatItHides()
+    {
+        Sprite Square(string colour) => Make("""width="10" height="10" """, $"""<rect width="10" height="10" fill="{colour}"/>""");
+        var (hull, sail, flag, banner) = (Square("red"), Square("blue"), Square("green"), Square("white"));
+        var ship = new RigBuilder("Ship", default)
+            .Piece("hull", hull).Picture("hull", sail).Picture("hull", flag, when: "raised").Build();
+        var screen = Spawn(new Engine.UI.Image(banner)).Owner.WithChildren(
+            new SceneObject("Ship").With(new SkeletonGraphic(ship)), new SceneObject("Empty").With(new SkeletonGraphic()));
+
+        Assert.Equal([banner, hull, sail], Sprite.ShownIn(screen));
     }
 
     [Fact]

@@ -96,16 +96,17 @@ public sealed class Sprite
         return done.Task;
     }
 
-    /// <summary>The sprites that the active pictures and sprite renderers in a tree of objects show.</summary>
+    /// <summary>The sprites that the active pictures, sprite renderers and rigs in a tree of objects show.</summary>
     public static IEnumerable<Sprite> ShownIn(SceneObject tree) => tree.Descendants()
         .SelectMany(node => node.Components)
-        .Select(component => component switch
+        .SelectMany(component => component switch
         {
-            UI.Image image => image.Sprite,
-            SpriteRenderer renderer => renderer.Sprite,
-            _ => null,
-        })
-        .OfType<Sprite>();
+            UI.Image { Sprite: { } sprite } => [sprite],
+            SpriteRenderer { Sprite: { } sprite } => [sprite],
+            Skeletons.SkeletonGraphic { Shown: { } skeleton } => skeleton.ShownSprites(),
+            Skeletons.SkeletonRenderer renderer => renderer.Skeleton.ShownSprites(),
+            _ => (IEnumerable<Sprite>)[],
+        });
 
     /// <summary>Gives up the pixels of all sprites before the next frame; those still shown are rasterised again.</summary>
     public static void ReleaseAll() => RenderWorld.Current.WantsFreshAtlas = true;
