@@ -57,6 +57,7 @@ public sealed class VillageTimeManager : SavedSection<VillageTimeManagerData>, I
 
         if (isFirstUpdate)
         {
+            KeepTheClearedStorm();
             _worldClock.UpdateElapsedTimeAway(_timeSettings);
         }
 
@@ -80,6 +81,18 @@ public sealed class VillageTimeManager : SavedSection<VillageTimeManagerData>, I
         if (GetTime() < Data.LastSimTime || (GetTime() <= 0 && Data.SimSecondsElapsed > 0))
         {
             _worldClock.MigrateSaveData(Data);
+        }
+    }
+
+    // World seconds are lived only once the storm has cleared, so a village that has lived some has cleared it. Its flag is
+    // kept with the first fire, and a lost object document would bring the storm back and stand the world clock, dropping
+    // the time since the last stamp.
+    private static void KeepTheClearedStorm()
+    {
+        if (Village.Current is { TimeManager.LastSimTime: > 0, Weather: { } weather } && !weather.IsLoveshackUnlocked())
+        {
+            weather.LoveshackUnlocked.Value = true;
+            weather.SetLoveshackUnlock();
         }
     }
 
