@@ -86,10 +86,12 @@ public sealed class VillageTimeManager : SavedSection<VillageTimeManagerData>, I
 
     // World seconds are lived only once the storm has cleared, so a village that has lived some has cleared it. Its flag is
     // kept with the first fire, and a lost object document would bring the storm back and stand the world clock, dropping
-    // the time since the last stamp.
+    // the time since the last stamp. An old save's own village clock ran before the storm cleared, so only such a loss counts.
     private static void KeepTheClearedStorm()
     {
-        if (Village.Current is { TimeManager.LastSimTime: > 0, Weather: { } weather } && !weather.IsLoveshackUnlocked())
+        if (Village.Current is { TimeManager.LastSimTime: > 0, Weather: { } weather } village && !weather.IsLoveshackUnlocked()
+            && ModuleManager.GetModule<UserDataModule>() is { } userData
+            && userData.Damaged.Any(key => key.StartsWith(village.InteractiveObjectsSavePoolId.ToString(), StringComparison.Ordinal)))
         {
             weather.LoveshackUnlocked.Value = true;
             weather.SetLoveshackUnlock();
