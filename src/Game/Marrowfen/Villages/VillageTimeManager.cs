@@ -57,6 +57,7 @@ public sealed class VillageTimeManager : SavedSection<VillageTimeManagerData>, I
 
         if (isFirstUpdate)
         {
+            KeepTheClearedStorm();
             _worldClock.UpdateElapsedTimeAway(_timeSettings);
         }
 
@@ -80,6 +81,20 @@ public sealed class VillageTimeManager : SavedSection<VillageTimeManagerData>, I
         if (GetTime() < Data.LastSimTime || (GetTime() <= 0 && Data.SimSecondsElapsed > 0))
         {
             _worldClock.MigrateSaveData(Data);
+        }
+    }
+
+    // World seconds are lived only once the storm has cleared, so a village that has lived some has cleared it. Its flag is
+    // kept with the first fire, and a lost object document would bring the storm back and stand the world clock, dropping
+    // the time since the last stamp. An old save's own village clock ran before the storm cleared, so only such a loss counts.
+    private static void KeepTheClearedStorm()
+    {
+        if (Village.Current is { TimeManager.LastSimTime: > 0, Weather: { } weather } village && !weather.IsLoveshackUnlocked()
+            && ModuleManager.GetModule<UserDataModule>() is { } userData
+            && userData.Damaged.Any(key => key.StartsWith(village.InteractiveObjectsSavePoolId.ToString(), StringComparison.Ordinal)))
+        {
+            weather.LoveshackUnlocked.Value = true;
+            weather.SetLoveshackUnlock();
         }
     }
 

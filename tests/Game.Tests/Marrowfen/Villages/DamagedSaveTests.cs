@@ -180,6 +180,23 @@ public sealed class DamagedSaveTests
         Assert.Equal(JTokenType.Integer, JObject.Parse(mended).SelectToken($"records[{firePit}].data")![step]!.Type);
     }
 
+    /// <summary>The world clock counts the time since its stamp as a sound start on the same save does, however the fire stood.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"key\": \"MainIslandObjects0\", \"records\": {}}")]
+    public void AWhollyLostObjectLaneNeverTakesTheWorldClockBack(string emptied)
+    {
+        using var game = Played();
+        ReturnWith(game, TimeSpan.Zero, "MainIslandObjects0", text => text);
+        var sound = Player.Instance.WorldTime.GetTime();
+
+        ReturnWith(game, TimeSpan.Zero, "MainIslandObjects0", _ => emptied);
+        game.ExpectError("MainIslandObjects0");
+
+        var world = Player.Instance.WorldTime.GetTime();
+        Assert.True(world >= sound, $"the world clock went from {sound:E3} to {world:E3}");
+    }
+
     [Fact]
     public void AnUnreadableRegrowthRhythmStartsAgainAtTheVillagesTime()
     {
