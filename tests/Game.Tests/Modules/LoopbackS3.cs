@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Net;
-using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
+using Tests.Shared;
 
 namespace Game.Tests.Modules;
 
@@ -18,7 +18,7 @@ internal sealed class LoopbackS3 : IDisposable
     public LoopbackS3(string bucket, string accessKey, string secretKey, string region)
     {
         (Bucket, AccessKey, SecretKey, Region) = (bucket, accessKey, secretKey, region);
-        _listener = Listen(out var root);
+        _listener = LoopbackListener.Start(out var root);
         Endpoint = root.ToString();
         _serving = Task.Run(ServeAsync);
     }
@@ -40,28 +40,6 @@ internal sealed class LoopbackS3 : IDisposable
         _serving.Wait(TimeSpan.FromSeconds(5));
     }
 
-    private static HttpListener Listen(out Uri root)
-    {
-        for (var tries = 1; ; tries++)
-        {
-            using (var probe = new TcpListener(IPAddress.Loopback, 0))
-            {
-                probe.Start();
-                root = new Uri($"http://{probe.LocalEndpoint}/");
-            }
-
-            var listener = new HttpListener { Prefixes = { root.ToString() } };
-            try
-            {
-                listener.Start();
-                return listener;
-            }
-            catch (HttpListenerException) when (tries < 5)
-            {
-                listener.Close();
-            }
-        }
-    }
 
     private static string Hex(byte[] bytes) => Convert.ToHexStringLower(bytes);
 

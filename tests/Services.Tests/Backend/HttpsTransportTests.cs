@@ -1,11 +1,11 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using Newtonsoft.Json.Linq;
 using Services.Backend;
 using Services.Backend.Calls;
 using Services.Backend.Embedded;
 using Services.Storage;
+using Tests.Shared;
 
 namespace Services.Tests.Backend;
 
@@ -83,7 +83,7 @@ public sealed class HttpsTransportTests : ServicesTest
 
     private HttpListener Serve(Func<string, string, string?, Task<string>> answer, out Uri root)
     {
-        var listener = Listen(out root);
+        var listener = LoopbackListener.Start(out root);
         _ = Task.Run(async () =>
         {
             while (true)
@@ -100,27 +100,4 @@ public sealed class HttpsTransportTests : ServicesTest
         return listener;
     }
 
-    // A free port is only free until somebody else takes it, which on a busy machine can happen before it is bound.
-    private static HttpListener Listen(out Uri root)
-    {
-        for (var tries = 1; ; tries++)
-        {
-            using (var probe = new TcpListener(IPAddress.Loopback, 0))
-            {
-                probe.Start();
-                root = new Uri($"http://{probe.LocalEndpoint}/");
-            }
-
-            var listener = new HttpListener { Prefixes = { root.ToString() } };
-            try
-            {
-                listener.Start();
-                return listener;
-            }
-            catch (HttpListenerException) when (tries < 5)
-            {
-                listener.Close();
-            }
-        }
-    }
 }
