@@ -74,6 +74,59 @@ public sealed class DamagedSaveTests
         game.ExpectError("MainIslandPeeps0");
     }
 
+    /// <summary>
+    /// A part of a villager's record emptied or missing a member, which the game never writes so: the loss of that villager is told
+    /// of, and every other villager lives on. A sound lane tells of nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("Identity", false)]
+    [InlineData("HealthStatus", false)]
+    [InlineData("ReproductionInfo", false)]
+    [InlineData("Preferences", false)]
+    [InlineData("Skills", false)]
+    [InlineData("Activity", false)]
+    [InlineData("Appearance", false)]
+    [InlineData("HealthStatus", true)]
+    [InlineData("HealthStatus.Health", true)]
+    [InlineData("Activity.LastSimTime", true)]
+    [InlineData("Skills.skills_mapping.Farming", true)]
+    public void AVillagerWhoseRecordLacksWhatTheGameWritesIsToldOfAndTheOthersLiveOn(string member, bool removed)
+    {
+        using var game = Played();
+        var living = game.Village.Peeps.GetAlivePeeps().Select(peep => peep.Persistence.RecordId).ToList();
+        var harmed = "";
+
+        ReturnWith(game, TimeSpan.Zero, "MainIslandPeeps0", text =>
+        {
+            var document = JObject.Parse(text);
+            var record = document.SelectToken("records[3]")!;
+            harmed = (string)record["pool_id"]!;
+            if (member.Length > 0 && removed)
+            {
+                record.SelectToken(member)!.Parent!.Remove();
+            }
+            else if (member.Length > 0)
+            {
+                record[member] = new JObject();
+            }
+
+            return document.ToString(Formatting.None);
+        });
+
+        var alive = game.Village.Peeps.GetAlivePeeps().Select(peep => peep.Persistence.RecordId).ToList();
+        if (member.Length == 0)
+        {
+            Assert.Equal(living, alive);
+            Assert.False(Told);
+            return;
+        }
+
+        Assert.Equal(living.Where(id => id != harmed), alive.Where(id => id != harmed));
+        Assert.Equal(["Save_Damaged_Villagers".Localize("Marrowfen")], ToldLosses());
+        game.ExpectError("MainIslandPeeps0");
+    }
+
     [Theory]
     [InlineData("{\"key\": \"MainIsl")]
     [InlineData("")]
