@@ -202,6 +202,41 @@ public sealed class DamagedSaveTests
         Assert.Equal(["Save_Damaged_Account".Localize()], ToldLosses());
     }
 
+    /// <summary>
+    /// A lost id whose account backend.db does not hold, as with a hosted title: only this install's memory that it was logged in
+    /// before tells the loss from a first start, and without that memory nothing is told.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALostDeviceIdIsToldOfWhereThisInstallHadLoggedInBefore(bool remembers)
+    {
+        using var game = Played();
+        game.Close();
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, "backend.db")};Pooling=false"))
+        {
+            connection.Open();
+            using var forget = new SqliteCommand(
+                "DELETE FROM local_state WHERE key = 'device-id'; DELETE FROM credentials WHERE kind = 'device'", connection);
+            Assert.Equal(2, forget.ExecuteNonQuery());
+        }
+
+        if (!remembers)
+        {
+            Directory.Delete(Path.Combine(game.DataFolder, "device"), recursive: true);
+        }
+
+        game.Relaunch();
+        game.EnterVillage();
+        game.RunFor(3);
+
+        Assert.Equal(remembers, Told);
+        if (remembers)
+        {
+            Assert.Equal(["Save_Damaged_Account".Localize()], ToldLosses());
+        }
+    }
+
     [Theory]
     [InlineData("1e30")]
     [InlineData("null")]
