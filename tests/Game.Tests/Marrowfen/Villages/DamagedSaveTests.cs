@@ -187,13 +187,7 @@ public sealed class DamagedSaveTests
     {
         using var game = Played();
         game.CallBackend(new LoginWithAndroidDeviceIDRequest(Guid.NewGuid().ToString("N")) { CreateAccount = true });
-        game.Close();
-        using (var connection = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, "backend.db")};Pooling=false"))
-        {
-            connection.Open();
-            using var forget = new SqliteCommand("DELETE FROM local_state WHERE key = 'device-id'", connection);
-            Assert.Equal(1, forget.ExecuteNonQuery());
-        }
+        Assert.Equal(1, ForgetInBackend(game, "DELETE FROM local_state WHERE key = 'device-id'"));
 
         game.Relaunch();
         game.EnterVillage();
@@ -212,14 +206,8 @@ public sealed class DamagedSaveTests
     public void ALostDeviceIdIsToldOfWhereThisInstallHadLoggedInBefore(bool remembers)
     {
         using var game = Played();
-        game.Close();
-        using (var connection = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, "backend.db")};Pooling=false"))
-        {
-            connection.Open();
-            using var forget = new SqliteCommand(
-                "DELETE FROM local_state WHERE key = 'device-id'; DELETE FROM credentials WHERE kind = 'device'", connection);
-            Assert.Equal(2, forget.ExecuteNonQuery());
-        }
+        Assert.Equal(
+            2, ForgetInBackend(game, "DELETE FROM local_state WHERE key = 'device-id'; DELETE FROM credentials WHERE kind = 'device'"));
 
         if (!remembers)
         {
@@ -368,6 +356,16 @@ public sealed class DamagedSaveTests
         game.Relaunch(after);
         game.EnterVillage();
         game.RunFor(3);
+    }
+
+    /// <summary>Closes the game and runs a statement on its backend.db; returns the rows it changed.</summary>
+    private static int ForgetInBackend(Playtest game, string statement)
+    {
+        game.Close();
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, "backend.db")};Pooling=false");
+        connection.Open();
+        using var forget = new SqliteCommand(statement, connection);
+        return forget.ExecuteNonQuery();
     }
 
     /// <summary>The lane's text cut off in the record after the first <paramref name="kept"/>.</summary>
