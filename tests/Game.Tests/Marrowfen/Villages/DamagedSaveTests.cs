@@ -222,6 +222,12 @@ public sealed class DamagedSaveTests
         if (remembers)
         {
             Assert.Equal(["Save_Damaged_Account".Localize()], ToldLosses());
+
+            // The new account is this install's own from now on.
+            game.Relaunch();
+            game.EnterVillage();
+            game.RunFor(3);
+            Assert.False(Told);
         }
     }
 
