@@ -101,6 +101,7 @@ public sealed class ServiceSet : IDisposable
         // A stored id that is neither made here nor known is damage: logging in with it could only fail or begin a new account.
         var fresh = NewDeviceId();
         database.Transact(() => LocalStore.Write(database, DeviceIdKey, fresh));
+        IsDeviceIdFresh = true;
         return fresh;
     }
 
@@ -123,6 +124,12 @@ public sealed class ServiceSet : IDisposable
 
     /// <summary>True when this machine's id was lost and no single known one could take its place: a new account begins.</summary>
     public bool IsDeviceIdMislaid { get; private set; }
+
+    /// <summary>
+    /// True when this launch made the id, so that no account can know it yet. Backend.db cannot tell a first start from a lost id
+    /// whose account it never held, as with a hosted title.
+    /// </summary>
+    public bool IsDeviceIdFresh { get; private set; }
 
     /// <summary>What the embedded backend serves. An edit shows in the next answer, as an operator's would.</summary>
     public BackendSeed Seed { get; }

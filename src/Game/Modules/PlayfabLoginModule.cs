@@ -11,6 +11,12 @@ public sealed partial class PlayfabLoginModule : LoginModule
 {
     public LoginDetails LoginDetails { get; } = new();
 
+    /// <summary>
+    /// True when the device account that this install was logged in to before is out of reach: its id is lost, a new account
+    /// begins, and no platform sign-in leads back to the old one.
+    /// </summary>
+    public bool HasLostEarlierAccount { get; private set; }
+
     private ILoginProvider DeviceProvider => field ??= new DeviceLoginProvider(Backend, Outside.DeviceId);
 
     private ILoginProvider PlatformProvider =>
@@ -68,6 +74,7 @@ public sealed partial class PlayfabLoginModule : LoginModule
     private async Task LogInAsync(ModuleManager manager)
     {
         SetPlatformLoginButtonAvailability(true);
+        HasLostEarlierAccount = false;
         LoginDetails.AddDeviceID(Outside.DeviceId);
         Trace("Attempting login to Playfab with device id");
         var device = await LogInWith(DeviceProvider);
@@ -92,6 +99,8 @@ public sealed partial class PlayfabLoginModule : LoginModule
     {
         if (!device.Success)
         {
+            // Only a fresh id has no account, so an account remembered from before went with the id that opened it.
+            HasLostEarlierAccount = Outside.IsDeviceIdFresh && LoginDetails.LastUserID().Length > 0;
             Trace("No account found for device on Playfab; force login with device id");
             device = await LogInWith(DeviceProvider, createAccount: true);
         }

@@ -1,3 +1,5 @@
+using Marrowfen.Peeps.Data;
+using Modules;
 using Newtonsoft.Json.Linq;
 using Orvane.Persistence;
 
@@ -34,7 +36,7 @@ public sealed class SavePoolTests
         using var game = new Playtest().ToMainMenu();
         game.RelaunchWithSaves(
             ("Village2Peeps0", "{\"records\": [{"),
-            ("Village2Peeps7", """{"key": "Village2Peeps7", "records": [{"pool_id": 41}]}"""),
+            ("Village2Peeps7", $$"""{"key": "Village2Peeps7", "records": [{{GameJson.Serialize(new PeepData { RecordId = 41 })}}]}"""),
             ("SavePoolManager", "[]"));
 
         Assert.Equal([41], Pool.GetAllRecords().Select(record => record.RecordId));
@@ -46,6 +48,35 @@ public sealed class SavePoolTests
         Assert.Equal(11, Pool.GetAllRecords().Count());
         game.ExpectError("Village2Peeps0");
         game.ExpectError("SavePoolManager");
+    }
+
+    [Fact]
+    public void AVillagerRecordTheGameWroteReadsBackAsItWasWritten()
+    {
+        using var game = new Playtest().ToMainMenu();
+        var record = (PeepData)Pool.CreateRecord();
+        record.Init(new PeepDataInit
+        {
+            FirstName = "Wren",
+            LastName = "Saltmarsh",
+            Gender = Gender.Female,
+            Skin = "Skin2",
+            Attachments = new() { ["Hair"] = "Hair3" },
+            BirthTime = 1.25e9,
+            Health = 64,
+            SkillType = Skills.Type.Healing,
+            SkillValue = 37,
+            CurrentSimTime = 1.5e9 + 0.1,
+            Likes = [Likeables.Fog],
+        });
+        record.Commit();
+        var written = game.RelaunchAndReadSaves()["Village2Peeps0"];
+
+        var read = game.RelaunchAndReadSaves()["Village2Peeps0"];
+
+        Assert.Equal(written, read);
+        Assert.Contains("\"Health\":64", read);
+        Assert.Empty(game.Module<UserDataModule>().Damaged);
     }
 
     private static SavePoolRecord CreateCommitted()

@@ -5,8 +5,12 @@ namespace Orvane.Persistence;
 
 /// <summary>The few records of a pool that share one cloud key, so that a change rewrites only them.</summary>
 [JsonObject(MemberSerialization.OptIn)]
-internal sealed class SaveLane<T> : ISaveable where T : SavePoolRecord
+internal sealed class SaveLane<T> : ISaveable where T : SavePoolRecord, new()
 {
+    // Every member the game writes of a record, part by part; only damage takes one away. Read by its default, a missing
+    // health would load a living villager dead.
+    private static readonly JObject WrittenShape = (JObject)GameJson.ToToken(new T());
+
     [JsonProperty("records", Order = 2, Required = Required.Always)]
     private readonly List<T> _records = [];
 
@@ -30,6 +34,14 @@ internal sealed class SaveLane<T> : ISaveable where T : SavePoolRecord
     }
 
     public string ToJson() => GameJson.Serialize(this);
+
+    /// <summary>The first record of a lane's text that lacks a member the game writes, in a sentence; null when none does.</summary>
+    public static string? FindIncomplete(string text) =>
+        (JObject.Parse(text)["records"] as JArray ?? []).OfType<JObject>()
+            .Select(record => FindMissing(record, WrittenShape) is { } member
+                ? $"The record with \"pool_id\" {record["pool_id"]} lacks \"{member}\"."
+                : null)
+            .FirstOrDefault(fault => fault is not null);
 
     /// <summary>
     /// The records of a damaged lane that still read whole: those before a cut, and each one beside a record that does not.
@@ -64,7 +76,7 @@ internal sealed class SaveLane<T> : ISaveable where T : SavePoolRecord
     {
         try
         {
-            if (token is JObject)
+            if (token is JObject record && FindMissing(record, WrittenShape) is null)
             {
                 _records.Add(GameJson.FromToken<T>(token));
             }
@@ -74,6 +86,16 @@ internal sealed class SaveLane<T> : ISaveable where T : SavePoolRecord
             // This record is lost; its neighbours are not.
         }
     }
+
+    /// <summary>The path of the first member of the shape, at any depth of objects, that the saved object lacks.</summary>
+    private static string? FindMissing(JObject saved, JObject shape) => shape.Properties()
+        .Select(member => saved[member.Name] switch
+        {
+            null => member.Path,
+            JObject inner when member.Value is JObject expected => FindMissing(inner, expected),
+            _ => null,
+        })
+        .FirstOrDefault(path => path is not null);
 
     private void Connect(T record)
     {

@@ -29,7 +29,7 @@ public sealed class SavePool<T>(PoolId poolId, int numRecordsPerKey) : ISavePool
                 continue;
             }
 
-            if (module.ReadDocument<SaveLane<T>>(key) is { } lane)
+            if (module.ReadDocument<SaveLane<T>>(key, _ => SaveLane<T>.FindIncomplete(text)) is { } lane)
             {
                 if (lane.Records.Count > 0)
                 {

@@ -74,6 +74,59 @@ public sealed class DamagedSaveTests
         game.ExpectError("MainIslandPeeps0");
     }
 
+    /// <summary>
+    /// A part of a villager's record emptied or missing a member, which the game never writes so: the loss of that villager is told
+    /// of, and every other villager lives on. A sound lane tells of nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("Identity", false)]
+    [InlineData("HealthStatus", false)]
+    [InlineData("ReproductionInfo", false)]
+    [InlineData("Preferences", false)]
+    [InlineData("Skills", false)]
+    [InlineData("Activity", false)]
+    [InlineData("Appearance", false)]
+    [InlineData("HealthStatus", true)]
+    [InlineData("HealthStatus.Health", true)]
+    [InlineData("Activity.LastSimTime", true)]
+    [InlineData("Skills.skills_mapping.Farming", true)]
+    public void AVillagerWhoseRecordLacksWhatTheGameWritesIsToldOfAndTheOthersLiveOn(string member, bool removed)
+    {
+        using var game = Played();
+        var living = game.Village.Peeps.GetAlivePeeps().Select(peep => peep.Persistence.RecordId).ToList();
+        var harmed = "";
+
+        ReturnWith(game, TimeSpan.Zero, "MainIslandPeeps0", text =>
+        {
+            var document = JObject.Parse(text);
+            var record = document.SelectToken("records[3]")!;
+            harmed = (string)record["pool_id"]!;
+            if (member.Length > 0 && removed)
+            {
+                record.SelectToken(member)!.Parent!.Remove();
+            }
+            else if (member.Length > 0)
+            {
+                record[member] = new JObject();
+            }
+
+            return document.ToString(Formatting.None);
+        });
+
+        var alive = game.Village.Peeps.GetAlivePeeps().Select(peep => peep.Persistence.RecordId).ToList();
+        if (member.Length == 0)
+        {
+            Assert.Equal(living, alive);
+            Assert.False(Told);
+            return;
+        }
+
+        Assert.Equal(living.Where(id => id != harmed), alive.Where(id => id != harmed));
+        Assert.Equal(["Save_Damaged_Villagers".Localize("Marrowfen")], ToldLosses());
+        game.ExpectError("MainIslandPeeps0");
+    }
+
     [Theory]
     [InlineData("{\"key\": \"MainIsl")]
     [InlineData("")]
@@ -134,19 +187,48 @@ public sealed class DamagedSaveTests
     {
         using var game = Played();
         game.CallBackend(new LoginWithAndroidDeviceIDRequest(Guid.NewGuid().ToString("N")) { CreateAccount = true });
-        game.Close();
-        using (var connection = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, "backend.db")};Pooling=false"))
-        {
-            connection.Open();
-            using var forget = new SqliteCommand("DELETE FROM local_state WHERE key = 'device-id'", connection);
-            Assert.Equal(1, forget.ExecuteNonQuery());
-        }
+        Assert.Equal(1, ForgetInBackend(game, "DELETE FROM local_state WHERE key = 'device-id'"));
 
         game.Relaunch();
         game.EnterVillage();
         game.RunFor(3);
 
         Assert.Equal(["Save_Damaged_Account".Localize()], ToldLosses());
+    }
+
+    /// <summary>
+    /// A lost id whose account backend.db does not hold, as with a hosted title: only this install's memory that it was logged in
+    /// before tells the loss from a first start, and without that memory nothing is told.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALostDeviceIdIsToldOfWhereThisInstallHadLoggedInBefore(bool remembers)
+    {
+        using var game = Played();
+        Assert.Equal(
+            2, ForgetInBackend(game, "DELETE FROM local_state WHERE key = 'device-id'; DELETE FROM credentials WHERE kind = 'device'"));
+
+        if (!remembers)
+        {
+            Directory.Delete(Path.Combine(game.DataFolder, "device"), recursive: true);
+        }
+
+        game.Relaunch();
+        game.EnterVillage();
+        game.RunFor(3);
+
+        Assert.Equal(remembers, Told);
+        if (remembers)
+        {
+            Assert.Equal(["Save_Damaged_Account".Localize()], ToldLosses());
+
+            // The new account is this install's own from now on.
+            game.Relaunch();
+            game.EnterVillage();
+            game.RunFor(3);
+            Assert.False(Told);
+        }
     }
 
     [Theory]
@@ -280,6 +362,16 @@ public sealed class DamagedSaveTests
         game.Relaunch(after);
         game.EnterVillage();
         game.RunFor(3);
+    }
+
+    /// <summary>Closes the game and runs a statement on its backend.db; returns the rows it changed.</summary>
+    private static int ForgetInBackend(Playtest game, string statement)
+    {
+        game.Close();
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, "backend.db")};Pooling=false");
+        connection.Open();
+        using var forget = new SqliteCommand(statement, connection);
+        return forget.ExecuteNonQuery();
     }
 
     /// <summary>The lane's text cut off in the record after the first <paramref name="kept"/>.</summary>
