@@ -7,9 +7,7 @@ namespace Orvane.Persistence;
 [JsonObject(MemberSerialization.OptIn)]
 internal sealed class SaveLane<T> : ISaveable where T : SavePoolRecord, new()
 {
-    // Every member the game writes of a record, part by part; only damage takes one away. Read by its default, a missing
-    // health would load a living villager dead.
-    private static readonly JObject WrittenShape = (JObject)GameJson.ToToken(new T());
+    private static readonly IReadOnlyList<string> Vital = new T().VitalMembers;
 
     [JsonProperty("records", Order = 2, Required = Required.Always)]
     private readonly List<T> _records = [];
@@ -35,10 +33,10 @@ internal sealed class SaveLane<T> : ISaveable where T : SavePoolRecord, new()
 
     public string ToJson() => GameJson.Serialize(this);
 
-    /// <summary>The first record of a lane's text that lacks a member the game writes, in a sentence; null when none does.</summary>
+    /// <summary>The first record of a lane's text that lacks a member its kind cannot do without, in a sentence; null when none does.</summary>
     public static string? FindIncomplete(string text) =>
         (JObject.Parse(text)["records"] as JArray ?? []).OfType<JObject>()
-            .Select(record => FindMissing(record, WrittenShape) is { } member
+            .Select(record => FindMissing(record) is { } member
                 ? $"The record with \"pool_id\" {record["pool_id"]} lacks \"{member}\"."
                 : null)
             .FirstOrDefault(fault => fault is not null);
@@ -76,7 +74,7 @@ internal sealed class SaveLane<T> : ISaveable where T : SavePoolRecord, new()
     {
         try
         {
-            if (token is JObject record && FindMissing(record, WrittenShape) is null)
+            if (token is JObject record && FindMissing(record) is null)
             {
                 _records.Add(GameJson.FromToken<T>(token));
             }
@@ -87,15 +85,8 @@ internal sealed class SaveLane<T> : ISaveable where T : SavePoolRecord, new()
         }
     }
 
-    /// <summary>The path of the first member of the shape, at any depth of objects, that the saved object lacks.</summary>
-    private static string? FindMissing(JObject saved, JObject shape) => shape.Properties()
-        .Select(member => saved[member.Name] switch
-        {
-            null => member.Path,
-            JObject inner when member.Value is JObject expected => FindMissing(inner, expected),
-            _ => null,
-        })
-        .FirstOrDefault(path => path is not null);
+    /// <summary>The first of the vital members, by its path, that the saved record lacks.</summary>
+    private static string? FindMissing(JObject saved) => Vital.FirstOrDefault(path => saved.SelectToken(path) is null);
 
     private void Connect(T record)
     {

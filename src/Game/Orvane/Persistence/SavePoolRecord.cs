@@ -13,6 +13,12 @@ public abstract class SavePoolRecord
     [JsonProperty("pool_id")]
     public int RecordId { get; set; }
 
+    /// <summary>
+    /// The saved members, by path, whose defaults would change what the record stands for. A saved record lacking one is damage:
+    /// any other member missing keeps its default.
+    /// </summary>
+    internal virtual IReadOnlyList<string> VitalMembers => [];
+
     /// <summary>Queues the record's lane for saving.</summary>
     public void Commit() => OnCommit?.Invoke();
 

@@ -75,23 +75,27 @@ public sealed class DamagedSaveTests
     }
 
     /// <summary>
-    /// A part of a villager's record emptied or missing a member, which the game never writes so: the loss of that villager is told
-    /// of, and every other villager lives on. A sound lane tells of nothing.
+    /// A part of a villager's record emptied, or a member of it removed. A part or member whose default changes nothing of the
+    /// villager's life loads by its default, as an older or sparser record would; one whose default would kill them or throw
+    /// their age (health, birth, their last simulated moment) is damage: that villager's loss is told of, and every other
+    /// villager lives on. A sound lane tells of nothing.
     /// </summary>
     [Theory]
-    [InlineData("", false)]
-    [InlineData("Identity", false)]
-    [InlineData("HealthStatus", false)]
-    [InlineData("ReproductionInfo", false)]
-    [InlineData("Preferences", false)]
-    [InlineData("Skills", false)]
-    [InlineData("Activity", false)]
-    [InlineData("Appearance", false)]
-    [InlineData("HealthStatus", true)]
-    [InlineData("HealthStatus.Health", true)]
-    [InlineData("Activity.LastSimTime", true)]
-    [InlineData("Skills.skills_mapping.Farming", true)]
-    public void AVillagerWhoseRecordLacksWhatTheGameWritesIsToldOfAndTheOthersLiveOn(string member, bool removed)
+    [InlineData("", false, false)]
+    [InlineData("Identity", false, false)]
+    [InlineData("HealthStatus", false, true)]
+    [InlineData("ReproductionInfo", false, false)]
+    [InlineData("Preferences", false, false)]
+    [InlineData("Skills", false, false)]
+    [InlineData("Activity", false, true)]
+    [InlineData("Appearance", false, false)]
+    [InlineData("HealthStatus", true, true)]
+    [InlineData("HealthStatus.Health", true, true)]
+    [InlineData("HealthStatus.BirthTime", true, true)]
+    [InlineData("Activity.LastSimTime", true, true)]
+    [InlineData("Skills.skills_mapping.Farming", true, false)]
+    [InlineData("Appearance.SkinPack", true, false)]
+    public void AVillagerRecordMissingWhatTheirLifeHangsOnIsToldOfAndTheOthersLiveOn(string member, bool removed, bool damage)
     {
         using var game = Played();
         var living = game.Village.Peeps.GetAlivePeeps().Select(peep => peep.Persistence.RecordId).ToList();
@@ -115,7 +119,7 @@ public sealed class DamagedSaveTests
         });
 
         var alive = game.Village.Peeps.GetAlivePeeps().Select(peep => peep.Persistence.RecordId).ToList();
-        if (member.Length == 0)
+        if (!damage)
         {
             Assert.Equal(living, alive);
             Assert.False(Told);

@@ -42,6 +42,10 @@ public sealed class PeepData : SavePoolRecord
     [JsonProperty]
     public Appearance Appearance { get; } = new();
 
+    // Read by their defaults, a missing health loads a living villager dead, and a missing birth or last simulated moment sets
+    // their age to the whole of world time or stops it.
+    internal override IReadOnlyList<string> VitalMembers => ["HealthStatus.Health", "HealthStatus.BirthTime", "Activity.LastSimTime"];
+
     public void Init(PeepDataInit initParams) => Array.ForEach(_parts, part => part.Init(initParams));
 
     public void SetPeepReference(Peep peep) => Array.ForEach(_parts, part => part.SetPeepReference(peep));
