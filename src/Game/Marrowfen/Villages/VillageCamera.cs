@@ -38,7 +38,7 @@ public sealed partial class VillageCamera : Component
     /// How far beyond the dead zone a held villager at the very edge of the view counts, in views: the carried view scrolls
     /// there as a followed entity would from that far out.
     /// </summary>
-    public float CarryEdgeReach { get; init; } = 0.2f;
+    public float CarryEdgeReach { get; init; } = 0.08f;
 
     /// <summary>World units to make up for each whole view that the entity is beyond the dead zone.</summary>
     public float FollowMoveFactor { get; init; } = 200;
