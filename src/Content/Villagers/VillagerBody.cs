@@ -40,14 +40,19 @@ public sealed class VillagerBody
         _alive = new SceneObject("Alive").With(_skeleton, new PeepAppearance { SkinToneGradients = SkinTones });
         _dead = Picture("Dead", "shroud", order: 0).WithChildren(_smoke);
         _effects = new SceneObject("Effects").WithChildren(_halo, Thoughts.Owner.At(BubbleAnchor));
-        _dead.IsActive = SelectionRing.IsActive = false;
-        Root = new SceneObject("Body").WithChildren(WaterShadow, _shadow, SelectionRing, _alive, _dead, _curse, _effects);
+        _dead.IsActive = SelectionRing.IsActive = HoverRing.IsActive = false;
+        Root = new SceneObject("Body")
+            .WithChildren(WaterShadow, _shadow, SelectionRing, HoverRing, _alive, _dead, _curse, _effects);
     }
 
     /// <summary>A child for the villager's object. Offset it while dragging, and the villager hangs by the scruff.</summary>
     public SceneObject Root { get; }
 
+    /// <summary>A filled golden glow: the selection, which stays until another is chosen.</summary>
     public SceneObject SelectionRing { get; } = Picture("SelectionRing", "selection-ring", order: -3);
+
+    /// <summary>A broken white line, wider than the selection's, so that the two never read as one.</summary>
+    public SceneObject HoverRing { get; } = Picture("HoverRing", "hover-ring", order: -3);
 
     /// <summary>The depth showing round a swimmer: the shadow of the land, spread wide.</summary>
     public SceneObject WaterShadow { get; } = new SceneObject("WaterShadow").With(

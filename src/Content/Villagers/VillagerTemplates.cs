@@ -75,7 +75,7 @@ public static class VillagerTemplates
                     ObservePeepStrings = Thoughts.Of("HeldOverPeep"),
                 },
                 new DropHint(),
-                new HoverHint(),
+                new HoverHint { Ring = body.HoverRing },
                 new LifeEffects(),
                 new VillagerSounds(),
                 new PeepSelectSoundController

@@ -90,6 +90,7 @@ public sealed class Runtime : IDisposable
         _services.Step(FramePhase.Layout);
         routines.Resume(atEndOfFrame: true);
         components.DestroyPending();
+        Log.Guard(Service<ControlState>(), static controls => controls.RefreshHover());
         _services.Step(FramePhase.End);
     }
 

@@ -70,9 +70,9 @@ public sealed class ControlState
         {
             Play(report);
         }
-
-        Router.RefreshHover(PointerPosition);
     }
+
+    internal void RefreshHover() => Router.RefreshHover(PointerPosition);
 
     /// <summary>The window is going away, and with it the reports of whatever is held being let go.</summary>
     internal void ReleaseEverything()

@@ -6,13 +6,9 @@ public sealed class PointerRouter
     /// <summary>Pixels a press may wander and still be a click.</summary>
     public const float DragThreshold = 6;
 
-    // Things also move under a resting pointer; looking now and then is enough for a hover effect.
-    private const double HoverInterval = 0.15;
-
     private readonly List<IPointerRaycaster> _raycasters = [];
     private Gesture? _gesture;
     private Handlers<IHoverHandler> _hovered = new(null);
-    private double _nextHoverTime;
 
     /// <summary>Raised for every press before its handlers, with the object hit.</summary>
     public event Action<SceneObject?>? OnPressed;
@@ -59,7 +55,6 @@ public sealed class PointerRouter
 
     internal void Move(Vector2 point)
     {
-        _nextHoverTime = 0;
         if (_gesture is not { } gesture || (!gesture.HasDragged && Vector2.Distance(point, gesture.Start) < DragThreshold))
         {
             return;
@@ -84,7 +79,6 @@ public sealed class PointerRouter
         }
 
         _gesture = null;
-        _nextHoverTime = 0;
         var pointer = gesture.MoveTo(point);
         var click = new Handlers<IClickHandler>(Pick(point) ?? Fallback);
         gesture.Up.Tell(handler => handler.OnPointerUp(pointer));
@@ -102,14 +96,12 @@ public sealed class PointerRouter
             .Tell(handler => handler.OnScroll(new(point, default, point, target, false), notches));
     }
 
+    /// <summary>
+    /// Looks once a frame, after everything has moved, since things walk under a resting pointer: what is hovered then is
+    /// what a press in the next frame reaches.
+    /// </summary>
     internal void RefreshHover(Vector2 point)
     {
-        if (Clock.PreciseUnscaledTime < _nextHoverTime)
-        {
-            return;
-        }
-
-        _nextHoverTime = Clock.PreciseUnscaledTime + HoverInterval;
         var owner = Handlers<IHoverHandler>.OwnerAbove(point.X < 0 || IsDragging ? null : Pick(point));
         if (owner != _hovered.Owner)
         {

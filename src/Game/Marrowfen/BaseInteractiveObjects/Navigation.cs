@@ -160,6 +160,7 @@ public sealed partial class Navigation : Component
 
         _path.Clear();
         _path.AddRange(route.Points);
+        MarkWatersEdges();
         _currentPathPoint = 0;
         (_zoneAhead, _zoneEntry) = (null, -1);
         if (_interactionController is not null)
@@ -170,6 +171,41 @@ public sealed partial class Navigation : Component
         State = NavState.FollowingPath;
         _pathFoundCallback?.Invoke();
         FaceNextPoint();
+    }
+
+    // The ground is looked at only where a path point is reached, and a straight line out of the sea can run far up the
+    // beach: a point where the line crosses the edge of deep water makes a swimmer stand up there, and a walker swim.
+    private void MarkWatersEdges()
+    {
+        if (!TileEffects || _village?.ObstacleTilemap is not { } map)
+        {
+            return;
+        }
+
+        bool IsDeep(Vector3 point) => map.TileAt(point.XY()) is CustomTileBase { TileType: CustomTileType.DeepWater };
+        var step = map.CellSize / 2;
+        var last = _entity!.WorldPosition;
+        var wasDeep = IsDeep(last);
+        List<Vector3> marked = [];
+        foreach (var point in _path)
+        {
+            var length = Vector2.Distance(last.XY(), point.XY());
+            for (var along = step; along < length; along += step)
+            {
+                var between = Vector3.Lerp(last, point, along / length);
+                if (IsDeep(between) != wasDeep)
+                {
+                    marked.Add(between);
+                    wasDeep = !wasDeep;
+                }
+            }
+
+            marked.Add(point);
+            (last, wasDeep) = (point, IsDeep(point));
+        }
+
+        _path.Clear();
+        _path.AddRange(marked);
     }
 
     private void FaceNextPoint()

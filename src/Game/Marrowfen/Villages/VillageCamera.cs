@@ -14,6 +14,7 @@ public sealed partial class VillageCamera : Component
     private const Layers Pickable = ~(Layers.Obstacles | Layers.IgnoreRaycast);
 
     private Tween? _zoomTween;
+    private Tween? _followZoomTween;
     private SceneObject? _entityToFollow;
     private bool _isShaking;
 
@@ -37,7 +38,7 @@ public sealed partial class VillageCamera : Component
     /// How far beyond the dead zone a held villager at the very edge of the view counts, in views: the carried view scrolls
     /// there as a followed entity would from that far out.
     /// </summary>
-    public float CarryEdgeReach { get; init; } = 0.2f;
+    public float CarryEdgeReach { get; init; } = 0.08f;
 
     /// <summary>World units to make up for each whole view that the entity is beyond the dead zone.</summary>
     public float FollowMoveFactor { get; init; } = 200;
@@ -91,9 +92,23 @@ public sealed partial class VillageCamera : Component
     {
         _entityToFollow = entity;
         ZoomTo(orthoSize, zoomDuration);
+        _followZoomTween = _zoomTween;
     }
 
-    public void ClearFollowedEntity() => _entityToFollow = null;
+    /// <summary>
+    /// Also stops the zoom that the follow began, so that a press that selects and then pans, as most presses on the
+    /// island's things do, leaves the zoom the player chose. A scripted zoom runs on.
+    /// </summary>
+    public void ClearFollowedEntity()
+    {
+        _entityToFollow = null;
+        if (_zoomTween is not null && _zoomTween == _followZoomTween)
+        {
+            _zoomTween.Kill();
+        }
+
+        _followZoomTween = null;
+    }
 
     /// <summary>Follows for twice the zoom's duration, then lets go of whatever is followed by then.</summary>
     public void ZoomAndClear(SceneObject entity, float orthoSize, float zoomDuration)

@@ -1,3 +1,4 @@
+using Engine.Graphics;
 using Engine.Input;
 using Engine.Skeletons;
 using Marrowfen.BaseInteractiveObjects;
@@ -94,7 +95,62 @@ public sealed class PickUpTests : Game.Tests.Marrowfen.Peeps.VillagerTest
         Assert.False(Game.Shows(working));
     }
 
-    private static SceneObject Ring(Peep villager) => villager.Owner.Require<Selectable>().SelectionIndicatorParent!;
+    [Fact]
+    public void AfterADropTheSelectionShowsItsOwnMarkAndNotTheRingOfWhomAPressWouldLift()
+    {
+        Game.DragTo(Man, Man.Owner.PositionXY + new Vector2(300, 0));
+        Game.MovePointer(Game.ScreenPointOf(Man.Owner.Position + new Vector3(0, 500, 0)));
+        Assert.Same(Man, Village.SelectionManager.SelectedInteractiveObject);
+        Assert.True(Selection(Man).IsActive);
+        Assert.False(Ring(Man).IsActive);
+
+        Game.MovePointer(Game.ScreenPointOf(Woman.Owner.Position + new Vector3(0, 60, 0)));
+        Assert.True(Ring(Woman).IsActive);
+        Assert.False(Selection(Woman).IsActive);
+        Assert.NotEqual(Art(Selection(Man)), Art(Ring(Woman)));
+    }
+
+    // Each frame the ring shows is the frame a press answers: the pointer rests while the villagers walk through it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRingUnderARestingPointerNamesWhomAPressThereLifts(bool overlapping)
+    {
+        Game.RunUntil(() => Man.Navigation!.State == NavState.FollowingPath, seconds: 60);
+        Village.VillageCamera.WarpTo(Man.Owner.Position);
+        if (overlapping)
+        {
+            // She stands a step in front of him, across his way, so that he walks in and out behind her.
+            Woman.InteractionController.StopBehaviour();
+            Woman.Owner.Position = Man.Owner.Position + new Vector3(30, -12, 0);
+        }
+
+        var point = Game.ScreenPointOf(Man.Owner.Position + new Vector3(0, 52, 0));
+        Game.MovePointer(point);
+        var seen = new HashSet<Peep?>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            var lit = Game.Peeps.Where(villager => Ring(villager).IsActive).ToList();
+            var pressed = Game.Peeps.FirstOrDefault(villager => PointerRouter.Current.Pick(point) == villager.Owner);
+            Assert.Equal(pressed is null ? new List<Peep>() : [pressed], lit);
+            seen.Add(pressed);
+            Game.Step();
+        }
+
+        Assert.True(seen.Count >= 2, "the pointer never changed hands");
+        var shown = Game.Peeps.SingleOrDefault(villager => Ring(villager).IsActive);
+        Game.PressAt(point);
+        Game.SlideTo(point + new Vector2(0, 40));
+        Assert.Equal(shown, Game.Peeps.SingleOrDefault(villager => villager.Draggable.IsDragging));
+        Game.Release();
+    }
+
+    private static SceneObject Ring(Peep villager) =>
+        villager.Owner.FindChild("Body/HoverRing") ?? throw new InvalidOperationException("no hover ring");
+
+    private static SceneObject Selection(Peep villager) => villager.Owner.Require<Selectable>().SelectionIndicatorParent!;
+
+    private static string Art(SceneObject mark) => mark.Require<SpriteRenderer>().Sprite!.Name;
 
     /// <summary>
     /// Points on the part's picture in world space, well inside its box and clear of its transparent margin, once the

@@ -50,6 +50,36 @@ public sealed class DropTests : VillagerTest
         Assert.Equal(1, looks.GetBodyScale());
     }
 
+    // A walk out of the sea is one long straight line, and the ground used to be looked at only at its ends.
+    [Fact]
+    public void OnTheWayAshoreTheSwimmerStandsUpWithinACellOfTheWatersEdge()
+    {
+        var looks = Man.StatusAppearanceController!;
+        Game.DragTo(Man, Sites.BoatLanding + new Vector2(0, -130));
+        var cell = Village.ObstacleTilemap.CellSize;
+        bool IsDeep(Vector2 point) => Village.ObstacleTilemap.TileAt(point) is CustomTileBase { TileType: CustomTileType.DeepWater };
+
+        var crossedAt = Man.Owner.PositionXY;
+        var wasDeep = IsDeep(crossedAt);
+        var ashore = 0;
+        for (var frame = 0; frame < 60 * 60 && ashore < 120; frame++)
+        {
+            Game.Step();
+            var at = Man.Owner.PositionXY;
+            if (IsDeep(at) != wasDeep)
+            {
+                (crossedAt, wasDeep) = (at, !wasDeep);
+            }
+
+            Assert.True(
+                looks.InWater == wasDeep || Vector2.Distance(at, crossedAt) < cell,
+                $"a swimmer {Vector2.Distance(at, crossedAt):0} units on from the water's edge");
+            ashore += wasDeep ? 0 : 1;
+        }
+
+        Assert.Equal(120, ashore);
+    }
+
     [Fact]
     public void AnAdultRemembersTheWorkThatAChildAndAMotherRefuse()
     {

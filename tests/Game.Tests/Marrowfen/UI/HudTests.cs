@@ -107,9 +107,10 @@ public sealed class HudTests : IDisposable
         _game.RunFor(1);
         Assert.Equal(view, camera.Camera.View);
 
+        // Gently: at most an eighth of the view in half a second.
         _game.SlideTo(new(1270, 360));
         _game.RunFor(0.5);
-        Assert.InRange(camera.Camera.View.Center.X - view.Center.X, 200, 600);
+        Assert.InRange(camera.Camera.View.Center.X - view.Center.X, 50, view.Width / 8);
     }
 
     [Theory]

@@ -101,6 +101,53 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(before, Camera.CameraPosition);
     }
 
+    // Most of the island is covered by things a press selects, and a pan often starts on one of them.
+    [Fact]
+    public void APanThatStartsOnAPlacedObjectKeepsTheZoomThePlayerChose()
+    {
+        var bush = _game.Village.Objects.GetObject("BerryBush")!;
+        Camera.WarpTo(bush.WorldPosition);
+        _game.MovePointer(Middle);
+        _game.TurnWheel(-50);
+        var onBush = _game.ScreenPointOf(bush.WorldPosition + new Vector3(0, 20, 0));
+        Assert.Same(bush.Owner, Engine.Input.PointerRouter.Current.Pick(onBush));
+
+        _game.Drag(onBush, onBush + new Vector2(-200, 0));
+        _game.RunFor(2);
+        Assert.Equal(Camera.OrthoMax, Size, tolerance: 2);
+        Assert.Null(_game.Village.SelectionManager.SelectedInteractiveObject);
+    }
+
+    // Held at the window's edge, the villager scrolls the view at a pace the eye can follow: about a third of a view
+    // each second, whatever the frame rate, and not at all a little way in from the edge.
+    [Theory]
+    [InlineData(1f / 60)]
+    [InlineData(1f / 20)]
+    public void AVillagerHeldAtTheEdgeScrollsTheViewAtAPaceTheEyeCanFollow(float frameSeconds)
+    {
+        var villager = _game.Peeps[0];
+        Camera.WarpTo(villager.Owner.Position);
+        _game.Step();
+        _game.PressAt(_game.ScreenPointOf(villager.Owner.Position + new Vector3(0, 60, 0)));
+        _game.SlideTo(new Vector2(1180, 360));
+        Assert.True(villager.Draggable.IsDragging);
+        var width = Camera.Camera.View.Width;
+
+        var before = Camera.CameraPosition.X;
+        _game.Step(60);
+        Assert.Equal(before, Camera.CameraPosition.X, tolerance: 1);
+
+        _game.SlideTo(new Vector2(1279, 360));
+        before = Camera.CameraPosition.X;
+        for (var elapsed = 0f; elapsed < 2; elapsed += frameSeconds)
+        {
+            _game.Step(seconds: frameSeconds);
+        }
+
+        Assert.InRange((Camera.CameraPosition.X - before) / width / 2, 0.2, 0.4);
+        _game.Release();
+    }
+
     [Fact]
     public void AShakeMovesTheViewForItsDurationAndIgnoresAnother()
     {
