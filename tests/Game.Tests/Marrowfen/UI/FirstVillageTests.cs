@@ -7,7 +7,11 @@ using Marrowfen.Players;
 using Marrowfen.Tech;
 using Marrowfen.UI;
 using Marrowfen.Villages;
+using Marrowfen.IslandEvents;
+using Marrowfen.Puzzles;
 using Screens;
+using Screens.IslandEvents;
+using Screens.Puzzles;
 using Screens.WhileYouWereAway;
 
 namespace Game.Tests.Marrowfen.UI;
@@ -121,6 +125,35 @@ public sealed class FirstVillageTests : IDisposable
         _game.PressEscape();
         _game.Step();
         Assert.NotEqual("Welcome", _game.OpenCard);
+    }
+
+    [Theory]
+    [InlineData("Flotsam")]
+    [InlineData("puzzle")]
+    public void AScreenThatOpensByItselfTakesTheGuidesCardOutOfViewUntilItCloses(string cause)
+    {
+        _game.FoundTribe();
+        _game.RunFor(1);
+        Assert.Equal("Welcome", _game.OpenCard);
+        var header = Terms.Translate("Tutorial/Welcome");
+        if (cause == "puzzle")
+        {
+            var solved = Scenes.FindAll<PuzzleObject>()[0].Definition;
+            _game.OpenScreen<PuzzleCompleteScreen>(screen => screen.Setup(solved));
+        }
+        else
+        {
+            _game.Village.IslandEventManager!.TriggerIslandEvent(IslandEventRepo.Instance!.GetIslandEvent(cause)!);
+            _game.WaitForScreen<IslandEventScreen>();
+        }
+
+        _game.RunFor(0.5);
+        Assert.DoesNotContain(header, _game.Texts());
+
+        ScreenManager.CloseAll();
+        _game.RunFor(0.5);
+        Assert.Equal("Welcome", _game.OpenCard);
+        Assert.Contains(header, _game.Texts());
     }
 
     // The sheet and the aim slide the card out of view, and one press must not go on to close it unread.
