@@ -69,9 +69,10 @@ public sealed class FirstVillageTests : IDisposable
                 Scenes.FindAll<TutorialIndicator>().Select(indicator => indicator.Target!.ID));
         }
 
+        // This player reaches the berries before the food card's turn comes, and a card is not shown for what is done.
         Assert.InRange(Clock.Time - start, 0, 15 * 60);
         Assert.Subset(
-            cards.ToHashSet(), new HashSet<string> { "ManyHands", "Food", "Building", "Homes", "Families", "Technology" });
+            cards.ToHashSet(), new HashSet<string> { "ManyHands", "Building", "Homes", "Families", "Technology" });
         Assert.Equal(cards.Distinct(), cards);
         var savedNames = _game.Peeps.Select(peep => peep.Identity.FullName).ToList();
 
@@ -245,6 +246,37 @@ public sealed class FirstVillageTests : IDisposable
         }, seconds: 60);
 
         Assert.Equal(!struckEarly, cards.Contains("Powers"));
+    }
+
+    // The card waits its turn behind one left open, and the player may strike meanwhile.
+    [Fact]
+    public void ThePowersCardIsDroppedWhenTheStrikeComesWhileItWaitsItsTurn()
+    {
+        _game.StartVillage(guided: true);
+        var cards = new List<string>();
+        Player.Instance.Tutorials.OnTutorialTriggered += notice => cards.Add(notice.Definition.Id);
+        Milestones.HutBegun.Flag.Value = true;
+        _game.RunUntil(() =>
+        {
+            if (_game.OpenCard is not (null or "Callings"))
+            {
+                Scenes.Find<TutorialPane>()!.Close();
+            }
+
+            return _game.OpenCard == "Callings";
+        }, seconds: 30);
+
+        Milestones.CallingChosen.Flag.Value = true;
+        _game.RunFor(3);
+        Milestones.PowerUsed.Flag.Value = true;
+        _game.TryRunUntil(() =>
+        {
+            Scenes.Find<TutorialPane>()?.Close();
+            return cards.Contains("Powers");
+        }, seconds: 20);
+
+        Assert.DoesNotContain("Powers", cards);
+        Assert.True(Player.Instance.Tutorials.IsTutorialComplete("Powers"), "a dropped card would come back in the next run");
     }
 
     public static TheoryData<string, string, string, bool> CardsThatAsk => new()
