@@ -313,6 +313,17 @@ public sealed class FirstVillageTests : IDisposable
         Assert.Equal(!doneEarly, cards.Contains(card));
     }
 
+    // Below that amount a couple is mostly refused, and a newcomer with a few hundred in store reads that as plenty.
+    [Theory]
+    [InlineData("Tutorial/Families_desc")]
+    [InlineData("Thoughts/NoFoodInstigator1")]
+    [InlineData("Thoughts/NoFoodOther1")]
+    public void WhatIsSaidOfFoodForAFamilyNamesTheAmountTheVillageAsksFor(string term)
+    {
+        _game.StartVillage();
+        Assert.Contains($" {_game.Village.GameSettings.Food.FoodOkLevel:N0} food", Terms.Translate(term));
+    }
+
     [Fact]
     public void EveryCardFitsItsPane()
     {
