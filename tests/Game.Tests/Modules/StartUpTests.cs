@@ -29,6 +29,26 @@ public sealed class StartUpTests
         Assert.Equal(userId, game.Module<LoginModule>().UserID);
     }
 
+    [Fact]
+    public void WithNothingToOpenThePolicyTheNoticeStandsAloneAndTheConsentComesBackAfterIt()
+    {
+        using var game = new Playtest();
+        var consent = game.WaitForScreen<GDPRAlert>();
+        game.Desktop.HasOpener = false;
+        game.Click(consent.PrivacyButton);
+        game.WaitForScreen<GenericAlert>();
+
+        Assert.Equal(game.Module<GDPRModule>().PrivacyPolicyAddress, game.Desktop.Clipboard);
+        Assert.DoesNotContain(Terms.Translate("Consent_Title"), game.Texts());
+
+        game.Click("Ok");
+        game.RunFor(1);
+        Assert.Same(consent, game.TopScreen);
+        Assert.True(consent.ScreenEnabled);
+        game.Click(consent.AcceptButton);
+        game.WaitForScreen<MainMenuScreen>();
+    }
+
     [Theory]
     [InlineData("GetTime", "PlayfabTimeModule")]
     [InlineData("GetTitleData", "PlayfabTitleDataModule")]

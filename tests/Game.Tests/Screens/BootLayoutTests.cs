@@ -1,3 +1,4 @@
+using Engine.UI;
 using Orvane.Localization;
 using Screens;
 using Screens.SceneLoading;
@@ -6,6 +7,27 @@ namespace Game.Tests.Screens;
 
 public class BootLayoutTests
 {
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheVersionLineStandsClearOfTheFoliageOnTheLoadingScreenAndTheMenu(int width, int height)
+    {
+        using var game = new Playtest(new() { ScreenSize = new(width, height) });
+        game.WaitForScreen<GDPRAlert>();
+        AssertClear(ScreenManager.GetScreenInstance<LoadingScreen>()!.UserIdDisplay);
+        game.ToMainMenu();
+        AssertClear(ScreenManager.GetScreenInstance<MainMenuScreen>()!.UserIdDisplay);
+
+        static void AssertClear(Label line)
+        {
+            var foliage = Scenes.FindAll<Image>().FindAll(image => image.IsActiveAndEnabled
+                && image.Owner.GetInParent<AbstractScreen>() == line.Owner.GetInParent<AbstractScreen>()
+                && image.Owner.Parent?.Parent?.Name == "Foreground");
+            Assert.NotEmpty(foliage);
+            Assert.DoesNotContain(foliage, image => image.Owner.Rect().ScreenRect.Overlaps(line.UiRect.ScreenRect));
+        }
+    }
+
     [Theory]
     [InlineData(1024, 576)]
     [InlineData(1024, 768)]

@@ -46,6 +46,24 @@ public sealed class NewVillageScreenTests : IDisposable
     }
 
     [Fact]
+    public void OnceFourAreChosenNoFifthCastawayIsOnShowUntilOneIsSentBack()
+    {
+        var nameField = _screen.NewPeepDetail.NameInput;
+        Accept(4);
+
+        Assert.DoesNotContain(nameField.Text, _game.Texts());
+        Assert.DoesNotContain(nameField, _game.ReachableControls());
+        Assert.False(_game.CanClick("NewVillage_Reject"));
+        Assert.True(_game.Shows(Terms.Translate("NewVillage_Ready")));
+
+        _game.Click(_screen.NewPeepHolders[2].RejectButton!);
+        Assert.Contains(nameField.Text, _game.Texts());
+        Assert.Contains(nameField, _game.ReachableControls());
+        Assert.True(_game.CanClick("NewVillage_Reject"));
+        Assert.False(_game.Shows(Terms.Translate("NewVillage_Ready")));
+    }
+
+    [Fact]
     public void AnyTypedNameIsSplitAtItsLastSpaceAndSurvivesARelaunch()
     {
         string[] typed = ["Ann Mary Brook", "<color=#f00>\"Zed\\", "小林 さくら", ""];

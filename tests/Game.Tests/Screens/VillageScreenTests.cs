@@ -1,10 +1,12 @@
 using Audio;
 using Engine.Input;
 using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Players;
 using Marrowfen.Simulator;
 using Marrowfen.Tech;
+using Marrowfen.UI;
 using Marrowfen.Villages;
 using Modules;
 using Orvane.Utilities;
@@ -174,6 +176,22 @@ public sealed class VillageScreenTests : IDisposable
 
         _game.PressEscape();
         Assert.Null(camera.Subject);
+    }
+
+    [Fact]
+    public void WhatAVillagerLearnsWhileTheirDetailsAreOpenShowsThereAsOnTheCardBehind()
+    {
+        var villager = _game.AddPeep(Gender.Male, 30);
+        villager.Owner.Require<Selectable>().Select();
+        var screen = _game.OpenScreen<PeepDetailScreen>(opened => opened.Setup(_game.Village, villager));
+        Assert.Equal(Terms.Translate("Level_Untrained"), screen.SkillText.Text);
+
+        villager.Skills.IncrementSkill(Skills.Type.Construction, 25);
+        _game.Step();
+
+        Assert.Equal(Terms.Translate("Level_Trainee_builder"), screen.SkillText.Text);
+        Assert.Equal(SelectedPeepPreview.Instance.SkillText.Text, screen.SkillText.Text);
+        Assert.Equal(25, screen.SkillRows.Single(row => row.Skill == Skills.Type.Construction).Bar.Value);
     }
 
     [Fact]

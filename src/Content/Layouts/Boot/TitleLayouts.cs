@@ -44,7 +44,8 @@ internal static class TitleLayouts
             new PlaySound { ClipOrBucketName = Sfx.Gull, TransformToPlayAt = gull, Volume = 0.6f, SecondsBeforePlaying = 4 });
     }
 
-    private static SceneObject GameInfo() => Outlined(size: 15).Align(Anchor.Left).Pin(Anchor.BottomLeft, 16, 12);
+    // Under the middle of the picture, the one stretch of the bottom edge that the foliage leaves bare.
+    private static SceneObject GameInfo() => Outlined(size: 15).Align(Anchor.Center).Pin(Anchor.Bottom, 0, 6);
 
     private static SceneObject TitlePicture()
     {

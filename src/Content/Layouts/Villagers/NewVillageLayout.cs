@@ -15,7 +15,7 @@ internal static class NewVillageLayout
     {
         var places = Enumerable.Range(0, Founders).Select(_ => Place()).ToList();
         return Window("NewVillage_Title", 1160,
-                Row(Candidate().Out(out NewPeepDetail detail),
+                Row(Column(Candidate().Out(out NewPeepDetail detail), Ready().Out(out SceneObject ready)).FillWidth(),
                     Well(Heading("NewVillage_Founders", 22), Grid(140, 176, columns: 2).WithChildren(places))
                         .FillHeight()).Gap(18).FillWidth(),
                 Row(Caption("NewVillage_Hint").Align(Anchor.Left).FillWidth(),
@@ -29,9 +29,14 @@ internal static class NewVillageLayout
                 StartButton = start,
                 StartCaption = caption,
                 RejectButton = reject,
+                ReadyNote = ready,
                 SingleInstance = true,
             });
     }
+
+    private static SceneObject Ready() => Column(
+            Icon("tick", 72), Heading("NewVillage_Ready", 30), Caption("NewVillage_ReadyHint", 20).Width(440))
+        .Named("Ready").Gap(12).Cover().Hidden();
 
     private static SceneObject Candidate() => Row(
             Column(
@@ -43,6 +48,7 @@ internal static class NewVillageLayout
                 Row(Caption("Villager_Calling", 20), Heading("", 20).Out(out Label calling)).Gap(8)).Width(290).FillHeight(),
             Column(SkillList(Callings, out var skills), Tastes(out var likes, out var dislikes)).FillWidth())
         .Gap(18).FillWidth()
+        .With(new CanvasGroup())
         .With(new NewPeepDetail
         {
             Avatar = avatar,

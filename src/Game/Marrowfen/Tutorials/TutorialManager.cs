@@ -31,7 +31,7 @@ public sealed class TutorialManager : Component, IPersistable, INotificationHand
         if ((showEvenIfAlreadyCompleted || !IsTutorialComplete(tutorialId))
             && TutorialDefinitions.FirstOrDefault(card => card.Id == tutorialId) is { } card)
         {
-            Enqueue(card);
+            Enqueue(card, wasTriggered: false);
         }
     }
 
@@ -68,13 +68,13 @@ public sealed class TutorialManager : Component, IPersistable, INotificationHand
     {
         foreach (var card in TutorialDefinitions.Where(card => card.ShowEvenIfAlreadyCompleted || !IsTutorialComplete(card.Id)))
         {
-            card.Init(Enqueue);
+            card.Init(triggered => Enqueue(triggered, wasTriggered: true));
         }
     }
 
-    private void Enqueue(TutorialDefinition card)
+    private void Enqueue(TutorialDefinition card, bool wasTriggered)
     {
-        _notifications.AddNotification(new TutorialNotification(card));
+        _notifications.AddNotification(new TutorialNotification(card) { WasTriggered = wasTriggered });
         card.Deinit();
     }
 
@@ -86,12 +86,15 @@ public sealed class TutorialManager : Component, IPersistable, INotificationHand
         }
 
         MarkSeen(notice.Definition);
-        if (OnTutorialTriggered is null)
+
+        // A card that asks for something the player did while it waited its turn would ask for what is done.
+        if (OnTutorialTriggered is null || (notice.WasTriggered && notice.Definition.Trigger?.StillHolds() == false))
         {
             notice.MarkDone();
+            yield break;
         }
 
-        OnTutorialTriggered?.Invoke(notice);
+        OnTutorialTriggered.Invoke(notice);
     }
 
     private sealed class TutorialManagerData

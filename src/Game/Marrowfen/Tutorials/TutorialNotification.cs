@@ -6,6 +6,9 @@ public sealed class TutorialNotification(TutorialDefinition definition) : INotif
 
     public int Priority => 5;
 
+    /// <summary>Queued because its trigger fired, rather than asked for by id.</summary>
+    public bool WasTriggered { get; init; }
+
     public bool IsDone { get; private set; }
 
     public string Header => definition.Header.Localize();

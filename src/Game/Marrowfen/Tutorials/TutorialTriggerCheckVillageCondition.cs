@@ -12,5 +12,7 @@ public sealed class TutorialTriggerCheckVillageCondition : TutorialTriggerDefini
 
     public override void Deinit() => VillageCondition.OnModified -= HandleModified;
 
-    private void HandleModified() => NotifyTriggeredIf(CompareFlags(VillageCondition.Value, ComparisonType, ValueToCompare));
+    public override bool StillHolds() => CompareFlags(VillageCondition.Value, ComparisonType, ValueToCompare);
+
+    private void HandleModified() => NotifyTriggeredIf(StillHolds());
 }

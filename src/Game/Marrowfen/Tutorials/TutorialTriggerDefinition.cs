@@ -9,6 +9,9 @@ public abstract class TutorialTriggerDefinition : Asset
 
     public abstract void Deinit();
 
+    /// <summary>Whether the state that fired the trigger is still there when its card's turn comes.</summary>
+    public virtual bool StillHolds() => true;
+
     /// <summary>Flags can only be equal or not; an ordering never holds.</summary>
     protected static bool CompareFlags(bool value, ComparisonType comparison, bool other) =>
         comparison == (value == other ? ComparisonType.EQ : ComparisonType.NE);

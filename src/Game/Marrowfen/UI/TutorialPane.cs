@@ -2,12 +2,14 @@ using Audio;
 using Engine.Films;
 using Engine.UI;
 using Marrowfen.Tutorials;
+using Screens;
 using Screens.Kit;
 
 namespace Marrowfen.UI;
 
 /// <summary>
 /// Shows a tutorial card until the player closes it. It shares an object with the <see cref="HUDPane"/> that slides.
+/// While any screen is up the card slides out of its way, and it comes back unread once the last screen has closed.
 /// </summary>
 public sealed class TutorialPane : Component
 {
@@ -44,13 +46,36 @@ public sealed class TutorialPane : Component
         Owner.Require<HUDPane>().Hide();
     }
 
-    protected override void OnStart() => Player.Instance.Tutorials.OnTutorialTriggered += Show;
+    protected override void OnStart()
+    {
+        Player.Instance.Tutorials.OnTutorialTriggered += Show;
+        ScreenManager.OnStackStateChange += HandleStackStateChange;
+    }
 
     // A card left open would hold up every later notice.
     protected override void OnDestroy()
     {
         Notification?.MarkDone();
         Player.Existing?.Tutorials.OnTutorialTriggered -= Show;
+        ScreenManager.OnStackStateChange -= HandleStackStateChange;
+    }
+
+    private void HandleStackStateChange()
+    {
+        if (Notification is null)
+        {
+            return;
+        }
+
+        var pane = Owner.Require<HUDPane>();
+        if (ScreenManager.AnyScreensOpen)
+        {
+            pane.Hide();
+        }
+        else
+        {
+            pane.Show();
+        }
     }
 
     private void Show(TutorialNotification notification)
@@ -58,7 +83,11 @@ public sealed class TutorialPane : Component
         Notification = notification;
         HeaderText.Text = notification.Header;
         DescText.Text = notification.Description;
-        Owner.Require<HUDPane>().Show();
+        if (!ScreenManager.AnyScreensOpen)
+        {
+            Owner.Require<HUDPane>().Show();
+        }
+
         OpenSound.Play();
     }
 }

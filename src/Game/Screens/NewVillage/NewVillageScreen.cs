@@ -28,6 +28,9 @@ public sealed partial class NewVillageScreen : AbstractScreen
 
     public required Button RejectButton { get; init; }
 
+    /// <summary>Stands where the candidate was while the row is full.</summary>
+    public required SceneObject ReadyNote { get; init; }
+
     private IEnumerable<PeepDataCreation> Chosen => NewPeepHolders.Select(holder => holder.Peep).OfType<PeepDataCreation>();
 
     public void Setup(Village village, Action<List<PeepDataCreation>>? villageCreatedCallback)
@@ -100,7 +103,13 @@ public sealed partial class NewVillageScreen : AbstractScreen
             holder.Setup(index < founders.Count ? founders[index] : null);
         }
 
-        StartCaption.Text = (founders.Count < NewPeepHolders.Count ? "NewVillage_Accept" : "NewVillage_Begin").Localize();
+        var isFull = founders.Count == NewPeepHolders.Count;
+        StartCaption.Text = (isFull ? "NewVillage_Begin" : "NewVillage_Accept").Localize();
         GenerateRandomPeep();
+
+        // The four are all the storm brought: the next candidate is rolled, but stays out of sight until a place is free.
+        var candidate = NewPeepDetail.Owner.Require<CanvasGroup>();
+        (candidate.Alpha, candidate.Interactable) = isFull ? (0, false) : (1, true);
+        (ReadyNote.IsActive, RejectButton.Owner.IsActive) = (isFull, !isFull);
     }
 }

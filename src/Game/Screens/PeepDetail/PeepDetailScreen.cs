@@ -54,8 +54,10 @@ public sealed partial class PeepDetailScreen : AbstractScreen
 
     public void Setup(Village village, Peep peep)
     {
+        CurrentPeep?.Skills.OnModified -= ShowSkills;
         _village = village;
         CurrentPeep = peep;
+        peep.Skills.OnModified += ShowSkills;
         Refresh();
     }
 
@@ -123,6 +125,19 @@ public sealed partial class PeepDetailScreen : AbstractScreen
         {
             row.Toggle?.Changed += isOn => HandlePreferredSkill(row.Skill, isOn);
         }
+    }
+
+    protected override void OnDestroy()
+    {
+        CurrentPeep?.Skills.OnModified -= ShowSkills;
+        base.OnDestroy();
+    }
+
+    // A villager may learn while the screen is open, and the card behind it shows that at once.
+    private void ShowSkills()
+    {
+        InitializeSkillsInformation();
+        InitializeSkillBars();
     }
 
     private void HandleAutoBreeding(bool isOn)

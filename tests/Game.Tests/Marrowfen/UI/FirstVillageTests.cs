@@ -3,11 +3,15 @@ using Content.Islands.Main;
 using Content.Powers;
 using Engine.Films;
 using Engine.UI;
+using Marrowfen.IslandEvents;
 using Marrowfen.Players;
+using Marrowfen.Puzzles;
 using Marrowfen.Tech;
 using Marrowfen.UI;
 using Marrowfen.Villages;
 using Screens;
+using Screens.IslandEvents;
+using Screens.Puzzles;
 using Screens.WhileYouWereAway;
 
 namespace Game.Tests.Marrowfen.UI;
@@ -65,9 +69,10 @@ public sealed class FirstVillageTests : IDisposable
                 Scenes.FindAll<TutorialIndicator>().Select(indicator => indicator.Target!.ID));
         }
 
+        // This player reaches the berries before the food card's turn comes, and a card is not shown for what is done.
         Assert.InRange(Clock.Time - start, 0, 15 * 60);
         Assert.Subset(
-            cards.ToHashSet(), new HashSet<string> { "ManyHands", "Food", "Building", "Homes", "Families", "Technology" });
+            cards.ToHashSet(), new HashSet<string> { "ManyHands", "Building", "Homes", "Families", "Technology" });
         Assert.Equal(cards.Distinct(), cards);
         var savedNames = _game.Peeps.Select(peep => peep.Identity.FullName).ToList();
 
@@ -121,6 +126,35 @@ public sealed class FirstVillageTests : IDisposable
         _game.PressEscape();
         _game.Step();
         Assert.NotEqual("Welcome", _game.OpenCard);
+    }
+
+    [Theory]
+    [InlineData("Flotsam")]
+    [InlineData("puzzle")]
+    public void AScreenThatOpensByItselfTakesTheGuidesCardOutOfViewUntilItCloses(string cause)
+    {
+        _game.FoundTribe();
+        _game.RunFor(1);
+        Assert.Equal("Welcome", _game.OpenCard);
+        var header = Terms.Translate("Tutorial/Welcome");
+        if (cause == "puzzle")
+        {
+            var solved = Scenes.FindAll<PuzzleObject>()[0].Definition;
+            _game.OpenScreen<PuzzleCompleteScreen>(screen => screen.Setup(solved));
+        }
+        else
+        {
+            _game.Village.IslandEventManager!.TriggerIslandEvent(IslandEventRepo.Instance!.GetIslandEvent(cause)!);
+            _game.WaitForScreen<IslandEventScreen>();
+        }
+
+        _game.RunFor(0.5);
+        Assert.DoesNotContain(header, _game.Texts());
+
+        ScreenManager.CloseAll();
+        _game.RunFor(0.5);
+        Assert.Equal("Welcome", _game.OpenCard);
+        Assert.Contains(header, _game.Texts());
     }
 
     // The sheet and the aim slide the card out of view, and one press must not go on to close it unread.
@@ -214,6 +248,37 @@ public sealed class FirstVillageTests : IDisposable
         Assert.Equal(!struckEarly, cards.Contains("Powers"));
     }
 
+    // The card waits its turn behind one left open, and the player may strike meanwhile.
+    [Fact]
+    public void ThePowersCardIsDroppedWhenTheStrikeComesWhileItWaitsItsTurn()
+    {
+        _game.StartVillage(guided: true);
+        var cards = new List<string>();
+        Player.Instance.Tutorials.OnTutorialTriggered += notice => cards.Add(notice.Definition.Id);
+        Milestones.HutBegun.Flag.Value = true;
+        _game.RunUntil(() =>
+        {
+            if (_game.OpenCard is not (null or "Callings"))
+            {
+                Scenes.Find<TutorialPane>()!.Close();
+            }
+
+            return _game.OpenCard == "Callings";
+        }, seconds: 30);
+
+        Milestones.CallingChosen.Flag.Value = true;
+        _game.RunFor(3);
+        Milestones.PowerUsed.Flag.Value = true;
+        _game.TryRunUntil(() =>
+        {
+            Scenes.Find<TutorialPane>()?.Close();
+            return cards.Contains("Powers");
+        }, seconds: 20);
+
+        Assert.DoesNotContain("Powers", cards);
+        Assert.True(Player.Instance.Tutorials.IsTutorialComplete("Powers"), "a dropped card would come back in the next run");
+    }
+
     public static TheoryData<string, string, string, bool> CardsThatAsk => new()
     {
         { "Food", nameof(Milestones.StormGone), nameof(Milestones.SentForBerries), false },
@@ -246,6 +311,17 @@ public sealed class FirstVillageTests : IDisposable
         }, seconds: 60);
 
         Assert.Equal(!doneEarly, cards.Contains(card));
+    }
+
+    // Below that amount a couple is mostly refused, and a newcomer with a few hundred in store reads that as plenty.
+    [Theory]
+    [InlineData("Tutorial/Families_desc")]
+    [InlineData("Thoughts/NoFoodInstigator1")]
+    [InlineData("Thoughts/NoFoodOther1")]
+    public void WhatIsSaidOfFoodForAFamilyNamesTheAmountTheVillageAsksFor(string term)
+    {
+        _game.StartVillage();
+        Assert.Contains($" {_game.Village.GameSettings.Food.FoodOkLevel:N0} food", Terms.Translate(term));
     }
 
     [Fact]
