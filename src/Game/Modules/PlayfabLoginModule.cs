@@ -74,7 +74,6 @@ public sealed partial class PlayfabLoginModule : LoginModule
     private async Task LogInAsync(ModuleManager manager)
     {
         SetPlatformLoginButtonAvailability(true);
-        HasLostEarlierAccount = false;
         LoginDetails.AddDeviceID(Outside.DeviceId);
         Trace("Attempting login to Playfab with device id");
         var device = await LogInWith(DeviceProvider);
@@ -90,6 +89,10 @@ public sealed partial class PlayfabLoginModule : LoginModule
             : await AdoptPlatformAccountAsync();
 
         Trace($"Login success with {provider.ProviderName}");
+        // A new account on an id made afresh, where this install had one before: the earlier tribe is out of reach. A platform
+        // account found again is that tribe, and loses nothing.
+        HasLostEarlierAccount = login.NewlyCreated
+            && (Outside.IsDeviceIdMislaid || (Outside.IsDeviceIdFresh && LoginDetails.LastUserID().Length > 0));
         LoginDetails.AddUserID(login.PlayFabId);
         CompleteLogin(login.PlayFabId);
         manager.ReportSuccess();
@@ -99,8 +102,6 @@ public sealed partial class PlayfabLoginModule : LoginModule
     {
         if (!device.Success)
         {
-            // Only a fresh id has no account, so an account remembered from before went with the id that opened it.
-            HasLostEarlierAccount = Outside.IsDeviceIdFresh && LoginDetails.LastUserID().Length > 0;
             Trace("No account found for device on Playfab; force login with device id");
             device = await LogInWith(DeviceProvider, createAccount: true);
         }

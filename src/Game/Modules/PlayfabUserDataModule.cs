@@ -28,7 +28,7 @@ public sealed partial class PlayfabUserDataModule : UserDataModule
             }
 
             // The tribe this machine played before is out of reach, though kept as it was: the player hears of it with the damage.
-            if (Outside.IsDeviceIdMislaid || ModuleManager.GetModule<PlayfabLoginModule>()?.HasLostEarlierAccount == true)
+            if (ModuleManager.GetModule<PlayfabLoginModule>()?.HasLostEarlierAccount == true)
             {
                 ReportDamaged(ServiceSet.DeviceIdKey);
             }

@@ -7,7 +7,7 @@ namespace Orvane.Persistence;
 [JsonObject(MemberSerialization.OptIn)]
 internal sealed class SaveLane<T> : ISaveable where T : SavePoolRecord, new()
 {
-    private static readonly IReadOnlyList<string> Vital = new T().VitalMembers;
+    private static readonly T Kind = new();
 
     [JsonProperty("records", Order = 2, Required = Required.Always)]
     private readonly List<T> _records = [];
@@ -85,8 +85,7 @@ internal sealed class SaveLane<T> : ISaveable where T : SavePoolRecord, new()
         }
     }
 
-    /// <summary>The first of the vital members, by its path, that the saved record lacks.</summary>
-    private static string? FindMissing(JObject saved) => Vital.FirstOrDefault(path => saved.SelectToken(path) is null);
+    private static string? FindMissing(JObject saved) => Kind.FindLostVital(saved);
 
     private void Connect(T record)
     {

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Orvane.Persistence;
 
@@ -14,10 +15,10 @@ public abstract class SavePoolRecord
     public int RecordId { get; set; }
 
     /// <summary>
-    /// The saved members, by path, whose defaults would change what the record stands for. A saved record lacking one is damage:
-    /// any other member missing keeps its default.
+    /// The path of a member missing from a saved record whose default would change what the record stands for; null when none
+    /// is. Such a record is damage: any other missing member keeps its default.
     /// </summary>
-    internal virtual IReadOnlyList<string> VitalMembers => [];
+    internal virtual string? FindLostVital(JObject saved) => null;
 
     /// <summary>Queues the record's lane for saving.</summary>
     public void Commit() => OnCommit?.Invoke();

@@ -95,7 +95,11 @@ public sealed class DamagedSaveTests
     [InlineData("Activity.LastSimTime", true, true)]
     [InlineData("Skills.skills_mapping.Farming", true, false)]
     [InlineData("Appearance.SkinPack", true, false)]
-    public void AVillagerRecordMissingWhatTheirLifeHangsOnIsToldOfAndTheOthersLiveOn(string member, bool removed, bool damage)
+    [InlineData("ReproductionInfo.PregnantTime", true, false)]
+    [InlineData("ReproductionInfo.PregnantTime", true, true, "ReproductionInfo.IsPregnant", "true")]
+    [InlineData("HealthStatus.DeathTime", true, true, "HealthStatus.Health", "0")]
+    public void AVillagerRecordMissingWhatTheirLifeHangsOnIsToldOfAndTheOthersLiveOn(
+        string member, bool removed, bool damage, string given = "", string value = "")
     {
         using var game = Played();
         var living = game.Village.Peeps.GetAlivePeeps().Select(peep => peep.Persistence.RecordId).ToList();
@@ -106,6 +110,11 @@ public sealed class DamagedSaveTests
             var document = JObject.Parse(text);
             var record = document.SelectToken("records[3]")!;
             harmed = (string)record["pool_id"]!;
+            if (given.Length > 0)
+            {
+                ((JValue)record.SelectToken(given)!).Value = ((JValue)JToken.Parse(value)).Value;
+            }
+
             if (member.Length > 0 && removed)
             {
                 record.SelectToken(member)!.Parent!.Remove();

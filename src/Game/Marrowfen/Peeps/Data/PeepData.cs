@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Marrowfen.Peeps.Data;
 
@@ -42,9 +43,14 @@ public sealed class PeepData : SavePoolRecord
     [JsonProperty]
     public Appearance Appearance { get; } = new();
 
-    // Read by their defaults, a missing health loads a living villager dead, and a missing birth or last simulated moment sets
-    // their age to the whole of world time or stops it.
-    internal override IReadOnlyList<string> VitalMembers => ["HealthStatus.Health", "HealthStatus.BirthTime", "Activity.LastSimTime"];
+    // Read by their defaults, a missing health loads a living villager dead; a missing birth or last simulated moment sets their
+    // age to the whole of world time or stops it; a pregnancy without its start is due at once with a baby born as old as the
+    // world; a death without its time revives the villager younger than newborn.
+    internal override string? FindLostVital(JObject saved) =>
+        new[] { "HealthStatus.Health", "HealthStatus.BirthTime", "Activity.LastSimTime" }
+            .Append(saved.SelectToken("ReproductionInfo.IsPregnant") is JValue { Value: true } ? "ReproductionInfo.PregnantTime" : "")
+            .Append(saved.SelectToken("HealthStatus.Health") is JValue { Value: 0L } ? "HealthStatus.DeathTime" : "")
+            .FirstOrDefault(path => path.Length > 0 && saved.SelectToken(path) is null);
 
     public void Init(PeepDataInit initParams) => Array.ForEach(_parts, part => part.Init(initParams));
 
