@@ -2,7 +2,6 @@ using Engine.Tweening;
 using Engine.UI;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.GameEvents;
-using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.UI.StatusPanels;
 
 namespace Marrowfen.UI;
@@ -17,7 +16,6 @@ public sealed class StatusWindow : Component
     private IInteractiveObject? _interactiveObject;
     private IStatusPanel? _currentPanel;
     private Tween? _tweener;
-    private Tween? _closing;
 
     /// <summary>Raised at the start of the slide.</summary>
     public event Action? OnOpened;
@@ -32,12 +30,6 @@ public sealed class StatusWindow : Component
     public required CraftingResourceStatusPanel CraftingResourcePanel { get; init; }
 
     public required VovevodurGeneratorStatusPanel VovevodurGeneratorPanel { get; init; }
-
-    /// <summary>
-    /// Seconds a carried villager may dangle over bare ground, between two things they comment on, before the window goes
-    /// down. The last comment stays meanwhile; without it the window would slide half out of view and back on each crossing.
-    /// </summary>
-    public float CarriedGapSeconds { get; init; } = 0.6f;
 
     /// <summary>Whether the last slide ordered was up.</summary>
     public bool IsOpen { get; private set; }
@@ -75,19 +67,6 @@ public sealed class StatusWindow : Component
 
     // The panel is chosen anew, so that a site which is finished while selected does not stay at "100%".
     private void Refresh()
-    {
-        _closing?.Kill();
-        if (IsOpen && _currentPanel == DefaultPanel && _interactiveObject is { ObserveString: null or "" } carried
-            && (carried as Component)?.Owner.Get<Draggable>() is { IsDragging: true })
-        {
-            _closing = Tweens.After(this, CarriedGapSeconds, Show);
-            return;
-        }
-
-        Show();
-    }
-
-    private void Show()
     {
         SwitchTo(_interactiveObject is null ? null : PanelFor(_interactiveObject));
         _currentPanel?.UpdatePanel(_interactiveObject!);

@@ -14,7 +14,6 @@ public sealed partial class VillageCamera : Component
     private const Layers Pickable = ~(Layers.Obstacles | Layers.IgnoreRaycast);
 
     private Tween? _zoomTween;
-    private Tween? _followZoomTween;
     private SceneObject? _entityToFollow;
     private bool _isShaking;
 
@@ -92,23 +91,9 @@ public sealed partial class VillageCamera : Component
     {
         _entityToFollow = entity;
         ZoomTo(orthoSize, zoomDuration);
-        _followZoomTween = _zoomTween;
     }
 
-    /// <summary>
-    /// Also stops the zoom that the follow began, so that a press that selects and then pans, as most presses on the
-    /// island's things do, leaves the zoom the player chose. A scripted zoom runs on.
-    /// </summary>
-    public void ClearFollowedEntity()
-    {
-        _entityToFollow = null;
-        if (_zoomTween is not null && _zoomTween == _followZoomTween)
-        {
-            _zoomTween.Kill();
-        }
-
-        _followZoomTween = null;
-    }
+    public void ClearFollowedEntity() => _entityToFollow = null;
 
     /// <summary>Follows for twice the zoom's duration, then lets go of whatever is followed by then.</summary>
     public void ZoomAndClear(SceneObject entity, float orthoSize, float zoomDuration)

@@ -1,7 +1,6 @@
 using Content.Islands.Main;
 using Content.Objects;
 using Content.Skin;
-using Engine.UI;
 using Game.Tests.Marrowfen.InteractiveObjects;
 using Marrowfen.GameEvents;
 using Marrowfen.InteractiveObjects.Components;
@@ -72,43 +71,6 @@ public sealed class StatusWindowTests : ObjectTest
         Other.Owner.Require<Selectable>().Select();
         Worker.SetObserveString("Still humming.");
         Assert.False(Window.IsOpen);
-    }
-
-    // Between two things lies bare ground, and the window used to slide half out of the view and back on each crossing.
-    [Fact]
-    public void WhileAVillagerIsCarriedFromThingToThingTheWindowStaysWhollyInView()
-    {
-        var bush = Game.Village.Objects.GetObject("BerryBush")!;
-        var table = Game.Village.Objects.GetObject("ResearchTable")!;
-        Game.Village.VillageCamera.WarpTo((bush.WorldPosition + table.WorldPosition) / 2);
-        Game.Step();
-        Game.PickUp(Worker);
-        var (from, to) = (Game.ScreenPointOf(bush.WorldPosition), Game.ScreenPointOf(table.WorldPosition));
-        Game.MovePointer(from);
-        Game.RunFor(1);
-        var open = Window.Owner.Rect().ScreenRect;
-
-        for (var frame = 0; frame <= 60; frame++)
-        {
-            Game.MovePointer(Vector2.Lerp(from, to, frame / 60f));
-            Assert.Equal(open.Min.Y, Window.Owner.Rect().ScreenRect.Min.Y, tolerance: 0.5);
-        }
-
-        Assert.Contains(table.DisplayName, Worker.ObserveString);
-
-        // Over bare ground for good, it goes down.
-        foreach (var offset in (Vector2[])[new(0, 400), new(-300, 250), new(300, 250), new(-300, 0), new(300, 0)])
-        {
-            Game.MovePointer(to + offset);
-            if (Worker.ObserveString is null or "")
-            {
-                break;
-            }
-        }
-
-        Game.RunFor(2);
-        Assert.True(Window.Owner.Rect().ScreenRect.Max.Y <= 0);
-        Game.Release();
     }
 
     [Fact]

@@ -101,23 +101,6 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(before, Camera.CameraPosition);
     }
 
-    // Most of the island is covered by things a press selects, and a pan often starts on one of them.
-    [Fact]
-    public void APanThatStartsOnAPlacedObjectKeepsTheZoomThePlayerChose()
-    {
-        var bush = _game.Village.Objects.GetObject("BerryBush")!;
-        Camera.WarpTo(bush.WorldPosition);
-        _game.MovePointer(Middle);
-        _game.TurnWheel(-50);
-        var onBush = _game.ScreenPointOf(bush.WorldPosition + new Vector3(0, 20, 0));
-        Assert.Same(bush.Owner, Engine.Input.PointerRouter.Current.Pick(onBush));
-
-        _game.Drag(onBush, onBush + new Vector2(-200, 0));
-        _game.RunFor(2);
-        Assert.Equal(Camera.OrthoMax, Size, tolerance: 2);
-        Assert.Null(_game.Village.SelectionManager.SelectedInteractiveObject);
-    }
-
     // Held at the window's edge, the villager scrolls the view at a pace the eye can follow: about a third of a view
     // each second, whatever the frame rate, and not at all a little way in from the edge.
     [Theory]
