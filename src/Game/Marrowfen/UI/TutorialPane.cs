@@ -22,6 +22,8 @@ public sealed class TutorialPane : Component
 
     public required ClipBucket OpenSound { get; init; }
 
+    private bool _heard;
+
     /// <summary>The card on show.</summary>
     public TutorialNotification? Notification { get; private set; }
 
@@ -67,14 +69,13 @@ public sealed class TutorialPane : Component
             return;
         }
 
-        var pane = Owner.Require<HUDPane>();
         if (ScreenManager.AnyScreensOpen)
         {
-            pane.Hide();
+            Owner.Require<HUDPane>().Hide();
         }
         else
         {
-            pane.Show();
+            SlideIn();
         }
     }
 
@@ -83,11 +84,21 @@ public sealed class TutorialPane : Component
         Notification = notification;
         HeaderText.Text = notification.Header;
         DescText.Text = notification.Description;
+        _heard = false;
         if (!ScreenManager.AnyScreensOpen)
         {
-            Owner.Require<HUDPane>().Show();
+            SlideIn();
         }
+    }
 
-        OpenSound.Play();
+    // A card held back behind a screen is heard as it comes into view, once.
+    private void SlideIn()
+    {
+        Owner.Require<HUDPane>().Show();
+        if (!_heard)
+        {
+            _heard = true;
+            OpenSound.Play();
+        }
     }
 }

@@ -1,7 +1,10 @@
+using System.Globalization;
 using Content.Guide;
 using Content.Islands.Main;
 using Content.Powers;
+using Content.Sounds;
 using Engine.Films;
+using Engine.Sound;
 using Engine.UI;
 using Marrowfen.IslandEvents;
 using Marrowfen.Players;
@@ -155,6 +158,31 @@ public sealed class FirstVillageTests : IDisposable
         _game.RunFor(0.5);
         Assert.Equal("Welcome", _game.OpenCard);
         Assert.Contains(header, _game.Texts());
+    }
+
+    // The card's sound goes with its coming into view, so that a card held back behind a screen is not heard unseen.
+    [Fact]
+    public void ACardThatComesWhileAScreenIsOpenIsHeardOnceWhenItSlidesIntoView()
+    {
+        _game.FoundTribe();
+        _game.RunFor(1);
+        _game.PressEscape();
+        _game.RunUntil(() => _game.OpenCard is null);
+        List<string> heard = [];
+        Mixer.Current.OnClipStarted += clip => heard.Add(clip.Name);
+
+        // The screen opens while the card waits out its delay.
+        Player.Instance.Tutorials.ShowTutorial("Food", showEvenIfAlreadyCompleted: true);
+        _game.RunFor(0.3);
+        var solved = Scenes.FindAll<PuzzleObject>()[0].Definition;
+        _game.OpenScreen<PuzzleCompleteScreen>(screen => screen.Setup(solved));
+        _game.RunFor(2);
+        Assert.Equal("Food", _game.OpenCard);
+        Assert.DoesNotContain(heard, name => name.StartsWith(Sfx.TutorialOpen, StringComparison.Ordinal));
+
+        ScreenManager.CloseAll();
+        _game.RunFor(1);
+        Assert.Single(heard, name => name.StartsWith(Sfx.TutorialOpen, StringComparison.Ordinal));
     }
 
     // The sheet and the aim slide the card out of view, and one press must not go on to close it unread.
@@ -321,7 +349,8 @@ public sealed class FirstVillageTests : IDisposable
     public void WhatIsSaidOfFoodForAFamilyNamesTheAmountTheVillageAsksFor(string term)
     {
         _game.StartVillage();
-        Assert.Contains($" {_game.Village.GameSettings.Food.FoodOkLevel:N0} food", Terms.Translate(term));
+        var amount = _game.Village.GameSettings.Food.FoodOkLevel.ToString("N0", CultureInfo.InvariantCulture);
+        Assert.Contains($" {amount} food", Terms.Translate(term));
     }
 
     [Fact]
