@@ -84,6 +84,8 @@ public sealed partial class Playtest
             }
         }
 
+        // It shares the closure below, which the new village keeps.
+        previous = null;
         SimulatorSummary? caughtUp = null;
         Village.OnSimulated += summary => caughtUp ??= summary;
         RunUntil(() => !SceneLoader.IsChangingScene);

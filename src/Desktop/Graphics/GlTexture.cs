@@ -56,6 +56,14 @@ internal sealed unsafe class GlTexture : IDisposable
             Write(0, 0, first, texture.Width, count, texture.Pixels[(first * texture.Width * 4)..]);
         }
 
+        if (texture.HasUnsentWrites)
+        {
+            foreach (var (x, y, width, height, rgba) in texture.TakeWrites())
+            {
+                Write(0, x, y, width, height, rgba);
+            }
+        }
+
         return resource;
     }
 

@@ -83,7 +83,7 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
 
         if (_pages.Count == 0 || _shelf.Y + height > PageSize)
         {
-            _pages.Add(new Texture(PageSize, PageSize));
+            _pages.Add(new Texture(PageSize, PageSize) { KeepsPixels = false });
             _shelf = default;
         }
 

@@ -6,6 +6,7 @@ namespace Engine.Graphics;
 /// </summary>
 public class Texture : IDisposable
 {
+    private readonly List<(int X, int Y, int Width, int Height, byte[] Rgba)> _unsent = [];
     private byte[]? _pixels;
     private int _firstDirtyRow = int.MaxValue;
     private int _dirtyRowsEnd;
@@ -30,8 +31,17 @@ public class Texture : IDisposable
 
     public bool Repeats { get; init; }
 
-    /// <summary>What <see cref="Write"/> has stored; empty for a texture that only the device fills.</summary>
+    /// <summary>
+    /// False where only the device needs the pixels, such as a page that glyphs are added to one by one: each block written
+    /// is then held only until the device has taken it, instead of a whole copy of the texture for its lifetime.
+    /// </summary>
+    public bool KeepsPixels { get; init; } = true;
+
+    /// <summary>What <see cref="Write"/> has stored; empty for a texture that only the device fills or that keeps no pixels.</summary>
     public ReadOnlySpan<byte> Pixels => _pixels;
+
+    /// <summary>Whether blocks wait for <see cref="TakeWrites"/>.</summary>
+    public bool HasUnsentWrites => _unsent.Count > 0;
 
     /// <summary>The device's own object for this texture.</summary>
     public IDisposable? DeviceResource { get; set; }
@@ -42,6 +52,12 @@ public class Texture : IDisposable
         if (x < 0 || y < 0 || x + width > Width || y + height > Height)
         {
             throw new ArgumentException($"{width}x{height} pixels at ({x}, {y}) do not fit a {Width}x{Height} texture.");
+        }
+
+        if (!KeepsPixels)
+        {
+            _unsent.Add((x, y, width, height, rgba[..(width * height * 4)].ToArray()));
+            return;
         }
 
         _pixels ??= new byte[Width * Height * 4];
@@ -60,6 +76,14 @@ public class Texture : IDisposable
         (int, int) rows = _dirtyRowsEnd > _firstDirtyRow ? (_firstDirtyRow, _dirtyRowsEnd - _firstDirtyRow) : (0, 0);
         (_firstDirtyRow, _dirtyRowsEnd) = (int.MaxValue, 0);
         return rows;
+    }
+
+    /// <summary>For the device: the blocks written since it last asked, in the order they were written.</summary>
+    public (int X, int Y, int Width, int Height, byte[] Rgba)[] TakeWrites()
+    {
+        (int, int, int, int, byte[])[] blocks = [.. _unsent];
+        _unsent.Clear();
+        return blocks;
     }
 
     /// <summary>Frees the device's copy at once, without waiting for the garbage collector.</summary>

@@ -4,6 +4,7 @@ namespace Marrowfen.Peeps;
 public sealed class PeepPersistence : Component
 {
     private PeepData? _data;
+    private Peep? _peep;
 
     /// <summary>Raised once the record is bound. Components subscribe to the record's own events from here.</summary>
     public event Action? OnInitted;
@@ -17,7 +18,7 @@ public sealed class PeepPersistence : Component
 
     public void InitializeFromSaveRecord(PeepData peepData, Peep peep, Village village)
     {
-        _data = peepData;
+        (_data, _peep) = (peepData, peep);
         RecordId = $"{peepData.RecordId}";
         peepData.SetPeepReference(peep);
         peepData.SetVillageReference(village);
@@ -32,6 +33,7 @@ public sealed class PeepPersistence : Component
         if (_data is not null)
         {
             _data.OnModified -= _data.Commit;
+            _data.ForgetPeep(_peep!);
         }
     }
 }

@@ -76,10 +76,12 @@ public sealed class PeepPopulation(int defaultMaxPopulation)
     public void UnregisterPeep(Peep peep)
     {
         _peeps.Remove(peep);
-        peep.HealthStatus.OnLivingStateChanged -= CalculatePopulation;
-        peep.ReproductionInfo.OnModified -= CalculatePopulation;
+        StopListening(peep);
         CalculatePopulation();
     }
+
+    /// <summary>For a village that is going: the records outlive it, and would otherwise keep it alive.</summary>
+    public void StopListening() => _peeps.ForEach(StopListening);
 
     public void RegisterMaxPopulationModifier(IMaxPopulationModifier modifier)
     {
@@ -89,6 +91,12 @@ public sealed class PeepPopulation(int defaultMaxPopulation)
     }
 
     private static bool IsAlive(Peep peep) => peep.HealthStatus.IsAlive();
+
+    private void StopListening(Peep peep)
+    {
+        peep.HealthStatus.OnLivingStateChanged -= CalculatePopulation;
+        peep.ReproductionInfo.OnModified -= CalculatePopulation;
+    }
 
     private static bool IsAliveAndUncursed(Peep peep) => IsAlive(peep) && !peep.HealthStatus.IsCursed;
 

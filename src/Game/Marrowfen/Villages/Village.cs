@@ -189,6 +189,7 @@ public sealed partial class Village : Component
     protected override void OnDestroy()
     {
         Instance = null;
+        Peeps.StopListening();
         TimeManager.Cleanup();
         PotionManager.Cleanup();
         CrackManager.Cleanup();

@@ -38,6 +38,19 @@ public class IslandTests
         Assert.Equal(surface, new Island(Atoll).Surfaces.At(new Vector2(x, y)));
 
     [Fact]
+    public void TheGroundsDataIsHeldOnlyUntilTheDeviceHasTakenIt()
+    {
+        using var ground = new GroundTextures(new Landform(Atoll));
+
+        foreach (var texture in (Texture[])[ground.Edges, ground.Tones, ground.Grain])
+        {
+            var whole = Assert.Single(texture.TakeWrites());
+            Assert.Equal((0, 0, texture.Width, texture.Height), (whole.X, whole.Y, whole.Width, whole.Height));
+            Assert.True(texture.Pixels.IsEmpty);
+        }
+    }
+
+    [Fact]
     public void AGladeThatCannotBeWalkedToIsAnObstacle()
     {
         var glade = new Vector2(0, 180);

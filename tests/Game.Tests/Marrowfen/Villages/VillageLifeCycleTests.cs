@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Content.Definitions;
 using Content.Objects;
 using Marrowfen.GameWorld;
@@ -81,6 +82,25 @@ public sealed class VillageLifeCycleTests
 
         Assert.Equal([true, true, false], VillageDefinitions.All.Select(GameWorldManager.IsVillageUnlocked));
     }
+
+    [Fact]
+    public void AVillageLeftBehindIsNotKeptAliveByItsVillagersRecords()
+    {
+        using var game = new Playtest().StartVillage();
+        var left = HeldWeakly(() => Village.Current);
+
+        TestIsle.Visit(game);
+        game.SettleSaves();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(left.IsAlive);
+    }
+
+    // Out of line, so that no local of the test's own frame holds the village.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference HeldWeakly(Func<object?> target) => new(target());
 
     [Fact]
     public void DeletingAVillageStartsItAfresh()

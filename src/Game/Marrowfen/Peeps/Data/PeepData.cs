@@ -58,6 +58,9 @@ public sealed class PeepData : SavePoolRecord
 
     public void SetVillageReference(Village village) => Array.ForEach(_parts, part => part.SetVillageReference(village));
 
+    /// <summary>The record outlives the scene, and would otherwise hold a village left behind with all its objects.</summary>
+    public void ForgetPeep(Peep peep) => Array.ForEach(_parts, part => part.ForgetPeep(peep));
+
     /// <summary>Copies everything but the record id.</summary>
     public void CopyFrom(PeepData other)
     {

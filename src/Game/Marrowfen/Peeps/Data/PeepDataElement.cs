@@ -25,5 +25,14 @@ public abstract class PeepDataElement
 
     public void SetVillageReference(Village village) => Village = village;
 
+    /// <summary>Lets go of a villager's scene once it is destroyed, unless the record has been bound again since.</summary>
+    public void ForgetPeep(Peep peep)
+    {
+        if (Peep == peep)
+        {
+            (Peep, Village) = (null, null);
+        }
+    }
+
     protected void NotifyModified() => OnModified?.Invoke();
 }
