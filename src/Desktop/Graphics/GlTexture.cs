@@ -29,7 +29,11 @@ internal sealed unsafe class GlTexture : IDisposable
         var (storage, format, type) = texture is DepthTexture
             ? (Gl.DepthComponent32F, Gl.DepthComponent, Gl.Float)
             : (Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
-        fixed (byte* pixels = texture.Pixels)
+        // A texture that keeps no pixels of its own starts clear, as one that does: the device leaves new texels undefined, and
+        // filtering at a glyph's edge reads the texels beside it.
+        var initial = texture.KeepsPixels || texture is DepthTexture ? texture.Pixels
+            : new byte[texture.Width * texture.Height * 4];
+        fixed (byte* pixels = initial)
         {
             for (var level = 0; level < texture.Levels; level++)
             {

@@ -55,7 +55,7 @@ public sealed class GroundTextures(Landform land) : IDisposable
             }
         }
 
-        Texture texture = new(width, height) { Repeats = repeats, KeepsPixels = false };
+        Texture texture = new(width, height) { Repeats = repeats };
         texture.Write(0, 0, width, height, pixels);
         return texture;
     }

@@ -16,13 +16,13 @@ public sealed class TutorialPane : Component
     private const string LemurCard = "Lemur";
     private const string LemurFilm = "Lemur Video.mp4";
 
+    private bool _heard;
+
     public required Label HeaderText { get; init; }
 
     public required Label DescText { get; init; }
 
     public required ClipBucket OpenSound { get; init; }
-
-    private bool _heard;
 
     /// <summary>The card on show.</summary>
     public TutorialNotification? Notification { get; private set; }

@@ -37,16 +37,21 @@ public class IslandTests
     public void SurfacesFollowTheShapes(float x, float y, Surface surface) =>
         Assert.Equal(surface, new Island(Atoll).Surfaces.At(new Vector2(x, y)));
 
+    // An isle keeps its ground for the whole run, while each visit's renderer lets the device's copies go as it leaves: the next
+    // visit makes them again from these pixels.
     [Fact]
-    public void TheGroundsDataIsHeldOnlyUntilTheDeviceHasTakenIt()
+    public void TheGroundsPixelsOutliveTheDevicesCopiesForTheNextVisit()
     {
         using var ground = new GroundTextures(new Landform(Atoll));
 
         foreach (var texture in (Texture[])[ground.Edges, ground.Tones, ground.Grain])
         {
-            var whole = Assert.Single(texture.TakeWrites());
-            Assert.Equal((0, 0, texture.Width, texture.Height), (whole.X, whole.Y, whole.Width, whole.Height));
-            Assert.True(texture.Pixels.IsEmpty);
+            var before = texture.Pixels.ToArray();
+            texture.TakeDirtyRows();
+            _ = texture.TakeWrites();
+            texture.Dispose();
+            Assert.Equal(before.Length, texture.Width * texture.Height * 4);
+            Assert.True(texture.Pixels.SequenceEqual(before));
         }
     }
 

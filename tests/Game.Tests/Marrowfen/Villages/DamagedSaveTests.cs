@@ -98,6 +98,8 @@ public sealed class DamagedSaveTests
     [InlineData("ReproductionInfo.PregnantTime", true, false)]
     [InlineData("ReproductionInfo.PregnantTime", true, true, "ReproductionInfo.IsPregnant", "true")]
     [InlineData("HealthStatus.DeathTime", true, true, "HealthStatus.Health", "0")]
+    [InlineData("ReproductionInfo.PregnantTime", true, true, "ReproductionInfo.IsPregnant", "\"True\"")]
+    [InlineData("HealthStatus.DeathTime", true, true, "HealthStatus.Health", "-3")]
     public void AVillagerRecordMissingWhatTheirLifeHangsOnIsToldOfAndTheOthersLiveOn(
         string member, bool removed, bool damage, string given = "", string value = "")
     {

@@ -45,11 +45,12 @@ public sealed class PeepData : SavePoolRecord
 
     // Read by their defaults, a missing health loads a living villager dead; a missing birth or last simulated moment sets their
     // age to the whole of world time or stops it; a pregnancy without its start is due at once with a baby born as old as the
-    // world; a death without its time revives the villager younger than newborn.
+    // world; a death without its time revives the villager at an age they never had. Pregnant and dead are asked as the reader
+    // will take them, whatever form the text gives.
     internal override string? FindLostVital(JObject saved) =>
         new[] { "HealthStatus.Health", "HealthStatus.BirthTime", "Activity.LastSimTime" }
-            .Append(saved.SelectToken("ReproductionInfo.IsPregnant") is JValue { Value: true } ? "ReproductionInfo.PregnantTime" : "")
-            .Append(saved.SelectToken("HealthStatus.Health") is JValue { Value: 0L } ? "HealthStatus.DeathTime" : "")
+            .Append(Reads<bool>(saved, "ReproductionInfo.IsPregnant", pregnant => pregnant) ? "ReproductionInfo.PregnantTime" : "")
+            .Append(Reads<int>(saved, "HealthStatus.Health", health => health <= 0) ? "HealthStatus.DeathTime" : "")
             .FirstOrDefault(path => path.Length > 0 && saved.SelectToken(path) is null);
 
     public void Init(PeepDataInit initParams) => Array.ForEach(_parts, part => part.Init(initParams));
@@ -67,6 +68,20 @@ public sealed class PeepData : SavePoolRecord
         for (var i = 0; i < _parts.Length; i++)
         {
             _parts[i].CopyFrom(other._parts[i]);
+        }
+    }
+
+    private static bool Reads<T>(JObject saved, string path, Func<T, bool> test)
+        where T : struct
+    {
+        try
+        {
+            return saved.SelectToken(path) is { Type: not JTokenType.Null } token && test(token.ToObject<T>());
+        }
+        catch (Exception exception) when (exception is FormatException or InvalidCastException or OverflowException
+            or JsonException or ArgumentException)
+        {
+            return false;
         }
     }
 }
