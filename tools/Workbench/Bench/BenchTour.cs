@@ -16,6 +16,7 @@ using Screens;
 using Screens.PeepDetail;
 using Screens.Rewards;
 using Screens.Shipyard.Voyages;
+using Screens.VillagePicker;
 using States;
 using static Workbench.RealProcess.Stowaway;
 
@@ -109,6 +110,9 @@ internal static class BenchTour
             await Open(name, () => button.OnClick(default), isOpen);
         }
 
+        // The chart's button shows only while the shipyard is available, which the saved village's is not.
+        await Open("HUD_Isles", Scenes.FindAll<VillagePickerButton>().Single().OnButtonSelected);
+
         // The love shack has no screen of its own.
         foreach (var feature in Scenes.FindAll<VillageFeature>().Where(feature => feature is not BreedingFeature))
         {
@@ -117,6 +121,7 @@ internal static class BenchTour
 
         await Open("Villager", () => ShowVillager().Forget());
         await Open("Reward", () => ShowReward().Forget());
+        await Open(nameof(VillageUnlockedPopup), VillageUnlockedPopup.Display);
         await Open("IslandEvent", () => village.IslandEventManager?.TriggerIslandEvent(IslandEventRepo.Instance!.IslandEvents[0]));
         await Open("VoyageDestination", () => ChooseDestination().Forget());
 

@@ -36,6 +36,9 @@ public sealed class RenderPipeline
             _painter.Atlas.StartAfresh();
         }
 
+        _painter.Atlas.IsCovered = world.Cover is { IsDestroyed: false, IsActiveInHierarchy: true };
+        world.AwaitingMissed.ForEach(_painter.Atlas.AwaitMissed);
+        world.AwaitingMissed.Clear();
         _painter.Atlas.BeginFrame((int)window.Y);
         _painter.Globals.SetFloat("_Time", Clock.Time);
         foreach (IEnumerable<Sprite> sprites in world.Preloads)

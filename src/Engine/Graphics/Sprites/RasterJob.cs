@@ -4,18 +4,19 @@ namespace Engine.Graphics;
 internal sealed class RasterJob
 {
     private readonly Lazy<SpriteRaster> _raster;
-    private readonly Task _worker;
 
     public RasterJob(SpriteRequest request)
     {
         Request = request;
         _raster = new(() => SpriteRaster.Draw(request));
-        _worker = Task.Run(() => _raster.Value);
+        Worker = Task.Run(() => _raster.Value);
     }
 
     public SpriteRequest Request { get; }
 
-    public bool IsDone => _worker.IsCompleted;
+    public Task Worker { get; }
+
+    public bool IsDone => Worker.IsCompleted;
 
     /// <summary>Does the work on this thread if no worker has begun it, so a busy pool cannot hold a frame up.</summary>
     public SpriteRaster Take() => _raster.Value;

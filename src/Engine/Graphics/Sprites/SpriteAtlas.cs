@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Engine.Graphics;
@@ -20,6 +21,9 @@ internal sealed class SpriteAtlas
     private const int BatchSprites = 16;
     private const long BatchPixels = 2_000_000;
 
+    // How long a covered frame may wait on the workers, storing each sprite as it comes, so that the cover still moves.
+    private static readonly TimeSpan CoveredWait = TimeSpan.FromMilliseconds(15);
+
     private readonly IGraphicsDevice _device;
     private readonly AtlasEntry _absent;
     private readonly Dictionary<Sprite, AtlasEntry> _entries = [];
@@ -28,6 +32,9 @@ internal sealed class SpriteAtlas
     private readonly Queue<SpriteRequest> _waiting = new();
     private readonly Queue<SpriteRequest> _urgent = new();
     private readonly List<(Sprite[] Sprites, TaskCompletionSource Done)> _readying = [];
+    private readonly Dictionary<Sprite, SpriteRequest> _putOff = [];
+    private readonly List<TaskCompletionSource> _awaitingMissed = [];
+    private bool _putOffLastFrame;
     private readonly List<RasterJob> _running = [];
     private readonly AtlasPage _page;
     private float _density = 2;
@@ -44,6 +51,9 @@ internal sealed class SpriteAtlas
 
     /// <summary>One white pixel.</summary>
     public Texture Blank { get; } = new(1, 1);
+
+    /// <summary>Whether the whole window is hidden, so that a frame leaves out what it misses rather than wait for it.</summary>
+    public bool IsCovered { get; set; }
 
     /// <summary>How many times more pixels the same art takes than in the smallest window.</summary>
     private float AreaFactor => _density * _density / (LowestDensity * LowestDensity);
@@ -105,7 +115,22 @@ internal sealed class SpriteAtlas
         }
 
         RunBackgroundJobs();
+        for (var waited = Stopwatch.StartNew(); IsCovered && _running.Count > 0 && CoveredWait - waited.Elapsed is var left
+             && left > TimeSpan.Zero;)
+        {
+            Task.WaitAny([.. _running.Select(job => job.Worker)], left);
+            RunBackgroundJobs();
+        }
+
         _readying.RemoveAll(wait => wait.Sprites.All(_entries.ContainsKey) && wait.Done.TrySetResult());
+        if (!_putOffLastFrame && _putOff.Keys.All(_entries.ContainsKey))
+        {
+            _putOff.Clear();
+            _awaitingMissed.ForEach(done => done.TrySetResult());
+            _awaitingMissed.Clear();
+        }
+
+        _putOffLastFrame = false;
         DropUnseenLargeSprites();
     }
 
@@ -120,6 +145,10 @@ internal sealed class SpriteAtlas
         _page.Clear();
         _freshStartFrame = _frame;
         _readying.ForEach(wait => Enqueue(wait.Sprites));
+        foreach (var request in _putOff.Values)
+        {
+            _urgent.Enqueue(request);
+        }
     }
 
     /// <summary>Rasterises, on every core, the sprites that were missed. False when there were none.</summary>
@@ -127,6 +156,12 @@ internal sealed class SpriteAtlas
     {
         if (_missing.Count == 0)
         {
+            return false;
+        }
+
+        if (IsCovered)
+        {
+            PutOffMissing();
             return false;
         }
 
@@ -165,6 +200,34 @@ internal sealed class SpriteAtlas
         {
             yield return [.. batch];
         }
+    }
+
+    /// <summary>Done at the start of a frame after one that left out nothing still missing.</summary>
+    public void AwaitMissed(TaskCompletionSource done)
+    {
+        if (_device.ShowsPixels)
+        {
+            _awaitingMissed.Add(done);
+        }
+        else
+        {
+            done.TrySetResult();
+        }
+    }
+
+    /// <summary>Hands what a covered frame missed to the workers, ahead of the preloads, each once.</summary>
+    private void PutOffMissing()
+    {
+        foreach (var request in _missing.Values)
+        {
+            _putOffLastFrame = true;
+            if (_putOff.TryAdd(request.Sprite, request))
+            {
+                _urgent.Enqueue(request);
+            }
+        }
+
+        _missing.Clear();
     }
 
     private AtlasEntry Miss(SpriteRequest request)
@@ -207,7 +270,7 @@ internal sealed class SpriteAtlas
             }
         }
 
-        while (_running.Count < BackgroundJobs && (_urgent.Count > 0 || _waiting.Count > 0))
+        while ((_urgent.Count > 0 || _waiting.Count > 0) && HasRoomFor(_urgent.Count > 0 ? _urgent.Peek() : null))
         {
             var request = _urgent.Count > 0 ? _urgent.Dequeue() : _waiting.Dequeue();
             if (IsWanted(request))
@@ -216,6 +279,14 @@ internal sealed class SpriteAtlas
             }
         }
     }
+
+    /// <summary>
+    /// Behind a cover the frames wait for nothing but the art in hand, so urgent sprites may have as many workers as a
+    /// batch of missed ones, and hold no more pixels.
+    /// </summary>
+    private bool HasRoomFor(SpriteRequest? urgent) => _running.Count < BackgroundJobs
+        || (IsCovered && urgent is { } next && _running.Count < BatchSprites
+            && _running.Sum(job => SpriteRaster.AreaOf(job.Request)) + SpriteRaster.AreaOf(next) <= BatchPixels);
 
     private void Enqueue(Sprite[] sprites)
     {

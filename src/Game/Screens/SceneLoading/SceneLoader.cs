@@ -1,4 +1,5 @@
 using CheatsMenu;
+using Engine.Graphics;
 
 namespace Screens.SceneLoading;
 
@@ -58,6 +59,10 @@ public sealed class SceneLoader : Singleton<SceneLoader>
         var cover = opening.GetAwaiter().GetResult();
         cover.StartAnim();
         yield return Wait.While(cover.AnimationStartPlaying);
+
+        // From here until the end clip the cover hides the whole window, so the new scene's first frames put their missing
+        // art off to the workers rather than stand still while it is drawn.
+        Sprite.DrawMissedLaterBehind(cover.Owner);
         Log.Guard(onLoad);
 
         if (_lastScene is { IsUnloading: false } previous)
@@ -75,6 +80,11 @@ public sealed class SceneLoader : Singleton<SceneLoader>
         yield return Wait.Until(() => Village.Instance?.Objects.AreStatesStable != false);
         Log.Guard(onComplete);
         Tell(observer => observer.OnSceneLoaded());
+
+        // The interface stacked by the completion shows on the next frame; the cover lifts on a picture with nothing missing.
+        yield return Wait.Frame;
+        yield return Wait.For(Sprite.MissedDrawn());
+        Sprite.DrawMissedLaterBehind(null);
         cover.EndAnim();
         yield return Wait.While(cover.AnimationEndPlaying);
         cover.Close();
