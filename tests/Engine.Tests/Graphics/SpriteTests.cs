@@ -152,6 +152,8 @@ public sealed class SpriteTests : EngineTest
         Assert.Equal(Red, _device.TexelAt(new(-15, 40)));
         var drawn = Sprite.MissedDrawn();
         Render();
+        Assert.False(drawn.IsCompleted);
+        Render();
         Assert.True(drawn.IsCompleted);
     }
 

@@ -153,7 +153,9 @@ internal static class BenchTour
         var (frame, whole) = (Stopwatch.StartNew(), Stopwatch.StartNew());
         var (longest, opened) = (0.0, false);
         open();
-        for (; whole.Elapsed.TotalSeconds < seconds; frame.Restart())
+
+        // On a busy machine a screen held back for its art (up to 30 frames) may open after the usual watch.
+        for (; whole.Elapsed.TotalSeconds < (opened ? seconds : Math.Max(seconds, 5)); frame.Restart())
         {
             await NextFrame();
             longest = Math.Max(longest, frame.Elapsed.TotalMilliseconds);

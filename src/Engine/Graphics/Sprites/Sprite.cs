@@ -103,8 +103,8 @@ public sealed class Sprite
     public static void DrawMissedLaterBehind(SceneObject? cover) => RenderWorld.Current.Cover = cover;
 
     /// <summary>
-    /// Done once a frame has missed no sprite that is not yet rasterised, so that a cover can be lifted on a whole picture;
-    /// at once where nothing shows pixels.
+    /// Done once a frame drawn after this call has missed no sprite, so that a cover can be lifted on a whole picture; at
+    /// once where nothing shows pixels.
     /// </summary>
     public static Task MissedDrawn()
     {

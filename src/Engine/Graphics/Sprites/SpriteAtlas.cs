@@ -33,7 +33,7 @@ internal sealed class SpriteAtlas
     private readonly Queue<SpriteRequest> _urgent = new();
     private readonly List<(Sprite[] Sprites, TaskCompletionSource Done)> _readying = [];
     private readonly Dictionary<Sprite, SpriteRequest> _putOff = [];
-    private readonly List<TaskCompletionSource> _awaitingMissed = [];
+    private readonly List<(long AfterFrame, TaskCompletionSource Done)> _awaitingMissed = [];
     private bool _putOffLastFrame;
     private readonly List<RasterJob> _running = [];
     private readonly AtlasPage _page;
@@ -126,8 +126,7 @@ internal sealed class SpriteAtlas
         if (!_putOffLastFrame && _putOff.Keys.All(_entries.ContainsKey))
         {
             _putOff.Clear();
-            _awaitingMissed.ForEach(done => done.TrySetResult());
-            _awaitingMissed.Clear();
+            _awaitingMissed.RemoveAll(wait => wait.AfterFrame < _frame && wait.Done.TrySetResult());
         }
 
         _putOffLastFrame = false;
@@ -202,12 +201,12 @@ internal sealed class SpriteAtlas
         }
     }
 
-    /// <summary>Done at the start of a frame after one that left out nothing still missing.</summary>
+    /// <summary>Done at the start of a frame after the next one, once a frame has left out nothing still missing.</summary>
     public void AwaitMissed(TaskCompletionSource done)
     {
         if (_device.ShowsPixels)
         {
-            _awaitingMissed.Add(done);
+            _awaitingMissed.Add((_frame + 1, done));
         }
         else
         {

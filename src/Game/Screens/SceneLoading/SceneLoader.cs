@@ -81,9 +81,12 @@ public sealed class SceneLoader : Singleton<SceneLoader>
         Log.Guard(onComplete);
         Tell(observer => observer.OnSceneLoaded());
 
-        // The interface stacked by the completion shows on the next frame; the cover lifts on a picture with nothing missing.
-        yield return Wait.Frame;
-        yield return Wait.For(Sprite.MissedDrawn());
+        // The cover lifts on a picture with nothing missing, the interface stacked by the completion included.
+        if (Sprite.MissedDrawn() is { IsCompleted: false } missed)
+        {
+            yield return Wait.For(missed);
+        }
+
         Sprite.DrawMissedLaterBehind(null);
         cover.EndAnim();
         yield return Wait.While(cover.AnimationEndPlaying);
