@@ -130,6 +130,18 @@ public sealed class SpriteTests : EngineTest
         Assert.Equal(Red, _device.TexelAt(new(-15, 40)));
     }
 
+    [Fact]
+    public void TheCoverItselfIsDrawnAtOnceAfterTheArtIsReleased()
+    {
+        var cover = Spawn(new SpriteRenderer(Flag)).Owner;
+        Render();
+        Sprite.DrawMissedLaterBehind(cover);
+        Sprite.ReleaseAll();
+
+        Assert.Equal(2, Render());
+        Assert.Equal(Red, _device.TexelAt(new(-15, 40)));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -37,6 +37,7 @@ public sealed class RenderPipeline
         }
 
         _painter.Atlas.IsCovered = world.Cover is { IsDestroyed: false, IsActiveInHierarchy: true };
+        _painter.Atlas.CoverArt = world.CoverArt;
         world.AwaitingMissed.ForEach(_painter.Atlas.AwaitMissed);
         world.AwaitingMissed.Clear();
         _painter.Atlas.BeginFrame((int)window.Y);

@@ -98,9 +98,14 @@ public sealed class Sprite
 
     /// <summary>
     /// While <paramref name="cover"/> is alive and active it hides the whole window, so a frame need not wait for the sprites
-    /// it misses: the workers rasterise them and the frame is drawn without them. None to wait again.
+    /// it misses: the workers rasterise them and the frame is drawn without them. What the cover itself shows is still
+    /// drawn at once. None to wait again.
     /// </summary>
-    public static void DrawMissedLaterBehind(SceneObject? cover) => RenderWorld.Current.Cover = cover;
+    public static void DrawMissedLaterBehind(SceneObject? cover)
+    {
+        var world = RenderWorld.Current;
+        (world.Cover, world.CoverArt) = (cover, cover is null ? [] : [.. ShownIn(cover)]);
+    }
 
     /// <summary>
     /// Done once a frame drawn after this call has missed no sprite, so that a cover can be lifted on a whole picture; at

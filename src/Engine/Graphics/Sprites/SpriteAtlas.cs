@@ -55,6 +55,9 @@ internal sealed class SpriteAtlas
     /// <summary>Whether the whole window is hidden, so that a frame leaves out what it misses rather than wait for it.</summary>
     public bool IsCovered { get; set; }
 
+    /// <summary>What the cover shows: drawn at once, for the cover must never show what it hides.</summary>
+    public IReadOnlySet<Sprite> CoverArt { get; set; } = new HashSet<Sprite>();
+
     /// <summary>How many times more pixels the same art takes than in the smallest window.</summary>
     private float AreaFactor => _density * _density / (LowestDensity * LowestDensity);
 
@@ -161,7 +164,10 @@ internal sealed class SpriteAtlas
         if (IsCovered)
         {
             PutOffMissing();
-            return false;
+            if (_missing.Count == 0)
+            {
+                return false;
+            }
         }
 
         // Tall ones first, because they pack best; a few at a time, because their pixels are held until stored.
@@ -214,19 +220,18 @@ internal sealed class SpriteAtlas
         }
     }
 
-    /// <summary>Hands what a covered frame missed to the workers, ahead of the preloads, each once.</summary>
+    /// <summary>Hands what a covered frame missed, but for the cover's own art, to the workers ahead of the preloads, each once.</summary>
     private void PutOffMissing()
     {
-        foreach (var request in _missing.Values)
+        foreach (var request in _missing.Values.Where(request => !CoverArt.Contains(request.Sprite)).ToList())
         {
             _putOffLastFrame = true;
+            _missing.Remove(request.Sprite);
             if (_putOff.TryAdd(request.Sprite, request))
             {
                 _urgent.Enqueue(request);
             }
         }
-
-        _missing.Clear();
     }
 
     private AtlasEntry Miss(SpriteRequest request)

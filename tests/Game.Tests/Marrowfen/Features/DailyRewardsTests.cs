@@ -164,10 +164,7 @@ public sealed class DailyRewardsTests : IDisposable
             {
                 _game.Minimise(TimeSpan.FromMinutes(10));
                 _game.AfterRestart();
-
-                // What the tribe ate while the game was away is no part of the prize.
-                var away = _game.EnterVillage();
-                _game.SetStock(VillageResourceType.Food, _game.Stock(VillageResourceType.Food) + (away?.FoodConsumed ?? 0));
+                _game.EnterVillage();
                 _game.RunFor(3);
             }
         });
