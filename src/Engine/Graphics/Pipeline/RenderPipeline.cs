@@ -51,7 +51,8 @@ public sealed class RenderPipeline
         world.ShowsPixels = _painter.Device.ShowsPixels;
         world.Readying.ForEach(wait => _painter.Atlas.Ready(wait.Sprites, wait.Done));
         world.Readying.Clear();
-        if (!DrawCameras(world))
+        // What a cover hides is not drawn again until the workers have the art that it last missed.
+        if (_painter.Atlas.HidesUntilPutOffIsIn() || !DrawCameras(world))
         {
             _painter.Device.SetTarget(null);
             _painter.Device.Clear(Color.Black);

@@ -207,6 +207,17 @@ internal sealed class SpriteAtlas
         }
     }
 
+    /// <summary>
+    /// True while the window is covered and art put off is still on the workers; such a frame counts as one that missed
+    /// something, for what it would show has not been drawn.
+    /// </summary>
+    public bool HidesUntilPutOffIsIn()
+    {
+        var hides = IsCovered && _putOff.Keys.Any(sprite => !_entries.ContainsKey(sprite));
+        _putOffLastFrame |= hides;
+        return hides;
+    }
+
     /// <summary>Done at the start of a frame after the next one, once a frame has left out nothing still missing.</summary>
     public void AwaitMissed(TaskCompletionSource done)
     {

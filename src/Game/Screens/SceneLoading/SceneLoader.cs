@@ -9,6 +9,9 @@ public sealed class SceneLoader : Singleton<SceneLoader>
     public const string BootScene = "__init__";
     public const string ResetScene = "Reset";
 
+    // Frames that the lifting of the cover may wait for the new scene's art.
+    private const int MostFramesForArt = 180;
+
     private readonly List<ISceneLoaderObserver> _transitionObservers = [];
     private Routine? _transition;
     private Scene? _lastScene;
@@ -81,10 +84,12 @@ public sealed class SceneLoader : Singleton<SceneLoader>
         Log.Guard(onComplete);
         Tell(observer => observer.OnSceneLoaded());
 
-        // The cover lifts on a picture with nothing missing, the interface stacked by the completion included.
-        if (Sprite.MissedDrawn() is { IsCompleted: false } missed)
+        // The cover lifts on a picture with nothing missing, the interface stacked by the completion included; past a few
+        // seconds it lifts anyway, and whatever is still missing is drawn on the frame that shows it.
+        var missed = Sprite.MissedDrawn();
+        for (var frame = 0; frame < MostFramesForArt && !missed.IsCompleted; frame++)
         {
-            yield return Wait.For(missed);
+            yield return Wait.Frame;
         }
 
         Sprite.DrawMissedLaterBehind(null);
