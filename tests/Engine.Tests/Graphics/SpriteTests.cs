@@ -111,65 +111,6 @@ public sealed class SpriteTests : EngineTest
     }
 
     [Fact]
-    public void BehindACoverAFrameLeavesOutWhatItMissesUntilTheWorkersHaveRasterisedIt()
-    {
-        var cover = Scenes.Spawn(new SceneObject("Cover"));
-        Render();
-        Sprite.DrawMissedLaterBehind(cover);
-        Spawn(new SpriteRenderer(Flag));
-
-        Assert.Equal(0, Render());
-        Assert.Null(_device.TexelAt(new(-15, 40)));
-        var drawn = Sprite.MissedDrawn();
-        Assert.False(drawn.IsCompleted);
-        Assert.True(SpinWait.SpinUntil(() => Render() > 0 && drawn.IsCompleted, TimeSpan.FromSeconds(20)));
-
-        Sprite.DrawMissedLaterBehind(null);
-        var uploads = _device.Uploads;
-        Assert.Equal(uploads, Render());
-        Assert.Equal(Red, _device.TexelAt(new(-15, 40)));
-    }
-
-    [Fact]
-    public void TheCoverItselfIsDrawnAtOnceAfterTheArtIsReleased()
-    {
-        var cover = Spawn(new SpriteRenderer(Flag)).Owner;
-        Render();
-        Sprite.DrawMissedLaterBehind(cover);
-        Sprite.ReleaseAll();
-
-        Assert.Equal(2, Render());
-        Assert.Equal(Red, _device.TexelAt(new(-15, 40)));
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ACoverThatIsGoneOrHiddenHoldsNothingBack(bool destroyed)
-    {
-        var cover = Scenes.Spawn(new SceneObject("Cover"));
-        Render();
-        Sprite.DrawMissedLaterBehind(cover);
-        if (destroyed)
-        {
-            cover.DestroyNow();
-        }
-        else
-        {
-            cover.IsActive = false;
-        }
-
-        Spawn(new SpriteRenderer(Flag));
-        Assert.Equal(1, Render());
-        Assert.Equal(Red, _device.TexelAt(new(-15, 40)));
-        var drawn = Sprite.MissedDrawn();
-        Render();
-        Assert.False(drawn.IsCompleted);
-        Render();
-        Assert.True(drawn.IsCompleted);
-    }
-
-    [Fact]
     public void ArtShownFromTheStartIncludesWhatARigShowsAndNotWhatItHides()
     {
         Sprite Square(string colour) => Make("""width="10" height="10" """, $"""<rect width="10" height="10" fill="{colour}"/>""");

@@ -36,10 +36,6 @@ public sealed class RenderPipeline
             _painter.Atlas.StartAfresh();
         }
 
-        _painter.Atlas.IsCovered = world.Cover is { IsDestroyed: false, IsActiveInHierarchy: true };
-        _painter.Atlas.CoverArt = world.CoverArt;
-        world.AwaitingMissed.ForEach(_painter.Atlas.AwaitMissed);
-        world.AwaitingMissed.Clear();
         _painter.Atlas.BeginFrame((int)window.Y);
         _painter.Globals.SetFloat("_Time", Clock.Time);
         foreach (IEnumerable<Sprite> sprites in world.Preloads)
@@ -51,8 +47,7 @@ public sealed class RenderPipeline
         world.ShowsPixels = _painter.Device.ShowsPixels;
         world.Readying.ForEach(wait => _painter.Atlas.Ready(wait.Sprites, wait.Done));
         world.Readying.Clear();
-        // What a cover hides is not drawn again until the workers have the art that it last missed.
-        if (_painter.Atlas.HidesUntilPutOffIsIn() || !DrawCameras(world))
+        if (!DrawCameras(world))
         {
             _painter.Device.SetTarget(null);
             _painter.Device.Clear(Color.Black);

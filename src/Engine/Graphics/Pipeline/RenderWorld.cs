@@ -27,13 +27,4 @@ internal sealed class RenderWorld
 
     /// <summary>Sprites that someone waits for, and how to tell them that every one can be drawn without a wait.</summary>
     public List<(Sprite[] Sprites, TaskCompletionSource Done)> Readying { get; } = [];
-
-    /// <summary>What hides the whole window while it is alive and active; see <see cref="Sprite.DrawMissedLaterBehind"/>.</summary>
-    public SceneObject? Cover { get; set; }
-
-    /// <summary>What the cover shows, which is never left out.</summary>
-    public HashSet<Sprite> CoverArt { get; set; } = [];
-
-    /// <summary>Whoever waits for a frame that missed nothing.</summary>
-    public List<TaskCompletionSource> AwaitingMissed { get; } = [];
 }

@@ -4,19 +4,18 @@ namespace Engine.Graphics;
 internal sealed class RasterJob
 {
     private readonly Lazy<SpriteRaster> _raster;
+    private readonly Task _worker;
 
     public RasterJob(SpriteRequest request)
     {
         Request = request;
         _raster = new(() => SpriteRaster.Draw(request));
-        Worker = Task.Run(() => _raster.Value);
+        _worker = Task.Run(() => _raster.Value);
     }
 
     public SpriteRequest Request { get; }
 
-    public Task Worker { get; }
-
-    public bool IsDone => Worker.IsCompleted;
+    public bool IsDone => _worker.IsCompleted;
 
     /// <summary>Does the work on this thread if no worker has begun it, so a busy pool cannot hold a frame up.</summary>
     public SpriteRaster Take() => _raster.Value;

@@ -96,34 +96,6 @@ public sealed class Sprite
         return done.Task;
     }
 
-    /// <summary>
-    /// While <paramref name="cover"/> is alive and active it hides the whole window, so a frame need not wait for the sprites
-    /// it misses: the workers rasterise them and the frame is drawn without them. What the cover itself shows is still
-    /// drawn at once. None to wait again.
-    /// </summary>
-    public static void DrawMissedLaterBehind(SceneObject? cover)
-    {
-        var world = RenderWorld.Current;
-        (world.Cover, world.CoverArt) = (cover, cover is null ? [] : [.. ShownIn(cover)]);
-    }
-
-    /// <summary>
-    /// Done once a frame drawn after this call has missed no sprite, so that a cover can be lifted on a whole picture; at
-    /// once where nothing shows pixels.
-    /// </summary>
-    public static Task MissedDrawn()
-    {
-        var world = RenderWorld.Current;
-        if (!world.ShowsPixels)
-        {
-            return Task.CompletedTask;
-        }
-
-        TaskCompletionSource done = new(TaskCreationOptions.RunContinuationsAsynchronously);
-        world.AwaitingMissed.Add(done);
-        return done.Task;
-    }
-
     /// <summary>The sprites that the active pictures, sprite renderers and rigs in a tree of objects show.</summary>
     public static IEnumerable<Sprite> ShownIn(SceneObject tree) => tree.Descendants()
         .SelectMany(node => node.Components)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Engine.Graphics;
@@ -21,9 +20,6 @@ internal sealed class SpriteAtlas
     private const int BatchSprites = 16;
     private const long BatchPixels = 2_000_000;
 
-    // How long a covered frame may wait on the workers, storing each sprite as it comes, so that the cover still moves.
-    private static readonly TimeSpan CoveredWait = TimeSpan.FromMilliseconds(15);
-
     private readonly IGraphicsDevice _device;
     private readonly AtlasEntry _absent;
     private readonly Dictionary<Sprite, AtlasEntry> _entries = [];
@@ -32,9 +28,6 @@ internal sealed class SpriteAtlas
     private readonly Queue<SpriteRequest> _waiting = new();
     private readonly Queue<SpriteRequest> _urgent = new();
     private readonly List<(Sprite[] Sprites, TaskCompletionSource Done)> _readying = [];
-    private readonly Dictionary<Sprite, SpriteRequest> _putOff = [];
-    private readonly List<(long AfterFrame, TaskCompletionSource Done)> _awaitingMissed = [];
-    private bool _putOffLastFrame;
     private readonly List<RasterJob> _running = [];
     private readonly AtlasPage _page;
     private float _density = 2;
@@ -51,12 +44,6 @@ internal sealed class SpriteAtlas
 
     /// <summary>One white pixel.</summary>
     public Texture Blank { get; } = new(1, 1);
-
-    /// <summary>Whether the whole window is hidden, so that a frame leaves out what it misses rather than wait for it.</summary>
-    public bool IsCovered { get; set; }
-
-    /// <summary>What the cover shows: drawn at once, for the cover must never show what it hides.</summary>
-    public IReadOnlySet<Sprite> CoverArt { get; set; } = new HashSet<Sprite>();
 
     /// <summary>How many times more pixels the same art takes than in the smallest window.</summary>
     private float AreaFactor => _density * _density / (LowestDensity * LowestDensity);
@@ -118,21 +105,7 @@ internal sealed class SpriteAtlas
         }
 
         RunBackgroundJobs();
-        for (var waited = Stopwatch.StartNew(); IsCovered && _running.Count > 0 && CoveredWait - waited.Elapsed is var left
-             && left > TimeSpan.Zero;)
-        {
-            Task.WaitAny([.. _running.Select(job => job.Worker)], left);
-            RunBackgroundJobs();
-        }
-
         _readying.RemoveAll(wait => wait.Sprites.All(_entries.ContainsKey) && wait.Done.TrySetResult());
-        if (!_putOffLastFrame && _putOff.Keys.All(_entries.ContainsKey))
-        {
-            _putOff.Clear();
-            _awaitingMissed.RemoveAll(wait => wait.AfterFrame < _frame && wait.Done.TrySetResult());
-        }
-
-        _putOffLastFrame = false;
         DropUnseenLargeSprites();
     }
 
@@ -147,10 +120,6 @@ internal sealed class SpriteAtlas
         _page.Clear();
         _freshStartFrame = _frame;
         _readying.ForEach(wait => Enqueue(wait.Sprites));
-        foreach (var request in _putOff.Values)
-        {
-            _urgent.Enqueue(request);
-        }
     }
 
     /// <summary>Rasterises, on every core, the sprites that were missed. False when there were none.</summary>
@@ -159,15 +128,6 @@ internal sealed class SpriteAtlas
         if (_missing.Count == 0)
         {
             return false;
-        }
-
-        if (IsCovered)
-        {
-            PutOffMissing();
-            if (_missing.Count == 0)
-            {
-                return false;
-            }
         }
 
         // Tall ones first, because they pack best; a few at a time, because their pixels are held until stored.
@@ -204,44 +164,6 @@ internal sealed class SpriteAtlas
         if (batch.Count > 0)
         {
             yield return [.. batch];
-        }
-    }
-
-    /// <summary>
-    /// True while the window is covered and art put off is still on the workers; such a frame counts as one that missed
-    /// something, for what it would show has not been drawn.
-    /// </summary>
-    public bool HidesUntilPutOffIsIn()
-    {
-        var hides = IsCovered && _putOff.Keys.Any(sprite => !_entries.ContainsKey(sprite));
-        _putOffLastFrame |= hides;
-        return hides;
-    }
-
-    /// <summary>Done at the start of a frame after the next one, once a frame has left out nothing still missing.</summary>
-    public void AwaitMissed(TaskCompletionSource done)
-    {
-        if (_device.ShowsPixels)
-        {
-            _awaitingMissed.Add((_frame + 1, done));
-        }
-        else
-        {
-            done.TrySetResult();
-        }
-    }
-
-    /// <summary>Hands what a covered frame missed, but for the cover's own art, to the workers ahead of the preloads, each once.</summary>
-    private void PutOffMissing()
-    {
-        foreach (var request in _missing.Values.Where(request => !CoverArt.Contains(request.Sprite)).ToList())
-        {
-            _putOffLastFrame = true;
-            _missing.Remove(request.Sprite);
-            if (_putOff.TryAdd(request.Sprite, request))
-            {
-                _urgent.Enqueue(request);
-            }
         }
     }
 
@@ -285,7 +207,7 @@ internal sealed class SpriteAtlas
             }
         }
 
-        while ((_urgent.Count > 0 || _waiting.Count > 0) && HasRoomFor(_urgent.Count > 0 ? _urgent.Peek() : null))
+        while (_running.Count < BackgroundJobs && (_urgent.Count > 0 || _waiting.Count > 0))
         {
             var request = _urgent.Count > 0 ? _urgent.Dequeue() : _waiting.Dequeue();
             if (IsWanted(request))
@@ -294,14 +216,6 @@ internal sealed class SpriteAtlas
             }
         }
     }
-
-    /// <summary>
-    /// Behind a cover the frames wait for nothing but the art in hand, so urgent sprites may have as many workers as a
-    /// batch of missed ones, and hold no more pixels.
-    /// </summary>
-    private bool HasRoomFor(SpriteRequest? urgent) => _running.Count < BackgroundJobs
-        || (IsCovered && urgent is { } next && _running.Count < BatchSprites
-            && _running.Sum(job => SpriteRaster.AreaOf(job.Request)) + SpriteRaster.AreaOf(next) <= BatchPixels);
 
     private void Enqueue(Sprite[] sprites)
     {

@@ -1,5 +1,4 @@
 using CheatsMenu;
-using Engine.Graphics;
 
 namespace Screens.SceneLoading;
 
@@ -8,9 +7,6 @@ public sealed class SceneLoader : Singleton<SceneLoader>
 {
     public const string BootScene = "__init__";
     public const string ResetScene = "Reset";
-
-    // Frames that the lifting of the cover may wait for the new scene's art.
-    private const int MostFramesForArt = 180;
 
     private readonly List<ISceneLoaderObserver> _transitionObservers = [];
     private Routine? _transition;
@@ -62,10 +58,6 @@ public sealed class SceneLoader : Singleton<SceneLoader>
         var cover = opening.GetAwaiter().GetResult();
         cover.StartAnim();
         yield return Wait.While(cover.AnimationStartPlaying);
-
-        // From here until the end clip the cover hides the whole window, so the new scene's first frames put their missing
-        // art off to the workers rather than stand still while it is drawn.
-        Sprite.DrawMissedLaterBehind(cover.Owner);
         Log.Guard(onLoad);
 
         if (_lastScene is { IsUnloading: false } previous)
@@ -83,16 +75,6 @@ public sealed class SceneLoader : Singleton<SceneLoader>
         yield return Wait.Until(() => Village.Instance?.Objects.AreStatesStable != false);
         Log.Guard(onComplete);
         Tell(observer => observer.OnSceneLoaded());
-
-        // The cover lifts on a picture with nothing missing, the interface stacked by the completion included; past a few
-        // seconds it lifts anyway, and whatever is still missing is drawn on the frame that shows it.
-        var missed = Sprite.MissedDrawn();
-        for (var frame = 0; frame < MostFramesForArt && !missed.IsCompleted; frame++)
-        {
-            yield return Wait.Frame;
-        }
-
-        Sprite.DrawMissedLaterBehind(null);
         cover.EndAnim();
         yield return Wait.While(cover.AnimationEndPlaying);
         cover.Close();
