@@ -16,6 +16,7 @@ using Screens;
 using Screens.PeepDetail;
 using Screens.Rewards;
 using Screens.Shipyard.Voyages;
+using Screens.VillagePicker;
 using States;
 using static Workbench.RealProcess.Stowaway;
 
@@ -109,6 +110,9 @@ internal static class BenchTour
             await Open(name, () => button.OnClick(default), isOpen);
         }
 
+        // The chart's button shows only while the shipyard is available, which the saved village's is not.
+        await Open("HUD_Isles", Scenes.FindAll<VillagePickerButton>().Single().OnButtonSelected);
+
         // The love shack has no screen of its own.
         foreach (var feature in Scenes.FindAll<VillageFeature>().Where(feature => feature is not BreedingFeature))
         {
@@ -117,6 +121,7 @@ internal static class BenchTour
 
         await Open("Villager", () => ShowVillager().Forget());
         await Open("Reward", () => ShowReward().Forget());
+        await Open(nameof(VillageUnlockedPopup), VillageUnlockedPopup.Display);
         await Open("IslandEvent", () => village.IslandEventManager?.TriggerIslandEvent(IslandEventRepo.Instance!.IslandEvents[0]));
         await Open("VoyageDestination", () => ChooseDestination().Forget());
 
@@ -148,7 +153,9 @@ internal static class BenchTour
         var (frame, whole) = (Stopwatch.StartNew(), Stopwatch.StartNew());
         var (longest, opened) = (0.0, false);
         open();
-        for (; whole.Elapsed.TotalSeconds < seconds; frame.Restart())
+
+        // On a busy machine a screen held back for its art (up to 30 frames) may open after the usual watch.
+        for (; whole.Elapsed.TotalSeconds < (opened ? seconds : Math.Max(seconds, 5)); frame.Restart())
         {
             await NextFrame();
             longest = Math.Max(longest, frame.Elapsed.TotalMilliseconds);
