@@ -50,7 +50,7 @@ internal static class BenchTour
     };
 
     private static readonly string[] HudButtons =
-        ["Options", "HUD_Tech", "HUD_Store", "HUD_Powers", "HUD_Puzzles", "HUD_Collections"];
+        ["Options", "HUD_Tech", "HUD_Store", "HUD_Powers", "HUD_Puzzles", "HUD_Collections", "HUD_Isles"];
 
     public static async Task Run()
     {
@@ -109,9 +109,6 @@ internal static class BenchTour
             Func<bool>? isOpen = name == "HUD_Powers" ? () => GodPowersPanel.Instance.Pane.IsShowing : null;
             await Open(name, () => button.OnClick(default), isOpen);
         }
-
-        // The chart's button shows only while the shipyard is available, which the saved village's is not.
-        await Open("HUD_Isles", Scenes.FindAll<VillagePickerButton>().Single().OnButtonSelected);
 
         // The love shack has no screen of its own.
         foreach (var feature in Scenes.FindAll<VillageFeature>().Where(feature => feature is not BreedingFeature))

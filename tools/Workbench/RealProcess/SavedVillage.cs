@@ -4,7 +4,9 @@ using Harness;
 
 namespace Workbench.RealProcess;
 
-/// <summary>A temporary data folder in which a grown village was saved a moment ago by the real clock.</summary>
+/// <summary>
+/// A temporary data folder in which a grown village, its shipyard open, was saved a moment ago by the real clock.
+/// </summary>
 internal sealed class SavedVillage : IDisposable
 {
     public const int Villagers = 30;
@@ -19,6 +21,9 @@ internal sealed class SavedVillage : IDisposable
     {
         using var game = new Playtest(new() { Start = DateTimeOffset.UtcNow.AddMinutes(-1) }).StartBusyVillage(Villagers);
         game.BuildEverything();
+
+        // A built slipway opens the shipyard, and with it the chart's button, only once its wants are met.
+        game.OpenTheSeas();
         foreach (var isle in settled ? (string[])[CinderObjects.Island, FrostObjects.Island] : [])
         {
             game.SettleOn(isle, Settlers);

@@ -26,6 +26,40 @@ public sealed class SeaChartTests : IDisposable
         Assert.Equal([true, false, true], shown);
     }
 
+    /// <summary>
+    /// The shipyard's availability is not saved, so it stands on the slipway's state after a restart: a slipway that is only
+    /// built has not opened the shipyard yet, before the restart or after it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheChartsButtonComesBackAfterARestartOnlyWhereTheSlipwayWasOpened(bool opened)
+    {
+        if (opened)
+        {
+            _game.OpenTheSeas();
+        }
+        else
+        {
+            _game.FinishBuilding("Slipway");
+        }
+
+        List<bool> shown = [];
+        foreach (var restart in (bool[])[false, true])
+        {
+            if (restart)
+            {
+                _game.ComeBack();
+                ScreenManager.CloseAll();
+            }
+
+            _game.RunFor(1.5);
+            shown.Add(_game.CanClick("HUD_Isles"));
+        }
+
+        Assert.Equal([opened, opened], shown);
+    }
+
     [Fact]
     public void TheNewsOfANewIsleWaitsForTheOpenScreensAndLeadsToTheChart()
     {
