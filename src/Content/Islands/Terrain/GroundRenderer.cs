@@ -3,7 +3,7 @@ using Engine.Graphics;
 namespace Content.Islands.Terrain;
 
 /// <summary>Paints an island's ground and surf in one layer. Each patch gets the cheapest shader that can draw it.</summary>
-public sealed class GroundRenderer(Island island) : Renderer
+public sealed class GroundRenderer(Island island) : Renderer, IOccluder
 {
     private const float PatchSize = 40;
 
@@ -13,7 +13,14 @@ public sealed class GroundRenderer(Island island) : Renderer
     private GroundTextures? _textures;
     private List<(Material Material, List<Rect> Strips)>? _zones;
 
+    /// <summary>By row from the bottom: whether a patch is painted opaquely. The surf lets the ocean show through.</summary>
+    private bool[,]? _solid;
+
     public override Rect LocalBounds => island.Land.Area;
+
+    private int Columns => (int)MathF.Ceiling(island.Land.Area.Width / PatchSize);
+
+    private int Rows => (int)MathF.Ceiling(island.Land.Area.Height / PatchSize);
 
     public override void Draw(DrawList list)
     {
@@ -31,28 +38,34 @@ public sealed class GroundRenderer(Island island) : Renderer
         }
     }
 
-    // Only the device's copies go: the next visit draws from the same pixels.
-    protected override void OnDestroy() => _textures?.Dispose();
-
-    private List<(Material, List<Rect>)> Divide(GroundTextures textures)
+    public bool Hides(Rect area)
     {
-        var land = island.Land;
-        Dictionary<string, List<Rect>> stripsByShader = [];
-        for (var y = land.Area.Bottom; y < land.Area.Top; y += PatchSize)
+        _solid ??= FindSolid();
+        var from = (area.Min - island.Land.Area.Min) / PatchSize;
+        var to = (area.Max - island.Land.Area.Min) / PatchSize;
+        if (from.X < 0 || from.Y < 0 || to.X > Columns || to.Y > Rows)
         {
-            for (var x = land.Area.Left; x < land.Area.Right; x += PatchSize)
+            return false;
+        }
+
+        for (var row = (int)from.Y; row < MathF.Ceiling(to.Y); row++)
+        {
+            for (var column = (int)from.X; column < MathF.Ceiling(to.X); column++)
             {
-                var patch = new Rect(x, y, PatchSize, PatchSize);
-                if (ShaderFor(land.At(patch.Center)) is { } shader)
+                if (!_solid[row, column])
                 {
-                    stripsByShader.TryAdd(shader, []);
-                    Append(stripsByShader[shader], patch);
+                    return false;
                 }
             }
         }
 
-        return [.. stripsByShader.Select(zone => (MaterialOf(zone.Key, textures), zone.Value))];
+        return true;
     }
+
+    // Only the device's copies go: the next visit draws from the same pixels.
+    protected override void OnDestroy() => _textures?.Dispose();
+
+    private static bool IsSolid(string shader) => shader is not ("GroundSea" or "GroundShore");
 
     private static string? ShaderFor(Spot centre)
     {
@@ -80,9 +93,49 @@ public sealed class GroundRenderer(Island island) : Renderer
         }
     }
 
+    /// <summary>Every patch that is painted, row by row from the bottom left, with its shader.</summary>
+    private IEnumerable<(int Row, int Column, Rect Patch, string Shader)> Patches()
+    {
+        var area = island.Land.Area;
+        for (var row = 0; row < Rows; row++)
+        {
+            for (var column = 0; column < Columns; column++)
+            {
+                var patch = new Rect(area.Left + (column * PatchSize), area.Bottom + (row * PatchSize), PatchSize, PatchSize);
+                if (ShaderFor(island.Land.At(patch.Center)) is { } shader)
+                {
+                    yield return (row, column, patch, shader);
+                }
+            }
+        }
+    }
+
+    private List<(Material, List<Rect>)> Divide(GroundTextures textures)
+    {
+        Dictionary<string, List<Rect>> stripsByShader = [];
+        foreach (var (_, _, patch, shader) in Patches())
+        {
+            stripsByShader.TryAdd(shader, []);
+            Append(stripsByShader[shader], patch);
+        }
+
+        return [.. stripsByShader.Select(zone => (MaterialOf(zone.Key, textures), zone.Value))];
+    }
+
+    private bool[,] FindSolid()
+    {
+        var solid = new bool[Rows, Columns];
+        foreach (var (row, column, _, shader) in Patches())
+        {
+            solid[row, column] = IsSolid(shader);
+        }
+
+        return solid;
+    }
+
     private Material MaterialOf(string shader, GroundTextures textures)
     {
-        var blend = shader is "GroundSea" or "GroundShore" ? BlendMode.Normal : BlendMode.Opaque;
+        var blend = IsSolid(shader) ? BlendMode.Opaque : BlendMode.Normal;
         return island.Plan.Palette.ApplyTo(new Material(Shader.Load(shader)) { Blend = blend })
             .SetFloat("_AreaHeight", island.Land.Area.Height)
             .SetTexture("_Tones", textures.Tones)
