@@ -7,8 +7,13 @@ public sealed class PipelineTests : EngineTest
     private readonly RecordingDevice _device = new();
     private readonly Camera _camera;
     private readonly List<string> _drawn = [];
+    private readonly RenderPipeline _pipeline;
 
-    public PipelineTests() => _camera = Spawn(new Camera { OrthographicSize = 180 });
+    public PipelineTests()
+    {
+        _camera = Spawn(new Camera { OrthographicSize = 180 });
+        _pipeline = new RenderPipeline(_device);
+    }
 
     [Fact]
     public void TheOrderIsLayerThenOrderThenHeightWithGroupsSortedAsOne()
@@ -106,6 +111,27 @@ public sealed class PipelineTests : EngineTest
         Assert.Equal("Opaque Modulate Normal", string.Join(' ', _device.Batches.Select(batch => batch.State.Blend)));
     }
 
+    // Made once the view has held for a frame, drawn from while it holds, and let go as soon as the view moves.
+    [Fact]
+    public void WhatLooksTheSameInAStillViewIsDrawnFromAPictureKeptOfIt()
+    {
+        Spawn(new Meadow());
+        string[] frames = [Frame(), Frame(), Frame(), Frame(move: true), Frame(), Frame()];
+        Assert.Equal(["live", "picture kept", "kept", "live", "picture kept", "kept"], frames);
+
+        string Frame(bool move = false)
+        {
+            if (move)
+            {
+                _camera.Owner.At(_camera.Owner.Position.X + 0.5f, 0);
+            }
+
+            Render();
+            return string.Join(' ', _device.Batches.Select(batch =>
+                batch.Target is not null ? "picture" : batch.State.Texture is RenderTarget ? "kept" : "live"));
+        }
+    }
+
     [Fact]
     public void ScreenAndWorldPointsConvertBothWays()
     {
@@ -139,7 +165,7 @@ public sealed class PipelineTests : EngineTest
     {
         _drawn.Clear();
         _device.Batches.Clear();
-        new RenderPipeline(_device).Render();
+        _pipeline.Render();
         return string.Join(' ', _drawn.Distinct());
     }
 
@@ -148,6 +174,34 @@ public sealed class PipelineTests : EngineTest
         public override Rect LocalBounds => Rect.FromCenter(Vector2.Zero, new Vector2(side));
 
         public override void Draw(DrawList list) => drawn.Add(Owner.Name);
+    }
+
+    /// <summary>Grass that never changes, drawn from the kept picture whenever there is one.</summary>
+    private sealed class Meadow : Renderer, IStillRenderer
+    {
+        private static readonly Material Grass = new() { Blend = BlendMode.Opaque };
+        private static readonly Rect Area = new(-200, -100, 400, 200);
+
+        public override Rect LocalBounds => Area;
+
+        public override void Draw(DrawList list)
+        {
+            if (list.Still is { } kept)
+            {
+                list.Material = kept.Material;
+                list.Quad(kept.Picture, Area, kept.UvOf(Area), Matrix3x2.Identity, Color.White);
+            }
+            else
+            {
+                DrawStill(list);
+            }
+        }
+
+        public void DrawStill(DrawList list)
+        {
+            list.Material = Grass;
+            list.Fill(Area, Matrix3x2.Identity, Color.Green);
+        }
     }
 
     /// <summary>Paints its whole area opaquely.</summary>

@@ -3,7 +3,7 @@ using Engine.Graphics;
 namespace Content.Islands.Terrain;
 
 /// <summary>Paints an island's ground and surf in one layer. Each patch gets the cheapest shader that can draw it.</summary>
-public sealed class GroundRenderer(Island island) : Renderer, IOccluder
+public sealed class GroundRenderer(Island island) : Renderer, IOccluder, IStillRenderer
 {
     private const float PatchSize = 40;
 
@@ -11,7 +11,7 @@ public sealed class GroundRenderer(Island island) : Renderer, IOccluder
     private const float SurfReach = 32;
 
     private GroundTextures? _textures;
-    private List<(Material Material, List<Rect> Strips)>? _zones;
+    private List<(string Shader, Material Material, List<Rect> Strips)>? _zones;
 
     /// <summary>By row from the bottom: whether a patch is painted opaquely. The surf lets the ocean show through.</summary>
     private bool[,]? _solid;
@@ -22,21 +22,9 @@ public sealed class GroundRenderer(Island island) : Renderer, IOccluder
 
     private int Rows => (int)MathF.Ceiling(island.Land.Area.Height / PatchSize);
 
-    public override void Draw(DrawList list)
-    {
-        var land = island.Land;
-        _textures ??= island.Ground;
-        _zones ??= Divide(_textures);
-        foreach (var (material, strips) in _zones)
-        {
-            list.Material = material;
-            foreach (var strip in strips)
-            {
-                var uv = new Rect((strip.Min - land.Area.Min) / land.Area.Size, strip.Size / land.Area.Size);
-                list.Quad(_textures.Edges, strip, uv, Matrix3x2.Identity, Color.White);
-            }
-        }
-    }
+    public override void Draw(DrawList list) => DrawZones(list, list.Still);
+
+    public void DrawStill(DrawList list) => DrawZones(list, still: null, onlyStill: true);
 
     public bool Hides(Rect area)
     {
@@ -66,6 +54,31 @@ public sealed class GroundRenderer(Island island) : Renderer, IOccluder
     protected override void OnDestroy() => _textures?.Dispose();
 
     private static bool IsSolid(string shader) => shader is not ("GroundSea" or "GroundShore");
+
+    // The meadow alone has nothing that moves; ponds ripple inland and the surf rolls.
+    private static bool IsStill(string shader) => shader == "GroundMeadow";
+
+    private void DrawZones(DrawList list, StillPicture? still, bool onlyStill = false)
+    {
+        var land = island.Land;
+        _textures ??= island.Ground;
+        _zones ??= Divide(_textures);
+        foreach (var (shader, material, strips) in _zones)
+        {
+            if (onlyStill && !IsStill(shader))
+            {
+                continue;
+            }
+
+            var kept = IsStill(shader) ? still : null;
+            list.Material = kept?.Material ?? material;
+            foreach (var strip in strips)
+            {
+                var uv = kept?.UvOf(strip) ?? new Rect((strip.Min - land.Area.Min) / land.Area.Size, strip.Size / land.Area.Size);
+                list.Quad(kept?.Picture ?? _textures.Edges, strip, uv, Matrix3x2.Identity, Color.White);
+            }
+        }
+    }
 
     private static string? ShaderFor(Spot centre)
     {
@@ -110,7 +123,7 @@ public sealed class GroundRenderer(Island island) : Renderer, IOccluder
         }
     }
 
-    private List<(Material, List<Rect>)> Divide(GroundTextures textures)
+    private List<(string, Material, List<Rect>)> Divide(GroundTextures textures)
     {
         Dictionary<string, List<Rect>> stripsByShader = [];
         foreach (var (_, _, patch, shader) in Patches())
@@ -119,7 +132,7 @@ public sealed class GroundRenderer(Island island) : Renderer, IOccluder
             Append(stripsByShader[shader], patch);
         }
 
-        return [.. stripsByShader.Select(zone => (MaterialOf(zone.Key, textures), zone.Value))];
+        return [.. stripsByShader.Select(zone => (zone.Key, MaterialOf(zone.Key, textures), zone.Value))];
     }
 
     private bool[,] FindSolid()
