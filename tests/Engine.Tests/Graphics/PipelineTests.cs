@@ -7,8 +7,13 @@ public sealed class PipelineTests : EngineTest
     private readonly RecordingDevice _device = new();
     private readonly Camera _camera;
     private readonly List<string> _drawn = [];
+    private readonly RenderPipeline _pipeline;
 
-    public PipelineTests() => _camera = Spawn(new Camera { OrthographicSize = 180 });
+    public PipelineTests()
+    {
+        _camera = Spawn(new Camera { OrthographicSize = 180 });
+        _pipeline = new RenderPipeline(_device);
+    }
 
     [Fact]
     public void TheOrderIsLayerThenOrderThenHeightWithGroupsSortedAsOne()
@@ -78,6 +83,56 @@ public sealed class PipelineTests : EngineTest
     }
 
     [Fact]
+    public void WhatSomethingOpaqueInFrontWhollyHidesIsLeftOut()
+    {
+        var meadow = new Rect(-400, -250, 800, 430);
+        Scenes.Spawn(new SceneObject("World").WithChildren(
+            Mark("sea", 0, SortingLayer.Backdrop, side: 4000),
+            Mark("cloud", 170, SortingLayer.Backdrop, side: 40),
+            Mark("pebble", 0, order: -1, layer: SortingLayer.Ground),
+            new SceneObject("Meadow").With(new Cover(_drawn, meadow) { SortingLayer = SortingLayer.Ground }),
+            Mark("hut", 0)));
+        Assert.Equal("meadow hut", Render());
+
+        _camera.Owner.At(0, 100);
+        Assert.Equal("cloud sea meadow hut", Render());
+    }
+
+    // The light goes on after the last lit renderer that is drawn, not after one that was left out.
+    [Fact]
+    public void LeavingOutWhatIsHiddenKeepsTheLightOnTheLitLayers()
+    {
+        Spawn(new SpriteRenderer(Sprite.White) { SortingLayer = SortingLayer.Backdrop });
+        Spawn(new Cover(_drawn, new Rect(-1000, -1000, 2000, 2000)));
+        Spawn(new SpriteRenderer(Sprite.White) { SortingLayer = SortingLayer.Unlit });
+        Spawn(new Light2D { IsGlobal = true, Intensity = 0.5f });
+
+        Render();
+        Assert.Equal("Opaque Modulate Normal", string.Join(' ', _device.Batches.Select(batch => batch.State.Blend)));
+    }
+
+    // Made once the view has held for a frame, drawn from while it holds, and let go as soon as the view moves.
+    [Fact]
+    public void WhatLooksTheSameInAStillViewIsDrawnFromAPictureKeptOfIt()
+    {
+        Spawn(new Meadow());
+        string[] frames = [Frame(), Frame(), Frame(), Frame(move: true), Frame(), Frame()];
+        Assert.Equal(["live", "picture kept", "kept", "live", "picture kept", "kept"], frames);
+
+        string Frame(bool move = false)
+        {
+            if (move)
+            {
+                _camera.Owner.At(_camera.Owner.Position.X + 0.5f, 0);
+            }
+
+            Render();
+            return string.Join(' ', _device.Batches.Select(batch =>
+                batch.Target is not null ? "picture" : batch.State.Texture is RenderTarget ? "kept" : "live"));
+        }
+    }
+
+    [Fact]
     public void ScreenAndWorldPointsConvertBothWays()
     {
         _camera.Owner.At(100, 50, -10);
@@ -103,18 +158,67 @@ public sealed class PipelineTests : EngineTest
     private SceneObject Mark(string name, float y, int order = 0, SortingLayer layer = SortingLayer.Default) =>
         new SceneObject(name).At(0, y).With(new Marker(_drawn) { Order = order, SortingLayer = layer });
 
+    private SceneObject Mark(string name, float y, SortingLayer layer, float side) =>
+        new SceneObject(name).At(0, y).With(new Marker(_drawn, side) { SortingLayer = layer });
+
     private string Render()
     {
         _drawn.Clear();
         _device.Batches.Clear();
-        new RenderPipeline(_device).Render();
-        return string.Join(' ', _drawn);
+        _pipeline.Render();
+        return string.Join(' ', _drawn.Distinct());
     }
 
-    private sealed class Marker(List<string> drawn) : Renderer
+    private sealed class Marker(List<string> drawn, float side = 10) : Renderer
     {
-        public override Rect LocalBounds => new(-5, -5, 10, 10);
+        public override Rect LocalBounds => Rect.FromCenter(Vector2.Zero, new Vector2(side));
 
         public override void Draw(DrawList list) => drawn.Add(Owner.Name);
+    }
+
+    /// <summary>Grass that never changes, drawn from the kept picture whenever there is one.</summary>
+    private sealed class Meadow : Renderer, IStillRenderer
+    {
+        private static readonly Material Grass = new() { Blend = BlendMode.Opaque };
+        private static readonly Rect Area = new(-200, -100, 400, 200);
+
+        public override Rect LocalBounds => Area;
+
+        public override void Draw(DrawList list)
+        {
+            if (list.Still is { } kept)
+            {
+                list.Material = kept.Material;
+                list.Quad(kept.Picture, Area, kept.UvOf(Area), Matrix3x2.Identity, Color.White);
+            }
+            else
+            {
+                DrawStill(list);
+            }
+        }
+
+        public void DrawStill(DrawList list)
+        {
+            list.Material = Grass;
+            list.Fill(Area, Matrix3x2.Identity, Color.Green);
+        }
+    }
+
+    /// <summary>Paints its whole area opaquely.</summary>
+    private sealed class Cover(List<string> drawn, Rect area) : Renderer, IOccluder
+    {
+        private static readonly Material Solid = new() { Blend = BlendMode.Opaque };
+
+        public override Rect LocalBounds => area;
+
+        public override void Draw(DrawList list)
+        {
+            drawn.Add("meadow");
+            list.Material = Solid;
+            list.Fill(area, Matrix3x2.Identity, Color.White);
+        }
+
+        public bool Hides(Rect seen) =>
+            seen.Left >= area.Left && seen.Right <= area.Right && seen.Bottom >= area.Bottom && seen.Top <= area.Top;
     }
 }

@@ -36,6 +36,9 @@ public sealed partial class DrawList
     /// <summary>Makes the shapes added from now on add light, whatever their material.</summary>
     public bool Additive { get; set; }
 
+    /// <summary>For the renderer being drawn, the picture kept of its still shapes; none means they are drawn live.</summary>
+    public StillPicture? Still { get; internal set; }
+
     /// <summary>The part of the view inside the current clip rectangle. Shapes wholly outside it are dropped.</summary>
     public Rect Visible => _visible;
 
@@ -58,6 +61,7 @@ public sealed partial class DrawList
         PixelsPerUnit = pixelsPerUnit;
         Material = null;
         Additive = false;
+        Still = null;
     }
 
     /// <summary>Confines the following shapes to a rectangle, and to those already pushed.</summary>

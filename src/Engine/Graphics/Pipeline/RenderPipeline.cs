@@ -9,6 +9,7 @@ public sealed class RenderPipeline
     private readonly Painter _painter;
     private readonly RenderContext _context;
     private readonly LightMap _lightMap;
+    private readonly StillPictures _stills;
     private readonly RendererSorter _sorter = new();
     private readonly List<Camera> _cameras = [];
     private readonly List<RenderPass> _passes = [];
@@ -19,6 +20,7 @@ public sealed class RenderPipeline
         _painter = new Painter(device);
         _context = new RenderContext(_painter);
         _lightMap = new LightMap(_painter);
+        _stills = new StillPictures(_painter);
     }
 
     /// <summary>How many batches the last frame took.</summary>
@@ -57,6 +59,7 @@ public sealed class RenderPipeline
         _painter.Device.SetTarget(null);
         _painter.Globals.SetColor("_AmbientLight", Color.White);
         _painter.Paint(new Rect(0, 0, window.X, window.Y), 1, world.ScreenRenderers, DrawScreenRenderers);
+        _stills.EndFrame();
     }
 
     private static void SortStably<T>(List<T> items, Func<T, long> key)
@@ -168,6 +171,7 @@ public sealed class RenderPipeline
         _sorter.Sort(RenderWorld.Current.Renderers, camera);
         _drawingFor = camera;
         _lightMap.Prepare(camera, wanted: clear && _sorter.LitCount > 0);
+        _stills.Prepare(camera, _sorter.Sorted);
         _painter.Device.SetTarget(target);
         if (clear)
         {
@@ -187,7 +191,7 @@ public sealed class RenderPipeline
         for (var i = 0; i < _sorter.Sorted.Count; i++)
         {
             var renderer = _sorter.Sorted[i];
-            (list.Material, list.Additive) = (renderer.SharedMaterial, false);
+            (list.Material, list.Additive, list.Still) = (renderer.SharedMaterial, false, _stills.For(renderer, _drawingFor!));
             try
             {
                 renderer.Draw(list, _drawingFor!);
@@ -197,6 +201,7 @@ public sealed class RenderPipeline
                 Log.Exception(problem);
             }
 
+            list.Still = null;
             if (i == _sorter.LitCount - 1)
             {
                 _lightMap.Apply(list);

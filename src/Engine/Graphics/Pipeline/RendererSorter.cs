@@ -4,6 +4,7 @@ namespace Engine.Graphics;
 internal sealed class RendererSorter
 {
     private readonly List<SortKey> _roots = [];
+    private readonly List<int> _occluders = [];
 
     /// <summary>The result, back to front.</summary>
     public List<Renderer> Sorted { get; } = [];
@@ -29,6 +30,55 @@ internal sealed class RendererSorter
         {
             LeaveOutWhatHides(subject);
         }
+
+        LeaveOutWhatIsHidden(view);
+    }
+
+    // On a software device a full-screen shader behind opaque ground costs milliseconds for pixels that are painted over.
+    private void LeaveOutWhatIsHidden(Rect view)
+    {
+        _occluders.Clear();
+        for (var i = 0; i < Sorted.Count; i++)
+        {
+            if (Sorted[i] is IOccluder)
+            {
+                _occluders.Add(i);
+            }
+        }
+
+        if (_occluders.Count == 0)
+        {
+            return;
+        }
+
+        var (kept, litCount) = (0, LitCount);
+        for (var i = 0; i < Sorted.Count; i++)
+        {
+            var renderer = Sorted[i];
+            if (!IsHidden(i, renderer.Bounds.Intersect(view)))
+            {
+                Sorted[kept++] = renderer;
+            }
+            else if (i < litCount)
+            {
+                LitCount--;
+            }
+        }
+
+        Sorted.RemoveRange(kept, Sorted.Count - kept);
+    }
+
+    private bool IsHidden(int index, Rect seen)
+    {
+        foreach (var occluder in _occluders)
+        {
+            if (occluder > index && ((IOccluder)Sorted[occluder]).Hides(seen))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void LeaveOutWhatHides(SceneObject subject)

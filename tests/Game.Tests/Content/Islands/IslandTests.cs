@@ -55,6 +55,18 @@ public class IslandTests
         }
     }
 
+    // What the ground hides, the ocean beneath it need not shade; the surf is see-through, so it hides nothing.
+    [Theory]
+    [InlineData(-50, -50, 100, 100, true)]
+    [InlineData(-210, -210, 420, 420, true)]
+    [InlineData(-150, -30, 60, 60, true)]
+    [InlineData(-210, -210, 420, 600, false)]
+    [InlineData(250, -20, 150, 40, false)]
+    [InlineData(-900, -50, 200, 100, false)]
+    [InlineData(-1000, -1000, 2000, 2000, false)]
+    public void TheGroundHidesWhatLiesBeneathItsSolidPatches(float x, float y, float width, float height, bool hides) =>
+        Assert.Equal(hides, new GroundRenderer(new Island(Atoll)).Hides(new Rect(x, y, width, height)));
+
     [Fact]
     public void AGladeThatCannotBeWalkedToIsAnObstacle()
     {
