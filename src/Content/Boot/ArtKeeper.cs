@@ -1,3 +1,4 @@
+using Content.Islands;
 using Content.Islands.Main;
 using Content.Sounds;
 using Engine.Graphics;
@@ -32,6 +33,7 @@ public sealed class ArtKeeper : Component, ISceneLoaderObserver
     protected override void OnStart()
     {
         SceneLoader.Instance.RegisterObserver(this);
+        SceneLoader.Instance.OnChangeBegun += PrepareIsle;
         PreloadInterface();
         if (IsPlayed)
         {
@@ -39,10 +41,31 @@ public sealed class ArtKeeper : Component, ISceneLoaderObserver
         }
     }
 
+    protected override void OnDestroy() => SceneLoader.Existing?.OnChangeBegun -= PrepareIsle;
+
     private static void PreloadInterface()
     {
         Sprite.Preload("ui");
         Sprite.Preload("icons");
+    }
+
+    // The change waits for the cover's closing clip and one pass of its loop, while the workers have little to do. What a
+    // scene shows in its first frame is otherwise known only once the scene is built, and is then rasterised in that frame.
+    private void PrepareIsle(string scene)
+    {
+        if (IsPlayed)
+        {
+            PrepareLook(VillageScenes.FirstLook(scene)).Forget();
+        }
+    }
+
+    private async Task PrepareLook(Func<IReadOnlyList<Sprite>> look)
+    {
+        var sprites = await Jobs.Run(look);
+        if (this.IsAlive())
+        {
+            Sprite.Preload(sprites);
+        }
     }
 
     private async Task PrepareFirstIsle()
