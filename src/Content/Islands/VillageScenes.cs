@@ -58,12 +58,13 @@ public sealed class VillageScenes : IContentPack
             .SelectMany(record => record.Appearance.Attachments.Values.Append(record.Appearance.Skin)
                 .Select(skin => (record.Identity.Gender, Skin: skin)))
             .Distinct().ToList() ?? [];
-        var rigs = villagers.Select(villager => villager.Gender).Distinct().Select(VillagerBody.RigOf).ToList();
+        var rigs = villagers.Select(villager => villager.Gender).Distinct().ToDictionary(gender => gender, VillagerBody.RigOf);
         return () =>
         [
             .. (island?.Invoke().Sprites ?? []).Concat(placed.SelectMany(each => each.FirstLook))
-                .Concat(villagers.SelectMany(villager => VillagerBody.FirstLook(villager.Gender, villager.Skin)))
-                .Concat(rigs.SelectMany(VillagerBody.FirstPictures)).Distinct(),
+                .Concat(villagers.SelectMany(villager =>
+                    VillagerBody.FirstLook(rigs[villager.Gender], villager.Gender, villager.Skin)))
+                .Concat(rigs.Values.SelectMany(VillagerBody.FirstPictures)).Distinct(),
         ];
 
         static (VillageDefinition?, Func<Island>?, PlacedObject[]) Of(

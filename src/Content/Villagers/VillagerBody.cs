@@ -48,9 +48,16 @@ public sealed class VillagerBody
             .WithChildren(WaterShadow, _shadow, SelectionRing, HoverRing, _alive, _dead, _curse, _effects);
     }
 
-    /// <summary>What a villager of a saved skin wears as their body is made, before they have turned.</summary>
-    public static IEnumerable<Sprite> FirstLook(Gender gender, string skin) =>
-        (gender == Gender.Male ? Wardrobe.Male : Wardrobe.Female).Pieces(PeepSkinManager.SkinNameOf(gender, skin), FirstView);
+    /// <summary>
+    /// What a villager of a saved skin wears as their body is made, before they have turned. The skin is dressed on first
+    /// use, so asking on a worker spares the frame that spawns them.
+    /// </summary>
+    public static IEnumerable<Sprite> FirstLook(Rig rig, Gender gender, string skin) =>
+        rig.FindSkin(PeepSkinManager.SkinNameOf(gender, skin)) is { } worn
+            ? rig.Slots.Where(slot => slot.Name.EndsWith($"_{FirstView}", StringComparison.Ordinal))
+                .Select(slot => worn[slot.Index]).OfType<Attachment>()
+                .SelectMany(attachment => attachment.Layers.ToArray().Select(layer => layer.Sprite))
+            : [];
 
     /// <summary>Every face and tool that a body of this rig may show before it has turned, as they follow the moment.</summary>
     public static IEnumerable<Sprite> FirstPictures(Rig rig) => rig.PicturesWith($"{FirstView}");

@@ -1,4 +1,3 @@
-using Engine.Graphics;
 using Engine.Skeletons;
 using static Content.Rigs.Villagers.Dye;
 
@@ -65,13 +64,6 @@ public sealed class Wardrobe
     public string SlotName(string stem, View view) => $"{Prefix}_{stem}_{view}";
 
     public string SkinName(Look look) => char.IsDigit(look.Id[0]) ? Prefix + look.Id : look.Id;
-
-    /// <summary>What the look of a skin shows in one view; nothing for a skin that is no look.</summary>
-    public IEnumerable<Sprite> Pieces(string skin, View view) =>
-        Looks.Concat(Outfits.All).FirstOrDefault(look => SkinName(look) == skin) is { } look
-            ? new Tailor(this, view).Dress(look).Attachments
-                .SelectMany(worn => worn.Attachment.Layers.ToArray().Select(layer => layer.Sprite))
-            : [];
 
     /// <summary>An outfit is shared by both sexes, but not every top is.</summary>
     internal Garment? Fit(Garment? top) => (IsMale, top?.Art) switch
