@@ -3,6 +3,7 @@ using Content.Islands.Main;
 using Content.Sounds;
 using Engine.Graphics;
 using Marrowfen.Puzzles;
+using Marrowfen.Villages;
 using Screens.SceneLoading;
 
 namespace Content.Boot;
@@ -13,10 +14,17 @@ public sealed class ArtKeeper : Component, ISceneLoaderObserver
     // A repeatable run keeps a clock of its own, so nobody waits in it.
     private static bool IsPlayed => !Runtime.Options.IsRepeatable;
 
+    private string? _coming;
+
     public void OnSceneUnloaded()
     {
         Sprite.ReleaseAll();
         PreloadInterface();
+        if (_coming is { } scene)
+        {
+            _coming = null;
+            PrepareLook(VillageScenes.FirstLook(scene)).Forget();
+        }
 
         // Only a restart leads back to the menu.
         Music.Menu.Release();
@@ -51,11 +59,22 @@ public sealed class ArtKeeper : Component, ISceneLoaderObserver
 
     // The change waits for the cover's closing clip and one pass of its loop, while the workers have little to do. What a
     // scene shows in its first frame is otherwise known only once the scene is built, and is then rasterised in that frame.
+    // Beside an isle that is still open the sprite page has no room for another, so that waits until the old one's art has
+    // gone.
     private void PrepareIsle(string scene)
     {
-        if (IsPlayed)
+        if (!IsPlayed)
+        {
+            return;
+        }
+
+        if (Village.Instance is null)
         {
             PrepareLook(VillageScenes.FirstLook(scene)).Forget();
+        }
+        else
+        {
+            _coming = scene;
         }
     }
 
