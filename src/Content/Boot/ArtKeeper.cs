@@ -20,17 +20,17 @@ public sealed class ArtKeeper : Component, ISceneLoaderObserver
     {
         Sprite.ReleaseAll();
         PreloadInterface();
-        if (_coming is { } scene)
-        {
-            _coming = null;
-            PrepareLook(VillageScenes.FirstLook(scene)).Forget();
-        }
-
         // Only a restart leads back to the menu.
         Music.Menu.Release();
         if (IsPlayed)
         {
             ManagedHeap.Shrink();
+        }
+
+        if (_coming is { } scene)
+        {
+            _coming = null;
+            PrepareLook(VillageScenes.FirstLook(scene)).Forget();
         }
     }
 

@@ -15,7 +15,7 @@ public sealed class SceneLoader : Singleton<SceneLoader>
     // Kept here and not on the cover's class, so that a restart forgets them.
     internal event Action? OnTransitionLoopOneShots;
 
-    /// <summary>Raised with the scene's name as a change begins, before the cover is opened.</summary>
+    /// <summary>Raised with the scene's name once a change has begun and asked for the cover.</summary>
     public event Action<string>? OnChangeBegun;
 
     public static bool IsChangingScene => Existing?._transition is { IsRunning: true };
@@ -31,7 +31,10 @@ public sealed class SceneLoader : Singleton<SceneLoader>
         if (!IsChangingScene)
         {
             Instance._transition = Instance.StartRoutine(Instance.Transition(scene, onLoad, onComplete));
-            Log.Guard(() => Instance.OnChangeBegun?.Invoke(scene));
+            if (IsChangingScene)
+            {
+                Log.Guard(() => Instance.OnChangeBegun?.Invoke(scene));
+            }
         }
     }
 
