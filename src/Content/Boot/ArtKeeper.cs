@@ -1,7 +1,9 @@
+using Content.Islands;
 using Content.Islands.Main;
 using Content.Sounds;
 using Engine.Graphics;
 using Marrowfen.Puzzles;
+using Marrowfen.Villages;
 using Screens.SceneLoading;
 
 namespace Content.Boot;
@@ -12,16 +14,23 @@ public sealed class ArtKeeper : Component, ISceneLoaderObserver
     // A repeatable run keeps a clock of its own, so nobody waits in it.
     private static bool IsPlayed => !Runtime.Options.IsRepeatable;
 
+    private string? _coming;
+
     public void OnSceneUnloaded()
     {
         Sprite.ReleaseAll();
         PreloadInterface();
-
         // Only a restart leads back to the menu.
         Music.Menu.Release();
         if (IsPlayed)
         {
             ManagedHeap.Shrink();
+        }
+
+        if (_coming is { } scene)
+        {
+            _coming = null;
+            PrepareLook(VillageScenes.FirstLook(scene)).Forget();
         }
     }
 
@@ -32,6 +41,7 @@ public sealed class ArtKeeper : Component, ISceneLoaderObserver
     protected override void OnStart()
     {
         SceneLoader.Instance.RegisterObserver(this);
+        SceneLoader.Instance.OnChangeBegun += PrepareIsle;
         PreloadInterface();
         if (IsPlayed)
         {
@@ -39,10 +49,42 @@ public sealed class ArtKeeper : Component, ISceneLoaderObserver
         }
     }
 
+    protected override void OnDestroy() => SceneLoader.Existing?.OnChangeBegun -= PrepareIsle;
+
     private static void PreloadInterface()
     {
         Sprite.Preload("ui");
         Sprite.Preload("icons");
+    }
+
+    // The change waits for the cover's closing clip and one pass of its loop, while the workers have little to do. What a
+    // scene shows in its first frame is otherwise known only once the scene is built, and is then rasterised in that frame.
+    // Beside an isle that is still open the sprite page has no room for another, so that waits until the old one's art has
+    // gone.
+    private void PrepareIsle(string scene)
+    {
+        if (!IsPlayed)
+        {
+            return;
+        }
+
+        if (Village.Instance is null)
+        {
+            PrepareLook(VillageScenes.FirstLook(scene)).Forget();
+        }
+        else
+        {
+            _coming = scene;
+        }
+    }
+
+    private async Task PrepareLook(Func<IReadOnlyList<Sprite>> look)
+    {
+        var sprites = await Jobs.Run(look);
+        if (this.IsAlive())
+        {
+            Sprite.Preload(sprites);
+        }
     }
 
     private async Task PrepareFirstIsle()

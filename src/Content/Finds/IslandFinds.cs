@@ -50,7 +50,9 @@ public sealed class IslandFinds
     public static CrackRewardPoolItem Piece(CollectionItemDefinition piece, int weight, CollectionItemDefinition? after = null) =>
         new(CrackRewardType.Collectible, RewardId(piece), weight) { CollectibleRequired = after is null ? "" : RewardId(after) };
 
-    public IEnumerable<SceneObject> Objects() => Cracks.Concat<PlacedObject>(Keepsakes).Select(placed => placed.Build());
+    public IEnumerable<PlacedObject> Placed => Cracks.Concat<PlacedObject>(Keepsakes);
+
+    public IEnumerable<SceneObject> Objects() => Placed.Select(placed => placed.Build());
 
     public IEnumerable<Component> Repositories() =>
     [

@@ -1,10 +1,18 @@
 using Content.Definitions;
 using Content.Guide;
 using Content.Islands.Cinder;
+using Content.Islands.Cinder.Story;
 using Content.Islands.Frost;
+using Content.Islands.Frost.Story;
 using Content.Islands.Main;
 using Content.Islands.Main.Story;
+using Content.Objects;
 using Content.Puzzles;
+using Content.Villagers;
+using Engine.Graphics;
+using Marrowfen.GameWorld;
+using Marrowfen.Peeps.Data;
+using Orvane.Persistence;
 using States;
 
 namespace Content.Islands;
@@ -17,6 +25,52 @@ public sealed class VillageScenes : IContentPack
         catalog.AddScene(VillageState.FirstVillageScene, () => Marrowfen().Build());
         catalog.AddScene(CinderObjects.Island, () => CinderScene.Describe().Build());
         catalog.AddScene(FrostObjects.Island, () => FrostScene.Describe().Build());
+    }
+
+    /// <summary>
+    /// What a village's scene shows before its objects have settled, as far as it is known before the scene is built: the
+    /// scenery, the first stage of everything placed and the saved villagers as they stand up. The descriptions and
+    /// records are read at once; the returned function, which reads the art and may work out the isle, can run on a worker.
+    /// </summary>
+    public static Func<IReadOnlyList<Sprite>> FirstLook(string scene)
+    {
+        var (definition, island, placed) = scene switch
+        {
+            VillageState.FirstVillageScene => Of(
+                VillageDefinitions.Marrowfen,
+                () => MainIsland.Island,
+                [.. MainObjects.All, .. MainWildlife.Placed, .. Pieces(MainPuzzles.All), .. MainFinds.All.Placed]),
+            CinderObjects.Island => Of(
+                VillageDefinitions.Cinderreach,
+                () => CinderIsland.Island,
+                [
+                    .. CinderObjects.All, .. Pieces(CinderPuzzles.All), .. CinderFinds.All.Placed,
+                    Harbour.Jetty(CinderSites.Quay),
+                ]),
+            FrostObjects.Island => Of(
+                VillageDefinitions.Hollowfrost,
+                () => FrostIsland.Island,
+                [.. FrostObjects.All, .. Pieces(FrostPuzzles.All), .. FrostScene.Finds.Placed]),
+            _ => (null, null, []),
+        };
+        var villagers = (definition is null ? null : SavePoolManager.Existing?.GetPool(definition.PeepSavePoolId))
+            ?.GetAllRecords().OfType<PeepData>()
+            .SelectMany(record => record.Appearance.Attachments.Values.Append(record.Appearance.Skin)
+                .Select(skin => (record.Identity.Gender, Skin: skin)))
+            .Distinct().ToList() ?? [];
+        var rigs = villagers.Select(villager => villager.Gender).Distinct().ToDictionary(gender => gender, VillagerBody.RigOf);
+        return () =>
+        [
+            .. (island?.Invoke().Sprites ?? []).Concat(placed.SelectMany(each => each.FirstLook))
+                .Concat(villagers.SelectMany(villager =>
+                    VillagerBody.FirstLook(rigs[villager.Gender], villager.Gender, villager.Skin)))
+                .Concat(rigs.Values.SelectMany(VillagerBody.FirstPictures)).Distinct(),
+        ];
+
+        static (VillageDefinition?, Func<Island>?, PlacedObject[]) Of(
+            VillageDefinition definition, Func<Island> island, PlacedObject[] placed) => (definition, island, placed);
+
+        static IEnumerable<PlacedObject> Pieces(IEnumerable<Puzzle> puzzles) => puzzles.SelectMany(puzzle => puzzle.Pieces);
     }
 
     private static VillageScene Marrowfen() => new()

@@ -18,6 +18,9 @@ public partial class PlacedObject
             ? [.. Enumerable.Range(0, 99).Select(stage => $"{Art}-{stage}").TakeWhile(Sprite.Exists).Select(Sprite.Load)]
             : [Sprite.Load(Art)];
 
+    /// <summary>What it shows before its graph has settled on a stage: the first one.</summary>
+    public IEnumerable<Sprite> FirstLook => StageSprites.Take(1);
+
     /// <summary>The picture without the shadow that falls to its right.</summary>
     private Rect Extent
     {

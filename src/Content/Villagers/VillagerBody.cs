@@ -18,6 +18,9 @@ public sealed class VillagerBody
     /// <summary>From the neck to the middle of the face, for portraits.</summary>
     private const float FaceHeight = 20;
 
+    /// <summary>The view in which a body stands when it is made.</summary>
+    private const View FirstView = View.SW;
+
     public static readonly Color SickColor = new(0.74f, 1, 0.76f);
     public static readonly Vector2 BubbleAnchor = new(20, 104);
 
@@ -36,7 +39,7 @@ public sealed class VillagerBody
     {
         _gender = gender;
         _wardrobe = gender == Gender.Male ? Wardrobe.Male : Wardrobe.Female;
-        _skeleton = new SkeletonRenderer(RigOf(gender), Idles.Stand.ClipName(View.SW));
+        _skeleton = new SkeletonRenderer(RigOf(gender), Idles.Stand.ClipName(FirstView));
         _alive = new SceneObject("Alive").With(_skeleton, new PeepAppearance { SkinToneGradients = SkinTones });
         _dead = Picture("Dead", "shroud", order: 0).WithChildren(_smoke);
         _effects = new SceneObject("Effects").WithChildren(_halo, Thoughts.Owner.At(BubbleAnchor));
@@ -44,6 +47,20 @@ public sealed class VillagerBody
         Root = new SceneObject("Body")
             .WithChildren(WaterShadow, _shadow, SelectionRing, HoverRing, _alive, _dead, _curse, _effects);
     }
+
+    /// <summary>
+    /// What a villager of a saved skin wears as their body is made, before they have turned. The skin is dressed on first
+    /// use, so asking on a worker spares the frame that spawns them.
+    /// </summary>
+    public static IEnumerable<Sprite> FirstLook(Rig rig, Gender gender, string skin) =>
+        rig.FindSkin(PeepSkinManager.SkinNameOf(gender, skin)) is { } worn
+            ? rig.Slots.Where(slot => slot.Name.EndsWith($"_{FirstView}", StringComparison.Ordinal))
+                .Select(slot => worn[slot.Index]).OfType<Attachment>()
+                .SelectMany(attachment => attachment.Layers.ToArray().Select(layer => layer.Sprite))
+            : [];
+
+    /// <summary>Every face and tool that a body of this rig may show before it has turned, as they follow the moment.</summary>
+    public static IEnumerable<Sprite> FirstPictures(Rig rig) => rig.PicturesWith($"{FirstView}");
 
     /// <summary>A child for the villager's object. Offset it while dragging, and the villager hangs by the scruff.</summary>
     public SceneObject Root { get; }

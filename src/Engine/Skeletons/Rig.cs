@@ -1,3 +1,5 @@
+using Engine.Graphics;
+
 namespace Engine.Skeletons;
 
 /// <summary>The shared description of a skeleton: bones, slots, skins and clips. Made by a <see cref="RigBuilder"/>.</summary>
@@ -45,6 +47,14 @@ public sealed class Rig : Asset
     internal string? AmbientClip { get; init; }
 
     public Skin? FindSkin(string name) => _skins.GetValueOrDefault(name)?.Value;
+
+    /// <summary>What the default skin shows on the slots that need a switch on, such as a view's, in every state.</summary>
+    public IEnumerable<Sprite> PicturesWith(string switchName)
+    {
+        var bit = RequireSwitch(switchName);
+        return Slots.Where(slot => (slot.When & bit) != 0).Select(slot => DefaultSkin[slot.Index]).OfType<Attachment>()
+            .SelectMany(worn => worn.Layers.ToArray().Select(layer => layer.Sprite));
+    }
 
     public Clip? FindClip(string name) => _clips.GetValueOrDefault(name)?.Value;
 

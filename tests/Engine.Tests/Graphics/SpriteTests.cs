@@ -111,6 +111,23 @@ public sealed class SpriteTests : EngineTest
     }
 
     [Fact]
+    public void ALargeSpriteMadeAheadIsStillThereWhenItIsFirstShown()
+    {
+        // Shown in every frame, this one alone holds more pixels than the large sprites may keep between them.
+        Sprite Large(string name) => Make($"""width="1200" height="1200" data-name="{name}" """, """<rect width="1200" height="1200" fill="red"/>""");
+        Spawn(new SpriteRenderer(Large("shown")));
+        var ahead = Large("ahead");
+        var before = Render();
+        Sprite.Preload([ahead]);
+        Assert.True(SpinWait.SpinUntil(() => Render() > before, TimeSpan.FromSeconds(20)));
+        Enumerable.Range(0, 5).ToList().ForEach(_ => Render());
+
+        Spawn(new SpriteRenderer(ahead));
+        var uploads = _device.Uploads;
+        Assert.Equal(uploads, Render());
+    }
+
+    [Fact]
     public void ArtShownFromTheStartIncludesWhatARigShowsAndNotWhatItHides()
     {
         Sprite Square(string colour) => Make("""width="10" height="10" """, $"""<rect width="10" height="10" fill="{colour}"/>""");

@@ -81,4 +81,20 @@ public sealed class SceneChangeTests : IDisposable, ISceneLoaderObserver
         Assert.True(stray.IsDestroyed);
         Assert.Equal(["__init__", "MainVillage"], Scenes.Loaded.Select(scene => scene.Name));
     }
+
+    [Fact]
+    public void AChangeIsAnnouncedOnceAsItBeginsAndNotWhenNoneCanBegin()
+    {
+        _game.StartVillage();
+        var loader = SceneLoader.Instance;
+        loader.OnChangeBegun += scene => _trace.Add($"{scene}, covering {SceneLoader.IsChangingScene}");
+        loader.Owner.IsActive = false;
+        SceneLoader.ChangeScene("Village2", null, null);
+        loader.Owner.IsActive = true;
+        SceneLoader.ChangeScene("Village2", null, null);
+        SceneLoader.ChangeScene("Village3", null, null);
+        _game.WaitForVillage();
+
+        Assert.Equal(["Village2, covering True"], _trace);
+    }
 }

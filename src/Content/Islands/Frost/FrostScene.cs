@@ -14,7 +14,7 @@ public static class FrostScene
 
     private static readonly int[] CrackMinutes = [19, 53, 131];
 
-    private static IslandFinds Finds => new()
+    public static IslandFinds Finds => new()
     {
         Cracks =
         [

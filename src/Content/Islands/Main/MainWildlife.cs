@@ -38,6 +38,10 @@ public static class MainWildlife
         Extras = hut => hut.AddChild(Pets.Hoard()),
     };
 
+    /// <summary>What stands here besides the creatures.</summary>
+    public static IEnumerable<PlacedObject> Placed =>
+        [HeronPerch, LemurHut, .. Enumerable.Range(0, Sites.PurplePlants.Count).Select(PurplePlant)];
+
     public static IntData PurplePlantsPicked => Variables.Count("PurplePlants", "Picked");
 
     private static IntData PurplePlantsInAll => Variables.Constant("PurplePlants", "Required", 60);

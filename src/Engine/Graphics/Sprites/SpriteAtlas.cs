@@ -14,6 +14,7 @@ internal sealed class SpriteAtlas
     private const float LowestDensity = 1.5f;
     private const int FramesBetweenFreshStarts = 1800;
     private const long LargeSpritePixelLimit = 3_000_000;
+    private const int FramesMadeAheadIsKept = 600;
     private const float TolerableMagnification = 1.3f;
     private const float SharpestSide = 1024;
     private const int BackgroundJobs = 4;
@@ -199,6 +200,9 @@ internal sealed class SpriteAtlas
                 if (IsWanted(job.Request))
                 {
                     Finish(job);
+
+                    // Made ahead of its showing, so a large sprite that nothing has drawn yet must not count as unseen.
+                    _entries[job.Request.Sprite].LastDrawnFrame = _frame + FramesMadeAheadIsKept;
                 }
                 else
                 {

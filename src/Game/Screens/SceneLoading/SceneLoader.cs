@@ -15,6 +15,9 @@ public sealed class SceneLoader : Singleton<SceneLoader>
     // Kept here and not on the cover's class, so that a restart forgets them.
     internal event Action? OnTransitionLoopOneShots;
 
+    /// <summary>Raised with the scene's name once a change has begun and asked for the cover.</summary>
+    public event Action<string>? OnChangeBegun;
+
     public static bool IsChangingScene => Existing?._transition is { IsRunning: true };
 
     public ScreenReference<TransitionScreen> TransitScreenRef { get; init; } = new();
@@ -28,6 +31,10 @@ public sealed class SceneLoader : Singleton<SceneLoader>
         if (!IsChangingScene)
         {
             Instance._transition = Instance.StartRoutine(Instance.Transition(scene, onLoad, onComplete));
+            if (IsChangingScene)
+            {
+                Log.Guard(() => Instance.OnChangeBegun?.Invoke(scene));
+            }
         }
     }
 

@@ -1,0 +1,40 @@
+using Content.Islands;
+using Content.Islands.Cinder;
+using Content.Islands.Frost;
+using Engine.Graphics;
+using Marrowfen.Effects;
+using States;
+
+namespace Game.Tests.Content.Islands;
+
+public sealed class FirstLookTests
+{
+    /// <summary>
+    /// The art made while the cover closes is read from descriptions and saved records, apart from the scene itself: what
+    /// the built scene shows before it settles must be among it, or its first frame rasterises what was missed.
+    /// </summary>
+    [Theory]
+    [InlineData(VillageState.FirstVillageScene)]
+    [InlineData(CinderObjects.Island)]
+    [InlineData(FrostObjects.Island)]
+    public void WhatIsMadeAheadOfAVillageHoldsTheFirstStageOfAllItPlacesAndItsVillagersAsTheyStandUp(string scene)
+    {
+        using var game = new Playtest().StartBusyVillage(villagers: 6);
+        if (scene != VillageState.FirstVillageScene)
+        {
+            game.SettleOn(scene, settlers: 4);
+        }
+
+        var ahead = VillageScenes.FirstLook(scene)().ToHashSet();
+
+        var firstStages = Scenes.FindAll<ObjectGroup>(includeInactive: true)
+            .Select(group => group.Owner.Children[0].Get<SpriteRenderer>()?.Sprite).OfType<Sprite>().ToList();
+        Assert.NotEmpty(firstStages);
+        Assert.Empty(firstStages.Where(sprite => !ahead.Contains(sprite)).Select(sprite => sprite.Name));
+
+        var standing = game.Peeps.SelectMany(villager => Sprite.ShownIn(villager.Owner))
+            .Where(sprite => sprite.Name.EndsWith("SW", StringComparison.Ordinal)).Distinct().ToList();
+        Assert.NotEmpty(standing);
+        Assert.Equal("", string.Join(' ', standing.Where(sprite => !ahead.Contains(sprite)).Select(sprite => sprite.Name)));
+    }
+}
