@@ -5,6 +5,9 @@ public sealed partial class SceneObject
 {
     private readonly List<Component> _components = [];
 
+    // Every renderer asks each of its ancestors for a sorting group every frame, and few objects have one.
+    private int _sortingGroups;
+
     public IReadOnlyList<Component> Components => _components;
 
     /// <summary>Adds a component and returns it. On an active object it is created before the call returns.</summary>
@@ -13,6 +16,7 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this);
         _components.Add(component);
+        _sortingGroups += component is Graphics.SortingGroup ? 1 : 0;
         NoteHierarchyChange();
         if (component.SyncWithOwner())
         {
@@ -76,9 +80,12 @@ public sealed partial class SceneObject
     public T? GetInParent<T>()
         where T : class => Get<T>() ?? Parent?.GetInParent<T>();
 
+    /// <summary>False when no sorting group was ever added here that is still among the components.</summary>
+    internal bool MayHaveSortingGroup => _sortingGroups > 0;
+
     internal void Forget(Component component)
     {
-        _components.Remove(component);
+        _sortingGroups -= _components.Remove(component) && component is Graphics.SortingGroup ? 1 : 0;
         NoteHierarchyChange();
     }
 

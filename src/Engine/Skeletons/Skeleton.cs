@@ -119,6 +119,7 @@ public sealed partial class Skeleton
 
     private void DrawSlots(DrawList list, in Matrix3x2 skeletonToTarget, Color tint, ulong switches)
     {
+        // Called with the pose placed, for every villager in view every frame.
         tint *= Color;
         foreach (var index in Rig.SlotsShownBy(switches))
         {
@@ -129,8 +130,9 @@ public sealed partial class Skeleton
                 continue;
             }
 
-            var placed = slot.PictureToSkeleton * skeletonToTarget;
-            var color = tint * slot.Color * new Color(1, 1, 1, bone.Alpha);
+            var placed = slot.PlacedPicture * skeletonToTarget;
+            var color = tint * slot.Color;
+            color = color.WithAlpha(color.A * bone.Alpha);
             foreach (ref readonly var layer in attachment.Layers)
             {
                 list.Sprite(layer.Sprite, placed, color * layer.Tint);
@@ -150,7 +152,7 @@ public sealed partial class Skeleton
                 continue;
             }
 
-            var placed = slot.PictureToSkeleton * skeletonToTarget;
+            var placed = slot.PlacedPicture * skeletonToTarget;
             foreach (ref readonly var layer in attachment.Layers)
             {
                 if (Physics.Geometry.TouchesBox(layer.Sprite.Bounds, placed, from, to, distance))

@@ -20,7 +20,25 @@ public sealed class Slot
     public Bone Bone { get; }
 
     /// <summary>Where the attachment's pictures are drawn, in skeleton space, the bone's stretch included.</summary>
-    public Matrix3x2 PictureToSkeleton => Matrix3x2.CreateScale(1, Bone.Stretch) * Bone.ToSkeleton;
+    public Matrix3x2 PictureToSkeleton
+    {
+        get
+        {
+            _skeleton.UpdatePose();
+            return PlacedPicture;
+        }
+    }
+
+    /// <summary>As <see cref="PictureToSkeleton"/> for a pose already placed; the stretch scales the picture's own y.</summary>
+    internal Matrix3x2 PlacedPicture
+    {
+        get
+        {
+            var placed = Bone.Placed;
+            (placed.M21, placed.M22) = (placed.M21 * Bone.Stretch, placed.M22 * Bone.Stretch);
+            return placed;
+        }
+    }
 
     /// <summary>Multiplies the attachment's own tints, and stays until <see cref="Skeleton.ResetSlots"/>.</summary>
     public Color Color { get; set; } = Color.White;

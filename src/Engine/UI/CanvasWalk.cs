@@ -49,8 +49,20 @@ internal static class CanvasWalk
 
     public static SceneObject? Pick(SceneObject node, Vector2 point)
     {
-        if (node.Get<CanvasGroup>() is { Enabled: true, LetsPointerThrough: true }
-            || (node.Get<Mask>() is { Enabled: true } mask && !mask.UiRect.WorldRect.Contains(point)))
+        // One pass rather than two look-ups: the hover walks every canvas every frame.
+        (CanvasGroup? group, Mask? mask) = (null, null);
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            var component = node.Components[i];
+            if (!component.IsDestroyed)
+            {
+                group ??= component as CanvasGroup;
+                mask ??= component as Mask;
+            }
+        }
+
+        if (group is { Enabled: true, LetsPointerThrough: true }
+            || (mask is { Enabled: true } && !mask.UiRect.WorldRect.Contains(point)))
         {
             return null;
         }

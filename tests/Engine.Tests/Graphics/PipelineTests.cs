@@ -32,6 +32,29 @@ public sealed class PipelineTests : EngineTest
     }
 
     [Fact]
+    public void AGroupGivenToAnAncestorLaterOrTakenAwayHoldsItsMembersFromThenOn()
+    {
+        var carrier = new SceneObject("Carrier").At(0, 20).WithChildren(
+            new SceneObject("Arm").WithChildren(Mark("hat", 80), Mark("body", 0)));
+        Scenes.Spawn(new SceneObject("World").WithChildren(Mark("near", -50), carrier, Mark("far", 60)));
+        Assert.Equal("hat far body near", Render());
+
+        var group = carrier.Add(new SortingGroup());
+        Assert.Equal("far hat body near", Render());
+
+        group.Enabled = false;
+        Assert.Equal("hat far body near", Render());
+
+        group.Enabled = true;
+        group.DestroyComponent();
+        Step();
+        Assert.Equal("hat far body near", Render());
+
+        carrier.Children[0].Add(new SortingGroup());
+        Assert.Equal("far hat body near", Render());
+    }
+
+    [Fact]
     public void ACameraDrawsOnlyWhatItSeesThenItsStack()
     {
         var overlay = Spawn(new Camera { IsOverlay = true, CullingMask = Layers.UI });

@@ -195,6 +195,29 @@ public sealed class SkeletonTests : EngineTest
         }
     }
 
+    [Fact]
+    public void APortraitDrawnFirstAfterAnUpdateShowsThePortraitPoseWithItsGlove()
+    {
+        // Picture cameras draw before the world's, so a portrait is the first to ask for the pose after an update.
+        Skeleton.Play(0, "right", loop: true);
+        Skeleton.Play(10, "up", loop: true).MixDuration = 0;
+        Skeleton.SetPortraitClip(10, "slide", null);
+        Step();
+        Skeleton.Advance(0.75f);
+        var portrait = new DrawList();
+        _renderer.Draw(portrait, new Camera { Subject = _renderer.Owner });
+
+        // Only the portrait's clip switches the glove on, so it is drawn only in that pose.
+        var model = new Skeleton(Puppet());
+        model.Play(0, "right", loop: true);
+        model.Play(10, "slide", loop: true).MixDuration = 0;
+        model.Advance(FrameSeconds + 0.75f);
+        var list = new DrawList();
+        model.Draw(list, _renderer.Owner.LocalToWorld, Color.White);
+        Assert.NotEmpty(list.Vertices.ToArray());
+        Assert.Equal(list.Vertices.ToArray(), portrait.Vertices.ToArray());
+    }
+
     private static Rig Puppet() => new RigBuilder("Puppet", default) { DefaultMix = 0.2f, RestSwitches = "out" }
         .Bone("arm").Bone("hand", "arm", x: 10)
         .Slot("glove", "hand", Plain, when: "out !bare")

@@ -112,7 +112,7 @@ internal sealed class RendererSorter
     {
         for (SceneObject? at = searchFrom; at is not null; at = at.Parent)
         {
-            if (at.Get<SortingGroup>() is { Enabled: true } group)
+            if (at.MayHaveSortingGroup && at.Get<SortingGroup>() is { Enabled: true } group)
             {
                 if (group.Members.Count == 0)
                 {

@@ -7,6 +7,7 @@ public sealed class PeepPopulation(int defaultMaxPopulation)
     private const int GenderMargin = 3;
 
     private readonly List<Peep> _peeps = [];
+    private readonly List<Peep> _candidates = [];
     private readonly List<IMaxPopulationModifier> _maxPopulationModifiers = [];
     private readonly int _defaultMaxPopulation = defaultMaxPopulation;
 
@@ -45,25 +46,28 @@ public sealed class PeepPopulation(int defaultMaxPopulation)
         var (women, men) => women > men ? Gender.Male : Gender.Female,
     };
 
-    public Peep? GetRandomAlivePeep() => Pick(IsAlive);
+    public Peep? GetRandomAlivePeep() => Pick(static (peep, _) => IsAlive(peep), null);
 
-    public Peep? GetRandomAliveUncursedPeep() => Pick(IsAliveAndUncursed);
+    public Peep? GetRandomAliveUncursedPeep() => Pick(static (peep, _) => IsAliveAndUncursed(peep), null);
 
-    public Peep? GetRandomSickPeep(Peep? instigator) => Pick(peep => peep.HealthStatus.IsSick && IsWithinReach(peep, instigator));
+    public Peep? GetRandomSickPeep(Peep? instigator) =>
+        Pick(static (peep, instigator) => peep.HealthStatus.IsSick && IsWithinReach(peep, instigator), instigator);
 
     public Peep? GetRandomCursedPeep(Peep? instigator) =>
-        Pick(peep => peep.HealthStatus.IsCursed && IsWithinReach(peep, instigator));
+        Pick(static (peep, instigator) => peep.HealthStatus.IsCursed && IsWithinReach(peep, instigator), instigator);
 
-    public Peep? GetRandomHealthyAdultPeep(Peep? instigator) => Pick(peep =>
-        peep.HealthStatus is { IsSick: false, IsCursed: false } && peep.HealthStatus.IsAdult()
-        && IsWithinReach(peep, instigator));
+    public Peep? GetRandomHealthyAdultPeep(Peep? instigator) => Pick(
+        static (peep, instigator) => peep.HealthStatus is { IsSick: false, IsCursed: false } && peep.HealthStatus.IsAdult()
+            && IsWithinReach(peep, instigator),
+        instigator);
 
     /// <summary>A body that still lies where it fell and that nobody is on the way to.</summary>
-    public Peep? GetRandomDeadPeep(Peep? instigator) => Pick(peep =>
-        !IsAlive(peep) && peep != instigator && peep is
+    public Peep? GetRandomDeadPeep(Peep? instigator) => Pick(
+        static (peep, instigator) => !IsAlive(peep) && peep != instigator && peep is
         {
             HealthStatus.IsInCrypt: false, Carryable.IsBeingCarried: false, InteractionController.EngagedWithPeep: null,
-        });
+        },
+        instigator);
 
     public void RegisterPeep(Peep peep)
     {
@@ -103,7 +107,22 @@ public sealed class PeepPopulation(int defaultMaxPopulation)
     private static bool IsWithinReach(Peep peep, Peep? instigator) =>
         IsAlive(peep) && peep != instigator && !peep.Draggable.IsDragging && !peep.IsAboard;
 
-    private Peep? Pick(Predicate<Peep> isEligible) => _peeps.FindAll(isEligible).Random();
+    // A catch-up picks a patient for every healer's every pass, so the candidates go into one list kept for the purpose.
+    private Peep? Pick(Func<Peep, Peep?, bool> isEligible, Peep? instigator)
+    {
+        _candidates.Clear();
+        for (var i = 0; i < _peeps.Count; i++)
+        {
+            if (isEligible(_peeps[i], instigator))
+            {
+                _candidates.Add(_peeps[i]);
+            }
+        }
+
+        var picked = _candidates.Random();
+        _candidates.Clear();
+        return picked;
+    }
 
     private void CalculatePopulation()
     {

@@ -6,6 +6,7 @@ namespace Orvane.Data;
 public sealed class Condition
 {
     private Action? _onDataVariableChanged;
+    private object? _constant;
 
     public required BaseData DataVariable { get; init; }
 
@@ -40,7 +41,8 @@ public sealed class Condition
 
         try
         {
-            return DataVariable.Parse(ComparisonValue);
+            // Both are authored once, and state graphs and work searches ask many times a frame.
+            return _constant ??= DataVariable.Parse(ComparisonValue);
         }
         catch (FormatException error)
         {
