@@ -12,6 +12,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float scale, boo
     private Vector2 _targetGain;
     private Vector2? _gain;
     private float _pitch;
+    private StreamedSamples? _stream;
+
+    // Frames from the clip's start, counted on through every pass of a loop.
     private double _position;
 
     public AudioSource Source => source;
@@ -33,32 +36,65 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float scale, boo
 
     public void MixInto(Span<float> stereo)
     {
-        var making = clip.Samples;
-        if (!making.IsCompletedSuccessfully)
+        if (clip.Open is { } open)
         {
-            IsSpent = _isStopped || making.IsCompleted;
+            var stream = _stream ??= new StreamedSamples(open, clip.Channels);
+            if (stream.Made > 0)
+            {
+                Mix(stereo, stream);
+            }
+
+            IsSpent |= stream.IsBroken || (_isStopped && _gain is null);
+            stream.Heard((long)_position);
             return;
         }
 
-        var samples = making.Result;
-        var frames = samples.Length / clip.Channels;
-        var gain = _gain ?? _targetGain;
-        for (var i = 0; i < stereo.Length && _position < frames; i += 2)
+        var making = clip.Samples;
+        if (making.IsCompletedSuccessfully)
         {
-            var frame = (int)_position;
-            var next = frame + 1 < frames ? frame + 1 : loops ? 0 : frame;
+            Mix(stereo, new WholeClip(making.Result, clip.Channels));
+        }
+        else
+        {
+            IsSpent = _isStopped || making.IsCompleted;
+        }
+    }
+
+    private void Mix<TFrames>(Span<float> stereo, TFrames samples)
+        where TFrames : IFrames
+    {
+        var frames = samples.Count;
+        var gain = _gain ?? _targetGain;
+        for (var i = 0; i < stereo.Length && (loops || _position < frames); i += 2)
+        {
+            var frame = (long)_position;
+            var next = loops || frame + 1 < frames ? frame + 1 : frame;
+            if (next >= samples.Made)
+            {
+                break;
+            }
+
             gain = Vector2.Lerp(gain, _targetGain, Glide);
-            var sample = Vector2.Lerp(FrameAt(samples, frame), FrameAt(samples, next), (float)(_position - frame)) * gain;
+            var sample = Vector2.Lerp(samples.At(frame), samples.At(next), (float)(_position - frame)) * gain;
             stereo[i] += sample.X;
             stereo[i + 1] += sample.Y;
             _position += _pitch;
-            _position -= loops && _position >= frames ? frames : 0;
         }
 
         _gain = gain;
-        IsSpent = _position >= frames || (_isStopped && gain.X + gain.Y < 1e-4f);
+        IsSpent = (!loops && _position >= frames) || (_isStopped && gain.X + gain.Y < 1e-4f);
     }
 
-    private Vector2 FrameAt(short[] samples, int frame) =>
-        new Vector2(samples[frame * clip.Channels], samples[((frame + 1) * clip.Channels) - 1]) / short.MaxValue;
+    private readonly struct WholeClip(short[] samples, int channels) : IFrames
+    {
+        public int Count => samples.Length / channels;
+
+        public long Made => long.MaxValue;
+
+        public Vector2 At(long frame)
+        {
+            var at = (int)(frame % Count) * channels;
+            return new Vector2(samples[at], samples[at + channels - 1]) / short.MaxValue;
+        }
+    }
 }
