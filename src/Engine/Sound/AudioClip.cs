@@ -53,12 +53,26 @@ public sealed class AudioClip : Asset
     {
         if (Mixer.Current.IsAudible)
         {
-            (Open is null ? Samples : _opened ??= Task.Run(() => Open())).Forget();
+            (Open is null ? Samples : _opened ??= Task.Run(OpenInTurn)).Forget();
         }
     }
 
     /// <summary>Lets go of the samples. They are made anew if the clip is heard again.</summary>
     public void Release() => _samples = Unmade();
+
+    // What a streamed clip works out before it starts is worked out once, in the order the clips were asked for.
+    private async Task OpenInTurn()
+    {
+        await LongClipTurn.WaitAsync();
+        try
+        {
+            Open!();
+        }
+        finally
+        {
+            LongClipTurn.Release();
+        }
+    }
 
     private static float[] OnePass(IAudioStream stream, int channels)
     {
