@@ -25,6 +25,17 @@ public class IslandTests
     public void DepthIsTheSignedDistanceToTheEdge(float x, float y, float depth) =>
         Assert.Equal(depth, new Landform(Atoll).Land.At(new Vector2(x, y)), tolerance: 2);
 
+    [Fact]
+    public void AnIslesDepthFieldsKeepTwoBytesASample()
+    {
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        var land = new Landform(Atoll);
+        var held = GC.GetTotalMemory(forceFullCollection: true) - before;
+
+        Assert.InRange(held / (6.0 * land.Land.Width * land.Land.Height), 2, 2.1);
+        GC.KeepAlive(land);
+    }
+
     [Theory]
     [InlineData(150, 10, Surface.Path)]
     [InlineData(150, 50, Surface.Meadow)]
