@@ -1,5 +1,4 @@
 using Content.Islands.Main;
-using Content.Sounds;
 using Engine.Graphics;
 using Marrowfen.Puzzles;
 using Screens.SceneLoading;
@@ -16,9 +15,6 @@ public sealed class ArtKeeper : Component, ISceneLoaderObserver
     {
         Sprite.ReleaseAll();
         PreloadInterface();
-
-        // Only a restart leads back to the menu.
-        Music.Menu.Release();
         if (IsPlayed)
         {
             ManagedHeap.Shrink();

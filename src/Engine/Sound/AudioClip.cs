@@ -10,7 +10,7 @@ public sealed class AudioClip : Asset
 
     private static readonly SemaphoreSlim LongClipTurn = new(1);
 
-    private Lazy<Task<short[]>> _samples;
+    private readonly Lazy<Task<short[]>> _samples;
     private Task? _opened;
 
     /// <param name="name">The name the sound is played by.</param>
@@ -56,9 +56,6 @@ public sealed class AudioClip : Asset
             (Open is null ? Samples : _opened ??= Task.Run(OpenInTurn)).Forget();
         }
     }
-
-    /// <summary>Lets go of the samples. They are made anew if the clip is heard again.</summary>
-    public void Release() => _samples = Unmade();
 
     // What a streamed clip works out before it starts is worked out once, in the order the clips were asked for.
     private async Task OpenInTurn()
