@@ -12,7 +12,14 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float scale, boo
     private Vector2 _targetGain;
     private Vector2? _gain;
     private float _pitch;
-    private StreamedSamples? _stream;
+
+    // Made here on the main thread, outside the mixer's lock; its ring is made on the thread that fills it.
+    private readonly StreamedSamples? _stream = clip.Open is { } open ? new(open, clip.Channels) : null;
+
+    // How much of the clip is let through: it glides to 0 while a streamed ring has run dry and back once it has more.
+    private float _flow = 1;
+    private Vector2 _held;
+    private volatile bool _isFailureLogged;
 
     // Frames from the clip's start, counted on through every pass of a loop.
     private double _position;
@@ -32,19 +39,24 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float scale, boo
     {
         _targetGain = _isStopped ? Vector2.Zero : source.StereoGain(listener) * (scale * groupGain);
         _pitch = MathF.Max(source.Pitch, 0.01f);
+        if (!_isFailureLogged && _stream?.Failure is { } failure)
+        {
+            Log.Exception(failure);
+            _isFailureLogged = true;
+        }
     }
 
     public void MixInto(Span<float> stereo)
     {
-        if (clip.Open is { } open)
+        if (_stream is { } stream)
         {
-            var stream = _stream ??= new StreamedSamples(open, clip.Channels);
             if (stream.Made > 0)
             {
                 Mix(stereo, stream);
             }
 
-            IsSpent |= stream.IsBroken || (_isStopped && _gain is null);
+            // A voice that could not be made lasts until the main thread has logged why.
+            IsSpent |= _isFailureLogged || (_isStopped && _gain is null);
             stream.Heard((long)_position);
             return;
         }
@@ -69,16 +81,21 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float scale, boo
         {
             var frame = (long)_position;
             var next = loops || frame + 1 < frames ? frame + 1 : frame;
-            if (next >= samples.Made)
+            if (next < samples.Made)
             {
-                break;
+                _held = Vector2.Lerp(samples.At(frame), samples.At(next), (float)(_position - frame));
+                _flow += (1 - _flow) * Glide;
+                _position += _pitch;
+            }
+            else
+            {
+                _flow -= _flow * Glide;
             }
 
             gain = Vector2.Lerp(gain, _targetGain, Glide);
-            var sample = Vector2.Lerp(samples.At(frame), samples.At(next), (float)(_position - frame)) * gain;
+            var sample = _held * (gain * _flow);
             stereo[i] += sample.X;
             stereo[i + 1] += sample.Y;
-            _position += _pitch;
         }
 
         _gain = gain;
