@@ -55,8 +55,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float scale, boo
                 Mix(stereo, stream);
             }
 
-            // A voice that could not be made lasts until the main thread has logged why.
-            IsSpent |= _isFailureLogged || (_isStopped && _gain is null);
+            // A voice that could not be made lasts until the main thread has logged why, and until what was made has
+            // been heard and glided out.
+            IsSpent |= (_isFailureLogged && (stream.Made == 0 || _flow == 0)) || (_isStopped && _gain is null);
             stream.Heard((long)_position);
             return;
         }
@@ -89,7 +90,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float scale, boo
             }
             else
             {
-                _flow -= _flow * Glide;
+                // Flushed to nothing rather than left to creep through the denormals.
+                _flow = _flow < 1e-6f ? 0 : _flow - (_flow * Glide);
             }
 
             gain = Vector2.Lerp(gain, _targetGain, Glide);

@@ -118,23 +118,42 @@ public sealed class StreamedClipTests : EngineTest
     }
 
     [Fact]
-    public void AStreamedClipThatFailsWhilePlayingIsLoggedOnce()
+    public void AStreamedClipThatFailsWhilePlayingIsLoggedOnceAndFadesOutWithWhatWasMade()
     {
         var clip = new AudioClip("snapped", 1, () => new Snapping(), channels: 2);
         Spawn(new AudioSource { Clip = clip, Loop = true, PlaysOnEnable = true });
         var buffer = new float[1024];
+        var heard = new List<float>();
+        void Render()
+        {
+            Mixer.Current.Render(buffer);
+            for (var i = 0; i < buffer.Length; i += 2)
+            {
+                heard.Add(buffer[i]);
+            }
+        }
+
         Assert.True(SpinWait.SpinUntil(
             () =>
             {
                 Step();
-                Mixer.Current.Render(buffer);
+                Render();
                 return Logged.Any(entry => entry.IsError);
             },
             TimeSpan.FromSeconds(20)));
-        Step(3);
+        for (var more = 0; more < 400; more++)
+        {
+            Step();
+            Render();
+        }
 
         Assert.Single(Logged, entry => entry.IsError);
         ExpectError("The tape snapped.");
+        var begun = heard.FindIndex(sample => sample != 0);
+        Assert.InRange(begun, 0, heard.Count - 1);
+        Assert.Equal(0, heard[^1]);
+        var steepest = heard.Skip(begun).Zip(heard.Skip(begun + 1), (a, b) => MathF.Abs(a - b)).Max();
+        Assert.True(steepest < 0.02f, $"A sample jumps by {steepest}.");
     }
 
     // Both channels differ, and neither is near zero at the start, so that a late or early start shows.
