@@ -1,6 +1,5 @@
 using Content.Islands;
 using Content.Islands.Main;
-using Content.Sounds;
 using Engine.Graphics;
 using Marrowfen.Puzzles;
 using Marrowfen.Villages;
@@ -20,8 +19,6 @@ public sealed class ArtKeeper : Component, ISceneLoaderObserver
     {
         Sprite.ReleaseAll();
         PreloadInterface();
-        // Only a restart leads back to the menu.
-        Music.Menu.Release();
         if (IsPlayed)
         {
             ManagedHeap.Shrink();

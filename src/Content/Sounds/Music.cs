@@ -96,6 +96,6 @@ public static class Music
     private static AudioClip Piece(string name, Func<Arrangement> arrange) => Assets.Shared(name, () =>
     {
         var piece = arrange();
-        return new AudioClip(name, piece.Seconds, () => piece.Render(Level), channels: 2);
+        return new AudioClip(name, piece.Seconds, () => piece.Perform(Level), channels: 2);
     });
 }

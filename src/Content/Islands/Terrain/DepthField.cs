@@ -11,7 +11,10 @@ public sealed class DepthField
 
     private readonly Rect _area;
     private readonly float _reach;
-    private readonly float[] _depths;
+
+    // Kept in 16 bits, to about a hundredth of a unit: finer than the ground's textures (a quarter) and its thresholds read.
+    private readonly short[] _depths;
+    private readonly float _unit;
 
     public DepthField(Rect area, float reach, IEnumerable<Shape> shapes)
     {
@@ -19,20 +22,23 @@ public sealed class DepthField
         _reach = reach;
         Width = (int)(area.Width / Step);
         Height = (int)(area.Height / Step);
-        _depths = new float[Width * Height];
-        Array.Fill(_depths, -reach);
-        var scratch = new float[_depths.Length];
+        var depths = new float[Width * Height];
+        Array.Fill(depths, -reach);
+        var scratch = new float[depths.Length];
         foreach (var shape in shapes)
         {
-            Add(shape, scratch);
+            Add(shape, depths, scratch);
         }
+
+        _unit = MathF.Max(reach, depths.Max(MathF.Abs)) / short.MaxValue;
+        _depths = Array.ConvertAll(depths, depth => (short)MathF.Round(depth / _unit));
     }
 
     public int Width { get; }
 
     public int Height { get; }
 
-    public float this[int column, int row] => _depths[(row * Width) + column];
+    public float this[int column, int row] => _depths[(row * Width) + column] * _unit;
 
     public Vector2 PositionOf(int column, int row) => _area.Min + (new Vector2(column + 0.5f, row + 0.5f) * Step);
 
@@ -47,7 +53,7 @@ public sealed class DepthField
             grid.Y - row);
     }
 
-    private void Add(Shape shape, float[] distances)
+    private void Add(Shape shape, float[] depths, float[] distances)
     {
         var range = _reach + shape.Margin;
         Array.Fill(distances, range);
@@ -69,7 +75,7 @@ public sealed class DepthField
                 }
 
                 var index = (row * Width) + column;
-                _depths[index] = Join(_depths[index], shape.Margin + (crossed % 2 == 1 ? distances[index] : -distances[index]));
+                depths[index] = Join(depths[index], shape.Margin + (crossed % 2 == 1 ? distances[index] : -distances[index]));
             }
         }
     }

@@ -1,3 +1,5 @@
+using Engine.Sound;
+
 namespace Content.Sounds.Synthesis;
 
 /// <summary>
@@ -9,13 +11,16 @@ public sealed class Arrangement
     private readonly string[] _chords;
     private readonly int _eighthsInBar;
     private readonly float _eighth;
-    private readonly List<Action<Tape>> _voices = [];
+    private readonly List<Strike> _strikes = [];
+    private readonly List<Func<float[]>> _sounds = [];
+    private readonly Lazy<Score> _score;
 
     public Arrangement(int beatsAMinute, int beatsInBar, string chords)
     {
         _chords = Tokens(chords);
         _eighthsInBar = beatsInBar * 2;
         _eighth = 30f / beatsAMinute;
+        _score = new(() => new Score(Wave.Samples(Seconds), _strikes, _sounds));
     }
 
     /// <summary>The share of an eighth by which every off-beat comes late.</summary>
@@ -36,22 +41,17 @@ public sealed class Arrangement
     /// <summary>Repeats a rhythm of drum strokes; a token is how hard, from 1 to 9.</summary>
     public Arrangement Rhythm(float[] stroke, string rhythm, float gain, float pan = 0)
     {
-        _voices.Add(tape =>
+        _sounds.Add(() => stroke);
+        foreach (var (eighth, token) in ThroughEveryBar(rhythm).Index().Where(step => step.Item != "."))
         {
-            foreach (var (eighth, token) in ThroughEveryBar(rhythm).Index().Where(step => step.Item != "."))
-            {
-                tape.Add(stroke, TimeOf(eighth), gain * (token[0] - '0') / 9, pan);
-            }
-        });
+            Strike(_sounds.Count - 1, TimeOf(eighth), gain * (token[0] - '0') / 9, pan);
+        }
+
         return this;
     }
 
-    public float[] Render(float loudness)
-    {
-        var tape = new Tape(Seconds, loops: true, channels: 2);
-        _voices.ForEach(play => play(tape));
-        return tape.Room(0.5f).Master(loudness);
-    }
+    /// <summary>Plays the piece from its start, made a block at a time, with the whole piece at a loudness.</summary>
+    public IAudioStream Perform(float loudness) => Performance.Mastered(_score.Value, loudness);
 
     private static string[] Tokens(string text) => text.Split([' ', '|', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
 
@@ -74,27 +74,29 @@ public sealed class Arrangement
 
     private float TimeOf(int eighth) => (eighth + (eighth % 2 * Swing)) * _eighth;
 
+    private void Strike(int sound, float at, float gain, float pan) => _strikes.Add(new(Wave.Samples(at), sound, gain, pan));
+
     private Arrangement Voice(
         Instrument instrument, string[] tokens, int start, float gain, float pan, Func<string, int, int[]> notesOf)
     {
-        _voices.Add(tape =>
+        var sounds = new Dictionary<(int Semitone, int Eighths), int>();
+        foreach (var (index, token) in tokens.Index().Where(step => step.Item is not ("-" or ".")))
         {
-            var made = new Dictionary<(int Semitone, int Eighths), float[]>();
-            foreach (var (index, token) in tokens.Index().Where(step => step.Item is not ("-" or ".")))
+            var eighths = 1 + tokens.Skip(index + 1).TakeWhile(next => next == "-").Count();
+            var accent = index % _eighthsInBar == 0 ? 1 : index % 2 == 0 ? 0.88f : 0.76f;
+            foreach (var (order, semitone) in notesOf(token, start + index).Index())
             {
-                var eighths = 1 + tokens.Skip(index + 1).TakeWhile(next => next == "-").Count();
-                var accent = index % _eighthsInBar == 0 ? 1 : index % 2 == 0 ? 0.88f : 0.76f;
-                foreach (var (order, semitone) in notesOf(token, start + index).Index())
+                if (!sounds.TryGetValue((semitone, eighths), out var sound))
                 {
-                    if (!made.TryGetValue((semitone, eighths), out var note))
-                    {
-                        note = made[(semitone, eighths)] = instrument(Wave.Hertz(semitone), eighths * _eighth);
-                    }
-
-                    tape.Add(note, TimeOf(start + index) + (order * 0.014f), gain * accent, pan);
+                    var seconds = eighths * _eighth;
+                    _sounds.Add(() => instrument(Wave.Hertz(semitone), seconds));
+                    sound = sounds[(semitone, eighths)] = _sounds.Count - 1;
                 }
+
+                Strike(sound, TimeOf(start + index) + (order * 0.014f), gain * accent, pan);
             }
-        });
+        }
+
         return this;
     }
 }

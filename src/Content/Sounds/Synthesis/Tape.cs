@@ -3,9 +3,7 @@ namespace Content.Sounds.Synthesis;
 /// <summary>Waves laid out in time. On a loop whatever runs past the end goes on at the start, so there is no seam.</summary>
 public sealed class Tape(float seconds, bool loops = false, int channels = 1)
 {
-    private const float HighestPeak = 0.85f;
-
-    private static readonly int[] EchoLengths = [1481, 1777, 2153, 2633];
+    internal const float HighestPeak = 0.85f;
 
     private readonly float[] _samples = new float[Wave.Samples(seconds) * channels];
 
@@ -43,7 +41,7 @@ public sealed class Tape(float seconds, bool loops = false, int channels = 1)
     {
         for (var channel = 0; channel < channels; channel++)
         {
-            AddEchoes(channel, amount / EchoLengths.Length);
+            AddEchoes(channel, amount / Echoes.Lines);
         }
 
         return this;
@@ -56,26 +54,16 @@ public sealed class Tape(float seconds, bool loops = false, int channels = 1)
         return _samples.Peaking(MathF.Min(HighestPeak, Loudness.Peak(_samples) * loudness / measured));
     }
 
-    // All echoes advance together, so that each hears the dry sample without a second copy of the tape.
     private void AddEchoes(int channel, float amount)
     {
-        var lines = Array.ConvertAll(EchoLengths, length => new float[length + (channel * 89)]);
-        var taps = new int[lines.Length];
-        var dulled = new float[lines.Length];
+        var room = new Echoes(channel);
 
         // A loop first runs through its own ending unheard, so that its start carries the ending's echoes.
-        var leadIn = loops ? Math.Min(Frames, Wave.Samples(3)) : 0;
+        var leadIn = loops ? Math.Min(Frames, Wave.Samples(Performance.LeadInSeconds)) : 0;
         for (int frame = -leadIn, frames = Frames; frame < frames; frame++)
         {
             ref var sample = ref _samples[((frame < 0 ? frame + frames : frame) * channels) + channel];
-            var echoes = 0f;
-            for (var i = 0; i < lines.Length; i++)
-            {
-                echoes += dulled[i] += (lines[i][taps[i]] - dulled[i]) * 0.45f;
-                lines[i][taps[i]] = sample + (dulled[i] * 0.76f);
-                taps[i] = taps[i] + 1 == lines[i].Length ? 0 : taps[i] + 1;
-            }
-
+            var echoes = room.Next(sample);
             sample += frame < 0 ? 0 : echoes * amount;
         }
     }

@@ -25,6 +25,18 @@ public class IslandTests
     public void DepthIsTheSignedDistanceToTheEdge(float x, float y, float depth) =>
         Assert.Equal(depth, new Landform(Atoll).Land.At(new Vector2(x, y)), tolerance: 2);
 
+    [Fact]
+    public void AnIslesDepthFieldsKeepTwoBytesASample()
+    {
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        var land = new Landform(Atoll);
+        var held = GC.GetTotalMemory(forceFullCollection: true) - before;
+
+        // Whatever else the process lets go of meanwhile blurs the figure a little; four bytes a sample is what it was.
+        Assert.InRange(held / (6.0 * land.Land.Width * land.Land.Height), 1.5, 3);
+        GC.KeepAlive(land);
+    }
+
     [Theory]
     [InlineData(150, 10, Surface.Path)]
     [InlineData(150, 50, Surface.Meadow)]
