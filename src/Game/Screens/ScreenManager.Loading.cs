@@ -36,12 +36,16 @@ public sealed partial class ScreenManager
     /// screen could act on what the player holds, or the drop land where it was not aimed. While it waits it already
     /// counts as opening, so that whoever waits for the screens to settle keeps waiting.
     /// </summary>
-    public static async Task<T> OpenScreen<T>(ScreenReference<T> reference)
+    /// <param name="prepare">
+    /// Sets the screen up. A new one is set up while still dormant, before its art is waited for, so that what the set-up
+    /// gives it is made on the workers too; a single instance that is raised instead is set up as it stands.
+    /// </param>
+    public static async Task<T> OpenScreen<T>(ScreenReference<T> reference, Action<T>? prepare = null)
         where T : AbstractScreen
     {
         if (RaiseSingleInstance<T>() is { } open)
         {
-            return open;
+            return SetUp(open);
         }
 
         var manager = Instance;
@@ -57,18 +61,25 @@ public sealed partial class ScreenManager
 
             if (RaiseSingleInstance<T>() is { } openedDuringTheDrag)
             {
-                return openedDuringTheDrag;
+                return SetUp(openedDuringTheDrag);
             }
 
-            var load = Build<T>(reference.Key);
+            var load = Build(reference.Key, prepare);
             manager.LoadingBlocker(load);
-            var copy = await load;
+            var prepared = await load;
             if (RaiseSingleInstance<T>() is { } openedMeanwhile)
             {
-                return openedMeanwhile;
+                return SetUp(openedMeanwhile);
             }
 
-            screen = Instance.Content.AddChild(copy).Require<T>();
+            // One that closed itself while it was being prepared, such as a carousel with nobody to show, never opens.
+            if (prepared.IsClosing)
+            {
+                return prepared;
+            }
+
+            Instance.Content.AddChild(prepared.Owner);
+            screen = prepared;
         }
         finally
         {
@@ -77,6 +88,12 @@ public sealed partial class ScreenManager
 
         OpenScreen(screen);
         return screen;
+
+        T SetUp(T raised)
+        {
+            prepare?.Invoke(raised);
+            return raised;
+        }
     }
 
     /// <summary>Makes a screen under the screen root without pushing it.</summary>
@@ -87,16 +104,19 @@ public sealed partial class ScreenManager
     /// A dormant copy of the screen, once the art it shows from the start has been rasterised on the workers, so that the
     /// frame that first shows it is not held up drawing it.
     /// </summary>
-    private static async Task<SceneObject> Build<T>(string key)
+    private static async Task<T> Build<T>(string key, Action<T>? prepare)
+        where T : AbstractScreen
     {
         var copy = (await Assets.LoadAsync<Template>(key, typeof(T).Name)).Build();
+        var screen = copy.Require<T>();
+        prepare?.Invoke(screen);
         var art = Sprite.Ready(Sprite.ShownIn(copy));
         for (var frame = 0; frame < MostFramesForArt && !art.IsCompleted; frame++)
         {
             await MainThread.NextFrame();
         }
 
-        return copy;
+        return screen;
     }
 
     /// <summary>Shows the spinner if this load is slow. Only the latest load is watched.</summary>

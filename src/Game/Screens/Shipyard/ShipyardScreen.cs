@@ -51,6 +51,17 @@ public sealed partial class ShipyardScreen : AbstractScreen
         ShowShip(0);
     }
 
+    /// <summary>Puts the first ship in its berth as it lies, so that a dormant copy already shows it.</summary>
+    public void Berth()
+    {
+        if (_screenShip is null)
+        {
+            _screenShip = SelectedDefinition.ShipTemplate.Instantiate(ShipParent);
+            var state = GetUIStateForShip(SelectedDefinition);
+            _screenShip.SetAnimation(UIStates.First(panel => panel.State == state).ShipAnimationName);
+        }
+    }
+
     public void SelectNextShip() => ShowShip(_selectedShipIndex + 1);
 
     public void SelectPreviousShip() => ShowShip(_selectedShipIndex - 1);
@@ -74,10 +85,15 @@ public sealed partial class ShipyardScreen : AbstractScreen
 
     private void ShowShip(int index)
     {
+        var shown = _selectedShipIndex;
         _selectedShipIndex = Maths.Mod(index, ShipManager.Instance.ShipDefinitions.Count);
         ShipNameLabel.Text = SelectedDefinition.LocalizedName;
-        ShipParent.DestroyChildren();
-        _screenShip = SelectedDefinition.ShipTemplate.Instantiate(ShipParent);
+        if (_screenShip is null || shown != _selectedShipIndex)
+        {
+            ShipParent.DestroyChildren();
+            _screenShip = SelectedDefinition.ShipTemplate.Instantiate(ShipParent);
+        }
+
         ReevalutateUIState();
     }
 }
