@@ -1,8 +1,15 @@
 using Engine.Graphics;
 using Marrowfen.Features;
+using Marrowfen.Features.Collections;
+using Marrowfen.Features.Shipyard;
+using Marrowfen.IslandEvents;
 using Screens;
 using Screens.ClothingHut;
+using Screens.Collections;
+using Screens.IslandEvents;
+using Screens.Puzzles;
 using Screens.Shipyard;
+using Screens.Tech;
 
 namespace Game.Tests.Screens;
 
@@ -16,31 +23,59 @@ public sealed class FirstShowingTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    /// <param name="screen">Opened as the player opens it.</param>
     [Theory]
-    [InlineData(FeatureType.Clothing)]
-    [InlineData(FeatureType.Shipyard)]
-    public void WhatAScreenIsGivenAtOnceIsOnItWhenItIsPushed(FeatureType type)
+    [InlineData("clothing hut")]
+    [InlineData("shipyard")]
+    [InlineData("puzzles")]
+    [InlineData("collections")]
+    [InlineData("technologies")]
+    [InlineData("island event")]
+    public void WhatAScreenIsGivenAtOnceIsOnItWhenItIsPushed(string screen)
     {
-        HashSet<Sprite>? pushed = null;
-        void Note() => pushed ??= [.. Sprite.ShownIn(ScreenManager.Stack[^1].Owner)];
+        (AbstractScreen Screen, HashSet<Sprite> Shown)? pushed = null;
+        void Note() => pushed ??= (ScreenManager.Stack[^1], [.. Sprite.ShownIn(ScreenManager.Stack[^1].Owner)]);
         ScreenManager.OnStackStateChange += Note;
         try
         {
-            _game.Village.Features.GetFeature<VillageFeature>(type)!.Launch();
-            var shown = type switch
-            {
-                FeatureType.Clothing => _game.WaitForScreen<ClothingHutScreen>().Owner,
-                _ => _game.WaitForScreen<ShipyardScreen>().ShipParent,
-            };
-            _game.Step(2);
+            var given = Open(screen);
+            _game.RunUntil(() => pushed is not null);
+            _game.Step(1);
 
-            var after = Sprite.ShownIn(shown).ToHashSet();
-            Assert.NotEmpty(after);
-            Assert.Empty(after.Except(pushed!).Select(sprite => sprite.Name));
+            var shown = Sprite.ShownIn(given(pushed!.Value.Screen)).ToHashSet();
+            Assert.NotEmpty(shown);
+            Assert.Empty(shown.Except(pushed.Value.Shown).Select(sprite => sprite.Name));
         }
         finally
         {
             ScreenManager.OnStackStateChange -= Note;
+        }
+    }
+
+    /// <summary>Opens a screen, and tells where on it goes the art that its caller or its own start gives it.</summary>
+    private Func<AbstractScreen, SceneObject> Open(string screen)
+    {
+        var features = _game.Village.Features;
+        switch (screen)
+        {
+            case "clothing hut":
+                features.Find<ClothingFeature>()!.Launch();
+                return hut => hut.Owner;
+            case "shipyard":
+                features.GetFeature<ShipyardFeature>(FeatureType.Shipyard)!.Launch();
+                return shipyard => ((ShipyardScreen)shipyard).ShipParent;
+            case "puzzles":
+                _game.Click("HUD_Puzzles");
+                return puzzles => ((PuzzleScreen)puzzles).PuzzleHolderParent;
+            case "collections":
+                features.Find<CollectionFeature>()!.Launch();
+                return collections => ((CollectionScreen)collections).CollectionGroup.Owner;
+            case "technologies":
+                _game.Click("HUD_Tech");
+                return tech => ((TechScreen)tech).HeaderIcon.Owner.Parent!;
+            default:
+                _game.Village.IslandEventManager!.TriggerIslandEvent(IslandEventRepo.Instance!.IslandEvents[0]);
+                return islandEvent => ((IslandEventScreen)islandEvent).Character.Owner;
         }
     }
 

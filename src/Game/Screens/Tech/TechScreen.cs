@@ -15,7 +15,8 @@ public sealed class TechScreen : AbstractScreen
 
     public required Label VillageNameText { get; init; }
 
-    protected override void OnStart()
+    /// <summary>Puts up the open village's name, header and banners. Dressed while dormant, it shows them from its first frame.</summary>
+    public void Dress()
     {
         VillageNameText.Text = Village.Instance?.Definition.LocalizedName ?? "";
         if (VillageAssets.FirstOrDefault(entry => entry.VillageId == Village.Instance?.VillageId) is not { } assets)
@@ -33,6 +34,8 @@ public sealed class TechScreen : AbstractScreen
             }
         }
     }
+
+    protected override void OnStart() => Dress();
 }
 
 public sealed record TechScreenVillageAssets(
