@@ -63,7 +63,7 @@ public sealed class FirstShowingTests : IDisposable
                 return hut => hut.Owner;
             case "shipyard":
                 features.GetFeature<ShipyardFeature>(FeatureType.Shipyard)!.Launch();
-                return shipyard => ((ShipyardScreen)shipyard).ShipParent;
+                return shipyard => shipyard.Owner;
             case "puzzles":
                 _game.Click("HUD_Puzzles");
                 return puzzles => ((PuzzleScreen)puzzles).PuzzleHolderParent;

@@ -51,14 +51,16 @@ public sealed partial class ShipyardScreen : AbstractScreen
         ShowShip(0);
     }
 
-    /// <summary>Puts the first ship in its berth as it lies, so that a dormant copy already shows it.</summary>
+    /// <summary>Puts the first ship in its berth with the panel of what it is doing, so that a dormant copy already shows both.</summary>
     public void Berth()
     {
         if (_screenShip is null)
         {
             _screenShip = SelectedDefinition.ShipTemplate.Instantiate(ShipParent);
             var state = GetUIStateForShip(SelectedDefinition);
-            _screenShip.SetAnimation(UIStates.First(panel => panel.State == state).ShipAnimationName);
+            var panel = UIStates.First(panel => panel.State == state);
+            panel.Show(SelectedDefinition, SelectedShip);
+            _screenShip.SetAnimation(panel.ShipAnimationName);
         }
     }
 
@@ -77,6 +79,13 @@ public sealed partial class ShipyardScreen : AbstractScreen
         var state = GetUIStateForShip(SelectedDefinition);
         CurrentUIState?.ExitState();
         CurrentUIState = UIStates.First(panel => panel.State == state);
+
+        // The berth's panel, where the ship has changed its state between the berthing and the set-up.
+        foreach (var stale in UIStates.Where(panel => panel != CurrentUIState && panel.Owner.IsActive))
+        {
+            stale.ExitState();
+        }
+
         CurrentUIState.EnterState(SelectedDefinition, SelectedShip);
         _screenShip?.SetAnimation(CurrentUIState.ShipAnimationName);
     }
