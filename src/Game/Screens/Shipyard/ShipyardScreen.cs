@@ -10,6 +10,7 @@ public sealed partial class ShipyardScreen : AbstractScreen
 {
     private ShipyardFeature _feature = null!;
     private ShipyardScreenShip? _screenShip;
+    private bool _isBerthed;
     private int _selectedShipIndex;
 
     public required SceneObject ShipParent { get; init; }
@@ -61,6 +62,7 @@ public sealed partial class ShipyardScreen : AbstractScreen
             var panel = UIStates.First(panel => panel.State == state);
             panel.Show(SelectedDefinition, SelectedShip);
             _screenShip.SetAnimation(panel.ShipAnimationName);
+            _isBerthed = true;
         }
     }
 
@@ -94,14 +96,17 @@ public sealed partial class ShipyardScreen : AbstractScreen
 
     private void ShowShip(int index)
     {
-        var shown = _selectedShipIndex;
         _selectedShipIndex = Maths.Mod(index, ShipManager.Instance.ShipDefinitions.Count);
         ShipNameLabel.Text = SelectedDefinition.LocalizedName;
-        if (_screenShip is null || shown != _selectedShipIndex)
+
+        // The first ship is already in its berth when the dormant copy was given it.
+        if (!_isBerthed || _selectedShipIndex != 0)
         {
             ShipParent.DestroyChildren();
             _screenShip = SelectedDefinition.ShipTemplate.Instantiate(ShipParent);
         }
+
+        _isBerthed = false;
 
         ReevalutateUIState();
     }
