@@ -9,6 +9,9 @@ public sealed partial class ScreenManager
     // About half a second: past it a screen shows anyway, and whatever art is still missing is drawn on its first frame.
     private const int MostFramesForArt = 30;
 
+    // Single-instance screens whose dormant copy is being set up, by key, so that a second open waits for that copy.
+    private readonly Dictionary<string, AbstractScreen> _readying = [];
+
     private Task _currentLoad = Task.CompletedTask;
     private long _spinnerFrame;
 
@@ -43,13 +46,13 @@ public sealed partial class ScreenManager
     public static async Task<T> OpenScreen<T>(ScreenReference<T> reference, Action<T>? prepare = null)
         where T : AbstractScreen
     {
+        T? prepared = null;
         if (RaiseSingleInstance<T>() is { } open)
         {
             return SetUp(open);
         }
 
         var manager = Instance;
-        T screen;
         manager.NumScreensOpening++;
         try
         {
@@ -66,31 +69,46 @@ public sealed partial class ScreenManager
 
             var load = Build(reference.Key, prepare);
             manager.LoadingBlocker(load);
-            var prepared = await load;
+            prepared = await load;
             if (RaiseSingleInstance<T>() is { } openedMeanwhile)
             {
+                prepared.Owner.DestroyNow();
                 return SetUp(openedMeanwhile);
             }
 
             // One that closed itself while it was being prepared, such as a carousel with nobody to show, never opens.
             if (prepared.IsClosing)
             {
+                Release(reference.Key, prepared);
+                prepared.Owner.DestroyNow();
                 return prepared;
             }
 
             Instance.Content.AddChild(prepared.Owner);
-            screen = prepared;
         }
         finally
         {
             manager.NumScreensOpening--;
         }
 
-        OpenScreen(screen);
-        return screen;
+        try
+        {
+            OpenScreen(prepared);
+        }
+        finally
+        {
+            Release(reference.Key, prepared);
+        }
+
+        return prepared;
 
         T SetUp(T raised)
         {
+            if (prepared is not null)
+            {
+                Release(reference.Key, prepared);
+            }
+
             prepare?.Invoke(raised);
             return raised;
         }
@@ -109,14 +127,46 @@ public sealed partial class ScreenManager
     {
         var copy = (await Assets.LoadAsync<Template>(key, typeof(T).Name)).Build();
         var screen = copy.Require<T>();
-        prepare?.Invoke(screen);
-        var art = Sprite.Ready(Sprite.ShownIn(copy));
-        for (var frame = 0; frame < MostFramesForArt && !art.IsCompleted; frame++)
+        if (screen.SingleInstance)
         {
-            await MainThread.NextFrame();
+            // A second tap while the first copy is being readied: that one opens, and this one is raised in its place.
+            while (Instance._readying.ContainsKey(key))
+            {
+                await MainThread.NextFrame();
+            }
+
+            if (Stack.OfType<T>().Any(open => open is { SingleInstance: true, IsClosing: false }))
+            {
+                return screen;
+            }
+
+            Instance._readying[key] = screen;
+        }
+
+        try
+        {
+            prepare?.Invoke(screen);
+            var art = Sprite.Ready(Sprite.ShownIn(copy));
+            for (var frame = 0; frame < MostFramesForArt && !art.IsCompleted; frame++)
+            {
+                await MainThread.NextFrame();
+            }
+        }
+        catch
+        {
+            Release(key, screen);
+            throw;
         }
 
         return screen;
+    }
+
+    private static void Release(string key, AbstractScreen copy)
+    {
+        if (Existing?._readying.GetValueOrDefault(key) == copy)
+        {
+            Existing._readying.Remove(key);
+        }
     }
 
     /// <summary>Shows the spinner if this load is slow. Only the latest load is watched.</summary>

@@ -7,7 +7,4 @@ public sealed class ScreenReference<T>(string? key = null)
     public string Key { get; } = key ?? typeof(T).Name;
 
     public Task<T> Open() => ScreenManager.OpenScreen(this);
-
-    /// <inheritdoc cref="ScreenManager.OpenScreen{T}(ScreenReference{T}, Action{T})"/>
-    public Task<T> Open(Action<T> prepare) => ScreenManager.OpenScreen(this, prepare);
 }

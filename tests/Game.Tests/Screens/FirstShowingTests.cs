@@ -1,4 +1,5 @@
 using Engine.Graphics;
+using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Features;
 using Marrowfen.Features.Collections;
 using Marrowfen.Features.Shipyard;
@@ -33,6 +34,12 @@ public sealed class FirstShowingTests : IDisposable
     [InlineData("island event")]
     public void WhatAScreenIsGivenAtOnceIsOnItWhenItIsPushed(string screen)
     {
+        if (screen == "technologies")
+        {
+            // The home isle's header and banners are the window's own; another isle's are not.
+            _game.SettleOn("Village2");
+        }
+
         (AbstractScreen Screen, HashSet<Sprite> Shown)? pushed = null;
         void Note() => pushed ??= (ScreenManager.Stack[^1], [.. Sprite.ShownIn(ScreenManager.Stack[^1].Owner)]);
         ScreenManager.OnStackStateChange += Note;
@@ -88,5 +95,64 @@ public sealed class FirstShowingTests : IDisposable
 
         Assert.False(ScreenManager.IsScreenActive<ClothingHutScreen>());
         Assert.False(ScreenManager.AnyScreensOpening);
+    }
+
+    /// <param name="effect">What the opening does to the game; it may only happen with the screen on the stack.</param>
+    [Theory]
+    [InlineData("island event selects its subject")]
+    [InlineData("collection stops being new")]
+    public void WhatAnOpeningDoesToTheGameHappensOnceTheScreenIsOnTheStack(string effect)
+    {
+        var village = _game.Village;
+        var collections = village.Features.Find<CollectionFeature>()!;
+        var onStack = new List<bool>();
+        void Note() => onStack.Add(ScreenManager.Stack.Any(screen => screen is IslandEventScreen or CollectionScreen));
+        void NoteSelection(IInteractiveObject? _) => Note();
+        if (effect == "collection stops being new")
+        {
+            var page = CollectionRepo.Instance!.GetCollectionPages(includeLocked: false)[0];
+            collections.SetCollectionNew(page);
+            collections.OnModified += Note;
+            collections.Launch();
+        }
+        else
+        {
+            village.SelectionManager.OnSelectionChanged += NoteSelection;
+            village.IslandEventManager!.TriggerIslandEvent(IslandEventRepo.Instance!.IslandEvents[0]);
+        }
+
+        try
+        {
+            _game.RunUntil(() => onStack.Count > 0);
+            _game.Step(2);
+            Assert.DoesNotContain(false, onStack);
+        }
+        finally
+        {
+            collections.OnModified -= Note;
+            village.SelectionManager.OnSelectionChanged -= NoteSelection;
+        }
+    }
+
+    [Fact]
+    public async Task AScreenThatClosesItselfWhileDormantIsDestroyed()
+    {
+        _game.Peeps.ToList().ForEach(peep => _game.Kill(peep));
+        var hut = ScreenManager.OpenScreen(_game.Village.Features.Find<ClothingFeature>()!.ClothingHutScreen, screen => screen.Setup(null));
+        _game.RunUntil(() => hut.IsCompleted);
+
+        Assert.True((await hut).IsDestroyed);
+    }
+
+    [Fact]
+    public void ASecondTapOnASingleWindowSetsUpOnlyTheOneThatOpens()
+    {
+        var reference = new ScreenReference<TechScreen>();
+        var setUp = new List<TechScreen>();
+        var taps = new[] { ScreenManager.OpenScreen(reference, setUp.Add), ScreenManager.OpenScreen(reference, setUp.Add) };
+        _game.RunUntil(() => taps.All(tap => tap.IsCompleted));
+
+        var open = Assert.Single(ScreenManager.Stack.OfType<TechScreen>());
+        Assert.All(setUp, screen => Assert.Same(open, screen));
     }
 }

@@ -37,6 +37,6 @@ internal static class FeatureServices
     {
         Open().Forget();
 
-        async Task Open() => setup(await (prepare is null ? reference.Open() : reference.Open(prepare)));
+        async Task Open() => setup(await ScreenManager.OpenScreen(reference, prepare));
     }
 }

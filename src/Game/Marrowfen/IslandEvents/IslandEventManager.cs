@@ -72,8 +72,8 @@ public sealed partial class IslandEventManager : Component
         }
     }
 
-    public Task ShowIslandEventScreen(Village village, Peep peep, IslandEventDefinition definition) =>
-        IslandEventScreenRef.Open(screen => screen.Setup(village, peep, definition));
+    public async Task ShowIslandEventScreen(Village village, Peep peep, IslandEventDefinition definition) =>
+        (await ScreenManager.OpenScreen(IslandEventScreenRef, screen => screen.Tell(peep, definition))).Setup(village, peep, definition);
 
     protected override void OnUpdate()
     {
