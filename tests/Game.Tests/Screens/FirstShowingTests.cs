@@ -31,7 +31,6 @@ public sealed class FirstShowingTests : IDisposable
     [InlineData("puzzles")]
     [InlineData("collections")]
     [InlineData("technologies")]
-    [InlineData("island event")]
     public void WhatAScreenIsGivenAtOnceIsOnItWhenItIsPushed(string screen)
     {
         if (screen == "technologies")
@@ -81,8 +80,7 @@ public sealed class FirstShowingTests : IDisposable
                 _game.Click("HUD_Tech");
                 return tech => ((TechScreen)tech).HeaderIcon.Owner.Parent!;
             default:
-                _game.Village.IslandEventManager!.TriggerIslandEvent(IslandEventRepo.Instance!.IslandEvents[0]);
-                return islandEvent => ((IslandEventScreen)islandEvent).Character.Owner;
+                throw new ArgumentOutOfRangeException(nameof(screen), screen, null);
         }
     }
 

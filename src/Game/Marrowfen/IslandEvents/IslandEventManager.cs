@@ -73,7 +73,7 @@ public sealed partial class IslandEventManager : Component
     }
 
     public async Task ShowIslandEventScreen(Village village, Peep peep, IslandEventDefinition definition) =>
-        (await ScreenManager.OpenScreen(IslandEventScreenRef, screen => screen.Tell(peep, definition))).Setup(village, peep, definition);
+        (await IslandEventScreenRef.Open()).Setup(village, peep, definition);
 
     protected override void OnUpdate()
     {

@@ -27,22 +27,11 @@ public sealed class IslandEventScreen : AbstractScreen
 
     public required Option OptionBWidgets { get; init; }
 
-    /// <summary>Selects the subject and makes this the event on show; told already while dormant, it is not told again.</summary>
     public void Setup(Village village, Peep peep, IslandEventDefinition islandEvent)
     {
         _instance = this;
-        _picked = false;
+        (_islandEvent, _peep, _picked) = (islandEvent, peep, false);
         village.SelectionManager.SetSelected(peep);
-        if (_islandEvent != islandEvent || _peep != peep)
-        {
-            Tell(peep, islandEvent);
-        }
-    }
-
-    /// <summary>Puts up the event's words and its subject's face, and nothing else, so that a dormant copy may be told.</summary>
-    public void Tell(Peep peep, IslandEventDefinition islandEvent)
-    {
-        (_islandEvent, _peep) = (islandEvent, peep);
         Character.Show(peep, peep.HealthStatus.GetAge());
         TitleText.Text = Text("_title");
         MessageText.Text = Text("_message");
