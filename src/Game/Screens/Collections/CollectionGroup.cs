@@ -26,6 +26,12 @@ public sealed class CollectionGroup : Component
 
     public void SetupCollection(string id, CollectionFeature collectionFeature)
     {
+        ShowCollection(id, collectionFeature);
+        MarkSeen(collectionFeature);
+    }
+
+    public void ShowCollection(string id, CollectionFeature collectionFeature)
+    {
         Id = id;
         var group = CollectionRepo.Instance?.GetCollectionGroup(id);
         var items = group?.Items ?? [];
@@ -41,9 +47,13 @@ public sealed class CollectionGroup : Component
         ProgressBar.Percent = collected == 0 ? 0 : (float)collected / items.Count;
         ProgressText.Text = $"{collected}/{items.Count}";
         SelectItem(null);
-        if (collectionFeature.IsCollectionNew(id))
+    }
+
+    public void MarkSeen(CollectionFeature collectionFeature)
+    {
+        if (collectionFeature.IsCollectionNew(Id))
         {
-            collectionFeature.SetCollectionDiscovered(id);
+            collectionFeature.SetCollectionDiscovered(Id);
         }
 
         Village.Current.UpdateCollectionCount();
