@@ -4,7 +4,7 @@ using Engine.UI;
 namespace Content.Skin;
 
 /// <summary>A control swells and shines under the pointer, sinks while pressed, and turns grey when it is switched off.</summary>
-internal sealed class ControlLook(Control control, Image? face, CanvasGroup group, Sprite? disabledFace) : Component, IShowsSprites
+internal sealed class ControlLook(Control control, Image? face, CanvasGroup group, Sprite? disabledFace) : Component
 {
     private const float StepsPerSecond = 14;
     private const float SwellUnits = 5;
@@ -18,9 +18,6 @@ internal sealed class ControlLook(Control control, Image? face, CanvasGroup grou
     // From -1, pressed, to 1, hovered.
     private float _lift;
     private float _scale = 1;
-
-    public IEnumerable<Sprite> ShownSprites =>
-        face is not null && disabledFace is not null && !control.Interactable ? [disabledFace] : [];
 
     protected override void OnLateUpdate()
     {

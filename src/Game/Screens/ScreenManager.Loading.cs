@@ -9,9 +9,6 @@ public sealed partial class ScreenManager
     // About half a second: past it a screen shows anyway, and whatever art is still missing is drawn on its first frame.
     private const int MostFramesForArt = 30;
 
-    // Single-instance screens whose dormant copy is being set up, by key, so that a second open waits for that copy.
-    private readonly Dictionary<string, AbstractScreen> _readying = [];
-
     private Task _currentLoad = Task.CompletedTask;
     private long _spinnerFrame;
 
@@ -39,20 +36,16 @@ public sealed partial class ScreenManager
     /// screen could act on what the player holds, or the drop land where it was not aimed. While it waits it already
     /// counts as opening, so that whoever waits for the screens to settle keeps waiting.
     /// </summary>
-    /// <param name="prepare">
-    /// Sets the screen up. A new one is set up while still dormant, before its art is waited for, so that what the set-up
-    /// gives it is made on the workers too; a single instance that is raised instead is set up as it stands.
-    /// </param>
-    public static async Task<T> OpenScreen<T>(ScreenReference<T> reference, Action<T>? prepare = null)
+    public static async Task<T> OpenScreen<T>(ScreenReference<T> reference)
         where T : AbstractScreen
     {
-        T? prepared = null;
         if (RaiseSingleInstance<T>() is { } open)
         {
-            return SetUp(open);
+            return open;
         }
 
         var manager = Instance;
+        T screen;
         manager.NumScreensOpening++;
         try
         {
@@ -64,54 +57,26 @@ public sealed partial class ScreenManager
 
             if (RaiseSingleInstance<T>() is { } openedDuringTheDrag)
             {
-                return SetUp(openedDuringTheDrag);
+                return openedDuringTheDrag;
             }
 
-            var load = Build(reference.Key, prepare);
+            var load = Build<T>(reference.Key);
             manager.LoadingBlocker(load);
-            prepared = await load;
+            var copy = await load;
             if (RaiseSingleInstance<T>() is { } openedMeanwhile)
             {
-                prepared.Owner.DestroyNow();
-                return SetUp(openedMeanwhile);
+                return openedMeanwhile;
             }
 
-            // One that closed itself while it was being prepared, such as a carousel with nobody to show, never opens.
-            if (prepared.IsClosing)
-            {
-                Release(reference.Key, prepared);
-                prepared.Owner.DestroyNow();
-                return prepared;
-            }
-
-            Instance.Content.AddChild(prepared.Owner);
+            screen = Instance.Content.AddChild(copy).Require<T>();
         }
         finally
         {
             manager.NumScreensOpening--;
         }
 
-        try
-        {
-            OpenScreen(prepared);
-        }
-        finally
-        {
-            Release(reference.Key, prepared);
-        }
-
-        return prepared;
-
-        T SetUp(T raised)
-        {
-            if (prepared is not null)
-            {
-                Release(reference.Key, prepared);
-            }
-
-            prepare?.Invoke(raised);
-            return raised;
-        }
+        OpenScreen(screen);
+        return screen;
     }
 
     /// <summary>Makes a screen under the screen root without pushing it.</summary>
@@ -122,51 +87,16 @@ public sealed partial class ScreenManager
     /// A dormant copy of the screen, once the art it shows from the start has been rasterised on the workers, so that the
     /// frame that first shows it is not held up drawing it.
     /// </summary>
-    private static async Task<T> Build<T>(string key, Action<T>? prepare)
-        where T : AbstractScreen
+    private static async Task<SceneObject> Build<T>(string key)
     {
         var copy = (await Assets.LoadAsync<Template>(key, typeof(T).Name)).Build();
-        var screen = copy.Require<T>();
-        if (screen.SingleInstance)
+        var art = Sprite.Ready(Sprite.ShownIn(copy));
+        for (var frame = 0; frame < MostFramesForArt && !art.IsCompleted; frame++)
         {
-            // A second tap while the first copy is being readied: that one opens, and this one is raised in its place.
-            while (Instance._readying.ContainsKey(key))
-            {
-                await MainThread.NextFrame();
-            }
-
-            if (Stack.OfType<T>().Any(open => open is { SingleInstance: true, IsClosing: false }))
-            {
-                return screen;
-            }
-
-            Instance._readying[key] = screen;
+            await MainThread.NextFrame();
         }
 
-        try
-        {
-            prepare?.Invoke(screen);
-            var art = Sprite.Ready(Sprite.ShownIn(copy));
-            for (var frame = 0; frame < MostFramesForArt && !art.IsCompleted; frame++)
-            {
-                await MainThread.NextFrame();
-            }
-        }
-        catch
-        {
-            Release(key, screen);
-            throw;
-        }
-
-        return screen;
-    }
-
-    private static void Release(string key, AbstractScreen copy)
-    {
-        if (Existing?._readying.GetValueOrDefault(key) == copy)
-        {
-            Existing._readying.Remove(key);
-        }
+        return copy;
     }
 
     /// <summary>Shows the spinner if this load is slow. Only the latest load is watched.</summary>

@@ -81,7 +81,6 @@ public static class FeatureShots
         ScreenManager.CloseAll();
         game.Village.PuzzleManager[2].CheatCompleteNextStep();
         game.Click("HUD_Puzzles");
-        game.WaitForScreen<PuzzleScreen>();
         Snap(studio, game, "grid");
         game.Click("Puzzle_Collect");
         Snap(studio, game, "claim");

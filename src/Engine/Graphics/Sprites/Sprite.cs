@@ -96,10 +96,7 @@ public sealed class Sprite
         return done.Task;
     }
 
-    /// <summary>
-    /// The sprites that the active pictures, sprite renderers and rigs in a tree of objects show, and those that its other
-    /// components say they will show.
-    /// </summary>
+    /// <summary>The sprites that the active pictures, sprite renderers and rigs in a tree of objects show.</summary>
     public static IEnumerable<Sprite> ShownIn(SceneObject tree) => tree.Descendants()
         .SelectMany(node => node.Components)
         .SelectMany(component => component switch
@@ -108,7 +105,6 @@ public sealed class Sprite
             SpriteRenderer { Sprite: { } sprite } => [sprite],
             Skeletons.SkeletonGraphic { Shown: { } skeleton } => skeleton.ShownSprites(),
             Skeletons.SkeletonRenderer renderer => renderer.Skeleton.ShownSprites(),
-            IShowsSprites shows => shows.ShownSprites,
             _ => (IEnumerable<Sprite>)[],
         });
 

@@ -10,5 +10,5 @@ public sealed class ClothingFeature() : VillageFeature(FeatureType.Clothing)
 
     public override void Launch() => Launch(null);
 
-    public void Launch(Peep? peep) => ScreenManager.OpenScreen(ClothingHutScreen, screen => screen.Setup(peep)).Forget();
+    public void Launch(Peep? peep) => ClothingHutScreen.OpenThen(screen => screen.Setup(peep));
 }

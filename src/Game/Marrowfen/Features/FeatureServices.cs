@@ -31,12 +31,11 @@ internal static class FeatureServices
     public static void RequestSaveASAP() => ModuleManager.GetModule<UserDataModule>()?.RequestSaveASAP();
 
     /// <summary>Opens the screen and sets it up once it is there, without making the caller wait.</summary>
-    /// <param name="prepare">What the screen is given while it is still dormant, so that its art is made before it opens.</param>
-    public static void OpenThen<TScreen>(this ScreenReference<TScreen> reference, Action<TScreen> setup, Action<TScreen>? prepare = null)
+    public static void OpenThen<TScreen>(this ScreenReference<TScreen> reference, Action<TScreen> setup)
         where TScreen : AbstractScreen
     {
         Open().Forget();
 
-        async Task Open() => setup(await ScreenManager.OpenScreen(reference, prepare));
+        async Task Open() => setup(await reference.Open());
     }
 }

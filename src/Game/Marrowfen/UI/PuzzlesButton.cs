@@ -13,7 +13,7 @@ public sealed class PuzzlesButton : Component
 
     public void SetPuzzleCount(int count) => Badge.Show(count);
 
-    public void OnButtonSelected() => ScreenManager.OpenScreen(PuzzleScreenRef, screen => screen.Setup(Village.Current)).Forget();
+    public void OnButtonSelected() => PuzzleScreenRef.OpenThen(screen => screen.Setup(Village.Current));
 
     protected override void OnEnable() => Badge.Show(0);
 }

@@ -7,5 +7,5 @@ public sealed class TechCenterButton : Component
 {
     public ScreenReference<TechScreen> TechScreenRef { get; init; } = new();
 
-    public Task OnButtonSelected() => ScreenManager.OpenScreen(TechScreenRef, screen => screen.Dress());
+    public Task OnButtonSelected() => TechScreenRef.Open();
 }

@@ -26,12 +26,6 @@ public sealed class CollectionGroup : Component
 
     public void SetupCollection(string id, CollectionFeature collectionFeature)
     {
-        ShowCollection(id, collectionFeature);
-        MarkSeen(collectionFeature);
-    }
-
-    public void ShowCollection(string id, CollectionFeature collectionFeature)
-    {
         Id = id;
         var group = CollectionRepo.Instance?.GetCollectionGroup(id);
         var items = group?.Items ?? [];
@@ -47,13 +41,9 @@ public sealed class CollectionGroup : Component
         ProgressBar.Percent = collected == 0 ? 0 : (float)collected / items.Count;
         ProgressText.Text = $"{collected}/{items.Count}";
         SelectItem(null);
-    }
-
-    public void MarkSeen(CollectionFeature collectionFeature)
-    {
-        if (collectionFeature.IsCollectionNew(Id))
+        if (collectionFeature.IsCollectionNew(id))
         {
-            collectionFeature.SetCollectionDiscovered(Id);
+            collectionFeature.SetCollectionDiscovered(id);
         }
 
         Village.Current.UpdateCollectionCount();

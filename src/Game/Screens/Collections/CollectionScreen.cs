@@ -13,17 +13,13 @@ public sealed class CollectionScreen : AbstractScreen
 
     public required Pager Pager { get; init; }
 
-    /// <summary>Shows the pages without marking any seen, so that a dormant copy may be given them.</summary>
     public void ShowCollections(CollectionFeature collectionFeature)
     {
         _collectionFeature = collectionFeature;
         _collectionIds = CollectionRepo.Instance?.GetCollectionPages(includeLocked: false) ?? [];
         Pager.Setup(_collectionIds.Count, Pager.Current);
-        CollectionGroup.ShowCollection(_collectionIds.ElementAtOrDefault(Pager.Current) ?? "", _collectionFeature);
+        UpdateCollections();
     }
-
-    /// <summary>The page on show has been opened: it stops being new.</summary>
-    public void MarkSeen() => CollectionGroup.MarkSeen(_collectionFeature);
 
     protected override void OnCreate() => Pager.Turned += UpdateCollections;
 

@@ -10,7 +10,6 @@ public sealed partial class ShipyardScreen : AbstractScreen
 {
     private ShipyardFeature _feature = null!;
     private ShipyardScreenShip? _screenShip;
-    private bool _isBerthed;
     private int _selectedShipIndex;
 
     public required SceneObject ShipParent { get; init; }
@@ -52,20 +51,6 @@ public sealed partial class ShipyardScreen : AbstractScreen
         ShowShip(0);
     }
 
-    /// <summary>Puts the first ship in its berth with the panel of what it is doing, so that a dormant copy already shows both.</summary>
-    public void Berth()
-    {
-        if (_screenShip is null)
-        {
-            _screenShip = SelectedDefinition.ShipTemplate.Instantiate(ShipParent);
-            var state = GetUIStateForShip(SelectedDefinition);
-            var panel = UIStates.First(panel => panel.State == state);
-            panel.Show(SelectedDefinition, SelectedShip);
-            _screenShip.SetAnimation(panel.ShipAnimationName);
-            _isBerthed = true;
-        }
-    }
-
     public void SelectNextShip() => ShowShip(_selectedShipIndex + 1);
 
     public void SelectPreviousShip() => ShowShip(_selectedShipIndex - 1);
@@ -81,13 +66,6 @@ public sealed partial class ShipyardScreen : AbstractScreen
         var state = GetUIStateForShip(SelectedDefinition);
         CurrentUIState?.ExitState();
         CurrentUIState = UIStates.First(panel => panel.State == state);
-
-        // The berth's panel, where the ship has changed its state between the berthing and the set-up.
-        foreach (var stale in UIStates.Where(panel => panel != CurrentUIState && panel.Owner.IsActive))
-        {
-            stale.ExitState();
-        }
-
         CurrentUIState.EnterState(SelectedDefinition, SelectedShip);
         _screenShip?.SetAnimation(CurrentUIState.ShipAnimationName);
     }
@@ -98,16 +76,8 @@ public sealed partial class ShipyardScreen : AbstractScreen
     {
         _selectedShipIndex = Maths.Mod(index, ShipManager.Instance.ShipDefinitions.Count);
         ShipNameLabel.Text = SelectedDefinition.LocalizedName;
-
-        // The first ship is already in its berth when the dormant copy was given it.
-        if (!_isBerthed || _selectedShipIndex != 0)
-        {
-            ShipParent.DestroyChildren();
-            _screenShip = SelectedDefinition.ShipTemplate.Instantiate(ShipParent);
-        }
-
-        _isBerthed = false;
-
+        ShipParent.DestroyChildren();
+        _screenShip = SelectedDefinition.ShipTemplate.Instantiate(ShipParent);
         ReevalutateUIState();
     }
 }

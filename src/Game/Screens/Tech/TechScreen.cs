@@ -7,9 +7,6 @@ namespace Screens.Tech;
 /// <summary>Dresses the technology rows in the open village's colours; the rows do the rest.</summary>
 public sealed class TechScreen : AbstractScreen
 {
-    // Once per opening: whether the caller dressed it while dormant or its start does.
-    private bool _isDressed;
-
     public required IReadOnlyList<TechScreenVillageAssets> VillageAssets { get; init; }
 
     public required Image HeaderIcon { get; init; }
@@ -18,15 +15,8 @@ public sealed class TechScreen : AbstractScreen
 
     public required Label VillageNameText { get; init; }
 
-    /// <summary>Puts up the open village's name, header and banners. Dressed while dormant, it shows them from its first frame.</summary>
-    public void Dress()
+    protected override void OnStart()
     {
-        if (_isDressed)
-        {
-            return;
-        }
-
-        _isDressed = true;
         VillageNameText.Text = Village.Instance?.Definition.LocalizedName ?? "";
         if (VillageAssets.FirstOrDefault(entry => entry.VillageId == Village.Instance?.VillageId) is not { } assets)
         {
@@ -43,8 +33,6 @@ public sealed class TechScreen : AbstractScreen
             }
         }
     }
-
-    protected override void OnStart() => Dress();
 }
 
 public sealed record TechScreenVillageAssets(

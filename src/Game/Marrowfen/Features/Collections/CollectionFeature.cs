@@ -13,7 +13,7 @@ public sealed class CollectionFeature() : SavedFeature<CollectionManagerData>(Fe
 
     public ScreenReference<CollectionScreen> CollectionScreenRef { get; init; } = new();
 
-    public override void Launch() => CollectionScreenRef.OpenThen(screen => screen.MarkSeen(), prepare: screen => screen.ShowCollections(this));
+    public override void Launch() => CollectionScreenRef.OpenThen(screen => screen.ShowCollections(this));
 
     public CollectionItemData? GetCollectionItem(string collectionId, string itemId) =>
         Data.CollectionItems.GetValueOrDefault(collectionId)?.Find(record => record.Id == itemId);

@@ -29,7 +29,7 @@ public sealed partial class ShipyardFeature() : VillageFeature(FeatureType.Shipy
     public static void OpenShipyard() =>
         VillageCheats.RequireVillage()?.Features.GetFeature<ShipyardFeature>(FeatureType.Shipyard)?.Launch();
 
-    public override void Launch() => Screen.OpenThen(screen => screen.Setup(this), prepare: screen => screen.Berth());
+    public override void Launch() => Screen.OpenThen(screen => screen.Setup(this));
 
     public void SetupShipsInWorld()
     {

@@ -35,19 +35,13 @@ public abstract class ShipyardUIState(UIState state) : Component
 
     public void EnterState(ShipDefinition definition, Ship? ship)
     {
-        Show(definition, ship);
-        _wood?.OnModified += HandleStockChanged;
-        _stone?.OnModified += HandleStockChanged;
-        _currencies?.OnCurrenciesUpdated += Refresh;
-    }
-
-    /// <summary>Shows the ship as it is, without following the stocks: so a dormant copy shows it before it opens.</summary>
-    public void Show(ShipDefinition definition, Ship? ship)
-    {
         (ShipDefinition, Ship) = (definition, ship!);
         _wood = Village.Current.ResourceManager.GetResource(VillageResourceType.Wood);
         _stone = Village.Current.ResourceManager.GetResource(VillageResourceType.Stone);
         _currencies = ModuleManager.GetModule<CurrencyModule>();
+        _wood?.OnModified += HandleStockChanged;
+        _stone?.OnModified += HandleStockChanged;
+        _currencies?.OnCurrenciesUpdated += Refresh;
         ShipStats.Setup(definition);
         Refresh();
         Owner.IsActive = true;
