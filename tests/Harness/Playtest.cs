@@ -82,6 +82,9 @@ public sealed partial class Playtest : IDisposable
     private void Open()
     {
         (StartProblem, HasDismissedStartProblem) = (null, false);
+
+        // A process starts with the flag down; a launch in this one must not inherit it from a test that ended mid-restart.
+        Orvane.Time.TimeManager.IsPausedOrRestarting = false;
         try
         {
             Services = ServiceSet.Open(
