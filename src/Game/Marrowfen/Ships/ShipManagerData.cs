@@ -13,4 +13,9 @@ public sealed class ShipManagerData : ISaveable
     public List<ShipData> Ships { get; } = [];
 
     public string ToJson() => GameJson.Serialize(this);
+
+    /// <summary>Leaves out the passengers whose records could not be read; gives the isles their ships were for.</summary>
+    public List<string> LeaveOutUnreadablePassengers() =>
+        [.. Ships.Where(ship => ship.Peeps.RemoveAll(peep => peep is null) > 0)
+            .Select(ship => ship.DestinationVillageId ?? ship.CurrentVillageId).Distinct()];
 }

@@ -1,5 +1,6 @@
 using Marrowfen.Features.Collections;
 using Marrowfen.GameWorld;
+using Marrowfen.Ships;
 using Marrowfen.Simulator;
 using Marrowfen.UI;
 using Modules;
@@ -83,6 +84,12 @@ public sealed partial class Village
             {
                 return term.Localize(isle.LocalizedName);
             }
+        }
+
+        if (key == ShipManager.SaveKey && ShipManager.Instance.LostPassengersBoundFor is { Count: > 0 } isles)
+        {
+            return string.Join(", ", isles.Select(id => "Save_Damaged_Passengers".Localize(
+                GameWorldManager.Instance.VillageDefinitions.FirstOrDefault(isle => isle.VillageId == id)?.LocalizedName ?? id)));
         }
 
         return (key == PlayerPersistence.SaveKey ? "Save_Damaged_Player"
