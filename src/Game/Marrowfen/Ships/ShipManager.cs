@@ -71,6 +71,12 @@ public sealed class ShipManager : Singleton<ShipManager>
     private void Load()
     {
         _userData = ModuleManager.GetModule<UserDataModule>();
+        if (_userData is { } found && found.Keys.Contains(SaveKey) && found.GetDataForKey(SaveKey).Length == 0)
+        {
+            // The game writes the document whole from the first ship on, and never deletes it.
+            found.KeepUnreadable(SaveKey, "", new JsonException("The ships' text is empty."));
+        }
+
         _data = _userData?.ReadDocument<ShipManagerData>(SaveKey) ?? _data;
         LostPassengersBoundFor = _data.LeaveOutUnreadablePassengers();
         if (LostPassengersBoundFor.Count > 0)

@@ -86,10 +86,12 @@ public sealed partial class Village
             }
         }
 
-        if (key == ShipManager.SaveKey && ShipManager.Instance.LostPassengersBoundFor is { Count: > 0 } isles)
+        if (key == ShipManager.SaveKey)
         {
-            return string.Join(", ", isles.Select(id => "Save_Damaged_Passengers".Localize(
-                GameWorldManager.Instance.VillageDefinitions.FirstOrDefault(isle => isle.VillageId == id)?.LocalizedName ?? id)));
+            return ShipManager.Instance.LostPassengersBoundFor is { Count: > 0 } isles
+                ? string.Join(", ", isles.Select(id => "Save_Damaged_Passengers".Localize(
+                    GameWorldManager.Instance.VillageDefinitions.FirstOrDefault(isle => isle.VillageId == id)?.LocalizedName ?? id)))
+                : "Save_Damaged_Ships".Localize();
         }
 
         return (key == PlayerPersistence.SaveKey ? "Save_Damaged_Player"

@@ -158,15 +158,12 @@ public sealed class DamagedSaveTests
     [InlineData("", "null", true)]
     [InlineData("", "\"?\"", true)]
     [InlineData("HealthStatus.Health", "\"?\"", true)]
+    [InlineData("HealthStatus.Health", "[]", true)]
     public void APassengerRecordMissingWhatTheirLifeHangsOnIsToldOfAndTheShipSailsOnWithTheOthers(
         string member, string? value, bool damage)
     {
         using var game = Played();
-        var raft = ShipManager.Instance.BuildShip(ShipType.SimpleRaft, VillageIds.MainIsland)!;
-        raft.SkipBuildTime();
-        game.Peeps.Take(3).ToList().ForEach(peep => raft.TransferPeepFromVillage(peep, game.Village));
-        raft.TravelToVillage(VillageIds.Village2);
-        game.RunFor(3);
+        SetSail(game);
         var aboard = Passengers();
         var harmedText = "";
 
@@ -208,6 +205,23 @@ public sealed class DamagedSaveTests
         Assert.Equal([aboard[0], aboard[2]], Passengers());
 
         List<string> Passengers() => [.. ShipManager.Instance.GetShip(ShipType.SimpleRaft)!.Peeps.Select(GameJson.Serialize)];
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("{\"ship_count\": 1}")]
+    public void AnEmptiedShipsDocumentIsToldOfAndKept(string emptied)
+    {
+        using var game = Played();
+        SetSail(game);
+
+        ReturnWith(game, TimeSpan.Zero, ShipManager.SaveKey, _ => emptied);
+
+        Assert.Null(ShipManager.Instance.GetShip(ShipType.SimpleRaft));
+        Assert.Equal(["Save_Damaged_Ships".Localize()], ToldLosses());
+        Assert.Equal(emptied, game.RelaunchAndReadSaves()[UserDataModule.UnreadablePrefix + ShipManager.SaveKey]);
+        game.ExpectError(ShipManager.SaveKey);
     }
 
     [Theory]
@@ -431,6 +445,16 @@ public sealed class DamagedSaveTests
         var game = new Playtest().StartVillage(founders: 6);
         game.RunFor(400);
         return game;
+    }
+
+    /// <summary>Three villagers aboard a raft bound for Cinderreach.</summary>
+    private static void SetSail(Playtest game)
+    {
+        var raft = ShipManager.Instance.BuildShip(ShipType.SimpleRaft, VillageIds.MainIsland)!;
+        raft.SkipBuildTime();
+        game.Peeps.Take(3).ToList().ForEach(peep => raft.TransferPeepFromVillage(peep, game.Village));
+        raft.TravelToVillage(VillageIds.Village2);
+        game.RunFor(3);
     }
 
     /// <summary>Closes the game, damages one saved text and comes back after a while.</summary>
