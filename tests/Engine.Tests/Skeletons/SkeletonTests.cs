@@ -180,6 +180,8 @@ public sealed class SkeletonTests : EngineTest
         model.Play(10, "up", loop: true);
         var list = new DrawList();
         model.Draw(list, _renderer.Owner.LocalToWorld, Color.White);
+        Assert.NotEmpty(world);
+        Assert.NotEqual(world, portrait);
         Assert.Equal(list.Vertices.ToArray(), portrait);
         Assert.Equal(world, Drawn(new Camera()));
         AssertHandAt(30, 0);
@@ -214,13 +216,18 @@ public sealed class SkeletonTests : EngineTest
         model.Advance(FrameSeconds + 0.75f);
         var list = new DrawList();
         model.Draw(list, _renderer.Owner.LocalToWorld, Color.White);
-        Assert.NotEmpty(list.Vertices.ToArray());
+        var world = new DrawList();
+        _renderer.Draw(world, new Camera());
+        Assert.True(portrait.Vertices.Length > world.Vertices.Length, "The glove is not drawn in the portrait.");
         Assert.Equal(list.Vertices.ToArray(), portrait.Vertices.ToArray());
     }
 
     private static Rig Puppet() => new RigBuilder("Puppet", default) { DefaultMix = 0.2f, RestSwitches = "out" }
         .Bone("arm").Bone("hand", "arm", x: 10)
         .Slot("glove", "hand", Plain, when: "out !bare")
+
+        // Shown in every pose, so that a pose can be told from another by what is drawn.
+        .Slot("palm", "hand", Plain)
         .Skin("fancy", () => [("glove", Fancy)])
         .Clip("right", 1, c => c.Hold("arm", Channel.X, 100))
         .Clip("up", 1, c => c.Hold("arm", Channel.Y, 40))

@@ -1,4 +1,5 @@
 using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Ships;
 using Marrowfen.Villages;
 
 namespace Harness.Soaking;
@@ -11,11 +12,14 @@ internal sealed record Holdings(
     /// <summary>Player seconds: the longest the game waits between two stamps of its clocks.</summary>
     private const double SaveInterval = 60;
 
+    private const string AboardPrefix = "aboard the ";
+
     public static Holdings Of(Playtest game)
     {
         var village = game.Village;
         return new(
-            village.Peeps.GetAlivePeeps().ToDictionary(peep => peep.Persistence.RecordId, peep => peep.DisplayName),
+            village.Peeps.GetAlivePeeps().ToDictionary(peep => peep.Persistence.RecordId, peep => peep.DisplayName)
+                .Concat(Passengers()).ToDictionary(),
             village.Objects.All.Where(placed => placed.Owner.Get<Repairable>() is { PercentRepaired: >= 1 })
                 .Select(placed => placed.ID).ToHashSet(),
             Enum.GetValues<VillageResourceType>().Where(type => village.ResourceManager.GetResource(type) is not null)
@@ -25,13 +29,21 @@ internal sealed record Holdings(
             Orvane.Time.TimeManager.Instance.ServerDateTime());
     }
 
+    /// <summary>The living aboard every ship, under keys of their own, as their record ids are another pool's.</summary>
+    private static IEnumerable<KeyValuePair<string, string>> Passengers() =>
+        from ship in Enum.GetValues<ShipType>().Select(ShipManager.Instance.GetShip).OfType<Ship>()
+        from passenger in ship.Peeps
+        where passenger.HealthStatus.Health > 0
+        select KeyValuePair.Create($"{AboardPrefix}{ship.Definition.Type} {passenger.RecordId}", passenger.Identity.FullName);
+
     /// <summary>What this start lost of the earlier one. A loss the damaged document owned is forgiven when the player was told.</summary>
     public IEnumerable<string> LostSince(Holdings before, string damagedKey, bool told, double simTimeMultiplier)
     {
         var forgiven = told ? damagedKey : "";
-        if (!forgiven.StartsWith("MainIslandPeeps", StringComparison.Ordinal))
+        foreach (var (id, name) in before.Living.Where(peep => !Living.ContainsKey(peep.Key)))
         {
-            foreach (var (id, name) in before.Living.Where(peep => !Living.ContainsKey(peep.Key)))
+            var isAboard = id.StartsWith(AboardPrefix, StringComparison.Ordinal);
+            if (isAboard ? forgiven != ShipManager.SaveKey : !forgiven.StartsWith("MainIslandPeeps", StringComparison.Ordinal))
             {
                 yield return $"{name} (villager {id}) is no longer alive";
             }

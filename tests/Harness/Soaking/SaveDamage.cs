@@ -1,4 +1,6 @@
+using Marrowfen.GameWorld;
 using Marrowfen.Puzzles;
+using Marrowfen.Ships;
 using Modules;
 using Newtonsoft.Json.Linq;
 using Orvane.Localization;
@@ -7,7 +9,7 @@ namespace Harness.Soaking;
 
 /// <summary>
 /// Damages one saved document at a time and starts the game on it. The game must reach the village without an exception, a
-/// document that does not parse must be kept, and the player keeps everything that another document holds: each villager alive,
+/// document that does not parse must be kept, and the player keeps everything that another document holds: each villager alive (ashore or aboard a ship),
 /// each building built, the stocks and the clocks. What the damaged document held may be lost only if the game says so.
 /// </summary>
 public sealed class SaveDamage : IDisposable
@@ -24,6 +26,12 @@ public sealed class SaveDamage : IDisposable
         _dice = new Random(seed);
         _game = new Playtest(new() { Seed = seed }).StartVillage(founders: 6);
         Scenes.FindAll<PuzzleObject>().ForEach(puzzle => puzzle.CheatComplete());
+
+        // A ship at sea, so that the ships' document carries villagers' records.
+        var raft = ShipManager.Instance.BuildShip(ShipType.SimpleRaft, VillageIds.MainIsland)!;
+        raft.SkipBuildTime();
+        _game.Peeps.Take(2).ToList().ForEach(peep => raft.TransferPeepFromVillage(peep, _game.Village));
+        raft.TravelToVillage(VillageIds.Village2);
         _game.RunFor(10);
         _game.ComeBack(TimeSpan.FromHours(2));
         _game.RunFor(10);
@@ -86,6 +94,13 @@ public sealed class SaveDamage : IDisposable
         foreach (var (savedKey, sound) in _sound)
         {
             _game.PutInCloud(savedKey, savedKey == key ? text : sound);
+        }
+
+        // Each start is on the sound save but for the one document: a text kept from an earlier start would count as told of
+        // already, should the dice draw the same damage again.
+        foreach (var kept in _game.CloudData().Keys.Where(saved => !_sound.ContainsKey(saved)))
+        {
+            _game.PutInCloud(kept, null);
         }
 
         _game.Relaunch();

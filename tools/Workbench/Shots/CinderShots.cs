@@ -3,6 +3,7 @@ using Content.Islands.Cinder.Story;
 using Marrowfen.Ships;
 using Marrowfen.Tech;
 using Screens;
+using Screens.Puzzles;
 using static Workbench.Shots.Sightseeing;
 
 namespace Workbench.Shots;
@@ -71,6 +72,7 @@ public static class CinderShots
             ScreenManager.CloseAll();
             game.RunFor(1);
             game.Click("HUD_Puzzles");
+            game.WaitForScreen<PuzzleScreen>();
             game.RunFor(1.5);
             studio.Snap(name);
         }

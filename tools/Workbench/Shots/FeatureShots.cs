@@ -81,12 +81,15 @@ public static class FeatureShots
         ScreenManager.CloseAll();
         game.Village.PuzzleManager[2].CheatCompleteNextStep();
         game.Click("HUD_Puzzles");
+        game.WaitForScreen<PuzzleScreen>();
         Snap(studio, game, "grid");
         game.Click("Puzzle_Collect");
+        game.WaitForScreen<PuzzleRewardScreen>();
         Snap(studio, game, "claim");
         game.Click("Continue");
         Snap(studio, game, "reward", after: 2);
         game.Click("Continue");
+        game.WaitForScreen<PuzzleScreen>();
         Snap(studio, game, "collected");
     }
 

@@ -118,12 +118,17 @@ public static class VillageScreenShots
     {
         var game = studio.Launch().StartVillage();
         game.Village.IslandEventManager!.TriggerIslandEvent(IslandEventRepo.Instance!.GetIslandEvent("Reply")!);
-        game.WaitForScreen<IslandEventScreen>();
+        var screen = game.WaitForScreen<IslandEventScreen>();
         studio.Snap();
 
         game.Click("OptionB");
         game.RunFor(0.5);
         studio.Snap("outcome");
+
+        // Set up again once answered, the screen asks as it did the first time.
+        screen.Setup(game.Village, game.Peeps[0], IslandEventRepo.Instance.GetIslandEvent("Trader")!);
+        game.RunFor(0.5);
+        studio.Snap("again");
     }
 
     [Shot("reward")]

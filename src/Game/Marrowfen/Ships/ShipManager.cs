@@ -1,4 +1,5 @@
 using Modules;
+using Newtonsoft.Json;
 
 namespace Marrowfen.Ships;
 
@@ -15,6 +16,9 @@ public sealed class ShipManager : Singleton<ShipManager>
     private double _lastUpdateTime;
 
     public required IReadOnlyList<ShipDefinition> ShipDefinitions { get; init; }
+
+    /// <summary>The isles of the ships that lost a passenger's unreadable record as this run loaded them.</summary>
+    public IReadOnlyList<string> LostPassengersBoundFor { get; private set; } = [];
 
     /// <summary>The types for which a payment has been sent and not yet answered; that may outlast a village's scene.</summary>
     internal HashSet<ShipType> AwaitingPayment { get; } = [];
@@ -67,7 +71,21 @@ public sealed class ShipManager : Singleton<ShipManager>
     private void Load()
     {
         _userData = ModuleManager.GetModule<UserDataModule>();
+        if (_userData is { } found && found.Keys.Contains(SaveKey) && found.GetDataForKey(SaveKey).Length == 0)
+        {
+            // The game writes the document whole from the first ship on, and never deletes it.
+            found.KeepUnreadable(SaveKey, "", new JsonException("The ships' text is empty."));
+        }
+
         _data = _userData?.ReadDocument<ShipManagerData>(SaveKey) ?? _data;
+        LostPassengersBoundFor = _data.LeaveOutUnreadablePassengers();
+        if (LostPassengersBoundFor.Count > 0)
+        {
+            // The text is kept as it was; the document goes on with the ships and every passenger that could be read.
+            _userData!.KeepUnreadable(SaveKey, _userData.GetDataForKey(SaveKey), new JsonException(
+                $"A passenger's record aboard the ship for {string.Join(", ", LostPassengersBoundFor)} cannot be read."));
+            SaveData();
+        }
 
         // A ship of an unknown type stays in the document, for a version that knows it.
         _data.Ships.ForEach(data => AddShip(data));

@@ -2,15 +2,20 @@ using Newtonsoft.Json;
 
 namespace Marrowfen.Ships;
 
-/// <summary>The "ShipManager" document.</summary>
+/// <summary>The "ShipManager" document. The game always writes both members, so a text without them has lost its ships.</summary>
 public sealed class ShipManagerData : ISaveable
 {
     /// <summary>The next ship's id.</summary>
-    [JsonProperty("ship_count")]
+    [JsonProperty("ship_count", Required = Required.Always)]
     public int ShipCount { get; set; }
 
-    [JsonProperty("ships")]
+    [JsonProperty("ships", Required = Required.Always)]
     public List<ShipData> Ships { get; } = [];
 
     public string ToJson() => GameJson.Serialize(this);
+
+    /// <summary>Leaves out the passengers whose records could not be read; gives the isles their ships were for.</summary>
+    public List<string> LeaveOutUnreadablePassengers() =>
+        [.. Ships.Where(ship => ship.Peeps.RemoveAll(peep => peep is null) > 0)
+            .Select(ship => ship.DestinationVillageId ?? ship.CurrentVillageId).Distinct()];
 }

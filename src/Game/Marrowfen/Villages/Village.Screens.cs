@@ -1,5 +1,6 @@
 using Marrowfen.Features.Collections;
 using Marrowfen.GameWorld;
+using Marrowfen.Ships;
 using Marrowfen.Simulator;
 using Marrowfen.UI;
 using Modules;
@@ -83,6 +84,14 @@ public sealed partial class Village
             {
                 return term.Localize(isle.LocalizedName);
             }
+        }
+
+        if (key == ShipManager.SaveKey)
+        {
+            return ShipManager.Instance.LostPassengersBoundFor is { Count: > 0 } isles
+                ? string.Join(", ", isles.Select(id => "Save_Damaged_Passengers".Localize(
+                    GameWorldManager.Instance.VillageDefinitions.FirstOrDefault(isle => isle.VillageId == id)?.LocalizedName ?? id)))
+                : "Save_Damaged_Ships".Localize();
         }
 
         return (key == PlayerPersistence.SaveKey ? "Save_Damaged_Player"

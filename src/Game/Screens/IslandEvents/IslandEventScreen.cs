@@ -38,6 +38,8 @@ public sealed class IslandEventScreen : AbstractScreen
         OptionAWidgets.Description.Text = Text("_optA");
         OptionBWidgets.Description.Text = Text("_optB");
         OptionAWidgets.Caption.Text = OptionBWidgets.Caption.Text = "IslandEvents/IS_Choose".Localize();
+        OptionAWidgets.Holder.IsActive = OptionAWidgets.DescriptionHolder.IsActive = true;
+        OptionBWidgets.DescriptionHolder.IsActive = true;
         OptionBWidgets.Holder.IsActive = islandEvent.DualOption;
     }
 
@@ -57,7 +59,8 @@ public sealed class IslandEventScreen : AbstractScreen
 
         _picked = true;
         var isPaid = IslandEventManager.HandleIslandEventChoice(Village.Current, _islandEvent.ID, choice, _peep);
-        OptionBWidgets.Holder.IsActive = OptionAWidgets.DescriptionHolder.IsActive = false;
+        OptionBWidgets.Holder.IsActive = false;
+        OptionAWidgets.DescriptionHolder.IsActive = OptionBWidgets.DescriptionHolder.IsActive = false;
         OptionAWidgets.Caption.Text = "Button_GotIt".Localize();
         MessageText.Text = isPaid ? Text(outcome) : Subject("IslandEvents/IS_CannotAfford".Localize());
     }

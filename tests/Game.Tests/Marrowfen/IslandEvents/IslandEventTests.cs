@@ -97,6 +97,33 @@ public sealed class IslandEventTests : IDisposable
     }
 
     [Theory]
+    [InlineData("OptionA", true)]
+    [InlineData("OptionB", true)]
+    [InlineData("OptionA", false)]
+    public void AnEventSetUpOnAnAnsweredScreenAsksAgainWithItsDescriptionsAndChoices(string answered, bool dual)
+    {
+        Refresh();
+        _game.Village.IslandEventManager!.TriggerIslandEvent(IslandEventRepo.Instance!.GetIslandEvent("QuietDay")!);
+        var screen = _game.WaitForScreen<IslandEventScreen>();
+        _game.Click(answered);
+        _game.Step(3);
+
+        screen.Setup(_game.Village, _game.Peeps[0], new() { ID = "Trader", DualOption = dual });
+        _game.Step(3);
+        Assert.Equal(
+            (true, true, true, dual),
+            (_game.Shows("Give her 60 wood."), _game.Shows("hails"), _game.CanClick("OptionA"), _game.CanClick("OptionB")));
+        Assert.Equal(dual, _game.Shows("Give her 100 food."));
+        Assert.False(_game.CanClick("Button_GotIt"));
+
+        _game.Click("OptionA");
+        _game.Step(3);
+        Assert.False(_game.Shows("Give her 60 wood.") || _game.CanClick("OptionB"));
+        _game.Click("Button_GotIt");
+        _game.RunUntil(() => screen.IsDestroyed);
+    }
+
+    [Theory]
     [InlineData("Trader", "OptionA", VillageResourceType.Wood, 59, false)]
     [InlineData("Trader", "OptionA", VillageResourceType.Wood, 60, true)]
     [InlineData("Trader", "OptionB", VillageResourceType.Food, 99, false)]

@@ -1,5 +1,7 @@
+using Marrowfen.GameWorld;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Players;
+using Marrowfen.Ships;
 using Microsoft.Data.Sqlite;
 using Modules;
 using Newtonsoft.Json;
@@ -140,6 +142,86 @@ public sealed class DamagedSaveTests
         Assert.Equal(living.Where(id => id != harmed), alive.Where(id => id != harmed));
         Assert.Equal(["Save_Damaged_Villagers".Localize("Marrowfen")], ToldLosses());
         game.ExpectError("MainIslandPeeps0");
+    }
+
+    /// <summary>
+    /// A passenger's record is a villager's record carried in the ships' document, and is damaged by what damages it in a lane: that
+    /// passenger's loss is told of by the isle the ship sails for, the document's text is kept, and the ship sails on with the others.
+    /// The record as the game writes it comes back the same.
+    /// </summary>
+    [Theory]
+    [InlineData("", null, false)]
+    [InlineData("Identity", "{}", false)]
+    [InlineData("HealthStatus", "{}", true)]
+    [InlineData("Activity", "{}", true)]
+    [InlineData("HealthStatus.Health", null, true)]
+    [InlineData("", "null", true)]
+    [InlineData("", "\"?\"", true)]
+    [InlineData("HealthStatus.Health", "\"?\"", true)]
+    [InlineData("HealthStatus.Health", "[]", true)]
+    public void APassengerRecordMissingWhatTheirLifeHangsOnIsToldOfAndTheShipSailsOnWithTheOthers(
+        string member, string? value, bool damage)
+    {
+        using var game = Played();
+        SetSail(game);
+        var aboard = Passengers();
+        var harmedText = "";
+
+        ReturnWith(game, TimeSpan.Zero, ShipManager.SaveKey, text =>
+        {
+            var document = JObject.Parse(text);
+            var peeps = (JArray)document.SelectToken("ships[0].peeps")!;
+            if (member.Length == 0 && value is not null)
+            {
+                peeps[1] = JToken.Parse(value);
+            }
+            else if (member.Length > 0 && value is null)
+            {
+                peeps[1].SelectToken(member)!.Parent!.Remove();
+            }
+            else if (member.Length > 0)
+            {
+                peeps[1].SelectToken(member)!.Replace(JToken.Parse(value!));
+            }
+
+            return harmedText = document.ToString(Formatting.None);
+        });
+
+        var sailing = ShipManager.Instance.GetShip(ShipType.SimpleRaft)!;
+        Assert.Equal((ShipState.Traveling, VillageIds.Village2), (sailing.State, sailing.DestinationVillageId));
+        if (!damage)
+        {
+            Assert.False(Told);
+            Assert.Equal(member.Length == 0 ? aboard : [aboard[0], Passengers()[1], aboard[2]], Passengers());
+            Assert.All(sailing.Peeps, peep => Assert.True(peep.HealthStatus.Health > 0));
+            return;
+        }
+
+        Assert.Equal([aboard[0], aboard[2]], Passengers());
+        Assert.Equal(["Save_Damaged_Passengers".Localize("Cinderreach")], ToldLosses());
+        game.ExpectError(ShipManager.SaveKey);
+        var saved = game.RelaunchAndReadSaves();
+        Assert.Equal(harmedText, saved[UserDataModule.UnreadablePrefix + ShipManager.SaveKey]);
+        Assert.Equal([aboard[0], aboard[2]], Passengers());
+
+        List<string> Passengers() => [.. ShipManager.Instance.GetShip(ShipType.SimpleRaft)!.Peeps.Select(GameJson.Serialize)];
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("{\"ship_count\": 1}")]
+    public void AnEmptiedShipsDocumentIsToldOfAndKept(string emptied)
+    {
+        using var game = Played();
+        SetSail(game);
+
+        ReturnWith(game, TimeSpan.Zero, ShipManager.SaveKey, _ => emptied);
+
+        Assert.Null(ShipManager.Instance.GetShip(ShipType.SimpleRaft));
+        Assert.Equal(["Save_Damaged_Ships".Localize()], ToldLosses());
+        Assert.Equal(emptied, game.RelaunchAndReadSaves()[UserDataModule.UnreadablePrefix + ShipManager.SaveKey]);
+        game.ExpectError(ShipManager.SaveKey);
     }
 
     [Theory]
@@ -363,6 +445,16 @@ public sealed class DamagedSaveTests
         var game = new Playtest().StartVillage(founders: 6);
         game.RunFor(400);
         return game;
+    }
+
+    /// <summary>Three villagers aboard a raft bound for Cinderreach.</summary>
+    private static void SetSail(Playtest game)
+    {
+        var raft = ShipManager.Instance.BuildShip(ShipType.SimpleRaft, VillageIds.MainIsland)!;
+        raft.SkipBuildTime();
+        game.Peeps.Take(3).ToList().ForEach(peep => raft.TransferPeepFromVillage(peep, game.Village));
+        raft.TravelToVillage(VillageIds.Village2);
+        game.RunFor(3);
     }
 
     /// <summary>Closes the game, damages one saved text and comes back after a while.</summary>
