@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using Engine.Graphics;
 
 namespace Desktop.Graphics;
@@ -30,17 +31,26 @@ internal sealed unsafe class GlTexture : IDisposable
             ? (Gl.DepthComponent32F, Gl.DepthComponent, Gl.Float)
             : (Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
         // A texture that keeps no pixels of its own starts clear, as one that does: the device leaves new texels undefined, and
-        // filtering at a glyph's edge reads the texels beside it.
-        var initial = texture.KeepsPixels || texture is DepthTexture ? texture.Pixels
-            : new byte[texture.Width * texture.Height * 4];
-        fixed (byte* pixels = initial)
+        // filtering at a glyph's edge reads the texels beside it. The zeros come from outside the managed heap: the sprite page's
+        // 80 MB of them go back as soon as the device has copied them, where an array of them lay in the heap until a full
+        // collection.
+        var keeps = texture.KeepsPixels || texture is DepthTexture;
+        var clear = keeps ? null : (byte*)NativeMemory.AllocZeroed((nuint)texture.Width * (nuint)texture.Height * 4);
+        try
         {
-            for (var level = 0; level < texture.Levels; level++)
+            fixed (byte* kept = keeps ? texture.Pixels : default)
             {
-                var data = level == 0 ? pixels : null;
-                Gl.TexImage2D(
-                    Gl.Texture2D, level, storage, texture.Width >> level, texture.Height >> level, 0, format, type, data);
+                for (var level = 0; level < texture.Levels; level++)
+                {
+                    var data = level > 0 ? null : keeps ? kept : clear;
+                    Gl.TexImage2D(
+                        Gl.Texture2D, level, storage, texture.Width >> level, texture.Height >> level, 0, format, type, data);
+                }
             }
+        }
+        finally
+        {
+            NativeMemory.Free(clear);
         }
 
         texture.TakeDirtyRows();

@@ -80,6 +80,21 @@ public sealed class SpriteTests : EngineTest
     }
 
     [Fact]
+    public void APageFullAtTheHeightItGrowsToGivesWhatComesAfterATextureOfItsOwn()
+    {
+        // Blocks of 800 by 800 pixels, five to a row of the page: six rows fill 4,800 of its 5,120.
+        _camera.OrthographicSize = 8000;
+        var blocks = Enumerable.Range(1, 32).ToList();
+        blocks.ForEach(i => Spawn(new SpriteRenderer(Make($"""width="526" height="526" data-block="{i}" """,
+            $"""<rect width="526" height="526" fill="rgb({i},0,0)"/>"""))).Owner.At((600 * i) - 9900, 0));
+        Render();
+
+        Assert.All(_device.Batches, batch => Assert.True(batch.State.Texture.Height <= 5120));
+        Assert.All(blocks, i => Assert.Equal(0xff000000 + (uint)i, _device.TexelAt(new((600 * i) - 9900, 0))));
+        Assert.Equal(3, _device.Batches.Select(batch => batch.State.Texture).Distinct().Count());
+    }
+
+    [Fact]
     public void ReleasingFreesThePlaceOfWhatIsGoneAndBringsBackWhatIsShown()
     {
         var gone = Spawn(new SpriteRenderer(Make("""width="200" height="200" """, """<rect width="200" height="200"/>""")));

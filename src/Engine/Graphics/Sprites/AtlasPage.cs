@@ -19,6 +19,16 @@ internal sealed class AtlasPage(IGraphicsDevice device)
 
     public int UsedHeight => _packer.UsedHeight * SpriteRaster.Grid;
 
+    /// <summary>
+    /// The height the page may grow to. Growing past it would need the old and the new texture at once, and a taller texture
+    /// for the rest of the run, for the few sprites that did not fit.
+    /// </summary>
+    public int Ceiling
+    {
+        get;
+        set => field = Math.Max(WorkingHeight, (value + GrowthStep - 1) / GrowthStep * GrowthStep);
+    } = WorkingHeight;
+
     /// <summary>Frees every place, and keeps the texture to be written over.</summary>
     public void Clear()
     {
@@ -26,11 +36,15 @@ internal sealed class AtlasPage(IGraphicsDevice device)
         _entries.Clear();
     }
 
-    /// <summary>Finds room for a raster, and makes its entry from the position found.</summary>
-    public AtlasEntry Place(SpriteRaster raster, Func<Texture, int, int, AtlasEntry> store)
+    /// <summary>Finds room for a raster, and makes its entry from the position found; nothing when there is none.</summary>
+    public AtlasEntry? Place(SpriteRaster raster, Func<Texture, int, int, AtlasEntry> store)
     {
         const int grid = SpriteRaster.Grid;
-        (int x, int y) = _packer.Place(raster.Width / grid, raster.Height / grid);
+        if (_packer.Place(raster.Width / grid, raster.Height / grid, Ceiling / grid) is not (int x, int y))
+        {
+            return null;
+        }
+
         var bottom = y * grid + raster.Height;
         if (bottom > Texture.Height)
         {

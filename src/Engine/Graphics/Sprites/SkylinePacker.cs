@@ -9,7 +9,8 @@ internal sealed class SkylinePacker(int width)
 
     public void Clear() => Array.Clear(_heights);
 
-    public (int X, int Y) Place(int blockWidth, int blockHeight)
+    /// <returns>Nothing when the block would reach above <paramref name="ceiling"/> wherever it went.</returns>
+    public (int X, int Y)? Place(int blockWidth, int blockHeight, int ceiling = int.MaxValue)
     {
         (int x, int y, long cost) best = (0, 0, long.MaxValue);
         for (var x = 0; x + blockWidth <= width; x++)
@@ -29,10 +30,15 @@ internal sealed class SkylinePacker(int width)
 
             // The gap left under a block is lost for good, so it counts against the place.
             var cost = 2L * y * blockWidth - filled;
-            if (cost < best.cost)
+            if (cost < best.cost && y + blockHeight <= ceiling)
             {
                 best = (x, y, cost);
             }
+        }
+
+        if (best.cost == long.MaxValue)
+        {
+            return null;
         }
 
         _heights.AsSpan(best.x, blockWidth).Fill(best.y + blockHeight);

@@ -105,6 +105,8 @@ internal sealed class SpriteAtlas
             StartAfresh();
         }
 
+        _page.Ceiling = (int)Math.Min(PageHeightLimit, AtlasPage.WorkingHeight * AreaFactor);
+
         RunBackgroundJobs();
         _readying.RemoveAll(wait => wait.Sprites.All(_entries.ContainsKey) && wait.Done.TrySetResult());
         DropUnseenLargeSprites();
@@ -264,9 +266,11 @@ internal sealed class SpriteAtlas
             _entries[request.Sprite].Texture.Dispose();
         }
 
-        if (raster.Width * raster.Height <= LargestSharedArea)
+        // What finds the page full waits on a texture of its own, like a large sprite, for the next fresh start.
+        if (raster.Width * raster.Height <= LargestSharedArea
+            && _page.Place(raster, (page, x, y) => Upload(raster, page, x, y)) is { } placed)
         {
-            _entries[request.Sprite] = _page.Place(raster, (page, x, y) => Upload(raster, page, x, y));
+            _entries[request.Sprite] = placed;
             return;
         }
 
