@@ -31,8 +31,8 @@ internal sealed unsafe class GlTexture : IDisposable
             ? (Gl.DepthComponent32F, Gl.DepthComponent, Gl.Float)
             : (Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
         // A texture that keeps no pixels of its own starts clear, as one that does: the device leaves new texels undefined, and
-        // filtering at a glyph's edge reads the texels beside it. The zeros come from outside the managed heap: the sprite page's
-        // 80 MB of them go back as soon as the device has copied them, where an array of them lay in the heap until a full
+        // filtering at a glyph's edge reads the texels beside it. The zeros come from outside the managed heap: a glyph page's
+        // 4 MB of them go back as soon as the device has copied them, where an array of them lay in the heap until a full
         // collection.
         var keeps = texture.KeepsPixels || texture is DepthTexture;
         var clear = keeps ? null : (byte*)NativeMemory.AllocZeroed((nuint)texture.Width * (nuint)texture.Height * 4);
