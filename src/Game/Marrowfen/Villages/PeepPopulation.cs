@@ -11,11 +11,6 @@ public sealed class PeepPopulation(int defaultMaxPopulation)
     private readonly List<IMaxPopulationModifier> _maxPopulationModifiers = [];
     private readonly int _defaultMaxPopulation = defaultMaxPopulation;
 
-    // Counted again at every change of anyone's sickness or curse, so that looking for a patient where nobody is ill reads
-    // nobody's health: a catch-up looks for one at every healer's and spiritual villager's every pass. Dead villagers count.
-    private int _sick;
-    private int _cursed;
-
     /// <summary>Raised at every recount, whether or not the number changed.</summary>
     public event Action? OnPopulationChanged;
 
@@ -55,10 +50,10 @@ public sealed class PeepPopulation(int defaultMaxPopulation)
 
     public Peep? GetRandomAliveUncursedPeep() => Pick(static (peep, _) => IsAliveAndUncursed(peep), null);
 
-    public Peep? GetRandomSickPeep(Peep? instigator) => _sick == 0 ? null :
+    public Peep? GetRandomSickPeep(Peep? instigator) =>
         Pick(static (peep, instigator) => peep.HealthStatus.IsSick && IsWithinReach(peep, instigator), instigator);
 
-    public Peep? GetRandomCursedPeep(Peep? instigator) => _cursed == 0 ? null :
+    public Peep? GetRandomCursedPeep(Peep? instigator) =>
         Pick(static (peep, instigator) => peep.HealthStatus.IsCursed && IsWithinReach(peep, instigator), instigator);
 
     public Peep? GetRandomHealthyAdultPeep(Peep? instigator) => Pick(
@@ -79,9 +74,6 @@ public sealed class PeepPopulation(int defaultMaxPopulation)
         _peeps.Add(peep);
         peep.HealthStatus.OnLivingStateChanged += CalculatePopulation;
         peep.ReproductionInfo.OnModified += CalculatePopulation;
-        peep.HealthStatus.OnSicknessStateChanged += CountAilments;
-        peep.HealthStatus.OnCurseStateChanged += CountAilments;
-        CountAilments();
         CalculatePopulation();
     }
 
@@ -89,7 +81,6 @@ public sealed class PeepPopulation(int defaultMaxPopulation)
     {
         _peeps.Remove(peep);
         StopListening(peep);
-        CountAilments();
         CalculatePopulation();
     }
 
@@ -109,14 +100,6 @@ public sealed class PeepPopulation(int defaultMaxPopulation)
     {
         peep.HealthStatus.OnLivingStateChanged -= CalculatePopulation;
         peep.ReproductionInfo.OnModified -= CalculatePopulation;
-        peep.HealthStatus.OnSicknessStateChanged -= CountAilments;
-        peep.HealthStatus.OnCurseStateChanged -= CountAilments;
-    }
-
-    private void CountAilments()
-    {
-        _sick = _peeps.Count(static peep => peep.HealthStatus.IsSick);
-        _cursed = _peeps.Count(static peep => peep.HealthStatus.IsCursed);
     }
 
     private static bool IsAliveAndUncursed(Peep peep) => IsAlive(peep) && !peep.HealthStatus.IsCursed;

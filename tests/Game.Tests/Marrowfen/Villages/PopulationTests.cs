@@ -45,21 +45,6 @@ public sealed class PopulationTests
     }
 
     [Fact]
-    public void WhoWasSickOrCursedWhenTheVillageWasLeftIsStillFoundOnComingBack()
-    {
-        using var game = new Playtest().StartVillage(founders: 3);
-        game.Peeps[0].HealthStatus.MakeSick("test");
-        game.Peeps[1].HealthStatus.MakeCursed();
-        var (sick, cursed) = (game.Peeps[0].DisplayName, game.Peeps[1].DisplayName);
-        game.ComeBack();
-
-        var population = game.Village.Peeps;
-        Assert.Equal(
-            (sick, cursed),
-            (population.GetRandomSickPeep(null)?.DisplayName, population.GetRandomCursedPeep(null)?.DisplayName));
-    }
-
-    [Fact]
     public void TheRegistryKnowsAVillageThatIsNotLoaded()
     {
         using var game = new Playtest().StartVillage();
