@@ -1,4 +1,5 @@
 using Audio;
+using Content.Villagers;
 using Engine.Input;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.InteractiveObjects.Components;
@@ -152,13 +153,15 @@ public sealed class VillageScreenTests : IDisposable
     public void TheDetailPortraitShowsAVillagerTurnedAwayFromTheFrontWhileTheWorldSeesTheirBack(
         Direction facing, string worldView, string? portraitView, float? portraitMirror)
     {
+        // Standing at ease: a walk would turn them, and a mood such as shivering in the rain is only seen from the front.
         var villager = _game.Peeps[0];
+        villager.InteractionController.StopBehaviour();
         var animation = villager.Owner.Require<AnimationController>();
+        animation.SetAnimation(Clips.Idle);
         var skeleton = animation.SkeletonAnimation!.Skeleton;
         animation.SetDirection(facing);
         var screen = _game.OpenScreen<PeepDetailScreen>(opened => opened.Setup(_game.Village, villager));
         var camera = screen.RenderTexture.PreviewCamera!;
-        animation.SetDirection(facing); // the walk may have turned them while the screen opened
 
         var world = skeleton.Current(0)!.Clip.Name;
         Assert.EndsWith(worldView, world);

@@ -45,9 +45,9 @@ internal static class TransitionLayout
         }
 
         return rig.Kestrel(y: 40)
-            .Clip(TransitionScreen.StartClip, 0.45f, clip => Gather(clip, time => Ease.OutCubic.At(time), flightFrom: -1))
-            .Clip(TransitionScreen.LoopClip, 0.5f, clip => Gather(clip, _ => 1, flightFrom: 0))
-            .Clip(TransitionScreen.EndClip, 0.55f, clip => Gather(clip, time => 1 - Ease.InCubic.At(time), flightFrom: 1))
+            .Clip(TransitionScreen.StartClip, 0.33f, clip => Gather(clip, time => Ease.OutCubic.At(time), flightFrom: -1))
+            .Clip(TransitionScreen.LoopClip, 0.37f, clip => Gather(clip, _ => 1, flightFrom: 0))
+            .Clip(TransitionScreen.EndClip, 0.4f, clip => Gather(clip, time => 1 - Ease.InCubic.At(time), flightFrom: 1))
             .Build();
     }
 

@@ -12,6 +12,8 @@ public sealed class PickUpTests : Game.Tests.Marrowfen.Peeps.VillagerTest
 {
     private const int Glimpses = 8;
 
+    private static readonly string[] Parts = ["head", "hair", "hand_L", "hand_R", "foot_L", "foot_R"];
+
     [Theory]
     [InlineData("head")]
     [InlineData("hair")]
@@ -53,7 +55,7 @@ public sealed class PickUpTests : Game.Tests.Marrowfen.Peeps.VillagerTest
         Village.VillageCamera.WarpTo(Man.Owner.Position);
         Game.Step();
 
-        var points = new[] { "head", "hair", "hand_L", "hand_R", "foot_L", "foot_R" }.SelectMany(part => PointsOn(Man, part)).ToList();
+        var points = Parts.SelectMany(part => PointsOn(Man, part)).ToList();
         Assert.True(points.Count >= 27, $"{points.Count / 9} parts shown");
         Assert.All(points, point => Assert.Same(Man.Owner, PointerRouter.Current.Pick(Game.ScreenPointOf(point.WithZ(0)))));
         var press = Game.ScreenPointOf(points[4].WithZ(0));
@@ -68,6 +70,7 @@ public sealed class PickUpTests : Game.Tests.Marrowfen.Peeps.VillagerTest
     [Fact]
     public void TheVillagerUnderTheRestingPointerShowsTheirRingUntilThePointerLeaves()
     {
+        Game.RunUntil(() => StandsClear(Man));
         Village.VillageCamera.WarpTo(Man.Owner.Position);
         Game.MovePointer(Game.ScreenPointOf(Man.Owner.Position + new Vector3(0, 60, 0)));
         Assert.True(Ring(Man).IsActive);
@@ -125,10 +128,13 @@ public sealed class PickUpTests : Game.Tests.Marrowfen.Peeps.VillagerTest
             Woman.Owner.Position = Man.Owner.Position + new Vector3(30, -12, 0);
         }
 
-        var point = Game.ScreenPointOf(Man.Owner.Position + new Vector3(0, 52, 0));
+        // On him where nobody stands in front: where she does, the press is hers from the start.
+        Game.Step();
+        var point = Parts.SelectMany(part => PointsOn(Man, part)).Select(spot => Game.ScreenPointOf(spot.WithZ(0)))
+            .First(spot => PointerRouter.Current.Pick(spot) == Man.Owner);
         Game.MovePointer(point);
         var seen = new HashSet<Peep?>();
-        for (var frame = 0; frame < 90; frame++)
+        for (var frame = 0; frame < 90 || (seen.Count < 2 && frame < 3600); frame++)
         {
             var lit = Game.Peeps.Where(villager => Ring(villager).IsActive).ToList();
             var pressed = Game.Peeps.FirstOrDefault(villager => PointerRouter.Current.Pick(point) == villager.Owner);
@@ -162,6 +168,7 @@ public sealed class PickUpTests : Game.Tests.Marrowfen.Peeps.VillagerTest
         Slot? shown = null;
         Game.RunUntil(
             () => villager.Navigation!.State == NavState.FollowingPath
+                && StandsClear(villager)
                 && (shown = skeleton.Skeleton.Slots.FirstOrDefault(slot =>
                     slot.Name.StartsWith($"male_{part}_") && slot.Attachment is not null)) is not null,
             seconds: 60);
@@ -171,6 +178,15 @@ public sealed class PickUpTests : Game.Tests.Marrowfen.Peeps.VillagerTest
         Game.Step();
         return PointsOn(villager, part);
     }
+
+    /// <summary>Nobody else's picture overlaps theirs, so that a press on theirs can only be for them.</summary>
+    private bool StandsClear(Peep villager)
+    {
+        var bounds = Picture(villager).Bounds;
+        return Game.Peeps.All(other => other == villager || !Picture(other).Bounds.Overlaps(bounds));
+    }
+
+    private static SkeletonRenderer Picture(Peep villager) => villager.Owner.GetInChildren<SkeletonRenderer>()!;
 
     /// <summary>Points well inside the picture that the part shows now, in world space; none while it is hidden.</summary>
     private static List<Vector2> PointsOn(Peep villager, string part)

@@ -336,14 +336,28 @@ public sealed class DailyRewardsTests : IDisposable
         }
 
         Scenes.Find<LemurEntity>()!.BehaviourRunner.StopBehaviour();
+
+        // The villages' own slices of life farm and eat meanwhile, whenever the clock brings one round.
+        var (lived, heard) = (0, new HashSet<Village>());
+        _game.OnFrame += Listen;
+        Listen();
         var before = Holdings();
         collect();
+        _game.OnFrame -= Listen;
         return Holdings().Where(now => now.Value > before[now.Key])
             .ToDictionary(now => now.Key, now => now.Value - before[now.Key]);
 
+        void Listen()
+        {
+            if (Village.Instance is { } village && heard.Add(village))
+            {
+                village.OnSimulated += slices => lived += slices.FoodGain + slices.CrackPetFoodGain - slices.FoodConsumed;
+            }
+        }
+
         Dictionary<string, int> Holdings() => new(_game.Crafting.StashItems.ToDictionary(item => item.Id, item => item.Count))
         {
-            [PrizeIds.Food] = _game.Stock(VillageResourceType.Food),
+            [PrizeIds.Food] = _game.Stock(VillageResourceType.Food) - lived,
             [PrizeIds.TechPoints] = _game.Stock(VillageResourceType.TechPoints),
             [PrizeIds.Vovevodur] = _game.Vovevodur,
         };

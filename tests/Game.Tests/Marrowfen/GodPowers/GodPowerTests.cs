@@ -50,16 +50,20 @@ public sealed class GodPowerTests : IDisposable
     public void EveryPowerIsPaidForShownAndClearedAway()
     {
         StartWithEveryPower();
+        var villager = _game.Peeps[0];
         foreach (var power in GodPowerDefinitions.All)
         {
+            // In the open: over some of the island's things a power does their own work instead, and costs nothing.
+            villager.InteractionController.StopBehaviour();
+            villager.SetWorldPosition(((Vector2)Sites.Spawn).WithZ(0));
             EnergyManager.RefillEnergy();
-            _game.UsePower(power.Type, () => _game.Peeps[0].WorldPosition + new Vector3(0, 20, 0));
+            _game.UsePower(power.Type, () => villager.WorldPosition + new Vector3(0, 20, 0));
             Assert.Equal(Energy.CurrentMaxEnergy - power.EnergyCost, Energy.CurrentEnergy);
             Assert.NotNull(Scenes.Find<AutoDestroyParticles>());
             _game.RunUntil(() => Scenes.Find<AutoDestroyParticles>() is null, seconds: 12);
         }
 
-        Assert.InRange(_game.Peeps[0].HealthStatus.GetAge(), 9, 10);
+        Assert.InRange(villager.HealthStatus.GetAge(), 9, 10);
     }
 
     [Fact]
