@@ -1,5 +1,4 @@
 using Engine.Animation;
-using Engine.Graphics;
 using Engine.UI;
 
 namespace Screens;
@@ -40,13 +39,6 @@ public abstract class AbstractScreen : Component
     /// for its template's art. It may only fill caches: whatever the player sees, hears or chooses still happens on opening.
     /// </summary>
     protected internal virtual Task Prepare() => Task.CompletedTask;
-
-    /// <summary>
-    /// Art that the screen's set-up puts on show at once beyond what its template shows, made on the workers with the
-    /// template's while the screen waits. It is asked of the dormant copy, so it may build things only to look at them, and
-    /// never with a rig that draws chance as it is made (an ambient clip starts at a random moment).
-    /// </summary>
-    protected internal virtual IEnumerable<Sprite> ArtOnOpening() => [];
 
     public virtual void Open()
     {

@@ -91,8 +91,7 @@ public sealed partial class ScreenManager
         where T : AbstractScreen
     {
         var copy = (await Assets.LoadAsync<Template>(key, typeof(T).Name)).Build();
-        var screen = copy.Require<T>();
-        var ready = Task.WhenAll(Sprite.Ready(Sprite.ShownIn(copy).Concat(screen.ArtOnOpening())), screen.Prepare());
+        var ready = Task.WhenAll(Sprite.Ready(Sprite.ShownIn(copy)), copy.Require<T>().Prepare());
         for (var frame = 0; frame < MostFramesForArt && !ready.IsCompleted; frame++)
         {
             await MainThread.NextFrame();

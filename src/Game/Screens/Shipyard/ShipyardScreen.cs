@@ -1,4 +1,3 @@
-using Engine.Graphics;
 using Engine.UI;
 using Marrowfen.Features.Shipyard;
 using Marrowfen.Ships;
@@ -50,15 +49,6 @@ public sealed partial class ShipyardScreen : AbstractScreen
         }
 
         ShowShip(0);
-    }
-
-    /// <summary>The first ship as <see cref="Setup"/> berths it, playing what its panel plays.</summary>
-    protected internal override IEnumerable<Sprite> ArtOnOpening()
-    {
-        var definition = ShipManager.Instance.ShipDefinitions[0];
-        var ship = definition.ShipTemplate.Build().Require<ShipyardScreenShip>();
-        ship.SetAnimation(UIStates.First(panel => panel.State == GetUIStateForShip(definition)).ShipAnimationName);
-        return Sprite.ShownIn(ship.Owner);
     }
 
     public void SelectNextShip() => ShowShip(_selectedShipIndex + 1);

@@ -1,4 +1,3 @@
-using Engine.Graphics;
 using Marrowfen.Features.Shipyard;
 using Marrowfen.GameWorld;
 using Marrowfen.Ships;
@@ -14,33 +13,6 @@ namespace Game.Tests.Marrowfen.Ships;
 public sealed class ShipyardTests : SeafaringTest
 {
     private ShipyardFeature Shipyard => Game.Village.Features.Find<ShipyardFeature>()!;
-
-    // Put in its berth as the screen is set up, the ship was rasterised in the shipyard's first frame.
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheBerthedShipIsAmongTheArtMadeBeforeTheShipyardOpens(bool built)
-    {
-        if (built)
-        {
-            Game.OpenShipyard();
-            Game.Click("Shipyard_Build");
-            PassTime(5 * 60);
-            ScreenManager.CloseAll();
-            Game.Step();
-        }
-
-        HashSet<Sprite>? madeAhead = null;
-        ScreenManager.OnStackStateChange += Look;
-        var shipyard = Game.OpenShipyard();
-        ScreenManager.OnStackStateChange -= Look;
-
-        var berthed = Sprite.ShownIn(shipyard.ShipParent).ToHashSet();
-        Assert.NotEmpty(berthed);
-        Assert.Subset(madeAhead!, berthed);
-
-        void Look() => madeAhead ??= ScreenManager.GetScreenInstance<ShipyardScreen>()?.ArtOnOpening().ToHashSet();
-    }
 
     [Fact]
     public void AShipNeedsItsTechnologyAndItsWholePrice()
