@@ -48,6 +48,9 @@ public sealed class Rig : Asset
 
     public Skin? FindSkin(string name) => _skins.GetValueOrDefault(name)?.Value;
 
+    /// <summary>Whether the skin has been built yet; that happens when it is first found.</summary>
+    public bool HasBuilt(string skin) => _skins.GetValueOrDefault(skin) is { IsValueCreated: true };
+
     /// <summary>What the default skin shows on the slots that need a switch on, such as a view's, in every state.</summary>
     public IEnumerable<Sprite> PicturesWith(string switchName)
     {

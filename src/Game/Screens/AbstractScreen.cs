@@ -34,6 +34,12 @@ public abstract class AbstractScreen : Component
 
     protected Animator? Animator => Owner.Get<Animator>();
 
+    /// <summary>
+    /// Work that the screen's first frame would otherwise do on the main thread, given to the workers while the screen waits
+    /// for its template's art. It may only fill caches: whatever the player sees, hears or chooses still happens on opening.
+    /// </summary>
+    protected internal virtual Task Prepare() => Task.CompletedTask;
+
     public virtual void Open()
     {
         Animator?.SetBool(OpenParameter, true);

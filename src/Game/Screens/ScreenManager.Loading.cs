@@ -84,16 +84,23 @@ public sealed partial class ScreenManager
         where T : AbstractScreen => template.Instantiate(Instance.Content).Require<T>();
 
     /// <summary>
-    /// A dormant copy of the screen, once the art it shows from the start has been rasterised on the workers, so that the
-    /// frame that first shows it is not held up drawing it.
+    /// A dormant copy of the screen, once the art it shows from the start has been rasterised on the workers and what it
+    /// prepares there is done, so that the frame that first shows it is not held up.
     /// </summary>
     private static async Task<SceneObject> Build<T>(string key)
+        where T : AbstractScreen
     {
         var copy = (await Assets.LoadAsync<Template>(key, typeof(T).Name)).Build();
-        var art = Sprite.Ready(Sprite.ShownIn(copy));
-        for (var frame = 0; frame < MostFramesForArt && !art.IsCompleted; frame++)
+        var ready = Task.WhenAll(Sprite.Ready(Sprite.ShownIn(copy)), copy.Require<T>().Prepare());
+        for (var frame = 0; frame < MostFramesForArt && !ready.IsCompleted; frame++)
         {
             await MainThread.NextFrame();
+        }
+
+        // What failed there is done again on opening, where it fails in plain sight.
+        if (ready.IsFaulted)
+        {
+            Log.Exception(ready.Exception);
         }
 
         return copy;

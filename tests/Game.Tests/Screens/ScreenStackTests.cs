@@ -53,6 +53,35 @@ public sealed class ScreenStackTests : IDisposable
         Assert.False(ScreenManager.AnyScreensOpening);
     }
 
+    /// <param name="outcome">Of the work that the screen gives the workers while it is dormant.</param>
+    [Theory]
+    [InlineData("done", 12)]
+    [InlineData("failed", 12)]
+    [InlineData("still going", 30)]
+    public void AScreenWaitsForWhatItPreparesButNotForEver(string outcome, int framesHeldBack)
+    {
+        var work = new TaskCompletionSource();
+        Assets.Catalog.AddScreen<Preparing>(() => Panel().AsModal(new Preparing { Work = work.Task }));
+        new ScreenReference<Preparing>().Open().Forget();
+        _game.Step(12);
+        Assert.False(ScreenManager.IsScreenActive<Preparing>());
+        if (outcome == "done")
+        {
+            work.SetResult();
+        }
+        else if (outcome == "failed")
+        {
+            work.SetException(new InvalidOperationException("a cache that would not fill"));
+        }
+
+        _game.Step(framesHeldBack - 12 + 2);
+        Assert.True(ScreenManager.IsScreenActive<Preparing>());
+        if (outcome == "failed")
+        {
+            _game.ExpectError("a cache that would not fill");
+        }
+    }
+
     [Fact]
     public void AScreenClosedInTheFrameItOpenedStillGoes()
     {
@@ -171,4 +200,11 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     private sealed class Plain : AbstractScreen;
+
+    private sealed class Preparing : AbstractScreen
+    {
+        public required Task Work { get; init; }
+
+        protected internal override Task Prepare() => Work;
+    }
 }

@@ -1,4 +1,6 @@
+using Engine.Skeletons;
 using Marrowfen.Peeps.Components;
+using Marrowfen.Peeps.Skins;
 using Modules;
 using Orvane.Catalog;
 
@@ -43,6 +45,30 @@ public sealed class ClothingHutScreen : AbstractScreen
         UpdateDisplay();
     }
 
+    /// <summary>
+    /// Dresses the rigs in this village's outfits on the workers: a rig builds a skin when it is first worn, which the
+    /// items' avatars would otherwise do for every outfit in the first frame.
+    /// </summary>
+    protected internal override Task Prepare()
+    {
+        if (Village.Instance is not { } village)
+        {
+            return Task.CompletedTask;
+        }
+
+        // The items' avatars are made from the same widget as the carousel's, and wear the same rigs.
+        var avatar = PeepAvatars[0].Avatar;
+        (Gender, Rig)[] rigs = [(Gender.Male, avatar.MalePeepSkeletonData), (Gender.Female, avatar.FemalePeepSkeletonData)];
+        var skins = OutfitsOnOffer(village.VillageId).Select(offer => offer.Outfit.SkinKey!).ToList();
+        return Jobs.Run(() =>
+        {
+            foreach (var (gender, rig) in rigs)
+            {
+                skins.ForEach(skin => rig.FindSkin(PeepSkinManager.SkinNameOf(gender, skin)));
+            }
+        });
+    }
+
     public void UpdateDisplay()
     {
         foreach (var (place, avatar) in PeepAvatars.Index())
@@ -80,18 +106,19 @@ public sealed class ClothingHutScreen : AbstractScreen
     }
 
     // The catalog's last outfit is shown first.
+    private static IEnumerable<(CatalogProduct Product, ClothingItemCustomGameData Outfit)> OutfitsOnOffer(string villageId) =>
+        from product in Enumerable.Reverse(ModuleManager.RequireModule<CatalogModule>().GetProductsOfClass(OutfitClass))
+        let outfit = product.CustomGameData as ClothingItemCustomGameData
+        where outfit is { SkinKey: not null } && outfit.Islands?.Contains(villageId) == true
+        select (product, outfit);
+
     private void ListOutfits(string villageId)
     {
-        var products = ModuleManager.RequireModule<CatalogModule>().GetProductsOfClass(OutfitClass);
-        foreach (var product in Enumerable.Reverse(products))
+        foreach (var (product, outfit) in OutfitsOnOffer(villageId))
         {
-            if (product.CustomGameData is ClothingItemCustomGameData { SkinKey: not null } outfit
-                && outfit.Islands?.Contains(villageId) == true)
-            {
-                var item = ItemTemplate.Instantiate(StoreItemRoot);
-                item.Setup(product, outfit, this);
-                _items.Add(item);
-            }
+            var item = ItemTemplate.Instantiate(StoreItemRoot);
+            item.Setup(product, outfit, this);
+            _items.Add(item);
         }
     }
 }

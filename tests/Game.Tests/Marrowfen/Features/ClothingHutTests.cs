@@ -1,6 +1,10 @@
+using Engine.Skeletons;
 using Marrowfen.Features;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Peeps.Skins;
 using Marrowfen.Villages;
 using Modules;
+using Orvane.Catalog;
 using Screens;
 using Screens.ClothingHut;
 
@@ -82,6 +86,37 @@ public sealed class ClothingHutTests : IDisposable
         _game.Click("AP_Yes");
         _game.ComeBack();
         Assert.Equal((60, "scholar"), (_game.Vovevodur, _game.Peeps[1].Appearance.SkinPack));
+    }
+
+    // Built as the first avatar wore them, the outfits' skins cost the hut's first frame about 20 ms.
+    [Fact]
+    public void TheOutfitsOnOfferAreDressedForBothRigsBeforeTheHutOpens()
+    {
+        var outfits = _game.Module<CatalogModule>().GetProductsOfClass("clothingitem")
+            .Select(product => product.CustomGameData).OfType<ClothingItemCustomGameData>()
+            .Where(outfit => outfit.Islands?.Contains(_game.Village.VillageId) == true).Select(outfit => outfit.SkinKey!).ToList();
+        List<(string, Gender, bool)> dressed = [];
+        ScreenManager.OnStackStateChange += Look;
+        Hut.Launch();
+        _game.WaitForScreen<ClothingHutScreen>();
+        ScreenManager.OnStackStateChange -= Look;
+
+        Assert.Equal(2 * outfits.Count, dressed.Count);
+        Assert.All(dressed, each => Assert.True(each.Item3, $"{each.Item1} for {each.Item2}"));
+
+        // Seen as the screen is pushed, before anything has been put on its avatars.
+        void Look()
+        {
+            if (dressed.Count == 0 && ScreenManager.GetScreenInstance<ClothingHutScreen>() is { } screen)
+            {
+                var avatar = screen.PeepAvatars[1].Avatar;
+                foreach (var (gender, rig) in (ReadOnlySpan<(Gender, Rig)>)[(Gender.Male, avatar.MalePeepSkeletonData),
+                    (Gender.Female, avatar.FemalePeepSkeletonData)])
+                {
+                    dressed.AddRange(outfits.Select(outfit => (outfit, gender, rig.HasBuilt(PeepSkinManager.SkinNameOf(gender, outfit)))));
+                }
+            }
+        }
     }
 
     [Fact]
