@@ -70,17 +70,23 @@ public sealed partial class PlayfabUserDataModule
     /// <summary>Saves everything without the waits, because the window is closing or minimised and no frame may follow.</summary>
     private void Drain()
     {
-        UnansweredCalls.Current.AwaitAnswers(DrainLimit);
-        var timeLeft = DrainLimit;
-        while (HasUnsavedData && MaySave && timeLeft > TimeSpan.Zero)
-        {
-            if (!Outside.Answers.TryDeliverNow(_request ?? SendBatch(), ref timeLeft))
-            {
-                break;
-            }
+        var (answersLeft, timeLeft) = (DrainLimit, DrainLimit);
 
-            timeLeft -= _batch.Count > 0 ? DrainFailureCost : TimeSpan.Zero;
+        // A save that lands may send a call that waited for it, such as a grant, whose answer has more to save in turn.
+        do
+        {
+            UnansweredCalls.Current.AwaitAnswers(ref answersLeft);
+            while (HasUnsavedData && MaySave && timeLeft > TimeSpan.Zero)
+            {
+                if (!Outside.Answers.TryDeliverNow(_request ?? SendBatch(), ref timeLeft))
+                {
+                    break;
+                }
+
+                timeLeft -= _batch.Count > 0 ? DrainFailureCost : TimeSpan.Zero;
+            }
         }
+        while (UnansweredCalls.Current.IsWaiting && answersLeft > TimeSpan.Zero);
 
         if (Runtime.Current.IsShuttingDown && HasUnsavedData && _hasToldOfStop)
         {

@@ -20,14 +20,19 @@ internal sealed class UnansweredCalls
         _calls.Add(call);
     }
 
+    public bool IsWaiting => _calls.Count > 0;
+
     /// <summary>Blocks for their answers, and for the calls that those make in turn, because no frame may follow.</summary>
-    public void AwaitAnswers(TimeSpan limit)
+    /// <param name="limit">Real time left for waiting, which the answers use up.</param>
+    public void AwaitAnswers(ref TimeSpan limit)
     {
         while (_calls.Count > 0 && limit > TimeSpan.Zero)
         {
             var call = _calls[0];
             _calls.RemoveAt(0);
-            Log.Guard(() => Answers.TryDeliverNow(call, ref limit));
+            var left = limit;
+            Log.Guard(() => Answers.TryDeliverNow(call, ref left));
+            limit = left;
         }
     }
 }

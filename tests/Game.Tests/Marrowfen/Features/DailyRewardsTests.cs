@@ -21,6 +21,10 @@ public sealed class DailyRewardsTests : IDisposable
 {
     private const double Day = 86400;
 
+    // On the wheel of a week's last day: a crafting item, and the smaller heap of vovevodur.
+    private const int CraftingSlice = 3;
+    private const int VovevodurSlice = 4;
+
     private readonly Playtest _game = new Playtest().StartVillage();
 
     private static DailyRewardsManager Manager => Player.Instance.DailyRewards;
@@ -140,15 +144,20 @@ public sealed class DailyRewardsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.05, "closed")]
-    [InlineData(2, "closed")]
-    [InlineData(2, "minimised")]
-    [InlineData(0.5, "minimised long enough to start again")]
-    public void LeavingTheGameDuringTheSpinPaysItsPrizeOnce(double secondsIn, string leaving)
+    [InlineData(0.05, "closed", CraftingSlice)]
+    [InlineData(2, "closed", CraftingSlice)]
+    [InlineData(2, "minimised", CraftingSlice)]
+    [InlineData(0.5, "minimised long enough to start again", CraftingSlice)]
+    [InlineData(0.05, "closed", VovevodurSlice)]
+    [InlineData(2, "closed", VovevodurSlice)]
+    [InlineData(2, "minimised", VovevodurSlice)]
+    [InlineData(0.5, "minimised long enough to start again", VovevodurSlice)]
+    public void LeavingTheGameDuringTheSpinPaysItsPrizeOnce(double secondsIn, string leaving, int slice)
     {
         var screen = OpenOn(day: 4);
         var gains = Gains(() =>
         {
+            LandOn(slice);
             screen.SelectCollectButton();
             _game.RunFor(secondsIn);
             if (leaving == "closed")
@@ -169,20 +178,22 @@ public sealed class DailyRewardsTests : IDisposable
             }
         });
 
-        var gain = Assert.Single(gains);
-        Assert.Contains(
-            (gain.Key, gain.Value), screen.SpinnerController.Slices.Select(each => (each.RewardId, each.RewardAmount)));
-        Assert.Equal(5, Manager.Data.Day);
+        var prize = screen.SpinnerController.Slices[slice];
+        Assert.Equal(KeyValuePair.Create(prize.RewardId, prize.RewardAmount), Assert.Single(gains));
+        Assert.Equal((5, null), (Manager.Data.Day, Manager.Data.OwedWheelPrize));
     }
 
-    [Fact]
-    public void AGameKilledDuringTheSpinPaysItsPrizeInTheNextVillageOpened()
+    [Theory]
+    [InlineData(CraftingSlice)]
+    [InlineData(VovevodurSlice)]
+    public void AGameKilledDuringTheSpinPaysItsPrizeInTheNextVillageOpened(int slice)
     {
         var screen = OpenOn(day: 4);
         var saves = _game.Module<UserDataModule>();
         Dictionary<string, string?> atTheKill = [];
         var gains = Gains(() =>
         {
+            LandOn(slice);
             screen.SelectCollectButton();
             _game.RunFor(1);
             Assert.True(screen.SpinnerController.Spinning);
@@ -193,7 +204,11 @@ public sealed class DailyRewardsTests : IDisposable
             saves.WhenNextSaved(() => saved = true);
             _game.RunUntil(() => saved);
             atTheKill = _game.CloudData();
+
+            // A killed game pays nothing more: it reaches the backend no more, so neither the wheel nor its grant does.
+            _game.Services.Faults.Otherwise = _ => Services.Fault.Refused;
             _game.Relaunch();
+            _game.ForgiveErrors("cannot be reached");
             _game.ToMainMenu();
             _game.RelaunchWithSaves([.. atTheKill.Select(each => (each.Key, each.Value))]);
             _game.EnterVillage();
@@ -321,6 +336,9 @@ public sealed class DailyRewardsTests : IDisposable
         [0, 0.17f, 0.33f, 0.4f, 0.67f, 1, 1],
         new[] { 0, 2, 4, 5, 9, 19, 50 }.Select(n => MathF.Round(Repo.GetMultiplierProgress(n), 2)));
 
+    /// <summary>Sends the wheel, and every crafting item drawn for its slices, to one slice of eight; other draws go on by chance.</summary>
+    private static void LandOn(int slice) => Rng.Use(new EighthsLandOn(slice));
+
     private DailyRewardsScreen OpenOn(int day)
     {
         Manager.SetDailyRewardsState(day, Now - Day - 1, numCheckIns: 0);
@@ -361,5 +379,13 @@ public sealed class DailyRewardsTests : IDisposable
             [PrizeIds.TechPoints] = _game.Stock(VillageResourceType.TechPoints),
             [PrizeIds.Vovevodur] = _game.Vovevodur,
         };
+    }
+
+    private sealed class EighthsLandOn(int slice) : Random(Seed: 8)
+    {
+        public override int Next(int maxValue) => Next(0, maxValue);
+
+        public override int Next(int minValue, int maxValue) =>
+            maxValue - minValue == 8 ? minValue + slice : base.Next(minValue, maxValue);
     }
 }
