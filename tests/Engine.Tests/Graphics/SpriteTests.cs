@@ -128,8 +128,6 @@ public sealed class SpriteTests : EngineTest
     [Fact]
     public void ALargeSpriteMadeAheadIsStillThereWhenItIsFirstShown()
     {
-        // Shown in every frame, this one alone holds more pixels than the large sprites may keep between them.
-        Sprite Large(string name) => Make($"""width="1200" height="1200" data-name="{name}" """, """<rect width="1200" height="1200" fill="red"/>""");
         Spawn(new SpriteRenderer(Large("shown")));
         var ahead = Large("ahead");
         var before = Render();
@@ -140,6 +138,23 @@ public sealed class SpriteTests : EngineTest
         Spawn(new SpriteRenderer(ahead));
         var uploads = _device.Uploads;
         Assert.Equal(uploads, Render());
+    }
+
+    [Fact]
+    public void ASpriteMadeAgainForACloserViewIsNotKeptOnceItIsNoLongerShown()
+    {
+        Spawn(new SpriteRenderer(Large("shown")));
+        var closer = Spawn(new SpriteRenderer(Make("""width="300" height="300" """, """<rect width="300" height="300" fill="blue"/>""")));
+        Render();
+        _camera.OrthographicSize = 100;
+        var before = Render();
+        closer.Enabled = false;
+        Assert.True(SpinWait.SpinUntil(() => Render() > before, TimeSpan.FromSeconds(20)));
+        Enumerable.Range(0, 5).ToList().ForEach(_ => Render());
+
+        closer.Enabled = true;
+        var uploads = _device.Uploads;
+        Assert.True(Render() > uploads);
     }
 
     [Fact]
@@ -233,6 +248,10 @@ public sealed class SpriteTests : EngineTest
         Render();
         Assert.Equal(Red, _device.TexelAt(new(-15, 40)));
     }
+
+    // Shown in every frame, one of these alone holds more pixels than the large sprites may keep between them.
+    private static Sprite Large(string name) =>
+        Make($"""width="1200" height="1200" data-name="{name}" """, """<rect width="1200" height="1200" fill="red"/>""");
 
     private static Sprite Make(string attributes, string body) =>
         Sprite.FromSvg($"test/{attributes}{body}", $"""<svg xmlns="http://www.w3.org/2000/svg" {attributes}>{body}</svg>""");

@@ -15,6 +15,9 @@ internal sealed class RasterJob
 
     public SpriteRequest Request { get; }
 
+    /// <summary>Asked for before anything showed it, not for a sprite already on show.</summary>
+    public bool IsAhead { get; init; }
+
     public bool IsDone => _worker.IsCompleted;
 
     /// <summary>Does the work on this thread if no worker has begun it, so a busy pool cannot hold a frame up.</summary>

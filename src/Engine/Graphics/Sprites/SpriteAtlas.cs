@@ -26,7 +26,7 @@ internal sealed class SpriteAtlas
     private readonly Dictionary<Sprite, AtlasEntry> _entries = [];
     private readonly Dictionary<Sprite, SpriteRequest> _missing = [];
     private readonly List<Sprite> _large = [];
-    private readonly Queue<SpriteRequest> _waiting = new();
+    private readonly Queue<(SpriteRequest Request, bool IsAhead)> _waiting = new();
     private readonly Queue<SpriteRequest> _urgent = new();
     private readonly List<(Sprite[] Sprites, TaskCompletionSource Done)> _readying = [];
     private readonly List<RasterJob> _running = [];
@@ -62,7 +62,7 @@ internal sealed class SpriteAtlas
         if (shownScale > entry.Scale * TolerableMagnification && ScaleFor(sprite, shownScale) is var finer && finer > entry.Scale)
         {
             entry.Scale = finer;
-            _waiting.Enqueue(new SpriteRequest(sprite, finer, entry.Trimmed));
+            _waiting.Enqueue((new SpriteRequest(sprite, finer, entry.Trimmed), false));
         }
 
         return entry;
@@ -76,7 +76,7 @@ internal sealed class SpriteAtlas
     {
         foreach (var sprite in _device.ShowsPixels ? sprites : [])
         {
-            _waiting.Enqueue(new SpriteRequest(sprite, ScaleFor(sprite, 0), Trimmed: true));
+            _waiting.Enqueue((new SpriteRequest(sprite, ScaleFor(sprite, 0), Trimmed: true), true));
         }
     }
 
@@ -136,7 +136,7 @@ internal sealed class SpriteAtlas
         // Tall ones first, because they pack best; a few at a time, because their pixels are held until stored.
         foreach (var batch in Batches(_missing.Values.OrderByDescending(request => request.Sprite.Size.Y)))
         {
-            Array.ForEach(Array.ConvertAll(batch, JobFor), Finish);
+            Array.ForEach(Array.ConvertAll(batch, request => JobFor(request)), Finish);
         }
 
         _missing.Clear();
@@ -204,7 +204,10 @@ internal sealed class SpriteAtlas
                     Finish(job);
 
                     // Made ahead of its showing, so a large sprite that nothing has drawn yet must not count as unseen.
-                    _entries[job.Request.Sprite].LastDrawnFrame = _frame + FramesMadeAheadIsKept;
+                    if (job.IsAhead)
+                    {
+                        _entries[job.Request.Sprite].LastDrawnFrame = _frame + FramesMadeAheadIsKept;
+                    }
                 }
                 else
                 {
@@ -215,10 +218,10 @@ internal sealed class SpriteAtlas
 
         while (_running.Count < BackgroundJobs && (_urgent.Count > 0 || _waiting.Count > 0))
         {
-            var request = _urgent.Count > 0 ? _urgent.Dequeue() : _waiting.Dequeue();
+            var (request, isAhead) = _urgent.Count > 0 ? (_urgent.Dequeue(), true) : _waiting.Dequeue();
             if (IsWanted(request))
             {
-                _running.Add(JobFor(request));
+                _running.Add(JobFor(request, isAhead));
             }
         }
     }
@@ -236,9 +239,9 @@ internal sealed class SpriteAtlas
         || (request.Scale == entry.Scale && entry.Extent.X < request.Scale * request.Sprite.Size.X / TolerableMagnification);
 
     /// <summary>Takes over the background job for the same pixels, if there is one.</summary>
-    private RasterJob JobFor(SpriteRequest request)
+    private RasterJob JobFor(SpriteRequest request, bool isAhead = false)
     {
-        var job = _running.Find(running => running.Request == request) ?? new RasterJob(request);
+        var job = _running.Find(running => running.Request == request) ?? new RasterJob(request) { IsAhead = isAhead };
         _running.Remove(job);
         return job;
     }
