@@ -91,19 +91,32 @@ public sealed partial class ScreenManager
         where T : AbstractScreen
     {
         var copy = (await Assets.LoadAsync<Template>(key, typeof(T).Name)).Build();
-        var ready = Task.WhenAll(Sprite.Ready(Sprite.ShownIn(copy)), copy.Require<T>().Prepare());
+        var ready = Task.WhenAll(Sprite.Ready(Sprite.ShownIn(copy)), Prepared(copy.Require<T>()));
         for (var frame = 0; frame < MostFramesForArt && !ready.IsCompleted; frame++)
         {
             await MainThread.NextFrame();
         }
 
-        // What failed there is done again on opening, where it fails in plain sight.
+        // The screen opens all the same: what failed there fails again where the screen first needs it, in plain sight.
         if (ready.IsFaulted)
         {
             Log.Exception(ready.Exception);
         }
 
         return copy;
+    }
+
+    /// <summary>A preparation that throws before it has handed anything on fails like one that fails on a worker.</summary>
+    private static Task Prepared(AbstractScreen screen)
+    {
+        try
+        {
+            return screen.Prepare();
+        }
+        catch (Exception e)
+        {
+            return Task.FromException(e);
+        }
     }
 
     /// <summary>Shows the spinner if this load is slow. Only the latest load is watched.</summary>

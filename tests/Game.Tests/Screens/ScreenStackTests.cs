@@ -83,6 +83,17 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     [Fact]
+    public void AScreenWhosePreparationThrowsAtOnceStillOpens()
+    {
+        Assets.Catalog.AddScreen<Preparing>(() => Panel().AsModal(new Preparing { Work = null }));
+        new ScreenReference<Preparing>().Open().Forget();
+        _game.Step(3);
+
+        Assert.True(ScreenManager.IsScreenActive<Preparing>());
+        _game.ExpectError("a cache that would not fill");
+    }
+
+    [Fact]
     public void AScreenClosedInTheFrameItOpenedStillGoes()
     {
         var blocker = Blocker.DisplayNoAsync("", "");
@@ -203,8 +214,10 @@ public sealed class ScreenStackTests : IDisposable
 
     private sealed class Preparing : AbstractScreen
     {
-        public required Task Work { get; init; }
+        /// <summary>Null: the preparation throws before it has handed anything to the workers.</summary>
+        public required Task? Work { get; init; }
 
-        protected internal override Task Prepare() => Work;
+        protected internal override Task Prepare() =>
+            Work ?? throw new InvalidOperationException("a cache that would not fill");
     }
 }
