@@ -128,13 +128,13 @@ public sealed class PickUpTests : Game.Tests.Marrowfen.Peeps.VillagerTest
             Woman.Owner.Position = Man.Owner.Position + new Vector3(30, -12, 0);
         }
 
-        // On him where nobody stands in front: where she does, the press is hers from the start.
-        Game.Step();
-        var point = Parts.SelectMany(part => PointsOn(Man, part)).Select(spot => Game.ScreenPointOf(spot.WithZ(0)))
-            .First(spot => PointerRouter.Current.Pick(spot) == Man.Owner);
+        // Over his chest, where she stands in front of him as he walks behind her: the pointer must pass from hand to
+        // hand, and in the overlapping row through hers.
+        var point = Game.ScreenPointOf(Man.Owner.Position + new Vector3(0, 52, 0));
         Game.MovePointer(point);
         var seen = new HashSet<Peep?>();
-        for (var frame = 0; frame < 90 || (seen.Count < 2 && frame < 3600); frame++)
+        bool ChangedHands() => seen.Count >= 2 && (!overlapping || seen.Contains(Woman));
+        for (var frame = 0; frame < 90 || (!ChangedHands() && frame < 3600); frame++)
         {
             var lit = Game.Peeps.Where(villager => Ring(villager).IsActive).ToList();
             var pressed = Game.Peeps.FirstOrDefault(villager => PointerRouter.Current.Pick(point) == villager.Owner);
@@ -143,7 +143,7 @@ public sealed class PickUpTests : Game.Tests.Marrowfen.Peeps.VillagerTest
             Game.Step();
         }
 
-        Assert.True(seen.Count >= 2, "the pointer never changed hands");
+        Assert.True(ChangedHands(), "the pointer never changed hands");
         var shown = Game.Peeps.SingleOrDefault(villager => Ring(villager).IsActive);
         Game.PressAt(point);
         Game.SlideTo(point + new Vector2(0, 40));

@@ -47,6 +47,7 @@ public sealed class StoryTests : ObjectTest
                     // A farm's own line takes over from the step's at its next refresh, once a second.
                     var told = piece.Definition.Placed!.ObserveString;
                     Assert.False(string.IsNullOrEmpty(told), $"{piece.ID} has lost its caption");
+                    Assert.True(Part<Farmable>(piece) is not null || told == caption, $"{piece.ID} told {told}, not {caption}");
                     Assert.True(Game.Shows(told), told);
                     Assert.Empty(Game.TextFaults());
                 }
