@@ -211,6 +211,7 @@ public sealed class DamagedSaveTests
     [InlineData("")]
     [InlineData("{}")]
     [InlineData("{\"ship_count\": 1}")]
+    [InlineData("{\"ship_count\": 1, \"ships\": []}")]
     public void AnEmptiedShipsDocumentIsToldOfAndKept(string emptied)
     {
         using var game = Played();
