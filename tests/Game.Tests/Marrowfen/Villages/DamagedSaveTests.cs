@@ -102,6 +102,7 @@ public sealed class DamagedSaveTests
     [InlineData("HealthStatus.DeathTime", true, true, "HealthStatus.Health", "0")]
     [InlineData("ReproductionInfo.PregnantTime", true, true, "ReproductionInfo.IsPregnant", "\"True\"")]
     [InlineData("HealthStatus.DeathTime", true, true, "HealthStatus.Health", "-3")]
+    [InlineData("", true, true)]
     public void AVillagerRecordMissingWhatTheirLifeHangsOnIsToldOfAndTheOthersLiveOn(
         string member, bool removed, bool damage, string given = "", string value = "")
     {
@@ -122,6 +123,10 @@ public sealed class DamagedSaveTests
             if (member.Length > 0 && removed)
             {
                 record.SelectToken(member)!.Parent!.Remove();
+            }
+            else if (removed)
+            {
+                record.Replace(JValue.CreateNull());
             }
             else if (member.Length > 0)
             {
