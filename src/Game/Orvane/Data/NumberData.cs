@@ -22,12 +22,15 @@ public abstract class NumberData<T>(string typeName) : TypedData<T>(typeName) wh
         Value = number;
     }
 
-    /// <summary>A saved null counts as unreadable, as anywhere in a save.</summary>
+    /// <summary>
+    /// A saved null counts as unreadable, as anywhere in a save; so does a flag, which the game never writes for a number and
+    /// which would otherwise convert to 0 or 1.
+    /// </summary>
     public override bool Accepts(object? value)
     {
         try
         {
-            return value is not null && Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture) is not null;
+            return value is not (null or bool) && Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture) is not null;
         }
         catch (Exception error) when (error is InvalidCastException or OverflowException or FormatException)
         {

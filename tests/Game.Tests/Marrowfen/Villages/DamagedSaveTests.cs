@@ -337,6 +337,7 @@ public sealed class DamagedSaveTests
     [Theory]
     [InlineData("1e30")]
     [InlineData("null")]
+    [InlineData("true")]
     public void ACutObjectLaneKeepsWhatWasBuiltBeforeTheCutAndAWrongValueIsToldOf(string wrong)
     {
         using var game = Played();
