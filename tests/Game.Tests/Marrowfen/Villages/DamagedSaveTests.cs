@@ -30,6 +30,8 @@ public sealed class DamagedSaveTests
     [InlineData("garbage")]
     [InlineData("without data")]
     [InlineData("empty")]
+    [InlineData("a null clock")]
+    [InlineData("a number for paused")]
     public void ADamagedPlayerDocumentCostsNoVillagerAndTheAbsenceCountsFromTheVillage(string harm)
     {
         using var game = Played();
@@ -40,6 +42,8 @@ public sealed class DamagedSaveTests
             "cut short" => text[..(text.Length / 2)],
             "garbage" => "\u0007~ tide-worn ~",
             "without data" => "{}",
+            "a null clock" => Set(text, "time", JValue.CreateNull()),
+            "a number for paused" => Set(text, "time.paused", new JValue(1e30)),
             _ => "",
         });
 
@@ -486,6 +490,14 @@ public sealed class DamagedSaveTests
         connection.Open();
         using var forget = new SqliteCommand(statement, connection);
         return forget.ExecuteNonQuery();
+    }
+
+    /// <summary>The player document's text with one value under "data" set, at a path such as "time.paused".</summary>
+    private static string Set(string text, string path, JToken value)
+    {
+        var document = JObject.Parse(text);
+        document.SelectToken($"data.{path}")!.Replace(value);
+        return document.ToString(Formatting.None);
     }
 
     /// <summary>The lane's text cut off in the record after the first <paramref name="kept"/>.</summary>
