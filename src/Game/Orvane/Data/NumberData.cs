@@ -5,6 +5,9 @@ namespace Orvane.Data;
 /// <summary>A variable that holds a number, and accepts any value that converts to one.</summary>
 public abstract class NumberData<T>(string typeName) : TypedData<T>(typeName) where T : struct, INumber<T>
 {
+    /// <summary>The least value a saved record may hold; a count the game only ever raises from 0 is never below it.</summary>
+    public T? Least { get; init; }
+
     public override void SetValueFromObject(object? value)
     {
         T number;
@@ -30,7 +33,8 @@ public abstract class NumberData<T>(string typeName) : TypedData<T>(typeName) wh
     {
         try
         {
-            return value is not (null or bool) && Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture) is not null;
+            return value is not (null or bool) && Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture) is T number
+                && (Least is not { } least || number >= least);
         }
         catch (Exception error) when (error is InvalidCastException or OverflowException or FormatException)
         {

@@ -342,6 +342,7 @@ public sealed class DamagedSaveTests
     [InlineData("1e30")]
     [InlineData("null")]
     [InlineData("true")]
+    [InlineData("-1")]
     public void ACutObjectLaneKeepsWhatWasBuiltBeforeTheCutAndAWrongValueIsToldOf(string wrong)
     {
         using var game = Played();
