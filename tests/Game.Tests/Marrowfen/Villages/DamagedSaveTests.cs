@@ -406,6 +406,20 @@ public sealed class DamagedSaveTests
         game.ExpectError("farmable_regen");
     }
 
+    /// <summary>No save the game writes holds such a clock, but its regrowths must not be lived through one by one.</summary>
+    [Fact]
+    public void AWorldClockFarBeyondAnyPlayOpensTheVillageWithItsFarmsRegrown()
+    {
+        using var game = Played();
+
+        ReturnWith(game, TimeSpan.Zero, "Player", text => Set(text, "world_time.elapsed", new JValue(1e30)));
+
+        var (now, regrowth) = (game.Village.TimeManager.GetTime(), game.Village.FarmableRegenerator);
+        Assert.True(now >= 1e30, $"the village's clock reads {now:E3}");
+        Assert.InRange(regrowth.GetTimeUntilNextRegen(now), 0, 4 * 3600 * Multiplier);
+        Assert.All(game.Village.Objects.GetFarmableObjects(), farm => Assert.Equal(farm.MaxCrops, farm.CropsRemaining));
+    }
+
     [Fact]
     public void AClockStampFarAheadIsTakenBackSoThatTheNextAbsenceCounts()
     {
