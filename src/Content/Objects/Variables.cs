@@ -12,6 +12,10 @@ public static class Variables
     public static IntData Count(string owner, string name, int start = 0, DataFlags flags = DataFlags.None) =>
         Assets.Shared(NameOf(owner, name), () => new IntData { DefaultValue = start, Flags = flags });
 
+    /// <summary>A building's steps done, which only ever rise from 0, so a saved one below it is damage.</summary>
+    public static IntData Steps(string owner, string name) =>
+        Assets.Shared(NameOf(owner, name), () => new IntData { Least = 0 });
+
     /// <summary>A total or a capacity: what a saved record says of it is ignored, so it can be tuned later.</summary>
     public static IntData Constant(string owner, string name, int value) => Count(owner, name, value, DataFlags.ReadOnly);
 

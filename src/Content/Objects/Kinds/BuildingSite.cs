@@ -56,7 +56,7 @@ public sealed class BuildingSite(string id) : Workplace(id)
     /// <summary>Adds to the state <see cref="Built"/>.</summary>
     public Action<ObjectState>? WhenBuilt { get; init; }
 
-    public IntData Step => Variables.Count(Key, StepName);
+    public IntData Step => Variables.Steps(Key, StepName);
 
     public IntData TotalSteps => Variables.Constant(Key, "TotalRepairSteps", StepCount);
 

@@ -76,7 +76,8 @@ public sealed class InteractiveObjectPersistence : Component
         {
         }
 
-        Log.Error($"Skipping the saved value '{value}' of '{variable.Name}' on object '{Owner.Name}': it has the wrong type.");
+        Log.Error($"Skipping the saved value '{value}' of '{variable.Name}' on object '{Owner.Name}': "
+            + "it has the wrong type, or is a value the game never writes.");
         return false;
     }
 

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Orvane.Persistence;
 
 namespace Marrowfen.Players;
 
@@ -12,6 +13,7 @@ public sealed class PlayerTimeManagerData
     public double SecondsElapsed { get; set; }
 
     [JsonProperty("paused")]
+    [JsonConverter(typeof(OnlyTrueOrFalse))]
     public bool IsPaused { get; set; }
 
     /// <summary>In the device's local time.</summary>

@@ -77,7 +77,7 @@ public sealed class ShipManager : Singleton<ShipManager>
             found.KeepUnreadable(SaveKey, "", new JsonException("The ships' text is empty."));
         }
 
-        _data = _userData?.ReadDocument<ShipManagerData>(SaveKey) ?? _data;
+        _data = _userData?.ReadDocument<ShipManagerData>(SaveKey, ShipManagerData.FindLostShips) ?? _data;
         LostPassengersBoundFor = _data.LeaveOutUnreadablePassengers();
         if (LostPassengersBoundFor.Count > 0)
         {

@@ -14,6 +14,11 @@ public sealed class ShipManagerData : ISaveable
 
     public string ToJson() => GameJson.Serialize(this);
 
+    /// <summary>Every ship built stays in the list, so one that holds fewer than were counted has lost some; null when none is.</summary>
+    public static string? FindLostShips(ShipManagerData data) => data.Ships.Count < data.ShipCount
+        ? $"It counts {data.ShipCount} ships built and holds {data.Ships.Count}."
+        : null;
+
     /// <summary>Leaves out the passengers whose records could not be read; gives the isles their ships were for.</summary>
     public List<string> LeaveOutUnreadablePassengers() =>
         [.. Ships.Where(ship => ship.Peeps.RemoveAll(peep => peep is null) > 0)

@@ -5,6 +5,9 @@ namespace Marrowfen.Villages;
 /// <summary>Regrows every farm on a fixed rhythm that keeps its phase across absences.</summary>
 public sealed class FarmableRegenerator : SavedSection<FarmableRegenerator.FarmableRegeneratorData>
 {
+    /// <summary>Years of the rhythm, beyond what any save holds; the regrowths after them are not counted one by one.</summary>
+    private const int MostRegrowthsCounted = 100_000;
+
     private readonly InteractiveObjectManager _objects;
     private readonly VillageTimeManager _clock;
     private readonly double _regenInterval;
@@ -22,13 +25,22 @@ public sealed class FarmableRegenerator : SavedSection<FarmableRegenerator.Farma
     /// <summary>In world seconds; negative when a regrowth is overdue.</summary>
     public float GetTimeUntilNextRegen(double time) => (float)(Data.LastRegenTime + _regenInterval - time);
 
-    /// <summary>Makes every regrowth that is due by this world second.</summary>
+    /// <summary>
+    /// Makes every regrowth that is due by this world second. Once one grows no farm, those after it would not either, so only
+    /// the rhythm moves on; past <see cref="MostRegrowthsCounted"/> it moves in one step, as a clock far beyond any play needs.
+    /// </summary>
     public void CheckForTime(double time)
     {
-        var before = Data.LastRegenTime;
-        for (; time - Data.LastRegenTime >= _regenInterval; Data.LastRegenTime += _regenInterval)
+        var (before, grows) = (Data.LastRegenTime, true);
+        for (var counted = 0; time - Data.LastRegenTime >= _regenInterval; Data.LastRegenTime += _regenInterval, counted++)
         {
-            Regenerate();
+            if (counted == MostRegrowthsCounted)
+            {
+                Data.LastRegenTime += Math.Floor((time - Data.LastRegenTime) / _regenInterval) * _regenInterval;
+                break;
+            }
+
+            grows = grows && Regenerate();
         }
 
         if (Data.LastRegenTime != before)
@@ -40,12 +52,16 @@ public sealed class FarmableRegenerator : SavedSection<FarmableRegenerator.Farma
     /// <summary>A rhythm that cannot be read starts again at the village's time, rather than catching up from world second 0.</summary>
     protected override FarmableRegeneratorData CreateFresh() => new() { LastRegenTime = _clock.GetTime() };
 
-    public void Regenerate()
+    /// <summary>Whether any farm grew.</summary>
+    public bool Regenerate()
     {
+        var grew = false;
         foreach (var farm in _objects.GetFarmableObjects())
         {
-            farm.Regenerate();
+            grew |= farm.Regenerate();
         }
+
+        return grew;
     }
 
     public sealed class FarmableRegeneratorData

@@ -5,6 +5,9 @@ namespace Orvane.Data;
 /// <summary>A variable that holds a number, and accepts any value that converts to one.</summary>
 public abstract class NumberData<T>(string typeName) : TypedData<T>(typeName) where T : struct, INumber<T>
 {
+    /// <summary>The least value a saved record may hold; a count the game only ever raises from 0 is never below it.</summary>
+    public T? Least { get; init; }
+
     public override void SetValueFromObject(object? value)
     {
         T number;
@@ -22,12 +25,16 @@ public abstract class NumberData<T>(string typeName) : TypedData<T>(typeName) wh
         Value = number;
     }
 
-    /// <summary>A saved null counts as unreadable, as anywhere in a save.</summary>
+    /// <summary>
+    /// A saved null counts as unreadable, as anywhere in a save; so does a flag, which the game never writes for a number and
+    /// which would otherwise convert to 0 or 1.
+    /// </summary>
     public override bool Accepts(object? value)
     {
         try
         {
-            return value is not null && Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture) is not null;
+            return value is not (null or bool) && Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture) is T number
+                && (Least is not { } least || number >= least);
         }
         catch (Exception error) when (error is InvalidCastException or OverflowException or FormatException)
         {

@@ -24,13 +24,14 @@ public sealed class DocumentDTO
     /// <summary>The section, or null when it is missing or malformed.</summary>
     public T? Read<T>(string key) where T : class
     {
-        if (Data[key] is not { Type: not JTokenType.Null } section)
+        if (Data[key] is not { } section)
         {
             return null;
         }
 
         try
         {
+            // Every store writes its section as an object; a null one has lost what it held.
             return section is JObject ? GameJson.FromToken<T>(section) : throw new JsonException("It is not an object.");
         }
         catch (JsonException error)

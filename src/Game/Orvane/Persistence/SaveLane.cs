@@ -33,12 +33,19 @@ internal sealed class SaveLane<T> : ISaveable where T : SavePoolRecord, new()
 
     public string ToJson() => GameJson.Serialize(this);
 
-    /// <summary>The first record of a lane's text that lacks a member its kind cannot do without, in a sentence; null when none does.</summary>
+    /// <summary>
+    /// The first record of a lane's text that is no record or lacks a member its kind cannot do without, in a sentence; null when
+    /// none is.
+    /// </summary>
     public static string? FindIncomplete(string text) =>
-        (JObject.Parse(text)["records"] as JArray ?? []).OfType<JObject>()
-            .Select(record => FindMissing(record) is { } member
-                ? $"The record with \"pool_id\" {record["pool_id"]} lacks \"{member}\"."
-                : null)
+        (JObject.Parse(text)["records"] as JArray ?? []).Select((token, index) => token switch
+            {
+                // The game writes only whole records, so anything else in their place is a record lost.
+                not JObject => $"The record at {index} is {token.Type}, not a record.",
+                JObject record when FindMissing(record) is { } member =>
+                    $"The record with \"pool_id\" {record["pool_id"]} lacks \"{member}\".",
+                _ => null,
+            })
             .FirstOrDefault(fault => fault is not null);
 
     /// <summary>

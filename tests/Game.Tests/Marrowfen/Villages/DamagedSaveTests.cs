@@ -30,6 +30,8 @@ public sealed class DamagedSaveTests
     [InlineData("garbage")]
     [InlineData("without data")]
     [InlineData("empty")]
+    [InlineData("a null clock")]
+    [InlineData("a number for paused")]
     public void ADamagedPlayerDocumentCostsNoVillagerAndTheAbsenceCountsFromTheVillage(string harm)
     {
         using var game = Played();
@@ -40,6 +42,8 @@ public sealed class DamagedSaveTests
             "cut short" => text[..(text.Length / 2)],
             "garbage" => "\u0007~ tide-worn ~",
             "without data" => "{}",
+            "a null clock" => Set(text, "time", JValue.CreateNull()),
+            "a number for paused" => Set(text, "time.paused", new JValue(1e30)),
             _ => "",
         });
 
@@ -102,6 +106,7 @@ public sealed class DamagedSaveTests
     [InlineData("HealthStatus.DeathTime", true, true, "HealthStatus.Health", "0")]
     [InlineData("ReproductionInfo.PregnantTime", true, true, "ReproductionInfo.IsPregnant", "\"True\"")]
     [InlineData("HealthStatus.DeathTime", true, true, "HealthStatus.Health", "-3")]
+    [InlineData("", true, true)]
     public void AVillagerRecordMissingWhatTheirLifeHangsOnIsToldOfAndTheOthersLiveOn(
         string member, bool removed, bool damage, string given = "", string value = "")
     {
@@ -122,6 +127,10 @@ public sealed class DamagedSaveTests
             if (member.Length > 0 && removed)
             {
                 record.SelectToken(member)!.Parent!.Remove();
+            }
+            else if (removed)
+            {
+                record.Replace(JValue.CreateNull());
             }
             else if (member.Length > 0)
             {
@@ -211,6 +220,7 @@ public sealed class DamagedSaveTests
     [InlineData("")]
     [InlineData("{}")]
     [InlineData("{\"ship_count\": 1}")]
+    [InlineData("{\"ship_count\": 1, \"ships\": []}")]
     public void AnEmptiedShipsDocumentIsToldOfAndKept(string emptied)
     {
         using var game = Played();
@@ -331,6 +341,8 @@ public sealed class DamagedSaveTests
     [Theory]
     [InlineData("1e30")]
     [InlineData("null")]
+    [InlineData("true")]
+    [InlineData("-1")]
     public void ACutObjectLaneKeepsWhatWasBuiltBeforeTheCutAndAWrongValueIsToldOf(string wrong)
     {
         using var game = Played();
@@ -392,6 +404,20 @@ public sealed class DamagedSaveTests
         var now = game.Village.TimeManager.GetTime();
         Assert.InRange(game.Village.FarmableRegenerator.GetTimeUntilNextRegen(now), interval - (60 * Multiplier), interval);
         game.ExpectError("farmable_regen");
+    }
+
+    /// <summary>No save the game writes holds such a clock, but its regrowths must not be lived through one by one.</summary>
+    [Fact]
+    public void AWorldClockFarBeyondAnyPlayOpensTheVillageWithItsFarmsRegrown()
+    {
+        using var game = Played();
+
+        ReturnWith(game, TimeSpan.Zero, "Player", text => Set(text, "world_time.elapsed", new JValue(1e30)));
+
+        var (now, regrowth) = (game.Village.TimeManager.GetTime(), game.Village.FarmableRegenerator);
+        Assert.True(now >= 1e30, $"the village's clock reads {now:E3}");
+        Assert.InRange(regrowth.GetTimeUntilNextRegen(now), 0, 4 * 3600 * Multiplier);
+        Assert.All(game.Village.Objects.GetFarmableObjects(), farm => Assert.Equal(farm.MaxCrops, farm.CropsRemaining));
     }
 
     [Fact]
@@ -479,6 +505,14 @@ public sealed class DamagedSaveTests
         connection.Open();
         using var forget = new SqliteCommand(statement, connection);
         return forget.ExecuteNonQuery();
+    }
+
+    /// <summary>The player document's text with one value under "data" set, at a path such as "time.paused".</summary>
+    private static string Set(string text, string path, JToken value)
+    {
+        var document = JObject.Parse(text);
+        document.SelectToken($"data.{path}")!.Replace(value);
+        return document.ToString(Formatting.None);
     }
 
     /// <summary>The lane's text cut off in the record after the first <paramref name="kept"/>.</summary>

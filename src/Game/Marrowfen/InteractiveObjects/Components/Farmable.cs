@@ -75,13 +75,18 @@ public sealed class Farmable : WorkSite
         return harvest;
     }
 
-    public void Regenerate()
+    /// <summary>Whether its crops grew.</summary>
+    public bool Regenerate()
     {
-        if (CropsRemainingVariable is not null && MaxCropsVariable is not null)
+        if (CropsRemainingVariable is null || MaxCropsVariable is null)
         {
-            CropsRemainingVariable.Value = Math.Min(CropsRemaining + RegenerateAmount, MaxCrops);
-            UpdateObserveString();
+            return false;
         }
+
+        var before = CropsRemaining;
+        CropsRemainingVariable.Value = Math.Min(CropsRemaining + RegenerateAmount, MaxCrops);
+        UpdateObserveString();
+        return CropsRemaining != before;
     }
 
     public override void UpdateObserveString()
