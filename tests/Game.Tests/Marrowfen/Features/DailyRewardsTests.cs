@@ -179,6 +179,7 @@ public sealed class DailyRewardsTests : IDisposable
         });
 
         var prize = screen.SpinnerController.Slices[slice];
+        Assert.Equal(slice == VovevodurSlice, prize.RewardId == PrizeIds.Vovevodur);
         Assert.Equal(KeyValuePair.Create(prize.RewardId, prize.RewardAmount), Assert.Single(gains));
         Assert.Equal((5, null), (Manager.Data.Day, Manager.Data.OwedWheelPrize));
     }
@@ -219,6 +220,7 @@ public sealed class DailyRewardsTests : IDisposable
 
         var owed = JObject.Parse(atTheKill["Player"]!).SelectToken("data.dailyRewards.owedWheelPrize")!;
         Assert.Equal(KeyValuePair.Create((string)owed["id"]!, (int)owed["amount"]!), Assert.Single(gains));
+        Assert.Equal(slice == VovevodurSlice, (string)owed["id"]! == PrizeIds.Vovevodur);
         Assert.Equal((5, null), (Manager.Data.Day, Manager.Data.OwedWheelPrize));
     }
 
