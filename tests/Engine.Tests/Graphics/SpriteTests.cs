@@ -141,6 +141,24 @@ public sealed class SpriteTests : EngineTest
     }
 
     [Fact]
+    public void ALargeSpriteThatAScreenWaitsForIsKeptThoughItWasMadeBeforeTheWait()
+    {
+        Sprite Square(string name) =>
+            Make($"""width="900" height="900" data-name="{name}" """, """<rect width="900" height="900" fill="red"/>""");
+        var made = Square("made");
+        var shown = Spawn(new SpriteRenderer(made));
+        Render();
+        shown.Enabled = false;
+        Enumerable.Range(0, 5).ToList().ForEach(_ => Render());
+
+        var wait = Sprite.Ready([made, Square("beside")]);
+        Assert.True(SpinWait.SpinUntil(() => Render() >= 0 && wait.IsCompleted, TimeSpan.FromSeconds(20)));
+        shown.Enabled = true;
+        var uploads = _device.Uploads;
+        Assert.Equal(uploads, Render());
+    }
+
+    [Fact]
     public void ASpriteMadeAgainForACloserViewIsNotKeptOnceItIsNoLongerShown()
     {
         Spawn(new SpriteRenderer(Large("shown")));

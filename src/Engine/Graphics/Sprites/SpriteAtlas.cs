@@ -228,9 +228,18 @@ internal sealed class SpriteAtlas
 
     private void Enqueue(Sprite[] sprites)
     {
-        foreach (var sprite in sprites.Where(sprite => !_entries.ContainsKey(sprite)))
+        foreach (var sprite in sprites)
         {
-            _urgent.Enqueue(new SpriteRequest(sprite, ScaleFor(sprite, 0), Trimmed: true));
+            if (_entries.TryGetValue(sprite, out var made))
+            {
+                // Made before the wait, so it is held as if made for it: the screen that waits must still find it when it
+                // first shows it.
+                made.LastDrawnFrame = Math.Max(made.LastDrawnFrame, _frame + FramesMadeAheadIsKept);
+            }
+            else
+            {
+                _urgent.Enqueue(new SpriteRequest(sprite, ScaleFor(sprite, 0), Trimmed: true));
+            }
         }
     }
 
