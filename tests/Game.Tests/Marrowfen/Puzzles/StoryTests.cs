@@ -41,7 +41,7 @@ public sealed class StoryTests : ObjectTest
                 if (Part<Repairable>(piece) is not { PercentRepaired: < 1, AreRepairableConditionsMet: true }
                     && captions.Add(caption))
                 {
-                    Game.Village.SelectionManager.SetSelected(piece.Definition.Placed);
+                    piece.Definition.Placed!.Owner.Require<Selectable>().Select();
                     Game.RunFor(0.5);
 
                     // A farm's own line takes over from the step's at its next refresh, once a second.
