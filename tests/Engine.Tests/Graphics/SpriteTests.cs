@@ -94,6 +94,48 @@ public sealed class SpriteTests : EngineTest
         Assert.Equal(3, _device.Batches.Select(batch => batch.State.Texture).Distinct().Count());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASpriteWhoseFinerRasterFailsKeepsThePictureItHad(bool pageIsFull)
+    {
+        if (pageIsFull)
+        {
+            FillPage();
+        }
+
+        // 450 pixels square: too tall for what a full page has left, and made again finer for a closer view.
+        var name = $"test/finer-fails-{pageIsFull}";
+        var file = Path.Combine(AssetFiles.Root, "art", $"{name}.svg");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        var svg = """<svg xmlns="http://www.w3.org/2000/svg" width="300" height="300"><rect width="300" height="300" fill="red"/></svg>""";
+        File.WriteAllText(file, svg);
+        try
+        {
+            Spawn(new SpriteRenderer(Sprite.Load(name)));
+            Render();
+            File.Delete(file);
+            _camera.OrthographicSize = 100;
+            Assert.True(SpinWait.SpinUntil(() => Render() >= 0 && Logged.Exists(entry => entry.IsError), TimeSpan.FromSeconds(20)));
+            ExpectError("could not be drawn");
+            Render();
+            Assert.Equal(Red, _device.TexelAt(Vector2.Zero));
+
+            // A fresh start gives up every texture of its own that nothing draws any more.
+            File.WriteAllText(file, svg);
+            Sprite.ReleaseAll();
+            Assert.True(SpinWait.SpinUntil(() => Render() >= 0 && _device.Held.Count(IsOwn) == 1, TimeSpan.FromSeconds(20)));
+            Assert.Equal(Red, _device.TexelAt(Vector2.Zero));
+            Assert.Subset(_device.Batches.Select(batch => batch.State.Texture).ToHashSet(), _device.Held.Where(IsOwn).ToHashSet());
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+
+        static bool IsOwn(Texture texture) => texture.Width < 4096;
+    }
+
     [Fact]
     public void ReleasingFreesThePlaceOfWhatIsGoneAndBringsBackWhatIsShown()
     {
@@ -265,6 +307,22 @@ public sealed class SpriteTests : EngineTest
         ExpectError("could not be drawn");
         Render();
         Assert.Equal(Red, _device.TexelAt(new(-15, 40)));
+    }
+
+    /// <summary>
+    /// Thirty blocks of 800 by 800 pixels, five to a row of the page, and a strip of 104 rows over them: 4,904 of its 5,120
+    /// rows are then full.
+    /// </summary>
+    private List<(uint Colour, Vector2 At)> FillPage()
+    {
+        _camera.OrthographicSize = 8000;
+        var blocks = Enumerable.Range(1, 30).Select(i => (Colour: 0xff000000 + (uint)i, At: new Vector2((600 * i) - 9300, -3000)));
+        var fill = blocks.ToList();
+        fill.ForEach(block => Spawn(new SpriteRenderer(Make($"""width="526" height="526" data-fill="{block.Colour}" """,
+            $"""<rect width="526" height="526" fill="#{block.Colour & 0xff:x2}0000"/>"""))).Owner.At(block.At.X, block.At.Y));
+        Spawn(new SpriteRenderer(Make("""width="2660" height="64" data-fill="strip" """,
+            """<rect width="2660" height="64" fill="#00ff00"/>"""))).Owner.At(0, -5000);
+        return fill;
     }
 
     // Shown in every frame, one of these alone holds more pixels than the large sprites may keep between them.

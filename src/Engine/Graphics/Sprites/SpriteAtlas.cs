@@ -266,6 +266,18 @@ internal sealed class SpriteAtlas
         catch (Exception problem)
         {
             Log.Error($"The sprite \"{request.Sprite}\" could not be drawn: {problem.Message}");
+
+            // Only the finer raster failed: the picture on show stays, and its scale keeps it from being asked for again.
+            if (_entries.TryGetValue(request.Sprite, out var shown) && shown != _absent && shown.Trimmed == request.Trimmed)
+            {
+                return;
+            }
+
+            if (_large.Remove(request.Sprite))
+            {
+                shown!.Texture.Dispose();
+            }
+
             _entries[request.Sprite] = _absent;
         }
     }
