@@ -94,6 +94,45 @@ public sealed class SpriteTests : EngineTest
         Assert.Equal(3, _device.Batches.Select(batch => batch.State.Texture).Distinct().Count());
     }
 
+    [Fact]
+    public void APageOverfullInTheMiddleOfPlayKeepsWhatTheViewShows()
+    {
+        var fill = FillPage();
+        Spawn(new SpriteRenderer(Flag));
+        Render();
+        var uploads = _device.Uploads;
+
+        // A minute of play at 60 frames a second, with the page full to its last rows all the while.
+        Enumerable.Range(0, 3600).ToList().ForEach(_ => Render());
+        Assert.Equal(uploads, _device.Uploads);
+        Assert.Equal(Red, _device.TexelAt(new(-15, 40)));
+        Assert.All(fill, block => Assert.Equal(block.Colour, _device.TexelAt(block.At)));
+    }
+
+    [Fact]
+    public void PicturesShownOneAfterAnotherOnAFullPageAreLetGoOnceUnseen()
+    {
+        FillPage();
+        Render();
+        var page = _device.Batches[0].State.Texture;
+        var screens = Enumerable.Range(1, 12).Select(i => Spawn(new SpriteRenderer(Make(
+            $"""width="400" height="400" data-screen="{i}" """, """<rect width="400" height="400" fill="blue"/>""")))).ToList();
+        screens.ForEach(screen => screen.Enabled = false);
+
+        foreach (var screen in screens)
+        {
+            screen.Enabled = true;
+            Enumerable.Range(0, 3).ToList().ForEach(_ => Render());
+            Assert.Equal(Blue, _device.TexelAt(Vector2.Zero));
+            screen.Enabled = false;
+        }
+
+        // Each is 608 pixels square, and those of their own may hold 3 million pixels when unseen.
+        Render();
+        var own = _device.Held.Where(texture => texture != page).ToList();
+        Assert.InRange(own.Sum(texture => texture.Width * texture.Height), 1, 3_000_000 + (608 * 608));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
