@@ -133,6 +133,29 @@ public sealed class SpriteTests : EngineTest
         Assert.InRange(own.Sum(texture => texture.Width * texture.Height), 1, 3_000_000 + (608 * 608));
     }
 
+    [Fact]
+    public void ALargeSpriteUnseenOutlastsThePicturesThatFoundThePageFull()
+    {
+        FillPage();
+        var peak = Spawn(new SpriteRenderer(Make("""width="900" height="900" data-name="peak" """,
+            """<rect width="900" height="900" fill="red"/>""")));
+        Render();
+        peak.Enabled = false;
+
+        // 1,360 pixels square beside 608: the large one and four of the smaller hold more than the 3 million allowed.
+        foreach (var i in Enumerable.Range(1, 6))
+        {
+            var screen = Spawn(new SpriteRenderer(Make($"""width="400" height="400" data-screen="{i}" """, """<rect width="400" height="400" fill="blue"/>""")));
+            Enumerable.Range(0, 3).ToList().ForEach(_ => Render());
+            screen.Enabled = false;
+        }
+
+        peak.Enabled = true;
+        var uploads = _device.Uploads;
+        Assert.Equal(uploads, Render());
+        Assert.Equal(Red, _device.TexelAt(Vector2.Zero));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -322,22 +322,27 @@ internal sealed class SpriteAtlas
     private void DropUnseenLargeSprites()
     {
         long pixels = 0;
-        Sprite? stalest = null;
+        Sprite? first = null;
         foreach (var sprite in _large)
         {
             var entry = _entries[sprite];
             pixels += entry.Texture.Width * entry.Texture.Height;
-            if (entry.LastDrawnFrame < (stalest is null ? _frame - 1 : _entries[stalest].LastDrawnFrame))
+            if (entry.LastDrawnFrame < _frame - 1 && (first is null || LetGoOrder(entry).CompareTo(LetGoOrder(_entries[first])) > 0))
             {
-                stalest = sprite;
+                first = sprite;
             }
         }
 
-        if (stalest is not null && pixels > LargeSpritePixelLimit * AreaFactor)
+        if (first is not null && pixels > LargeSpritePixelLimit * AreaFactor)
         {
-            _entries[stalest].Texture.Dispose();
-            _entries.Remove(stalest);
-            _large.Remove(stalest);
+            _entries[first].Texture.Dispose();
+            _entries.Remove(first);
+            _large.Remove(first);
         }
     }
+
+    // What only found the page full is quick to make again, where a large sprite such as an isle's peak fills a frame of
+    // its own when it is next shown: the stalest of the former goes first.
+    private static (bool Small, long Unseen) LetGoOrder(AtlasEntry entry) =>
+        (entry.Texture.Width * entry.Texture.Height <= LargestSharedArea, -entry.LastDrawnFrame);
 }
