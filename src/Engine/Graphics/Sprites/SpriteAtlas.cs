@@ -288,7 +288,7 @@ internal sealed class SpriteAtlas
         }
 
         // What finds the page full waits on a texture of its own, like a large sprite, for the next fresh start: a change of
-        // scene, or of the window's size.
+        // scene or a restart, or a window drawn at another density.
         if (raster.Width * raster.Height <= LargestSharedArea
             && _page.Place(raster, (page, x, y) => Upload(raster, page, x, y)) is { } placed)
         {
