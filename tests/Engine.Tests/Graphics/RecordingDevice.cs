@@ -15,6 +15,9 @@ internal sealed class RecordingDevice : NullGraphicsDevice
 
     public int Uploads { get; private set; }
 
+    /// <summary>The textures written to that have not been given up since.</summary>
+    public IEnumerable<Texture> Held => _texels.Keys.Where(texture => texture.DeviceResource is OnDevice);
+
     public override void SetTarget(RenderTarget? target) => _target = target;
 
     public override void Draw(DrawList list, in Matrix4x4 projection, Material globals, bool testDepth)
@@ -32,6 +35,7 @@ internal sealed class RecordingDevice : NullGraphicsDevice
         }
 
         Uploads++;
+        texture.DeviceResource ??= new OnDevice();
         for (var row = 0; row < height; row++)
         {
             MemoryMarshal.Cast<byte, uint>(rgba).Slice(row * width, width)
@@ -62,4 +66,11 @@ internal sealed class RecordingDevice : NullGraphicsDevice
 
     private uint[] TexelsOf(Texture texture) =>
         _texels.GetValueOrDefault(texture) ?? (_texels[texture] = new uint[texture.Width * texture.Height]);
+
+    private sealed class OnDevice : IDisposable
+    {
+        public void Dispose()
+        {
+        }
+    }
 }

@@ -95,6 +95,110 @@ public sealed class SpriteTests : EngineTest
     }
 
     [Fact]
+    public void APageOverfullInTheMiddleOfPlayKeepsWhatTheViewShows()
+    {
+        var fill = FillPage();
+        Spawn(new SpriteRenderer(Flag));
+        Render();
+        var uploads = _device.Uploads;
+
+        // A minute of play at 60 frames a second, with the page full to its last rows all the while.
+        Enumerable.Range(0, 3600).ToList().ForEach(_ => Render());
+        Assert.Equal(uploads, _device.Uploads);
+        Assert.Equal(Red, _device.TexelAt(new(-15, 40)));
+        Assert.All(fill, block => Assert.Equal(block.Colour, _device.TexelAt(block.At)));
+    }
+
+    [Fact]
+    public void PicturesShownOneAfterAnotherOnAFullPageAreLetGoOnceUnseen()
+    {
+        FillPage();
+        Render();
+        var page = _device.Batches[0].State.Texture;
+        var screens = Enumerable.Range(1, 12).Select(i => Spawn(new SpriteRenderer(Make(
+            $"""width="400" height="400" data-screen="{i}" """, """<rect width="400" height="400" fill="blue"/>""")))).ToList();
+        screens.ForEach(screen => screen.Enabled = false);
+
+        foreach (var screen in screens)
+        {
+            screen.Enabled = true;
+            Enumerable.Range(0, 3).ToList().ForEach(_ => Render());
+            Assert.Equal(Blue, _device.TexelAt(Vector2.Zero));
+            screen.Enabled = false;
+        }
+
+        // Each is 608 pixels square, and those of their own may hold 3 million pixels when unseen.
+        Render();
+        var own = _device.Held.Where(texture => texture != page).ToList();
+        Assert.InRange(own.Sum(texture => texture.Width * texture.Height), 1, 3_000_000 + (608 * 608));
+    }
+
+    [Fact]
+    public void ALargeSpriteUnseenOutlastsThePicturesThatFoundThePageFull()
+    {
+        FillPage();
+        var peak = Spawn(new SpriteRenderer(Make("""width="900" height="900" data-name="peak" """,
+            """<rect width="900" height="900" fill="red"/>""")));
+        Render();
+        peak.Enabled = false;
+
+        // 1,360 pixels square beside 608: the large one and four of the smaller hold more than the 3 million allowed.
+        foreach (var i in Enumerable.Range(1, 6))
+        {
+            var screen = Spawn(new SpriteRenderer(Make($"""width="400" height="400" data-screen="{i}" """, """<rect width="400" height="400" fill="blue"/>""")));
+            Enumerable.Range(0, 3).ToList().ForEach(_ => Render());
+            screen.Enabled = false;
+        }
+
+        peak.Enabled = true;
+        var uploads = _device.Uploads;
+        Assert.Equal(uploads, Render());
+        Assert.Equal(Red, _device.TexelAt(Vector2.Zero));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASpriteWhoseFinerRasterFailsKeepsThePictureItHad(bool pageIsFull)
+    {
+        if (pageIsFull)
+        {
+            FillPage();
+        }
+
+        // 450 pixels square: too tall for what a full page has left, and made again finer for a closer view.
+        var name = $"test/finer-fails-{pageIsFull}";
+        var file = Path.Combine(AssetFiles.Root, "art", $"{name}.svg");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        var svg = """<svg xmlns="http://www.w3.org/2000/svg" width="300" height="300"><rect width="300" height="300" fill="red"/></svg>""";
+        File.WriteAllText(file, svg);
+        try
+        {
+            Spawn(new SpriteRenderer(Sprite.Load(name)));
+            Render();
+            File.Delete(file);
+            _camera.OrthographicSize = 100;
+            Assert.True(SpinWait.SpinUntil(() => Render() >= 0 && Logged.Exists(entry => entry.IsError), TimeSpan.FromSeconds(20)));
+            ExpectError("could not be drawn");
+            Render();
+            Assert.Equal(Red, _device.TexelAt(Vector2.Zero));
+
+            // A fresh start gives up every texture of its own that nothing draws any more.
+            File.WriteAllText(file, svg);
+            Sprite.ReleaseAll();
+            Assert.True(SpinWait.SpinUntil(() => Render() >= 0 && _device.Held.Count(IsOwn) == 1, TimeSpan.FromSeconds(20)));
+            Assert.Equal(Red, _device.TexelAt(Vector2.Zero));
+            Assert.Subset(_device.Batches.Select(batch => batch.State.Texture).ToHashSet(), _device.Held.Where(IsOwn).ToHashSet());
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+
+        static bool IsOwn(Texture texture) => texture.Width < 4096;
+    }
+
+    [Fact]
     public void ReleasingFreesThePlaceOfWhatIsGoneAndBringsBackWhatIsShown()
     {
         var gone = Spawn(new SpriteRenderer(Make("""width="200" height="200" """, """<rect width="200" height="200"/>""")));
@@ -265,6 +369,22 @@ public sealed class SpriteTests : EngineTest
         ExpectError("could not be drawn");
         Render();
         Assert.Equal(Red, _device.TexelAt(new(-15, 40)));
+    }
+
+    /// <summary>
+    /// Thirty blocks of 800 by 800 pixels, five to a row of the page, and a strip of 104 rows over them: 4,904 of its 5,120
+    /// rows are then full.
+    /// </summary>
+    private List<(uint Colour, Vector2 At)> FillPage()
+    {
+        _camera.OrthographicSize = 8000;
+        var blocks = Enumerable.Range(1, 30).Select(i => (Colour: 0xff000000 + (uint)i, At: new Vector2((600 * i) - 9300, -3000)));
+        var fill = blocks.ToList();
+        fill.ForEach(block => Spawn(new SpriteRenderer(Make($"""width="526" height="526" data-fill="{block.Colour}" """,
+            $"""<rect width="526" height="526" fill="#{block.Colour & 0xff:x2}0000"/>"""))).Owner.At(block.At.X, block.At.Y));
+        Spawn(new SpriteRenderer(Make("""width="2660" height="64" data-fill="strip" """,
+            """<rect width="2660" height="64" fill="#00ff00"/>"""))).Owner.At(0, -5000);
+        return fill;
     }
 
     // Shown in every frame, one of these alone holds more pixels than the large sprites may keep between them.

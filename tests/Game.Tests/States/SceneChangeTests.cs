@@ -1,4 +1,5 @@
 using Engine.Films;
+using Engine.Graphics;
 using Marrowfen.Villages;
 using Screens;
 using Screens.SceneLoading;
@@ -80,6 +81,18 @@ public sealed class SceneChangeTests : IDisposable, ISceneLoaderObserver
         Assert.Empty(_trace);
         Assert.True(stray.IsDestroyed);
         Assert.Equal(["__init__", "MainVillage"], Scenes.Loaded.Select(scene => scene.Name));
+    }
+
+    [Fact]
+    public void ARestartLetsTheOldGamesArtGoFromTheSpritePage()
+    {
+        _game.StartVillage();
+        RenderWorld.Current.WantsFreshAtlas = false;
+
+        SceneLoader.ReloadGame();
+        _game.Step(5);
+
+        Assert.True(RenderWorld.Current.WantsFreshAtlas);
     }
 
     [Fact]

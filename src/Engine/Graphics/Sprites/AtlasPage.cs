@@ -17,8 +17,6 @@ internal sealed class AtlasPage(IGraphicsDevice device)
 
     public Texture Texture { get; private set; } = NewTexture(GrowthStep);
 
-    public int UsedHeight => _packer.UsedHeight * SpriteRaster.Grid;
-
     /// <summary>
     /// The height the page may grow to. Growing past it would need the old and the new texture at once, and a taller texture
     /// for the rest of the run, for the few sprites that did not fit.

@@ -5,8 +5,6 @@ internal sealed class SkylinePacker(int width)
 {
     private readonly int[] _heights = new int[width];
 
-    public int UsedHeight => _heights.Max();
-
     public void Clear() => Array.Clear(_heights);
 
     /// <returns>Nothing when the block would reach above <paramref name="ceiling"/> wherever it went.</returns>

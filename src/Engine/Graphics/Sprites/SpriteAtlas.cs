@@ -10,9 +10,7 @@ internal sealed class SpriteAtlas
 {
     private const int LargestSharedArea = 800 * 800;
     private const int PageHeightLimit = 12288;
-    private const int SpareRows = 256;
     private const float LowestDensity = 1.5f;
-    private const int FramesBetweenFreshStarts = 1800;
     private const long LargeSpritePixelLimit = 3_000_000;
     private const int FramesMadeAheadIsKept = 600;
     private const float TolerableMagnification = 1.3f;
@@ -33,7 +31,6 @@ internal sealed class SpriteAtlas
     private readonly AtlasPage _page;
     private float _density = 2;
     private long _frame;
-    private long _freshStartFrame;
 
     public SpriteAtlas(IGraphicsDevice device)
     {
@@ -97,9 +94,10 @@ internal sealed class SpriteAtlas
     {
         _frame++;
         var density = Math.Clamp(MathF.Ceiling(windowHeight / 250f) / 2, LowestDensity, 3);
-        var usableHeight = Math.Min(PageHeightLimit, AtlasPage.WorkingHeight * AreaFactor) - SpareRows;
-        var overfull = _page.UsedHeight > usableHeight && _frame - _freshStartFrame > FramesBetweenFreshStarts;
-        if (density != _density || overfull)
+
+        // A full page is not started afresh here, in the middle of play, where the frame would then rasterise all that the
+        // view shows. What finds it full has a texture of its own until the scene changes behind the cover and frees its art.
+        if (density != _density)
         {
             _density = density;
             StartAfresh();
@@ -121,7 +119,6 @@ internal sealed class SpriteAtlas
         _large.Clear();
         _entries.Clear();
         _page.Clear();
-        _freshStartFrame = _frame;
         _readying.ForEach(wait => Enqueue(wait.Sprites));
     }
 
@@ -266,6 +263,18 @@ internal sealed class SpriteAtlas
         catch (Exception problem)
         {
             Log.Error($"The sprite \"{request.Sprite}\" could not be drawn: {problem.Message}");
+
+            // Only the finer raster failed: the picture on show stays, and its scale keeps it from being asked for again.
+            if (_entries.TryGetValue(request.Sprite, out var shown) && shown != _absent && shown.Trimmed == request.Trimmed)
+            {
+                return;
+            }
+
+            if (_large.Remove(request.Sprite))
+            {
+                shown!.Texture.Dispose();
+            }
+
             _entries[request.Sprite] = _absent;
         }
     }
@@ -278,7 +287,8 @@ internal sealed class SpriteAtlas
             _entries[request.Sprite].Texture.Dispose();
         }
 
-        // What finds the page full waits on a texture of its own, like a large sprite, for the next fresh start.
+        // What finds the page full waits on a texture of its own, like a large sprite, for the next fresh start: a change of
+        // scene or a restart, or a window drawn at another density.
         if (raster.Width * raster.Height <= LargestSharedArea
             && _page.Place(raster, (page, x, y) => Upload(raster, page, x, y)) is { } placed)
         {
@@ -312,22 +322,27 @@ internal sealed class SpriteAtlas
     private void DropUnseenLargeSprites()
     {
         long pixels = 0;
-        Sprite? stalest = null;
+        Sprite? first = null;
         foreach (var sprite in _large)
         {
             var entry = _entries[sprite];
             pixels += entry.Texture.Width * entry.Texture.Height;
-            if (entry.LastDrawnFrame < (stalest is null ? _frame - 1 : _entries[stalest].LastDrawnFrame))
+            if (entry.LastDrawnFrame < _frame - 1 && (first is null || LetGoOrder(entry).CompareTo(LetGoOrder(_entries[first])) > 0))
             {
-                stalest = sprite;
+                first = sprite;
             }
         }
 
-        if (stalest is not null && pixels > LargeSpritePixelLimit * AreaFactor)
+        if (first is not null && pixels > LargeSpritePixelLimit * AreaFactor)
         {
-            _entries[stalest].Texture.Dispose();
-            _entries.Remove(stalest);
-            _large.Remove(stalest);
+            _entries[first].Texture.Dispose();
+            _entries.Remove(first);
+            _large.Remove(first);
         }
     }
+
+    // What only found the page full is quick to make again, where a large sprite such as an isle's peak fills a frame of
+    // its own when it is next shown: the stalest of the former goes first.
+    private static (bool Small, long Unseen) LetGoOrder(AtlasEntry entry) =>
+        (entry.Texture.Width * entry.Texture.Height <= LargestSharedArea, -entry.LastDrawnFrame);
 }

@@ -1,3 +1,4 @@
+using Engine.Graphics;
 using Engine.Tweening;
 using States;
 
@@ -32,6 +33,9 @@ public sealed class ReloadGame : Component
         yield return Wait.Frame;
 
         Assets.UnloadAll();
+
+        // No change of isle frees the old game's art behind the cover here, and the sprite page outlives the restart.
+        Sprite.ReleaseAll();
         Scenes.Load(SceneLoader.BootScene);
     }
 
