@@ -23,10 +23,11 @@ public sealed class FirstFrameArtTests : IDisposable
     [InlineData("tech")]
     [InlineData("puzzles")]
     [InlineData("crypt")]
+    [InlineData("crypt with its dead")]
     [InlineData("crafting")]
     public void WhatAScreenShowsOnItsFirstFrameIsMadeWhileItWaits(string screen)
     {
-        if (screen == "crypt")
+        if (screen == "crypt with its dead")
         {
             _game.Kill(_game.Peeps[0], intoCrypt: true);
         }
@@ -37,7 +38,7 @@ public sealed class FirstFrameArtTests : IDisposable
         {
             "tech" => Open<TechScreen>(() => _game.Click("HUD_Tech")),
             "puzzles" => Open<PuzzleScreen>(() => _game.Click("HUD_Puzzles")),
-            "crypt" => Open<MausoleumScreen>(_game.Village.Features.Find<CryptFeature>()!.Launch),
+            "crypt" or "crypt with its dead" => Open<MausoleumScreen>(_game.Village.Features.Find<CryptFeature>()!.Launch),
             _ => Open<CraftingScreen>(_game.Village.Features.Find<CraftingFeature>()!.Launch),
         };
         ScreenManager.OnStackStateChange -= Look;

@@ -38,10 +38,8 @@ public sealed class MausoleumScreen : AbstractScreen
 
     protected internal override Task Prepare() => Sprite.Ready(ArtOnOpening());
 
-    /// <summary>The tombstones are made only once the screen is set up; a copy is only looked at, and its avatar has no rig yet.</summary>
-    internal IEnumerable<Sprite> ArtOnOpening() => Village.Instance?.Features.Find<CryptFeature>()?.GetEligibleDeadPeeps().Count > 0
-        ? Sprite.ShownIn(EntryTemplate.Build())
-        : [];
+    /// <summary>The stones are made only once the screen is set up; a copy is only looked at, and its avatar has no rig yet.</summary>
+    internal IEnumerable<Sprite> ArtOnOpening() => Sprite.ShownIn(EntryTemplate.Build());
 
     public void HandleVillagerTapped(Peep peep)
     {
