@@ -59,6 +59,19 @@ public sealed class Rig : Asset
             .SelectMany(worn => worn.Layers.ToArray().Select(layer => layer.Sprite));
     }
 
+    /// <summary>What a skin shows, or the default skin where it has nothing, in the slots that a clip shows as it starts.</summary>
+    public IEnumerable<Sprite> PicturesAtStartOf(string clip, Skin skin)
+    {
+        var switches = (FindClip(clip) ?? throw Missing("clip", clip)).SwitchesAt(0);
+        foreach (var name in skin.Switches)
+        {
+            switches |= RequireSwitch(name);
+        }
+
+        return SlotsShownBy(switches).Select(slot => skin[slot] ?? DefaultSkin[slot]).OfType<Attachment>()
+            .SelectMany(worn => worn.Layers.ToArray().Select(layer => layer.Sprite));
+    }
+
     public Clip? FindClip(string name) => _clips.GetValueOrDefault(name)?.Value;
 
     public SlotDefinition? FindSlot(string name) => _slotsByName.GetValueOrDefault(name);

@@ -1,8 +1,10 @@
+using Engine.Graphics;
 using Engine.Skeletons;
 using Marrowfen.Peeps.Components;
 using Marrowfen.Peeps.Skins;
 using Modules;
 using Orvane.Catalog;
+using Screens.Villagers;
 
 namespace Screens.ClothingHut;
 
@@ -45,29 +47,47 @@ public sealed class ClothingHutScreen : AbstractScreen
         UpdateDisplay();
     }
 
+    // The items' avatars are made from the same widget as the carousel's, and wear the same rigs.
+    private PeepAvatar Avatar => PeepAvatars[0].Avatar;
+
+    private (Gender Gender, Rig Rig)[] Rigs => [(Gender.Male, Avatar.MalePeepSkeletonData), (Gender.Female, Avatar.FemalePeepSkeletonData)];
+
     /// <summary>
-    /// Dresses the rigs in this village's outfits on the workers: a rig builds a skin when it is first worn, which the
-    /// items' avatars would otherwise do for every outfit in the first frame.
+    /// Dresses the rigs in this village's outfits on the workers, and then has the outfits' pictures made there: a rig
+    /// builds a skin when it is first worn, and the items' avatars would otherwise do both for every outfit in the first frame.
     /// </summary>
-    protected internal override Task Prepare()
+    protected internal override async Task Prepare()
     {
         if (Village.Instance is not { } village)
         {
-            return Task.CompletedTask;
+            return;
         }
 
-        // The items' avatars are made from the same widget as the carousel's, and wear the same rigs.
-        var avatar = PeepAvatars[0].Avatar;
-        (Gender, Rig)[] rigs = [(Gender.Male, avatar.MalePeepSkeletonData), (Gender.Female, avatar.FemalePeepSkeletonData)];
+        var rigs = Rigs;
         var skins = OutfitsOnOffer(village.VillageId).Select(offer => offer.Outfit.SkinKey!).ToList();
-        return Jobs.Run(() =>
+        await Jobs.Run(() =>
         {
             foreach (var (gender, rig) in rigs)
             {
                 skins.ForEach(skin => rig.FindSkin(PeepSkinManager.SkinNameOf(gender, skin)));
             }
         });
+        await Sprite.Ready(ArtOnOpening());
     }
+
+    /// <summary>
+    /// Each outfit as an avatar first stands in it, on both rigs, as the villager they show is chosen by the set-up. Nothing
+    /// is drawn by chance here: both of the avatars' idle clips are named.
+    /// </summary>
+    internal IEnumerable<Sprite> ArtOnOpening() => Village.Instance is { } village
+        ? (from rig in Rigs
+           from offer in OutfitsOnOffer(village.VillageId)
+           let skin = rig.Rig.FindSkin(PeepSkinManager.SkinNameOf(rig.Gender, offer.Outfit.SkinKey!))
+           where skin is not null
+           from clip in Avatar.IdleAnimations
+           from picture in rig.Rig.PicturesAtStartOf(clip, skin)
+           select picture).Distinct()
+        : [];
 
     public void UpdateDisplay()
     {

@@ -1,3 +1,4 @@
+using Engine.Graphics;
 using Marrowfen.Features.Crafting;
 
 namespace Screens.Crafting;
@@ -10,6 +11,12 @@ public sealed class CraftingScreen : AbstractScreen
     public required CraftingStashItemCollection StashItemCollection { get; init; }
 
     public required IReadOnlyList<CraftingStation> StationItems { get; init; }
+
+    protected internal override Task Prepare() => Sprite.Ready(ArtOnOpening());
+
+    internal IEnumerable<Sprite> ArtOnOpening() => Village.Instance?.Features.Find<CraftingFeature>() is { } craftingFeature
+        ? StashItemCollection.ArtOnOpening(craftingFeature)
+        : [];
 
     public void Setup(CraftingFeature craftingFeature)
     {

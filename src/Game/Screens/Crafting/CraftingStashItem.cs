@@ -42,11 +42,17 @@ public sealed class CraftingStashItem : Component
         craftingFeature.OnModified += UpdateAppearance;
         Owner.Name = Id;
         ItemNameLabel.Text = stashItem.Definition.DisplayName;
+        Dress(stashItem);
+        UpdateAppearance();
+    }
+
+    /// <summary>Gives the pictures only: a dormant copy dressed so shows what the tile will.</summary>
+    internal void Dress(StashItem stashItem)
+    {
         IconImage.Sprite = stashItem.IconSprite;
         ComboIcon1Image.Sprite = stashItem.ComboDefinition?.Item1.IconSprite;
         ComboIcon2Image.Sprite = stashItem.ComboDefinition?.Item2.IconSprite;
         (HolderImage.Sprite, UndiscoveredImage.Sprite) = stashItem.IsAcquiredByCrafting ? ComboLook : ItemLook;
-        UpdateAppearance();
     }
 
     /// <summary>Into the selected bowl, or else the first that is free. The feature refuses an item that has run out.</summary>

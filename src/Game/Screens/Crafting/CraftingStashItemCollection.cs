@@ -1,3 +1,4 @@
+using Engine.Graphics;
 using Marrowfen.Features.Crafting;
 using Screens.Kit;
 
@@ -32,6 +33,17 @@ public sealed class CraftingStashItemCollection : Component
 
         return pages;
     }
+
+    /// <summary>The first page's tiles, which are made only once the screen is set up; the copies are only looked at.</summary>
+    internal IEnumerable<Sprite> ArtOnOpening(CraftingFeature craftingFeature) =>
+        CreatePages(craftingFeature.StashItems, ItemsPerPage).FirstOrDefault() is { } page
+            ? page.SelectMany(item =>
+            {
+                var tile = CraftingStashItemTemplate.Build().Require<CraftingStashItem>();
+                tile.Dress(item);
+                return Sprite.ShownIn(tile.Owner);
+            })
+            : [];
 
     public void Setup(CraftingFeature craftingFeature, CraftingStationSelectionManager selection)
     {

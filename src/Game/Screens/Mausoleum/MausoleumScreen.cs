@@ -1,3 +1,4 @@
+using Engine.Graphics;
 using Engine.UI;
 using Screens.Kit;
 
@@ -34,6 +35,11 @@ public sealed class MausoleumScreen : AbstractScreen
         Preview.ReincarnateCost.Text = $"{feature.VovevodurCostToRevive}";
         SetupGrid();
     }
+
+    protected internal override Task Prepare() => Sprite.Ready(ArtOnOpening());
+
+    /// <summary>The stones are made only once the screen is set up; a copy is only looked at, and its avatar has no rig yet.</summary>
+    internal IEnumerable<Sprite> ArtOnOpening() => Sprite.ShownIn(EntryTemplate.Build());
 
     public void HandleVillagerTapped(Peep peep)
     {

@@ -1,3 +1,4 @@
+using Engine.Graphics;
 using Marrowfen.Puzzles;
 using Modules;
 using Screens.Kit;
@@ -36,6 +37,11 @@ public sealed class PuzzleScreen : AbstractScreen
         Pager.Owner.IsActive = pageCount > 1;
         SetupGrid();
     }
+
+    protected internal override Task Prepare() => Sprite.Ready(ArtOnOpening());
+
+    /// <summary>The holders are made only once the screen is set up; a copy is only looked at.</summary>
+    internal IEnumerable<Sprite> ArtOnOpening() => Sprite.ShownIn(PuzzleHolderTemplate.Build());
 
     public void HandleCollectReward(PuzzleHolder holder)
     {

@@ -1,3 +1,4 @@
+using Engine.Graphics;
 using Engine.UI;
 using Marrowfen.Features.Shipyard;
 using Marrowfen.Ships;
@@ -49,6 +50,22 @@ public sealed partial class ShipyardScreen : AbstractScreen
         }
 
         ShowShip(0);
+    }
+
+    /// <summary>
+    /// The first ship, as the set-up will berth it, and its panel, made while the screen waits: both are shown only once the
+    /// screen has opened, and would otherwise be rasterised in its first frame.
+    /// </summary>
+    protected internal override Task Prepare() => Sprite.Ready(ArtOnOpening());
+
+    /// <summary>A copy of the ship is only looked at: its rig draws no chance as it is made, and its clip starts at 0.</summary>
+    internal IEnumerable<Sprite> ArtOnOpening()
+    {
+        var definition = ShipManager.Instance.ShipDefinitions[0];
+        var panel = UIStates.First(each => each.State == GetUIStateForShip(definition));
+        var ship = definition.ShipTemplate.Build().Require<ShipyardScreenShip>();
+        ship.SetAnimation(panel.ShipAnimationName);
+        return [.. Sprite.ShownIn(ship.Owner), .. Sprite.ShownIn(panel.Owner)];
     }
 
     public void SelectNextShip() => ShowShip(_selectedShipIndex + 1);

@@ -15,10 +15,19 @@ public sealed class TechScreen : AbstractScreen
 
     public required Label VillageNameText { get; init; }
 
+    private TechScreenVillageAssets? AssetsHere => VillageAssets.FirstOrDefault(entry => entry.VillageId == Village.Instance?.VillageId);
+
+    protected internal override Task Prepare() => Sprite.Ready(ArtOnOpening());
+
+    /// <summary>The village's header and banners, which are put in place only as the screen starts.</summary>
+    internal IEnumerable<Sprite> ArtOnOpening() => AssetsHere is { } assets
+        ? [assets.HeaderIcon, .. assets.BannerAssets.SelectMany(banner => (Sprite[])[banner.BannerSprite, banner.GrayBannerSprite])]
+        : [];
+
     protected override void OnStart()
     {
         VillageNameText.Text = Village.Instance?.Definition.LocalizedName ?? "";
-        if (VillageAssets.FirstOrDefault(entry => entry.VillageId == Village.Instance?.VillageId) is not { } assets)
+        if (AssetsHere is not { } assets)
         {
             return;
         }

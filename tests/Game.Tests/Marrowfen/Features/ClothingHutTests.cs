@@ -1,3 +1,5 @@
+using Content.Villagers;
+using Engine.Graphics;
 using Engine.Skeletons;
 using Marrowfen.Features;
 using Marrowfen.Peeps.Data;
@@ -117,6 +119,31 @@ public sealed class ClothingHutTests : IDisposable
                 }
             }
         }
+    }
+
+    // The items are dressed only once the hut has opened: what their outfits add to the villager's own look must be among
+    // what it waits for, or the first frame rasterises it.
+    [Fact]
+    public void TheOutfitsAsTheItemsShowThemAreMadeWhileTheHutWaits()
+    {
+        HashSet<Sprite>? named = null;
+        ScreenManager.OnStackStateChange += Look;
+        Hut.Launch();
+        var hut = _game.WaitForScreen<ClothingHutScreen>();
+        ScreenManager.OnStackStateChange -= Look;
+        _game.Step();
+
+        var items = Scenes.FindAll<ClothingHutItem>();
+        Assert.NotEmpty(items);
+        // Every face of that view, blinking too, is made with the isle.
+        var avatar = hut.PeepAvatars[1].Avatar;
+        var ownLook = Sprite.ShownIn(avatar.Owner)
+            .Concat(VillagerBody.FirstPictures(avatar.MalePeepSkeletonData)).Concat(VillagerBody.FirstPictures(avatar.FemalePeepSkeletonData));
+        var added = items.SelectMany(item => Sprite.ShownIn(item.Avatar.Owner)).Except(ownLook).ToHashSet();
+        Assert.NotEmpty(added);
+        Assert.Empty(added.Except(named!).Select(sprite => sprite.Name));
+
+        void Look() => named ??= ScreenManager.GetScreenInstance<ClothingHutScreen>()?.ArtOnOpening().ToHashSet();
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Engine.Graphics;
 using Marrowfen.Features.Shipyard;
 using Marrowfen.GameWorld;
 using Marrowfen.Ships;
@@ -13,6 +14,36 @@ namespace Game.Tests.Marrowfen.Ships;
 public sealed class ShipyardTests : SeafaringTest
 {
     private ShipyardFeature Shipyard => Game.Village.Features.Find<ShipyardFeature>()!;
+
+    // The ship is berthed and its panel entered only once the screen has opened, so the wait must be told of them; and only of
+    // the pieces that the panel's clip shows, or the sprite page takes every piece of the rig.
+    [Theory]
+    [InlineData("none", "raft#hull", "raft#frame")]
+    [InlineData("building", "raft#frame", "raft#hull")]
+    [InlineData("afloat", "raft#hull", "trimmings#mallet")]
+    public void TheShipyardWaitsForItsBerthedShipAsItsFirstFrameShowsIt(string ship, string shown, string hidden)
+    {
+        if (ship != "none")
+        {
+            Game.OpenShipyard();
+            Game.Click("Shipyard_Build");
+            PassTime(ship == "afloat" ? 5 * 60 : 1);
+            ScreenManager.CloseAll();
+            Game.Step();
+        }
+
+        HashSet<Sprite>? named = null;
+        ScreenManager.OnStackStateChange += Look;
+        var shipyard = Game.OpenShipyard();
+        ScreenManager.OnStackStateChange -= Look;
+
+        var drawn = Sprite.ShownIn(shipyard.ShipParent).Concat(Sprite.ShownIn(shipyard.CurrentUIState!.Owner)).ToHashSet();
+        Assert.Subset(named!, drawn);
+        Assert.Contains(named!, sprite => sprite.Name.EndsWith(shown, StringComparison.Ordinal));
+        Assert.DoesNotContain(named!, sprite => sprite.Name.EndsWith(hidden, StringComparison.Ordinal));
+
+        void Look() => named ??= ScreenManager.GetScreenInstance<ShipyardScreen>()?.ArtOnOpening().ToHashSet();
+    }
 
     [Fact]
     public void AShipNeedsItsTechnologyAndItsWholePrice()
