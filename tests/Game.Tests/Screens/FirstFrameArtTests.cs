@@ -33,6 +33,7 @@ public sealed class FirstFrameArtTests : IDisposable
         }
 
         HashSet<Sprite>? waited = null;
+        ArtWaits.Watch();
         ScreenManager.OnStackStateChange += Look;
         AbstractScreen opened = screen switch
         {
@@ -44,6 +45,7 @@ public sealed class FirstFrameArtTests : IDisposable
         ScreenManager.OnStackStateChange -= Look;
 
         Assert.Empty(Sprite.ShownIn(opened.Owner).Except(waited!).Select(sprite => sprite.Name).Where(IsNotMadeAnyway).Distinct());
+        Assert.Empty(waited!.Except(ArtWaits.Handed).Select(sprite => sprite.Name).Where(IsNotMadeAnyway).Distinct());
 
         // The template's own art, and what the screen names for the wait, as it is pushed and before it is set up.
         void Look() => waited ??= ScreenManager.Stack.LastOrDefault() is { } top && ArtOnOpening(top) is { } named

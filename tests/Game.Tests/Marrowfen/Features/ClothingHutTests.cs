@@ -1,6 +1,7 @@
 using Content.Villagers;
 using Engine.Graphics;
 using Engine.Skeletons;
+using Game.Tests.Screens;
 using Marrowfen.Features;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Peeps.Skins;
@@ -127,6 +128,7 @@ public sealed class ClothingHutTests : IDisposable
     public void TheOutfitsAsTheItemsShowThemAreMadeWhileTheHutWaits()
     {
         HashSet<Sprite>? named = null;
+        ArtWaits.Watch();
         ScreenManager.OnStackStateChange += Look;
         Hut.Launch();
         var hut = _game.WaitForScreen<ClothingHutScreen>();
@@ -142,6 +144,7 @@ public sealed class ClothingHutTests : IDisposable
         var added = items.SelectMany(item => Sprite.ShownIn(item.Avatar.Owner)).Except(ownLook).ToHashSet();
         Assert.NotEmpty(added);
         Assert.Empty(added.Except(named!).Select(sprite => sprite.Name));
+        Assert.Subset(ArtWaits.Handed, named!);
 
         void Look() => named ??= ScreenManager.GetScreenInstance<ClothingHutScreen>()?.ArtOnOpening().ToHashSet();
     }

@@ -1,4 +1,5 @@
 using Engine.Graphics;
+using Game.Tests.Screens;
 using Marrowfen.Features.Shipyard;
 using Marrowfen.GameWorld;
 using Marrowfen.Ships;
@@ -33,6 +34,7 @@ public sealed class ShipyardTests : SeafaringTest
         }
 
         HashSet<Sprite>? named = null;
+        ArtWaits.Watch();
         ScreenManager.OnStackStateChange += Look;
         var shipyard = Game.OpenShipyard();
         ScreenManager.OnStackStateChange -= Look;
@@ -41,6 +43,7 @@ public sealed class ShipyardTests : SeafaringTest
         Assert.Subset(named!, drawn);
         Assert.Contains(named!, sprite => sprite.Name.EndsWith(shown, StringComparison.Ordinal));
         Assert.DoesNotContain(named!, sprite => sprite.Name.EndsWith(hidden, StringComparison.Ordinal));
+        Assert.Subset(ArtWaits.Handed, named!);
 
         void Look() => named ??= ScreenManager.GetScreenInstance<ShipyardScreen>()?.ArtOnOpening().ToHashSet();
     }
