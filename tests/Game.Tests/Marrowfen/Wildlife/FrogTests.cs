@@ -1,9 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
 using Content.Islands;
 using Content.Islands.Main;
 using Engine.Pathfinding;
 using Marrowfen.Peeps.Data;
+using Marrowfen.Players;
 using Marrowfen.Villages;
 using Marrowfen.Wildlife;
+using Newtonsoft.Json.Linq;
+using Orvane.Persistence;
 
 namespace Game.Tests.Marrowfen.Wildlife;
 
@@ -41,6 +45,37 @@ public sealed class FrogTests : IDisposable
 
         StayAway(hours: 10);
         Assert.Equal((7, 7), (Frogs.FrogCount, Scenes.FindAll<FrogEntity>().Count));
+    }
+
+    /// <summary>
+    /// Checks more than two hours back add nothing, so an absence of years adds the one frog its last checks are due, and a
+    /// clock or a check that no play reaches (damage) passes its checks over instead of making them one by one for ever.
+    /// </summary>
+    [Theory(Timeout = 60_000)]
+    [SuppressMessage("Usage", "xUnit1069", Justification = "The frames run on this thread: the limit fails a frame that never ends.")]
+    [InlineData("twenty years away", 1)]
+    [InlineData("time.elapsed", 0, 1e30)]
+    [InlineData("frogs.time_last_check", 0, -1e30)]
+    public void ChecksLongPastAreNotMadeOneByOne(string change, int added, double value = 0)
+    {
+        Infest();
+        var before = Frogs.FrogCount;
+
+        if (value == 0)
+        {
+            StayAway(hours: 20 * 365 * 24);
+        }
+        else
+        {
+            IPersistable store = change.StartsWith("frogs") ? Frogs : Player.Instance.Time;
+            var dto = new DocumentDTO();
+            store.AddDataToDTO(dto);
+            dto.Data.SelectToken(change)!.Replace(new JValue(value));
+            store.LoadDataFromDTO(dto);
+            _game.Step(3);
+        }
+
+        Assert.Equal((before + added, before + added), (Frogs.FrogCount, Scenes.FindAll<FrogEntity>().Count));
     }
 
     [Fact]
