@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Marrowfen.GameWorld;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Players;
@@ -51,6 +52,27 @@ public sealed class DamagedSaveTests
         Assert.InRange(WorldSeconds - world, 2 * 3600, (2 * 3600) + 120);
         Assert.True(Told);
         Assert.True(game.ForgiveErrors("\"Player\" cannot be read") > 0);
+    }
+
+    /// <summary>
+    /// A world clock that no play counts to, or one that is no number, would have every villager live the longest absence in
+    /// one catch-up: it is told of, and the world clock goes on from the village.
+    /// </summary>
+    [Theory]
+    [InlineData("Player", "world_time.elapsed", "1e30")]
+    [InlineData("Player", "world_time.elapsed", "NaN")]
+    [InlineData("MainIsland", "time.last_sim", "1e30")]
+    public void AClockBeyondAnyPlayIsToldOfAndCostsNoVillagerAYear(string key, string path, string value)
+    {
+        using var game = Played();
+        var (living, world) = (game.Village.Peeps.GetAlivePeeps().Count, WorldSeconds);
+
+        ReturnWith(game, TimeSpan.Zero, key, text => Set(text, path, JToken.Parse(value)));
+
+        Assert.Equal(living, game.Village.Peeps.GetAlivePeeps().Count);
+        Assert.InRange(WorldSeconds - world, 0, 120);
+        Assert.True(Told);
+        game.ExpectError(key);
     }
 
     [Theory]
@@ -406,13 +428,18 @@ public sealed class DamagedSaveTests
         game.ExpectError("farmable_regen");
     }
 
-    /// <summary>No save the game writes holds such a clock, but its regrowths must not be lived through one by one.</summary>
-    [Fact]
+    /// <summary>
+    /// A save with such a clock is told of, but a developer's command still moves the clock there, and its regrowths must not be
+    /// lived through one by one.
+    /// </summary>
+    [Fact(Timeout = 60_000)]
+    [SuppressMessage("Usage", "xUnit1069", Justification = "The frames run on this thread: the limit fails a frame that never ends.")]
     public void AWorldClockFarBeyondAnyPlayOpensTheVillageWithItsFarmsRegrown()
     {
         using var game = Played();
 
-        ReturnWith(game, TimeSpan.Zero, "Player", text => Set(text, "world_time.elapsed", new JValue(1e30)));
+        Player.Instance.WorldTime.Cheat_AddSeconds(1e30);
+        game.RunFor(3);
 
         var (now, regrowth) = (game.Village.TimeManager.GetTime(), game.Village.FarmableRegenerator);
         Assert.True(now >= 1e30, $"the village's clock reads {now:E3}");
