@@ -70,7 +70,8 @@ public sealed class VillageResourceManager : Component, IPersistable
         }
     }
 
-    private sealed record Section(List<Stock>? Resources);
+    /// <summary>Every stock is always written, so a section without its list lost them, rather than keeping a new village's.</summary>
+    private sealed record Section([property: JsonProperty(Required = Required.Always)] List<Stock> Resources);
 
     private readonly record struct Stock(
         [property: JsonProperty("type")] VillageResourceType Type, [property: JsonProperty("amount")] int Amount);

@@ -89,6 +89,20 @@ public sealed class DamagedSaveTests
         game.ExpectError("MainIsland");
     }
 
+    /// <summary>The game always writes every stock, so a section without them lost them, rather than a new village's stocks.</summary>
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"Resources\": null}")]
+    public void AStocksSectionThatLostItsStocksIsToldOf(string section)
+    {
+        using var game = Played();
+
+        ReturnWith(game, TimeSpan.Zero, "MainIsland", text => Set(text, "resources", JToken.Parse(section)));
+
+        Assert.Equal(["Save_Damaged_Village".Localize("Marrowfen")], ToldLosses());
+        game.ExpectError("resources");
+    }
+
     [Fact]
     public void ACutVillagerLaneKeepsTheVillagersBeforeTheCutAndSaysSo()
     {
