@@ -3,9 +3,9 @@ using Newtonsoft.Json;
 namespace Orvane.Persistence;
 
 /// <summary>
-/// Reads a clock only where a double still counts its seconds one by one: tens of thousands of years of world time at 4380
-/// world seconds a second, beyond any play. A clock further on, or one that is no number, would stand for ever and read as the
-/// longest absence to everything measured from it.
+/// Reads a clock only up to 2^53 seconds, where a double stops counting them one by one: at 4380 world seconds a second, tens of
+/// thousands of years of play. A clock further on, or one that is no number, was never written; read, it would stand still or
+/// count as the longest absence to everything measured from it.
 /// </summary>
 public sealed class CountableSeconds : JsonConverter<double>
 {
