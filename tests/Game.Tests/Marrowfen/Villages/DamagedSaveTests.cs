@@ -89,15 +89,19 @@ public sealed class DamagedSaveTests
         game.ExpectError("MainIsland");
     }
 
-    /// <summary>The game always writes every stock, so a section without them lost them, rather than a new village's stocks.</summary>
+    /// <summary>
+    /// The game always writes every stock with its kind and amount, so a section without them lost them, rather than holding a
+    /// new village's stocks.
+    /// </summary>
     [Theory]
-    [InlineData("{}")]
-    [InlineData("{\"Resources\": null}")]
-    public void AStocksSectionThatLostItsStocksIsToldOf(string section)
+    [InlineData("resources", "{}")]
+    [InlineData("resources", "{\"Resources\": null}")]
+    [InlineData("resources.Resources[0]", "{}")]
+    public void AStocksSectionThatLostItsStocksIsToldOf(string path, string value)
     {
         using var game = Played();
 
-        ReturnWith(game, TimeSpan.Zero, "MainIsland", text => Set(text, "resources", JToken.Parse(section)));
+        ReturnWith(game, TimeSpan.Zero, "MainIsland", text => Set(text, path, JToken.Parse(value)));
 
         Assert.Equal(["Save_Damaged_Village".Localize("Marrowfen")], ToldLosses());
         game.ExpectError("resources");
