@@ -6,7 +6,6 @@ using Marrowfen.Peeps.Data;
 using Marrowfen.Players;
 using Marrowfen.Villages;
 using Marrowfen.Wildlife;
-using Newtonsoft.Json.Linq;
 using Orvane.Persistence;
 
 namespace Game.Tests.Marrowfen.Wildlife;
@@ -48,34 +47,48 @@ public sealed class FrogTests : IDisposable
     }
 
     /// <summary>
-    /// Checks more than two hours back add nothing, so an absence of years adds the one frog its last checks are due, and a
-    /// clock or a check that no play reaches (damage) passes its checks over instead of making them one by one for ever.
+    /// Checks more than two hours back add nothing, so an absence of years adds the one frog its last checks are due; and a
+    /// player clock that no play reaches or a check damaged far back passes its checks over instead of making them one by one
+    /// for ever.
     /// </summary>
     [Theory(Timeout = 60_000)]
     [SuppressMessage("Usage", "xUnit1069", Justification = "The frames run on this thread: the limit fails a frame that never ends.")]
-    [InlineData("twenty years away", 1)]
-    [InlineData("time.elapsed", 0, 1e30)]
-    [InlineData("frogs.time_last_check", 0, -1e30)]
-    public void ChecksLongPastAreNotMadeOneByOne(string change, int added, double value = 0)
+    [InlineData("twenty years away", 1, 2)]
+    [InlineData("a clock beyond any play", 0, 0)]
+    [InlineData("a check before any play", 0, 1)]
+    public void ChecksLongPastAreNotMadeOneByOne(string change, int added, int addedTenHoursLater)
     {
         Infest();
         var before = Frogs.FrogCount;
 
-        if (value == 0)
+        if (change == "twenty years away")
         {
             StayAway(hours: 20 * 365 * 24);
         }
+        else if (change == "a clock beyond any play")
+        {
+            Player.Instance.Time.UpdateElapsedTime(1e30f);
+            _game.Step(3);
+        }
         else
         {
-            IPersistable store = change.StartsWith("frogs") ? Frogs : Player.Instance.Time;
             var dto = new DocumentDTO();
-            store.AddDataToDTO(dto);
-            dto.Data.SelectToken(change)!.Replace(new JValue(value));
-            store.LoadDataFromDTO(dto);
+            Frogs.AddDataToDTO(dto);
+            dto.Data["frogs"]!["time_last_check"] = -1e30;
+            Frogs.LoadDataFromDTO(dto);
             _game.Step(3);
         }
 
         Assert.Equal((before + added, before + added), (Frogs.FrogCount, Scenes.FindAll<FrogEntity>().Count));
+
+        // The checks go on hourly from where they were passed over, wherever an hour still moves the clock.
+        StayAway(hours: 10);
+        Assert.Equal(before + addedTenHoursLater, Frogs.FrogCount);
+        if (change == "a clock beyond any play")
+        {
+            // The player clock took the world clock along, and a save with the world clock that far on is told of.
+            _game.ExpectError("beyond any clock");
+        }
     }
 
     [Fact]
