@@ -33,6 +33,7 @@ public sealed class DamagedSaveTests
     [InlineData("empty")]
     [InlineData("a null clock")]
     [InlineData("a number for paused")]
+    [InlineData("a clock without its seconds")]
     public void ADamagedPlayerDocumentCostsNoVillagerAndTheAbsenceCountsFromTheVillage(string harm)
     {
         using var game = Played();
@@ -45,6 +46,7 @@ public sealed class DamagedSaveTests
             "without data" => "{}",
             "a null clock" => Set(text, "time", JValue.CreateNull()),
             "a number for paused" => Set(text, "time.paused", new JValue(1e30)),
+            "a clock without its seconds" => Set(text, "time", new JObject()),
             _ => "",
         });
 
