@@ -388,10 +388,7 @@ public sealed class DamagedSaveTests
     public void ACutObjectLaneKeepsWhatWasBuiltBeforeTheCutAndAWrongValueIsToldOf(string wrong)
     {
         using var game = Played();
-        var saved = game.RelaunchAndReadSaves();
-        var lane = saved.First(pair => pair.Key.StartsWith("MainIslandObjects") && pair.Value.Contains("\"FirePit\""));
-        var records = (JArray)JObject.Parse(lane.Value)["records"]!;
-        var firePit = records.IndexOf(records.First(record => (string?)record["id"] == "FirePit"));
+        var (lane, records, firePit) = FirePitLane(game);
 
         ReturnWith(game, TimeSpan.Zero, lane.Key, text => CutAfter(text, firePit + 1));
 
@@ -411,6 +408,36 @@ public sealed class DamagedSaveTests
         game.ExpectError("wrong type");
         var mended = game.RelaunchAndReadSaves()[lane.Key];
         Assert.Equal(JTokenType.Integer, JObject.Parse(mended).SelectToken($"records[{firePit}].data")![step]!.Type);
+    }
+
+    /// <summary>An object's record stands for the object its id names, in the state its variables give: without either it is lost.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("id")]
+    [InlineData("data")]
+    public void AnObjectRecordWithoutItsIdOrVariablesIsToldOf(string member)
+    {
+        using var game = Played();
+        var (lane, _, firePit) = FirePitLane(game);
+
+        ReturnWith(game, TimeSpan.Zero, lane.Key, text =>
+        {
+            var document = JObject.Parse(text);
+            var record = (JObject)document.SelectToken($"records[{firePit}]")!;
+            if (member.Length == 0)
+            {
+                record.RemoveAll();
+            }
+            else
+            {
+                record.Remove(member);
+            }
+
+            return document.ToString(Formatting.None);
+        });
+
+        Assert.True(Told);
+        game.ExpectError(lane.Key);
     }
 
     /// <summary>The world clock counts the time since its stamp as a sound start on the same save does, however the fire stood.</summary>
@@ -518,6 +545,14 @@ public sealed class DamagedSaveTests
         var game = new Playtest().StartVillage(founders: 6);
         game.RunFor(400);
         return game;
+    }
+
+    /// <summary>The saved object lane that holds the fire pit, its records, and the fire pit's place among them.</summary>
+    private static (KeyValuePair<string, string> Lane, JArray Records, int FirePit) FirePitLane(Playtest game)
+    {
+        var lane = game.RelaunchAndReadSaves().First(pair => pair.Key.StartsWith("MainIslandObjects") && pair.Value.Contains("\"FirePit\""));
+        var records = (JArray)JObject.Parse(lane.Value)["records"]!;
+        return (lane, records, records.IndexOf(records.First(record => (string?)record["id"] == "FirePit")));
     }
 
     /// <summary>Three villagers aboard a raft bound for Cinderreach.</summary>
