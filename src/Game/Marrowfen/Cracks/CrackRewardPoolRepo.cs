@@ -12,7 +12,8 @@ public sealed class CrackRewardPoolRepo : SceneRepository<CrackRewardPoolRepo>
     public List<CrackRewardPoolItem> GetAvailableRewards()
     {
         var village = Village.Instance!;
-        var day = (int)TimeSpan.FromSeconds(Player.Instance.Time.GetTime()).TotalDays;
+        // Whole days of the player clock; a clock far beyond any play reads as the last day there is, not as an overflow.
+        var day = (int)(Player.Instance.Time.GetTime() / TimeSettings.SecondsPerDay);
         var collections = village.Features.GetFeature<CollectionFeature>(FeatureType.Collection);
         return [.. Pool.Where(item =>
             item.Weight != 0

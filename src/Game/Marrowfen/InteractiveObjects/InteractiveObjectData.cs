@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Marrowfen.InteractiveObjects;
 
@@ -11,4 +12,9 @@ public sealed class InteractiveObjectData : SavePoolRecord
 
     [JsonProperty("data", NullValueHandling = NullValueHandling.Ignore)]
     public Dictionary<string, object?> Data { get; private set; } = [];
+
+    // Both are always written. Without its id the record is no object's, and without its variables the object would stand as
+    // it was first placed, a building unbuilt.
+    internal override string? FindLostVital(JObject saved) =>
+        new[] { "id", "data" }.FirstOrDefault(member => saved[member] is null or { Type: JTokenType.Null });
 }

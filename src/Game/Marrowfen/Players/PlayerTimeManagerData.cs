@@ -9,7 +9,8 @@ public sealed class PlayerTimeManagerData
     [JsonProperty("last_save")]
     public DateTime LastSaveTime { get; set; } = TimeManager.Instance.ServerDateTime();
 
-    [JsonProperty("elapsed")]
+    /// <summary>Always written, so a record without it lost the clock, rather than the clock starting again untold.</summary>
+    [JsonProperty("elapsed", Required = Required.Always)]
     public double SecondsElapsed { get; set; }
 
     [JsonProperty("paused")]

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Orvane.Persistence;
 
 namespace Marrowfen.Players;
 
@@ -9,5 +10,6 @@ public sealed class WorldTimeData
     public DateTime LastSaveTime { get; set; }
 
     [JsonProperty("elapsed")]
+    [JsonConverter(typeof(CountableSeconds))]
     public double SimSecondsElapsed { get; set; }
 }

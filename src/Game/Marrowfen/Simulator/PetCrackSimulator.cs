@@ -13,7 +13,8 @@ public static class PetCrackSimulator
         List<string> open = [.. cracks.ActiveCracks];
         HashSet<string> explored = [];
         var step = PlayerSecondsPerStep * village.GameSettings.Time.SimTimeMultiplier;
-        for (var time = currentTime - span + step; time < currentTime; time += step)
+        // Where a step no longer moves a clock this far on, none is left to replay.
+        for (var time = currentTime - span + step; time < currentTime && time + step > time; time += step)
         {
             open.AddRange([.. cracks.GetCrackIds().Except(open).Where(id => TryOpen(cracks, id, time))]);
             open.RemoveAll(id => TryClose(cracks, id, time));

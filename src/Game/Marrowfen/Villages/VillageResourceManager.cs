@@ -70,8 +70,11 @@ public sealed class VillageResourceManager : Component, IPersistable
         }
     }
 
-    private sealed record Section(List<Stock>? Resources);
+    // Every stock is always written with its kind and amount, so a section without them lost them, rather than holding a new
+    // village's stocks.
+    private sealed record Section([property: JsonProperty(Required = Required.Always)] List<Stock> Resources);
 
     private readonly record struct Stock(
-        [property: JsonProperty("type")] VillageResourceType Type, [property: JsonProperty("amount")] int Amount);
+        [property: JsonProperty("type", Required = Required.Always)] VillageResourceType Type,
+        [property: JsonProperty("amount", Required = Required.Always)] int Amount);
 }

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Orvane.Persistence;
 
 namespace Marrowfen.Villages;
 
@@ -12,9 +13,11 @@ public sealed class VillageTimeManagerData
     public DateTime LastSaveTime { get; set; } = TimeManager.Instance.ServerDateTime();
 
     [JsonProperty("elapsed")]
+    [JsonConverter(typeof(CountableSeconds))]
     public double SimSecondsElapsed { get; set; }
 
     /// <summary>The world second up to which the village has been simulated. A new or lost record has lived up to now.</summary>
     [JsonProperty("last_sim")]
+    [JsonConverter(typeof(CountableSeconds))]
     public double LastSimTime { get; set; } = Player.Instance.WorldTime.GetTime();
 }

@@ -13,6 +13,9 @@ public sealed class FrogManager : Component, IPersistable
     /// <summary>Older checks add nothing, so time away does not bury the village in frogs.</summary>
     private const double MaxCheckAge = 2 * SecondsBetweenChecks;
 
+    /// <summary>Years of hourly checks, beyond what any absence holds; the older ones after them are not made one by one.</summary>
+    private const int MostChecksCounted = 100_000;
+
     private readonly List<SceneObject> _frogs = [];
     private FrogManagerData _data = new();
 
@@ -109,15 +112,29 @@ public sealed class FrogManager : Component, IPersistable
         }
     }
 
+    /// <summary>
+    /// Makes every hourly check that is due. Past <see cref="MostChecksCounted"/> of them the rest but the last two hours' are
+    /// passed over in one step, keeping the hour's phase, since they would add nothing.
+    /// </summary>
     private void Multiply(FrogSettings settings)
     {
-        var before = FrogCount;
+        var (before, now) = (FrogCount, Now);
         var interval = settings.GetFrogInfestationIntervalForDay(
-            (int)((Now - _data.TimeInfestationBegan) / TimeSettings.SecondsPerDay));
-        for (; Now > _data.TimeLastInfestationCheck; _data.TimeLastInfestationCheck += SecondsBetweenChecks)
+            (int)((now - _data.TimeInfestationBegan) / TimeSettings.SecondsPerDay));
+        for (var counted = 0; now > _data.TimeLastInfestationCheck; _data.TimeLastInfestationCheck += SecondsBetweenChecks)
         {
+            if (++counted == MostChecksCounted)
+            {
+                // Where an hour no longer moves a clock this far on, this lands on now itself and no check is left.
+                _data.TimeLastInfestationCheck = now - ((now - _data.TimeLastInfestationCheck) % SecondsBetweenChecks) - MaxCheckAge;
+                if (now <= _data.TimeLastInfestationCheck)
+                {
+                    break;
+                }
+            }
+
             var check = _data.TimeLastInfestationCheck;
-            if (Now - check < MaxCheckAge && check - _data.TimeLastFrogAdded >= interval && FrogCount < settings.FrogMaxCount)
+            if (now - check < MaxCheckAge && check - _data.TimeLastFrogAdded >= interval && FrogCount < settings.FrogMaxCount)
             {
                 _data.FrogCount++;
                 _data.TimeLastFrogAdded = check;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Game.Tests.Marrowfen.Villages;
 using Marrowfen.Cracks;
 using Marrowfen.Features.Collections;
@@ -264,6 +265,18 @@ public sealed class SliceRuleTests : IDisposable
 
         // Of the 17 steps it opens in one, stays open through the next and closes in the third.
         Assert.Equal((60, 60), (_summary.CrackPetTechpointGain, _game.Stock(VillageResourceType.TechPoints)));
+    }
+
+    /// <summary>Only a developer's command moves the world clock where four hours no longer move it; the replay must still end.</summary>
+    [Fact(Timeout = 60_000)]
+    [SuppressMessage("Usage", "xUnit1069", Justification = "The rule runs on this thread: the limit fails a replay that never ends.")]
+    public void APetsReplayEndsWhereTheClockNoLongerCountsItsSteps()
+    {
+        var threeDays = 3 * TimeSettings.SecondsPerDay * 4380;
+
+        PetCrackSimulator.Simulate(_game.Village, Math.Pow(2, 80), threeDays, _summary);
+
+        Assert.Equal(0, _summary.CrackPetTechpointGain + _summary.CrackPetFoodGain);
     }
 
     private HealthStatus Roll(Action<Peep, Village, SimulatorSummary> rule, Peep peep, params int[] draws)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Marrowfen.GameWorld;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Players;
@@ -32,6 +33,7 @@ public sealed class DamagedSaveTests
     [InlineData("empty")]
     [InlineData("a null clock")]
     [InlineData("a number for paused")]
+    [InlineData("a clock without its seconds")]
     public void ADamagedPlayerDocumentCostsNoVillagerAndTheAbsenceCountsFromTheVillage(string harm)
     {
         using var game = Played();
@@ -44,6 +46,7 @@ public sealed class DamagedSaveTests
             "without data" => "{}",
             "a null clock" => Set(text, "time", JValue.CreateNull()),
             "a number for paused" => Set(text, "time.paused", new JValue(1e30)),
+            "a clock without its seconds" => Set(text, "time", new JObject()),
             _ => "",
         });
 
@@ -51,6 +54,27 @@ public sealed class DamagedSaveTests
         Assert.InRange(WorldSeconds - world, 2 * 3600, (2 * 3600) + 120);
         Assert.True(Told);
         Assert.True(game.ForgiveErrors("\"Player\" cannot be read") > 0);
+    }
+
+    /// <summary>
+    /// A world clock that no play counts to, or one that is no number, would have every villager live the longest absence in
+    /// one catch-up: it is told of, and the world clock goes on from the village.
+    /// </summary>
+    [Theory]
+    [InlineData("Player", "world_time.elapsed", "1e30")]
+    [InlineData("Player", "world_time.elapsed", "NaN")]
+    [InlineData("MainIsland", "time.last_sim", "1e30")]
+    public void AClockBeyondAnyPlayIsToldOfAndCostsNoVillagerAYear(string key, string path, string value)
+    {
+        using var game = Played();
+        var (living, world) = (game.Village.Peeps.GetAlivePeeps().Count, WorldSeconds);
+
+        ReturnWith(game, TimeSpan.Zero, key, text => Set(text, path, JToken.Parse(value)));
+
+        Assert.Equal(living, game.Village.Peeps.GetAlivePeeps().Count);
+        Assert.InRange(WorldSeconds - world, 0, 120);
+        Assert.True(Told);
+        game.ExpectError(key);
     }
 
     [Theory]
@@ -65,6 +89,24 @@ public sealed class DamagedSaveTests
 
         Assert.Equal(["Save_Damaged_Village".Localize("Marrowfen")], ToldLosses());
         game.ExpectError("MainIsland");
+    }
+
+    /// <summary>
+    /// The game always writes every stock with its kind and amount, so a section without them lost them, rather than holding a
+    /// new village's stocks.
+    /// </summary>
+    [Theory]
+    [InlineData("resources", "{}")]
+    [InlineData("resources", "{\"Resources\": null}")]
+    [InlineData("resources.Resources[0]", "{}")]
+    public void AStocksSectionThatLostItsStocksIsToldOf(string path, string value)
+    {
+        using var game = Played();
+
+        ReturnWith(game, TimeSpan.Zero, "MainIsland", text => Set(text, path, JToken.Parse(value)));
+
+        Assert.Equal(["Save_Damaged_Village".Localize("Marrowfen")], ToldLosses());
+        game.ExpectError("resources");
     }
 
     [Fact]
@@ -346,10 +388,7 @@ public sealed class DamagedSaveTests
     public void ACutObjectLaneKeepsWhatWasBuiltBeforeTheCutAndAWrongValueIsToldOf(string wrong)
     {
         using var game = Played();
-        var saved = game.RelaunchAndReadSaves();
-        var lane = saved.First(pair => pair.Key.StartsWith("MainIslandObjects") && pair.Value.Contains("\"FirePit\""));
-        var records = (JArray)JObject.Parse(lane.Value)["records"]!;
-        var firePit = records.IndexOf(records.First(record => (string?)record["id"] == "FirePit"));
+        var (lane, records, firePit) = FirePitLane(game);
 
         ReturnWith(game, TimeSpan.Zero, lane.Key, text => CutAfter(text, firePit + 1));
 
@@ -369,6 +408,36 @@ public sealed class DamagedSaveTests
         game.ExpectError("wrong type");
         var mended = game.RelaunchAndReadSaves()[lane.Key];
         Assert.Equal(JTokenType.Integer, JObject.Parse(mended).SelectToken($"records[{firePit}].data")![step]!.Type);
+    }
+
+    /// <summary>An object's record stands for the object its id names, in the state its variables give: without either it is lost.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("id")]
+    [InlineData("data")]
+    public void AnObjectRecordWithoutItsIdOrVariablesIsToldOf(string member)
+    {
+        using var game = Played();
+        var (lane, _, firePit) = FirePitLane(game);
+
+        ReturnWith(game, TimeSpan.Zero, lane.Key, text =>
+        {
+            var document = JObject.Parse(text);
+            var record = (JObject)document.SelectToken($"records[{firePit}]")!;
+            if (member.Length == 0)
+            {
+                record.RemoveAll();
+            }
+            else
+            {
+                record.Remove(member);
+            }
+
+            return document.ToString(Formatting.None);
+        });
+
+        Assert.True(Told);
+        game.ExpectError(lane.Key);
     }
 
     /// <summary>The world clock counts the time since its stamp as a sound start on the same save does, however the fire stood.</summary>
@@ -406,13 +475,18 @@ public sealed class DamagedSaveTests
         game.ExpectError("farmable_regen");
     }
 
-    /// <summary>No save the game writes holds such a clock, but its regrowths must not be lived through one by one.</summary>
-    [Fact]
+    /// <summary>
+    /// A save with such a clock is told of, but a developer's command still moves the clock there, and its regrowths must not be
+    /// lived through one by one.
+    /// </summary>
+    [Fact(Timeout = 60_000)]
+    [SuppressMessage("Usage", "xUnit1069", Justification = "The frames run on this thread: the limit fails a frame that never ends.")]
     public void AWorldClockFarBeyondAnyPlayOpensTheVillageWithItsFarmsRegrown()
     {
         using var game = Played();
 
-        ReturnWith(game, TimeSpan.Zero, "Player", text => Set(text, "world_time.elapsed", new JValue(1e30)));
+        Player.Instance.WorldTime.Cheat_AddSeconds(1e30);
+        game.RunFor(3);
 
         var (now, regrowth) = (game.Village.TimeManager.GetTime(), game.Village.FarmableRegenerator);
         Assert.True(now >= 1e30, $"the village's clock reads {now:E3}");
@@ -471,6 +545,14 @@ public sealed class DamagedSaveTests
         var game = new Playtest().StartVillage(founders: 6);
         game.RunFor(400);
         return game;
+    }
+
+    /// <summary>The saved object lane that holds the fire pit, its records, and the fire pit's place among them.</summary>
+    private static (KeyValuePair<string, string> Lane, JArray Records, int FirePit) FirePitLane(Playtest game)
+    {
+        var lane = game.RelaunchAndReadSaves().First(pair => pair.Key.StartsWith("MainIslandObjects") && pair.Value.Contains("\"FirePit\""));
+        var records = (JArray)JObject.Parse(lane.Value)["records"]!;
+        return (lane, records, records.IndexOf(records.First(record => (string?)record["id"] == "FirePit")));
     }
 
     /// <summary>Three villagers aboard a raft bound for Cinderreach.</summary>

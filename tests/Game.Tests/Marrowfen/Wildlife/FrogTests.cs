@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
 using Content.Islands;
 using Content.Islands.Main;
 using Engine.Pathfinding;
 using Marrowfen.Peeps.Data;
+using Marrowfen.Players;
 using Marrowfen.Villages;
 using Marrowfen.Wildlife;
+using Orvane.Persistence;
 
 namespace Game.Tests.Marrowfen.Wildlife;
 
@@ -41,6 +44,51 @@ public sealed class FrogTests : IDisposable
 
         StayAway(hours: 10);
         Assert.Equal((7, 7), (Frogs.FrogCount, Scenes.FindAll<FrogEntity>().Count));
+    }
+
+    /// <summary>
+    /// Checks more than two hours back add nothing, so an absence of years adds the one frog its last checks are due; and a
+    /// player clock that no play reaches or a check damaged far back passes its checks over instead of making them one by one
+    /// for ever.
+    /// </summary>
+    [Theory(Timeout = 60_000)]
+    [SuppressMessage("Usage", "xUnit1069", Justification = "The frames run on this thread: the limit fails a frame that never ends.")]
+    [InlineData("twenty years away", 1, 2)]
+    [InlineData("a clock beyond any play", 0, 0)]
+    [InlineData("a check before any play", 0, 1)]
+    public void ChecksLongPastAreNotMadeOneByOne(string change, int added, int addedTenHoursLater)
+    {
+        Infest();
+        var before = Frogs.FrogCount;
+
+        if (change == "twenty years away")
+        {
+            StayAway(hours: 20 * 365 * 24);
+        }
+        else if (change == "a clock beyond any play")
+        {
+            Player.Instance.Time.UpdateElapsedTime(1e30f);
+            _game.Step(3);
+        }
+        else
+        {
+            var dto = new DocumentDTO();
+            Frogs.AddDataToDTO(dto);
+            dto.Data["frogs"]!["time_last_check"] = -1e30;
+            Frogs.LoadDataFromDTO(dto);
+            _game.Step(3);
+        }
+
+        Assert.Equal((before + added, before + added), (Frogs.FrogCount, Scenes.FindAll<FrogEntity>().Count));
+
+        // The checks go on hourly from where they were passed over, wherever an hour still moves the clock.
+        StayAway(hours: 10);
+        Assert.Equal(before + addedTenHoursLater, Frogs.FrogCount);
+        if (change == "a clock beyond any play")
+        {
+            // The player clock took the world clock along, and a save with the world clock that far on is told of.
+            _game.ExpectError("beyond any clock");
+        }
     }
 
     [Fact]
