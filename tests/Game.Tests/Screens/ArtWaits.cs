@@ -3,8 +3,8 @@ using Engine.Graphics;
 namespace Game.Tests.Screens;
 
 /// <summary>
-/// What screens hand to the waits for their art. Headless, nobody waits for art, so the waits are only listed: a screen waits
-/// out its frames and opens anyway.
+/// What screens hand to the waits for their art. Headless, nothing makes the art, so no wait is ever done: each is only
+/// listed, and a screen waits out its frames and opens anyway.
 /// </summary>
 internal static class ArtWaits
 {
