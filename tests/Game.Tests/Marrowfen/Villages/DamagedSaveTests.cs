@@ -258,6 +258,43 @@ public sealed class DamagedSaveTests
         List<string> Passengers() => [.. ShipManager.Instance.GetShip(ShipType.SimpleRaft)!.Peeps.Select(GameJson.Serialize)];
     }
 
+    /// <summary>
+    /// A ship always writes its passengers as a list, an empty one when it sails with goods alone. Anything else lost them: it is
+    /// told of by the isle the ship sails for, the text is kept, and the ship sails on.
+    /// </summary>
+    [Theory]
+    [InlineData("[]", false)]
+    [InlineData("-1", true)]
+    [InlineData("null", true)]
+    [InlineData("\"?\"", true)]
+    [InlineData("{}", true)]
+    public void APassengerListThatIsNoListIsToldOfAndTheShipSailsOn(string value, bool damage)
+    {
+        using var game = Played();
+        SetSail(game);
+        var harmedText = "";
+
+        ReturnWith(game, TimeSpan.Zero, ShipManager.SaveKey, text =>
+        {
+            var document = JObject.Parse(text);
+            document.SelectToken("ships[0].peeps")!.Replace(JToken.Parse(value));
+            return harmedText = document.ToString(Formatting.None);
+        });
+
+        var sailing = ShipManager.Instance.GetShip(ShipType.SimpleRaft);
+        Assert.NotNull(sailing);
+        Assert.Equal((ShipState.Traveling, VillageIds.Village2, 0), (sailing.State, sailing.DestinationVillageId, sailing.Peeps.Count));
+        Assert.Equal(damage, Told);
+        if (damage)
+        {
+            Assert.Equal(["Save_Damaged_Passengers".Localize("Cinderreach")], ToldLosses());
+            game.ExpectError(ShipManager.SaveKey);
+            var saved = game.RelaunchAndReadSaves();
+            Assert.Equal(harmedText, saved[UserDataModule.UnreadablePrefix + ShipManager.SaveKey]);
+            Assert.Equal(JTokenType.Array, JObject.Parse(saved[ShipManager.SaveKey]).SelectToken("ships[0].peeps")!.Type);
+        }
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{}")]
