@@ -34,6 +34,7 @@ public sealed class DamagedSaveTests
     [InlineData("a null clock")]
     [InlineData("a number for paused")]
     [InlineData("a clock without its seconds")]
+    [InlineData("a clock below nothing")]
     public void ADamagedPlayerDocumentCostsNoVillagerAndTheAbsenceCountsFromTheVillage(string harm)
     {
         using var game = Played();
@@ -47,6 +48,7 @@ public sealed class DamagedSaveTests
             "a null clock" => Set(text, "time", JValue.CreateNull()),
             "a number for paused" => Set(text, "time.paused", new JValue(1e30)),
             "a clock without its seconds" => Set(text, "time", new JObject()),
+            "a clock below nothing" => Set(text, "time.elapsed", new JValue(-1)),
             _ => "",
         });
 
@@ -64,6 +66,8 @@ public sealed class DamagedSaveTests
     [InlineData("Player", "world_time.elapsed", "1e30")]
     [InlineData("Player", "world_time.elapsed", "NaN")]
     [InlineData("MainIsland", "time.last_sim", "1e30")]
+    [InlineData("Player", "world_time.elapsed", "-1")]
+    [InlineData("Player", "time.elapsed", "1e30")]
     public void AClockBeyondAnyPlayIsToldOfAndCostsNoVillagerAYear(string key, string path, string value)
     {
         using var game = Played();
