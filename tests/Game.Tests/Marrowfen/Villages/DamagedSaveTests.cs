@@ -68,6 +68,7 @@ public sealed class DamagedSaveTests
     [InlineData("MainIsland", "time.last_sim", "1e30")]
     [InlineData("Player", "world_time.elapsed", "-1")]
     [InlineData("Player", "time.elapsed", "1e30")]
+    [InlineData("Player", "time.elapsed", "true")]
     public void AClockBeyondAnyPlayIsToldOfAndCostsNoVillagerAYear(string key, string path, string value)
     {
         using var game = Played();
