@@ -104,6 +104,7 @@ public sealed class DamagedSaveTests
     [InlineData("resources", "{}")]
     [InlineData("resources", "{\"Resources\": null}")]
     [InlineData("resources.Resources[0]", "{}")]
+    [InlineData("resources.Resources", "[]")]
     public void AStocksSectionThatLostItsStocksIsToldOf(string path, string value)
     {
         using var game = Played();
