@@ -72,8 +72,10 @@ public sealed class SaveDamage : IDisposable
             var (place, wrong) = (Any([.. Any(places)]), Any(WrongValues));
             var change = $"{place.Path} = {wrong}";
 
-            // A ship that sails with goods alone writes its passengers so: what such a save lacks it never held.
-            var isWritten = key == ShipManager.SaveKey && wrong == "[]" && place.Path.EndsWith(".peeps", StringComparison.Ordinal);
+            // A ship that sails with goods alone writes its passengers so: what such a save lacks it never held. A tester's
+            // command can move a clock below 0, so a clock of -1 is a save the game writes too.
+            var isWritten = (key == ShipManager.SaveKey && wrong == "[]" && place.Path.EndsWith(".peeps", StringComparison.Ordinal))
+                || (wrong == "-1" && IsClock(place.Path));
             place.Replace(JToken.Parse(wrong));
             StartOn(key, document.ToString(), change, isWritten);
         }
@@ -85,6 +87,9 @@ public sealed class SaveDamage : IDisposable
         _game.ForgiveErrors("");
         _game.Dispose();
     }
+
+    private static bool IsClock(string path) =>
+        path.EndsWith("time.elapsed", StringComparison.Ordinal) || path.EndsWith("time.last_sim", StringComparison.Ordinal);
 
     /// <param name="isWritten">The damage gives a save the game writes itself, which loads untold.</param>
     private Holdings StartOn(string key, string text, string change, bool isWritten = false)

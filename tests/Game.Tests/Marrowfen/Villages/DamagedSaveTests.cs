@@ -34,7 +34,6 @@ public sealed class DamagedSaveTests
     [InlineData("a null clock")]
     [InlineData("a number for paused")]
     [InlineData("a clock without its seconds")]
-    [InlineData("a clock below nothing")]
     public void ADamagedPlayerDocumentCostsNoVillagerAndTheAbsenceCountsFromTheVillage(string harm)
     {
         using var game = Played();
@@ -48,7 +47,6 @@ public sealed class DamagedSaveTests
             "a null clock" => Set(text, "time", JValue.CreateNull()),
             "a number for paused" => Set(text, "time.paused", new JValue(1e30)),
             "a clock without its seconds" => Set(text, "time", new JObject()),
-            "a clock below nothing" => Set(text, "time.elapsed", new JValue(-1)),
             _ => "",
         });
 
@@ -66,9 +64,9 @@ public sealed class DamagedSaveTests
     [InlineData("Player", "world_time.elapsed", "1e30")]
     [InlineData("Player", "world_time.elapsed", "NaN")]
     [InlineData("MainIsland", "time.last_sim", "1e30")]
-    [InlineData("Player", "world_time.elapsed", "-1")]
     [InlineData("Player", "time.elapsed", "1e30")]
-    [InlineData("Player", "time.elapsed", "true")]
+    [InlineData("Player", "world_time.elapsed", "true")]
+    [InlineData("MainIsland", "time.last_sim", "\"5\"")]
     public void AClockBeyondAnyPlayIsToldOfAndCostsNoVillagerAYear(string key, string path, string value)
     {
         using var game = Played();
@@ -80,6 +78,20 @@ public sealed class DamagedSaveTests
         Assert.InRange(WorldSeconds - world, 0, 120);
         Assert.True(Told);
         game.ExpectError(key);
+    }
+
+    /// <summary>The developer's commands that add time take any number, so a tester's clocks may stand below 0.</summary>
+    [Fact]
+    public void AClockThatATestersCommandMovedBelowNothingLoadsAsItWasSaved()
+    {
+        using var game = Played();
+        var living = game.Village.Peeps.GetAlivePeeps().Count;
+
+        ReturnWith(game, TimeSpan.Zero, "Player", text => Set(text, "time.elapsed", new JValue(-86_000.5)));
+
+        Assert.False(Told);
+        Assert.InRange(Player.Instance.Time.GetTime(), -86_000.5, -86_000.5 + 120);
+        Assert.Equal(living, game.Village.Peeps.GetAlivePeeps().Count);
     }
 
     [Theory]
