@@ -7,7 +7,7 @@ namespace Harness.Soaking;
 /// <summary>What a player would miss after a damaged save: villagers, finished buildings, stocks and clocks.</summary>
 internal sealed record Holdings(
     IReadOnlyDictionary<string, string> Living, IReadOnlySet<string> Built, IReadOnlyDictionary<VillageResourceType, int> Stocks,
-    double WorldTime, double PlayerTime, DateTime ServerTime)
+    double WorldTime, double PlayerTime, DateTime ServerTime, bool LaunchedPaused)
 {
     /// <summary>Player seconds: the longest the game waits between two stamps of its clocks.</summary>
     private const double SaveInterval = 60;
@@ -26,7 +26,8 @@ internal sealed record Holdings(
                 .ToDictionary(type => type, type => village.ResourceManager.GetResource(type)!.Amount),
             village.TimeManager.GetTime(),
             Marrowfen.Players.Player.Instance.Time.GetTime(),
-            Orvane.Time.TimeManager.Instance.ServerDateTime());
+            Orvane.Time.TimeManager.Instance.ServerDateTime(),
+            Marrowfen.Players.Player.Instance.Time.LaunchedWithTimePaused);
     }
 
     /// <summary>The living aboard every ship, under keys of their own, as their record ids are another pool's.</summary>
@@ -69,8 +70,9 @@ internal sealed record Holdings(
             }
         }
 
-        // Both clocks run on through the time between the two starts.
-        var between = (ServerTime - before.ServerTime).TotalSeconds;
+        // Both clocks run on through the time between the two starts, but for a save made while the player had paused the game,
+        // which the game writes itself and which counts no time away.
+        var between = LaunchedPaused ? 0 : (ServerTime - before.ServerTime).TotalSeconds;
         if (Math.Abs(WorldTime - before.WorldTime - (between * simTimeMultiplier)) > SaveInterval * simTimeMultiplier)
         {
             yield return $"the world clock went from {before.WorldTime:E3} to {WorldTime:E3}";

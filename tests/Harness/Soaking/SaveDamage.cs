@@ -71,8 +71,13 @@ public sealed class SaveDamage : IDisposable
         {
             var (place, wrong) = (Any([.. Any(places)]), Any(WrongValues));
             var change = $"{place.Path} = {wrong}";
+
+            // A ship that sails with goods alone writes its passengers so: what such a save lacks it never held. A tester's
+            // command can move a clock below 0, so a clock of -1 is a save the game writes too.
+            var isWritten = (key == ShipManager.SaveKey && wrong == "[]" && place.Path.EndsWith(".peeps", StringComparison.Ordinal))
+                || (wrong == "-1" && IsClock(place.Path));
             place.Replace(JToken.Parse(wrong));
-            StartOn(key, document.ToString(), change);
+            StartOn(key, document.ToString(), change, isWritten);
         }
     }
 
@@ -83,7 +88,11 @@ public sealed class SaveDamage : IDisposable
         _game.Dispose();
     }
 
-    private Holdings StartOn(string key, string text, string change)
+    private static bool IsClock(string path) =>
+        path.EndsWith("time.elapsed", StringComparison.Ordinal) || path.EndsWith("time.last_sim", StringComparison.Ordinal);
+
+    /// <param name="isWritten">The damage gives a save the game writes itself, which loads untold.</param>
+    private Holdings StartOn(string key, string text, string change, bool isWritten = false)
     {
         Doing = $"{key}: {change}";
         _game.ForgiveErrors("");
@@ -115,7 +124,13 @@ public sealed class SaveDamage : IDisposable
         _game.ForgiveErrors("");
         var now = Holdings.Of(_game);
         var told = _game.Shows("Save_Damaged_Title".Localize()!);
-        var lost = _before is null ? [] : now.LostSince(_before, key, told, _game.Village.GameSettings.Time.SimTimeMultiplier).ToList();
+        if (isWritten && told)
+        {
+            throw _game.Failure("A save the game writes was told of as damaged.");
+        }
+
+        var lost = _before is null ? [] : now.LostSince(
+            _before, key, told || isWritten, _game.Village.GameSettings.Time.SimTimeMultiplier).ToList();
         return lost.Count == 0 ? now : throw _game.Failure($"The player lost: {string.Join("; ", lost)}.");
     }
 

@@ -11,6 +11,7 @@ public sealed class PlayerTimeManagerData
 
     /// <summary>Always written, so a record without it lost the clock, rather than the clock starting again untold.</summary>
     [JsonProperty("elapsed", Required = Required.Always)]
+    [JsonConverter(typeof(CountableSeconds))]
     public double SecondsElapsed { get; set; }
 
     [JsonProperty("paused")]

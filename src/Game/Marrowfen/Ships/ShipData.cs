@@ -25,7 +25,8 @@ public sealed class ShipData
     public string? DestinationVillageId { get; set; }
 
     /// <summary>Whole records: a passenger belongs to no village's pool.</summary>
-    [JsonProperty("peeps", ItemConverterType = typeof(PassengerConverter))]
+    [JsonProperty("peeps")]
+    [JsonConverter(typeof(PassengerConverter))]
     public List<PeepData> Peeps { get; } = [];
 
     [JsonProperty("crafting_items")]

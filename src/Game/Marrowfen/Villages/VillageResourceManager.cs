@@ -46,7 +46,7 @@ public sealed class VillageResourceManager : Component, IPersistable
 
     public void LoadDataFromDTO(DocumentDTO dto)
     {
-        foreach (var saved in dto.Read<Section>(SaveKey)?.Resources ?? [])
+        foreach (var saved in dto.Read<Section>(SaveKey, Section.FindLost)?.Resources ?? [])
         {
             var resource = GetResource(saved.Type);
             resource?.ModifyAmount((long)saved.Amount - resource.Amount);
@@ -72,7 +72,10 @@ public sealed class VillageResourceManager : Component, IPersistable
 
     // Every stock is always written with its kind and amount, so a section without them lost them, rather than holding a new
     // village's stocks.
-    private sealed record Section([property: JsonProperty(Required = Required.Always)] List<Stock> Resources);
+    private sealed record Section([property: JsonProperty(Required = Required.Always)] List<Stock> Resources)
+    {
+        public static string? FindLost(Section section) => section.Resources.Count == 0 ? "It holds no stock." : null;
+    }
 
     private readonly record struct Stock(
         [property: JsonProperty("type", Required = Required.Always)] VillageResourceType Type,

@@ -22,7 +22,9 @@ public sealed class DocumentDTO
     public void Write(string key, object section) => Data[key] = GameJson.ToToken(section);
 
     /// <summary>The section, or null when it is missing or malformed.</summary>
-    public T? Read<T>(string key) where T : class
+    /// <param name="key">The section's key.</param>
+    /// <param name="fault">What makes a section that parsed unusable, in a sentence for the log; null when it can be used.</param>
+    public T? Read<T>(string key, Func<T, string?>? fault = null) where T : class
     {
         if (Data[key] is not { } section)
         {
@@ -32,7 +34,8 @@ public sealed class DocumentDTO
         try
         {
             // Every store writes its section as an object; a null one has lost what it held.
-            return section is JObject ? GameJson.FromToken<T>(section) : throw new JsonException("It is not an object.");
+            var read = section is JObject ? GameJson.FromToken<T>(section) : throw new JsonException("It is not an object.");
+            return fault?.Invoke(read) is { } problem ? throw new JsonException(problem) : read;
         }
         catch (JsonException error)
         {

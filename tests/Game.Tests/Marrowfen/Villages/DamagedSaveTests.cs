@@ -64,6 +64,9 @@ public sealed class DamagedSaveTests
     [InlineData("Player", "world_time.elapsed", "1e30")]
     [InlineData("Player", "world_time.elapsed", "NaN")]
     [InlineData("MainIsland", "time.last_sim", "1e30")]
+    [InlineData("Player", "time.elapsed", "1e30")]
+    [InlineData("Player", "world_time.elapsed", "true")]
+    [InlineData("MainIsland", "time.last_sim", "\"5\"")]
     public void AClockBeyondAnyPlayIsToldOfAndCostsNoVillagerAYear(string key, string path, string value)
     {
         using var game = Played();
@@ -75,6 +78,20 @@ public sealed class DamagedSaveTests
         Assert.InRange(WorldSeconds - world, 0, 120);
         Assert.True(Told);
         game.ExpectError(key);
+    }
+
+    /// <summary>The developer's commands that add time take any number, so a tester's clocks may stand below 0.</summary>
+    [Fact]
+    public void AClockThatATestersCommandMovedBelowNothingLoadsAsItWasSaved()
+    {
+        using var game = Played();
+        var living = game.Village.Peeps.GetAlivePeeps().Count;
+
+        ReturnWith(game, TimeSpan.Zero, "Player", text => Set(text, "time.elapsed", new JValue(-86_000.5)));
+
+        Assert.False(Told);
+        Assert.InRange(Player.Instance.Time.GetTime(), -86_000.5, -86_000.5 + 120);
+        Assert.Equal(living, game.Village.Peeps.GetAlivePeeps().Count);
     }
 
     [Theory]
@@ -99,6 +116,7 @@ public sealed class DamagedSaveTests
     [InlineData("resources", "{}")]
     [InlineData("resources", "{\"Resources\": null}")]
     [InlineData("resources.Resources[0]", "{}")]
+    [InlineData("resources.Resources", "[]")]
     public void AStocksSectionThatLostItsStocksIsToldOf(string path, string value)
     {
         using var game = Played();
@@ -256,6 +274,43 @@ public sealed class DamagedSaveTests
         Assert.Equal([aboard[0], aboard[2]], Passengers());
 
         List<string> Passengers() => [.. ShipManager.Instance.GetShip(ShipType.SimpleRaft)!.Peeps.Select(GameJson.Serialize)];
+    }
+
+    /// <summary>
+    /// A ship always writes its passengers as a list, an empty one when it sails with goods alone. Anything else lost them: it is
+    /// told of by the isle the ship sails for, the text is kept, and the ship sails on.
+    /// </summary>
+    [Theory]
+    [InlineData("[]", false)]
+    [InlineData("-1", true)]
+    [InlineData("null", true)]
+    [InlineData("\"?\"", true)]
+    [InlineData("{}", true)]
+    public void APassengerListThatIsNoListIsToldOfAndTheShipSailsOn(string value, bool damage)
+    {
+        using var game = Played();
+        SetSail(game);
+        var harmedText = "";
+
+        ReturnWith(game, TimeSpan.Zero, ShipManager.SaveKey, text =>
+        {
+            var document = JObject.Parse(text);
+            document.SelectToken("ships[0].peeps")!.Replace(JToken.Parse(value));
+            return harmedText = document.ToString(Formatting.None);
+        });
+
+        var sailing = ShipManager.Instance.GetShip(ShipType.SimpleRaft);
+        Assert.NotNull(sailing);
+        Assert.Equal((ShipState.Traveling, VillageIds.Village2, 0), (sailing.State, sailing.DestinationVillageId, sailing.Peeps.Count));
+        Assert.Equal(damage, Told);
+        if (damage)
+        {
+            Assert.Equal(["Save_Damaged_Passengers".Localize("Cinderreach")], ToldLosses());
+            game.ExpectError(ShipManager.SaveKey);
+            var saved = game.RelaunchAndReadSaves();
+            Assert.Equal(harmedText, saved[UserDataModule.UnreadablePrefix + ShipManager.SaveKey]);
+            Assert.Equal(JTokenType.Array, JObject.Parse(saved[ShipManager.SaveKey]).SelectToken("ships[0].peeps")!.Type);
+        }
     }
 
     [Theory]

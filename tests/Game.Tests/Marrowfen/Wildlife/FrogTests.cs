@@ -87,7 +87,7 @@ public sealed class FrogTests : IDisposable
         if (change == "a clock beyond any play")
         {
             // The player clock took the world clock along, and a save with the world clock that far on is told of.
-            _game.ExpectError("beyond any clock");
+            _game.ExpectError("any clock the game counts");
         }
     }
 
