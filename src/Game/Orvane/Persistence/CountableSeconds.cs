@@ -5,7 +5,7 @@ namespace Orvane.Persistence;
 /// <summary>
 /// Reads a clock only up to 2^53 seconds either way, where a double stops counting them one by one: at 4380 world seconds a
 /// second, tens of thousands of years of play. A clock counts up from 0, but the developer's commands that add time take any
-/// number and can move it below 0, so a tester's save may hold one. A clock further on, or one that is no number (a flag, a
+/// number and can move it below 0, so a tester's save may hold one. A clock further out, or one that is no number (a flag, a
 /// text), was never written; read, it would stand still, or count as the longest absence to everything measured from it.
 /// </summary>
 public sealed class CountableSeconds : JsonConverter<double>
