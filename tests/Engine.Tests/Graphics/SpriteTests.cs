@@ -230,7 +230,7 @@ public sealed class SpriteTests : EngineTest
         Sprite.Preload([coming]);
         var before = Render();
 
-        // What the coming scene preloads waits for a worker that the old art had, so nothing old can come in after it.
+        // The coming sprite gets a worker only once an old raster is done, so an old one that was placed came in first.
         Assert.True(SpinWait.SpinUntil(() => Render() > before, TimeSpan.FromSeconds(20)));
         Spawn(new SpriteRenderer(coming));
         Assert.Equal(before + 1, Render());
@@ -239,6 +239,7 @@ public sealed class SpriteTests : EngineTest
     [Fact]
     public void AFreshStartKeepsTheArtAScreenStillWaitsForAndNotWhatARestartAbandoned()
     {
+        // A restart abandons the waits begun before it; a screen that began to wait since must still open on its art.
         Render();
         var abandoned = Sprite.Ready(Squares("abandoned", 4));
         Render();
