@@ -256,13 +256,20 @@ public sealed class SpriteTests : EngineTest
         Assert.False(abandoned.IsCompleted);
     }
 
-    [Fact]
-    public void WhatIsStillQueuedWhenTheWindowChangesDensityIsMadeAtTheNewOne()
+    // One frame after the preload it is still queued; the next frame's workers have begun it, and the change of density comes
+    // before the frame looks at what they finished.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void WhatIsStillQueuedOrUnderWayWhenTheWindowChangesDensityIsMadeAtTheNewOne(int framesBefore)
     {
         Render();
-        var ahead = Squares("resized", 1)[0];
+        var ahead = Squares($"resized-{framesBefore}", 1)[0];
         Sprite.Preload([ahead]);
-        Render();
+        for (var frame = 0; frame < framesBefore; frame++)
+        {
+            Render();
+        }
 
         // From 720 to 1,080 rows a unit takes 2.5 pixels in place of 1.5.
         Device.ScreenSize = new(1920, 1080);

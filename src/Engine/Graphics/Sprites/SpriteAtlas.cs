@@ -99,8 +99,9 @@ internal sealed class SpriteAtlas
         // view shows. What finds it full has a texture of its own until the scene changes behind the cover and frees its art.
         if (density != _density)
         {
-            // What the scene preloads is still to come, at the new density.
-            var ahead = _waiting.Where(waiting => waiting.IsAhead).Select(waiting => waiting.Request.Sprite).ToList();
+            // What the scene preloads is still to come, at the new density: queued or already begun at the old one.
+            var ahead = _waiting.Where(waiting => waiting.IsAhead).Select(waiting => waiting.Request.Sprite)
+                .Concat(_running.Where(job => job.IsAhead && !job.IsForgotten).Select(job => job.Request.Sprite)).ToList();
             _density = density;
             StartAfresh();
             Preload(ahead);
@@ -126,9 +127,11 @@ internal sealed class SpriteAtlas
         _page.Clear();
         _waiting.Clear();
         _urgent.Clear();
-        _running.ForEach(job => job.IsForgotten = true);
         _readying.RemoveAll(wait => wait.Abandoned.IsCancellationRequested);
         _readying.ForEach(wait => Enqueue(wait.Sprites));
+
+        // A raster begun for a wait that lives on is the same pixels that wait now asks for again.
+        _running.ForEach(job => job.IsForgotten = !_urgent.Contains(job.Request));
     }
 
     /// <summary>Rasterises, on every core, the sprites that were missed. False when there were none.</summary>
