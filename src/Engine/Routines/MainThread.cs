@@ -27,6 +27,9 @@ public static class MainThread
     /// <summary>Abandons every wait and posted action, so that nothing from before a restart resumes after it.</summary>
     public static void AbandonWaits() => Context.Clear();
 
+    /// <summary>Cancelled once the waits begun until now are abandoned, for work done elsewhere on their behalf.</summary>
+    public static CancellationToken Abandoning => Context.Abandoning;
+
     /// <summary>Lets a task run on by itself; its failure is logged.</summary>
     public static async void Forget(this Task task)
     {

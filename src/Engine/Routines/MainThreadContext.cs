@@ -7,6 +7,7 @@ internal sealed class MainThreadContext : SynchronizationContext
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = new();
     private readonly PriorityQueue<TaskCompletionSource, (double Due, long Order)> _timers = new();
     private long _nextOrder;
+    private CancellationTokenSource _abandoning = new();
 
     public override void Post(SendOrPostCallback d, object? state) => _posted.Enqueue((d, state));
 
@@ -19,10 +20,15 @@ internal sealed class MainThreadContext : SynchronizationContext
         return timer.Task;
     }
 
+    /// <summary>Cancelled once the waits begun until now are abandoned.</summary>
+    public CancellationToken Abandoning => _abandoning.Token;
+
     public void Clear()
     {
         _posted.Clear();
         _timers.Clear();
+        _abandoning.Cancel();
+        _abandoning = new();
     }
 
     /// <summary>Runs what was due when the call began; whatever that work queues waits for the next call.</summary>

@@ -217,6 +217,71 @@ public sealed class SpriteTests : EngineTest
     }
 
     [Fact]
+    public void WhatTheOldSceneStillHadQueuedOrUnderWayIsNotPlacedOnTheFreshPage()
+    {
+        // Eight at a time fill the workers twice over: four are under way and four queued when the scene goes.
+        Render();
+        Sprite.Preload(Squares("old", 8));
+        Render();
+        Render();
+
+        Sprite.ReleaseAll();
+        var coming = Squares("coming", 1)[0];
+        Sprite.Preload([coming]);
+        var before = Render();
+
+        // The coming sprite gets a worker only once an old raster is done, so an old one that was placed came in first.
+        Assert.True(SpinWait.SpinUntil(() => Render() > before, TimeSpan.FromSeconds(20)));
+        Spawn(new SpriteRenderer(coming));
+        Assert.Equal(before + 1, Render());
+    }
+
+    [Fact]
+    public void AFreshStartKeepsTheArtAScreenStillWaitsForAndNotWhatARestartAbandoned()
+    {
+        // A restart abandons the waits begun before it; a screen that began to wait since must still open on its art.
+        Render();
+        var abandoned = Sprite.Ready(Squares("abandoned", 4));
+        Render();
+        MainThread.AbandonWaits();
+        var shown = Squares("awaited", 1)[0];
+        var awaited = Sprite.Ready([shown]);
+        Render();
+
+        Sprite.ReleaseAll();
+        var before = Render();
+        Assert.True(SpinWait.SpinUntil(() => Render() >= 0 && awaited.IsCompleted, TimeSpan.FromSeconds(20)));
+        Spawn(new SpriteRenderer(shown));
+        Assert.Equal(before + 1, Render());
+        Assert.False(abandoned.IsCompleted);
+    }
+
+    // One frame after the preload it is still queued; the next frame's workers have begun it, and the change of density comes
+    // before the frame looks at what they finished.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void WhatIsStillQueuedOrUnderWayWhenTheWindowChangesDensityIsMadeAtTheNewOne(int framesBefore)
+    {
+        Render();
+        var ahead = Squares($"resized-{framesBefore}", 1)[0];
+        Sprite.Preload([ahead]);
+        for (var frame = 0; frame < framesBefore; frame++)
+        {
+            Render();
+        }
+
+        // From 720 to 1,080 rows a unit takes 2.5 pixels in place of 1.5.
+        Device.ScreenSize = new(1920, 1080);
+        var before = Render();
+        Assert.True(SpinWait.SpinUntil(() => Render() > before, TimeSpan.FromSeconds(20)));
+        Spawn(new SpriteRenderer(ahead));
+        Assert.Equal(before + 1, Render());
+        var (batch, across) = (_device.Batches[0], _device.Batches[0].Corners.Select(corner => corner.Uv.X).ToList());
+        Assert.Equal(250, (across.Max() - across.Min()) * batch.State.Texture.Width, tolerance: 1);
+    }
+
+    [Fact]
     public void ArtWaitedForIsRasterisedOnTheWorkersBeforeTheFrameThatShowsIt()
     {
         Render();
@@ -386,6 +451,9 @@ public sealed class SpriteTests : EngineTest
             """<rect width="2660" height="64" fill="#00ff00"/>"""))).Owner.At(0, -5000);
         return fill;
     }
+
+    private static Sprite[] Squares(string name, int count) => [.. Enumerable.Range(1, count).Select(i => Make(
+        $"""width="100" height="100" data-{name}="{i}" """, """<rect width="100" height="100" fill="blue"/>"""))];
 
     // Shown in every frame, one of these alone holds more pixels than the large sprites may keep between them.
     private static Sprite Large(string name) =>

@@ -47,7 +47,7 @@ public sealed class RenderPipeline
 
         world.Preloads.Clear();
         world.ShowsPixels = _painter.Device.ShowsPixels;
-        world.Readying.ForEach(wait => _painter.Atlas.Ready(wait.Sprites, wait.Done));
+        world.Readying.ForEach(_painter.Atlas.Ready);
         world.Readying.Clear();
         if (!DrawCameras(world))
         {

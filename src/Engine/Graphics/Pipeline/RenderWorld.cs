@@ -25,6 +25,9 @@ internal sealed class RenderWorld
     /// <summary>Whether the last frame was drawn by a device that shows pixels; nobody waits for art otherwise.</summary>
     public bool ShowsPixels { get; set; }
 
-    /// <summary>Sprites that someone waits for, and how to tell them that every one can be drawn without a wait.</summary>
-    public List<(Sprite[] Sprites, TaskCompletionSource Done)> Readying { get; } = [];
+    /// <summary>
+    /// Sprites that someone waits for, how to tell them that every one can be drawn without a wait, and whether the wait has
+    /// since been abandoned.
+    /// </summary>
+    public List<(Sprite[] Sprites, TaskCompletionSource Done, CancellationToken Abandoned)> Readying { get; } = [];
 }

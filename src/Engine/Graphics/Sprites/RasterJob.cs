@@ -18,6 +18,9 @@ internal sealed class RasterJob
     /// <summary>Asked for before anything showed it, not for a sprite already on show.</summary>
     public bool IsAhead { get; init; }
 
+    /// <summary>Begun for a page that has since started afresh, and asked for by nothing since: its raster is given up.</summary>
+    public bool IsForgotten { get; set; }
+
     public bool IsDone => _worker.IsCompleted;
 
     /// <summary>Does the work on this thread if no worker has begun it, so a busy pool cannot hold a frame up.</summary>

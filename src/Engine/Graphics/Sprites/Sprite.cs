@@ -92,7 +92,7 @@ public sealed class Sprite
         }
 
         TaskCompletionSource done = new(TaskCreationOptions.RunContinuationsAsynchronously);
-        world.Readying.Add(([.. sprites.Distinct()], done));
+        world.Readying.Add(([.. sprites.Distinct()], done, MainThread.Abandoning));
         return done.Task;
     }
 

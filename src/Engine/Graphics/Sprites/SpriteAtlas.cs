@@ -26,7 +26,7 @@ internal sealed class SpriteAtlas
     private readonly List<Sprite> _large = [];
     private readonly Queue<(SpriteRequest Request, bool IsAhead)> _waiting = new();
     private readonly Queue<SpriteRequest> _urgent = new();
-    private readonly List<(Sprite[] Sprites, TaskCompletionSource Done)> _readying = [];
+    private readonly List<(Sprite[] Sprites, TaskCompletionSource Done, CancellationToken Abandoned)> _readying = [];
     private readonly List<RasterJob> _running = [];
     private readonly AtlasPage _page;
     private float _density = 2;
@@ -78,16 +78,16 @@ internal sealed class SpriteAtlas
     }
 
     /// <summary>Rasterises sprites ahead of the preloads, and says when every one of them is in.</summary>
-    public void Ready(Sprite[] sprites, TaskCompletionSource done)
+    public void Ready((Sprite[] Sprites, TaskCompletionSource Done, CancellationToken Abandoned) wait)
     {
         if (!_device.ShowsPixels)
         {
-            done.TrySetResult();
+            wait.Done.TrySetResult();
             return;
         }
 
-        Enqueue(sprites);
-        _readying.Add((sprites, done));
+        Enqueue(wait.Sprites);
+        _readying.Add(wait);
     }
 
     public void BeginFrame(int windowHeight)
@@ -99,8 +99,12 @@ internal sealed class SpriteAtlas
         // view shows. What finds it full has a texture of its own until the scene changes behind the cover and frees its art.
         if (density != _density)
         {
+            // What the scene preloads is still to come, at the new density: queued or already begun at the old one.
+            var ahead = _waiting.Where(waiting => waiting.IsAhead).Select(waiting => waiting.Request.Sprite)
+                .Concat(_running.Where(job => job.IsAhead && !job.IsForgotten).Select(job => job.Request.Sprite)).ToList();
             _density = density;
             StartAfresh();
+            Preload(ahead);
         }
 
         _page.Ceiling = (int)Math.Min(PageHeightLimit, AtlasPage.WorkingHeight * AreaFactor);
@@ -111,7 +115,9 @@ internal sealed class SpriteAtlas
     }
 
     /// <summary>
-    /// A packed page cannot give back single places, so all go; what is still in use returns with the next frame.
+    /// A packed page cannot give back single places, so all go; what is still in use returns with the next frame. What was
+    /// queued or begun until now was for the art that went, or at the old density: the page takes only what is asked for from
+    /// here on, and the art of the waits that someone may still resume from.
     /// </summary>
     public void StartAfresh()
     {
@@ -119,7 +125,13 @@ internal sealed class SpriteAtlas
         _large.Clear();
         _entries.Clear();
         _page.Clear();
+        _waiting.Clear();
+        _urgent.Clear();
+        _readying.RemoveAll(wait => wait.Abandoned.IsCancellationRequested);
         _readying.ForEach(wait => Enqueue(wait.Sprites));
+
+        // A raster begun for a wait that lives on is the same pixels that wait now asks for again.
+        _running.ForEach(job => job.IsForgotten = !_urgent.Contains(job.Request));
     }
 
     /// <summary>Rasterises, on every core, the sprites that were missed. False when there were none.</summary>
@@ -196,7 +208,7 @@ internal sealed class SpriteAtlas
             if (_running[i] is { IsDone: true } job)
             {
                 _running.RemoveAt(i);
-                if (IsWanted(job.Request))
+                if (!job.IsForgotten && IsWanted(job.Request))
                 {
                     Finish(job);
 
@@ -249,6 +261,7 @@ internal sealed class SpriteAtlas
     {
         var job = _running.Find(running => running.Request == request) ?? new RasterJob(request) { IsAhead = isAhead };
         _running.Remove(job);
+        job.IsForgotten = false;
         return job;
     }
 
