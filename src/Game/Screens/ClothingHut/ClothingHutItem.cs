@@ -64,9 +64,13 @@ public sealed partial class ClothingHutItem : Component
     {
         _peep = peep;
         var look = peep.Appearance;
-        var clothes = peep.PartsOfOutfit(SkinKey).Select(part => KeyValuePair.Create(part, SkinKey));
-        var parts = look.Attachments.Concat(look.OriginalAttachments).Concat(clothes);
-        Avatar.Show(peep.Identity.Gender, SkinKey, parts, peep.HealthStatus.GetAge());
+        var clothes = new Dictionary<string, string>();
+        foreach (var part in peep.PartsOfOutfit(SkinKey))
+        {
+            clothes[part] = SkinKey;
+        }
+
+        Avatar.Show(peep.Identity.Gender, SkinKey, [look.Attachments, look.OriginalAttachments, clothes], peep.HealthStatus.GetAge());
 
         DeselectRoot.IsActive = look.SkinPack == SkinKey;
         CostRoot.IsActive = !IsOwned && !DeselectRoot.IsActive;

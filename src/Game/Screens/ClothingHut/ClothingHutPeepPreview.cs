@@ -14,5 +14,5 @@ public sealed record ClothingHutPeepPreview(PeepAvatar Avatar, Label? Name = nul
 
     /// <summary>Shows the villager's own parts on another base skin.</summary>
     public void UpdateOutfit(Peep peep, string outfit) =>
-        Avatar.Show(peep.Identity.Gender, outfit, peep.Appearance.Attachments, peep.HealthStatus.GetAge());
+        Avatar.Show(peep.Identity.Gender, outfit, [peep.Appearance.Attachments], peep.HealthStatus.GetAge());
 }

@@ -22,7 +22,7 @@ public class NewPeepHolder : Component
         if (peep is { } candidate)
         {
             Name?.Text = PeepTexts.JoinName(candidate.FirstName, candidate.LastName);
-            Avatar.Show(candidate.Gender, candidate.Skin, candidate.Attachments, candidate.Age);
+            Avatar.Show(candidate.Gender, candidate.Skin, [candidate.Attachments], candidate.Age);
         }
         else
         {

@@ -21,22 +21,29 @@ public sealed class PeepAvatar : Component
     /// <summary>The percent chance of a dance after each round of a clip; without one the avatar only idles.</summary>
     public int? DanceChance { get; init; }
 
-    public void Show(Peep peep, float age) => Show(peep.Identity.Gender, peep.Appearance.Skin, peep.Appearance.Attachments, age);
+    public void Show(Peep peep, float age) => Show(peep.Identity.Gender, peep.Appearance.Skin, [peep.Appearance.Attachments], age);
 
     /// <param name="gender">Chooses the rig and the open village's catalogue.</param>
     /// <param name="skin">The base entry of the catalogue.</param>
-    /// <param name="parts">Part names with the entries they are taken from; a later pair replaces an earlier one.</param>
+    /// <param name="parts">
+    /// Part names with the entries they are taken from; a later pair replaces an earlier one. Given as maps laid one over
+    /// another, not as one joined sequence of pairs: pairs are structs, so each query joining them is compiled afresh on its
+    /// first use, which cost the clothing hut's first frame about 3 ms.
+    /// </param>
     /// <param name="age">In years.</param>
-    public void Show(Gender gender, string skin, IEnumerable<KeyValuePair<string, string>> parts, float age)
+    public void Show(Gender gender, string skin, IReadOnlyList<IReadOnlyDictionary<string, string>> parts, float age)
     {
         var isFemale = gender == Gender.Female;
         var skeleton = SkeletonGraphic.Show(isFemale ? FemalePeepSkeletonData : MalePeepSkeletonData);
         var catalogue = isFemale ? Village.Current.FemaleSkins : Village.Current.MaleSkins;
         var dresser = new NewPeepSkinManager(skeleton, gender, catalogue.GetAllSkins());
         dresser.SetBaseSkin(skin);
-        foreach (var (part, entry) in parts)
+        foreach (var layer in parts)
         {
-            dresser.SetSlot(part, entry);
+            foreach (var (part, entry) in layer)
+            {
+                dresser.SetSlot(part, entry);
+            }
         }
 
         AgeScale.Apply(skeleton, age);
