@@ -35,8 +35,8 @@ public static class CatchUpFigures
         {
             // As the frames are timed after as many unmeasured: the same seeds once over, unmeasured, and then the time
             // the runtime takes to compile again what they made it count. The workbench is not compiled ahead, so until
-            // then the rules run partly in the quick first code, behind thousands of the harness's own methods queued
-            // for the same background thread, and the medians would time that queue.
+            // then the rules run partly in the quick first code, queued behind thousands of other methods for the one
+            // background thread that compiles them, and the medians would time that queue.
             foreach (var seed in Seeds)
             {
                 Measure(population, seed);
