@@ -24,7 +24,7 @@ public static class CatchUpFigures
         ];
 
     /// <summary>
-    /// Milliseconds to live through the longest absence. The first figure is a player's first catch-up, cold: the rules
+    /// Milliseconds to live through the longest absence. The first figure is the run's first catch-up, cold: the rules
     /// are compiled as they first run. The others are medians after a warm-up.
     /// </summary>
     [Figures]
@@ -33,10 +33,10 @@ public static class CatchUpFigures
         yield return ("catchup_first_ms_25", Measure(25, seed: 0));
         foreach (var population in (int[])[25, 100])
         {
-            // As the frames are timed after as many unmeasured: the same seeds once over, unmeasured, and then the time
-            // the runtime takes to compile again what they made it count. The workbench is not compiled ahead, so until
-            // then the rules run partly in the quick first code, queued behind thousands of other methods for the one
-            // background thread that compiles them, and the medians would time that queue.
+            // As the frames are timed after as many unmeasured: the same seeds once over, unmeasured, and then a wait
+            // while the runtime compiles fully the methods those runs called often. The workbench is not compiled ahead,
+            // so until then the rules run partly in the quick first code, queued behind thousands of other methods for
+            // the one background thread that compiles them, and the medians would time that queue.
             foreach (var seed in Seeds)
             {
                 Measure(population, seed);
@@ -61,6 +61,11 @@ public static class CatchUpFigures
                 compiled = now;
                 quiet.Restart();
             }
+        }
+
+        if (quiet.ElapsedMilliseconds < 250)
+        {
+            Console.Error.WriteLine("The runtime was still compiling after 20 s, so the catch-up's medians are partly cold.");
         }
     }
 
