@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Harness;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Players;
@@ -10,7 +11,7 @@ namespace Workbench.Bench;
 
 public static class CatchUpFigures
 {
-    private const int Runs = 5;
+    private static readonly int[] Seeds = [1, 2, 3, 4, 5];
 
     private static readonly Skills.Type[] Trades =
         [
@@ -23,8 +24,8 @@ public static class CatchUpFigures
         ];
 
     /// <summary>
-    /// Milliseconds to live through the longest absence. The first figure includes compiling the rules, as a player's first
-    /// catch-up does; the others are medians.
+    /// Milliseconds to live through the longest absence. The first figure is the run's first catch-up, cold: the rules
+    /// are compiled as they first run. The others are medians after a warm-up.
     /// </summary>
     [Figures]
     public static IEnumerable<(string, double)> CatchUp()
@@ -32,9 +33,39 @@ public static class CatchUpFigures
         yield return ("catchup_first_ms_25", Measure(25, seed: 0));
         foreach (var population in (int[])[25, 100])
         {
-            yield return (
-                $"catchup_ms_{population}",
-                Enumerable.Range(1, Runs).Select(seed => Measure(population, seed)).Median());
+            // As the frames are timed after as many unmeasured: the same seeds once over, unmeasured, and then a wait
+            // while the runtime compiles fully the methods those runs called often. The workbench is not compiled ahead,
+            // so until then the rules run partly in the quick first code, queued behind thousands of other methods for
+            // the one background thread that compiles them, and the medians would time that queue.
+            foreach (var seed in Seeds)
+            {
+                Measure(population, seed);
+            }
+
+            AwaitCompiler();
+            yield return ($"catchup_ms_{population}", Seeds.Select(seed => Measure(population, seed)).Median());
+        }
+    }
+
+    /// <summary>Waits until the runtime has compiled nothing for a quarter of a second, or for 20 s at most.</summary>
+    private static void AwaitCompiler()
+    {
+        var waited = Stopwatch.StartNew();
+        var quiet = Stopwatch.StartNew();
+        var compiled = JitInfo.GetCompiledMethodCount();
+        while (quiet.ElapsedMilliseconds < 250 && waited.ElapsedMilliseconds < 20_000)
+        {
+            Thread.Sleep(25);
+            if (JitInfo.GetCompiledMethodCount() is var now && now != compiled)
+            {
+                compiled = now;
+                quiet.Restart();
+            }
+        }
+
+        if (quiet.ElapsedMilliseconds < 250)
+        {
+            Console.Error.WriteLine("The runtime was still compiling after 20 s, so the catch-up's medians are partly cold.");
         }
     }
 
