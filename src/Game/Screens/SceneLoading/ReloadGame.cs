@@ -36,6 +36,9 @@ public sealed class ReloadGame : Component
 
         // No change of isle frees the old game's art behind the cover here, and the sprite page outlives the restart.
         Sprite.ReleaseAll();
+
+        // Two frames after the leftovers went, not one: the frame that follows their destruction is the reset scene's alone.
+        yield return Wait.Frame;
         Scenes.Load(SceneLoader.BootScene);
     }
 
