@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Orvane.Persistence;
 
 namespace Marrowfen.Wildlife;
 
@@ -18,4 +19,22 @@ public sealed class FrogManagerData
     /// <summary>The next hourly check that is still to be made.</summary>
     [JsonProperty("time_last_check")]
     public double TimeLastInfestationCheck { get; set; }
+
+    /// <summary>
+    /// Reads as 0 a check or a frog's time that is no clock the game counts, which would never fall due or never lie an
+    /// interval back, so that the frogs would stop for good; from 0 the checks go on as after a long absence.
+    /// </summary>
+    /// <returns>What was mended, in a sentence for the log; null when nothing was.</returns>
+    public string? MendLostTimes()
+    {
+        if (CountableSeconds.Counts(TimeLastFrogAdded) && CountableSeconds.Counts(TimeLastInfestationCheck))
+        {
+            return null;
+        }
+
+        var lost = $"The last frog came at {TimeLastFrogAdded} and the next check is at {TimeLastInfestationCheck}.";
+        TimeLastFrogAdded = CountableSeconds.Counts(TimeLastFrogAdded) ? TimeLastFrogAdded : 0;
+        TimeLastInfestationCheck = CountableSeconds.Counts(TimeLastInfestationCheck) ? TimeLastInfestationCheck : 0;
+        return lost;
+    }
 }
