@@ -97,13 +97,15 @@ public sealed class FrogTests : IDisposable
 
     /// <summary>
     /// A check or a frog's time saved as no clock the game counts would never fall due, or never be an interval ago: the frogs
-    /// would stop for good. It is told of, and the checks go on as after a long absence.
+    /// would stop for good. A start that is no number would begin the infestation again, and make another villager sick. Each
+    /// is told of, and the infestation goes on with the frogs it had.
     /// </summary>
     [Theory]
     [InlineData("time_last_check", "NaN")]
     [InlineData("time_last_check", "1e30")]
     [InlineData("time_last_trigger", "NaN")]
     [InlineData("time_last_trigger", "1e30")]
+    [InlineData("time_began", "NaN")]
     public void ADamagedCheckIsToldOfAndTheFrogsGoOn(string member, string value)
     {
         Infest();
