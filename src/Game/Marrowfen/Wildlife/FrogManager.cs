@@ -70,7 +70,7 @@ public sealed class FrogManager : Component, IPersistable
     public void LoadDataFromDTO(DocumentDTO dto)
     {
         _data = dto.Read<FrogManagerData>(SaveKey) ?? _data;
-        if (_data.MendLostTimes() is { } lost)
+        if (_data.MendLostTimes(Now) is { } lost)
         {
             dto.Report(SaveKey, lost);
         }

@@ -106,7 +106,8 @@ public sealed class FrogTests : IDisposable
     [InlineData("time_last_trigger", "NaN")]
     [InlineData("time_last_trigger", "1e30")]
     [InlineData("time_began", "NaN")]
-    public void ADamagedCheckIsToldOfAndTheFrogsGoOn(string member, string value)
+    [InlineData("time_began time_last_check time_last_trigger", "NaN")]
+    public void ADamagedCheckIsToldOfAndTheFrogsGoOn(string members, string value)
     {
         Infest();
         StayAway(hours: 1);
@@ -115,7 +116,11 @@ public sealed class FrogTests : IDisposable
         _game.Module<UserDataModule>().LockSave();
         _game.Step(3);
         var village = JObject.Parse(saved[VillageIds.MainIsland]);
-        village.SelectToken($"data.frogs.{member}")!.Replace(JToken.Parse(value));
+        foreach (var member in members.Split(' '))
+        {
+            village.SelectToken($"data.frogs.{member}")!.Replace(JToken.Parse(value));
+        }
+
         _game.PutInCloud(VillageIds.MainIsland, village.ToString());
         _game.Relaunch();
         _game.EnterVillage();
