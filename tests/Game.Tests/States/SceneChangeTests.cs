@@ -84,6 +84,25 @@ public sealed class SceneChangeTests : IDisposable, ISceneLoaderObserver
     }
 
     [Fact]
+    public void ARestartBootsAgainOnTheSecondFrameAfterTheLeftoversAreDestroyed()
+    {
+        _game.StartVillage();
+        long? destroyed = null;
+        var stray = Scenes.Lasting.Add(new SceneObject("Stray"));
+        stray.Add(new Witness(() => destroyed ??= Clock.Frame));
+
+        SceneLoader.ReloadGame();
+        for (var frame = 0; frame < 60 && (destroyed is null || !Scenes.Loaded.Any(scene => scene.Name == SceneLoader.BootScene)); frame++)
+        {
+            _game.Step();
+        }
+
+        // A scene asked for is loaded as the next frame begins.
+        Assert.NotNull(destroyed);
+        Assert.Equal(destroyed + 3, Clock.Frame);
+    }
+
+    [Fact]
     public void ARestartLetsTheOldGamesArtGoFromTheSpritePage()
     {
         _game.StartVillage();
@@ -109,5 +128,10 @@ public sealed class SceneChangeTests : IDisposable, ISceneLoaderObserver
         _game.WaitForVillage();
 
         Assert.Equal(["Village2, covering True"], _trace);
+    }
+
+    private sealed class Witness(Action destroyed) : Component
+    {
+        protected override void OnDestroy() => destroyed();
     }
 }

@@ -17,7 +17,9 @@ internal sealed class PassengerConverter : JsonConverter<List<PeepData>>
     public override List<PeepData> ReadJson(
         JsonReader reader, Type objectType, List<PeepData>? existingValue, bool hasExistingValue, JsonSerializer serializer)
     {
+        // What the ship held before its list was read is only the mark of a list not yet read.
         var passengers = existingValue ?? [];
+        passengers.Clear();
         passengers.AddRange(JToken.Load(reader) is JArray records ? records.Select(Read) : [null!]);
         return passengers;
     }

@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 
 namespace Marrowfen.Ships;
@@ -38,4 +39,9 @@ public sealed class ShipData
     /// <summary>A reading of the player clock.</summary>
     [JsonProperty("state_start_time")]
     public double StateStartTime { get; set; }
+
+    // Every build writes the list, an empty one when the ship sails with goods alone, so a record without it lost whoever was
+    // aboard: until the list is read, the ship holds one passenger who could not be read.
+    [OnDeserializing]
+    private void ExpectPassengers(StreamingContext context) => Peeps.Add(null!);
 }

@@ -70,6 +70,11 @@ public sealed class FrogManager : Component, IPersistable
     public void LoadDataFromDTO(DocumentDTO dto)
     {
         _data = dto.Read<FrogManagerData>(SaveKey) ?? _data;
+        if (_data.MendLostTimes(Now) is { } lost)
+        {
+            dto.Report(SaveKey, lost);
+        }
+
         CreateMissingFrogs();
     }
 

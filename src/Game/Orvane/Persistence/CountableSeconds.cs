@@ -13,10 +13,13 @@ public sealed class CountableSeconds : JsonConverter<double>
     /// <summary>2^53.</summary>
     private const double Most = 9_007_199_254_740_992;
 
+    /// <summary>False for NaN too.</summary>
+    public static bool Counts(double seconds) => Math.Abs(seconds) <= Most;
+
     public override double ReadJson(JsonReader reader, Type objectType, double existingValue, bool hasExistingValue,
         JsonSerializer serializer) =>
         reader.TokenType is JsonToken.Integer or JsonToken.Float && serializer.Deserialize<double>(reader) is var seconds
-            && Math.Abs(seconds) <= Most
+            && Counts(seconds)
             ? seconds
             : throw new JsonSerializationException(
                 $"\"{reader.Path}\" holds {reader.Value ?? reader.TokenType}, no reading of any clock the game counts.");

@@ -21,6 +21,9 @@ public sealed class DocumentDTO
 
     public void Write(string key, object section) => Data[key] = GameJson.ToToken(section);
 
+    /// <summary>Notes what a store could not use of a section that it still read.</summary>
+    public void Report(string key, string problem) => _problems.Add(new JsonException($"Section \"{key}\": {problem}"));
+
     /// <summary>The section, or null when it is missing or malformed.</summary>
     /// <param name="key">The section's key.</param>
     /// <param name="fault">What makes a section that parsed unusable, in a sentence for the log; null when it can be used.</param>
@@ -39,7 +42,7 @@ public sealed class DocumentDTO
         }
         catch (JsonException error)
         {
-            _problems.Add(new JsonException($"Section \"{key}\": {error.Message}"));
+            Report(key, error.Message);
             return null;
         }
     }

@@ -64,13 +64,23 @@ public sealed partial class ClothingHutItem : Component
     {
         _peep = peep;
         var look = peep.Appearance;
+
+        // The villager's own parts win over a worn outfit's, even where their own was none: that part then shows this
+        // outfit's base, not the worn outfit's part, so the two maps are joined before dressing rather than laid one over the
+        // other.
+        var own = new Dictionary<string, string>(look.Attachments);
+        foreach (var (part, entry) in look.OriginalAttachments)
+        {
+            own[part] = entry;
+        }
+
         var clothes = new Dictionary<string, string>();
         foreach (var part in peep.PartsOfOutfit(SkinKey))
         {
             clothes[part] = SkinKey;
         }
 
-        Avatar.Show(peep.Identity.Gender, SkinKey, [look.Attachments, look.OriginalAttachments, clothes], peep.HealthStatus.GetAge());
+        Avatar.Show(peep.Identity.Gender, SkinKey, [own, clothes], peep.HealthStatus.GetAge());
 
         DeselectRoot.IsActive = look.SkinPack == SkinKey;
         CostRoot.IsActive = !IsOwned && !DeselectRoot.IsActive;

@@ -36,6 +36,10 @@ public sealed class ReloadGame : Component
 
         // No change of isle frees the old game's art behind the cover here, and the sprite page outlives the restart.
         Sprite.ReleaseAll();
+
+        // The new game is asked for a frame after the old one's assets and art were let go, the second after its leftovers
+        // went, so that the frame between is the reset scene's alone.
+        yield return Wait.Frame;
         Scenes.Load(SceneLoader.BootScene);
     }
 

@@ -10,6 +10,7 @@ using Modules;
 using Orvane.Catalog;
 using Screens;
 using Screens.ClothingHut;
+using Screens.Villagers;
 
 namespace Game.Tests.Marrowfen.Features;
 
@@ -147,6 +148,37 @@ public sealed class ClothingHutTests : IDisposable
         Assert.Subset(ArtWaits.Handed, named!);
 
         void Look() => named ??= ScreenManager.GetScreenInstance<ClothingHutScreen>()?.ArtOnOpening().ToHashSet();
+    }
+
+    /// <summary>
+    /// A villager's own look wins over the outfit they wear, even where their own part was none: on an item the outfit's base
+    /// then shows there, not the worn outfit's part. No outfit of ours leaves a part of its own undressed but the hair, which no
+    /// outfit takes, so the fixture gives a villager hair that they came to wear over none.
+    /// </summary>
+    [Fact]
+    public void AnItemShowsNoneOfAWornPartWhereTheVillagersOwnWasNone()
+    {
+        var peep = _game.Peeps[0];
+        var look = peep.Appearance;
+        look.Attachments.Remove(PeepSkinManager.HairPart);
+        Hut.Launch(peep);
+        var screen = _game.WaitForScreen<ClothingHutScreen>();
+        var items = Scenes.FindAll<ClothingHutItem>();
+        var (ownItems, ownPreview) = (items.Select(item => Dressed(item.Avatar)).ToList(), Dressed(screen.PeepAvatars[1].Avatar));
+
+        var catalogue = peep.Identity.Gender == Gender.Male ? _game.Village.MaleSkins : _game.Village.FemaleSkins;
+        look.SetAttachment(PeepSkinManager.HairPart, catalogue.Skins.First(entry => entry.ID != look.Skin).ID);
+        Assert.Equal("", look.OriginalAttachments[PeepSkinManager.HairPart]);
+        screen.UpdateDisplay();
+
+        Assert.NotEqual(ownPreview, Dressed(screen.PeepAvatars[1].Avatar));
+        Assert.Equal(ownItems, items.Select(item => Dressed(item.Avatar)));
+
+        static List<Attachment?> Dressed(PeepAvatar avatar)
+        {
+            var skeleton = avatar.SkeletonGraphic.Skeleton;
+            return [.. skeleton.Slots.Select((_, index) => skeleton.Skin![index])];
+        }
     }
 
     [Fact]

@@ -277,8 +277,8 @@ public sealed class DamagedSaveTests
     }
 
     /// <summary>
-    /// A ship always writes its passengers as a list, an empty one when it sails with goods alone. Anything else lost them: it is
-    /// told of by the isle the ship sails for, the text is kept, and the ship sails on.
+    /// A ship always writes its passengers as a list, an empty one when it sails with goods alone. Anything else, or none at
+    /// all, lost them: it is told of by the isle the ship sails for, the text is kept, and the ship sails on.
     /// </summary>
     [Theory]
     [InlineData("[]", false)]
@@ -286,7 +286,8 @@ public sealed class DamagedSaveTests
     [InlineData("null", true)]
     [InlineData("\"?\"", true)]
     [InlineData("{}", true)]
-    public void APassengerListThatIsNoListIsToldOfAndTheShipSailsOn(string value, bool damage)
+    [InlineData(null, true)]
+    public void APassengerListThatIsNoListIsToldOfAndTheShipSailsOn(string? value, bool damage)
     {
         using var game = Played();
         SetSail(game);
@@ -295,7 +296,16 @@ public sealed class DamagedSaveTests
         ReturnWith(game, TimeSpan.Zero, ShipManager.SaveKey, text =>
         {
             var document = JObject.Parse(text);
-            document.SelectToken("ships[0].peeps")!.Replace(JToken.Parse(value));
+            var peeps = document.SelectToken("ships[0].peeps")!;
+            if (value is null)
+            {
+                peeps.Parent!.Remove();
+            }
+            else
+            {
+                peeps.Replace(JToken.Parse(value));
+            }
+
             return harmedText = document.ToString(Formatting.None);
         });
 

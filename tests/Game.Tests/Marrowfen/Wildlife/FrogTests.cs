@@ -2,10 +2,14 @@ using System.Diagnostics.CodeAnalysis;
 using Content.Islands;
 using Content.Islands.Main;
 using Engine.Pathfinding;
+using Marrowfen.GameWorld;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Players;
 using Marrowfen.Villages;
 using Marrowfen.Wildlife;
+using Modules;
+using Newtonsoft.Json.Linq;
+using Orvane.Localization;
 using Orvane.Persistence;
 
 namespace Game.Tests.Marrowfen.Wildlife;
@@ -89,6 +93,44 @@ public sealed class FrogTests : IDisposable
             // The player clock took the world clock along, and a save with the world clock that far on is told of.
             _game.ExpectError("any clock the game counts");
         }
+    }
+
+    /// <summary>
+    /// A check or a frog's time saved as no clock the game counts would never fall due, or never be an interval ago: the frogs
+    /// would stop for good. A start that is no number would begin the infestation again, and make another villager sick. Each
+    /// is told of, and the infestation goes on with the frogs it had.
+    /// </summary>
+    [Theory]
+    [InlineData("time_last_check", "NaN")]
+    [InlineData("time_last_check", "1e30")]
+    [InlineData("time_last_trigger", "NaN")]
+    [InlineData("time_last_trigger", "1e30")]
+    [InlineData("time_began", "NaN")]
+    [InlineData("time_began time_last_check time_last_trigger", "NaN")]
+    public void ADamagedCheckIsToldOfAndTheFrogsGoOn(string members, string value)
+    {
+        Infest();
+        StayAway(hours: 1);
+        var before = Frogs.FrogCount;
+        var saved = _game.RelaunchAndReadSaves();
+        _game.Module<UserDataModule>().LockSave();
+        _game.Step(3);
+        var village = JObject.Parse(saved[VillageIds.MainIsland]);
+        foreach (var member in members.Split(' '))
+        {
+            village.SelectToken($"data.frogs.{member}")!.Replace(JToken.Parse(value));
+        }
+
+        _game.PutInCloud(VillageIds.MainIsland, village.ToString());
+        _game.Relaunch();
+        _game.EnterVillage();
+        _game.RunFor(3);
+
+        Assert.True(_game.Shows("Save_Damaged_Title".Localize()!));
+        _game.ExpectError("frogs");
+        Assert.Equal(before, Frogs.FrogCount);
+        StayAway(hours: 10);
+        Assert.Equal(before + 1, Frogs.FrogCount);
     }
 
     [Fact]
