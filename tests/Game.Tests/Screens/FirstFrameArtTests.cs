@@ -2,6 +2,7 @@ using Engine.Graphics;
 using Marrowfen.Features;
 using Marrowfen.Features.Crafting;
 using Screens;
+using Screens.Collections;
 using Screens.Crafting;
 using Screens.Mausoleum;
 using Screens.Puzzles;
@@ -25,6 +26,7 @@ public sealed class FirstFrameArtTests : IDisposable
     [InlineData("crypt")]
     [InlineData("crypt with its dead")]
     [InlineData("crafting")]
+    [InlineData("collections")]
     public void WhatAScreenShowsOnItsFirstFrameIsMadeWhileItWaits(string screen)
     {
         if (screen == "crypt with its dead")
@@ -40,6 +42,7 @@ public sealed class FirstFrameArtTests : IDisposable
             "tech" => Open<TechScreen>(() => _game.Click("HUD_Tech")),
             "puzzles" => Open<PuzzleScreen>(() => _game.Click("HUD_Puzzles")),
             "crypt" or "crypt with its dead" => Open<MausoleumScreen>(_game.Village.Features.Find<CryptFeature>()!.Launch),
+            "collections" => Open<CollectionScreen>(() => _game.Click("HUD_Collections")),
             _ => Open<CraftingScreen>(_game.Village.Features.Find<CraftingFeature>()!.Launch),
         };
         ScreenManager.OnStackStateChange -= Look;
@@ -66,6 +69,7 @@ public sealed class FirstFrameArtTests : IDisposable
         PuzzleScreen puzzles => puzzles.ArtOnOpening(),
         MausoleumScreen crypt => crypt.ArtOnOpening(),
         CraftingScreen crafting => crafting.ArtOnOpening(),
+        CollectionScreen collections => collections.ArtOnOpening(),
         _ => null,
     };
 
