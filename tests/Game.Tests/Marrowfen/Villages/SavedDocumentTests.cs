@@ -63,6 +63,15 @@ public sealed class SavedDocumentTests
 
         Assert.Equal(sections.Select(section => section.Name).Order(), VillagePersistence.SectionTypes.Keys.Order());
         Assert.Subset(GameJson.Prepared.ToHashSet(), VillagePersistence.SectionTypes.Values.ToHashSet());
+
+        // Each section is read as the type listed for it: read so and written again, it is what was saved.
+        var read = typeof(GameJson).GetMethod(nameof(GameJson.Deserialize))!;
+        foreach (var section in sections)
+        {
+            var record = read.MakeGenericMethod(VillagePersistence.SectionTypes[section.Name])
+                .Invoke(null, [section.Value.ToString()])!;
+            Assert.True(JToken.DeepEquals(section.Value, JToken.Parse(GameJson.Serialize(record))), section.Name);
+        }
     }
 
     [Fact]
