@@ -7,7 +7,10 @@ using Screens.SceneLoading;
 
 namespace Content.Boot;
 
-/// <summary>Readies art while the player is waiting anyway, and lets an isle's art go when the player has left it.</summary>
+/// <summary>
+/// Readies art, and the reading of a village's document, while the player is waiting anyway, and lets an isle's art go when
+/// the player has left it.
+/// </summary>
 public sealed class ArtKeeper : Component, ISceneLoaderObserver
 {
     // A repeatable run keeps a clock of its own, so nobody waits in it.
@@ -40,6 +43,7 @@ public sealed class ArtKeeper : Component, ISceneLoaderObserver
         SceneLoader.Instance.RegisterObserver(this);
         SceneLoader.Instance.OnChangeBegun += PrepareIsle;
         PreloadInterface();
+        VillagePersistence.PrepareReading().Forget();
         if (IsPlayed)
         {
             PrepareFirstIsle().Forget();

@@ -48,5 +48,5 @@ public sealed class VillageGrantManager : Component, IPersistable
         }
     }
 
-    private sealed record VillageGrantData([property: JsonProperty("items")] List<string>? ItemIds);
+    internal sealed record VillageGrantData([property: JsonProperty("items")] List<string>? ItemIds);
 }

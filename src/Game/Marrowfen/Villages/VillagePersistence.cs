@@ -1,3 +1,12 @@
+using Marrowfen.Cracks;
+using Marrowfen.Features;
+using Marrowfen.Features.Collections;
+using Marrowfen.Features.Crafting;
+using Marrowfen.Features.Necklaces;
+using Marrowfen.Puzzles;
+using Marrowfen.Store;
+using Marrowfen.Tech;
+using Marrowfen.Wildlife;
 using Modules;
 
 namespace Marrowfen.Villages;
@@ -9,6 +18,31 @@ public sealed class VillagePersistence : Component
 
     /// <summary>Raised once the sections have been handed out, also when there were none.</summary>
     public event Action? OnDataLoaded;
+
+    /// <summary>The type that each section of a village's document is read into, by its key.</summary>
+    public static IReadOnlyDictionary<string, Type> SectionTypes { get; } = new Dictionary<string, Type>
+    {
+        ["time"] = typeof(VillageTimeManagerData),
+        ["puzzles"] = typeof(PuzzleManagerData),
+        ["necklaces"] = typeof(NecklaceSpinManager.NecklaceSpinManagerData),
+        ["cracks"] = typeof(CrackManagerData),
+        ["farmable_regen"] = typeof(FarmableRegenerator.FarmableRegeneratorData),
+        ["Statistics"] = typeof(VillageStatisticsData),
+        ["potion_manager"] = typeof(PotionManagerData),
+        ["resources"] = typeof(VillageResourceManager.Section),
+        [VillageTechResearch.SectionKey] = typeof(VillageTechResearchData),
+        ["breeding"] = typeof(BreedingFeature.BreedingFeatureData),
+        ["crafting"] = typeof(CraftingData),
+        ["collections"] = typeof(CollectionManagerData),
+        ["frogs"] = typeof(FrogManagerData),
+        ["grants"] = typeof(VillageGrantManager.VillageGrantData),
+    };
+
+    /// <summary>
+    /// Makes ahead, on a worker, what reading the document needs the first time, so that the entry into a village does not.
+    /// </summary>
+    public static Task PrepareReading() =>
+        Jobs.Run(() => GameJson.Prepare([typeof(DocumentDTO), .. SectionTypes.Values]));
 
     public void RegisterPersistable(IPersistable persistable) => _document.RegisterPersistable(persistable);
 

@@ -72,12 +72,12 @@ public sealed class VillageResourceManager : Component, IPersistable
 
     // Every stock is always written with its kind and amount, so a section without them lost them, rather than holding a new
     // village's stocks.
-    private sealed record Section([property: JsonProperty(Required = Required.Always)] List<Stock> Resources)
+    internal sealed record Section([property: JsonProperty(Required = Required.Always)] List<Stock> Resources)
     {
         public static string? FindLost(Section section) => section.Resources.Count == 0 ? "It holds no stock." : null;
     }
 
-    private readonly record struct Stock(
+    internal readonly record struct Stock(
         [property: JsonProperty("type", Required = Required.Always)] VillageResourceType Type,
         [property: JsonProperty("amount", Required = Required.Always)] int Amount);
 }

@@ -1,5 +1,7 @@
+using System.Collections.Concurrent;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
 
 namespace Orvane.Persistence;
 
@@ -16,6 +18,8 @@ public static class GameJson
 
     private static readonly JsonSerializer Serializer = JsonSerializer.Create(Settings);
 
+    private static readonly ConcurrentDictionary<Type, bool> PreparedTypes = new();
+
     public static string Serialize(object? value) => JsonConvert.SerializeObject(value, Settings);
 
     /// <exception cref="JsonException">The text is not JSON of the expected shape, or is null.</exception>
@@ -29,4 +33,34 @@ public static class GameJson
 
     /// <exception cref="JsonException">The token is not of the expected shape.</exception>
     public static T FromToken<T>(JToken token) => Deserialize<T>(token.ToString(Formatting.None));
+
+    /// <summary>
+    /// Makes the contracts for reading these types and every type they hold, which their first read would otherwise make by
+    /// reflection. Safe on any thread: the contracts are kept for the run whichever thread makes them.
+    /// </summary>
+    public static void Prepare(IEnumerable<Type> types)
+    {
+        Queue<Type> waiting = new(types);
+        while (waiting.TryDequeue(out var type))
+        {
+            if (!PreparedTypes.TryAdd(type, true))
+            {
+                continue;
+            }
+
+            IEnumerable<Type?> held = Settings.ContractResolver!.ResolveContract(type) switch
+            {
+                JsonObjectContract members => members.Properties.Where(member => !member.Ignored).Select(member => member.PropertyType),
+                JsonArrayContract list => [list.CollectionItemType],
+                JsonDictionaryContract map => [map.DictionaryKeyType, map.DictionaryValueType],
+                _ => [],
+            };
+            foreach (var each in held.OfType<Type>())
+            {
+                waiting.Enqueue(each);
+            }
+        }
+    }
+
+    internal static IReadOnlyCollection<Type> Prepared => [.. PreparedTypes.Keys];
 }

@@ -3,6 +3,7 @@ using Marrowfen.Ships;
 using Marrowfen.Tech;
 using Marrowfen.Villages;
 using Newtonsoft.Json.Linq;
+using Orvane.Persistence;
 
 namespace Game.Tests.Marrowfen.Villages;
 
@@ -49,6 +50,28 @@ public sealed class SavedDocumentTests
         Assert.Equal("id type health curr_village dest_village peeps crafting_items state state_start_time", Members(ship));
         Assert.Equal((2, 1, JTokenType.Null), ((int)ship["type"]!, (int)ship["state"]!, ship["dest_village"]!.Type));
         Assert.Equal("key records", Members(saved["MainIslandPeeps0"]));
+    }
+
+    // Making a type's contract on its first read held up the entry into the village.
+    [Fact]
+    public void StartUpPreparesTheReadingOfEverySectionThatAGrownVillageSaves()
+    {
+        using var game = new Playtest().StartBusyVillage(villagers: 6);
+        game.BuildEverything();
+
+        var sections = ((JObject)JObject.Parse(game.RelaunchAndReadSaves()["MainIsland"])["data"]!).Properties();
+
+        Assert.Equal(sections.Select(section => section.Name).Order(), VillagePersistence.SectionTypes.Keys.Order());
+        Assert.Subset(GameJson.Prepared.ToHashSet(), VillagePersistence.SectionTypes.Values.ToHashSet());
+
+        // Each section is read as the type listed for it: read so and written again, it is what was saved.
+        var read = typeof(GameJson).GetMethod(nameof(GameJson.Deserialize))!;
+        foreach (var section in sections)
+        {
+            var record = read.MakeGenericMethod(VillagePersistence.SectionTypes[section.Name])
+                .Invoke(null, [section.Value.ToString()])!;
+            Assert.True(JToken.DeepEquals(section.Value, JToken.Parse(GameJson.Serialize(record))), section.Name);
+        }
     }
 
     [Fact]
