@@ -53,7 +53,8 @@ public static class CatchUpFigures
         var waited = Stopwatch.StartNew();
         var quiet = Stopwatch.StartNew();
         var compiled = JitInfo.GetCompiledMethodCount();
-        while (quiet.ElapsedMilliseconds < 250 && waited.ElapsedMilliseconds < 20_000)
+        bool settled;
+        while (!(settled = quiet.ElapsedMilliseconds >= 250) && waited.ElapsedMilliseconds < 20_000)
         {
             Thread.Sleep(25);
             if (JitInfo.GetCompiledMethodCount() is var now && now != compiled)
@@ -63,7 +64,7 @@ public static class CatchUpFigures
             }
         }
 
-        if (quiet.ElapsedMilliseconds < 250)
+        if (!settled)
         {
             Console.Error.WriteLine("The runtime was still compiling after 20 s, so the catch-up's medians are partly cold.");
         }
