@@ -3,7 +3,9 @@ using Content.Islands.Main;
 using Engine.Graphics;
 using Marrowfen.Puzzles;
 using Marrowfen.Villages;
+using Modules;
 using Screens.SceneLoading;
+using States;
 
 namespace Content.Boot;
 
@@ -42,20 +44,38 @@ public sealed class ArtKeeper : Component, ISceneLoaderObserver
     {
         SceneLoader.Instance.RegisterObserver(this);
         SceneLoader.Instance.OnChangeBegun += PrepareIsle;
+        ModuleManager.OnAllModulesInitialized += PrepareComingIsle;
         PreloadInterface();
-        VillagePersistence.PrepareReading().Forget();
         if (IsPlayed)
         {
             PrepareFirstIsle().Forget();
         }
+        else
+        {
+            VillagePersistence.PrepareReading().Forget();
+        }
     }
 
-    protected override void OnDestroy() => SceneLoader.Existing?.OnChangeBegun -= PrepareIsle;
+    protected override void OnDestroy()
+    {
+        SceneLoader.Existing?.OnChangeBegun -= PrepareIsle;
+        ModuleManager.OnAllModulesInitialized -= PrepareComingIsle;
+    }
 
     private static void PreloadInterface()
     {
         Sprite.Preload("ui");
         Sprite.Preload("icons");
+    }
+
+    // The main menu follows, and the village's document has been read: the workers make what Play's village shows first
+    // while the player is still at the menu. The change makes it again, and passes over what was made.
+    private void PrepareComingIsle()
+    {
+        if (IsPlayed && Village.Instance is null)
+        {
+            PrepareLook(VillageScenes.FirstLook(VillageState.VillageSceneName)).Forget();
+        }
     }
 
     // The change waits for the cover's closing clip and one pass of its loop, while the workers have little to do. What a
@@ -94,6 +114,9 @@ public sealed class ArtKeeper : Component, ISceneLoaderObserver
         if (this.IsAlive())
         {
             Sprite.Preload(MainIsland.Island.Sprites);
+
+            // Begun with the boot scene, it held up the first frame; the menu still comes long after it is done.
+            VillagePersistence.PrepareReading().Forget();
         }
     }
 }
