@@ -4,6 +4,7 @@ using Engine.Graphics;
 using Marrowfen.Puzzles;
 using Marrowfen.Villages;
 using Modules;
+using Screens;
 using Screens.SceneLoading;
 using States;
 
@@ -68,11 +69,21 @@ public sealed class ArtKeeper : Component, ISceneLoaderObserver
         Sprite.Preload("icons");
     }
 
-    // The main menu follows, and the village's document has been read: the workers make what Play's village shows first
-    // while the player is still at the menu. The change makes it again, and passes over what was made.
+    // The village's document has been read: the workers make what Play's village shows first while the player is at the
+    // menu. The change makes it again, and passes over what was made.
     private void PrepareComingIsle()
     {
-        if (IsPlayed && Village.Instance is null)
+        if (IsPlayed)
+        {
+            this.StartRoutine(AtTheMenu());
+        }
+    }
+
+    // Once the menu is open, so that its own art is not kept waiting behind this.
+    private IEnumerable<Wait> AtTheMenu()
+    {
+        yield return Wait.Until(ScreenManager.IsScreenActive<MainMenuScreen>);
+        if (Village.Instance is null)
         {
             PrepareLook(VillageScenes.FirstLook(VillageState.VillageSceneName)).Forget();
         }
