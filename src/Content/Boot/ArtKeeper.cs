@@ -3,10 +3,7 @@ using Content.Islands.Main;
 using Engine.Graphics;
 using Marrowfen.Puzzles;
 using Marrowfen.Villages;
-using Modules;
-using Screens;
 using Screens.SceneLoading;
-using States;
 
 namespace Content.Boot;
 
@@ -45,7 +42,6 @@ public sealed class ArtKeeper : Component, ISceneLoaderObserver
     {
         SceneLoader.Instance.RegisterObserver(this);
         SceneLoader.Instance.OnChangeBegun += PrepareIsle;
-        ModuleManager.OnAllModulesInitialized += PrepareComingIsle;
         PreloadInterface();
         if (IsPlayed)
         {
@@ -57,36 +53,12 @@ public sealed class ArtKeeper : Component, ISceneLoaderObserver
         }
     }
 
-    protected override void OnDestroy()
-    {
-        SceneLoader.Existing?.OnChangeBegun -= PrepareIsle;
-        ModuleManager.OnAllModulesInitialized -= PrepareComingIsle;
-    }
+    protected override void OnDestroy() => SceneLoader.Existing?.OnChangeBegun -= PrepareIsle;
 
     private static void PreloadInterface()
     {
         Sprite.Preload("ui");
         Sprite.Preload("icons");
-    }
-
-    // The village's document has been read: the workers make what Play's village shows first while the player is at the
-    // menu. The change makes it again, and passes over what was made.
-    private void PrepareComingIsle()
-    {
-        if (IsPlayed)
-        {
-            this.StartRoutine(AtTheMenu());
-        }
-    }
-
-    // Once the menu is open, so that its own art is not kept waiting behind this.
-    private IEnumerable<Wait> AtTheMenu()
-    {
-        yield return Wait.Until(ScreenManager.IsScreenActive<MainMenuScreen>);
-        if (Village.Instance is null)
-        {
-            PrepareLook(VillageScenes.FirstLook(VillageState.VillageSceneName)).Forget();
-        }
     }
 
     // The change waits for the cover's closing clip and one pass of its loop, while the workers have little to do. What a
