@@ -259,8 +259,11 @@ public sealed class HealthStatus : PeepDataElement
         }
     }
 
-    /// <summary>Saves nothing: the new birth time goes out with the record's next change.</summary>
-    public void SetAge(int age) => BirthTime = Now - (double)TimeSettings.SecondsPerYear * age;
+    /// <summary>
+    /// Counted back from the villager's own clock, which the age is read against and which runs up to an age slice behind
+    /// the village's. Saves nothing: the new birth time goes out with the record's next change.
+    /// </summary>
+    public void SetAge(int age) => BirthTime = (Peep?.Activity.LastSimTime ?? Now) - (double)TimeSettings.SecondsPerYear * age;
 
     private double SecondsLivedOnReturn(bool isCrypt)
     {
