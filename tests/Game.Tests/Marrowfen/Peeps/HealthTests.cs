@@ -80,6 +80,25 @@ public sealed class HealthTests : VillagerTest
     }
 
     [Fact]
+    public void AChildWhoDiedEarlyInALongAbsenceIsRaisedAChildStill()
+    {
+        var child = Add(Gender.Female, 6);
+        child.HealthStatus.ModifyHealth(1 - HealthStatus.FullHealth, "a test");
+        child.HealthStatus.MakeSick("frog");
+        Game.SetStock(VillageResourceType.Food, 5000);
+        Game.ComeBack(after: TimeSpan.FromDays(3));
+        child = Game.Peeps[2];
+        var health = child.HealthStatus;
+        var ageAtDeath = health.GetPreciseAge();
+        Assert.False(health.IsAlive());
+
+        Strike(child, GodPowerType.Light);
+
+        Assert.True(health.IsAlive());
+        Assert.Equal(ageAtDeath, health.GetPreciseAge(), 1e-6);
+    }
+
+    [Fact]
     public void LightRaisesABodyAndNoOtherPowerStirsIt()
     {
         Kill(Man);

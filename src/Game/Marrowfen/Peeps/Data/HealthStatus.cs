@@ -273,7 +273,9 @@ public sealed class HealthStatus : PeepDataElement
             return AgeOutOfCrypt * year;
         }
 
-        var lived = DeathTime - BirthTime;
+        // The villager's own clock stops at its death, where the death time is the village's clock, which during a
+        // catch-up runs on to the end of the absence: a life is never longer than either says.
+        var lived = Math.Min(DeathTime, Peep?.Activity.LastSimTime ?? DeathTime) - BirthTime;
         return Math.Floor(lived / year) <= OldestAgeKept ? lived : Rng.Range(YoungestSecondLife, OldestAgeKept + 1) * year;
     }
 
