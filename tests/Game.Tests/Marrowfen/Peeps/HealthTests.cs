@@ -86,7 +86,7 @@ public sealed class HealthTests : VillagerTest
         child.HealthStatus.ModifyHealth(1 - HealthStatus.FullHealth, "a test");
         child.HealthStatus.MakeSick("frog");
         Game.SetStock(VillageResourceType.Food, 5000);
-        Game.ComeBack(after: TimeSpan.FromDays(3));
+        Game.ComeBack(after: TimeSpan.FromDays(1));
         child = Game.Peeps[2];
         var health = child.HealthStatus;
         var ageAtDeath = health.GetPreciseAge();
@@ -94,7 +94,7 @@ public sealed class HealthTests : VillagerTest
 
         Strike(child, GodPowerType.Light);
 
-        Assert.True(health.IsAlive());
+        Assert.True(health.IsAlive() && !health.IsAdult());
         Assert.Equal(ageAtDeath, health.GetPreciseAge(), 1e-6);
     }
 
