@@ -49,10 +49,6 @@ public sealed class EnergyTests
         {
         }
 
-        public override void Deinit()
-        {
-        }
-
         public void Earn() => NotifyAcquired();
     }
 }
