@@ -1,4 +1,7 @@
 using Harness.Soaking;
+using Marrowfen.Store;
+using Modules;
+using Screens.ServiceSheets;
 
 namespace Game.Tests.WholeGame;
 
@@ -8,11 +11,66 @@ public sealed class SoakTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(27779)]
     public void RandomPlayBreaksNothing(int seed)
     {
         using var soak = new Soak(seed);
         soak.Run(TimeSpan.FromMinutes(10));
         Assert.InRange(soak.ScreensSeen.Count, 8, 99);
+    }
+
+    [Fact]
+    public void AMessagesPurchasePressedOverAnotherIsRefusedAndTheOtherGoesOn()
+    {
+        using var game = new Playtest().StartVillage();
+        _ = new CrossedPurchases(game);
+        game.ClickPrice(game.OpenStorePage("Vovevodur"), "com.qmt.zkw.vovevodur1");
+        game.WaitForScreen<PurchaseSheet>();
+        for (var closed = 0; closed < 8; closed++)
+        {
+            game.Module<AnalyticsModule>().ReportEvent("ZKW.UI.STORE_CLOSED");
+        }
+
+        game.Click("See the Deal");
+        game.Step();
+        game.ThrowIfErrors();
+        Assert.False(game.Module<DeeplinkModule>().IsDeeplinkProcessing);
+
+        game.Click("Purchase_Accept");
+        game.RunUntil(() => !Checkout.Instance.IsPurchaseInProgress);
+        Assert.Equal(150, game.Vovevodur);
+    }
+
+    // Only the refusal of a deep link's purchase, in the frame it came, is the soak's to claim.
+    [Theory]
+    [InlineData("purchasetimedoffer^tide_market^com.qmt.zkw.vovevodur1^bonus_vovevodur", 0)]
+    [InlineData("purchasewithbonus^no.such.product^bonus_techpoints", 2)]
+    [InlineData("a purchase from the catalog", 1)]
+    [InlineData("the refusal's lines alone", 3)]
+    public void ASoakClaimsOnlyTheRefusalOfAMessagesPurchaseDuringAnother(string pressed, int unclaimed)
+    {
+        using var game = new Playtest().StartVillage();
+        _ = new CrossedPurchases(game);
+        game.ClickPrice(game.OpenStorePage("Vovevodur"), "com.qmt.zkw.vovevodur1");
+        game.WaitForScreen<PurchaseSheet>();
+        const string Failed = "Failed to purchase item with id: com.qmt.zkw.vovevodur1. Error: Purchase already in progress.";
+        switch (pressed)
+        {
+            case "a purchase from the catalog":
+                game.Module<CatalogModule>().GetProduct("com.qmt.zkw.vovevodur5")!.PurchaseWithRealMoney(null, null);
+                break;
+            case "the refusal's lines alone":
+                Log.Error("Purchase already in progress.");
+                Log.Error($"DeeplinkModule.ProcessPurchase: {Failed}");
+                Log.Error($"DeeplinkModule.PurchaseWithBonus: {Failed}");
+                break;
+            default:
+                game.Module<DeeplinkModule>().HandleDeeplink(pressed);
+                break;
+        }
+
+        game.Step();
+        Assert.Equal(unclaimed, game.ForgiveErrors(""));
     }
 
     [Fact]

@@ -27,6 +27,7 @@ public sealed partial class Soak : IDisposable
         _dice = new Random(seed);
         _game = new Playtest(new() { Seed = seed }).StartVillage(founders: 6, guided: seed % 4 == 1);
         _game.Village.StatisticsManager.SetIslandEventTime(0);
+        _ = new CrossedPurchases(_game);
         _game.OnFrame += () =>
         {
             _played += Clock.UnscaledDelta;
