@@ -23,7 +23,7 @@ public sealed class SoakTests
     public void AMessagesPurchasePressedOverAnotherIsRefusedAndTheOtherGoesOn()
     {
         using var game = new Playtest().StartVillage();
-        _ = new CrossedPurchases(game);
+        using var crossed = new CrossedPurchases(game);
         game.ClickPrice(game.OpenStorePage("Vovevodur"), "com.qmt.zkw.vovevodur1");
         game.WaitForScreen<PurchaseSheet>();
         for (var closed = 0; closed < 8; closed++)
@@ -41,21 +41,37 @@ public sealed class SoakTests
         Assert.Equal(150, game.Vovevodur);
     }
 
-    // Only the refusal of a deep link's purchase, in the frame it came, is the soak's to claim.
+    // Only a refusal of a press during a purchase that another caller runs, in the frame it came, is the soak's to claim.
     [Theory]
-    [InlineData("purchasetimedoffer^tide_market^com.qmt.zkw.vovevodur1^bonus_vovevodur", 0)]
-    [InlineData("purchasewithbonus^no.such.product^bonus_techpoints", 2)]
-    [InlineData("a purchase from the catalog", 1)]
-    [InlineData("the refusal's lines alone", 3)]
-    public void ASoakClaimsOnlyTheRefusalOfAMessagesPurchaseDuringAnother(string pressed, int unclaimed)
+    [InlineData("a tile's", "purchasetimedoffer^tide_market^com.qmt.zkw.vovevodur1^bonus_vovevodur", 0)]
+    [InlineData("a tile's", "purchasewithbonus^no.such.product^bonus_techpoints", 2)]
+    [InlineData("a tile's", "a purchase from the catalog", 1)]
+    [InlineData("a tile's", "the refusal's lines alone", 3)]
+    [InlineData("a message's", "a tile's", 0)]
+    [InlineData("a message's", "a purchase from the catalog", 1)]
+    public void ASoakClaimsOnlyTheRefusalOfAPressDuringAnotherPurchase(string running, string pressed, int unclaimed)
     {
         using var game = new Playtest().StartVillage();
-        _ = new CrossedPurchases(game);
-        game.ClickPrice(game.OpenStorePage("Vovevodur"), "com.qmt.zkw.vovevodur1");
-        game.WaitForScreen<PurchaseSheet>();
+        using var crossed = new CrossedPurchases(game);
+        var page = game.OpenStorePage("Vovevodur");
+        if (running == "a tile's")
+        {
+            game.ClickPrice(page, "com.qmt.zkw.vovevodur1");
+            game.WaitForScreen<PurchaseSheet>();
+        }
+        else
+        {
+            game.Services.Faults.Latency = TimeSpan.FromSeconds(1);
+            game.Module<DeeplinkModule>().HandleDeeplink("purchasewithbonus^com.qmt.zkw.vovevodur1^bonus_techpoints");
+            game.Click("Purchase_Accept");
+        }
+
         const string Failed = "Failed to purchase item with id: com.qmt.zkw.vovevodur1. Error: Purchase already in progress.";
         switch (pressed)
         {
+            case "a tile's":
+                game.ClickPrice(page, "com.qmt.zkw.vovevodur5");
+                break;
             case "a purchase from the catalog":
                 game.Module<CatalogModule>().GetProduct("com.qmt.zkw.vovevodur5")!.PurchaseWithRealMoney(null, null);
                 break;
@@ -70,6 +86,7 @@ public sealed class SoakTests
         }
 
         game.Step();
+        Assert.True(game.Module<IAPModule>().IsPurchaseInProgress);
         Assert.Equal(unclaimed, game.ForgiveErrors(""));
     }
 

@@ -3,23 +3,33 @@ using Modules;
 namespace Harness.Soaking;
 
 /// <summary>
-/// A message's button that buys, pressed while another purchase runs, is refused, and the game must log that refusal as
-/// three errors. A player can press it too, so those three lines, for that product, are claimed in the frame that logged
-/// them; any other error, and the same lines at any other time, still count.
+/// Billing runs one purchase at a time, and the game must log a refused one as an error: the refusal, and a message's
+/// purchase adds two lines of its own. A player can press a message's purchase during a store tile's, or a tile's during a
+/// message's while it is granted, so those lines are claimed in the frame that logged them; any other error, and the same
+/// lines at any other time, still count.
 /// </summary>
-public sealed class CrossedPurchases
+public sealed class CrossedPurchases : IDisposable
 {
     private const string Refusal = "Purchase already in progress.";
 
     private readonly Playtest _game;
     private readonly List<string> _expected = [];
     private DeeplinkModule? _links;
+    private LogEntry _previous;
 
     public CrossedPurchases(Playtest game)
     {
         _game = game;
         game.OnFrame += AfterFrame;
+        Log.OnLogged += OnLogged;
         Watch();
+    }
+
+    public void Dispose()
+    {
+        _game.OnFrame -= AfterFrame;
+        Log.OnLogged -= OnLogged;
+        _links?.OnDeeplink -= OnCommand;
     }
 
     private void AfterFrame()
@@ -64,5 +74,20 @@ public sealed class CrossedPurchases
             var failed = $"Failed to purchase item with id: {itemId}. Error: {Refusal}";
             _expected.AddRange([Refusal, $"DeeplinkModule.ProcessPurchase: {failed}", $"DeeplinkModule.{operation}: {failed}"]);
         }
+    }
+
+    // A tile tells of its failure straight after the refusal. Its own purchases it runs one at a time, so the one running is
+    // a message's.
+    private void OnLogged(LogEntry entry)
+    {
+        if (_previous is { Level: LogLevel.Error, Text: Refusal }
+            && entry is { Level: LogLevel.Log, Text: var text }
+            && text.StartsWith("Failed to purchase ", StringComparison.Ordinal)
+            && text.EndsWith($": {Refusal}", StringComparison.Ordinal))
+        {
+            _expected.Add(Refusal);
+        }
+
+        _previous = entry;
     }
 }
