@@ -49,6 +49,8 @@ public sealed class SoakTests
     [InlineData("a tile's", "the refusal's lines alone", 3)]
     [InlineData("a message's", "a tile's", 0)]
     [InlineData("a message's", "a purchase from the catalog", 1)]
+    [InlineData("the catalog's", "a tile's", 1)]
+    [InlineData("a tile's", "a message's, and its lines again a frame later", 3)]
     public void ASoakClaimsOnlyTheRefusalOfAPressDuringAnotherPurchase(string running, string pressed, int unclaimed)
     {
         using var game = new Playtest().StartVillage();
@@ -61,8 +63,17 @@ public sealed class SoakTests
         }
         else
         {
+            // Granted slowly, so that it still runs when the next press comes.
             game.Services.Faults.Latency = TimeSpan.FromSeconds(1);
-            game.Module<DeeplinkModule>().HandleDeeplink("purchasewithbonus^com.qmt.zkw.vovevodur1^bonus_techpoints");
+            if (running == "a message's")
+            {
+                game.Module<DeeplinkModule>().HandleDeeplink("purchasewithbonus^com.qmt.zkw.vovevodur1^bonus_techpoints");
+            }
+            else
+            {
+                game.Module<CatalogModule>().GetProduct("com.qmt.zkw.vovevodur1")!.PurchaseWithRealMoney(null, null);
+            }
+
             game.Click("Purchase_Accept");
         }
 
@@ -76,9 +87,13 @@ public sealed class SoakTests
                 game.Module<CatalogModule>().GetProduct("com.qmt.zkw.vovevodur5")!.PurchaseWithRealMoney(null, null);
                 break;
             case "the refusal's lines alone":
-                Log.Error("Purchase already in progress.");
-                Log.Error($"DeeplinkModule.ProcessPurchase: {Failed}");
-                Log.Error($"DeeplinkModule.PurchaseWithBonus: {Failed}");
+                LogTheRefusal();
+                break;
+            case "a message's, and its lines again a frame later":
+                game.Module<DeeplinkModule>().HandleDeeplink("purchasewithbonus^com.qmt.zkw.vovevodur1^bonus_techpoints");
+                game.Step();
+                Assert.Equal(0, game.ForgiveErrors(""));
+                LogTheRefusal();
                 break;
             default:
                 game.Module<DeeplinkModule>().HandleDeeplink(pressed);
@@ -88,6 +103,13 @@ public sealed class SoakTests
         game.Step();
         Assert.True(game.Module<IAPModule>().IsPurchaseInProgress);
         Assert.Equal(unclaimed, game.ForgiveErrors(""));
+
+        static void LogTheRefusal()
+        {
+            Log.Error("Purchase already in progress.");
+            Log.Error($"DeeplinkModule.ProcessPurchase: {Failed}");
+            Log.Error($"DeeplinkModule.PurchaseWithBonus: {Failed}");
+        }
     }
 
     [Fact]

@@ -76,11 +76,12 @@ public sealed class CrossedPurchases : IDisposable
         }
     }
 
-    // A tile tells of its failure straight after the refusal. Its own purchases it runs one at a time, so the one running is
-    // a message's.
+    // A tile tells of its failure straight after the refusal. Its own purchases it runs one at a time, so while a message's
+    // is granted the one running is that; any other purchase that will not end is still the soak's to find.
     private void OnLogged(LogEntry entry)
     {
-        if (_previous is { Level: LogLevel.Error, Text: Refusal }
+        if (_links is { IsDeeplinkProcessing: true }
+            && _previous is { Level: LogLevel.Error, Text: Refusal }
             && entry is { Level: LogLevel.Log, Text: var text }
             && text.StartsWith("Failed to purchase ", StringComparison.Ordinal)
             && text.EndsWith($": {Refusal}", StringComparison.Ordinal))
