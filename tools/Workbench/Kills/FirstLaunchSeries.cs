@@ -16,6 +16,10 @@ internal sealed class FirstLaunchSeries(Random chance) : IDisposable
     private double? _founded;
     private double? _fire;
 
+    // What each launch on this folder reached, for the account of a failure.
+    private readonly List<string> _launches = [];
+    private bool _isKept;
+
     // Unix milliseconds of the kill that ended the launch before this one.
     private double _lastKill;
 
@@ -23,33 +27,51 @@ internal sealed class FirstLaunchSeries(Random chance) : IDisposable
     public double WorstLoss { get; private set; }
 
     /// <returns>When the kill fell, in words.</returns>
-    public string StartAndKill()
+    public string StartAndKill() => KeptIfFailed(() =>
     {
-        string stage;
-        using (var game = new GameProcess(nameof(Newcomer), _folder.FullName))
-        {
-            Thread.Sleep(_toSettle * 1.2 * chance.NextDouble());
-            Require(!game.HasExited, $"The game ended by itself. {game.Complaints}");
-            game.Kill();
-            var killedAt = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
-            stage = Judge(game);
-            _lastKill = killedAt;
-        }
-
+        using var game = new GameProcess(nameof(Newcomer), _folder.FullName);
+        Thread.Sleep(_toSettle * 1.2 * chance.NextDouble());
+        Require(!game.HasExited, $"The game ended by itself. {game.Complaints}");
+        game.Kill();
+        var killedAt = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
+        var stage = Judge(game);
+        _lastKill = killedAt;
         return $"after {stage}, on a first launch";
-    }
+    });
 
     /// <summary>Proves the last kill: the launch goes on to a settled tribe.</summary>
-    public void StartOnceMore()
+    public void StartOnceMore() => KeptIfFailed(() =>
     {
         using var game = new GameProcess(nameof(Newcomer), _folder.FullName);
         game.WaitFor(Newcomer.Settled);
-        Judge(game);
+        return Judge(game);
+    });
+
+    /// <summary>Deletes the folder, unless a failure is to be looked into there.</summary>
+    public void Dispose()
+    {
+        if (!_isKept)
+        {
+            _folder.Delete(recursive: true);
+        }
     }
 
-    public void Dispose() => _folder.Delete(recursive: true);
-
     private static DirectoryInfo Fresh() => Directory.CreateTempSubdirectory("marrowfen-first-");
+
+    private string KeptIfFailed(Func<string> launch)
+    {
+        try
+        {
+            return launch();
+        }
+        catch (InvalidOperationException)
+        {
+            _isKept = true;
+            Console.Error.WriteLine(
+                $"The first launches' folder is kept in {_folder.FullName}. Its launches, each to its kill: {string.Join("; ", _launches)}.");
+            throw;
+        }
+    }
 
     private static void Require(bool holds, string otherwise)
     {
@@ -61,8 +83,15 @@ internal sealed class FirstLaunchSeries(Random chance) : IDisposable
 
     private string Judge(GameProcess game)
     {
-        Require(!game.Complaints.Contains("[Error]") && !game.Complaints.Contains("[Exception]"), game.Complaints);
         var reports = game.Reports.ToLookup(report => report.Name);
+        var stage = reports[Newcomer.Settled].Any() ? "the first fire"
+            : reports[Newcomer.Founded].Any() ? "choosing the founders"
+            : reports[Diarist.Villagers].Any() ? "the founders screen"
+            : "the consent, the menu or the film";
+        var reached = $"{game.Age.TotalSeconds:0.0} s, in {stage}";
+        var founding = reports[Newcomer.Founded].FirstOrDefault() is { } made ? $" (founded at {made.At.TotalSeconds:0.0} s)" : "";
+        _launches.Add(reached + founding);
+        Require(!game.Complaints.Contains("[Error]") && !game.Complaints.Contains("[Exception]"), game.Complaints);
         if (reports[Diarist.Villagers].FirstOrDefault() is { } entered)
         {
             var (villagers, asked, built) =
@@ -89,17 +118,14 @@ internal sealed class FirstLaunchSeries(Random chance) : IDisposable
             _toSettle = settled.At;
         }
 
-        var stage = reports[Newcomer.Settled].Any() ? "the first fire"
-            : reports[Newcomer.Founded].Any() ? "choosing the founders"
-            : reports[Diarist.Villagers].Any() ? "the founders screen"
-            : "the consent, the menu or the film";
         if (reports[Newcomer.Settled].Any() && chance.Next(3) == 0)
         {
-            Dispose();
+            _folder.Delete(recursive: true);
             (_folder, _founded, _fire) = (Fresh(), null, null);
+            _launches.Clear();
         }
 
-        return $"{game.Age.TotalSeconds:0.0} s, in {stage}";
+        return reached;
 
         double? Reported(string name) => reports[name].FirstOrDefault()?.Value;
     }
