@@ -20,8 +20,9 @@ internal sealed class FirstLaunchSeries(Random chance) : IDisposable
     private readonly List<string> _launches = [];
     private bool _isKept;
 
-    // Unix milliseconds of the kill that ended the launch before this one.
-    private double _lastKill;
+    // Unix milliseconds of the kill that ended the last launch that had opened the village. Only such a launch plays with what
+    // was made; the time spent in launches killed before it, and between launches, costs the tribe nothing.
+    private double _lastKillInVillage;
 
     /// <summary>The most seconds of play that a kill has cost.</summary>
     public double WorstLoss { get; private set; }
@@ -35,7 +36,11 @@ internal sealed class FirstLaunchSeries(Random chance) : IDisposable
         game.Kill();
         var killedAt = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
         var stage = Judge(game);
-        _lastKill = killedAt;
+        if (game.Reports.Any(report => report.Name == Diarist.Villagers))
+        {
+            _lastKillInVillage = killedAt;
+        }
+
         return $"after {stage}, on a first launch";
     });
 
@@ -100,12 +105,12 @@ internal sealed class FirstLaunchSeries(Random chance) : IDisposable
             Require(villagers == 0 || asked == 0, "The founders were asked for again, with the tribe already there.");
             if (_founded is { } founded && asked == 1)
             {
-                Lost(_lastKill - founded, "the founders");
+                Lost(_lastKillInVillage - founded, "the founders");
             }
 
             if (_fire is { } fire && built == 0)
             {
-                Lost(_lastKill - fire, "the first fire");
+                Lost(_lastKillInVillage - fire, "the first fire");
             }
         }
 
