@@ -118,7 +118,10 @@ internal sealed class FirstLaunchSeries(Random chance) : IDisposable
         var (askedAgain, unbuilt) = (Reported(Newcomer.Asked) == 1, Reported(Newcomer.Built) == 0);
         _founded = reports[Newcomer.Founded].FirstOrDefault()?.Value ?? (askedAgain ? null : _founded);
         _fire = reports[Newcomer.Fire].FirstOrDefault()?.Value ?? (unbuilt ? null : _fire);
-        if (reports[Newcomer.Settled].FirstOrDefault() is { } settled)
+
+        // The kills fall over the span of a whole first launch. A launch that found its founders saved settles in a few seconds,
+        // and taking its span would keep every later kill on a new folder before the village opens.
+        if (reports[Newcomer.Settled].FirstOrDefault() is { } settled && reports[Newcomer.Founded].Any())
         {
             _toSettle = settled.At;
         }
