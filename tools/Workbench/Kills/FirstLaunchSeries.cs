@@ -16,6 +16,11 @@ internal sealed class FirstLaunchSeries(Random chance) : IDisposable
     private double? _founded;
     private double? _fire;
 
+    // A tribe or a fire that a launch found saved was on disk: if a later start lacks it, it was lost, however long ago it
+    // was made.
+    private bool _tribeFound;
+    private bool _fireFound;
+
     // What each launch on this folder reached, for the account of a failure.
     private readonly List<string> _launches = [];
     private bool _isKept;
@@ -103,6 +108,9 @@ internal sealed class FirstLaunchSeries(Random chance) : IDisposable
                 (entered.Value, reports[Newcomer.Asked].Single().Value, reports[Newcomer.Built].Single().Value);
             Require(villagers >= 4 || asked == 1, $"The village opened with {villagers} villagers and no founders to choose.");
             Require(villagers == 0 || asked == 0, "The founders were asked for again, with the tribe already there.");
+            Require(!_tribeFound || asked == 0, "The founders were asked for again after a launch had found the tribe saved.");
+            Require(!_fireFound || built == 1, "The first fire was to be lit again after a launch had found it burning.");
+            (_tribeFound, _fireFound) = (_tribeFound || villagers >= 4, _fireFound || built == 1);
             if (_founded is { } founded && asked == 1)
             {
                 Lost(_lastKillInVillage - founded, "the founders");
@@ -129,7 +137,7 @@ internal sealed class FirstLaunchSeries(Random chance) : IDisposable
         if (reports[Newcomer.Settled].Any() && chance.Next(3) == 0)
         {
             _folder.Delete(recursive: true);
-            (_folder, _founded, _fire) = (Fresh(), null, null);
+            (_folder, _founded, _fire, _tribeFound, _fireFound) = (Fresh(), null, null, false, false);
             _launches.Clear();
         }
 
