@@ -27,6 +27,11 @@ internal sealed class AtlasEntry(Texture texture, Rect[] bands)
 
     public long LastDrawnFrame { get; set; }
 
+    /// <summary>The last frame of the kept pictures that show it: they show it without drawing it again.</summary>
+    public long ShownUntil { get; set; }
+
+    public long SeenUntil => Math.Max(LastDrawnFrame, ShownUntil);
+
     public Vector2 UvAt(Vector2 fraction) => (Corner + fraction * Extent) * _texel;
 
     private static Vector2 TexelOf(Texture texture) => Vector2.One / new Vector2(texture.Width, texture.Height);
