@@ -378,13 +378,14 @@ public sealed class SpriteTests : EngineTest
     [InlineData("preloading it")]
     public void ArtOnlyASmallPictureShowsIsMadeAtItsDensityAndTheWindowsAtTheWindows(string how)
     {
-        // The whole isle in 88 pixels: 200 units are 8.6 of them, where the window's 1.5 a unit makes 300 texels.
+        // The whole isle in 88 pixels: 200 units are 8.6 of them, where the window's 1.5 a unit makes 300 texels. The smallest
+        // of the three levels, a quarter across, keeps four texels to a pixel of the picture, so that thin parts do not fade.
         var square = Make($"""width="200" height="200" data-how="{how}" """, """<rect width="200" height="200" fill="blue"/>""");
         Spawn(new SpriteRenderer(square)).Owner.At(5000, 0);
         var overview = Spawn(new Camera { Target = new RenderTarget(88, 88), OrthographicSize = 1024 });
         overview.Owner.At(5000, 0);
         Render();
-        Assert.InRange(TexelsAcross(overview.Target), 8.6f, 4 * 8.6f);
+        Assert.InRange(TexelsAcross(overview.Target), 4 * 4 * 8.6f, 299);
 
         var before = _device.Uploads;
         var wait = how == "waiting for it" ? Sprite.Ready([square]) : Task.CompletedTask;

@@ -14,6 +14,9 @@ internal sealed class SpriteAtlas
     private const long LargeSpritePixelLimit = 3_000_000;
     private const int FramesMadeAheadIsKept = 600;
     private const float TolerableMagnification = 1.3f;
+
+    // Texels of a sprite's smallest level to a pixel of a small picture: with fewer, thin parts fade as they are filtered.
+    private const int PictureTexels = 4;
     private const float SharpestSide = 1024;
     private const int BackgroundJobs = 4;
     private const int BatchSprites = 16;
@@ -213,7 +216,7 @@ internal sealed class SpriteAtlas
         var scale = WholeScale(sprite);
 
         // Halving keeps to a few sizes, so that art shown a little larger or smaller is not made again.
-        while (_fitsPicture && shownScale > 0 && scale / 2 >= shownScale * TolerableMagnification)
+        while (_fitsPicture && shownScale > 0 && scale / 2 >= shownScale * PictureTexels * (1 << (SpriteRaster.Levels - 1)))
         {
             scale /= 2;
         }
