@@ -413,6 +413,22 @@ public sealed class SpriteTests : EngineTest
     }
 
     [Fact]
+    public void ASmallPictureMakesWhatTheWorkersAreStillToMakeForTheWindowAsTheWindowWould()
+    {
+        var square = Make("""width="200" height="200" data-coming="1" """, """<rect width="200" height="200" fill="blue"/>""");
+        Spawn(new SpriteRenderer(square)).Owner.At(5000, 0);
+        var overview = Spawn(new Camera { Target = new RenderTarget(88, 88), OrthographicSize = 1024 });
+        overview.Owner.At(5000, 0);
+        Sprite.Preload([square]);
+        Assert.Equal(1, Render());
+        Assert.Equal(300, TexelsAcross(overview.Target), tolerance: 1);
+
+        // The preload that was queued finds it made.
+        Enumerable.Range(0, 5).ToList().ForEach(_ => Render());
+        Assert.Equal(1, _device.Uploads);
+    }
+
+    [Fact]
     public void ALargeSpriteStaysWhileAKeptPictureStillShowsIt()
     {
         // One 1,800 texels square holds more than the large sprites may keep between them while unseen.

@@ -57,7 +57,9 @@ internal sealed class SpriteAtlas
     {
         if (!_entries.TryGetValue(sprite, out AtlasEntry? entry))
         {
-            return Miss(new SpriteRequest(sprite, ScaleFor(sprite, shownScale), Trimmed: true));
+            // What the workers are still to make at the window's density is made so now, or the page would take it twice.
+            var scale = _fitsPicture && IsComing(sprite) ? WholeScale(sprite) : ScaleFor(sprite, shownScale);
+            return Miss(new SpriteRequest(sprite, scale, Trimmed: true));
         }
 
         // Made for a small picture: the window shows it from its first frame as it would have been made for the window.
@@ -237,6 +239,11 @@ internal sealed class SpriteAtlas
 
     /// <summary>On the page for the window, or failed: either way nothing is left to wait for.</summary>
     private bool IsMade(Sprite sprite) => _entries.TryGetValue(sprite, out var entry) && IsWhole(entry, sprite);
+
+    private bool IsComing(Sprite sprite) =>
+        _running.Exists(job => job.Request.Sprite == sprite && !job.IsForgotten)
+        || _urgent.Any(request => request.Sprite == sprite)
+        || _waiting.Any(waiting => waiting.Request.Sprite == sprite);
 
     private void RunBackgroundJobs()
     {
