@@ -404,6 +404,23 @@ public sealed class SpriteTests : EngineTest
     }
 
     [Fact]
+    public void TheWindowDoesNotShowASmallPicturesArtWhileFinerPixelsAreOnTheirWay()
+    {
+        var square = Make("""width="200" height="200" data-finer="1" """, """<rect width="200" height="200" fill="blue"/>""");
+        Spawn(new SpriteRenderer(square)).Owner.At(5000, 0);
+        var picture = Spawn(new Camera { Target = new RenderTarget(88, 88), OrthographicSize = 1024 });
+        picture.Owner.At(5000, 0);
+        Render();
+
+        // Close up, the picture shows it magnified and asks the workers for finer pixels; the window turns to it before they come.
+        picture.OrthographicSize = 32;
+        Render();
+        _camera.Owner.At(5000, 0);
+        Render();
+        Assert.Equal(300, TexelsAcross(null), tolerance: 1);
+    }
+
+    [Fact]
     public void ASmallPictureDrawsWhatTheWindowShowsFromTheWindowsRaster()
     {
         Spawn(new SpriteRenderer(Flag));

@@ -235,7 +235,7 @@ internal sealed class SpriteAtlas
     /// <summary>The scale at which the window shows a sprite at its own size.</summary>
     private float WholeScale(Sprite sprite) => (sprite.Resolution ?? 2) * _density / 2;
 
-    private bool IsWhole(AtlasEntry entry, Sprite sprite) => entry.Scale >= WholeScale(sprite);
+    private bool IsWhole(AtlasEntry entry, Sprite sprite) => entry.MadeScale >= WholeScale(sprite);
 
     /// <summary>On the page for the window, or failed: either way nothing is left to wait for.</summary>
     private bool IsMade(Sprite sprite) => _entries.TryGetValue(sprite, out var entry) && IsWhole(entry, sprite);
@@ -324,6 +324,7 @@ internal sealed class SpriteAtlas
             // Only the finer raster failed: the picture on show stays, and its scale keeps it from being asked for again.
             if (_entries.TryGetValue(request.Sprite, out var shown) && shown != _absent && shown.Trimmed == request.Trimmed)
             {
+                shown.MadeScale = Math.Max(shown.MadeScale, request.Scale);
                 return;
             }
 
@@ -371,6 +372,7 @@ internal sealed class SpriteAtlas
             Corner = new Vector2(x, y + raster.FullSize.Y) - raster.Origin,
             Extent = new Vector2(raster.FullSize.X, -raster.FullSize.Y),
             Scale = raster.Request.Scale,
+            MadeScale = raster.Request.Scale,
             Trimmed = raster.Request.Trimmed,
             LastDrawnFrame = _frame,
         };
