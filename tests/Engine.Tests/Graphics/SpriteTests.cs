@@ -421,6 +421,33 @@ public sealed class SpriteTests : EngineTest
     }
 
     [Fact]
+    public void AWindowThatCannotRemakeASmallPicturesArtEndsItsFrameWithTheSmallOne()
+    {
+        const string Name = "test/remake-fails";
+        var file = Path.Combine(AssetFiles.Root, "art", $"{Name}.svg");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(
+            file, """<svg xmlns="http://www.w3.org/2000/svg" width="200" height="200"><rect width="200" height="200" fill="red"/></svg>""");
+        try
+        {
+            Spawn(new SpriteRenderer(Sprite.Load(Name))).Owner.At(5000, 0);
+            var picture = Spawn(new Camera { Target = new RenderTarget(88, 88), OrthographicSize = 1024 });
+            picture.Owner.At(5000, 0);
+            Render();
+            File.Delete(file);
+            _camera.Owner.At(5000, 0);
+            // Asking for it again within the frame would never end it.
+            Render();
+            Assert.InRange(TexelsAcross(null), 4 * 4 * 8.6f, 299);
+            ExpectError("could not be drawn");
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
     public void ASmallPictureDrawsWhatTheWindowShowsFromTheWindowsRaster()
     {
         Spawn(new SpriteRenderer(Flag));

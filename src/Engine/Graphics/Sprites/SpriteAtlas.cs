@@ -169,7 +169,7 @@ internal sealed class SpriteAtlas
         // Tall ones first, because they pack best; a few at a time, because their pixels are held until stored.
         foreach (var batch in Batches(_missing.Values.OrderByDescending(request => request.Sprite.Size.Y)))
         {
-            Array.ForEach(Array.ConvertAll(batch, request => JobFor(request)), Finish);
+            Array.ForEach(Array.ConvertAll(batch, request => JobFor(request)), job => Finish(job, isForThisFrame: true));
         }
 
         _missing.Clear();
@@ -309,7 +309,7 @@ internal sealed class SpriteAtlas
         return job;
     }
 
-    private void Finish(RasterJob job)
+    private void Finish(RasterJob job, bool isForThisFrame = false)
     {
         var request = job.Request;
         try
@@ -321,10 +321,15 @@ internal sealed class SpriteAtlas
         {
             Log.Error($"The sprite \"{request.Sprite}\" could not be drawn: {problem.Message}");
 
-            // Only the finer raster failed: the picture on show stays, and its scale keeps it from being asked for again.
+            // Only the finer raster failed: the picture on show stays, and its scale keeps it from being asked for again. A frame
+            // that missed it takes it as it is, or would ask for it for ever.
             if (_entries.TryGetValue(request.Sprite, out var shown) && shown != _absent && shown.Trimmed == request.Trimmed)
             {
-                shown.MadeScale = Math.Max(shown.MadeScale, request.Scale);
+                if (isForThisFrame)
+                {
+                    (shown.Scale, shown.MadeScale) = (Math.Max(shown.Scale, request.Scale), Math.Max(shown.MadeScale, request.Scale));
+                }
+
                 return;
             }
 
