@@ -25,6 +25,18 @@ public sealed partial class Playtest
     /// <summary>Claims the errors so far that mention a text, and counts them.</summary>
     public int ForgiveErrors(string fragment) => _errors.RemoveAll(entry => entry.Text.Contains(fragment));
 
+    /// <summary>Claims one error that reads exactly so, when there is one.</summary>
+    public bool ForgiveError(string text)
+    {
+        var index = _errors.FindIndex(entry => entry.Text == text);
+        if (index >= 0)
+        {
+            _errors.RemoveAt(index);
+        }
+
+        return index >= 0;
+    }
+
     public void ThrowIfErrors()
     {
         if (_errors.Count > 0)

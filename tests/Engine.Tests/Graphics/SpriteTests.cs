@@ -371,6 +371,127 @@ public sealed class SpriteTests : EngineTest
         Assert.Equal([Red, 0], new Vector2[] { new(-0.2f, 30.2f), new(0.2f, 30.2f) }.Select(_device.TexelAt));
     }
 
+    /// <summary>How the window comes to show a sprite that, until then, only a small picture showed.</summary>
+    [Theory]
+    [InlineData("turning to it")]
+    [InlineData("waiting for it")]
+    [InlineData("preloading it")]
+    public void ArtOnlyASmallPictureShowsIsMadeAtItsDensityAndTheWindowsAtTheWindows(string how)
+    {
+        // The whole isle in 88 pixels: 200 units are 8.6 of them, where the window's 1.5 a unit makes 300 texels. The smallest
+        // of the three levels, a quarter across, keeps four texels to a pixel of the picture, so that thin parts do not fade.
+        var square = Make($"""width="200" height="200" data-how="{how}" """, """<rect width="200" height="200" fill="blue"/>""");
+        Spawn(new SpriteRenderer(square)).Owner.At(5000, 0);
+        var overview = Spawn(new Camera { Target = new RenderTarget(88, 88), OrthographicSize = 1024 });
+        overview.Owner.At(5000, 0);
+        Render();
+        Assert.InRange(TexelsAcross(overview.Target), 4 * 4 * 8.6f, 299);
+
+        var before = _device.Uploads;
+        var wait = how == "waiting for it" ? Sprite.Ready([square]) : Task.CompletedTask;
+        if (how == "preloading it")
+        {
+            Sprite.Preload([square]);
+        }
+
+        Func<bool> done = how == "preloading it" ? () => _device.Uploads > before : () => wait.IsCompleted;
+        Assert.True(SpinWait.SpinUntil(() => Render() >= 0 && done(), TimeSpan.FromSeconds(20)));
+        _camera.Owner.At(5000, 0);
+        var uploads = _device.Uploads;
+        var made = Render() - uploads;
+        Assert.Equal(300, TexelsAcross(null), tolerance: 1);
+        Assert.Equal(how == "turning to it" ? 1 : 0, made);
+    }
+
+    [Fact]
+    public void TheWindowDoesNotShowASmallPicturesArtWhileFinerPixelsAreOnTheirWay()
+    {
+        var square = Make("""width="200" height="200" data-finer="1" """, """<rect width="200" height="200" fill="blue"/>""");
+        Spawn(new SpriteRenderer(square)).Owner.At(5000, 0);
+        var picture = Spawn(new Camera { Target = new RenderTarget(88, 88), OrthographicSize = 1024 });
+        picture.Owner.At(5000, 0);
+        Render();
+
+        // Close up, the picture shows it magnified and asks the workers for finer pixels; the window turns to it before they come.
+        picture.OrthographicSize = 32;
+        Render();
+        _camera.Owner.At(5000, 0);
+        Render();
+        Assert.Equal(300, TexelsAcross(null), tolerance: 1);
+    }
+
+    [Fact]
+    public void AWindowThatCannotRemakeASmallPicturesArtEndsItsFrameWithTheSmallOne()
+    {
+        const string Name = "test/remake-fails";
+        var file = Path.Combine(AssetFiles.Root, "art", $"{Name}.svg");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(
+            file, """<svg xmlns="http://www.w3.org/2000/svg" width="200" height="200"><rect width="200" height="200" fill="red"/></svg>""");
+        try
+        {
+            Spawn(new SpriteRenderer(Sprite.Load(Name))).Owner.At(5000, 0);
+            var picture = Spawn(new Camera { Target = new RenderTarget(88, 88), OrthographicSize = 1024 });
+            picture.Owner.At(5000, 0);
+            Render();
+            File.Delete(file);
+            _camera.Owner.At(5000, 0);
+            // Asking for it again within the frame would never end it.
+            Render();
+            Assert.InRange(TexelsAcross(null), 4 * 4 * 8.6f, 299);
+            ExpectError("could not be drawn");
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
+    public void ASmallPictureDrawsWhatTheWindowShowsFromTheWindowsRaster()
+    {
+        Spawn(new SpriteRenderer(Flag));
+        var overview = Spawn(new Camera { Target = new RenderTarget(88, 88), OrthographicSize = 1024 });
+        Assert.Equal(1, Render());
+        Assert.Equal(TexelsAcross(null), TexelsAcross(overview.Target));
+    }
+
+    [Fact]
+    public void ASmallPictureMakesWhatTheWorkersAreStillToMakeForTheWindowAsTheWindowWould()
+    {
+        var square = Make("""width="200" height="200" data-coming="1" """, """<rect width="200" height="200" fill="blue"/>""");
+        Spawn(new SpriteRenderer(square)).Owner.At(5000, 0);
+        var overview = Spawn(new Camera { Target = new RenderTarget(88, 88), OrthographicSize = 1024 });
+        overview.Owner.At(5000, 0);
+        Sprite.Preload([square]);
+        Assert.Equal(1, Render());
+        Assert.Equal(300, TexelsAcross(overview.Target), tolerance: 1);
+
+        // The preload that was queued finds it made.
+        Enumerable.Range(0, 5).ToList().ForEach(_ => Render());
+        Assert.Equal(1, _device.Uploads);
+    }
+
+    [Fact]
+    public void ALargeSpriteStaysWhileAKeptPictureStillShowsIt()
+    {
+        // One 1,800 texels square holds more than the large sprites may keep between them while unseen.
+        var peak = Large("kept");
+        Spawn(new SpriteRenderer(peak));
+        var overview = Spawn(new Camera { Target = new RenderTarget(88, 88), OrthographicSize = 1024, KeepsPictureFor = 10 });
+        Step();
+        _camera.Owner.At(5000, 0);
+        var uploads = _device.Uploads;
+        Enumerable.Range(0, 30).ToList().ForEach(_ => Step());
+        Assert.Equal(uploads, _device.Uploads);
+
+        void Step()
+        {
+            Runtime.Current.Step(0.02f);
+            Render();
+        }
+    }
+
     [Fact]
     public void AKeptPictureIsDrawnAgainOnlyWhenItIsOldOrItsZoomOrTargetChanges()
     {
@@ -450,6 +571,14 @@ public sealed class SpriteTests : EngineTest
         Spawn(new SpriteRenderer(Make("""width="2660" height="64" data-fill="strip" """,
             """<rect width="2660" height="64" fill="#00ff00"/>"""))).Owner.At(0, -5000);
         return fill;
+    }
+
+    /// <summary>How many texels of the sprite page lie across what the last frame drew into a target, or the window.</summary>
+    private float TexelsAcross(RenderTarget? target)
+    {
+        var batch = _device.Batches.Single(batch => batch.Target == target);
+        var across = batch.Corners.Select(corner => corner.Uv.X).ToList();
+        return (across.Max() - across.Min()) * batch.State.Texture.Width;
     }
 
     private static Sprite[] Squares(string name, int count) => [.. Enumerable.Range(1, count).Select(i => Make(

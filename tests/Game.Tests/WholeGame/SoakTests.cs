@@ -1,4 +1,7 @@
 using Harness.Soaking;
+using Marrowfen.Store;
+using Modules;
+using Screens.ServiceSheets;
 
 namespace Game.Tests.WholeGame;
 
@@ -8,11 +11,105 @@ public sealed class SoakTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(27779)]
     public void RandomPlayBreaksNothing(int seed)
     {
         using var soak = new Soak(seed);
         soak.Run(TimeSpan.FromMinutes(10));
         Assert.InRange(soak.ScreensSeen.Count, 8, 99);
+    }
+
+    [Fact]
+    public void AMessagesPurchasePressedOverAnotherIsRefusedAndTheOtherGoesOn()
+    {
+        using var game = new Playtest().StartVillage();
+        using var crossed = new CrossedPurchases(game);
+        game.ClickPrice(game.OpenStorePage("Vovevodur"), "com.qmt.zkw.vovevodur1");
+        game.WaitForScreen<PurchaseSheet>();
+        for (var closed = 0; closed < 8; closed++)
+        {
+            game.Module<AnalyticsModule>().ReportEvent("ZKW.UI.STORE_CLOSED");
+        }
+
+        game.Click("See the Deal");
+        game.Step();
+        game.ThrowIfErrors();
+        Assert.False(game.Module<DeeplinkModule>().IsDeeplinkProcessing);
+
+        game.Click("Purchase_Accept");
+        game.RunUntil(() => !Checkout.Instance.IsPurchaseInProgress);
+        Assert.Equal(150, game.Vovevodur);
+    }
+
+    // Only a refusal of a press during a purchase that another caller runs, in the frame it came, is the soak's to claim.
+    [Theory]
+    [InlineData("a tile's", "purchasetimedoffer^tide_market^com.qmt.zkw.vovevodur1^bonus_vovevodur", 0)]
+    [InlineData("a tile's", "purchasewithbonus^no.such.product^bonus_techpoints", 2)]
+    [InlineData("a tile's", "a purchase from the catalog", 1)]
+    [InlineData("a tile's", "the refusal's lines alone", 3)]
+    [InlineData("a message's", "a tile's", 0)]
+    [InlineData("a message's", "a purchase from the catalog", 1)]
+    [InlineData("the catalog's", "a tile's", 1)]
+    [InlineData("a tile's", "a message's, and its lines again a frame later", 3)]
+    public void ASoakClaimsOnlyTheRefusalOfAPressDuringAnotherPurchase(string running, string pressed, int unclaimed)
+    {
+        using var game = new Playtest().StartVillage();
+        using var crossed = new CrossedPurchases(game);
+        var page = game.OpenStorePage("Vovevodur");
+        if (running == "a tile's")
+        {
+            game.ClickPrice(page, "com.qmt.zkw.vovevodur1");
+            game.WaitForScreen<PurchaseSheet>();
+        }
+        else
+        {
+            // Granted slowly, so that it still runs when the next press comes.
+            game.Services.Faults.Latency = TimeSpan.FromSeconds(1);
+            if (running == "a message's")
+            {
+                game.Module<DeeplinkModule>().HandleDeeplink("purchasewithbonus^com.qmt.zkw.vovevodur1^bonus_techpoints");
+            }
+            else
+            {
+                game.Module<CatalogModule>().GetProduct("com.qmt.zkw.vovevodur1")!.PurchaseWithRealMoney(null, null);
+            }
+
+            game.Click("Purchase_Accept");
+        }
+
+        const string Failed = "Failed to purchase item with id: com.qmt.zkw.vovevodur1. Error: Purchase already in progress.";
+        switch (pressed)
+        {
+            case "a tile's":
+                game.ClickPrice(page, "com.qmt.zkw.vovevodur5");
+                break;
+            case "a purchase from the catalog":
+                game.Module<CatalogModule>().GetProduct("com.qmt.zkw.vovevodur5")!.PurchaseWithRealMoney(null, null);
+                break;
+            case "the refusal's lines alone":
+                LogTheRefusal();
+                break;
+            case "a message's, and its lines again a frame later":
+                game.Module<DeeplinkModule>().HandleDeeplink("purchasewithbonus^com.qmt.zkw.vovevodur1^bonus_techpoints");
+                game.Step();
+                Assert.Equal(0, game.ForgiveErrors(""));
+                LogTheRefusal();
+                break;
+            default:
+                game.Module<DeeplinkModule>().HandleDeeplink(pressed);
+                break;
+        }
+
+        game.Step();
+        Assert.True(game.Module<IAPModule>().IsPurchaseInProgress);
+        Assert.Equal(unclaimed, game.ForgiveErrors(""));
+
+        static void LogTheRefusal()
+        {
+            Log.Error("Purchase already in progress.");
+            Log.Error($"DeeplinkModule.ProcessPurchase: {Failed}");
+            Log.Error($"DeeplinkModule.PurchaseWithBonus: {Failed}");
+        }
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public sealed partial class Soak : IDisposable
 
     private readonly Random _dice;
     private readonly Playtest _game;
+    private readonly CrossedPurchases _crossedPurchases;
     private readonly string? _outerIsle;
     private double _played;
     private double _nextReview = SecondsBetweenReviews;
@@ -27,6 +28,7 @@ public sealed partial class Soak : IDisposable
         _dice = new Random(seed);
         _game = new Playtest(new() { Seed = seed }).StartVillage(founders: 6, guided: seed % 4 == 1);
         _game.Village.StatisticsManager.SetIslandEventTime(0);
+        _crossedPurchases = new CrossedPurchases(_game);
         _game.OnFrame += () =>
         {
             _played += Clock.UnscaledDelta;
@@ -77,7 +79,11 @@ public sealed partial class Soak : IDisposable
         $"At {_played:0.0} s played; faults until {_faultsUntil:0.0} s, forgiven until {_forgivingUntil:0.0} s.\n"
         + string.Join('\n', _game.Logged.TakeLast(40).Select(entry => $"[{entry.Level}] {entry.Text}"));
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose()
+    {
+        _crossedPurchases.Dispose();
+        _game.Dispose();
+    }
 
     private void SkipAhead()
     {

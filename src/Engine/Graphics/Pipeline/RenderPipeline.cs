@@ -1,8 +1,8 @@
 namespace Engine.Graphics;
 
 /// <summary>
-/// Draws a frame: the cameras with targets, the window's cameras, then the screen renderers. A host keeps one for the life of
-/// its device.
+/// Draws a frame: the window's cameras, the cameras with targets, then the screen renderers, which show those targets. A host
+/// keeps one for the life of its device.
 /// </summary>
 public sealed class RenderPipeline
 {
@@ -94,7 +94,8 @@ public sealed class RenderPipeline
     {
         _cameras.Clear();
         _cameras.AddRange(world.Cameras);
-        SortStably(_cameras, static camera => camera.Target is null ? camera.Priority : long.MinValue);
+        // The window's first, so that a picture finds on the page, at the window's density, all that the window shows with it.
+        SortStably(_cameras, static camera => camera.Target is null ? camera.Priority : long.MaxValue);
         var drewWindow = false;
         foreach (var camera in _cameras)
         {
@@ -110,6 +111,7 @@ public sealed class RenderPipeline
 
     private void DrawCamera(Camera camera)
     {
+        _painter.Atlas.BeginPicture(camera.Target is not null, camera.KeepsPictureFor);
         _passes.Clear();
         foreach (var feature in camera.Features)
         {
@@ -132,6 +134,8 @@ public sealed class RenderPipeline
                 DrawScene(overlay, camera.Target, clear: false);
             }
         }
+
+        _painter.Atlas.EndPicture();
     }
 
     private void DrawWithPasses(Camera camera)

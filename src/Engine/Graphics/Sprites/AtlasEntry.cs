@@ -21,11 +21,20 @@ internal sealed class AtlasEntry(Texture texture, Rect[] bands)
     /// <summary>The way, in texels, from that corner to the opposite one.</summary>
     public Vector2 Extent { get; init; }
 
+    /// <summary>Asked for: a sprite shown magnified asks for finer pixels before they come.</summary>
     public float Scale { get; set; } = float.MaxValue;
+
+    /// <summary>Of the pixels on the page, or of finer ones that could not be made and are not to be asked for again.</summary>
+    public float MadeScale { get; set; } = float.MaxValue;
 
     public bool Trimmed { get; init; }
 
     public long LastDrawnFrame { get; set; }
+
+    /// <summary>The last frame of the kept pictures that show it: they show it without drawing it again.</summary>
+    public long ShownUntil { get; set; }
+
+    public long SeenUntil => Math.Max(LastDrawnFrame, ShownUntil);
 
     public Vector2 UvAt(Vector2 fraction) => (Corner + fraction * Extent) * _texel;
 

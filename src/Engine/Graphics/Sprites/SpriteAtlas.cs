@@ -14,6 +14,9 @@ internal sealed class SpriteAtlas
     private const long LargeSpritePixelLimit = 3_000_000;
     private const int FramesMadeAheadIsKept = 600;
     private const float TolerableMagnification = 1.3f;
+
+    // Texels of a sprite's smallest level to a pixel of a small picture: with fewer, thin parts fade as they are filtered.
+    private const int PictureTexels = 4;
     private const float SharpestSide = 1024;
     private const int BackgroundJobs = 4;
     private const int BatchSprites = 16;
@@ -31,6 +34,8 @@ internal sealed class SpriteAtlas
     private readonly AtlasPage _page;
     private float _density = 2;
     private long _frame;
+    private long _shownUntil;
+    private bool _fitsPicture;
 
     public SpriteAtlas(IGraphicsDevice device)
     {
@@ -52,10 +57,19 @@ internal sealed class SpriteAtlas
     {
         if (!_entries.TryGetValue(sprite, out AtlasEntry? entry))
         {
-            return Miss(new SpriteRequest(sprite, ScaleFor(sprite, shownScale), Trimmed: true));
+            // What the workers are still to make at the window's density is made so now, or the page would take it twice.
+            var scale = _fitsPicture && IsComing(sprite) ? WholeScale(sprite) : ScaleFor(sprite, shownScale);
+            return Miss(new SpriteRequest(sprite, scale, Trimmed: true));
+        }
+
+        // Made for a small picture: the window shows it from its first frame as it would have been made for the window.
+        if (!_fitsPicture && !IsWhole(entry, sprite))
+        {
+            return Miss(new SpriteRequest(sprite, ScaleFor(sprite, shownScale), entry.Trimmed));
         }
 
         entry.LastDrawnFrame = _frame;
+        entry.ShownUntil = Math.Max(entry.ShownUntil, _shownUntil);
         if (shownScale > entry.Scale * TolerableMagnification && ScaleFor(sprite, shownScale) is var finer && finer > entry.Scale)
         {
             entry.Scale = finer;
@@ -90,9 +104,19 @@ internal sealed class SpriteAtlas
         _readying.Add(wait);
     }
 
+    /// <summary>
+    /// For a camera that draws into a target of its own, which is shown at its own size: what it draws and nothing shows yet is
+    /// made at the density of its picture, and what a picture kept for some frames draws stays in use while it is kept.
+    /// </summary>
+    public void BeginPicture(bool ownTarget, int framesKept) =>
+        (_fitsPicture, _shownUntil) = (ownTarget, _frame + Math.Max(1, framesKept) - 1);
+
+    public void EndPicture() => (_fitsPicture, _shownUntil) = (false, _frame);
+
     public void BeginFrame(int windowHeight)
     {
         _frame++;
+        EndPicture();
         var density = Math.Clamp(MathF.Ceiling(windowHeight / 250f) / 2, LowestDensity, 3);
 
         // A full page is not started afresh here, in the middle of play, where the frame would then rasterise all that the
@@ -110,7 +134,7 @@ internal sealed class SpriteAtlas
         _page.Ceiling = (int)Math.Min(PageHeightLimit, AtlasPage.WorkingHeight * AreaFactor);
 
         RunBackgroundJobs();
-        _readying.RemoveAll(wait => wait.Sprites.All(_entries.ContainsKey) && wait.Done.TrySetResult());
+        _readying.RemoveAll(wait => wait.Sprites.All(IsMade) && wait.Done.TrySetResult());
         DropUnseenLargeSprites();
     }
 
@@ -145,7 +169,7 @@ internal sealed class SpriteAtlas
         // Tall ones first, because they pack best; a few at a time, because their pixels are held until stored.
         foreach (var batch in Batches(_missing.Values.OrderByDescending(request => request.Sprite.Size.Y)))
         {
-            Array.ForEach(Array.ConvertAll(batch, request => JobFor(request)), Finish);
+            Array.ForEach(Array.ConvertAll(batch, request => JobFor(request)), job => Finish(job, isForThisFrame: true));
         }
 
         _missing.Clear();
@@ -191,7 +215,14 @@ internal sealed class SpriteAtlas
 
     private float ScaleFor(Sprite sprite, float shownScale)
     {
-        var scale = (sprite.Resolution ?? 2) * _density / 2;
+        var scale = WholeScale(sprite);
+
+        // Halving keeps to a few sizes, so that art shown a little larger or smaller is not made again.
+        while (_fitsPicture && shownScale > 0 && scale / 2 >= shownScale * PictureTexels * (1 << (SpriteRaster.Levels - 1)))
+        {
+            scale /= 2;
+        }
+
         var side = MathF.Max(sprite.Size.X, sprite.Size.Y);
         while (sprite.Resolution is null && shownScale > scale * TolerableMagnification && 2 * scale * side <= SharpestSide)
         {
@@ -200,6 +231,19 @@ internal sealed class SpriteAtlas
 
         return scale;
     }
+
+    /// <summary>The scale at which the window shows a sprite at its own size.</summary>
+    private float WholeScale(Sprite sprite) => (sprite.Resolution ?? 2) * _density / 2;
+
+    private bool IsWhole(AtlasEntry entry, Sprite sprite) => entry.MadeScale >= WholeScale(sprite);
+
+    /// <summary>On the page for the window, or failed: either way nothing is left to wait for.</summary>
+    private bool IsMade(Sprite sprite) => _entries.TryGetValue(sprite, out var entry) && IsWhole(entry, sprite);
+
+    private bool IsComing(Sprite sprite) =>
+        _running.Exists(job => job.Request.Sprite == sprite && !job.IsForgotten)
+        || _urgent.Any(request => request.Sprite == sprite)
+        || _waiting.Any(waiting => waiting.Request.Sprite == sprite);
 
     private void RunBackgroundJobs()
     {
@@ -239,7 +283,7 @@ internal sealed class SpriteAtlas
     {
         foreach (var sprite in sprites)
         {
-            if (_entries.TryGetValue(sprite, out var made))
+            if (_entries.TryGetValue(sprite, out var made) && IsWhole(made, sprite))
             {
                 // Made before the wait, so it is held as if made for it: the screen that waits must still find it when it
                 // first shows it.
@@ -254,7 +298,7 @@ internal sealed class SpriteAtlas
 
     private bool IsWanted(SpriteRequest request) =>
         !_entries.TryGetValue(request.Sprite, out AtlasEntry? entry)
-        || (request.Scale == entry.Scale && entry.Extent.X < request.Scale * request.Sprite.Size.X / TolerableMagnification);
+        || (request.Scale >= entry.Scale && entry.Extent.X < request.Scale * request.Sprite.Size.X / TolerableMagnification);
 
     /// <summary>Takes over the background job for the same pixels, if there is one.</summary>
     private RasterJob JobFor(SpriteRequest request, bool isAhead = false)
@@ -265,7 +309,7 @@ internal sealed class SpriteAtlas
         return job;
     }
 
-    private void Finish(RasterJob job)
+    private void Finish(RasterJob job, bool isForThisFrame = false)
     {
         var request = job.Request;
         try
@@ -277,9 +321,15 @@ internal sealed class SpriteAtlas
         {
             Log.Error($"The sprite \"{request.Sprite}\" could not be drawn: {problem.Message}");
 
-            // Only the finer raster failed: the picture on show stays, and its scale keeps it from being asked for again.
+            // Only the finer raster failed: the picture on show stays, and its scale keeps it from being asked for again. A frame
+            // that missed it takes it as it is, or would ask for it for ever.
             if (_entries.TryGetValue(request.Sprite, out var shown) && shown != _absent && shown.Trimmed == request.Trimmed)
             {
+                if (isForThisFrame)
+                {
+                    (shown.Scale, shown.MadeScale) = (Math.Max(shown.Scale, request.Scale), Math.Max(shown.MadeScale, request.Scale));
+                }
+
                 return;
             }
 
@@ -327,6 +377,7 @@ internal sealed class SpriteAtlas
             Corner = new Vector2(x, y + raster.FullSize.Y) - raster.Origin,
             Extent = new Vector2(raster.FullSize.X, -raster.FullSize.Y),
             Scale = raster.Request.Scale,
+            MadeScale = raster.Request.Scale,
             Trimmed = raster.Request.Trimmed,
             LastDrawnFrame = _frame,
         };
@@ -340,7 +391,7 @@ internal sealed class SpriteAtlas
         {
             var entry = _entries[sprite];
             pixels += entry.Texture.Width * entry.Texture.Height;
-            if (entry.LastDrawnFrame < _frame - 1 && (first is null || LetGoOrder(entry).CompareTo(LetGoOrder(_entries[first])) > 0))
+            if (entry.SeenUntil < _frame - 1 && (first is null || LetGoOrder(entry).CompareTo(LetGoOrder(_entries[first])) > 0))
             {
                 first = sprite;
             }
@@ -357,5 +408,5 @@ internal sealed class SpriteAtlas
     // What only found the page full is quick to make again, where a large sprite such as an isle's peak fills a frame of
     // its own when it is next shown: the stalest of the former goes first.
     private static (bool Small, long Unseen) LetGoOrder(AtlasEntry entry) =>
-        (entry.Texture.Width * entry.Texture.Height <= LargestSharedArea, -entry.LastDrawnFrame);
+        (entry.Texture.Width * entry.Texture.Height <= LargestSharedArea, -entry.SeenUntil);
 }

@@ -13,7 +13,9 @@ public abstract class EnergyExtenderDefinition : Asset
     /// <summary>Starts watching for the condition.</summary>
     public abstract void Init();
 
-    public abstract void Deinit();
+    public virtual void Deinit()
+    {
+    }
 
     protected void NotifyAcquired() => OnAcquired?.Invoke(Id);
 }

@@ -12,7 +12,7 @@ public sealed class EnergyManager : SavedSection<EnergyMeterData>
     public EnergyManager(
         PlayerPersistence persistence, EnergySettings settings, PlayerTimeManager time,
         IReadOnlyList<EnergyExtenderDefinition> extenders)
-        : base("energy", new EnergyMeterData { CurrentEnergy = settings.DefaultEnergy, LastRegenerateTime = time.GetTime() })
+        : base("energy", NewMeter(settings, time))
     {
         (_settings, _time, _extenders) = (settings, time, extenders);
         persistence.RegisterPersistable(this);
@@ -73,15 +73,34 @@ public sealed class EnergyManager : SavedSection<EnergyMeterData>
 
     protected override void OnLoaded() => UpdateMaxEnergy();
 
+    // Stamped at the load, so the play time before it is not paid out over a meter that was lost.
+    protected override EnergyMeterData CreateFresh() => NewMeter(_settings, _time);
+
+    private static EnergyMeterData NewMeter(EnergySettings settings, PlayerTimeManager time) => new()
+    {
+        CurrentEnergy = settings.DefaultEnergy,
+        CurrentMaxEnergy = settings.DefaultMaxEnergy,
+        LastRegenerateTime = time.GetTime(),
+    };
+
     private void SetEnergy(int energy)
     {
         Data.CurrentEnergy = energy;
         NotifyModified();
     }
 
-    private void UpdateMaxEnergy() => Data.CurrentMaxEnergy = _settings.DefaultMaxEnergy
-        + _extenders.Where(extender => Data.UnlockedEnergyExtenders.Contains(extender.Id))
+    /// <summary>The meter is left as it is: a later gain or refill brings it down to a maximum that fell.</summary>
+    private void UpdateMaxEnergy()
+    {
+        var max = _settings.DefaultMaxEnergy + _extenders
+            .Where(extender => Data.UnlockedEnergyExtenders.Contains(extender.Id))
             .Sum(extender => extender.EnergyIncrease);
+        if (max != Data.CurrentMaxEnergy)
+        {
+            Data.CurrentMaxEnergy = max;
+            NotifyModified();
+        }
+    }
 
     private void HandleExtenderAcquired(string extenderId)
     {

@@ -57,6 +57,47 @@ public sealed class HealthTests : VillagerTest
         Assert.NotEqual("AI-Dead", Doing(villager));
     }
 
+    /// <summary>A villager's own clock runs up to an age slice behind the village's between slices.</summary>
+    [Theory]
+    [InlineData(10, 0.0, false, false)]
+    [InlineData(10, 0.5, false, false)]
+    [InlineData(14, 0.5, true, false)]
+    [InlineData(18, 0.99, true, true)]
+    public void AnAgeGivenIsTheAgeAtOnceWithoutASaveOfItsOwn(
+        int age, double slicesBehind, bool isAdult, bool isBreedingAge)
+    {
+        var health = Man.HealthStatus;
+        var slice = Village.GameSettings.Time.SecondsPerAgeSlice;
+        Man.Activity.SetLastSimTime(Village.TimeManager.GetTime() - (slicesBehind * slice));
+        var changes = 0;
+        health.OnModified += () => changes++;
+
+        health.SetAge(age);
+
+        Assert.Equal(
+            (age, isAdult, isBreedingAge, 0),
+            (health.GetAge(), health.IsAdult(), Man.ReproductionInfo.IsBreedingAge(), changes));
+    }
+
+    [Fact]
+    public void AChildWhoDiedEarlyInALongAbsenceIsRaisedAChildStill()
+    {
+        var child = Add(Gender.Female, 6);
+        child.HealthStatus.ModifyHealth(1 - HealthStatus.FullHealth, "a test");
+        child.HealthStatus.MakeSick("frog");
+        Game.SetStock(VillageResourceType.Food, 5000);
+        Game.ComeBack(after: TimeSpan.FromDays(1));
+        child = Game.Peeps[2];
+        var health = child.HealthStatus;
+        var ageAtDeath = health.GetPreciseAge();
+        Assert.False(health.IsAlive());
+
+        Strike(child, GodPowerType.Light);
+
+        Assert.True(health.IsAlive() && !health.IsAdult());
+        Assert.Equal(ageAtDeath, health.GetPreciseAge(), 1e-6);
+    }
+
     [Fact]
     public void LightRaisesABodyAndNoOtherPowerStirsIt()
     {
@@ -73,7 +114,7 @@ public sealed class HealthTests : VillagerTest
         Strike(Woman, GodPowerType.Youth);
 
         Assert.True(Man.HealthStatus.IsAlive());
-        Assert.True(!Woman.HealthStatus.IsCursed && Woman.HealthStatus.GetAge() is 9 or 10);
+        Assert.True(!Woman.HealthStatus.IsCursed && Woman.HealthStatus.GetAge() == 10);
     }
 
     [Fact]

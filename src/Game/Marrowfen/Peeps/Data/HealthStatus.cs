@@ -259,8 +259,11 @@ public sealed class HealthStatus : PeepDataElement
         }
     }
 
-    /// <summary>Saves nothing: the new birth time goes out with the record's next change.</summary>
-    public void SetAge(int age) => BirthTime = Now - (double)TimeSettings.SecondsPerYear * age;
+    /// <summary>
+    /// Counted back from the villager's own clock, which the age is read against and which runs up to an age slice behind
+    /// the village's. Saves nothing: the new birth time goes out with the record's next change.
+    /// </summary>
+    public void SetAge(int age) => BirthTime = (Peep?.Activity.LastSimTime ?? Now) - (double)TimeSettings.SecondsPerYear * age;
 
     private double SecondsLivedOnReturn(bool isCrypt)
     {
@@ -270,7 +273,9 @@ public sealed class HealthStatus : PeepDataElement
             return AgeOutOfCrypt * year;
         }
 
-        var lived = DeathTime - BirthTime;
+        // The villager's own clock stops at its death, where the death time is the village's clock, which during a
+        // catch-up runs on to the end of the absence: a life is never longer than either says.
+        var lived = Math.Min(DeathTime, Peep?.Activity.LastSimTime ?? DeathTime) - BirthTime;
         return Math.Floor(lived / year) <= OldestAgeKept ? lived : Rng.Range(YoungestSecondLife, OldestAgeKept + 1) * year;
     }
 

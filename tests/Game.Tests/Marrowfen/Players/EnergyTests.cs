@@ -1,0 +1,54 @@
+using Marrowfen.Players;
+using Marrowfen.Settings;
+using Newtonsoft.Json.Linq;
+
+namespace Game.Tests.Marrowfen.Players;
+
+public sealed class EnergyTests
+{
+    [Theory]
+    [InlineData(20, 120, 2)]
+    [InlineData(0, 100, 1)]
+    public void AnExtenderEarnedTellsOfTheMeterAndAgainOfAMaximumItRaised(int increase, int maximum, int told)
+    {
+        using var game = new Playtest().ToMainMenu();
+        var extender = new Extender { Id = "Bonfire", EnergyIncrease = increase };
+        var meter = new EnergyManager(
+            new PlayerPersistence(), new EnergySettings(), new PlayerTimeManager(new PlayerPersistence(), 60), [extender]);
+        var raised = 0;
+        meter.OnModified += () => raised++;
+
+        extender.Earn();
+        extender.Earn();
+
+        Assert.Equal((0, maximum, told), (meter.CurrentEnergy, meter.CurrentMaxEnergy, raised));
+        meter.Deinit();
+    }
+
+    [Fact]
+    public void AMeterSavedUnreadableStartsAfreshFromTheClockAtTheLoadWithoutPayingOutThePlayTimeBeforeIt()
+    {
+        using var game = new Playtest().StartVillage();
+        Player.Instance.Energy.UseEnergy(Player.Instance.Energy.CurrentEnergy - 3);
+        var document = JObject.Parse(game.RelaunchAndReadSaves(TimeSpan.FromHours(2))["Player"]);
+        document["data"]!["energy"]!["energy"] = "lots";
+
+        game.RelaunchWithSaves(("Player", document.ToString()));
+        game.RunFor(1);
+        game.ExpectError("energy");
+
+        var energy = Player.Instance.Energy;
+        var fresh = Player.Instance.Settings.Energy.DefaultEnergy;
+        Assert.Equal((fresh, 100), (energy.CurrentEnergy, energy.CurrentMaxEnergy));
+        Assert.InRange(energy.SecondsUntilFullEnergy(), ((100 - fresh) * 60) - 5, ((100 - fresh) * 60) + 1);
+    }
+
+    private sealed class Extender : EnergyExtenderDefinition
+    {
+        public override void Init()
+        {
+        }
+
+        public void Earn() => NotifyAcquired();
+    }
+}
