@@ -93,12 +93,17 @@ public sealed class ArtKeeper : Component, ISceneLoaderObserver
 
     private async Task PrepareFirstIsle()
     {
-        await Jobs.Run(() => MainIsland.Island.Ground);
-        if (this.IsAlive())
+        try
         {
-            Sprite.Preload(MainIsland.Island.Sprites);
-
-            // Begun with the boot scene, it held up the first frame; the menu still comes long after it is done.
+            await Jobs.Run(() => MainIsland.Island.Ground);
+            if (this.IsAlive())
+            {
+                Sprite.Preload(MainIsland.Island.Sprites);
+            }
+        }
+        finally
+        {
+            // Beside the ground it holds up the first frame, and the menu comes seconds after it is done.
             VillagePersistence.PrepareReading().Forget();
         }
     }
