@@ -43,10 +43,13 @@ public sealed class ArtKeeper : Component, ISceneLoaderObserver
         SceneLoader.Instance.RegisterObserver(this);
         SceneLoader.Instance.OnChangeBegun += PrepareIsle;
         PreloadInterface();
-        VillagePersistence.PrepareReading().Forget();
         if (IsPlayed)
         {
             PrepareFirstIsle().Forget();
+        }
+        else
+        {
+            VillagePersistence.PrepareReading().Forget();
         }
     }
 
@@ -90,10 +93,18 @@ public sealed class ArtKeeper : Component, ISceneLoaderObserver
 
     private async Task PrepareFirstIsle()
     {
-        await Jobs.Run(() => MainIsland.Island.Ground);
-        if (this.IsAlive())
+        try
         {
-            Sprite.Preload(MainIsland.Island.Sprites);
+            await Jobs.Run(() => MainIsland.Island.Ground);
+            if (this.IsAlive())
+            {
+                Sprite.Preload(MainIsland.Island.Sprites);
+            }
+        }
+        finally
+        {
+            // Beside the ground it holds up the first frame, and the menu comes seconds after it is done.
+            VillagePersistence.PrepareReading().Forget();
         }
     }
 }

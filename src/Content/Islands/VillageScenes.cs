@@ -9,6 +9,7 @@ using Content.Islands.Main.Story;
 using Content.Objects;
 using Content.Puzzles;
 using Content.Villagers;
+using Content.Wildlife;
 using Engine.Graphics;
 using Marrowfen.GameWorld;
 using Marrowfen.Peeps.Data;
@@ -29,29 +30,34 @@ public sealed class VillageScenes : IContentPack
 
     /// <summary>
     /// What a village's scene shows before its objects have settled, as far as it is known before the scene is built: the
-    /// scenery, the first stage of everything placed and the saved villagers as they stand up. The descriptions and
-    /// records are read at once; the returned function, which reads the art and may work out the isle, can run on a worker.
+    /// scenery, the first stage of everything placed, the creatures as they stand and the saved villagers as they stand up,
+    /// with the shadows under them. The descriptions and records are read at once; the returned function, which reads the
+    /// art and may work out the isle, can run on a worker.
     /// </summary>
     public static Func<IReadOnlyList<Sprite>> FirstLook(string scene)
     {
-        var (definition, island, placed) = scene switch
+        // The creatures' rigs are built here, on the main thread, as the scene would build them.
+        var (definition, island, placed, creatures) = scene switch
         {
             VillageState.FirstVillageScene => Of(
                 VillageDefinitions.Marrowfen,
                 () => MainIsland.Island,
-                [.. MainObjects.All, .. MainWildlife.Placed, .. Pieces(MainPuzzles.All), .. MainFinds.All.Placed]),
+                [.. MainObjects.All, .. MainWildlife.Placed, .. Pieces(MainPuzzles.All), .. MainFinds.All.Placed],
+                [Animals.HeronLook, Animals.HermitCrabLook, Pets.LemurLook]),
             CinderObjects.Island => Of(
                 VillageDefinitions.Cinderreach,
                 () => CinderIsland.Island,
                 [
                     .. CinderObjects.All, .. Pieces(CinderPuzzles.All), .. CinderFinds.All.Placed,
                     Harbour.Jetty(CinderSites.Quay),
-                ]),
+                ],
+                [Animals.HermitCrabLook, Pets.DolphinLook]),
             FrostObjects.Island => Of(
                 VillageDefinitions.Hollowfrost,
                 () => FrostIsland.Island,
-                [.. FrostObjects.All, .. Pieces(FrostPuzzles.All), .. FrostScene.Finds.Placed]),
-            _ => (null, null, []),
+                [.. FrostObjects.All, .. Pieces(FrostPuzzles.All), .. FrostScene.Finds.Placed],
+                []),
+            _ => (null, null, [], []),
         };
         var villagers = (definition is null ? null : SavePoolManager.Existing?.GetPool(definition.PeepSavePoolId))
             ?.GetAllRecords().OfType<PeepData>()
@@ -64,11 +70,14 @@ public sealed class VillageScenes : IContentPack
             .. (island?.Invoke().Sprites ?? []).Concat(placed.SelectMany(each => each.FirstLook))
                 .Concat(villagers.SelectMany(villager =>
                     VillagerBody.FirstLook(rigs[villager.Gender], villager.Gender, villager.Skin)))
-                .Concat(rigs.Values.SelectMany(VillagerBody.FirstPictures)).Distinct(),
+                .Concat(rigs.Values.SelectMany(VillagerBody.FirstPictures))
+                .Concat(villagers.Count > 0 ? [Sprite.Load(Animals.ShadowArt)] : [])
+                .Concat(creatures.SelectMany(creature => creature)).Distinct(),
         ];
 
-        static (VillageDefinition?, Func<Island>?, PlacedObject[]) Of(
-            VillageDefinition definition, Func<Island> island, PlacedObject[] placed) => (definition, island, placed);
+        static (VillageDefinition?, Func<Island>?, PlacedObject[], IEnumerable<Sprite>[]) Of(
+            VillageDefinition definition, Func<Island> island, PlacedObject[] placed, IEnumerable<Sprite>[] creatures) =>
+            (definition, island, placed, creatures);
 
         static IEnumerable<PlacedObject> Pieces(IEnumerable<Puzzle> puzzles) => puzzles.SelectMany(puzzle => puzzle.Pieces);
     }

@@ -17,6 +17,11 @@ namespace Content.Wildlife;
 /// <summary>The wild animals, for any island.</summary>
 public static class Animals
 {
+    /// <summary>The shadow that villagers and creatures cast.</summary>
+    public const string ShadowArt = "villagers/shadow";
+
+    private const string CrabIdle = "idle";
+
     private static readonly Vector2 PerchTop = new(0, 88);
 
     private static PeepBehaviour CatchFrog => Pickups.Fetch("CatchFrog", "FrogGone", steps => steps
@@ -25,6 +30,12 @@ public static class Animals
 
     /// <summary>One of the village's features. Further north, frogs would land behind the trees where nobody sees them.</summary>
     public static FrogManager Frogs() => new() { FrogTemplate = new Template("Frog", Frog), SpawnReach = new(1000, 550) };
+
+    /// <summary>The heron as it stands on its perch when its isle opens.</summary>
+    public static IEnumerable<Sprite> HeronLook => Standing(HeronRig.Rig, HeronEntity.Anim.Idle);
+
+    /// <summary>A hermit crab as it sits when its isle opens.</summary>
+    public static IEnumerable<Sprite> HermitCrabLook => Standing(HermitCrabRig.Rig, CrabIdle);
 
     /// <param name="perch">A placed object with the art "props/perch".</param>
     public static SceneObject Heron(PlacedObject perch)
@@ -48,7 +59,7 @@ public static class Animals
     /// <param name="chance">That it is there on a visit, from 0 to 1.</param>
     public static SceneObject HermitCrab(Vector2 position, float chance = 0.75f)
     {
-        var body = Body(HermitCrabRig.Rig, "idle");
+        var body = Body(HermitCrabRig.Rig, CrabIdle);
         return new SceneObject("HermitCrab").At(position).WithChildren(Shadow(40), body.Owner).With(
             new SortingGroup(),
             new CapsuleCollider { Offset = new Vector2(0, 14), Size = new Vector2(58, 46), PickPriority = 1 },
@@ -59,7 +70,7 @@ public static class Animals
                 Ground = GroundTiles.OnFoot,
                 Clips = new Dictionary<HermitCrabEntity.State, string>
                 {
-                    [HermitCrabEntity.State.Idle] = "idle",
+                    [HermitCrabEntity.State.Idle] = CrabIdle,
                     [HermitCrabEntity.State.Walking] = "walk",
                     [HermitCrabEntity.State.Tapped] = "hide",
                     [HermitCrabEntity.State.Dancing] = "dance",
@@ -81,10 +92,14 @@ public static class Animals
             .With(new RandomSpawn { ControlObject = swarm, ChanceOfSpawning = 0.8f, CheckDaytime = true });
     }
 
+    /// <summary>What a creature's body shows at the start of the clip it first plays, and the shadow at its feet.</summary>
+    internal static IEnumerable<Sprite> Standing(Rig rig, string clip) =>
+        rig.PicturesAtStartOf(clip, rig.DefaultSkin).Append(Sprite.Load(ShadowArt));
+
     internal static SkeletonRenderer Body(Rig rig, string clip) => new SceneObject("Body").Add(new SkeletonRenderer(rig, clip));
 
     internal static SceneObject Shadow(float width) => new SceneObject("Shadow")
-        .With(new SpriteRenderer("villagers/shadow") { Order = -1, Size = new Vector2(width, width * 0.4f) });
+        .With(new SpriteRenderer(ShadowArt) { Order = -1, Size = new Vector2(width, width * 0.4f) });
 
     internal static SceneObject Ring(float width) => new SceneObject("Selected").With(new SpriteRenderer("props/object-ring")
     {

@@ -24,6 +24,8 @@ namespace Content.Wildlife;
 /// <summary>The animals that explore cracks. What they do at one is the crack's own pet behaviour.</summary>
 public static class Pets
 {
+    private const string Idle = "idle";
+
     private static BaseBehaviour LemurRoams => Behaviour.ForEntity("Lemur-Wander", steps => steps
         .Maybe(
             25,
@@ -41,10 +43,16 @@ public static class Pets
     private static BaseBehaviour DolphinLeaps => Behaviour.ForEntity(
         "Dolphin-Trick", steps => steps.Sound(Sfx.Dolphin).Play(PetClips.DolphinTrick, 2.2f, "DolphinLeaps"));
 
+    /// <summary>The lemur as it stands by its hut when its isle opens.</summary>
+    public static IEnumerable<Sprite> LemurLook => Animals.Standing(LemurRig.Rig, Idle);
+
+    /// <summary>The dolphin as it swims at home when its isle opens, with no shadow.</summary>
+    public static IEnumerable<Sprite> DolphinLook => DolphinRig.Rig.PicturesAtStartOf(Idle, DolphinRig.Rig.DefaultSkin);
+
     /// <param name="hut">Where it starts and sometimes naps.</param>
     public static SceneObject Lemur(PlacedObject hut)
     {
-        var body = Animals.Body(LemurRig.Rig, "idle");
+        var body = Animals.Body(LemurRig.Rig, Idle);
         return Pet(hut.At + new Vector2(70, -20), body, Sfx.Lemur, new LemurEntity
         {
             AliveRoot = new SceneObject("Alive").WithChildren(Animals.Shadow(46), body.Owner),
@@ -59,7 +67,7 @@ public static class Pets
     /// <param name="home">In deep water: where it starts and sometimes dives.</param>
     public static SceneObject Dolphin(Vector2 home)
     {
-        var body = Animals.Body(DolphinRig.Rig, "idle");
+        var body = Animals.Body(DolphinRig.Rig, Idle);
         var splash = new ParticleSystem(Looks.Drops) { PlayOnAwake = false, Looping = false, Duration = 0, Burst = 16 };
         body.Owner.WithChildren(new SceneObject("Splash").With(splash))
             .With(new StartParticlesOnSkeletalEvent { SkeletonAnimation = body, ParticleSystem = splash, EventName = "splash" })
