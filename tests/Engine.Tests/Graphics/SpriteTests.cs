@@ -361,6 +361,33 @@ public sealed class SpriteTests : EngineTest
     public void NobodyWaitsForArtWhereNothingShowsPixels() => Assert.True(Sprite.Ready([Flag]).IsCompleted);
 
     [Fact]
+    public void APictureOfArtThatIsNeverMadeAllocatesNoMoreThanTheWindowDoes()
+    {
+        // Headless, nothing is ever on the page, so every sprite a picture draws is missed in every frame.
+        var pipeline = new RenderPipeline(new NullGraphicsDevice());
+        foreach (var square in Squares("never-made", 50))
+        {
+            Spawn(new SpriteRenderer(square));
+        }
+
+        var window = AllocatedPerFrame();
+        Spawn(new Camera { Target = new RenderTarget(88, 88), OrthographicSize = 1024 });
+        Assert.InRange(AllocatedPerFrame() - window, long.MinValue, 256);
+
+        long AllocatedPerFrame()
+        {
+            Enumerable.Range(0, 3).ToList().ForEach(_ => pipeline.Render());
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 10; i++)
+            {
+                pipeline.Render();
+            }
+
+            return (GC.GetAllocatedBytesForCurrentThread() - before) / 10;
+        }
+    }
+
+    [Fact]
     public void AMagnifiedSpriteIsRasterisedAgainOnce()
     {
         Spawn(new SpriteRenderer(Flag));

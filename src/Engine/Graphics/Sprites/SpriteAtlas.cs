@@ -58,7 +58,7 @@ internal sealed class SpriteAtlas
         if (!_entries.TryGetValue(sprite, out AtlasEntry? entry))
         {
             // What the workers are still to make at the window's density is made so now, or the page would take it twice.
-            var scale = _fitsPicture && IsComing(sprite) ? WholeScale(sprite) : ScaleFor(sprite, shownScale);
+            var scale = _fitsPicture && _device.ShowsPixels && IsComing(sprite) ? WholeScale(sprite) : ScaleFor(sprite, shownScale);
             return Miss(new SpriteRequest(sprite, scale, Trimmed: true));
         }
 
@@ -240,10 +240,35 @@ internal sealed class SpriteAtlas
     /// <summary>On the page for the window, or failed: either way nothing is left to wait for.</summary>
     private bool IsMade(Sprite sprite) => _entries.TryGetValue(sprite, out var entry) && IsWhole(entry, sprite);
 
-    private bool IsComing(Sprite sprite) =>
-        _running.Exists(job => job.Request.Sprite == sprite && !job.IsForgotten)
-        || _urgent.Any(request => request.Sprite == sprite)
-        || _waiting.Any(waiting => waiting.Request.Sprite == sprite);
+    // Asked for each sprite a picture draws that is not on the page, so it allocates nothing.
+    private bool IsComing(Sprite sprite)
+    {
+        foreach (var job in _running)
+        {
+            if (job.Request.Sprite == sprite && !job.IsForgotten)
+            {
+                return true;
+            }
+        }
+
+        foreach (var request in _urgent)
+        {
+            if (request.Sprite == sprite)
+            {
+                return true;
+            }
+        }
+
+        foreach (var (request, _) in _waiting)
+        {
+            if (request.Sprite == sprite)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private void RunBackgroundJobs()
     {
