@@ -405,12 +405,9 @@ public sealed class SpriteTests : EngineTest
     [InlineData("preloading it")]
     public void ArtOnlyASmallPictureShowsIsMadeAtItsDensityAndTheWindowsAtTheWindows(string how)
     {
-        // The whole isle in 88 pixels: 200 units are 8.6 of them, where the window's 1.5 a unit makes 300 texels. The smallest
-        // of the three levels, a quarter across, keeps four texels to a pixel of the picture, so that thin parts do not fade.
-        var square = Make($"""width="200" height="200" data-how="{how}" """, """<rect width="200" height="200" fill="blue"/>""");
-        Spawn(new SpriteRenderer(square)).Owner.At(5000, 0);
-        var overview = Spawn(new Camera { Target = new RenderTarget(88, 88), OrthographicSize = 1024 });
-        overview.Owner.At(5000, 0);
+        // The smallest of the three levels, a quarter across, keeps four texels to a pixel of the picture, so that thin parts
+        // do not fade.
+        var (square, overview) = SquareOnlyAPictureShows($"data-how=\"{how}\"");
         Render();
         Assert.InRange(TexelsAcross(overview.Target), 4 * 4 * 8.6f, 299);
 
@@ -433,10 +430,7 @@ public sealed class SpriteTests : EngineTest
     [Fact]
     public void TheWindowDoesNotShowASmallPicturesArtWhileFinerPixelsAreOnTheirWay()
     {
-        var square = Make("""width="200" height="200" data-finer="1" """, """<rect width="200" height="200" fill="blue"/>""");
-        Spawn(new SpriteRenderer(square)).Owner.At(5000, 0);
-        var picture = Spawn(new Camera { Target = new RenderTarget(88, 88), OrthographicSize = 1024 });
-        picture.Owner.At(5000, 0);
+        var (_, picture) = SquareOnlyAPictureShows("data-finer=\"1\"");
         Render();
 
         // Close up, the picture shows it magnified and asks the workers for finer pixels; the window turns to it before they come.
@@ -486,10 +480,7 @@ public sealed class SpriteTests : EngineTest
     [Fact]
     public void ASmallPictureMakesWhatTheWorkersAreStillToMakeForTheWindowAsTheWindowWould()
     {
-        var square = Make("""width="200" height="200" data-coming="1" """, """<rect width="200" height="200" fill="blue"/>""");
-        Spawn(new SpriteRenderer(square)).Owner.At(5000, 0);
-        var overview = Spawn(new Camera { Target = new RenderTarget(88, 88), OrthographicSize = 1024 });
-        overview.Owner.At(5000, 0);
+        var (square, overview) = SquareOnlyAPictureShows("data-coming=\"1\"");
         Sprite.Preload([square]);
         Assert.Equal(1, Render());
         Assert.Equal(300, TexelsAcross(overview.Target), tolerance: 1);
@@ -598,6 +589,19 @@ public sealed class SpriteTests : EngineTest
         Spawn(new SpriteRenderer(Make("""width="2660" height="64" data-fill="strip" """,
             """<rect width="2660" height="64" fill="#00ff00"/>"""))).Owner.At(0, -5000);
         return fill;
+    }
+
+    /// <summary>
+    /// A square of 200 units far from the window's view, and a picture of the whole isle around it: 200 units are 8.6 of its
+    /// 88 pixels, where the window's 1.5 a unit makes 300 texels.
+    /// </summary>
+    private (Sprite Square, Camera Picture) SquareOnlyAPictureShows(string tag)
+    {
+        var square = Make($"""width="200" height="200" {tag} """, """<rect width="200" height="200" fill="blue"/>""");
+        Spawn(new SpriteRenderer(square)).Owner.At(5000, 0);
+        var picture = Spawn(new Camera { Target = new RenderTarget(88, 88), OrthographicSize = 1024 });
+        picture.Owner.At(5000, 0);
+        return (square, picture);
     }
 
     /// <summary>How many texels of the sprite page lie across what the last frame drew into a target, or the window.</summary>
