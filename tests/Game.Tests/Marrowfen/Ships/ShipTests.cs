@@ -70,6 +70,28 @@ public sealed class ShipTests : IDisposable
     }
 
     [Fact]
+    public void AnIsleWithoutAStashTakesThePassengersAndLeavesTheGoodsAboard()
+    {
+        Stash.ModifyCount(5);
+        ShipManager.Instance.BuildShip(ShipType.SimpleRaft, VillageIds.MainIsland)!.SkipBuildTime();
+        Raft.TransferPeepFromVillage(_game.Peeps[0], _game.Village);
+        Raft.TransferCraftingItemFromVillage(Cargo, 3, _game.Village);
+        Raft.TravelToVillage(VillageIds.Village2);
+        Raft.SkipTravelTime();
+
+        TestIsle.Visit(_game);
+        Raft.UnloadAtDestination(_game.Village, null);
+        _game.ExpectError("Ship: Could not find crafting feature in village");
+        Assert.Single(_game.Peeps);
+
+        // The goods wait aboard in the saved document too.
+        _game.ComeBack();
+        Assert.Equal(
+            (ShipState.Ready, VillageIds.Village2, 0, 3),
+            (Raft.State, Raft.CurrentVillageId, Raft.Peeps.Count, Raft.CraftingItems.GetValueOrDefault(Cargo)));
+    }
+
+    [Fact]
     public void LoadingCanBeUndoneAndNeverMakesGoodsFromNothing()
     {
         var passenger = _game.Peeps[1];
