@@ -9,6 +9,7 @@ using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.Data;
 using Screens;
 using Screens.Collections;
+using Screens.Crafting;
 using Screens.Puzzles;
 using Screens.ReviveVillage;
 using Screens.ServiceSheets;
@@ -60,7 +61,9 @@ public static class FeatureShots
         game.RunFor(1);
 
         Array.ForEach([Items.Smoker, Items.Tea, Items.Pickle, Items.Pail], item => game.Crafting.ModifyStashItem(item.Id, 2));
+        // In a window the screen is built on a worker in real time, which a game second on the fake clock may not cover.
         game.DragOnto(game.Peeps[1], "CraftingHut");
+        game.WaitForScreen<UseCraftingResourceScreen>();
         Snap(studio, game, "wanted");
         game.Click(Items.Smoker.Id);
 

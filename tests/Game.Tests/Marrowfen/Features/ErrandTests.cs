@@ -72,6 +72,23 @@ public sealed class ErrandTests : ObjectTest
         Assert.Equal((1, 0, 1, 2), (first.WaitingOn, second.WaitingOn, Available, Game.InStash(Twine.Id)));
     }
 
+    [Fact]
+    public void AUnitOnItsWayCannotAlsoGoIntoAStation()
+    {
+        Wanting("Post", 3);
+        var post = Game.Village.Objects.GetInteractibleWithCraftingResources()[^1];
+        Game.Crafting.ModifyStashItem(Twine.Id, 2);
+        Game.Crafting.PeepPickupItem(Twine.Id, Worker, post);
+        Game.Crafting.PeepPickupItem(Twine.Id, Other, post);
+        var (twine, station) = (Game.Crafting.GetStashItem(Twine.Id)!, Game.Crafting.GetStation(0)!);
+
+        Assert.False(Game.Crafting.MoveItemFromStashToStation(twine, station));
+        Assert.Contains(Game.Logged, line => line.Text == $"CraftingFeature: Stash item {Twine.Id} count is 0");
+        Game.Crafting.PeepReturnItem(Twine.Id, Other);
+        Assert.True(Game.Crafting.MoveItemFromStashToStation(twine, station));
+        Assert.Equal((1, 0, Twine.Id), (Game.InStash(Twine.Id), Available, station.GetItem(0)));
+    }
+
     [Theory]
     [InlineData("relaunch")]
     [InlineData("drag")]
