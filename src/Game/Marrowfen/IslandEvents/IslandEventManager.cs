@@ -59,8 +59,10 @@ public sealed partial class IslandEventManager : Component
             statistics.SetIslandEventToTrigger("");
         }
 
+        // Only a time still ahead waits, so a torn due time that is not a number draws, and the answer mends it.
         var dueTime = statistics.GetIslandEventTime();
-        return (dueTime == 0 || village.TimeManager.GetTime() >= dueTime) && TriggerAnIslandEvent(village, forced: false);
+        var elapsed = dueTime == 0 ? 0 : (float)(village.TimeManager.GetTime() - dueTime);
+        return elapsed is not < 0 && TriggerAnIslandEvent(village, forced: false);
     }
 
     /// <summary>Without a living, uncursed villager to be its subject the event goes on waiting.</summary>

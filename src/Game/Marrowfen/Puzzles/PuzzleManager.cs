@@ -65,6 +65,16 @@ public sealed class PuzzleManager : SavedSection<PuzzleManagerData>
     /// <summary>The puzzle's record stays in the document.</summary>
     public void UnregisterPuzzleObject(PuzzleObject puzzle) => _puzzleObjects.Remove(puzzle);
 
+    /// <summary>A torn page can leave an empty record; it is told of and dropped, and every other record is kept.</summary>
+    public override void LoadDataFromDTO(DocumentDTO dto)
+    {
+        base.LoadDataFromDTO(dto);
+        if (Data.Puzzles?.RemoveAll(record => record is null) > 0)
+        {
+            dto.Report(SaveKey, "A puzzle's record is empty.");
+        }
+    }
+
     /// <summary>Held back during a check, which saves once at its end.</summary>
     public void SetDataModified()
     {

@@ -3,6 +3,7 @@ using Marrowfen.Peeps;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Tech;
 using Marrowfen.Villages;
+using Newtonsoft.Json.Linq;
 using Screens;
 using Screens.IslandEvents;
 using IslandAction = Marrowfen.IslandEvents.IslandEventDefinition.IslandActionDefinition;
@@ -169,6 +170,24 @@ public sealed class IslandEventTests : IDisposable
             (new() { ID = "mastered but set", OptionBResults = [new("research_farming") { Absolute = true }] }, true),
         ];
         Assert.All(cases, each => Assert.Equal(each.Happens, IslandEventManager.ConditionMet(_game.Village, each.Event)));
+    }
+
+    [Theory]
+    [InlineData("NaN", true)]
+    [InlineData("0", true)]
+    [InlineData("-1", true)]
+    [InlineData("1e18", false)]
+    public void ASavedDueTimeThatIsNotAheadLetsTheNextCheckDrawOrPutOff(string dueTime, bool moves)
+    {
+        var document = JObject.Parse(_game.RelaunchAndReadSaves()["MainIsland"]);
+        document["data"]!["Statistics"]!["islandEventTime"] = JToken.Parse(dueTime);
+        document["data"]!["Statistics"]!["islandEventToTrigger"] = "";
+        _game.RelaunchWithSaves(("MainIsland", document.ToString()));
+        _game.EnterVillage();
+        var saved = Statistics.GetIslandEventTime();
+
+        _game.RunFor(91);
+        Assert.Equal(moves, Statistics.GetIslandEventToTrigger() != "" || !Statistics.GetIslandEventTime().Equals(saved));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Content.Islands.Main;
 using Marrowfen;
 using Marrowfen.Features.Crafting;
 using Marrowfen.Puzzles;
+using Newtonsoft.Json.Linq;
 using Orvane.Data;
 using Screens.Puzzles;
 using static Marrowfen.ComparisonType;
@@ -124,6 +125,24 @@ public sealed class PuzzleRuleTests : IDisposable
         _game.RunFor(2);
 
         Assert.Equal((1, balance + 7), (paid, _game.Vovevodur));
+    }
+
+    [Fact]
+    public void AnEmptyRecordAmongTheSavedPuzzlesIsToldOfAndEveryPuzzleStillGoesOn()
+    {
+        var document = JObject.Parse(_game.RelaunchAndReadSaves()["MainIsland"]);
+        document["data"]!["puzzles"] = JObject.Parse("""{"p": [null, {"id": "SweetWater", "st": true, "fi": true, "r": true}]}""");
+        _game.RelaunchWithSaves(("MainIsland", document.ToString()));
+        _game.EnterVillage();
+        _game.ExpectError("puzzles");
+        _game.RunFor(3);
+
+        var puzzles = Enumerable.Range(0, Manager.PuzzleCount).Select(index => Manager[index]).ToList();
+        Assert.Equal(12, puzzles.Count);
+        Assert.Equal((true, true), (Manager.IsPuzzleCompleted("SweetWater"), puzzles.Single(p => p.ID == "SweetWater").IsAwarded()));
+        Assert.True(Manager.IsPuzzleCompleted("FirstFire"), "a lost record begins again from what the village holds");
+        var saved = JObject.Parse(_game.RelaunchAndReadSaves()["MainIsland"])["data"]!["puzzles"]!["p"]!;
+        Assert.Equal(puzzles.Select(p => p.ID).Order(), saved.Select(record => (string)record["id"]!).Order());
     }
 
     private static LogicStatement Ask(string subject, PuzzleQuestion question, ComparisonType comparison, int value = 0) =>
