@@ -71,7 +71,7 @@ public sealed class PuzzleManager : SavedSection<PuzzleManagerData>
         base.LoadDataFromDTO(dto);
         if (Data.Puzzles?.RemoveAll(record => record is null) > 0)
         {
-            dto.Report(SaveKey, "A puzzle's record is empty.");
+            dto.Report(SaveKey, "A puzzle's record is missing.");
         }
     }
 
