@@ -63,6 +63,12 @@ public sealed class Farmable : WorkSite
         crops = Math.Max(crops, MinCropsGatheredPerInteraction);
         crops += Math.Max(0, TechLevel(VillageTechResearch.Type.Farming) - LastLevelWithoutBonus);
         crops = HasInfiniteSupply ? crops : Math.Min(crops, CropsRemaining);
+        if (crops <= 0 && !HasInfiniteSupply)
+        {
+            // Luck adds to a harvest; it makes none from a bare farm.
+            return 0;
+        }
+
         var harvest = crops + (RandomUtils.Chance((int)peep.Modifiers.BonusFood) ? BonusFood : 0);
         food.ModifyAmount(harvest);
         if (!HasInfiniteSupply)
@@ -75,10 +81,10 @@ public sealed class Farmable : WorkSite
         return harvest;
     }
 
-    /// <summary>Whether its crops grew.</summary>
+    /// <summary>Whether its crops grew. An endless farm keeps the count it shows.</summary>
     public bool Regenerate()
     {
-        if (CropsRemainingVariable is null || MaxCropsVariable is null)
+        if (CropsRemainingVariable is null || MaxCropsVariable is null || HasInfiniteSupply)
         {
             return false;
         }
