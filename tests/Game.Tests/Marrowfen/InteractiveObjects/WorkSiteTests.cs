@@ -5,6 +5,7 @@ using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Behaviours.World;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.Data;
+using Marrowfen.Tech;
 using Marrowfen.Villages;
 using Modules;
 using Orvane.Data;
@@ -92,6 +93,20 @@ public sealed class WorkSiteTests : ObjectTest
 
         Assert.Equal((true, 50), (farm.HasInfiniteSupply, farm.CropsRemaining));
         Assert.Equal("Food remaining: 50", farm.InteractiveObject.ObserveString);
+    }
+
+    [Fact]
+    public void WithoutTechnologyNobodyFarms()
+    {
+        var farm = Part<Farmable>(MainObjects.BerryBush);
+        Assert.True(farm.CanBeFarmedBy(Worker));
+        var (food, crops) = (Game.Stock(VillageResourceType.Food), farm.CropsRemaining);
+
+        TechManager.Instance.DestroyComponent();
+        Game.Step();
+
+        Assert.Equal((false, 0), (farm.CanBeFarmedBy(Worker), farm.Farm(Worker)));
+        Assert.Equal((food, crops), (Game.Stock(VillageResourceType.Food), farm.CropsRemaining));
     }
 
     [Theory]
