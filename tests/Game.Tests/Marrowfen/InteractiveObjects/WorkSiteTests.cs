@@ -5,6 +5,7 @@ using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Behaviours.World;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.Data;
+using Marrowfen.Tech;
 using Marrowfen.Villages;
 using Modules;
 using Orvane.Data;
@@ -47,6 +48,7 @@ public sealed class WorkSiteTests : ObjectTest
     [InlineData(CropGatherType.Normal, 5, 100, 2, 0.5, 5, 95)]
     [InlineData(CropGatherType.Normal, 5, 100, 4, 0.5, 7, 93)]
     [InlineData(CropGatherType.Normal, 5, 6, 4, 0, 9, 0)]
+    [InlineData(CropGatherType.Normal, 5, 0, 4, 0, 0, 0)]
     [InlineData(CropGatherType.DivideCropsRemaining, 3, 10, 0, 0.5, 3, 7)]
     [InlineData(CropGatherType.DivideCropsRemaining, 3, 2, 0, 0.5, 1, 1)]
     public void AHarvestFollowsTechnologyLuckAndWhatIsLeft(
@@ -64,11 +66,47 @@ public sealed class WorkSiteTests : ObjectTest
         FixChance(luck);
 
         Assert.Equal((food, left), (farm.Farm(Worker), farm.CropsRemaining));
+        Game.Step();
         Assert.StartsWith(
             left > 0 ? $"Food remaining: {left}" : "Growing back in <color=#FFEB04>3h 59m", farm.InteractiveObject.ObserveString);
         Assert.False(farm.CanBeFarmedBy(Worker));
         farm.Regenerate();
         Assert.Equal(Math.Min(150, left + 100), farm.CropsRemaining);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEndlessFarmKeepsTheCountItShowsThroughHarvestsAndRegrowths(bool hasMaximum)
+    {
+        var farm = Place(new("Pool") { At = Clearing }).Add(new Farmable
+        {
+            CropsRemainingVariable = new IntData { Value = 50 },
+            MaxCropsVariable = hasMaximum ? new IntData { Value = -1 } : null,
+        });
+        SetTech(Tech.Farming, 0);
+        FixChance(0.5);
+
+        Assert.Equal(1, farm.Farm(Worker));
+        farm.Regenerate();
+        Game.Step(2);
+
+        Assert.Equal((true, 50), (farm.HasInfiniteSupply, farm.CropsRemaining));
+        Assert.Equal("Food remaining: 50", farm.InteractiveObject.ObserveString);
+    }
+
+    [Fact]
+    public void WithoutTechnologyNobodyFarms()
+    {
+        var farm = Part<Farmable>(MainObjects.BerryBush);
+        Assert.True(farm.CanBeFarmedBy(Worker));
+        var (food, crops) = (Game.Stock(VillageResourceType.Food), farm.CropsRemaining);
+
+        TechManager.Instance.DestroyComponent();
+        Game.Step();
+
+        Assert.Equal((false, 0), (farm.CanBeFarmedBy(Worker), farm.Farm(Worker)));
+        Assert.Equal((food, crops), (Game.Stock(VillageResourceType.Food), farm.CropsRemaining));
     }
 
     [Theory]

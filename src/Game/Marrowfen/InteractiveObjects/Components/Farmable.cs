@@ -46,13 +46,15 @@ public sealed class Farmable : WorkSite
     public bool CanBeFarmedBy(Peep peep) =>
         Allow(FarmableConditions)
         && (HasInfiniteSupply || CropsRemaining >= MinCropsToStartAnInteraction)
-        && TechLevel(VillageTechResearch.Type.Farming) >= MinFarmingTechResearchLevel
+        && TechManager.Existing is { } tech
+        && tech.GetLevel(VillageTechResearch.Type.Farming) >= MinFarmingTechResearchLevel
         && IsEligible(peep);
 
     /// <returns>The food harvested, of which a full store may have kept less.</returns>
     public int Farm(Peep peep)
     {
-        if (Village.Instance?.ResourceManager.GetResource(VillageResourceType.Food) is not { } food)
+        if (Village.Instance?.ResourceManager.GetResource(VillageResourceType.Food) is not { } food
+            || TechManager.Existing is not { } tech)
         {
             return 0;
         }
@@ -61,8 +63,14 @@ public sealed class Farmable : WorkSite
             ? CropsGatheredPerInteraction
             : CropsRemaining / CropsGatheredPerInteraction;
         crops = Math.Max(crops, MinCropsGatheredPerInteraction);
-        crops += Math.Max(0, TechLevel(VillageTechResearch.Type.Farming) - LastLevelWithoutBonus);
+        crops += Math.Max(0, tech.GetLevel(VillageTechResearch.Type.Farming) - LastLevelWithoutBonus);
         crops = HasInfiniteSupply ? crops : Math.Min(crops, CropsRemaining);
+        if (crops <= 0 && !HasInfiniteSupply)
+        {
+            // Luck adds to a harvest; it makes none from a bare farm.
+            return 0;
+        }
+
         var harvest = crops + (RandomUtils.Chance((int)peep.Modifiers.BonusFood) ? BonusFood : 0);
         food.ModifyAmount(harvest);
         if (!HasInfiniteSupply)
@@ -75,10 +83,10 @@ public sealed class Farmable : WorkSite
         return harvest;
     }
 
-    /// <summary>Whether its crops grew.</summary>
+    /// <summary>Whether its crops grew. An endless farm keeps the count it shows.</summary>
     public bool Regenerate()
     {
-        if (CropsRemainingVariable is null || MaxCropsVariable is null)
+        if (CropsRemainingVariable is null || MaxCropsVariable is null || HasInfiniteSupply)
         {
             return false;
         }
