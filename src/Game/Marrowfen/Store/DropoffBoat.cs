@@ -9,6 +9,9 @@ public sealed class DropoffBoat : Component
     private const float CameraSize = 400;
     private const float ArrivalDistanceSquared = 32;
 
+    /// <summary>World units. Nearer than this, the boat is where it is going and has no way to head.</summary>
+    private const float MinDistance = 0.00001f;
+
     private readonly Queue<List<Peep>> _waiting = [];
     private List<Peep> _passengers = [];
 
@@ -97,11 +100,14 @@ public sealed class DropoffBoat : Component
 
     private IEnumerable<Wait> Sail(Vector2 target, bool glides)
     {
-        while (target - Owner.PositionXY is var offset && offset.LengthSquared() > ArrivalDistanceSquared)
+        // It sails on while the offset it had before its latest move is long, so it moves once more after coming near.
+        var offset = target - Owner.PositionXY;
+        while (offset.LengthSquared() > ArrivalDistanceSquared)
         {
+            offset = target - Owner.PositionXY;
             var distance = offset.Length();
             var step = (glides ? Math.Min(Speed, distance) : Speed) * Clock.Delta;
-            Owner.PositionXY += offset * Math.Min(step / distance, 1);
+            Owner.PositionXY += distance > MinDistance ? offset * Math.Min(step / distance, 1) : Vector2.Zero;
             yield return Wait.Frame;
         }
     }

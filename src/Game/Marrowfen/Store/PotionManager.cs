@@ -63,8 +63,9 @@ public sealed class PotionManager : SavedSection<PotionManagerData>
 
     private PotionType UseSpeedPotion()
     {
+        // One that has run out but is not yet checked, as in a village's first frame after a long absence, runs no more.
         var expirations = Data.PotionExpirationTimes;
-        expirations[PotionType.Speed] = expirations.GetValueOrDefault(PotionType.Speed, Now) + SpeedPotionSeconds;
+        expirations[PotionType.Speed] = Math.Max(expirations.GetValueOrDefault(PotionType.Speed, Now), Now) + SpeedPotionSeconds;
         NotifyModified();
         Village.Current.RequestSaveASAP();
         return PotionType.Speed;

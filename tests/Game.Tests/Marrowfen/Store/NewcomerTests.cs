@@ -64,6 +64,28 @@ public sealed class NewcomerTests : StoreTest
     }
 
     [Fact]
+    public void TheBoatMovesOnceMoreAfterComingWithinReachOfEachEndOfItsTrip()
+    {
+        Play.Buy("Villagers", "villagers_adult");
+        var (newcomer, boat) = (Play.Peeps[^1], Play.Village.DropoffBoat);
+
+        Assert.Equal(2, FramesWithinReachOf(boat.Destination, until: () => !newcomer.IsAboard));
+        Assert.Equal(2, FramesWithinReachOf(boat.Source, until: () => !boat.Boat.IsActive));
+
+        int FramesWithinReachOf(Vector2 end, Func<bool> until)
+        {
+            var frames = 0;
+            Play.RunUntil(() =>
+            {
+                var isDone = until();
+                frames += !isDone && Vector2.DistanceSquared(boat.Owner.PositionXY, end) <= 32 ? 1 : 0;
+                return isDone;
+            });
+            return frames;
+        }
+    }
+
+    [Fact]
     public void VillagersAtSeaCountAgainstTheRoomOfTheirDestination()
     {
         var ship = ShipManager.Instance.BuildShip(ShipType.SimpleRaft, "Village2")!;

@@ -186,6 +186,25 @@ public sealed class ShoppingTests : StoreTest
     }
 
     [Fact]
+    public void ASpeedPotionThatArrivesAfterTheLastHasRunOutStillLastsSixHours()
+    {
+        Play.Buy("Potions", "potion_speed");
+        Play.WaitForScreen<PotionUsedPopup>();
+        Play.Click("Reward_Collect");
+
+        // Bought while no village was open, it reaches the next one in that village's first frame, before any expiry check.
+        Play.Relaunch(TimeSpan.FromHours(13));
+        Play.ToMainMenu();
+        Deliveries.Instance.Deliver(Play.Module<CatalogModule>().GetProduct("potion_speed")!, wasBought: true);
+        Play.EnterVillage();
+
+        ComeBackAfter(hours: 5.9);
+        Assert.True(Play.Village.PotionManager.IsPotionActive(PotionType.Speed));
+        ComeBackAfter(hours: 0.2);
+        Assert.False(Play.Village.PotionManager.IsPotionActive(PotionType.Speed));
+    }
+
+    [Fact]
     public void TheCureAllHealsEveryoneButTheDead()
     {
         var healths = Play.Peeps.Select(peep => peep.HealthStatus).ToList();
