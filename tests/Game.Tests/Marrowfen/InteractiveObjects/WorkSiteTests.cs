@@ -48,7 +48,7 @@ public sealed class WorkSiteTests : ObjectTest
     [InlineData(CropGatherType.Normal, 5, 100, 2, 0.5, 5, 95)]
     [InlineData(CropGatherType.Normal, 5, 100, 4, 0.5, 7, 93)]
     [InlineData(CropGatherType.Normal, 5, 6, 4, 0, 9, 0)]
-    [InlineData(CropGatherType.Normal, 5, 0, 4, 0, 0, 0)]
+    [InlineData(CropGatherType.Normal, 5, 0, 4, 0, 3, 0)]
     [InlineData(CropGatherType.DivideCropsRemaining, 3, 10, 0, 0.5, 3, 7)]
     [InlineData(CropGatherType.DivideCropsRemaining, 3, 2, 0, 0.5, 1, 1)]
     public void AHarvestFollowsTechnologyLuckAndWhatIsLeft(

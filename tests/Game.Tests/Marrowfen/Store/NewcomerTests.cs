@@ -69,19 +69,27 @@ public sealed class NewcomerTests : StoreTest
         Play.Buy("Villagers", "villagers_adult");
         var (newcomer, boat) = (Play.Peeps[^1], Play.Village.DropoffBoat);
 
-        Assert.Equal(2, FramesWithinReachOf(boat.Destination, until: () => !newcomer.IsAboard));
-        Assert.Equal(2, FramesWithinReachOf(boat.Source, until: () => !boat.Boat.IsActive));
+        // Sailing in, it slows near the end, so its last move shows as a place nearer the end, where a frame that only
+        // waited would not. Sailing back, a move that would pass the end stops on it, so the move after it is nought.
+        var sailingIn = PlacesWithinReachOf(boat.Destination, until: () => !newcomer.IsAboard);
+        Assert.Equal(2, sailingIn.Distinct().Count());
+        Assert.True(Vector2.Distance(sailingIn[^1], boat.Destination) < Vector2.Distance(sailingIn[0], boat.Destination));
+        Assert.Equal(2, PlacesWithinReachOf(boat.Source, until: () => !boat.Boat.IsActive).Count);
 
-        int FramesWithinReachOf(Vector2 end, Func<bool> until)
+        List<Vector2> PlacesWithinReachOf(Vector2 end, Func<bool> until)
         {
-            var frames = 0;
+            var places = new List<Vector2>();
             Play.RunUntil(() =>
             {
                 var isDone = until();
-                frames += !isDone && Vector2.DistanceSquared(boat.Owner.PositionXY, end) <= 32 ? 1 : 0;
+                if (!isDone && Vector2.DistanceSquared(boat.Owner.PositionXY, end) <= 32)
+                {
+                    places.Add(boat.Owner.PositionXY);
+                }
+
                 return isDone;
             });
-            return frames;
+            return places;
         }
     }
 

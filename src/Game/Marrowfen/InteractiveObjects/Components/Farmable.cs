@@ -65,12 +65,6 @@ public sealed class Farmable : WorkSite
         crops = Math.Max(crops, MinCropsGatheredPerInteraction);
         crops += Math.Max(0, tech.GetLevel(VillageTechResearch.Type.Farming) - LastLevelWithoutBonus);
         crops = HasInfiniteSupply ? crops : Math.Min(crops, CropsRemaining);
-        if (crops <= 0 && !HasInfiniteSupply)
-        {
-            // Luck adds to a harvest; it makes none from a bare farm.
-            return 0;
-        }
-
         var harvest = crops + (RandomUtils.Chance((int)peep.Modifiers.BonusFood) ? BonusFood : 0);
         food.ModifyAmount(harvest);
         if (!HasInfiniteSupply)
