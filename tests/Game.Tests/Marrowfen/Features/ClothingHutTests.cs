@@ -182,6 +182,24 @@ public sealed class ClothingHutTests : IDisposable
     }
 
     [Fact]
+    public void TakingOffNothingOrPuttingOnAnOutfitWithoutPartsChangesOnlySkinAndPack()
+    {
+        var peep = _game.Peeps[0];
+        var look = peep.Appearance;
+        var (skin, parts) = (look.Skin, new Dictionary<string, string>(look.Attachments));
+
+        peep.TakeOffOutfit();
+        Assert.Equal((skin, "", ""), (look.Skin, look.SkinPack, look.OriginalSkin));
+
+        // The frames draw the villager in a skin that no catalogue holds, which must log no error.
+        peep.WearOutfit("outfit_nobody_made");
+        _game.Step(2);
+        Assert.Equal(("outfit_nobody_made", "outfit_nobody_made", skin), (look.Skin, look.SkinPack, look.OriginalSkin));
+        Assert.Equal(parts, look.Attachments);
+        Assert.Empty(look.OriginalAttachments);
+    }
+
+    [Fact]
     public void WithNobodyAliveTheScreenClosesAtOnce()
     {
         var screen = _game.OpenScreen<ClothingHutScreen>();

@@ -71,6 +71,19 @@ public sealed class RevivalTests : IDisposable
     }
 
     [Fact]
+    public void ClosingTheGameDuringACryptPaymentStillRevives()
+    {
+        Bury(1);
+        _game.SetVovevodur(25);
+        _game.Services.Faults.Latency = TimeSpan.FromSeconds(1);
+        Crypt.RevivePeep(_game.Peeps[^1], null, null);
+
+        _game.ComeBack();
+
+        Assert.Equal((5, true, 4), (_game.Vovevodur, _game.Peeps[^1].HealthStatus.IsAlive(), _game.Peeps[^1].HealthStatus.GetAge()));
+    }
+
+    [Fact]
     public void OnlyThoseLaidInTheCryptWithLivesLeftAreListed()
     {
         var veteran = Bury(1)[0];
