@@ -9,6 +9,7 @@ internal static unsafe class NativeHeap
 
     /// <summary>
     /// Left alone, the GNU C library keeps every worker's freed bitmaps for that worker: about 80 MB over the three isles.
+    /// The runtime's own threads have made six arenas before this runs, so the limit keeps later threads to those seven.
     /// </summary>
     public static void KeepSmall()
     {
