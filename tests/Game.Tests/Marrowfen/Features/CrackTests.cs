@@ -3,8 +3,12 @@ using Content.Islands.Main;
 using Game.Tests.Marrowfen.InteractiveObjects;
 using Marrowfen.Cracks;
 using Marrowfen.Features.Collections;
+using Marrowfen.GameWorld;
 using Marrowfen.Players;
 using Marrowfen.Villages;
+using Modules;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Screens;
 
 namespace Game.Tests.Marrowfen.Features;
@@ -41,6 +45,26 @@ public sealed class CrackTests : ObjectTest
         Assert.All(MainFinds.All.Cracks, crack => Assert.False(crack.IsOpen.Value));
 
         Skip(First.RechargeMinutes - 2);
+        Assert.Empty(Cracks.ActiveCracks);
+        Skip(1.1);
+        Assert.Equal(First.ID, Cracks.ActiveCracks.Single());
+    }
+
+    /// <summary>A record emptied in a damaged document stands for none: the crack is met again as new.</summary>
+    [Fact]
+    public void ACrackWhoseSavedRecordWasEmptiedOpensARechargeAfterTheLoad()
+    {
+        Skip(1);
+        var saved = Game.RelaunchAndReadSaves();
+        // Locked, or the closing game would write its own document over the emptied one.
+        Game.Module<UserDataModule>().LockSave();
+        Game.Step(3);
+        var document = JObject.Parse(saved[VillageIds.MainIsland]);
+        document["data"]!["cracks"]!["Cracks"]![First.ID] = JValue.CreateNull();
+        Game.PutInCloud(VillageIds.MainIsland, document.ToString(Formatting.None));
+        Game.ComeBack();
+
+        Skip(First.RechargeMinutes - 1);
         Assert.Empty(Cracks.ActiveCracks);
         Skip(1.1);
         Assert.Equal(First.ID, Cracks.ActiveCracks.Single());
