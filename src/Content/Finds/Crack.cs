@@ -45,7 +45,7 @@ public sealed class Crack : PlacedObject
     /// <summary>Percent, for every four hours away.</summary>
     public int ChanceWhileAway { get; init; } = 50;
 
-    /// <summary>It lies unseen until this is set. While the world clock stands still, a reload finds every crack open.</summary>
+    /// <summary>It lies unseen until this is set.</summary>
     public BoolData? AwakeWhen { get; init; }
 
     /// <summary>Where a dolphin dives for it; without one it is dug out by a lemur.</summary>

@@ -118,6 +118,15 @@ public sealed partial class CrackManager : SavedSection<CrackManagerData>, INoti
         (notification as CrackNotification)?.MarkDone();
     }
 
+    /// <summary>A record emptied in a damaged document stands for none, so that its crack is registered again as new.</summary>
+    protected override void OnLoaded()
+    {
+        foreach (var id in Data.Cracks.Where(pair => pair.Value is null).Select(pair => pair.Key).ToList())
+        {
+            Data.Cracks.Remove(id);
+        }
+    }
+
     private static void DrawAttentionTo(string id)
     {
         var village = Village.Instance!;

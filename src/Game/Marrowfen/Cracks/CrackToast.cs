@@ -62,6 +62,7 @@ public sealed partial class CrackToast : Component
         }
     }
 
+    /// <summary>None for a stash item or piece that is not known, which leaves the last find's picture, name and amount.</summary>
     private (Sprite? Picture, string Name)? Describe(CrackNotification find)
     {
         return (find.RewardId, find.RewardType) switch
@@ -75,7 +76,8 @@ public sealed partial class CrackToast : Component
             (var id, CrackRewardType.Collectible) when id.Split(':') is [var group, var pieceId, ..]
                 && CollectionRepo.Instance?.GetCollectionItem(group, pieceId) is { } piece => (
                     piece.IconSprite, piece.DisplayName),
-            _ => null,
+            (_, CrackRewardType.Resource or CrackRewardType.Collectible) => null,
+            _ => (ResourceImage.Sprite, ResourceName.Text),
         };
 
         (Sprite?, string) Currency(Sprite icon) =>

@@ -3,8 +3,12 @@ using Content.Islands.Main;
 using Game.Tests.Marrowfen.InteractiveObjects;
 using Marrowfen.Cracks;
 using Marrowfen.Features.Collections;
+using Marrowfen.GameWorld;
 using Marrowfen.Players;
 using Marrowfen.Villages;
+using Modules;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Screens;
 
 namespace Game.Tests.Marrowfen.Features;
@@ -46,6 +50,26 @@ public sealed class CrackTests : ObjectTest
         Assert.Equal(First.ID, Cracks.ActiveCracks.Single());
     }
 
+    /// <summary>A record emptied in a damaged document stands for none: the crack is met again as new.</summary>
+    [Fact]
+    public void ACrackWhoseSavedRecordWasEmptiedOpensARechargeAfterTheLoad()
+    {
+        Skip(1);
+        var saved = Game.RelaunchAndReadSaves();
+        // Locked, or the closing game would write its own document over the emptied one.
+        Game.Module<UserDataModule>().LockSave();
+        Game.Step(3);
+        var document = JObject.Parse(saved[VillageIds.MainIsland]);
+        document["data"]!["cracks"]!["Cracks"]![First.ID] = JValue.CreateNull();
+        Game.PutInCloud(VillageIds.MainIsland, document.ToString(Formatting.None));
+        Game.ComeBack();
+
+        Skip(First.RechargeMinutes - 1);
+        Assert.Empty(Cracks.ActiveCracks);
+        Skip(1.1);
+        Assert.Equal(First.ID, Cracks.ActiveCracks.Single());
+    }
+
     [Fact]
     public void AnOpenCracksFlagDoesNotOutliveItsVillage()
     {
@@ -70,7 +94,7 @@ public sealed class CrackTests : ObjectTest
         Assert.Equal(before + 40, Game.Stock(VillageResourceType.TechPoints));
 
         Game.Click("CrackFind");
-        Game.RunFor(1.5);
+        Game.RunFor(2.1);
         Assert.True(Game.Shows("x40") && Game.Shows("tech points"));
 
         // A find that arrives while the toast is leaving brings it back.
@@ -78,14 +102,63 @@ public sealed class CrackTests : ObjectTest
         CrackToast.ShowCrackNotification(new(CrackRewardType.Collectible, "Shells:conch", 1));
         Game.RunFor(1.5);
         Game.Click("CrackFind");
-        Game.RunFor(1.5);
+        Game.RunFor(2.1);
         Assert.True(Game.Shows("Gossip Conch") && !Game.Shows("x1"));
         Game.Click("CrackNotif_Okay");
-        Game.RunFor(1.5);
+        Game.RunFor(2.1);
         Assert.Empty(Scenes.FindAll<CrackToast>());
 
         Game.ComeBack();
         Assert.False(First.IsOpen.Value);
+    }
+
+    /// <summary>
+    /// A find the toast has no picture for keeps the last picture and name but tells its own amount; one whose stash item or
+    /// piece is not known leaves the last amount too.
+    /// </summary>
+    [Theory]
+    [InlineData(CrackRewardType.KeyItem, "Key", 1, null)]
+    [InlineData(CrackRewardType.Currency, "Shells", 3, "x3")]
+    [InlineData(CrackRewardType.Resource, "NoSuchItem", 5, "x40")]
+    [InlineData(CrackRewardType.Collectible, "Shells:none", 1, "x40")]
+    public void AFindTheToastHasNoPictureForKeepsTheLastOne(CrackRewardType type, string id, int amount, string? told)
+    {
+        CrackToast.ShowCrackNotification(new(CrackRewardType.Currency, "TP", 40));
+        CrackToast.ShowCrackNotification(new(type, id, amount));
+        Game.RunFor(1.5);
+        Game.Click("CrackFind");
+        Game.RunFor(2.1);
+
+        var amountLabel = Scenes.FindAll<CrackToast>().Single().ResourceAmount;
+        Assert.True(Game.Shows("tech points"));
+        Assert.Equal(told, amountLabel.Owner.IsActive ? amountLabel.Text : null);
+    }
+
+    [Fact]
+    public void TheToastHearsNoTapWhileItSlidesAndEachOfTheWindowsSlidesLastsTwoSeconds()
+    {
+        CrackToast.ShowCrackNotification(new(CrackRewardType.Currency, "TP", 40));
+        var toast = Scenes.FindAll<CrackToast>().Single();
+
+        // Tapped on its way in, the icon loses its mark but does not bring out the window.
+        Game.Click("CrackFind");
+        Assert.InRange(toast.AnimationTransform.AnchoredPosition.X, 1, 99);
+        Assert.False(toast.ExclamationPoint.IsActive);
+        Game.RunFor(1.1);
+        Assert.Equal((0f, false), (toast.AnimationTransform.AnchoredPosition.X, toast.WindowHolder.IsActive));
+
+        Game.Click("CrackFind");
+        Game.RunFor(1.5);
+        Assert.Equal(-toast.WindowWidth, toast.AnimationTransform.AnchoredPosition.X);
+        Game.Click("CrackNotif_Okay");
+        Game.RunFor(0.6);
+        Assert.Equal(-toast.WindowWidth, toast.AnimationTransform.AnchoredPosition.X);
+
+        Game.Click("CrackNotif_Okay");
+        Game.RunFor(1.5);
+        Assert.True(toast.Owner.IsActive);
+        Game.RunFor(0.6);
+        Assert.False(toast.Owner.IsActive);
     }
 
     [Fact]
