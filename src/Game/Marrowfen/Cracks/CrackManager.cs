@@ -118,12 +118,22 @@ public sealed partial class CrackManager : SavedSection<CrackManagerData>, INoti
         (notification as CrackNotification)?.MarkDone();
     }
 
-    /// <summary>A record emptied in a damaged document stands for none, so that its crack is registered again as new.</summary>
-    protected override void OnLoaded()
+    /// <summary>
+    /// A record emptied in a damaged document stands for none, so that its crack is registered again as new; the times it
+    /// held are lost, and the document is told of as damaged.
+    /// </summary>
+    public override void LoadDataFromDTO(DocumentDTO dto)
     {
-        foreach (var id in Data.Cracks.Where(pair => pair.Value is null).Select(pair => pair.Key).ToList())
+        base.LoadDataFromDTO(dto);
+        var emptied = Data.Cracks.Where(pair => pair.Value is null).Select(pair => pair.Key).ToList();
+        foreach (var id in emptied)
         {
             Data.Cracks.Remove(id);
+        }
+
+        if (emptied.Count > 0)
+        {
+            dto.Report(SaveKey, "A crack's record is missing.");
         }
     }
 

@@ -9,6 +9,7 @@ using Marrowfen.Villages;
 using Modules;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Orvane.Localization;
 using Screens;
 
 namespace Game.Tests.Marrowfen.Features;
@@ -63,6 +64,9 @@ public sealed class CrackTests : ObjectTest
         document["data"]!["cracks"]!["Cracks"]![First.ID] = JValue.CreateNull();
         Game.PutInCloud(VillageIds.MainIsland, document.ToString(Formatting.None));
         Game.ComeBack();
+        Game.ExpectError("cracks");
+        Game.Step(3);
+        Assert.True(Game.Shows("Save_Damaged_Title".Localize()!), "the player is told that a crack's times were lost");
 
         Skip(First.RechargeMinutes - 1);
         Assert.Empty(Cracks.ActiveCracks);
