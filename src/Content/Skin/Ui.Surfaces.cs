@@ -7,9 +7,10 @@ namespace Content.Skin;
 // A surface is a padded column with a picture behind it.
 public static partial class Ui
 {
+    // The wood fills the rectangle but for its corners, which ui/panel.svg rounds to 30.
     /// <summary>Parchment in a lashed wooden frame.</summary>
     public static SceneObject Panel(params IEnumerable<SceneObject> children) =>
-        Column(children).Named("Panel").Behind(Skin("panel", 16)).Pad(34, 30).Gap(14);
+        Column(children).Named("Panel").Behind(Skin("panel", 16, opaqueCorner: 30)).Pad(34, 30).Gap(14);
 
     /// <summary>A slim frame, for the heads-up display.</summary>
     public static SceneObject Plaque(params IEnumerable<SceneObject> children) =>

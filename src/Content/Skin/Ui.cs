@@ -74,5 +74,6 @@ public static partial class Ui
     private static SceneObject Stack(string name, Axis direction, IEnumerable<SceneObject> children) =>
         Node(name).With(new StackLayout { Direction = direction, Spacing = 10 }).Hug().WithChildren(children);
 
-    private static Image Skin(string name, Insets bleed = default) => new(Sprite.Load($"ui/{name}")) { Bleed = bleed };
+    private static Image Skin(string name, Insets bleed = default, float? opaqueCorner = null) =>
+        new(Sprite.Load($"ui/{name}")) { Bleed = bleed, OpaqueCornerRadius = opaqueCorner };
 }

@@ -31,6 +31,47 @@ public sealed class Canvas : ScreenRenderer, IPointerRaycaster
 
     public void InvalidateLayout() => _laidOutVersion = -1;
 
+    /// <summary>
+    /// Whether nothing of the widget can be seen on the window: it is not drawn, it is drawn wholly transparent or off the
+    /// window, or an opaque picture of a canvas in front of its own covers all of it (of a round image, its ellipse).
+    /// </summary>
+    public static bool IsHidden(Widget widget)
+    {
+        if (!widget.IsActiveAndEnabled || widget.Owner.GetInParent<Canvas>() is not { IsActiveAndEnabled: true } own)
+        {
+            return true;
+        }
+
+        for (var node = widget.Owner; node is not null; node = node.Parent)
+        {
+            if (node.Get<CanvasGroup>() is { Enabled: true, Alpha: <= 0 })
+            {
+                return true;
+            }
+        }
+
+        var (area, isRound) = (widget.UiRect.ScreenRect, widget is RawImage { IsRound: true });
+        var window = new Rect(Vector2.Zero, Device.ScreenSize);
+        if (!area.Overlaps(window))
+        {
+            return true;
+        }
+
+        // Only what is on the window needs hiding; an ellipse is not cut so.
+        area = isRound ? area : area.Intersect(window);
+
+        foreach (var renderer in RenderWorld.Current.ScreenRenderers)
+        {
+            if (renderer is Canvas { IsActiveAndEnabled: true } front && front.Order > own.Order
+                && CanvasWalk.Hides(front.Owner, area, isRound, ToScreen, Color.White))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Goes on showing an object that is about to be destroyed, fading, although it is no longer there.</summary>
     public void LeaveAfterimage(SceneObject leaving, float seconds) => _afterimages.Add(new Afterimage(leaving, seconds));
 

@@ -47,6 +47,48 @@ internal static class CanvasWalk
         }
     }
 
+    /// <summary>Whether a graphic at or below the node, drawn as <see cref="Draw"/> draws it, hides all of the area.</summary>
+    public static bool Hides(SceneObject node, Rect area, bool isRound, in Matrix3x2 toScreen, Color tint)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            switch (node.Components[i])
+            {
+                case CanvasGroup { Enabled: true } group:
+                    tint *= group.Tint.WithAlpha(group.Alpha);
+                    break;
+
+                // What a mask clips may not reach the area.
+                case Mask { Enabled: true }:
+                    return false;
+            }
+        }
+
+        if (tint.A <= 0)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { Enabled: true } graphic
+                && graphic.Hides(area, isRound, node.LocalToWorld * toScreen, graphic.Color * tint))
+            {
+                return true;
+            }
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].IsActive && Hides(node.Children[i], area, isRound, toScreen, tint))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public static SceneObject? Pick(SceneObject node, Vector2 point)
     {
         // One pass rather than two look-ups: the hover walks every canvas every frame.

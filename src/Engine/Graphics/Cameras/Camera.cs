@@ -49,6 +49,12 @@ public sealed class Camera : Component
     public bool HoldsPicture { get; set; }
 
     /// <summary>
+    /// Shows the target on the window. While nothing of it can be seen there no picture is drawn, and the first frame that
+    /// shows it again draws a new one.
+    /// </summary>
+    public UI.Widget? ShownBy { get; set; }
+
+    /// <summary>
     /// Set, the camera leaves out what would be drawn over this object on the layers that it stands among, so that a portrait
     /// is never hidden by whoever or whatever passes in front.
     /// </summary>
@@ -132,9 +138,15 @@ public sealed class Camera : Component
     public T? FindFeature<T>()
         where T : RenderFeature => Features.OfType<T>().FirstOrDefault();
 
-    /// <summary>False while the last picture will do; otherwise notes that a new one is being drawn.</summary>
+    /// <summary>False while the last picture will do or none can be seen; otherwise notes that a new one is being drawn.</summary>
     internal bool TryBeginPicture()
     {
+        if (Target is not null && ShownBy.OrNull() is { } widget && UI.Canvas.IsHidden(widget))
+        {
+            ForgetPicture();
+            return false;
+        }
+
         var (target, size, frame) = _lastPicture;
         var isSame = target is not null && target == Target && size == OrthographicSize;
         if (isSame && (HoldsPicture || Clock.Frame - frame < KeepsPictureFor))

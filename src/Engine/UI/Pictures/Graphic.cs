@@ -22,4 +22,10 @@ public abstract class Graphic : Widget
     /// <param name="toScreen">From the object's own space to window pixels.</param>
     /// <param name="color"><see cref="Color"/> under the groups above it.</param>
     public abstract void Draw(DrawList list, in Matrix3x2 toScreen, Color color);
+
+    /// <summary>
+    /// Whether, drawn so, this leaves nothing of <paramref name="area"/> (window pixels), or of the ellipse inside it, to show
+    /// from behind it.
+    /// </summary>
+    internal virtual bool Hides(Rect area, bool isRound, in Matrix3x2 toScreen, Color color) => false;
 }

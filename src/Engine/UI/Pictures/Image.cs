@@ -22,6 +22,12 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>Brightens the picture by this share of itself.</summary>
     public float Shine { get; set; }
 
+    /// <summary>
+    /// Set, the picture is opaque over all of its rectangle but for corners rounded to this radius (in the sprite's units, as
+    /// <see cref="Bleed"/>), so that a camera's picture that it hides need not be drawn.
+    /// </summary>
+    public float? OpaqueCornerRadius { get; init; }
+
     public void SetNativeSize() => UiRect.Size = Sprite?.Size ?? UiRect.Size;
 
     public override void Draw(DrawList list, in Matrix3x2 toScreen, Color color)
@@ -43,6 +49,34 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             list.Additive = true;
             Paint(list, Sprite, rect, toScreen, color.WithAlpha(color.A * Shine));
         }
+    }
+
+    internal override bool Hides(Rect area, bool isRound, in Matrix3x2 toScreen, Color color)
+    {
+        // Half a pixel of the rim is drawn blended.
+        const float blendedRim = 0.5f;
+        if (OpaqueCornerRadius is not { } radius || Sprite is null || color.A < 1 || IsAdditive || KeepsAspect
+            || FillAmount < 1 || toScreen.M12 != 0 || toScreen.M21 != 0)
+        {
+            return false;
+        }
+
+        var opaque = UiRect.LocalRect.Transform(toScreen).Inflate(-blendedRim);
+        var corner = (radius * BorderScale(Sprite) * MathF.Abs(toScreen.M11)) - blendedRim;
+        if (isRound)
+        {
+            // The round area is held by the circle around it, which is inside when its centre keeps that far from the rim.
+            var round = MathF.Max(area.Width, area.Height) / 2;
+            var centres = opaque.Inflate(-MathF.Max(corner, round));
+            return !centres.IsEmpty && Near(area.Center, centres, MathF.Max(corner - round, 0));
+        }
+
+        var middle = opaque.Inflate(-corner);
+        return !middle.IsEmpty && Near(area.Min, middle, corner) && Near(area.Max, middle, corner)
+            && Near(new(area.Left, area.Top), middle, corner) && Near(new(area.Right, area.Bottom), middle, corner);
+
+        static bool Near(Vector2 point, Rect rect, float distance) =>
+            Vector2.Distance(point, Vector2.Clamp(point, rect.Min, rect.Max)) <= distance;
     }
 
     // In a small rectangle the whole frame shrinks: a middle that is squeezed much would be drawn from a blurred level of detail.

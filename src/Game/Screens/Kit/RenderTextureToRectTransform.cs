@@ -80,7 +80,7 @@ public sealed class RenderTextureToRectTransform : Widget
         else if (_texture?.Width != width || _texture.Height != height)
         {
             Release();
-            camera.Target = _texture = new RenderTarget(width, height);
+            (camera.Target, camera.ShownBy) = (_texture = new RenderTarget(width, height), Owner.Require<RawImage>());
             camera.Enabled = true;
             ApplyRenderTextureToRawImage(Owner.Require<RawImage>());
         }
@@ -102,7 +102,7 @@ public sealed class RenderTextureToRectTransform : Widget
 
         if (PreviewCamera is { } camera && camera.Target == _texture)
         {
-            (camera.Target, camera.Enabled) = (null, false);
+            (camera.Target, camera.ShownBy, camera.Enabled) = (null, null, false);
         }
 
         Owner.Get<RawImage>()?.Texture = null;

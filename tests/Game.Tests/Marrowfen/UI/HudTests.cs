@@ -1,10 +1,12 @@
 using Content.Definitions;
+using Engine.Graphics;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Players;
 using Marrowfen.UI;
 using Marrowfen.Villages;
 using Modules;
+using Screens;
 using Screens.Options;
 using Screens.PeepDetail;
 
@@ -96,6 +98,40 @@ public sealed class HudTests : IDisposable
         Assert.Equal((true, 1024, "1 / 6", null), (camera.IsAlive(), camera.OrthographicSize, Card.NameText.Text, camera.Subject));
     }
 
+    /// <summary>Ten frames of a screen, open at rest, and the frame after it has gone (where the picture was not kept).</summary>
+    [Theory]
+    [InlineData("HUD_Puzzles", "", "drawn")]
+    [InlineData("Options", "drawn", null)]
+    public void TheOverviewIsNotDrawnWhileAScreenHidesTheCardAndIsDrawnTheFirstFrameAfter(
+        string button, string whileOpen, string? afterwards)
+    {
+        var (device, overview) = (new PictureLog(), Card.RenderTexture.PreviewCamera!);
+        var pipeline = new RenderPipeline(device);
+        _game.Click(button);
+        _game.RunFor(1);
+        Assert.True(ScreenManager.AnyScreensOpen);
+        Assert.Equal(whileOpen, Drawn(10));
+
+        ScreenManager.CloseAll();
+        _game.RunUntil(() => !ScreenManager.AnyScreensOpen);
+        if (afterwards is not null)
+        {
+            Assert.Equal(afterwards, Drawn(1));
+        }
+
+        string Drawn(int frames)
+        {
+            device.Targets.Clear();
+            for (var i = 0; i < frames; i++)
+            {
+                _game.Step();
+                pipeline.Render();
+            }
+
+            return device.Targets.Contains(overview.Target) ? "drawn" : "";
+        }
+    }
+
     [Fact]
     public void OnlyAtTheVeryEdgeDoesTheViewMoveUnderACarriedVillager()
     {
@@ -118,4 +154,16 @@ public sealed class HudTests : IDisposable
     [InlineData(59.9, "00:00:59")]
     public void ASaleCountsDownInWholeHours(double seconds, string text) =>
         Assert.Equal(text, TimedSaleButton.FormatTimeRemaining(seconds));
+
+    /// <summary>Notes every target that a camera clears to draw a picture into.</summary>
+    private sealed class PictureLog : NullGraphicsDevice
+    {
+        private RenderTarget? _target;
+
+        public List<RenderTarget?> Targets { get; } = [];
+
+        public override void SetTarget(RenderTarget? target) => _target = target;
+
+        public override void Clear(Color color) => Targets.Add(_target);
+    }
 }

@@ -1,0 +1,80 @@
+using Engine.Graphics;
+using Engine.Tests.Graphics;
+using Engine.UI;
+
+namespace Engine.Tests.UI;
+
+/// <summary>
+/// A picture of 88 by 88 at (-540, -280), in canvas units from the middle, and a panel on another canvas. The panel's middle
+/// rows leave the picture 10 units of room to the left and below, where its corners, rounded to 40, cut into the square.
+/// </summary>
+public sealed class HidingTests : CanvasTest
+{
+    [Theory]
+    [InlineData(false, -540, -280, 400, 400, 40f, 1, 10, true)]
+    [InlineData(true, 16, 6, 1220, 680, 40f, 1, 10, true)]
+    [InlineData(false, 16, 6, 1220, 680, 40f, 1, 10, false)]
+    [InlineData(true, 36, 6, 1220, 680, 40f, 1, 10, false)]
+    [InlineData(true, 16, 6, 1220, 680, 40f, 0.99f, 10, false)]
+    [InlineData(true, 16, 6, 1220, 680, 40f, 1, -1, false)]
+    [InlineData(true, 16, 6, 1220, 680, null, 1, 10, false)]
+    public void APictureIsHiddenOnlyWhereAnOpaquePanelInFrontCoversAllOfIt(
+        bool isRound, float x, float y, float width, float height, float? corner, float alpha, int order, bool isHidden)
+    {
+        var picture = Picture(isRound);
+        var front = Spawn(new Canvas { Order = order });
+        var panel = Box(front.Owner, width, height, new Image(Sprite.White) { OpaqueCornerRadius = corner });
+        panel.AnchoredPosition = new(x, y);
+        panel.Owner.Add(new CanvasGroup { Alpha = alpha });
+        Step();
+
+        Assert.Equal(isHidden, Canvas.IsHidden(picture));
+    }
+
+    [Theory]
+    [InlineData(0, 1, false)]
+    [InlineData(-140, 1, true)]
+    [InlineData(-80, 1, false)]
+    [InlineData(0, 0, true)]
+    public void APictureOffTheWindowOrFadedOutIsHidden(float below, float alpha, bool isHidden)
+    {
+        var picture = Picture(isRound: true);
+        picture.UiRect.AnchoredPosition += new Vector2(0, below);
+        picture.Owner.Add(new CanvasGroup { Alpha = alpha });
+        Step();
+
+        Assert.Equal(isHidden, Canvas.IsHidden(picture));
+    }
+
+    [Fact]
+    public void ACameraDrawsNoPictureWhileItIsHiddenAndANewOneTheFrameItShowsAgain()
+    {
+        var device = new RecordingDevice();
+        var pipeline = new RenderPipeline(device);
+        Spawn(new SpriteRenderer(Sprite.White));
+        var picture = Picture(isRound: false);
+        var camera = Spawn(new Camera { Target = new RenderTarget(88, 88), KeepsPictureFor = 10, ShownBy = picture });
+        var group = picture.Owner.Add(new CanvasGroup());
+        Assert.Equal([true, false], [IsDrawn(), IsDrawn()]);
+
+        group.Alpha = 0;
+        Assert.Equal([false, false, false], [IsDrawn(), IsDrawn(), IsDrawn()]);
+        group.Alpha = 1;
+        Assert.Equal([true, false], [IsDrawn(), IsDrawn()]);
+
+        bool IsDrawn()
+        {
+            device.Batches.Clear();
+            Step();
+            pipeline.Render();
+            return device.Batches.Exists(batch => batch.Target == camera.Target);
+        }
+    }
+
+    private RawImage Picture(bool isRound)
+    {
+        var rect = Box(88, 88, new RawImage { IsRound = isRound });
+        rect.AnchoredPosition = new(-540, -280);
+        return rect.Owner.Require<RawImage>();
+    }
+}
