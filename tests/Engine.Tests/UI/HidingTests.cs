@@ -18,11 +18,14 @@ public sealed class HidingTests : CanvasTest
     [InlineData(true, 16, 6, 1220, 680, 40f, 0.99f, 10, false)]
     [InlineData(true, 16, 6, 1220, 680, 40f, 1, -1, false)]
     [InlineData(true, 16, 6, 1220, 680, null, 1, 10, false)]
+    [InlineData(true, 16, 6, 1220, 680, 40f, 1, 0, false)]
+    [InlineData(true, 16, 6, 1220, 680, 40f, 1, null, false)]
     public void APictureIsHiddenOnlyWhereAnOpaquePanelInFrontCoversAllOfIt(
-        bool isRound, float x, float y, float width, float height, float? corner, float alpha, int order, bool isHidden)
+        bool isRound, float x, float y, float width, float height, float? corner, float alpha, int? order, bool isHidden)
     {
         var picture = Picture(isRound);
-        var front = Spawn(new Canvas { Order = order });
+        // No order: the panel is on the picture's own canvas, as the villager screen's portrait sits in its own window.
+        var front = order is { } inFront ? Spawn(new Canvas { Order = inFront }) : Canvas;
         var panel = Box(front.Owner, width, height, new Image(Sprite.White) { OpaqueCornerRadius = corner });
         panel.AnchoredPosition = new(x, y);
         panel.Owner.Add(new CanvasGroup { Alpha = alpha });
