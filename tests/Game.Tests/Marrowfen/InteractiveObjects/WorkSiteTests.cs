@@ -110,18 +110,33 @@ public sealed class WorkSiteTests : ObjectTest
     }
 
     [Theory]
-    [InlineData(0, 0.5, 7, 100)]
-    [InlineData(2, 0.5, 16, 100)]
-    [InlineData(5, 0.5, 25, 100)]
-    [InlineData(0, 0, 11, 100)]
-    public void ResearchDividesTheSkillByTheLevelsDivisor(int level, double luck, int points, int health)
+    [InlineData(50, 0, 0.5, 7, 100)]
+    [InlineData(50, 2, 0.5, 16, 100)]
+    [InlineData(50, 5, 0.5, 25, 100)]
+    [InlineData(50, 9, 0.5, 25, 100)]
+    [InlineData(50, 0, 0, 11, 100)]
+    [InlineData(0, 0, 0.5, 0, 100)]
+    [InlineData(0, 0, 0, 4, 100)]
+    public void ResearchDividesTheSkillByTheLevelsDivisor(int skill, int level, double luck, int points, int health)
     {
-        Worker.Skills.SetSkill(Skills.Type.Research, 50);
+        Worker.Skills.SetSkill(Skills.Type.Research, skill);
         SetTech(Tech.Research, level);
         FixChance(luck);
 
         Assert.Equal(points, Part<Researchable>(MainObjects.ResearchTable).Research(Worker));
         Assert.Equal((points, health), (Game.Stock(VillageResourceType.TechPoints), Worker.HealthStatus.Health));
+    }
+
+    [Fact]
+    public void WithoutTechnologyNobodyResearches()
+    {
+        var table = Part<Researchable>(MainObjects.ResearchTable);
+        Assert.True(table.CanBeResearchedBy(Worker));
+
+        TechManager.Instance.DestroyComponent();
+        Game.Step();
+
+        Assert.False(table.CanBeResearchedBy(Worker));
     }
 
     [Fact]
