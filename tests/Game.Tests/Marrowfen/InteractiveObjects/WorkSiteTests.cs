@@ -237,6 +237,35 @@ public sealed class WorkSiteTests : ObjectTest
             reports.Where(name => name.StartsWith("ZKW.BUILDING.")));
     }
 
+    // The share is rounded from the exact fraction, not from a product that may land on a half.
+    [Theory]
+    [InlineData(1, 40, "3%")]
+    [InlineData(7, 40, "17%")]
+    [InlineData(3, 200, "1%")]
+    [InlineData(1, 3, "33%")]
+    [InlineData(4, null, "0%")]
+    public void ASitesProgressShowsItsShareInWholePercent(int done, int? total, string shown)
+    {
+        var (step, steps) = (Variables.Count("Shelter", "Step"), Variables.Count("Shelter", "Total"));
+        var shelter = new PlacedObject("Shelter")
+        {
+            At = Clearing,
+            Saves = [step, steps],
+            Extras = root => root.Add(new Repairable
+            {
+                StepVariable = step,
+                TotalStepsVariable = total is null ? null : steps,
+                RepairString = "Objects/Building",
+            }),
+        };
+        var site = Place(shelter).Require<Repairable>();
+        (step.Value, steps.Value) = (done, total ?? 0);
+
+        site.UpdateObserveString();
+
+        Assert.Equal($"<color=#FFEB04>{shown}</color> built", site.InteractiveObject.ObserveString);
+    }
+
     [Theory]
     [InlineData(59.9, "59s")]
     [InlineData(65, "1m 5s")]
