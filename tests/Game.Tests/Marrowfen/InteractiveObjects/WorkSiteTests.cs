@@ -1,9 +1,12 @@
 using Content.Islands.Main;
 using Content.Objects;
 using Content.Objects.Kinds;
+using Marrowfen;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Behaviours.World;
 using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Peeps.Behaviours;
+using Marrowfen.Peeps.Behaviours.Actions;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Tech;
 using Marrowfen.Villages;
@@ -190,6 +193,51 @@ public sealed class WorkSiteTests : ObjectTest
         Assert.Equal((hut.StepCount, room + hut.Residents), (site.Step, Game.Village.Peeps.MaxPopulation));
         Assert.Equal("Repaired", PortOf(new CheckRepairableAction { TargetObjectDefinition = hut }));
         Assert.Equal("Objects/Hut_desc".Localize(), site.InteractiveObject.ObserveString);
+    }
+
+    // The comparison decides whether work may begin; the payment is always the amount itself, and only once.
+    [Theory]
+    [InlineData(ComparisonType.GE, 49, Repairable.RepairabilityStatus.InsufficientResources, 0, 49)]
+    [InlineData(ComparisonType.GE, 50, Repairable.RepairabilityStatus.CanRepair, 1, 0)]
+    [InlineData(ComparisonType.GT, 50, Repairable.RepairabilityStatus.InsufficientResources, 0, 50)]
+    [InlineData(ComparisonType.GT, 51, Repairable.RepairabilityStatus.CanRepair, 1, 1)]
+    [InlineData(ComparisonType.LE, 49, Repairable.RepairabilityStatus.CanRepair, 0, 49)]
+    public void ASiteAsksForItsCostByItsComparisonAndTakesItOnceWithTheFirstStep(
+        ComparisonType comparison, int held, Repairable.RepairabilityStatus status, int steps, int left)
+    {
+        var (step, total, spent) = (Variables.Count("Kiln", "Step"), Variables.Count("Kiln", "Total", 3), new BoolData());
+        var kiln = new PlacedObject("Kiln")
+        {
+            At = Clearing,
+            Saves = [step, total],
+            States = graph => graph.State("Open", state => state.Offer(new PeepBehaviour { Name = "Fire" })),
+            Extras = root => root.Add(new Repairable
+            {
+                ResourceRequirements = [new(VillageResourceType.Wood, comparison, 50)],
+                StepVariable = step,
+                TotalStepsVariable = total,
+                ResourcesSpentVariable = spent,
+            }),
+        };
+        var site = Place(kiln).Require<Repairable>();
+        Game.SetStock(VillageResourceType.Wood, held);
+
+        var canRepair = status == Repairable.RepairabilityStatus.CanRepair;
+        Assert.Equal(status, site.CanBeRepairedBy(Worker));
+        Assert.Equal(canRepair ? "Success" : "Failure", PortOf(new RepairAction { ObjectDefinition = kiln }));
+        Assert.Equal((steps, left), (site.Step, Game.Stock(VillageResourceType.Wood)));
+        if (canRepair && steps == 0)
+        {
+            Game.ExpectError("Not enough Wood to repair Kiln.");
+        }
+
+        if (spent.Value)
+        {
+            Game.SetStock(VillageResourceType.Wood, 0);
+            Assert.Equal(Repairable.RepairabilityStatus.CanRepair, site.CanBeRepairedBy(Worker));
+            site.Repair();
+            Assert.Equal((2, 0), (site.Step, Game.Stock(VillageResourceType.Wood)));
+        }
     }
 
     [Fact]
