@@ -84,6 +84,27 @@ public sealed class WalkingTests : ObjectTest
         Assert.Equal(2, points.GetNumReservedInteractionPoints());
     }
 
+    [Fact]
+    public void PointsGoNearestFirstTheEarlierOnATieAndNeverFromUnderAnInactiveChild()
+    {
+        var hidden = new SceneObject("Hidden") { IsActive = false }.WithChildren(Point(2, 0));
+        var root = new SceneObject("StandPoints").WithChildren(Point(-10, 0), Point(10, 0), hidden, Point(0, 30));
+        var points = Scenes.Spawn(new SceneObject("Thing").At(Clearing).WithChildren(root))
+            .With(new InteractionPointManager { InteractionPointsRoot = root })
+            .Require<InteractionPointManager>();
+        var bare = Scenes.Spawn(new SceneObject("Bare").With(new InteractionPointManager())).Require<InteractionPointManager>();
+        var comer = Scenes.Spawn(new SceneObject("Comer").At(Clearing));
+
+        List<Vector2> given =
+            [.. Enumerable.Range(0, 4).Select(_ => points.ReserveInteractionPoint(comer)!.WorldPosition.XY() - Clearing)];
+
+        Assert.Equal([new(-10, 0), new(10, 0), new(0, 30), new(-10, 0)], given);
+        Assert.Equal(3, points.GetNumReservedInteractionPoints());
+        Assert.Null(bare.ReserveInteractionPoint(comer));
+
+        static SceneObject Point(float x, float y) => new SceneObject("StandPoint").At(x, y).With(new InteractionPoint());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -1,9 +1,12 @@
 using Content.Islands.Main;
 using Content.Objects;
 using Content.Objects.Kinds;
+using Marrowfen;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Behaviours.World;
 using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Peeps.Behaviours;
+using Marrowfen.Peeps.Behaviours.Actions;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Tech;
 using Marrowfen.Villages;
@@ -110,18 +113,33 @@ public sealed class WorkSiteTests : ObjectTest
     }
 
     [Theory]
-    [InlineData(0, 0.5, 7, 100)]
-    [InlineData(2, 0.5, 16, 100)]
-    [InlineData(5, 0.5, 25, 100)]
-    [InlineData(0, 0, 11, 100)]
-    public void ResearchDividesTheSkillByTheLevelsDivisor(int level, double luck, int points, int health)
+    [InlineData(50, 0, 0.5, 7, 100)]
+    [InlineData(50, 2, 0.5, 16, 100)]
+    [InlineData(50, 5, 0.5, 25, 100)]
+    [InlineData(50, 9, 0.5, 25, 100)]
+    [InlineData(50, 0, 0, 11, 100)]
+    [InlineData(0, 0, 0.5, 0, 100)]
+    [InlineData(0, 0, 0, 4, 100)]
+    public void ResearchDividesTheSkillByTheLevelsDivisor(int skill, int level, double luck, int points, int health)
     {
-        Worker.Skills.SetSkill(Skills.Type.Research, 50);
+        Worker.Skills.SetSkill(Skills.Type.Research, skill);
         SetTech(Tech.Research, level);
         FixChance(luck);
 
         Assert.Equal(points, Part<Researchable>(MainObjects.ResearchTable).Research(Worker));
         Assert.Equal((points, health), (Game.Stock(VillageResourceType.TechPoints), Worker.HealthStatus.Health));
+    }
+
+    [Fact]
+    public void WithoutTechnologyNobodyResearches()
+    {
+        var table = Part<Researchable>(MainObjects.ResearchTable);
+        Assert.True(table.CanBeResearchedBy(Worker));
+
+        TechManager.Instance.DestroyComponent();
+        Game.Step();
+
+        Assert.False(table.CanBeResearchedBy(Worker));
     }
 
     [Fact]
@@ -177,6 +195,51 @@ public sealed class WorkSiteTests : ObjectTest
         Assert.Equal("Objects/Hut_desc".Localize(), site.InteractiveObject.ObserveString);
     }
 
+    // The comparison decides whether work may begin; the payment is always the amount itself, and only once.
+    [Theory]
+    [InlineData(ComparisonType.GE, 49, Repairable.RepairabilityStatus.InsufficientResources, 0, 49)]
+    [InlineData(ComparisonType.GE, 50, Repairable.RepairabilityStatus.CanRepair, 1, 0)]
+    [InlineData(ComparisonType.GT, 50, Repairable.RepairabilityStatus.InsufficientResources, 0, 50)]
+    [InlineData(ComparisonType.GT, 51, Repairable.RepairabilityStatus.CanRepair, 1, 1)]
+    [InlineData(ComparisonType.LE, 49, Repairable.RepairabilityStatus.CanRepair, 0, 49)]
+    public void ASiteAsksForItsCostByItsComparisonAndTakesItOnceWithTheFirstStep(
+        ComparisonType comparison, int held, Repairable.RepairabilityStatus status, int steps, int left)
+    {
+        var (step, total, spent) = (Variables.Count("Kiln", "Step"), Variables.Count("Kiln", "Total", 3), new BoolData());
+        var kiln = new PlacedObject("Kiln")
+        {
+            At = Clearing,
+            Saves = [step, total],
+            States = graph => graph.State("Open", state => state.Offer(new PeepBehaviour { Name = "Fire" })),
+            Extras = root => root.Add(new Repairable
+            {
+                ResourceRequirements = [new(VillageResourceType.Wood, comparison, 50)],
+                StepVariable = step,
+                TotalStepsVariable = total,
+                ResourcesSpentVariable = spent,
+            }),
+        };
+        var site = Place(kiln).Require<Repairable>();
+        Game.SetStock(VillageResourceType.Wood, held);
+
+        var canRepair = status == Repairable.RepairabilityStatus.CanRepair;
+        Assert.Equal(status, site.CanBeRepairedBy(Worker));
+        Assert.Equal(canRepair ? "Success" : "Failure", PortOf(new RepairAction { ObjectDefinition = kiln }));
+        Assert.Equal((steps, left), (site.Step, Game.Stock(VillageResourceType.Wood)));
+        if (canRepair && steps == 0)
+        {
+            Game.ExpectError("Not enough Wood to repair Kiln.");
+        }
+
+        if (spent.Value)
+        {
+            Game.SetStock(VillageResourceType.Wood, 0);
+            Assert.Equal(Repairable.RepairabilityStatus.CanRepair, site.CanBeRepairedBy(Worker));
+            site.Repair();
+            Assert.Equal((2, 0), (site.Step, Game.Stock(VillageResourceType.Wood)));
+        }
+    }
+
     [Fact]
     public void AHutsRoomIsCountedOnlyWhileItsModifierIsThere()
     {
@@ -220,6 +283,35 @@ public sealed class WorkSiteTests : ObjectTest
         Assert.Equal(
             [$"ZKW.BUILDING.{reported}_STARTED", $"ZKW.BUILDING.{reported}_REPAIRED"],
             reports.Where(name => name.StartsWith("ZKW.BUILDING.")));
+    }
+
+    // The share is rounded from the exact fraction, not from a product that may land on a half.
+    [Theory]
+    [InlineData(1, 40, "3%")]
+    [InlineData(7, 40, "17%")]
+    [InlineData(3, 200, "1%")]
+    [InlineData(1, 3, "33%")]
+    [InlineData(4, null, "0%")]
+    public void ASitesProgressShowsItsShareInWholePercent(int done, int? total, string shown)
+    {
+        var (step, steps) = (Variables.Count("Shelter", "Step"), Variables.Count("Shelter", "Total"));
+        var shelter = new PlacedObject("Shelter")
+        {
+            At = Clearing,
+            Saves = [step, steps],
+            Extras = root => root.Add(new Repairable
+            {
+                StepVariable = step,
+                TotalStepsVariable = total is null ? null : steps,
+                RepairString = "Objects/Building",
+            }),
+        };
+        var site = Place(shelter).Require<Repairable>();
+        (step.Value, steps.Value) = (done, total ?? 0);
+
+        site.UpdateObserveString();
+
+        Assert.Equal($"<color=#FFEB04>{shown}</color> built", site.InteractiveObject.ObserveString);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Audio;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Peeps.Behaviours;
@@ -15,6 +16,9 @@ public sealed class Repairable : WorkSite
         ConditionsToRepairNotMet,
         PeepNotEligible,
     }
+
+    /// <summary>Whole percent, with the sign against the number.</summary>
+    private static readonly NumberFormatInfo PercentFormat = NumberFormatInfo.ReadOnly(new() { PercentPositivePattern = 1 });
 
     public event Action? OnRepairStepComplete;
 
@@ -123,7 +127,7 @@ public sealed class Repairable : WorkSite
 
     public override void UpdateObserveString() => InteractiveObject.SetObserveString(
         AreRepairableConditionsMet && PercentRepaired < 1
-            ? ObserveText.Format(RepairString, $"{PercentRepaired * 100:F0}%")
+            ? ObserveText.Format(RepairString, PercentRepaired.ToString("P0", PercentFormat))
             : "");
 
     private void Report(string milestone) => AnalyticsModule.Current?.ReportEvent(

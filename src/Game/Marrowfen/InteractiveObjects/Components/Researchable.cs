@@ -21,8 +21,11 @@ public sealed class Researchable : WorkSite
         return points;
     }
 
+    /// <summary>Nobody researches in a village without technology, whatever the spot's lowest level.</summary>
     public bool CanBeResearchedBy(Peep peep) =>
-        TechLevel(VillageTechResearch.Type.Research) >= MinResearchTechResearchLevel && IsEligible(peep);
+        TechManager.Existing is { } tech
+        && tech.GetLevel(VillageTechResearch.Type.Research) >= MinResearchTechResearchLevel
+        && IsEligible(peep);
 
     /// <returns>The tech points gained. Now and then the work also costs the villager some health.</returns>
     public int Research(Peep peep)
