@@ -82,7 +82,8 @@ public sealed class PlayfabCatalogModule : CatalogModule
         }
 
         var request = new PurchaseItemRequest(product.Id, (int)price.Price, price.Currency, product.StoreId);
-        Backend.Send(request, OnPurchased, error => onFailure?.Invoke(error.Report));
+        // The backend takes the price whether or not the game hears its answer; a closing game waits for it.
+        UnansweredCalls.Current.Add(Backend.Send(request, OnPurchased, error => onFailure?.Invoke(error.Report)));
 
         void OnPurchased(PurchaseItemResult result)
         {

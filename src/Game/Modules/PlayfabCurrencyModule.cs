@@ -10,16 +10,21 @@ public sealed class PlayfabCurrencyModule : CurrencyModule
         RetrieveCurrencies(manager.ReportSuccess, _ => manager.ReportFailure());
     }
 
-    public override void RetrieveCurrencies(Action? onSuccess, Action<string>? onFailure) => Backend.Send(
-        new GetPlayerCombinedInfoRequest(new InfoRequest { GetUserVirtualCurrency = true }),
-        result =>
-        {
-            if (result.InfoResultPayload?.UserVirtualCurrency is { } balances)
+    /// <remarks>A purchase's goods are handed over only once the balances have come, so a closing game waits for them.</remarks>
+    public override void RetrieveCurrencies(Action? onSuccess, Action<string>? onFailure)
+    {
+        var request = new GetPlayerCombinedInfoRequest(new InfoRequest { GetUserVirtualCurrency = true });
+        UnansweredCalls.Current.Add(Backend.Send(
+            request,
+            result =>
             {
-                RefreshCurrencies(balances);
-            }
+                if (result.InfoResultPayload?.UserVirtualCurrency is { } balances)
+                {
+                    RefreshCurrencies(balances);
+                }
 
-            onSuccess?.Invoke();
-        },
-        error => onFailure?.Invoke(error.Report));
+                onSuccess?.Invoke();
+            },
+            error => onFailure?.Invoke(error.Report)));
+    }
 }

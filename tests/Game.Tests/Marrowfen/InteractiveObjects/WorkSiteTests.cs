@@ -285,8 +285,10 @@ public sealed class WorkSiteTests : ObjectTest
             reports.Where(name => name.StartsWith("ZKW.BUILDING.")));
     }
 
-    // The share is rounded from the exact fraction, not from a product that may land on a half.
+    // The share is the single-precision fraction shown as a whole percent, not that fraction times 100 rounded again:
+    // 7/40 is 0.17499999f, and an exact half, as 1/8 is, goes to the even percent.
     [Theory]
+    [InlineData(1, 8, "12%")]
     [InlineData(1, 40, "3%")]
     [InlineData(7, 40, "17%")]
     [InlineData(3, 200, "1%")]

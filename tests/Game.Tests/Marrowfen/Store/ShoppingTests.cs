@@ -7,6 +7,7 @@ using Screens;
 using Screens.Rewards;
 using Screens.ServiceSheets;
 using Screens.Store;
+using Services;
 using static Marrowfen.Villages.VillageResourceType;
 
 namespace Game.Tests.Marrowfen.Store;
@@ -139,6 +140,38 @@ public sealed class ShoppingTests : StoreTest
         Play.Restart().EnterVillage();
         Play.Buy("Food", "food_s");
         Assert.Equal(30, Play.Vovevodur);
+    }
+
+    [Theory]
+    [InlineData("minimised long enough to start again", Fault.None)]
+    [InlineData("minimised long enough to start again", Fault.Refused)]
+    [InlineData("closed", Fault.None)]
+    [InlineData("closed", Fault.Refused)]
+    public void APotionBoughtAsTheGameStopsArrivesOnceIfItWasPaidFor(string leaving, Fault fault)
+    {
+        Play.Services.Faults.Fail("PurchaseItem", times: 1, fault);
+        Play.Services.Faults.Latency = TimeSpan.FromSeconds(5);
+        Play.ClickPrice(Play.OpenStorePage("Potions"), "potion_speed");
+        Play.RunFor(1);
+        Play.Services.Faults.Latency = TimeSpan.Zero;
+        if (leaving == "closed")
+        {
+            Play.Relaunch(TimeSpan.FromHours(1));
+        }
+        else
+        {
+            Play.Minimise(TimeSpan.FromHours(1));
+            Play.AfterRestart();
+        }
+
+        Play.EnterVillage();
+        Play.RunFor(3);
+        var paid = fault == Fault.None;
+        Assert.Equal((paid ? 25 : 50, paid), (Play.Vovevodur, Play.Village.PotionManager.IsPotionActive(PotionType.Speed)));
+
+        // Handed over twice, the potion would still run: each adds six hours.
+        ComeBackAfter(hours: 7);
+        Assert.Equal((paid ? 25 : 50, false), (Play.Vovevodur, Play.Village.PotionManager.IsPotionActive(PotionType.Speed)));
     }
 
     [Fact]
