@@ -1,5 +1,6 @@
 using System.Globalization;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Orvane.Config;
 
 namespace Orvane.Rating;
@@ -21,11 +22,28 @@ public sealed record RatingPromptEventConfig(string RatingPromptType, IReadOnlyL
                 .OfType<RatingPromptEventEntryConfig>(),
         ]);
 
+    private static readonly HashSet<string> FieldNames =
+    [
+        nameof(RatingPromptEventEntryConfig.EventName),
+        nameof(RatingPromptEventEntryConfig.Placement),
+        nameof(RatingPromptEventEntryConfig.Delay),
+        nameof(RatingPromptEventEntryConfig.Params),
+        nameof(RatingPromptEventEntryParamConfig.Name),
+        nameof(RatingPromptEventEntryParamConfig.Values),
+    ];
+
     private static RatingPromptEventEntryConfig? ReadEntry(string text)
     {
         try
         {
-            return GameJson.Deserialize<RatingPromptEventEntryConfig>(text);
+            // The serializer alone would also take "eventName" for EventName; a key in another case keeps the default.
+            var entry = GameJson.Deserialize<JObject>(text);
+            foreach (var key in entry.Descendants().OfType<JProperty>().Where(key => !FieldNames.Contains(key.Name)).ToList())
+            {
+                key.Remove();
+            }
+
+            return GameJson.FromToken<RatingPromptEventEntryConfig>(entry);
         }
         catch (JsonException exception)
         {
