@@ -8,7 +8,6 @@ namespace Orvane.Rating;
 /// <summary>Which of the two prompts is shown, and after which analytics events.</summary>
 public sealed record RatingPromptEventConfig(string RatingPromptType, IReadOnlyList<RatingPromptEventEntryConfig> Events)
 {
-    public const string GroupId = "RatingPromptEvents";
     private const int MaxEntries = 100;
 
     /// <summary>Reads "Event1", "Event2" and so on, up to the first that is missing.</summary>
