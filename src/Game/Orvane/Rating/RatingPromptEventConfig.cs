@@ -10,6 +10,16 @@ public sealed record RatingPromptEventConfig(string RatingPromptType, IReadOnlyL
 {
     private const int MaxEntries = 100;
 
+    private static readonly HashSet<string> FieldNames =
+    [
+        nameof(RatingPromptEventEntryConfig.EventName),
+        nameof(RatingPromptEventEntryConfig.Placement),
+        nameof(RatingPromptEventEntryConfig.Delay),
+        nameof(RatingPromptEventEntryConfig.Params),
+        nameof(RatingPromptEventEntryParamConfig.Name),
+        nameof(RatingPromptEventEntryParamConfig.Values),
+    ];
+
     /// <summary>Reads "Event1", "Event2" and so on, up to the first that is missing.</summary>
     public static RatingPromptEventConfig Read(ConfigGroup group) => new(
         group.GetParameter("RatingPromptType", RatingPrompt.HavingFun),
@@ -20,16 +30,6 @@ public sealed record RatingPromptEventConfig(string RatingPromptType, IReadOnlyL
                 .Select(ReadEntry)
                 .OfType<RatingPromptEventEntryConfig>(),
         ]);
-
-    private static readonly HashSet<string> FieldNames =
-    [
-        nameof(RatingPromptEventEntryConfig.EventName),
-        nameof(RatingPromptEventEntryConfig.Placement),
-        nameof(RatingPromptEventEntryConfig.Delay),
-        nameof(RatingPromptEventEntryConfig.Params),
-        nameof(RatingPromptEventEntryParamConfig.Name),
-        nameof(RatingPromptEventEntryParamConfig.Values),
-    ];
 
     private static RatingPromptEventEntryConfig? ReadEntry(string text)
     {
