@@ -41,29 +41,17 @@ public sealed class LocalNotificationModule : ModuleBase
         return true;
     }
 
-    protected internal override void OnDestroy() => GameNotificationManager.OnTriggerLocalNotifications -= ScheduleNotifications;
-
-    private static void ScheduleNotifications()
+    public static void ScheduleDefaultNotifications()
     {
-        if (!ModuleManager.Instance.AllLoaded)
-        {
-            return;
-        }
-
         foreach (var hours in ComeBackHours)
         {
             Remind($"Notif_{hours}H", TimeSpan.FromHours(hours));
         }
-
-        if (Village.Instance is { } village)
-        {
-            RemindOfCrafting(village.Features.Find<CraftingFeature>());
-            RemindOfGenerator(village.Objects.GetObject(VovevodurGenerator.ObjectId)?.Owner.GetInChildren<VovevodurGenerator>());
-        }
     }
 
-    private static void RemindOfCrafting(CraftingFeature? crafting)
+    public static void ScheduleCraftingRecipesNotifications()
     {
+        var crafting = Village.Instance?.Features.Find<CraftingFeature>();
         for (var i = 0; i < crafting?.GetStationsCount(); i++)
         {
             if (crafting.GetStation(i) is { State: CraftingStationState.Crafting } station
@@ -74,24 +62,38 @@ public sealed class LocalNotificationModule : ModuleBase
         }
     }
 
-    private static void RemindOfGenerator(VovevodurGenerator? generator)
+    public static void ScheduleVovevodurGeneratorNotifications()
     {
+        var generator = Village.Instance?.Objects.GetObject(VovevodurGenerator.ObjectId)?.Owner.GetInChildren<VovevodurGenerator>();
         if (generator is { IsActive: true, CanCollect: false })
         {
             Remind("Notif_VovevodurGenerator", TimeSpan.FromSeconds(generator.SecondsUntilNextCollect));
         }
     }
 
-    private static void Remind(string termStem, TimeSpan after)
+    public static GameNotification CreateAndScheduleNotification(string title, string body, DateTime deliveryTime)
     {
         var notification = GameNotificationManager.Instance.CreateNotification();
-        var (title, body) = ($"{termStem}_Title", $"{termStem}_Body");
-        if (!TrySetNotificationStrings(title, body, notification))
+        (notification.Title, notification.Body, notification.DeliveryTime) = (title, body, deliveryTime);
+        GameNotificationManager.Instance.ScheduleNotification(notification);
+        return notification;
+    }
+
+    protected internal override void OnDestroy() => GameNotificationManager.OnTriggerLocalNotifications -= ScheduleNotifications;
+
+    private static void ScheduleNotifications()
+    {
+        if (!ModuleManager.Instance.AllLoaded)
         {
-            (notification.Title, notification.Body) = (title, body);
+            return;
         }
 
-        notification.DeliveryTime = Clock.LocalNow + after;
-        GameNotificationManager.Instance.ScheduleNotification(notification);
+        ScheduleDefaultNotifications();
+        ScheduleCraftingRecipesNotifications();
+        ScheduleVovevodurGeneratorNotifications();
     }
+
+    /// <summary>Each text on its own: an untranslated term shows as itself beside a translated one.</summary>
+    private static void Remind(string termStem, TimeSpan after) =>
+        CreateAndScheduleNotification($"{termStem}_Title".Localize(), $"{termStem}_Body".Localize(), Clock.LocalNow + after);
 }

@@ -1,4 +1,5 @@
 using Corvel.MobileNotifications;
+using Modules;
 using Mode = Corvel.MobileNotifications.GameNotificationManager.OperatingMode;
 
 namespace Game.Tests.Modules;
@@ -27,6 +28,33 @@ public sealed class ReminderTests : IDisposable
         Assert.Equal(
             [("ZKW", 0), .. new[] { 12, 72, 120 }.Select(hours => (Terms.Translate($"Notif_{hours}H_Title"), (double)hours))],
             Schedule);
+    }
+
+    [Fact]
+    public void EachTextOfAReminderIsTranslatedOnItsOwnAndAnUntranslatedOneShowsItsTerm()
+    {
+        _game.Options = _game.Options with
+        {
+            Scene = "Reminding",
+            OnLaunched = _ =>
+            {
+                Assets.Catalog.AddScene("Reminding", Reminding);
+                Terms.AddSource("Term,English\nNotif_12H_Title,Come back\nNotif_72H_Body,Three days\n");
+            },
+        };
+        _game.Relaunch();
+        _game.Runtime.SetBackground(true);
+
+        Assert.Equal(
+            [("Come back", "Notif_12H_Body"), ("Notif_72H_Title", "Three days"), ("Notif_120H_Title", "Notif_120H_Body")],
+            _game.Services.Notifications.Scheduled.Select(entry => (entry.Notification.Title, entry.Notification.Text)));
+
+        static IEnumerable<SceneObject> Reminding() =>
+        [
+            new SceneObject("Manager").With(new GameNotificationManager()),
+            new SceneObject("Modules").With(
+                new ModuleManager { Platforms = [new(ModuleManager.CurrentPlatform, [new LocalNotificationModule()])] }),
+        ];
     }
 
     [Fact]

@@ -11,6 +11,7 @@ public sealed class RatingPrompt : Singleton<RatingPrompt>
     public const string HavingFun = nameof(HavingFun);
     public const string WantMore = nameof(WantMore);
     public const string RatingAttemptedKey = "RatingAttempted";
+    public const string RatingPromptEventsConfigGroupId = "RatingPromptEvents";
 
     private AnalyticsModule? _analyticsModule;
     private RatingPromptEventConfig? _config;
@@ -22,9 +23,11 @@ public sealed class RatingPrompt : Singleton<RatingPrompt>
 
     public static bool WasRatingAttempted() => Prefs.GetInt(RatingAttemptedKey) == 1;
 
+    public static void SetRatingAttempted() => Prefs.SetInt(RatingAttemptedKey, 1);
+
     public void RateGame()
     {
-        Prefs.SetInt(RatingAttemptedKey, 1);
+        SetRatingAttempted();
         Links.Open(StorePageUrl);
     }
 
@@ -34,27 +37,36 @@ public sealed class RatingPrompt : Singleton<RatingPrompt>
 
     public void ShowWantMoreRatingPrompt(string? placement) => ShowRatingPrompt(WantMore, placement);
 
-    protected override void OnStart() => ModuleManager.OnAllModulesInitialized += StartListening;
+    protected override void OnStart() => ModuleManager.OnAllModulesInitialized += HandleAllModulesInitialized;
 
     protected override void OnDestroy()
     {
-        ModuleManager.OnAllModulesInitialized -= StartListening;
+        ModuleManager.OnAllModulesInitialized -= HandleAllModulesInitialized;
         _analyticsModule?.OnEventTriggered -= HandleEventTriggered;
-        ConfigManager.Existing?.OnGroupUpdated -= LoadConfig;
+        ConfigManager.Existing?.OnGroupUpdated -= HandleOnGroupUpdated;
         base.OnDestroy();
     }
 
-    private void StartListening()
+    private void HandleAllModulesInitialized()
     {
         _analyticsModule = AnalyticsModule.Current;
         _analyticsModule?.OnEventTriggered += HandleEventTriggered;
-        ConfigManager.Instance.OnGroupUpdated += LoadConfig;
-        LoadConfig(RatingPromptEventConfig.GroupId);
+        ConfigManager.Instance.OnGroupUpdated += HandleOnGroupUpdated;
+        LoadConfig();
     }
 
-    private void LoadConfig(string groupId)
+    private void HandleOnGroupUpdated(string groupId)
     {
-        if (groupId == RatingPromptEventConfig.GroupId && ConfigManager.Instance.GetGroup(groupId) is { } group)
+        if (groupId == RatingPromptEventsConfigGroupId)
+        {
+            LoadConfig();
+        }
+    }
+
+    /// <summary>Without the group the entries read last stay.</summary>
+    private void LoadConfig()
+    {
+        if (ConfigManager.Instance.GetGroup(RatingPromptEventsConfigGroupId) is { } group)
         {
             _config = RatingPromptEventConfig.Read(group);
         }

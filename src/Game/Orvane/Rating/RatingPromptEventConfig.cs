@@ -1,5 +1,6 @@
 using System.Globalization;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Orvane.Config;
 
 namespace Orvane.Rating;
@@ -7,8 +8,17 @@ namespace Orvane.Rating;
 /// <summary>Which of the two prompts is shown, and after which analytics events.</summary>
 public sealed record RatingPromptEventConfig(string RatingPromptType, IReadOnlyList<RatingPromptEventEntryConfig> Events)
 {
-    public const string GroupId = "RatingPromptEvents";
     private const int MaxEntries = 100;
+
+    private static readonly HashSet<string> FieldNames =
+    [
+        nameof(RatingPromptEventEntryConfig.EventName),
+        nameof(RatingPromptEventEntryConfig.Placement),
+        nameof(RatingPromptEventEntryConfig.Delay),
+        nameof(RatingPromptEventEntryConfig.Params),
+        nameof(RatingPromptEventEntryParamConfig.Name),
+        nameof(RatingPromptEventEntryParamConfig.Values),
+    ];
 
     /// <summary>Reads "Event1", "Event2" and so on, up to the first that is missing.</summary>
     public static RatingPromptEventConfig Read(ConfigGroup group) => new(
@@ -25,7 +35,14 @@ public sealed record RatingPromptEventConfig(string RatingPromptType, IReadOnlyL
     {
         try
         {
-            return GameJson.Deserialize<RatingPromptEventEntryConfig>(text);
+            // The serializer alone would also take "eventName" for EventName; a key in another case keeps the default.
+            var entry = GameJson.Deserialize<JObject>(text);
+            foreach (var key in entry.Descendants().OfType<JProperty>().Where(key => !FieldNames.Contains(key.Name)).ToList())
+            {
+                key.Remove();
+            }
+
+            return GameJson.FromToken<RatingPromptEventEntryConfig>(entry);
         }
         catch (JsonException exception)
         {

@@ -68,6 +68,23 @@ public sealed class RatingTests : StoreTest
                 ?.Placement;
     }
 
+    [Theory]
+    [InlineData("""{"eventName":"E","Placement":"p"}""", null, 0f)]
+    [InlineData("""{"EventName":"E","placement":"p"}""", null, 5f)]
+    [InlineData("""{"EventName":"E","Placement":"p","delay":1}""", "p", 5f)]
+    [InlineData("""{"EventName":"E","Placement":"p","Delay":1,"Params":[{"Name":"n","Values":["3"]}]}""", "p", 1f)]
+    [InlineData("""{"EventName":"E","Placement":"p","Params":[{"name":"n","Values":["3"]}]}""", null, 0f)]
+    [InlineData("""{"EventName":"E","Placement":"p","Params":[{"Name":"n","values":["3"]}]}""", null, 0f)]
+    [InlineData("""{"EventName":"E","Placement":"p","params":[{"Name":"n","Values":["4"]}]}""", "p", 5f)]
+    [InlineData("""{"EventName":"E","Placement":"2030-03-04T09:00:00Z"}""", "2030-03-04T09:00:00Z", 5f)]
+    public void AnEntryReadsOnlyKeysSpelledExactlyAsItsFields(string entry, string? placement, float delay)
+    {
+        var config = RatingPromptEventConfig.Read(new ConfigGroup(new Dictionary<string, string> { ["Event1"] = entry }, "a test"));
+
+        var trigger = config.Events.FirstOrDefault(each => each.Matches("E", new Dictionary<string, object?> { ["n"] = 3 }));
+        Assert.Equal((placement, delay), (trigger?.Placement, trigger?.Delay ?? 0));
+    }
+
     [Fact]
     public void TheReviewSheetIsRationedAndFallsBackOnTheStorePage()
     {
