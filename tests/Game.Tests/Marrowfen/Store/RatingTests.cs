@@ -76,7 +76,7 @@ public sealed class RatingTests : StoreTest
     [InlineData("""{"EventName":"E","Placement":"p","Params":[{"name":"n","Values":["3"]}]}""", null, 0f)]
     [InlineData("""{"EventName":"E","Placement":"p","Params":[{"Name":"n","values":["3"]}]}""", null, 0f)]
     [InlineData("""{"EventName":"E","Placement":"p","params":[{"Name":"n","Values":["4"]}]}""", "p", 5f)]
-    [InlineData("""{"EventName":"E","Placement":"2030-03-04T09:00:00Z"}""", "2030-03-04T09:00:00Z", 5f)]
+    [InlineData("""{"EventName":"E","Placement":"2030-03-04T09:00:00.000Z"}""", "2030-03-04T09:00:00.000Z", 5f)]
     public void AnEntryReadsOnlyKeysSpelledExactlyAsItsFields(string entry, string? placement, float delay)
     {
         var config = RatingPromptEventConfig.Read(new ConfigGroup(new Dictionary<string, string> { ["Event1"] = entry }, "a test"));
