@@ -3,8 +3,8 @@ using Services;
 namespace Modules;
 
 /// <summary>
-/// The backend calls under way that take something from the player. The backend takes it whether or not its answer is heard,
-/// and only the answer hands over the goods.
+/// The backend calls under way that take something from the player, and the balance fetches after which a purchase's goods
+/// are handed over. The backend takes its price whether or not the answer is heard, and only the answer hands over the goods.
 /// </summary>
 internal sealed class UnansweredCalls
 {

@@ -70,9 +70,9 @@ public sealed class NewcomerTests : StoreTest
         var (newcomer, boat) = (Play.Peeps[^1], Play.Village.DropoffBoat);
 
         // Sailing in, it slows near the end, so its last move shows as a place nearer the end, where a frame that only
-        // waited would not. Sailing back, a move that would pass the end stops on it, so the move after it is nought.
+        // waited, in its stead or after it, would not. Sailing back, a move that would pass the end stops on it, so the move after it is nought.
         var sailingIn = PlacesWithinReachOf(boat.Destination, until: () => !newcomer.IsAboard);
-        Assert.Equal(2, sailingIn.Distinct().Count());
+        Assert.Equal(2, sailingIn.Count);
         Assert.True(Vector2.Distance(sailingIn[^1], boat.Destination) < Vector2.Distance(sailingIn[0], boat.Destination));
         Assert.Equal(2, PlacesWithinReachOf(boat.Source, until: () => !boat.Boat.IsActive).Count);
 
