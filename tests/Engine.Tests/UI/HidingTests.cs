@@ -5,8 +5,9 @@ using Engine.UI;
 namespace Engine.Tests.UI;
 
 /// <summary>
-/// A picture of 88 by 88 at (-540, -280), in canvas units from the middle, and a panel, mostly on another canvas. The panel's middle
-/// rows leave the picture 10 units of room to the left and below, where its corners, rounded to 40, cut into the square.
+/// A picture of 88 by 88 at (-540, -280), in canvas units from the middle, and a panel, mostly on another canvas. The
+/// panel's middle rows leave the picture 10 units of room to the left and below, where its corners, rounded to 40, cut into
+/// the square.
 /// </summary>
 public sealed class HidingTests : CanvasTest
 {
