@@ -112,25 +112,32 @@ public sealed class FrogTests : IDisposable
         Infest();
         StayAway(hours: 1);
         var before = Frogs.FrogCount;
-        var saved = _game.RelaunchAndReadSaves();
-        _game.Module<UserDataModule>().LockSave();
-        _game.Step(3);
-        var village = JObject.Parse(saved[VillageIds.MainIsland]);
-        foreach (var member in members.Split(' '))
-        {
-            village.SelectToken($"data.frogs.{member}")!.Replace(JToken.Parse(value));
-        }
+        ReloadWithDamagedFrogs(members, value);
 
-        _game.PutInCloud(VillageIds.MainIsland, village.ToString());
-        _game.Relaunch();
-        _game.EnterVillage();
-        _game.RunFor(3);
-
-        Assert.True(_game.Shows("Save_Damaged_Title".Localize()!));
-        _game.ExpectError("frogs");
         Assert.Equal(before, Frogs.FrogCount);
         StayAway(hours: 10);
         Assert.Equal(before + 1, Frogs.FrogCount);
+    }
+
+    /// <summary>
+    /// A count beyond the most frogs would make that many frogs at once, and one below nothing would keep them away for ages:
+    /// each is told of and read as the nearest count the infestation can have.
+    /// </summary>
+    [Theory(Timeout = 60_000)]
+    [SuppressMessage("Usage", "xUnit1069", Justification = "The frames run on this thread: the limit fails a load that never ends.")]
+    [InlineData("2147483647", 50, 50)]
+    [InlineData("51", 50, 50)]
+    [InlineData("-2147483648", 0, 1)]
+    [InlineData("-1", 0, 1)]
+    public void ADamagedFrogCountIsToldOfAndReadAsTheNearestThatCanBe(string value, int count, int countTenHoursLater)
+    {
+        Infest();
+        StayAway(hours: 1);
+        ReloadWithDamagedFrogs("frog_count", value);
+
+        Assert.Equal((count, count), (Frogs.FrogCount, Scenes.FindAll<FrogEntity>().Count));
+        StayAway(hours: 10);
+        Assert.Equal(countTenHoursLater, Frogs.FrogCount);
     }
 
     [Fact]
@@ -190,6 +197,27 @@ public sealed class FrogTests : IDisposable
         _game.Village.Objects.All.ToList().ForEach(placed => placed.Owner.Destroy());
         _game.Step(2);
         Assert.NotEqual(HeronEntity.State.Exploring, Heron.CurrentState);
+    }
+
+    /// <summary>Saves, replaces the members of the frogs' section with the value, and enters the village again.</summary>
+    private void ReloadWithDamagedFrogs(string members, string value)
+    {
+        var saved = _game.RelaunchAndReadSaves();
+        _game.Module<UserDataModule>().LockSave();
+        _game.Step(3);
+        var village = JObject.Parse(saved[VillageIds.MainIsland]);
+        foreach (var member in members.Split(' '))
+        {
+            village.SelectToken($"data.frogs.{member}")!.Replace(JToken.Parse(value));
+        }
+
+        _game.PutInCloud(VillageIds.MainIsland, village.ToString());
+        _game.Relaunch();
+        _game.EnterVillage();
+        _game.RunFor(3);
+
+        Assert.True(_game.Shows("Save_Damaged_Title".Localize()!));
+        _game.ExpectError("frogs");
     }
 
     private void Infest()
