@@ -176,6 +176,12 @@ public sealed class FrogTests : IDisposable
         Assert.Equal(before, Frogs.FrogCount);
         _game.RunFor(0.4);
         Assert.Equal(before - 1, Frogs.FrogCount);
+        _game.RunFor(3.1);
+        Assert.Equal(HeronEntity.State.Eating, Heron.CurrentState);
+        _game.RunFor(0.3);
+        Assert.Equal(
+            (HeronEntity.State.ReturningToPerch, HeronEntity.Anim.TakeOff),
+            (Heron.CurrentState, Heron.Body.Skeleton.Current(0)?.Clip.Name));
 
         _game.RunUntil(() => Heron.Body.Skeleton.Current(0)?.Clip.Name == HeronEntity.Anim.Walk, seconds: 2000);
         while (Frogs.GetRandomFrog() is { } frog)
@@ -187,6 +193,32 @@ public sealed class FrogTests : IDisposable
         Assert.Equal(HeronEntity.Anim.TakeOff, Heron.Body.Skeleton.Current(0)?.Clip.Name);
         _game.RunUntil(() => Heron.CurrentState == HeronEntity.State.Perching);
         Assert.Equal(perch, Heron.Owner.PositionXY);
+    }
+
+    /// <summary>How the heron goes for a frog at each distance, in units, as it first sets out from its perch.</summary>
+    [Theory]
+    [InlineData(128, HeronEntity.Anim.TakeOff, HeronEntity.State.Hunting)]
+    [InlineData(127.9, HeronEntity.Anim.Walk, HeronEntity.State.Hunting)]
+    [InlineData(100, HeronEntity.Anim.Walk, HeronEntity.State.Hunting)]
+    [InlineData(64, HeronEntity.Anim.Walk, HeronEntity.State.Hunting)]
+    [InlineData(50, HeronEntity.Anim.Stalk, HeronEntity.State.Hunting)]
+    [InlineData(8, HeronEntity.Anim.Stalk, HeronEntity.State.Hunting)]
+    [InlineData(7.9, HeronEntity.Anim.GrabFrog, HeronEntity.State.Eating)]
+    public void TheHeronFliesToAFarFrogWalksToANearOneAndStalksTheNearest(double distance, string clip, HeronEntity.State state)
+    {
+        Infest();
+        while (Frogs.FrogCount > 1)
+        {
+            Frogs.RemoveFrog(Frogs.GetRandomFrog()!);
+        }
+
+        _game.RunUntil(() => Heron.CurrentState == HeronEntity.State.Hunting, seconds: 2000);
+        var frog = Frogs.GetRandomFrog()!.Require<FrogEntity>();
+        frog.HoldAt(Heron.Owner.Position + new Vector3((float)distance, 0, 0));
+        frog.DelayNextHop();
+        _game.Step();
+
+        Assert.Equal((clip, state), (Heron.Body.Skeleton.Current(0)?.Clip.Name, Heron.CurrentState));
     }
 
     [Fact]
