@@ -51,6 +51,49 @@ public sealed class FrogTests : IDisposable
     }
 
     /// <summary>
+    /// With the default tuning a frog comes every four hours on the infestation's first day, every eight on its second and
+    /// every ten after, each on an hourly check; which day it is counts from the hour of the check's frame.
+    /// </summary>
+    [Fact]
+    public void NewFrogsComeLessOftenOnEachDayOfTheInfestation()
+    {
+        Heron.Owner.Destroy();
+        Infest();
+        List<int> hours = [];
+        for (var hour = 1; hour <= 96; hour++)
+        {
+            var before = Frogs.FrogCount;
+            PlayAnHour();
+            if (Frogs.FrogCount > before)
+            {
+                hours.Add(hour);
+            }
+        }
+
+        Assert.Equal([4, 8, 12, 16, 20, 28, 36, 44, 54, 64, 74, 84, 94], hours);
+    }
+
+    [Fact]
+    public void AtTheMostFrogsNoneComeUntilOneIsGone()
+    {
+        Heron.Owner.Destroy();
+        Infest();
+        var dto = new DocumentDTO();
+        Frogs.AddDataToDTO(dto);
+        dto.Data["frogs"]!["frog_count"] = 50;
+        Frogs.LoadDataFromDTO(dto);
+        for (var hour = 0; hour < 8; hour++)
+        {
+            PlayAnHour();
+        }
+
+        Assert.Equal((50, 50), (Frogs.FrogCount, Scenes.FindAll<FrogEntity>().Count));
+        Frogs.RemoveFrog(Frogs.GetRandomFrog()!);
+        PlayAnHour();
+        Assert.Equal((50, 50), (Frogs.FrogCount, Scenes.FindAll<FrogEntity>().Count));
+    }
+
+    /// <summary>
     /// Checks more than two hours back add nothing, so an absence of years adds the one frog its last checks are due; and a
     /// player clock that no play reaches or a check damaged far back passes its checks over instead of making them one by one
     /// for ever.
@@ -250,6 +293,13 @@ public sealed class FrogTests : IDisposable
 
         Assert.True(_game.Shows("Save_Damaged_Title".Localize()!));
         _game.ExpectError("frogs");
+    }
+
+    /// <summary>One frame in which an hour of player time has passed, the world's with it.</summary>
+    private void PlayAnHour()
+    {
+        Player.Instance.Time.UpdateElapsedTime(3600);
+        _game.Step();
     }
 
     private void Infest()
