@@ -70,7 +70,8 @@ public sealed class FrogManager : Component, IPersistable
     public void LoadDataFromDTO(DocumentDTO dto)
     {
         _data = dto.Read<FrogManagerData>(SaveKey) ?? _data;
-        if (_data.MendLostTimes(Now) is { } lost)
+        var most = Math.Max(FirstFrogs, Owner.Require<Village>().GameSettings.Frog.FrogMaxCount);
+        foreach (var lost in new[] { _data.MendLostTimes(Now), _data.MendCount(most) }.OfType<string>())
         {
             dto.Report(SaveKey, lost);
         }

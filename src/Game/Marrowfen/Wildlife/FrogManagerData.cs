@@ -49,4 +49,22 @@ public sealed class FrogManagerData
 
         return lost;
     }
+
+    /// <summary>
+    /// Reads a count below nothing as none, since it would keep new frogs away for one interval for each frog below, and
+    /// one beyond <paramref name="most"/> as that many, since every frog counted is made when the village loads.
+    /// </summary>
+    /// <param name="most">The most frogs an infestation reaches.</param>
+    /// <returns>What was mended, in a sentence for the log; null when nothing was.</returns>
+    public string? MendCount(int most)
+    {
+        if (FrogCount >= 0 && FrogCount <= most)
+        {
+            return null;
+        }
+
+        var lost = $"It counts {FrogCount} frogs, where an infestation has 0 to {most}.";
+        FrogCount = Math.Clamp(FrogCount, 0, most);
+        return lost;
+    }
 }

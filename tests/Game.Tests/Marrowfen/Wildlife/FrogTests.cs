@@ -51,6 +51,49 @@ public sealed class FrogTests : IDisposable
     }
 
     /// <summary>
+    /// With the default tuning a frog comes every four hours on the infestation's first day, every eight on its second and
+    /// every ten after, each on an hourly check; which day it is counts from the hour of the check's frame.
+    /// </summary>
+    [Fact]
+    public void NewFrogsComeLessOftenOnEachDayOfTheInfestation()
+    {
+        Heron.Owner.Destroy();
+        Infest();
+        List<int> hours = [];
+        for (var hour = 1; hour <= 96; hour++)
+        {
+            var before = Frogs.FrogCount;
+            PlayAnHour();
+            if (Frogs.FrogCount > before)
+            {
+                hours.Add(hour);
+            }
+        }
+
+        Assert.Equal([4, 8, 12, 16, 20, 28, 36, 44, 54, 64, 74, 84, 94], hours);
+    }
+
+    [Fact]
+    public void AtTheMostFrogsNoneComeUntilOneIsGone()
+    {
+        Heron.Owner.Destroy();
+        Infest();
+        var dto = new DocumentDTO();
+        Frogs.AddDataToDTO(dto);
+        dto.Data["frogs"]!["frog_count"] = 50;
+        Frogs.LoadDataFromDTO(dto);
+        for (var hour = 0; hour < 8; hour++)
+        {
+            PlayAnHour();
+        }
+
+        Assert.Equal((50, 50), (Frogs.FrogCount, Scenes.FindAll<FrogEntity>().Count));
+        Frogs.RemoveFrog(Frogs.GetRandomFrog()!);
+        PlayAnHour();
+        Assert.Equal((50, 50), (Frogs.FrogCount, Scenes.FindAll<FrogEntity>().Count));
+    }
+
+    /// <summary>
     /// Checks more than two hours back add nothing, so an absence of years adds the one frog its last checks are due; and a
     /// player clock that no play reaches or a check damaged far back passes its checks over instead of making them one by one
     /// for ever.
@@ -112,25 +155,32 @@ public sealed class FrogTests : IDisposable
         Infest();
         StayAway(hours: 1);
         var before = Frogs.FrogCount;
-        var saved = _game.RelaunchAndReadSaves();
-        _game.Module<UserDataModule>().LockSave();
-        _game.Step(3);
-        var village = JObject.Parse(saved[VillageIds.MainIsland]);
-        foreach (var member in members.Split(' '))
-        {
-            village.SelectToken($"data.frogs.{member}")!.Replace(JToken.Parse(value));
-        }
+        ReloadWithDamagedFrogs(members, value);
 
-        _game.PutInCloud(VillageIds.MainIsland, village.ToString());
-        _game.Relaunch();
-        _game.EnterVillage();
-        _game.RunFor(3);
-
-        Assert.True(_game.Shows("Save_Damaged_Title".Localize()!));
-        _game.ExpectError("frogs");
         Assert.Equal(before, Frogs.FrogCount);
         StayAway(hours: 10);
         Assert.Equal(before + 1, Frogs.FrogCount);
+    }
+
+    /// <summary>
+    /// A count beyond the most frogs would make that many frogs at once, and one below nothing would keep them away for ages:
+    /// each is told of and read as the nearest count the infestation can have.
+    /// </summary>
+    [Theory(Timeout = 60_000)]
+    [SuppressMessage("Usage", "xUnit1069", Justification = "The frames run on this thread: the limit fails a load that never ends.")]
+    [InlineData("2147483647", 50, 50)]
+    [InlineData("51", 50, 50)]
+    [InlineData("-2147483648", 0, 1)]
+    [InlineData("-1", 0, 1)]
+    public void ADamagedFrogCountIsToldOfAndReadAsTheNearestThatCanBe(string value, int count, int countTenHoursLater)
+    {
+        Infest();
+        StayAway(hours: 1);
+        ReloadWithDamagedFrogs("frog_count", value);
+
+        Assert.Equal((count, count), (Frogs.FrogCount, Scenes.FindAll<FrogEntity>().Count));
+        StayAway(hours: 10);
+        Assert.Equal(countTenHoursLater, Frogs.FrogCount);
     }
 
     [Fact]
@@ -169,6 +219,12 @@ public sealed class FrogTests : IDisposable
         Assert.Equal(before, Frogs.FrogCount);
         _game.RunFor(0.4);
         Assert.Equal(before - 1, Frogs.FrogCount);
+        _game.RunFor(3.1);
+        Assert.Equal(HeronEntity.State.Eating, Heron.CurrentState);
+        _game.RunFor(0.3);
+        Assert.Equal(
+            (HeronEntity.State.ReturningToPerch, HeronEntity.Anim.TakeOff),
+            (Heron.CurrentState, Heron.Body.Skeleton.Current(0)?.Clip.Name));
 
         _game.RunUntil(() => Heron.Body.Skeleton.Current(0)?.Clip.Name == HeronEntity.Anim.Walk, seconds: 2000);
         while (Frogs.GetRandomFrog() is { } frog)
@@ -182,6 +238,32 @@ public sealed class FrogTests : IDisposable
         Assert.Equal(perch, Heron.Owner.PositionXY);
     }
 
+    /// <summary>How the heron goes for a frog at each distance, in units, as it first sets out from its perch.</summary>
+    [Theory]
+    [InlineData(128, HeronEntity.Anim.TakeOff, HeronEntity.State.Hunting)]
+    [InlineData(127.9, HeronEntity.Anim.Walk, HeronEntity.State.Hunting)]
+    [InlineData(100, HeronEntity.Anim.Walk, HeronEntity.State.Hunting)]
+    [InlineData(64, HeronEntity.Anim.Walk, HeronEntity.State.Hunting)]
+    [InlineData(50, HeronEntity.Anim.Stalk, HeronEntity.State.Hunting)]
+    [InlineData(8, HeronEntity.Anim.Stalk, HeronEntity.State.Hunting)]
+    [InlineData(7.9, HeronEntity.Anim.GrabFrog, HeronEntity.State.Eating)]
+    public void TheHeronFliesToAFarFrogWalksToANearOneAndStalksTheNearest(double distance, string clip, HeronEntity.State state)
+    {
+        Infest();
+        while (Frogs.FrogCount > 1)
+        {
+            Frogs.RemoveFrog(Frogs.GetRandomFrog()!);
+        }
+
+        _game.RunUntil(() => Heron.CurrentState == HeronEntity.State.Hunting, seconds: 2000);
+        var frog = Frogs.GetRandomFrog()!.Require<FrogEntity>();
+        frog.HoldAt(Heron.Owner.Position + new Vector3((float)distance, 0, 0));
+        frog.DelayNextHop();
+        _game.Step();
+
+        Assert.Equal((clip, state), (Heron.Body.Skeleton.Current(0)?.Clip.Name, Heron.CurrentState));
+    }
+
     [Fact]
     public void TheHeronGoesHomeWhenWhatItFliesToIsDestroyed()
     {
@@ -190,6 +272,34 @@ public sealed class FrogTests : IDisposable
         _game.Village.Objects.All.ToList().ForEach(placed => placed.Owner.Destroy());
         _game.Step(2);
         Assert.NotEqual(HeronEntity.State.Exploring, Heron.CurrentState);
+    }
+
+    /// <summary>Saves, replaces the members of the frogs' section with the value, and enters the village again.</summary>
+    private void ReloadWithDamagedFrogs(string members, string value)
+    {
+        var saved = _game.RelaunchAndReadSaves();
+        _game.Module<UserDataModule>().LockSave();
+        _game.Step(3);
+        var village = JObject.Parse(saved[VillageIds.MainIsland]);
+        foreach (var member in members.Split(' '))
+        {
+            village.SelectToken($"data.frogs.{member}")!.Replace(JToken.Parse(value));
+        }
+
+        _game.PutInCloud(VillageIds.MainIsland, village.ToString());
+        _game.Relaunch();
+        _game.EnterVillage();
+        _game.RunFor(3);
+
+        Assert.True(_game.Shows("Save_Damaged_Title".Localize()!));
+        _game.ExpectError("frogs");
+    }
+
+    /// <summary>One frame in which an hour of player time has passed, the world's with it.</summary>
+    private void PlayAnHour()
+    {
+        Player.Instance.Time.UpdateElapsedTime(3600);
+        _game.Step();
     }
 
     private void Infest()
