@@ -89,6 +89,47 @@ internal static class CanvasWalk
         return false;
     }
 
+    /// <summary>Keeps the larger of <paramref name="largest"/> and what one graphic at or below the node wholly covers.</summary>
+    public static void FindOpaqueArea(SceneObject node, in Matrix3x2 toScreen, Color tint, ref Rect largest)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            switch (node.Components[i])
+            {
+                case CanvasGroup { Enabled: true } group:
+                    tint *= group.Tint.WithAlpha(group.Alpha);
+                    break;
+
+                // What a mask clips may not cover its rectangle.
+                case Mask { Enabled: true }:
+                    return;
+            }
+        }
+
+        if (tint.A <= 0)
+        {
+            return;
+        }
+
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { Enabled: true } graphic
+                && graphic.OpaqueArea(node.LocalToWorld * toScreen, graphic.Color * tint) is { IsEmpty: false } area
+                && area.Width * area.Height > largest.Width * largest.Height)
+            {
+                largest = area;
+            }
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].IsActive)
+            {
+                FindOpaqueArea(node.Children[i], toScreen, tint, ref largest);
+            }
+        }
+    }
+
     public static SceneObject? Pick(SceneObject node, Vector2 point)
     {
         // One pass rather than two look-ups: the hover walks every canvas every frame.
