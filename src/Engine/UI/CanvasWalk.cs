@@ -50,21 +50,7 @@ internal static class CanvasWalk
     /// <summary>Whether a graphic at or below the node, drawn as <see cref="Draw"/> draws it, hides all of the area.</summary>
     public static bool Hides(SceneObject node, Rect area, bool isRound, in Matrix3x2 toScreen, Color tint)
     {
-        for (var i = 0; i < node.Components.Count; i++)
-        {
-            switch (node.Components[i])
-            {
-                case CanvasGroup { Enabled: true } group:
-                    tint *= group.Tint.WithAlpha(group.Alpha);
-                    break;
-
-                // What a mask clips may not reach the area.
-                case Mask { Enabled: true }:
-                    return false;
-            }
-        }
-
-        if (tint.A <= 0)
+        if (!MayCover(node, ref tint))
         {
             return false;
         }
@@ -92,21 +78,7 @@ internal static class CanvasWalk
     /// <summary>Keeps the larger of <paramref name="largest"/> and what one graphic at or below the node wholly covers.</summary>
     public static void FindOpaqueArea(SceneObject node, in Matrix3x2 toScreen, Color tint, ref Rect largest)
     {
-        for (var i = 0; i < node.Components.Count; i++)
-        {
-            switch (node.Components[i])
-            {
-                case CanvasGroup { Enabled: true } group:
-                    tint *= group.Tint.WithAlpha(group.Alpha);
-                    break;
-
-                // What a mask clips may not cover its rectangle.
-                case Mask { Enabled: true }:
-                    return;
-            }
-        }
-
-        if (tint.A <= 0)
+        if (!MayCover(node, ref tint))
         {
             return;
         }
@@ -128,6 +100,26 @@ internal static class CanvasWalk
                 FindOpaqueArea(node.Children[i], toScreen, tint, ref largest);
             }
         }
+    }
+
+    /// <summary>Takes the node's groups into the tint; false where nothing at or below it can cover what is behind.</summary>
+    private static bool MayCover(SceneObject node, ref Color tint)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            switch (node.Components[i])
+            {
+                case CanvasGroup { Enabled: true } group:
+                    tint *= group.Tint.WithAlpha(group.Alpha);
+                    break;
+
+                // What a mask clips may not reach so far.
+                case Mask { Enabled: true }:
+                    return false;
+            }
+        }
+
+        return tint.A > 0;
     }
 
     public static SceneObject? Pick(SceneObject node, Vector2 point)
