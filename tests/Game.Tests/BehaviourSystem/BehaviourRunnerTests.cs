@@ -87,15 +87,22 @@ public sealed class BehaviourRunnerTests : StageTest
         Assert.Equal(["exit a, stopped, -> idle"], Frames(1));
     }
 
+    /// <remarks>
+    /// Ended, not carried on: an action whose exit throws would otherwise stay current and repeat its effect each frame.
+    /// </remarks>
     [Theory]
-    [InlineData("enter")]
-    [InlineData("update")]
-    [InlineData("exit")]
-    public void AGraphThatThrowsEndsOnlyThatBehaviour(string moment)
+    [InlineData("enter", true)]
+    [InlineData("update", true)]
+    [InlineData("exit", true)]
+    [InlineData("enter", false)]
+    [InlineData("update", false)]
+    [InlineData("exit", false)]
+    public void AGraphThatThrowsEndsOnlyThatBehaviour(string moment, bool nested)
     {
         var faulty = Probe("bad", at: step => Assert.False(step == moment, "broken action"));
-        _runner.SetCurrentBehaviour(
-            Graph("Outer", steps => steps.Run(Graph("Inner", inner => inner.Do(faulty))).Do(Probe("never"))));
+        _runner.SetCurrentBehaviour(Graph("Outer", steps => (nested
+            ? steps.Run(Graph("Inner", inner => inner.Do(faulty)))
+            : steps.Do(faulty)).Do(Probe("never"))));
         _runner.InsertBehaviourAtEnd(Graph("Next", steps => steps.Do(Probe("good"))));
 
         var story = string.Join(", ", Frames(8));
