@@ -188,7 +188,9 @@ public sealed class BehaviourRunnerTests : StageTest
         Assert.Equal(expected, string.Join(" | ", story));
     }
 
-    /// <remarks>The draw runs from 0 to 100, both included, and wins only below the chance.</remarks>
+    /// <remarks>
+    /// A draw runs from 0 to 100, both included, in 2^24 steps (62.5 is step 10485760), and wins only below the chance.
+    /// </remarks>
     [Theory]
     [InlineData(25, 5, 10, 10485760, "lost")]
     [InlineData(25, 5, 10, 10485759, "won")]
