@@ -1,0 +1,46 @@
+using Marrowfen.Features.Collections;
+using Marrowfen.GameWorld;
+using Modules;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Orvane.Localization;
+using Screens.Collections;
+
+namespace Game.Tests.Marrowfen.Features;
+
+public sealed class CollectionSaveTests : IDisposable
+{
+    private readonly Playtest _game = new Playtest().StartVillage();
+
+    private CollectionFeature Collections => _game.Village.Features.Find<CollectionFeature>()!;
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>The isle's keepsakes ask after their shells' records at every check, and a new find adds to the list.</summary>
+    [Theory]
+    [InlineData("null", false)]
+    [InlineData("[null]", false)]
+    [InlineData("[null, {\"id\": \"cowrie\", \"isCollected\": true}]", true)]
+    public void AnEmptiedListOrRecordOfFindsIsToldOfAndTheRestAreKept(string shells, bool cowrie)
+    {
+        Collections.SetCollected("Shells", "conch", true);
+        var saved = _game.RelaunchAndReadSaves();
+        _game.Module<UserDataModule>().LockSave();
+        _game.Step(3);
+        var document = JObject.Parse(saved[VillageIds.MainIsland]);
+        document["data"]!["collections"]!["CollectionItems"]!["Shells"] = JToken.Parse(shells);
+        _game.PutInCloud(VillageIds.MainIsland, document.ToString(Formatting.None));
+        _game.ComeBack();
+        _game.ExpectError("collections");
+        _game.Step(3);
+        Assert.True(_game.Shows("Save_Damaged_Title".Localize()!), "the player is told that finds were lost");
+        _game.Click("Ok");
+        _game.RunFor(1);
+
+        Collections.SetCollected("Shells", "auger", true);
+        Assert.Equal((cowrie, true), (Collections.IsCollected("Shells", "cowrie"), Collections.IsCollected("Shells", "auger")));
+        _game.Click("HUD_Collections");
+        _game.WaitForScreen<CollectionScreen>();
+        Assert.True(_game.Shows(cowrie ? "2/8" : "1/8"));
+    }
+}
