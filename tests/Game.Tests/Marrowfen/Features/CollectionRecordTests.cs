@@ -8,13 +8,42 @@ using Screens.Collections;
 
 namespace Game.Tests.Marrowfen.Features;
 
-public sealed class CollectionSaveTests : IDisposable
+public sealed class CollectionRecordTests : IDisposable
 {
     private readonly Playtest _game = new Playtest().StartVillage();
 
     private CollectionFeature Collections => _game.Village.Features.Find<CollectionFeature>()!;
 
     public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void OnlyAFirstFindIsReportedButEveryRecordingIsAnnounced()
+    {
+        List<string> reports = [];
+        List<string?> announced = [];
+        var modified = 0;
+        _game.Module<AnalyticsModule>().OnEventTriggered += (name, payload) =>
+            reports.Add($"{name} {string.Join(' ', payload?.Select(pair => $"{pair.Key}={pair.Value}") ?? [])}");
+        Collections.ItemCollected += piece => announced.Add(piece?.Id);
+        Collections.OnModified += () => modified++;
+
+        Collections.SetCollected("Shells", "conch", true);
+        Collections.SetCollected("Shells", "conch", true);
+        Collections.SetCollected("Shells", "conch", false);
+        Collections.SetCollected("Shells", "seaglass", false);
+        Collections.SetCollected("Shells", "conch", true);
+
+        const string Payload = "collectionId=Shells itemId=conch village=MainIsland";
+        Assert.Equal(
+            [.. Enumerable.Repeat<string[]>(["ZKW.COLLECTION.ITEM_COLLECTED " + Payload, "ZKW.COLLECTION.CONCH_COLLECTED " + Payload], 2)
+                .SelectMany(pair => pair)],
+            reports.Where(report => report.StartsWith("ZKW.COLLECTION.")));
+        Assert.Equal(["conch", "conch", "conch", null, "conch"], announced);
+        Assert.Equal(5, modified);
+        // A find the isle does not know is still recorded, as not found.
+        var unknown = Collections.GetCollectionItem("Shells", "seaglass");
+        Assert.Equal(("seaglass", false, false), (unknown?.Id, unknown?.IsCollected, Collections.IsCollected("Shells", "seaglass")));
+    }
 
     /// <summary>The isle's keepsakes ask after their shells' records at every check, and a new find adds to the list.</summary>
     [Theory]
