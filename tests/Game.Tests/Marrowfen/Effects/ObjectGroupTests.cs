@@ -9,12 +9,14 @@ public sealed class ObjectGroupTests : StageTest
 
     private static ObjectGroup CrossfadingGroup(bool pictured) =>
         Scenes.Spawn(new SceneObject("Group")
-            .WithChildren(Enumerable.Range(0, 3).Select(_ => pictured ? new SceneObject("Stage").With(new SpriteRenderer()) : new SceneObject("Stage")))
+            .WithChildren(Enumerable.Range(0, 3)
+                .Select(_ => pictured ? new SceneObject("Stage").With(new SpriteRenderer()) : new SceneObject("Stage")))
             .With(new ObjectGroup(), new CrossfadeObjectGroupTransition()))
             .Require<ObjectGroup>();
 
     /// <summary>A mark for each stage: "#" when shown, "-" when not.</summary>
-    private static string Shown(ObjectGroup group) => string.Concat(group.Owner.Children.Select(child => child.IsActive ? '#' : '-'));
+    private static string Shown(ObjectGroup group) =>
+        string.Concat(group.Owner.Children.Select(child => child.IsActive ? '#' : '-'));
 
     [Fact]
     public void AGroupWithoutPicturesSwitchesAtOnceThoughItCrossfades()

@@ -33,16 +33,17 @@ public sealed class CollectionRecordTests : IDisposable
         Collections.SetCollected("Shells", "seaglass", false);
         Collections.SetCollected("Shells", "conch", true);
 
-        const string Payload = "collectionId=Shells itemId=conch village=MainIsland";
-        Assert.Equal(
-            [.. Enumerable.Repeat<string[]>(["ZKW.COLLECTION.ITEM_COLLECTED " + Payload, "ZKW.COLLECTION.CONCH_COLLECTED " + Payload], 2)
-                .SelectMany(pair => pair)],
-            reports.Where(report => report.StartsWith("ZKW.COLLECTION.")));
+        // The second pair is the find made again after it was taken back.
+        const string Payload = " collectionId=Shells itemId=conch village=MainIsland";
+        string[] firstFind = ["ZKW.COLLECTION.ITEM_COLLECTED" + Payload, "ZKW.COLLECTION.CONCH_COLLECTED" + Payload];
+        Assert.Equal([.. firstFind, .. firstFind], reports.Where(report => report.StartsWith("ZKW.COLLECTION.")));
         Assert.Equal(["conch", "conch", "conch", null, "conch"], announced);
         Assert.Equal(5, modified);
         // A find the isle does not know is still recorded, as not found.
         var unknown = Collections.GetCollectionItem("Shells", "seaglass");
-        Assert.Equal(("seaglass", false, false), (unknown?.Id, unknown?.IsCollected, Collections.IsCollected("Shells", "seaglass")));
+        Assert.Equal(
+            ("seaglass", false, false),
+            (unknown?.Id, unknown?.IsCollected, Collections.IsCollected("Shells", "seaglass")));
     }
 
     /// <summary>The isle's keepsakes ask after their shells' records at every check, and a new find adds to the list.</summary>
