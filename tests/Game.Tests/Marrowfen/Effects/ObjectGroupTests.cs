@@ -48,6 +48,8 @@ public sealed class ObjectGroupTests : StageTest
         group.SetActiveChild(null);
         group.ActivateChild(0);
         Assert.Equal(("#--", 0f), (Shown(group), AlphaOf(first)));
+        Game.RunFor(1.5);
+        Assert.Equal(("#--", 0f), (Shown(group), AlphaOf(first)));
     }
 
     [Fact]
