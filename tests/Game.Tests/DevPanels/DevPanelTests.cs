@@ -1,6 +1,7 @@
 using DevPanels;
 using Engine.Graphics;
 using Engine.Input;
+using Engine.Skeletons;
 using Engine.UI;
 using Marrowfen.Effects;
 using Marrowfen.Peeps.Data;
@@ -160,6 +161,18 @@ public sealed class DevPanelTests
                 ?? Scenes.Find<AutoDestroyParticles>() is not null);
             game.RunFor(0.5);
         }
+    }
+
+    [Fact]
+    public void ATestVillagerTakesTheProportionsOfItsAgeAgainEveryHalfMinute()
+    {
+        using var game = new Playtest(new() { Scene = "animations" });
+        var tester = Scenes.Find<AnimationTester>()!;
+        tester.AgeSlider.Value = 3;
+        var skeleton = tester.Peeps[0].Owner.Require<SkeletonRenderer>().Skeleton;
+        skeleton.ResetPose();
+        game.RunFor(30.5);
+        Assert.Equal((0.5f, 1.6f), (skeleton.FindBone("root")!.Scale.X, MathF.Round(skeleton.FindBone("head_SW")!.Scale.X, 4)));
     }
 
     [Theory]
