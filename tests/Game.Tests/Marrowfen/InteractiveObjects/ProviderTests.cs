@@ -1,5 +1,8 @@
+using Marrowfen.Features;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.Behaviours;
+using Screens;
+using Screens.Crafting;
 
 namespace Game.Tests.Marrowfen.InteractiveObjects;
 
@@ -36,5 +39,20 @@ public sealed class ProviderTests : ObjectTest
         wanting[0].ClearTorchRequest();
 
         Assert.Equal((null, "Idle"), (whileAsked?.Name, source.Behaviour?.Name));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void TappingAFeaturesDoorOpensItOnlyOnceTheFeatureIsAvailable(bool isAvailable, bool opens)
+    {
+        var door = Scenes.FindAll<FeatureLauncher>().Find(launcher => launcher.FeatureType == FeatureType.Crafting)!;
+        Game.Crafting.SetAvailability(isAvailable);
+        Game.RunUntil(() => !ScreenManager.AnyScreensOpen);
+
+        door.Owner.Require<Selectable>().Select();
+        Game.Step(10);
+
+        Assert.Equal(opens, ScreenManager.IsScreenActive<CraftingScreen>());
     }
 }
