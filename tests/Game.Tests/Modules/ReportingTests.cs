@@ -58,12 +58,12 @@ public sealed class ReportingTests
 
         game.Module<CleverTapModule>().ReportIAP(purchase, isSandbox);
 
-        string[] fields = ["ID", "Amount", "LocalPrice", "LocalCurrency", "Item Name", "Is Sandbox", "Charged ID"];
+        string[] fields = ["ID", "Amount", "LocalPrice", "LocalCurrency", "Item Name", "Is Sandbox", "Charged ID", "Product ID"];
         Assert.Equal(
             [heard],
             [
                 .. game.Journal("crm", "charged").Skip(charges).Select(entry => entry["data"]!).Select(
-                    data => string.Join(' ', [.. fields.Select(field => data["details"]![field]), data["items"]![0]!["Product ID"]])),
+                    data => string.Join(' ', fields.Select(field => data["details"]![field] ?? data["items"]![0]![field]))),
                 .. game.Journal("crm", "event").Skip(events).Select(entry => $"{entry["name"]} {entry["data"]!["item"]}"),
             ]);
     }

@@ -19,7 +19,9 @@ public sealed class CleverTapConfigTests : StageTest
     // Until the variables exist, every parameter is written empty, so that readers answer with their own defaults.
     [Theory]
     [InlineData(false, "-", "-", "-", "-", "-")]
-    [InlineData(true, "False,True", "3,0,True,False,-1,-1,-1", "com.qmt.zkw.vovevodur1,10", "1,100", "HavingFun,{},{\"EventName\":\"X\"}")]
+    [InlineData(
+        true, "False,True", "3,0,True,False,-1,-1,-1", "com.qmt.zkw.vovevodur1,10", "1,100",
+        "HavingFun,{},{\"EventName\":\"X\"}")]
     public void EveryGroupIsWrittenInItsOrderWithItsParametersAsText(
         bool isDefined, string adSwitches, string chestCaps, string offer, string frost, string rating)
     {
@@ -31,13 +33,13 @@ public sealed class CleverTapConfigTests : StageTest
 
         _config.ResourcesUpdatedCallback(written);
 
+        const string Caps = "MinutesBeforeEnabling,MinSecondsBetweenShows,DisableForPayingUser,DisableForNonPayingUsers,"
+            + "MaxShowsPerDay,MaxShowsPerHour,MaxShowsPerSession";
         Assert.Equal(
             [
                 $"AdConfig AreAllAdsDisabled,AreRewardedAdShowsUncapped {adSwitches}",
-                $"AdConfig_rewarded_Chest MinutesBeforeEnabling,MinSecondsBetweenShows,DisableForPayingUser,DisableForNonPayingUsers,"
-                    + $"MaxShowsPerDay,MaxShowsPerHour,MaxShowsPerSession {chestCaps}",
-                $"AdConfig_Interstitial MinutesBeforeEnabling,MinSecondsBetweenShows,DisableForPayingUser,DisableForNonPayingUsers,"
-                    + $"MaxShowsPerDay,MaxShowsPerHour,MaxShowsPerSession {(isDefined ? "0,0,False,False,-1,-1,-1" : "-")}",
+                $"AdConfig_rewarded_Chest {Caps} {chestCaps}",
+                $"AdConfig_Interstitial {Caps} {(isDefined ? "0,0,False,False,-1,-1,-1" : "-")}",
                 $"InterstitialPopup InterstitialOfferPresented,InterstitialOfferTimer {offer}",
                 $"FrozenDamage FrozenDamage,FrozenDamageChance {frost}",
                 $"Test TestVar {(isDefined ? "0" : "-")}",

@@ -11,7 +11,8 @@ public sealed class ProviderTests : ObjectTest
     [Fact]
     public void OnlyTheRuleThatStopsRememberingAPlaceClearsItFromEveryVillagerTheDeadToo()
     {
-        var place = Game.Village.Objects.All.First(each => each.Owner.Get<InteractableWithPeep>() is { } and not TorchInteractable);
+        var place = Game.Village.Objects.All.First(
+            each => each.Owner.Get<InteractableWithPeep>() is { } and not TorchInteractable);
         var remembering = place.Owner.Require<InteractableWithPeep>();
         Array.ForEach([Worker, Other], peep => peep.Activity.SetLastInteractedObject(place.ID));
         Other.HealthStatus.SetDead(Game.Village.TimeManager.GetTime(), "test");

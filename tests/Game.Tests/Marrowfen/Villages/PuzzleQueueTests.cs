@@ -12,26 +12,28 @@ public sealed class PuzzleQueueTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private static List<string> Shown => [.. ScreenManager.Stack.OfType<PuzzleCompleteScreen>().Select(screen => screen.PuzzleTitle.Text)];
+    private static List<string> Shown =>
+        [.. ScreenManager.Stack.OfType<PuzzleCompleteScreen>().Select(screen => screen.PuzzleTitle.Text)];
 
-    // The slower puzzle is queued a second after the quicker one, and the wait counts from the first.
+    // The slowest is neither the first nor the last queued, and the wait counts from the first.
     [Theory]
     [InlineData(4.9, false)]
     [InlineData(5.1, true)]
-    public void ABatchWaitsForItsLongestDelayCountedFromItsFirstPuzzleThenShowsEachInTurn(double secondsAfterFirst, bool isShown)
+    public void ABatchWaitsForItsLongestDelayFromItsFirstPuzzleThenShowsEachInTurn(double secondsAfterFirst, bool isShown)
     {
         _game.RunUntil(() => !ScreenManager.AnyScreensOpen);
-        var (slow, quick) = (Solved("Slowpoke", delay: 5), Solved("Quickstep", delay: 2));
-        _queue.QueuePuzzleComplete(slow);
-        _game.RunFor(1);
+        var (quick, slow) = (Solved("Quickstep", delay: 2), Solved("Slowpoke", delay: 5));
         _queue.QueuePuzzleComplete(quick);
+        _game.RunFor(1);
         _queue.QueuePuzzleComplete(slow);
+        _queue.QueuePuzzleComplete(Solved("Midway", delay: 3));
+        _queue.QueuePuzzleComplete(quick);
         _game.RunFor(secondsAfterFirst - 1);
 
         _queue.Update();
         _game.Step(4);
 
-        Assert.Equal(isShown ? ["Slowpoke", "Quickstep"] : [], Shown);
+        Assert.Equal(isShown ? ["Quickstep", "Slowpoke", "Midway"] : [], Shown);
     }
 
     private static PuzzleObject Solved(string name, float delay) => new()
