@@ -55,6 +55,29 @@ public sealed class VillagerActionTests : ObjectTest
         Game.ExpectError("Behaviour execution failure");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AThoughtAboutThePartnerWithoutTemplatesIsWarnedOfWhoeverRunsIt(bool byAnObject)
+    {
+        var runner = byAnObject
+            ? Place(new("Bell") { At = Clearing, Extras = root => root.Add(new BehaviourRunner()) }).Require<BehaviourRunner>()
+            : Worker.BehaviourRunner;
+        runner.SetCurrentBehaviour(
+            Behaviour.ForEntity("Muse", steps => steps.Do(new SetThoughtAboutEngagedPeepAction { Thoughts = [] })));
+        Game.Step(3);
+
+        Assert.Contains(
+            Game.Logged, entry => entry is { Level: LogLevel.Warning, Text: "No thoughts set for SetThoughtAction" });
+        Game.ExpectError("Behaviour execution failure");
+    }
+
+    [Theory]
+    [InlineData("", "PlaySoundAtPeepPosition (NULL)")]
+    [InlineData("Splash", "PlaySoundAtPeepPosition (Splash)")]
+    public void ASoundStepIsLabelledWithItsSoundOrWithNullWithoutOne(string sound, string label) =>
+        Assert.Equal(label, new PlaySoundAtPeepPositionAction { SoundName = sound }.Name);
+
     [Fact]
     public void AChiefInspectsTheStoreThatOthersOnlyCount()
     {
