@@ -1,3 +1,4 @@
+using BehaviourSystem.Actions;
 using Content.Behaviours;
 using Content.Crafting;
 using Content.Islands.Main;
@@ -55,16 +56,24 @@ public sealed class VillagerActionTests : ObjectTest
         Game.ExpectError("Behaviour execution failure");
     }
 
+    /// <summary>The partner's thought fails for want of a villager, the object's for want of the object.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AThoughtAboutThePartnerWithoutTemplatesIsWarnedOfWhoeverRunsIt(bool byAnObject)
+    [InlineData("partner", false)]
+    [InlineData("partner", true)]
+    [InlineData("object", false)]
+    public void AThoughtStepWithoutTextsIsWarnedOfAlsoWhereItFailsForAnotherReason(string about, bool byAnObject)
     {
         var runner = byAnObject
             ? Place(new("Bell") { At = Clearing, Extras = root => root.Add(new BehaviourRunner()) }).Require<BehaviourRunner>()
             : Worker.BehaviourRunner;
-        runner.SetCurrentBehaviour(
-            Behaviour.ForEntity("Muse", steps => steps.Do(new SetThoughtAboutEngagedPeepAction { Thoughts = [] })));
+        GenericBehaviourAction step = about == "partner"
+            ? new SetThoughtAboutEngagedPeepAction { Thoughts = [] }
+            : new SetThoughtForObjectAction
+            {
+                TargetObjectDefinition = new PlacedObject("Nowhere") { At = Clearing }.Definition,
+                Thoughts = [],
+            };
+        runner.SetCurrentBehaviour(Behaviour.ForEntity("Muse", steps => steps.Do(step)));
         Game.Step(3);
 
         Assert.Contains(
