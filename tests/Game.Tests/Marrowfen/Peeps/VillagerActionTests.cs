@@ -5,14 +5,17 @@ using Content.Islands.Main;
 using Content.Objects;
 using Engine.StateGraphs;
 using Game.Tests.Marrowfen.InteractiveObjects;
+using Marrowfen;
 using Marrowfen.Behaviours;
 using Marrowfen.Behaviours.Flow;
 using Marrowfen.GameEvents;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps;
+using Marrowfen.Peeps.Behaviours;
 using Marrowfen.Peeps.Behaviours.Actions;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Peeps.Skins;
+using Orvane.Data;
 using Orvane.GameEvents;
 
 namespace Game.Tests.Marrowfen.Peeps;
@@ -36,6 +39,36 @@ public sealed class VillagerActionTests : ObjectTest
         }
 
         Assert.Equal("stings", Worker.HealthStatus.SicknessCause);
+    }
+
+    // The worker's Farming is 20: a row's thresholds of 10 hold and those of 30 do not.
+    [Theory]
+    [InlineData(SkillsCompareAction.CompareRange.All, new int[0], "True")]
+    [InlineData(SkillsCompareAction.CompareRange.Any, new int[0], "False")]
+    [InlineData(SkillsCompareAction.CompareRange.All, new[] { 10, 30 }, "False")]
+    [InlineData(SkillsCompareAction.CompareRange.Any, new[] { 30, 10 }, "True")]
+    [InlineData(SkillsCompareAction.CompareRange.Any, new[] { 30 }, "False")]
+    [InlineData((SkillsCompareAction.CompareRange)2, new[] { 10 }, null)]
+    public void ASkillCompareWeighsAllOrAnyAndFailsTheBehaviourForAnyOtherRange(
+        SkillsCompareAction.CompareRange range, int[] thresholds, string? port)
+    {
+        Worker.Skills.SetSkill(Skills.Type.Farming, 20);
+        var compare = new SkillsCompareAction
+        {
+            Range = range,
+            SkillRequirements = [.. thresholds.Select(least => new SkillRequirement(Skills.Type.Farming, ComparisonType.GE, least))],
+        };
+        if (port is not null)
+        {
+            Assert.Equal(port, PortOf(compare));
+            return;
+        }
+
+        var taken = new IntData { Value = -1 };
+        Start(Worker, steps => steps.Branch(compare, arm => arm.Set(taken, 0), arm => arm.Set(taken, 1)));
+        Game.Step(3);
+        Game.ExpectError("Behaviour execution failure");
+        Assert.Equal(-1, taken.Value);
     }
 
     [Fact]
