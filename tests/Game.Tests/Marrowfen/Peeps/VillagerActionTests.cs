@@ -89,16 +89,24 @@ public sealed class VillagerActionTests : ObjectTest
         Game.ExpectError("Behaviour execution failure");
     }
 
-    /// <summary>The partner's thought fails for want of a villager, the object's for want of the object.</summary>
+    /// <summary>
+    /// The partner's thought fails for want of a villager, or of anything in the world to run it; the object's for want of
+    /// the object.
+    /// </summary>
     [Theory]
-    [InlineData("partner", false)]
-    [InlineData("partner", true)]
-    [InlineData("object", false)]
-    public void AThoughtStepWithoutTextsIsWarnedOfAlsoWhereItFailsForAnotherReason(string about, bool byAnObject)
+    [InlineData("partner", "villager")]
+    [InlineData("partner", "object")]
+    [InlineData("partner", "bare runner")]
+    [InlineData("object", "villager")]
+    public void AThoughtStepWithoutTextsIsWarnedOfAlsoWhereItFailsForAnotherReason(string about, string runBy)
     {
-        var runner = byAnObject
-            ? Place(new("Bell") { At = Clearing, Extras = root => root.Add(new BehaviourRunner()) }).Require<BehaviourRunner>()
-            : Worker.BehaviourRunner;
+        var runner = runBy switch
+        {
+            "object" => Place(new("Bell") { At = Clearing, Extras = root => root.Add(new BehaviourRunner()) })
+                .Require<BehaviourRunner>(),
+            "bare runner" => Scenes.Spawn(new SceneObject("Wisp").With(new BehaviourRunner())).Require<BehaviourRunner>(),
+            _ => Worker.BehaviourRunner,
+        };
         GenericBehaviourAction step = about == "partner"
             ? new SetThoughtAboutEngagedPeepAction { Thoughts = [] }
             : new SetThoughtForObjectAction

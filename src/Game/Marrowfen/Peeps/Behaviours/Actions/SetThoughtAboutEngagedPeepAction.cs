@@ -12,7 +12,7 @@ public sealed class SetThoughtAboutEngagedPeepAction : GenericBehaviourAction
 
     public override ActionResult UpdateAction(BaseBehaviour behaviour)
     {
-        if (behaviour.Entity() is null)
+        if (behaviour.Runner is not BehaviourRunner)
         {
             return ActionResult.Failed;
         }
