@@ -3,6 +3,7 @@ using BehaviourSystem.Actions;
 using Content.Behaviours;
 using Marrowfen;
 using Marrowfen.Behaviours;
+using Marrowfen.Behaviours.Data;
 using Marrowfen.Behaviours.Flow;
 using Orvane.Data;
 using Orvane.Time;
@@ -86,15 +87,22 @@ public sealed class BehaviourRunnerTests : StageTest
         Assert.Equal(["exit a, stopped, -> idle"], Frames(1));
     }
 
+    /// <remarks>
+    /// Ended, not carried on: an action whose exit throws would otherwise stay current and repeat its effect each frame.
+    /// </remarks>
     [Theory]
-    [InlineData("enter")]
-    [InlineData("update")]
-    [InlineData("exit")]
-    public void AGraphThatThrowsEndsOnlyThatBehaviour(string moment)
+    [InlineData("enter", true)]
+    [InlineData("update", true)]
+    [InlineData("exit", true)]
+    [InlineData("enter", false)]
+    [InlineData("update", false)]
+    [InlineData("exit", false)]
+    public void AGraphThatThrowsEndsOnlyThatBehaviour(string moment, bool nested)
     {
         var faulty = Probe("bad", at: step => Assert.False(step == moment, "broken action"));
-        _runner.SetCurrentBehaviour(
-            Graph("Outer", steps => steps.Run(Graph("Inner", inner => inner.Do(faulty))).Do(Probe("never"))));
+        _runner.SetCurrentBehaviour(Graph("Outer", steps => (nested
+            ? steps.Run(Graph("Inner", inner => inner.Do(faulty)))
+            : steps.Do(faulty)).Do(Probe("never"))));
         _runner.InsertBehaviourAtEnd(Graph("Next", steps => steps.Do(Probe("good"))));
 
         var story = string.Join(", ", Frames(8));
@@ -142,6 +150,70 @@ public sealed class BehaviourRunnerTests : StageTest
         Assert.Throws<ArgumentException>(() => new RandomBranchAction().Connect("C", Probe("c")));
     }
 
+    /// <remarks>A failed action stays current, so that only the end of the run exits it, and exits it once.</remarks>
+    [Theory]
+    [InlineData("fails later", "InProgress: enter a | InProgress: update a | Failure: update a | ended: exit a | again: ")]
+    [InlineData("nested fails", "InProgress:  | InProgress: enter a | Failure: update a")]
+    [InlineData("nothing nested", "InProgress:  | Failure: ")]
+    [InlineData("no exit", "Success: ")]
+    [InlineData("one port twice", "InProgress:  | InProgress: enter x | Success: update x, exit x")]
+    public void EachStepUpdatesOneActionAndAFailureLeavesItCurrent(string graph, string expected)
+    {
+        var behaviour = graph switch
+        {
+            "fails later" => Graph("A", steps => steps.Do(Probe("a", updates: 2, fails: true))),
+            "nested fails" => Graph(
+                "A", steps => steps.Run(Graph("Inner", inner => inner.Do(Probe("a", fails: true)))).Do(Probe("never"))),
+            "nothing nested" => Graph("A", steps => steps.Do(new ExecuteBehaviourAction()).Do(Probe("never"))),
+            "no exit" => Graph("A", _ => { }),
+            _ => Graph("A", steps => steps.Branch(TwoArmsFromOnePort(Probe("x"), Probe("y")))),
+        };
+        var copy = behaviour.Clone();
+        copy.Run(_runner);
+        List<string> story = [];
+        for (var status = BehaviourExecutionStatus.InProgress; status == BehaviourExecutionStatus.InProgress && story.Count < 3;)
+        {
+            status = copy.UpdateBehaviour();
+            story.Add($"{status}: {Drain()}");
+        }
+
+        if (graph == "fails later")
+        {
+            copy.Dispose();
+            story.Add($"ended: {Drain()}");
+            copy.Dispose();
+            story.Add($"again: {Drain()}");
+        }
+
+        Assert.Equal(expected, string.Join(" | ", story));
+    }
+
+    /// <remarks>
+    /// A draw runs from 0 to 100, both included, in 2^24 steps (62.5 is step 10485760), and wins only below the chance.
+    /// </remarks>
+    [Theory]
+    [InlineData(25, 5, 10, 10485760, "lost")]
+    [InlineData(25, 5, 10, 10485759, "won")]
+    [InlineData(25, 5, 0, 4194304, "lost")]
+    [InlineData(25, 5, 0, 4194303, "won")]
+    [InlineData(0, 0, 0, 0, "lost")]
+    [InlineData(100, 0, 0, 16777216, "lost")]
+    [InlineData(100, 0, 0, 16777215, "won")]
+    public void AJobsChanceGrowsWithItsStepsAndIsWonOnlyBelowIt(float baseChance, int done, int total, int draw, string expected)
+    {
+        var check = new CompletionBasedIntDataCheck
+        {
+            CurrentStepData = new IntData { Value = done },
+            TotalStepsData = new IntData { Value = total },
+            BaseSuccessChance = baseChance,
+        };
+        ScriptedDice.Roll(draw);
+        _runner.SetCurrentBehaviour(Graph("Job", steps => steps.Branch(
+            check, won => won.Do(Probe("won")).End(), lost => lost.Do(Probe("lost")).End())));
+
+        Assert.Equal($"enter {expected}", Frames(2)[^1]);
+    }
+
     private static BaseInteractiveObjectBehaviour Graph(string name, Action<Steps> describe)
     {
         var behaviour = new BaseInteractiveObjectBehaviour { Name = name };
@@ -149,21 +221,35 @@ public sealed class BehaviourRunnerTests : StageTest
         return behaviour;
     }
 
-    private ProbeAction Probe(string name, int updates = 1, Action<string>? at = null) => new(updates, step =>
+    private ProbeAction Probe(string name, int updates = 1, Action<string>? at = null, bool fails = false) =>
+        new(updates, fails, step =>
     {
         _events.Add($"{step} {name}");
         at?.Invoke(step);
     });
 
-    private string[] Frames(int count) => [.. Enumerable.Range(0, count).Select(_ =>
+    private static RandomBranchAction TwoArmsFromOnePort(AbstractBehaviourAction first, AbstractBehaviourAction second)
     {
-        Game.Step();
+        var branch = new RandomBranchAction { ProbabilityOfA = 100 };
+        branch.Connect("A", first);
+        branch.Connect("A", second);
+        return branch;
+    }
+
+    private string Drain()
+    {
         var story = string.Join(", ", _events);
         _events.Clear();
         return story;
+    }
+
+    private string[] Frames(int count) => [.. Enumerable.Range(0, count).Select(_ =>
+    {
+        Game.Step();
+        return Drain();
     })];
 
-    private sealed class ProbeAction(int updates, Action<string> report) : GenericBehaviourAction
+    private sealed class ProbeAction(int updates, bool fails, Action<string> report) : GenericBehaviourAction
     {
         private int _updatesDone;
 
@@ -172,7 +258,7 @@ public sealed class BehaviourRunnerTests : StageTest
         public override ActionResult UpdateAction(BaseBehaviour behaviour)
         {
             report("update");
-            return ++_updatesDone == updates ? Done() : ActionResult.InProgress;
+            return ++_updatesDone < updates ? ActionResult.InProgress : fails ? ActionResult.Failed : Done();
         }
 
         public override void ExitAction(BaseBehaviour behaviour) => report("exit");

@@ -120,6 +120,30 @@ public sealed class ActionTests : ObjectTest
         Assert.False(Worker.HealthStatus.IsEgotitus);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void OnlyTheLivingCountAsFreeOfEgotitus(bool thirdIsDead, bool spreads)
+    {
+        var third = Game.AddPeep(Gender.Female);
+        third.InteractionController.StopBehaviour();
+        if (thirdIsDead)
+        {
+            Game.Kill(third);
+        }
+
+        Other.HealthStatus.MakeEgotitus();
+        Start(Worker, steps => steps.Do(new ContractEgotitusAction()));
+        Game.Step(3);
+
+        if (!spreads)
+        {
+            Game.ExpectError("Behaviour execution failure");
+        }
+
+        Assert.Equal((spreads, false), (Worker.HealthStatus.IsEgotitus, third.HealthStatus.IsEgotitus));
+    }
+
     [Fact]
     public void ChecksLeaveThroughThePortThatTheVillageCallsFor()
     {

@@ -1,17 +1,21 @@
+using BehaviourSystem.Actions;
 using Content.Behaviours;
 using Content.Crafting;
 using Content.Islands.Main;
 using Content.Objects;
 using Engine.StateGraphs;
 using Game.Tests.Marrowfen.InteractiveObjects;
+using Marrowfen;
 using Marrowfen.Behaviours;
 using Marrowfen.Behaviours.Flow;
 using Marrowfen.GameEvents;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps;
+using Marrowfen.Peeps.Behaviours;
 using Marrowfen.Peeps.Behaviours.Actions;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Peeps.Skins;
+using Orvane.Data;
 using Orvane.GameEvents;
 
 namespace Game.Tests.Marrowfen.Peeps;
@@ -37,6 +41,36 @@ public sealed class VillagerActionTests : ObjectTest
         Assert.Equal("stings", Worker.HealthStatus.SicknessCause);
     }
 
+    // The worker's Farming is 20: a row's thresholds of 10 hold and those of 30 do not.
+    [Theory]
+    [InlineData(SkillsCompareAction.CompareRange.All, new int[0], "True")]
+    [InlineData(SkillsCompareAction.CompareRange.Any, new int[0], "False")]
+    [InlineData(SkillsCompareAction.CompareRange.All, new[] { 10, 30 }, "False")]
+    [InlineData(SkillsCompareAction.CompareRange.Any, new[] { 30, 10 }, "True")]
+    [InlineData(SkillsCompareAction.CompareRange.Any, new[] { 30 }, "False")]
+    [InlineData((SkillsCompareAction.CompareRange)2, new[] { 10 }, null)]
+    public void ASkillCompareWeighsAllOrAnyAndFailsTheBehaviourForAnyOtherRange(
+        SkillsCompareAction.CompareRange range, int[] thresholds, string? port)
+    {
+        Worker.Skills.SetSkill(Skills.Type.Farming, 20);
+        var compare = new SkillsCompareAction
+        {
+            Range = range,
+            SkillRequirements = [.. thresholds.Select(least => new SkillRequirement(Skills.Type.Farming, ComparisonType.GE, least))],
+        };
+        if (port is not null)
+        {
+            Assert.Equal(port, PortOf(compare));
+            return;
+        }
+
+        var taken = new IntData { Value = -1 };
+        Start(Worker, steps => steps.Branch(compare, arm => arm.Set(taken, 0), arm => arm.Set(taken, 1)));
+        Game.Step(3);
+        Game.ExpectError("Behaviour execution failure");
+        Assert.Equal(-1, taken.Value);
+    }
+
     [Fact]
     public void AThoughtNamesAnObjectOrThePartnerAndFailsWithoutOne()
     {
@@ -54,6 +88,45 @@ public sealed class VillagerActionTests : ObjectTest
         Game.Step(3);
         Game.ExpectError("Behaviour execution failure");
     }
+
+    /// <summary>
+    /// The partner's thought fails for want of a villager, or of anything in the world to run it; the object's for want of
+    /// the object.
+    /// </summary>
+    [Theory]
+    [InlineData("partner", "villager")]
+    [InlineData("partner", "object")]
+    [InlineData("partner", "bare runner")]
+    [InlineData("object", "villager")]
+    public void AThoughtStepWithoutTextsIsWarnedOfAlsoWhereItFailsForAnotherReason(string about, string runBy)
+    {
+        var runner = runBy switch
+        {
+            "object" => Place(new("Bell") { At = Clearing, Extras = root => root.Add(new BehaviourRunner()) })
+                .Require<BehaviourRunner>(),
+            "bare runner" => Scenes.Spawn(new SceneObject("Wisp").With(new BehaviourRunner())).Require<BehaviourRunner>(),
+            _ => Worker.BehaviourRunner,
+        };
+        GenericBehaviourAction step = about == "partner"
+            ? new SetThoughtAboutEngagedPeepAction { Thoughts = [] }
+            : new SetThoughtForObjectAction
+            {
+                TargetObjectDefinition = new PlacedObject("Nowhere") { At = Clearing }.Definition,
+                Thoughts = [],
+            };
+        runner.SetCurrentBehaviour(Behaviour.ForEntity("Muse", steps => steps.Do(step)));
+        Game.Step(3);
+
+        Assert.Contains(
+            Game.Logged, entry => entry is { Level: LogLevel.Warning, Text: "No thoughts set for SetThoughtAction" });
+        Game.ExpectError("Behaviour execution failure");
+    }
+
+    [Theory]
+    [InlineData("", "PlaySoundAtPeepPosition (NULL)")]
+    [InlineData("Splash", "PlaySoundAtPeepPosition (Splash)")]
+    public void ASoundStepIsLabelledWithItsSoundOrWithNullWithoutOne(string sound, string label) =>
+        Assert.Equal(label, new PlaySoundAtPeepPositionAction { SoundName = sound }.Name);
 
     [Fact]
     public void AChiefInspectsTheStoreThatOthersOnlyCount()

@@ -58,13 +58,13 @@ public sealed class PeepBehaviour : BaseBehaviour
             && age <= MaxAge
             && (!HeaddressRequired || health.Headdress)
             && (!Hheaddress2Required || health.Headdress2)
-            && FailingSkill(peep) is null
-            && FailingTech() is null
-            && FailingResource() is null
+            && CheckSkillRequirementsForPeep(peep)
+            && CheckTechResearchRequirements()
+            && CheckResourceRequirements()
             && CheckObjectRequirements()
             && CheckOutfitRequirement(peep)
             && CheckTimeRangeRequirements()
-            && FailingCondition() is null;
+            && CheckConditionRequirements();
     }
 
     /// <summary>The reaction to the requirement that the player should hear of first; none when all are met.</summary>
@@ -83,6 +83,36 @@ public sealed class PeepBehaviour : BaseBehaviour
             : HeaddressRequired && !health.Headdress ? Reaction(HeaddressBehaviour, BehaviourIds.MissingHeaddress)
             : Hheaddress2Required && !health.Headdress2 ? Reaction(Headdress2Behaviour, BehaviourIds.MissingHeaddress2)
             : null;
+    }
+
+    public bool CheckSkillRequirementsForPeep(Peep peep) => FailingSkill(peep) is null;
+
+    public bool CheckTechResearchRequirements() => FailingTech() is null;
+
+    public bool CheckResourceRequirements() => FailingResource() is null;
+
+    public bool CheckConditionRequirements() => FailingCondition() is null;
+
+    public bool CheckObjectRequirements() =>
+        FirstFailing(
+            RequiredObjects, Village.Instance!.Objects, static (needed, placed) => placed.GetObject(needed.ID) is not null)
+            is null;
+
+    public bool CheckOutfitRequirement(Peep peep) => OutfitRequirement == "" || OutfitRequirement == peep.Appearance.SkinPack;
+
+    public bool CheckTimeRangeRequirements()
+    {
+        var day = Village.Instance!.GetDayCycleDay();
+        var hour = (day - Math.Floor(day)) * 24;
+        for (var i = 0; i < RequiredTimeRanges.Count; i++)
+        {
+            if (RequiredTimeRanges[i].IsTimeInRange(hour))
+            {
+                return true;
+            }
+        }
+
+        return RequiredTimeRanges.Count == 0;
     }
 
     private static PeepBehaviour? Reaction(PeepBehaviour? own, string standardId) =>
@@ -114,26 +144,4 @@ public sealed class PeepBehaviour : BaseBehaviour
 
     private ConditionRequirement? FailingCondition() =>
         FirstFailing(ConditionRequirements, this, static (needed, _) => needed.Condition.Evaluate());
-
-    private bool CheckObjectRequirements() =>
-        FirstFailing(
-            RequiredObjects, Village.Instance!.Objects, static (needed, placed) => placed.GetObject(needed.ID) is not null)
-            is null;
-
-    private bool CheckOutfitRequirement(Peep peep) => OutfitRequirement == "" || OutfitRequirement == peep.Appearance.SkinPack;
-
-    private bool CheckTimeRangeRequirements()
-    {
-        var day = Village.Instance!.GetDayCycleDay();
-        var hour = (day - Math.Floor(day)) * 24;
-        for (var i = 0; i < RequiredTimeRanges.Count; i++)
-        {
-            if (RequiredTimeRanges[i].IsTimeInRange(hour))
-            {
-                return true;
-            }
-        }
-
-        return RequiredTimeRanges.Count == 0;
-    }
 }

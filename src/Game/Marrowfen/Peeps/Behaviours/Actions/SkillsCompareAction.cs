@@ -16,7 +16,11 @@ public sealed class SkillsCompareAction : BranchedPeepAction
 
     public override IReadOnlyList<string> SlotNames => Ports.TrueFalse;
 
-    protected override ActionResult Act(Peep peep) => Branch(Range == CompareRange.All
-        ? SkillRequirements.All(needed => needed.Compare(peep.Skills))
-        : SkillRequirements.Any(needed => needed.Compare(peep.Skills)));
+    /// <summary>A range it does not know ends the behaviour as failed rather than guessing a branch.</summary>
+    protected override ActionResult Act(Peep peep) => Range switch
+    {
+        CompareRange.All => Branch(SkillRequirements.All(needed => needed.Compare(peep.Skills))),
+        CompareRange.Any => Branch(SkillRequirements.Any(needed => needed.Compare(peep.Skills))),
+        _ => ActionResult.Failed,
+    };
 }
