@@ -16,7 +16,7 @@ public sealed class CleverTapConfigTests : StageTest
         RatingEventEntries = ["{}", """{"EventName":"X"}"""],
     };
 
-    // Until the variables exist, every parameter is written empty, so that readers answer with their own defaults.
+    // Until the variables exist, every parameter is written as nothing, so that readers answer with their own defaults.
     [Theory]
     [InlineData(false, "-", "-", "-", "-", "-")]
     [InlineData(

@@ -1,5 +1,6 @@
 using Marrowfen.Puzzles;
 using Marrowfen.Villages;
+using Orvane.Time;
 using Screens;
 using Screens.Puzzles;
 
@@ -34,6 +35,41 @@ public sealed class PuzzleQueueTests : IDisposable
         _game.Step(4);
 
         Assert.Equal(isShown ? ["Quickstep", "Slowpoke", "Midway"] : [], Shown);
+    }
+
+    // Nothing moves while the game pauses or restarts; then a puzzle awarded while it waited gets no screen, and the batch
+    // is over, so a second turn shows nothing more.
+    [Fact]
+    public void AnAwardedPuzzleGetsNoScreenAndTheQueueWaitsOutAPause()
+    {
+        _game.RunUntil(() => !ScreenManager.AnyScreensOpen);
+        var awarded = Solved("Paid", delay: 1);
+        awarded.Setup(_game.Village.PuzzleManager, new() { Id = "Paid", Rewarded = true });
+        _queue.QueuePuzzleComplete(awarded);
+        _queue.QueuePuzzleComplete(Solved("Unpaid", delay: 1));
+        _game.RunFor(2);
+
+        TimeManager.IsPausedOrRestarting = true;
+        try
+        {
+            _queue.Update();
+            _game.Step(4);
+            Assert.Empty(Shown);
+        }
+        finally
+        {
+            TimeManager.IsPausedOrRestarting = false;
+        }
+
+        _queue.Update();
+        _game.Step(4);
+        Assert.Equal(["Unpaid"], Shown);
+
+        ScreenManager.CloseAll();
+        _game.RunUntil(() => !ScreenManager.AnyScreensOpen);
+        _queue.Update();
+        _game.Step(4);
+        Assert.Empty(Shown);
     }
 
     private static PuzzleObject Solved(string name, float delay) => new()
