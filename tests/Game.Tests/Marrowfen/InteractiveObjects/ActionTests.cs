@@ -12,6 +12,7 @@ using Marrowfen.Features;
 using Marrowfen.GodPowers;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps;
+using Marrowfen.Peeps.Components;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Villages;
 using Orvane.Data;
@@ -188,5 +189,27 @@ public sealed class ActionTests : ObjectTest
         body.HideCarriedItem();
         body.ShowCarriedItem();
         Assert.Null(skeleton.Current(AnimationController.CarryTrackNum));
+    }
+
+    [Fact]
+    public void APlayAnnouncesItsDefinitionsThoughtElseTheThoughtOfTheClipSetItPlays()
+    {
+        var body = Worker.AnimationController!;
+        List<ObjectThoughtType> announced = [];
+        body.OnThoughtChanged += announced.Add;
+        RandomAnimationDefinition Either(ObjectThoughtType thought, bool suppressed = false) => new()
+        {
+            Thought = thought,
+            SuppressObjectThought = suppressed,
+            WeightedAnimationDefinitions = [new(Clips.Confused)],
+        };
+
+        Assert.Equal(ObjectThoughtType.Confused, Clips.Confused.ThoughtType);
+        body.SetAnimation(Clips.Confused);
+        body.SetAnimation(Either(ObjectThoughtType.Clock));
+        body.SetAnimation(Either(ObjectThoughtType.None));
+        body.SetAnimation(Either(ObjectThoughtType.Clock, suppressed: true));
+        Assert.Equal([ObjectThoughtType.Confused, ObjectThoughtType.Clock, ObjectThoughtType.Confused], announced);
+        Assert.True(Worker.Thoughts is { IsShowing: true, CurrentThoughtType: ObjectThoughtType.Confused });
     }
 }
