@@ -1,6 +1,7 @@
 using Content.Behaviours;
 using Content.Islands.Main;
 using Content.Villagers;
+using Engine.Graphics;
 using Engine.Skeletons;
 using Marrowfen;
 using Marrowfen.BaseInteractiveObjects;
@@ -189,6 +190,22 @@ public sealed class ActionTests : ObjectTest
         body.HideCarriedItem();
         body.ShowCarriedItem();
         Assert.Null(skeleton.Current(AnimationController.CarryTrackNum));
+    }
+
+    [Fact]
+    public void ACarriedTemplateIsOrderedAsAWholeInFrontOfTheCarrier()
+    {
+        var pack = new CarriedItemDefinition
+        {
+            Template = new("Pack", () => new SceneObject("Pack").WithChildren(
+                new SceneObject("Strap").With(new SpriteRenderer(), new SortingGroup()),
+                new SceneObject("Bag").With(new SpriteRenderer()))),
+        };
+        var body = Worker.AnimationController!;
+        body.SetCarriedItem(pack);
+
+        var carried = Worker.Owner.Children.Single(child => child.Has<BoneFollower>());
+        Assert.Equal(body.Direction.IsNortherly() ? -1 : 1, carried.Get<SortingGroup>()?.Order);
     }
 
     [Fact]
