@@ -77,7 +77,7 @@ public sealed class CheatMenuTests : IDisposable
     public void EachKindOfLogLineGoesOnTopInItsColourAndOpensTheConsole(LogLevel level, float red, float green, float blue)
     {
         var menu = CheatMenuBuilder.Instance;
-        (menu.ShowLogs, menu.ShowWarnings, menu.PopupForExceptions, menu.Console.IsActive) = (true, true, true, false);
+        (menu.ShowLogs, menu.ShowWarnings, menu.PopupForExceptions) = (true, true, true);
         Log.Info("older");
         menu.Console.IsActive = false;
         var failure = Assert.Throws<InvalidOperationException>(Boom);
@@ -94,7 +94,9 @@ public sealed class CheatMenuTests : IDisposable
 
         var top = menu.ConsoleContent.Children[0].Require<Label>();
         var text = level == LogLevel.Exception ? $"InvalidOperationException: boom\n{failure.StackTrace}\n" : "boom";
-        Assert.Equal(($"[{Clock.LocalNow:HH:mm:ss}]{text}", new Color(red, green, blue), true), (top.Text, top.Color, menu.Console.IsActive));
+        Assert.Equal(
+            ($"[{Clock.LocalNow:HH:mm:ss}]{text}", new Color(red, green, blue), true),
+            (top.Text, top.Color, menu.Console.IsActive));
     }
 
     [Fact]
