@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using DevPanels;
 using Engine.Graphics;
 using Engine.Input;
@@ -195,5 +196,22 @@ public sealed class DevPanelTests
             game.Click("Murder");
             Assert.Equal("cheat", peep.HealthStatus.DeathCause);
         }
+    }
+
+    [Fact]
+    public void MakeSuperRaisesTheSevenSkillsInItsOwnOrder()
+    {
+        using var game = new Playtest(new() { AllowCheats = true }).StartVillage();
+        var peep = game.Peeps[0];
+        game.OpenScreen<PeepDetailScreen>(screen => screen.Setup(game.Village, peep));
+        Enum.GetValues<Skills.Type>().Where(skill => skill is not (Skills.Type.None or Skills.Type.Max))
+            .ToList().ForEach(skill => peep.Skills.SetSkill(skill, 10));
+
+        game.Click("MakeSuper");
+
+        var raised = Regex.Matches(peep.Log.Get(), @"Skill (\w+) changed from 10 to 100").Select(match => match.Groups[1].Value);
+        Assert.Equal(
+            ["Healing", "Farming", "Exploration", "Construction", "Spirituality", "Gathering", "Research"], raised);
+        Assert.Equal(HealthStatus.FullHealth, peep.HealthStatus.Health);
     }
 }
