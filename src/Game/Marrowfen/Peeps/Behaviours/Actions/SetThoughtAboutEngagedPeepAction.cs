@@ -5,7 +5,7 @@ using Marrowfen.Behaviours;
 
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
-/// <summary>Names the partner. An empty list of thoughts is warned of whoever runs the step, villager or not.</summary>
+/// <summary>Names the partner. An empty list of thoughts is warned of on any behaviour runner, villager or not.</summary>
 public sealed class SetThoughtAboutEngagedPeepAction : GenericBehaviourAction
 {
     public required IReadOnlyList<LocalizedString> Thoughts { get; init; }
