@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using DevPanels;
 using Engine.Graphics;
 using Engine.Input;
+using Engine.Skeletons;
 using Engine.UI;
 using Marrowfen.Effects;
 using Marrowfen.Peeps.Data;
@@ -161,6 +162,29 @@ public sealed class DevPanelTests
                 ?? Scenes.Find<AutoDestroyParticles>() is not null);
             game.RunFor(0.5);
         }
+    }
+
+    [Fact]
+    public void ATestVillagerTakesTheProportionsOfItsAgeAgainEveryHalfMinute()
+    {
+        using var game = new Playtest(new() { Scene = "animations" });
+        var tester = Scenes.Find<AnimationTester>()!;
+        tester.AgeSlider.Value = 3;
+        var skeleton = tester.Peeps[0].Owner.Require<SkeletonRenderer>().Skeleton;
+        (float, float) Proportions() =>
+            (skeleton.FindBone("root")!.Scale.X, MathF.Round(skeleton.FindBone("head_SW")!.Scale.X, 4));
+
+        // Half-minutes from the villager's start: neither every frame nor only once.
+        skeleton.ResetPose();
+        game.RunFor(29.5);
+        Assert.Equal((1f, 1f), Proportions());
+        game.RunFor(1);
+        Assert.Equal((0.5f, 1.6f), Proportions());
+        skeleton.ResetPose();
+        game.RunFor(29);
+        Assert.Equal((1f, 1f), Proportions());
+        game.RunFor(1);
+        Assert.Equal((0.5f, 1.6f), Proportions());
     }
 
     [Theory]
