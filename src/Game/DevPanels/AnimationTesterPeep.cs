@@ -7,6 +7,8 @@ namespace DevPanels;
 /// <summary>A villager's figure with no villager behind it, for the animation test scene.</summary>
 public sealed class AnimationTesterPeep : Component
 {
+    private const float AgeScaleSeconds = 30;
+
     private Skeleton _skeleton = null!;
     private AnimationTesterPeepSkinManager _skinManager = null!;
 
@@ -41,5 +43,16 @@ public sealed class AnimationTesterPeep : Component
         // A new animation resets the bones' scales.
         AnimationController.OnAnimationChanged += _ => ForceApplyAgeScale();
         ForceApplyAgeScale();
+        StartRoutine(KeepAgeScale());
+    }
+
+    // Whatever else puts the bones back in their pose, the figure looks its age again soon.
+    private IEnumerable<Wait> KeepAgeScale()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(AgeScaleSeconds);
+            ForceApplyAgeScale();
+        }
     }
 }

@@ -25,6 +25,18 @@ public sealed partial class DeeplinkModule : ModuleBase
 
     public override void Enter(ModuleManager manager) => manager.ReportSuccess();
 
+    public static void StartTimedOffer(string saleId, int hoursToShow, string eventString)
+    {
+        if (TimedSalesManager.Existing is { } sales)
+        {
+            sales.StartTimedSale(saleId, hoursToShow, eventString);
+        }
+        else
+        {
+            Log.Error("DeeplinkModule.StartTimedOffer: TimedSalesManager is not available.");
+        }
+    }
+
     public void HandleDeeplink(string? deeplink)
     {
         if (string.IsNullOrEmpty(deeplink))
@@ -67,7 +79,7 @@ public sealed partial class DeeplinkModule : ModuleBase
                 Gift(itemId, count);
                 break;
             case ["starttimedoffer", var saleId, var number, var saleEvent, ..] when int.TryParse(number, out var hours):
-                TimedSalesManager.Instance.StartTimedSale(saleId, hours, saleEvent);
+                StartTimedOffer(saleId, hours, saleEvent);
                 break;
             case ["openlink", var address, ..]:
                 OpenWebLink(address);

@@ -69,6 +69,36 @@ public sealed class CheatMenuTests : IDisposable
             _game.Desktop.OpenedLinks.Single());
     }
 
+    [Theory]
+    [InlineData(LogLevel.Log, 0f, 0f, 0f)]
+    [InlineData(LogLevel.Warning, 1f, 235 / 255f, 4 / 255f)]
+    [InlineData(LogLevel.Error, 1f, 0f, 0f)]
+    [InlineData(LogLevel.Exception, 1f, 0f, 0f)]
+    public void EachKindOfLogLineGoesOnTopInItsColourAndOpensTheConsole(LogLevel level, float red, float green, float blue)
+    {
+        var menu = CheatMenuBuilder.Instance;
+        (menu.ShowLogs, menu.ShowWarnings, menu.PopupForExceptions) = (true, true, true);
+        Log.Info("older");
+        menu.Console.IsActive = false;
+        var failure = Assert.Throws<InvalidOperationException>(Boom);
+
+        Action write = level switch
+        {
+            LogLevel.Log => () => Log.Info("boom"),
+            LogLevel.Warning => () => Log.Warning("boom"),
+            LogLevel.Error => () => Log.Error("boom"),
+            _ => () => Log.Exception(failure),
+        };
+        write();
+        _game.ForgiveErrors("boom");
+
+        var top = menu.ConsoleContent.Children[0].Require<Label>();
+        var text = level == LogLevel.Exception ? $"InvalidOperationException: boom\n{failure.StackTrace}\n" : "boom";
+        Assert.Equal(
+            ($"[{Clock.LocalNow:HH:mm:ss}]{text}", new Color(red, green, blue), true),
+            (top.Text, top.Color, menu.Console.IsActive));
+    }
+
     [Fact]
     public void WithoutTheFlagTheWindowIsEmpty()
     {
@@ -79,6 +109,8 @@ public sealed class CheatMenuTests : IDisposable
         var menu = CheatMenuBuilder.Instance;
         Assert.Equal((false, true, 0), (CheatMenuBuilder.AreCheatsEnabled, menu.Window.IsActive, menu.Container.Children.Count));
     }
+
+    private static void Boom() => throw new InvalidOperationException("boom");
 
     private SceneObject OpenSamples()
     {

@@ -1,6 +1,8 @@
+using System.Text.RegularExpressions;
 using DevPanels;
 using Engine.Graphics;
 using Engine.Input;
+using Engine.Skeletons;
 using Engine.UI;
 using Marrowfen.Effects;
 using Marrowfen.Peeps.Data;
@@ -162,6 +164,29 @@ public sealed class DevPanelTests
         }
     }
 
+    [Fact]
+    public void ATestVillagerTakesTheProportionsOfItsAgeAgainEveryHalfMinute()
+    {
+        using var game = new Playtest(new() { Scene = "animations" });
+        var tester = Scenes.Find<AnimationTester>()!;
+        tester.AgeSlider.Value = 3;
+        var skeleton = tester.Peeps[0].Owner.Require<SkeletonRenderer>().Skeleton;
+        (float, float) Proportions() =>
+            (skeleton.FindBone("root")!.Scale.X, MathF.Round(skeleton.FindBone("head_SW")!.Scale.X, 4));
+
+        // Half-minutes from the villager's start: neither every frame nor only once.
+        skeleton.ResetPose();
+        game.RunFor(29.5);
+        Assert.Equal((1f, 1f), Proportions());
+        game.RunFor(1);
+        Assert.Equal((0.5f, 1.6f), Proportions());
+        skeleton.ResetPose();
+        game.RunFor(29);
+        Assert.Equal((1f, 1f), Proportions());
+        game.RunFor(1);
+        Assert.Equal((0.5f, 1.6f), Proportions());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -182,5 +207,22 @@ public sealed class DevPanelTests
             game.Click("Murder");
             Assert.Equal("cheat", peep.HealthStatus.DeathCause);
         }
+    }
+
+    [Fact]
+    public void MakeSuperRaisesTheSevenSkillsInItsOwnOrder()
+    {
+        using var game = new Playtest(new() { AllowCheats = true }).StartVillage();
+        var peep = game.Peeps[0];
+        game.OpenScreen<PeepDetailScreen>(screen => screen.Setup(game.Village, peep));
+        Enum.GetValues<Skills.Type>().Where(skill => skill is not (Skills.Type.None or Skills.Type.Max))
+            .ToList().ForEach(skill => peep.Skills.SetSkill(skill, 10));
+
+        game.Click("MakeSuper");
+
+        var raised = Regex.Matches(peep.Log.Get(), @"Skill (\w+) changed from 10 to 100").Select(match => match.Groups[1].Value);
+        Assert.Equal(
+            ["Healing", "Farming", "Exploration", "Construction", "Spirituality", "Gathering", "Research"], raised);
+        Assert.Equal(HealthStatus.FullHealth, peep.HealthStatus.Health);
     }
 }

@@ -3,6 +3,7 @@ using Engine.UI;
 using Marrowfen.Players;
 using Modules;
 using Orvane.Ads;
+using Orvane.Time;
 using Screens;
 using Screens.ServiceSheets;
 using Services.Ads;
@@ -56,6 +57,20 @@ public sealed class AdTests : IDisposable
 
         Relaunch(hours: 1);
         Assert.Equal((Ok, LastShownTooRecent), (Placement(AdPlacements.ToastFood).IsOkToShow(), Watch(AdPlacements.AwaySummary)));
+    }
+
+    [Fact]
+    public void ASavedRecordWithoutANameIsLeftOutAndTheOtherCountsOutliveTheNextSave()
+    {
+        var midnight = TimeManager.Instance.ServerDateTime().Date;
+        var today = $$"""{"Name":"ToastFood","TimesShownInDay":1,"DayTriggerTime":"{{midnight:o}}"}""";
+        _game.PutInCloud(AdModuleData.SaveKey, $$"""{"placements":[{"TimesShownInDay":3},{{today}}]}""");
+        Relaunch();
+        Assert.Equal(Ok, Watch(AdPlacements.NecklaceWheel));
+
+        Relaunch();
+
+        Assert.Equal(1, _game.Module<AdModule>().GetAdPlacementData(Placement(AdPlacements.ToastFood)).TimesShownInDay);
     }
 
     [Fact]

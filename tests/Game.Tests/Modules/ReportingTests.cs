@@ -4,6 +4,7 @@ using Orvane.Config;
 using Screens;
 using Screens.ServiceSheets;
 using Services.Analytics;
+using Services.Billing;
 using Services.Crm;
 
 namespace Game.Tests.Modules;
@@ -41,6 +42,30 @@ public sealed class ReportingTests
         Assert.Equal(
             "3", (string?)Assert.Single(game.Journal("usage", "property"), entry => (string?)entry["name"] == "Huts")["data"]);
         Assert.Equal("""{"Huts":3}""", game.Journal("crm", "profile")[^1]["data"]!.ToString(Formatting.None));
+    }
+
+    // The amount is the catalog's real-money price, in hundredths; the shop's own price goes as the local one.
+    [Theory]
+    [InlineData("com.qmt.zkw.vovevodur1", false, "com.qmt.zkw.vovevodur1 1.99 2.49 USD Handful False T-7 com.qmt.zkw.vovevodur1")]
+    [InlineData("unlisted", false, "unlisted 0 2.49 USD Handful False T-7 unlisted")]
+    [InlineData("com.qmt.zkw.vovevodur1", true, "SANDBOX.IAP com.qmt.zkw.vovevodur1")]
+    public void TheCrmHearsOfAPurchaseAtTheCatalogsPriceAndOfATestPurchaseOnlyByName(
+        string productId, bool isSandbox, string heard)
+    {
+        using var game = new Playtest().ToMainMenu();
+        var purchase = new Purchase(new BillingProduct(productId, IsConsumable: true, "Handful", 2.49m), "T-7");
+        var (charges, events) = (game.Journal("crm", "charged").Count, game.Journal("crm", "event").Count);
+
+        game.Module<CleverTapModule>().ReportIAP(purchase, isSandbox);
+
+        string[] fields = ["ID", "Amount", "LocalPrice", "LocalCurrency", "Item Name", "Is Sandbox", "Charged ID", "Product ID"];
+        Assert.Equal(
+            [heard],
+            [
+                .. game.Journal("crm", "charged").Skip(charges).Select(entry => entry["data"]!).Select(
+                    data => string.Join(' ', fields.Select(field => data["details"]![field] ?? data["items"]![0]![field]))),
+                .. game.Journal("crm", "event").Skip(events).Select(entry => $"{entry["name"]} {entry["data"]!["item"]}"),
+            ]);
     }
 
     [Fact]

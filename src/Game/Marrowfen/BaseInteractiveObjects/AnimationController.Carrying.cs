@@ -35,8 +35,9 @@ public sealed partial class AnimationController
         {
             ClearCarriedItem();
             CarriedItem = definition;
-            _carriedObject = definition.Template?.Instantiate(Owner) ?? CreateSpriteItem(definition);
-            _carriedGroup = _carriedObject.GetInChildren<SortingGroup>() ?? _carriedObject.Add(new SortingGroup());
+            (_carriedObject, _carriedGroup) = definition.Template?.Instantiate(Owner) is { } copy
+                ? (copy, copy.Get<SortingGroup>() ?? copy.Add(new SortingGroup()))
+                : CreateSpriteItem(definition);
             _carriedObject.Add(new BoneFollower { Skeleton = SkeletonAnimation, BoneName = CarryBoneName });
             PlayCarryAnimation();
         }
@@ -58,16 +59,17 @@ public sealed partial class AnimationController
         PlayCarryAnimation();
     }
 
-    private SceneObject CreateSpriteItem(CarriedItemDefinition definition)
+    private (SceneObject Item, SortingGroup Group) CreateSpriteItem(CarriedItemDefinition definition)
     {
         var multiplier = definition.CarriedItemVerticalOffsetMultiplier is not 0 and var authored
             ? authored
             : DefaultCarriedItemVerticalOffsetMultiplier;
+        var group = new SortingGroup();
         var picture = new SceneObject("Sprite").At(0, (definition.Sprite?.Size.Y ?? 0) * multiplier)
-            .With(new SpriteRenderer { Sprite = definition.Sprite, SharedMaterial = CarriedItemMaterial }, new SortingGroup());
+            .With(new SpriteRenderer { Sprite = definition.Sprite, SharedMaterial = CarriedItemMaterial }, group);
         var item = new SceneObject("CarriedObject").WithChildren(picture);
         Owner.AddChild(item);
-        return item;
+        return (item, group);
     }
 
     // Comes after the main clip, so while something is carried its mirroring and speed rule the whole skeleton.

@@ -1,3 +1,5 @@
+using Marrowfen.Peeps.Components;
+
 namespace Marrowfen.BaseInteractiveObjects;
 
 public sealed class AnimationDefinition : AnimationDefinitionBase
@@ -5,4 +7,6 @@ public sealed class AnimationDefinition : AnimationDefinitionBase
     public required AnimationProperties AnimationProperties { get; init; }
 
     public override AnimationProperties Properties => AnimationProperties;
+
+    public override ObjectThoughtType ThoughtType => AnimationProperties.ThoughtType;
 }

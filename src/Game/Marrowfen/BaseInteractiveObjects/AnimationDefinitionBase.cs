@@ -9,5 +9,6 @@ public abstract class AnimationDefinitionBase : Asset
     /// <summary>The clip set to play. It may differ from one read to the next.</summary>
     public abstract AnimationProperties? Properties { get; }
 
-    public ObjectThoughtType ThoughtType { get; init; }
+    /// <summary>The bubble that a play announces; with None it is the played clip set's own.</summary>
+    public abstract ObjectThoughtType ThoughtType { get; }
 }

@@ -45,12 +45,16 @@ public sealed partial class Navigation : Component
         Action<NavState>? pathCompleteCallback,
         int tags = PathTags.All)
     {
-        var target = destination + new Vector3(Rng.Range(-Jitter, Jitter), Rng.Range(-Jitter, Jitter), 0);
-        if (_entity is null || _seeker is null || _village is null
-            || _interactionController?.EvaluateConditionZoneForPosition(target, wasDropped: false) == true)
+        // Nothing is drawn for a move that could never start, so that a scene without a village keeps its run of chance.
+        if (_entity is null || _seeker is null || _village is null)
         {
-            _pathCompleteCallback?.Invoke(NavState.Failed);
-            return false;
+            return Refuse();
+        }
+
+        var target = destination + new Vector3(Rng.Range(-Jitter, Jitter), Rng.Range(-Jitter, Jitter), 0);
+        if (_interactionController?.EvaluateConditionZoneForPosition(target, wasDropped: false) == true)
+        {
+            return Refuse();
         }
 
         // A villager's controller frees the stand point of its previous walk; for an animal only that callback can.
@@ -148,6 +152,13 @@ public sealed partial class Navigation : Component
     }
 
     private void HandleBehaviourChanged(BaseBehaviour? behaviour) => CancelNavigation();
+
+    /// <summary>The new callbacks are not kept; the previous move hears of the refusal.</summary>
+    private bool Refuse()
+    {
+        _pathCompleteCallback?.Invoke(NavState.Failed);
+        return false;
+    }
 
     private void ReceivePath(Route route)
     {

@@ -1,8 +1,15 @@
+using Marrowfen.Peeps.Components;
+
 namespace Marrowfen.BaseInteractiveObjects;
 
 public sealed class RandomAnimationDefinition : AnimationDefinitionBase
 {
     public required IReadOnlyList<WeightedAnimationDefinition> WeightedAnimationDefinitions { get; init; }
+
+    /// <summary>Announced whichever clip set is picked, unless it is None.</summary>
+    public ObjectThoughtType Thought { get; init; }
+
+    public override ObjectThoughtType ThoughtType => Thought;
 
     public override AnimationProperties? Properties
     {

@@ -12,7 +12,7 @@ public abstract class SavedFeature<TData>(FeatureType featureType, string saveKe
 
     public void AddDataToDTO(DocumentDTO dto) => dto.Write(SaveKey, Data);
 
-    public void LoadDataFromDTO(DocumentDTO dto) => Data = dto.Read<TData>(SaveKey) ?? Data;
+    public virtual void LoadDataFromDTO(DocumentDTO dto) => Data = dto.Read<TData>(SaveKey) ?? Data;
 
     public void SetDataModified() => OnModified?.Invoke();
 

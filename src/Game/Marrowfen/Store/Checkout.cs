@@ -13,11 +13,12 @@ public sealed class Checkout : Singleton<Checkout>
     public bool IsPurchaseInProgress { get; private set; }
 
     /// <summary>Does nothing during another purchase, or when the product has no price in that currency.</summary>
-    public void Buy(CatalogProduct product, string currency, Action onBought)
+    /// <returns>Whether the purchase was started; one that is short of the currency offers more of it instead.</returns>
+    public bool Buy(CatalogProduct product, string currency, Action onBought)
     {
         if (IsPurchaseInProgress || product.GetPriceForCurrency(currency) is not { } price)
         {
-            return;
+            return false;
         }
 
         if (currency == CatalogProductPrice.RealMoney)
@@ -36,7 +37,10 @@ public sealed class Checkout : Singleton<Checkout>
         else
         {
             Payments.OfferVovevodur();
+            return false;
         }
+
+        return true;
 
         void Deliver()
         {

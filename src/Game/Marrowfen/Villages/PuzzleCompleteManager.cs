@@ -1,5 +1,6 @@
 using Marrowfen.GameWorld;
 using Marrowfen.Puzzles;
+using Orvane.Time;
 using Screens;
 using Screens.Puzzles;
 
@@ -28,6 +29,11 @@ public sealed class PuzzleCompleteManager(ScreenReference<PuzzleCompleteScreen> 
 
     public void Update()
     {
+        if (TimeManager.IsPausedOrRestarting)
+        {
+            return;
+        }
+
         var waited = Player.Instance.Time.GetTime() - _batchStartTime;
         if (_batch.Exists(puzzle => waited < puzzle.Definition.DelayBeforeShowingCompletion))
         {

@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 
 namespace Orvane.Ads;
@@ -25,4 +26,8 @@ public sealed class AdModuleData : ISaveable
     }
 
     public string ToJson() => GameJson.Serialize(this);
+
+    // A record without a name belongs to no placement; written back, its null would make the whole text unreadable.
+    [OnDeserialized]
+    private void LeaveOutNameless(StreamingContext context) => _placements.RemoveAll(counters => counters is { Name: null });
 }

@@ -7,6 +7,13 @@ public sealed class PeepDetailCheats : Component
 {
     private const string Cause = "cheat";
 
+    // In this order, whatever order the panel shows them in: the villager's log lists the changes as they come.
+    private static readonly Skills.Type[] SuperSkills =
+    [
+        Skills.Type.Healing, Skills.Type.Farming, Skills.Type.Exploration, Skills.Type.Construction,
+        Skills.Type.Spirituality, Skills.Type.Gathering, Skills.Type.Research,
+    ];
+
     private Peep? _currentPeep;
 
     public required IReadOnlyDictionary<Skills.Type, TextField> SkillInputs { get; init; }
@@ -29,7 +36,7 @@ public sealed class PeepDetailCheats : Component
         peep.HealthStatus.ModifyHealth(HealthStatus.FullHealth, Cause);
         peep.HealthStatus.CureSick();
         peep.HealthStatus.CureCurse(peep);
-        foreach (var skill in SkillInputs.Keys)
+        foreach (var skill in SuperSkills)
         {
             peep.Skills.SetSkill(skill, Skills.MaxValue);
         }

@@ -31,15 +31,28 @@ public sealed class StoreItem : Component
         ItemImage.Sprite = product.Sprite;
         ItemName?.Text = ProductRules.NameText(product);
         SetDescription(product.Description ?? "");
-        foreach (var button in PurchaseButtons)
-        {
-            button.Initialize(product, () => Checkout.Instance.Buy(product, button.Currency, () => HandleBought(product)));
-        }
-
+        ShowPrices(product);
         UpdateSoldOutDisplay(product);
     }
 
     public void SetDescription(string text) => ItemDescription?.Text = text;
+
+    private void ShowPrices(CatalogProduct product)
+    {
+        foreach (var button in PurchaseButtons)
+        {
+            button.Initialize(product, () => HandlePurchaseButtonClicked(product, button));
+        }
+    }
+
+    private void HandlePurchaseButtonClicked(CatalogProduct product, StoreItemPurchaseButton button)
+    {
+        // A store laid over the catalog while the page is open may have changed the price since the tile was filled.
+        if (Checkout.Instance.Buy(product, button.Currency, () => HandleBought(product)))
+        {
+            ShowPrices(product);
+        }
+    }
 
     private void UpdateSoldOutDisplay(CatalogProduct product) => SoldOut?.IsActive = ProductRules.IsSoldOut(product);
 

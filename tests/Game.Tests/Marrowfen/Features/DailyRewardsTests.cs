@@ -320,6 +320,19 @@ public sealed class DailyRewardsTests : IDisposable
     }
 
     [Fact]
+    public void AVovevodurDayWithoutTheCurrencyModuleIsAnErrorAndTheCalendarMovesOn()
+    {
+        OpenOn(day: 2);
+        Scenes.Find<ModuleManager>()!.Owner.Destroy();
+        _game.RunFor(0.1);
+        _game.Click("DailyReward_Collect");
+        _game.RunFor(1);
+
+        Assert.True(_game.ForgiveError("<color=orange>Daily Rewards: Currency module not found</color>"));
+        Assert.Equal(3, Manager.Data.Day);
+    }
+
+    [Fact]
     public void AVillagerOpensTheCrateOnlyWhileItIsThere()
     {
         var crate = DailyRewardsCrate.Instance!.Owner.Children[0].Components[0];

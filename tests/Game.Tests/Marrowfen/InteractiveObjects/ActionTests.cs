@@ -1,6 +1,7 @@
 using Content.Behaviours;
 using Content.Islands.Main;
 using Content.Villagers;
+using Engine.Graphics;
 using Engine.Skeletons;
 using Marrowfen;
 using Marrowfen.BaseInteractiveObjects;
@@ -12,6 +13,7 @@ using Marrowfen.Features;
 using Marrowfen.GodPowers;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps;
+using Marrowfen.Peeps.Components;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Villages;
 using Orvane.Data;
@@ -188,5 +190,43 @@ public sealed class ActionTests : ObjectTest
         body.HideCarriedItem();
         body.ShowCarriedItem();
         Assert.Null(skeleton.Current(AnimationController.CarryTrackNum));
+    }
+
+    [Fact]
+    public void ACarriedTemplateIsOrderedAsAWholeInFrontOfTheCarrier()
+    {
+        var pack = new CarriedItemDefinition
+        {
+            Template = new("Pack", () => new SceneObject("Pack").WithChildren(
+                new SceneObject("Strap").With(new SpriteRenderer(), new SortingGroup()),
+                new SceneObject("Bag").With(new SpriteRenderer()))),
+        };
+        var body = Worker.AnimationController!;
+        body.SetCarriedItem(pack);
+
+        var carried = Worker.Owner.Children.Single(child => child.Has<BoneFollower>());
+        Assert.Equal(body.Direction.IsNortherly() ? -1 : 1, carried.Get<SortingGroup>()?.Order);
+    }
+
+    [Fact]
+    public void APlayAnnouncesItsDefinitionsThoughtElseTheThoughtOfTheClipSetItPlays()
+    {
+        var body = Worker.AnimationController!;
+        List<ObjectThoughtType> announced = [];
+        body.OnThoughtChanged += announced.Add;
+        RandomAnimationDefinition Either(ObjectThoughtType thought, bool suppressed = false) => new()
+        {
+            Thought = thought,
+            SuppressObjectThought = suppressed,
+            WeightedAnimationDefinitions = [new(Clips.Confused)],
+        };
+
+        Assert.Equal(ObjectThoughtType.Confused, Clips.Confused.ThoughtType);
+        body.SetAnimation(Clips.Confused);
+        body.SetAnimation(Either(ObjectThoughtType.Clock));
+        body.SetAnimation(Either(ObjectThoughtType.None));
+        body.SetAnimation(Either(ObjectThoughtType.Clock, suppressed: true));
+        Assert.Equal([ObjectThoughtType.Confused, ObjectThoughtType.Clock, ObjectThoughtType.Confused], announced);
+        Assert.True(Worker.Thoughts is { IsShowing: true, CurrentThoughtType: ObjectThoughtType.Confused });
     }
 }

@@ -82,6 +82,29 @@ public sealed class SavedObjectTests : ObjectTest
         Assert.Equal(RecordOf("Cairn").RecordId, SavePoolManager.Instance.GetLastIdForPoolRecord(PoolId.MainIslandObjects));
     }
 
+    [Fact]
+    public void ARestoreKeepsTheDefaultsOfFixedAndUnsavedVariablesAndALaterVariableIsWrittenAtItsFirstChange()
+    {
+        var (stones, height) = (Variables.Count("Cairn", "Stones", 3), Variables.Constant("Cairn", "Height", 5));
+        var shines = Variables.Flag("Cairn", "Shines", DataFlags.DoNotSave);
+        var placed = Place(new PlacedObject("Cairn") { At = Clearing, Saves = [stones, height, shines] });
+        var record = RecordOf("Cairn");
+        Assert.Equal(new() { ["VAR-Cairn-Stones"] = 3, ["VAR-Cairn-Height"] = 5 }, record.Data);
+
+        (record.Data["VAR-Cairn-Stones"], record.Data["VAR-Cairn-Height"], record.Data["VAR-Cairn-Shines"]) = (6L, 9L, true);
+        placed.DestroyNow();
+        var commits = 0;
+        record.OnCommit += () => commits++;
+        var moss = Variables.Count("Cairn", "Moss");
+        var reloaded = new InteractiveObjectPersistence { DataVariables = [stones, height, shines, moss] };
+        Scenes.Spawn(new SceneObject("Cairn").With(reloaded));
+        reloaded.Init("Cairn", record);
+
+        Assert.Equal((6, 5, false, 0, 0), (stones.Value, height.Value, shines.Value, moss.Value, commits));
+        moss.Value = 2;
+        Assert.Equal((2, 1), (record.Data["VAR-Cairn-Moss"], commits));
+    }
+
     private static string[] Snapshot() => [.. MainObjects.All.Select(placed =>
         $"{placed.ID}: {StageOf(placed)} {Part<StateGraphOwner>(placed)?.CurrentState} "
         + $"{Part<InteractableWithPeep>(placed).Behaviour}")];

@@ -227,6 +227,24 @@ public sealed class WalkingTests : ObjectTest
     }
 
     [Fact]
+    public void OnlyGroundOfAnotherKindIsToldOfOnceEachTimeItIsReached()
+    {
+        var lagoon = PathGrid.Active!.NearestWalkable(Sites.BoatLanding, GroundTiles.DeepWaterOnly)!.Value.Centre;
+        var meadow = Clearing + new Vector2(0, 90);
+        Perform(steps => steps.WalkToSpot([Clearing]));
+        List<CustomTileType> told = [];
+        Worker.Navigation!.OnTileTypeChanged += told.Add;
+
+        Perform(steps => steps.WalkToSpot([meadow]).WalkToSpot([Clearing]));
+        Assert.Empty(told);
+
+        Perform(steps => steps.WalkToSpot([lagoon]).WalkToSpot([Clearing]));
+        Assert.Contains(CustomTileType.DeepWater, told);
+        Assert.All(told.Zip(told.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        Assert.Equal(((CustomTileBase)Navigation.GetTileAtWorldPosition(Clearing.WithZ(0))!).TileType, told[^1]);
+    }
+
+    [Fact]
     public void SpeedIsUnitsPerRealSecondAndEveryCancelIsReported()
     {
         Worker.SetWorldPosition(Clearing.WithZ(0));

@@ -1,3 +1,4 @@
+using BehaviourSystem.Actions;
 using Content.Behaviours;
 using Content.Crafting;
 using Content.Islands.Main;
@@ -87,6 +88,45 @@ public sealed class VillagerActionTests : ObjectTest
         Game.Step(3);
         Game.ExpectError("Behaviour execution failure");
     }
+
+    /// <summary>
+    /// The partner's thought fails for want of a villager, or of anything in the world to run it; the object's for want of
+    /// the object.
+    /// </summary>
+    [Theory]
+    [InlineData("partner", "villager")]
+    [InlineData("partner", "object")]
+    [InlineData("partner", "bare runner")]
+    [InlineData("object", "villager")]
+    public void AThoughtStepWithoutTextsIsWarnedOfAlsoWhereItFailsForAnotherReason(string about, string runBy)
+    {
+        var runner = runBy switch
+        {
+            "object" => Place(new("Bell") { At = Clearing, Extras = root => root.Add(new BehaviourRunner()) })
+                .Require<BehaviourRunner>(),
+            "bare runner" => Scenes.Spawn(new SceneObject("Wisp").With(new BehaviourRunner())).Require<BehaviourRunner>(),
+            _ => Worker.BehaviourRunner,
+        };
+        GenericBehaviourAction step = about == "partner"
+            ? new SetThoughtAboutEngagedPeepAction { Thoughts = [] }
+            : new SetThoughtForObjectAction
+            {
+                TargetObjectDefinition = new PlacedObject("Nowhere") { At = Clearing }.Definition,
+                Thoughts = [],
+            };
+        runner.SetCurrentBehaviour(Behaviour.ForEntity("Muse", steps => steps.Do(step)));
+        Game.Step(3);
+
+        Assert.Contains(
+            Game.Logged, entry => entry is { Level: LogLevel.Warning, Text: "No thoughts set for SetThoughtAction" });
+        Game.ExpectError("Behaviour execution failure");
+    }
+
+    [Theory]
+    [InlineData("", "PlaySoundAtPeepPosition (NULL)")]
+    [InlineData("Splash", "PlaySoundAtPeepPosition (Splash)")]
+    public void ASoundStepIsLabelledWithItsSoundOrWithNullWithoutOne(string sound, string label) =>
+        Assert.Equal(label, new PlaySoundAtPeepPositionAction { SoundName = sound }.Name);
 
     [Fact]
     public void AChiefInspectsTheStoreThatOthersOnlyCount()

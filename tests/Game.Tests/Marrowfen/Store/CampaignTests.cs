@@ -158,6 +158,18 @@ public sealed class CampaignTests : StoreTest
     }
 
     [Fact]
+    public void AnOfferStartedWithNoSalesToKeepItSaysSoAndTheRestStillRun()
+    {
+        TimedSalesManager.Instance.Owner.Destroy();
+        Play.Step();
+
+        Links.HandleDeeplink("starttimedoffer^tide^48^e,event^ZKW.T.AFTER");
+
+        Assert.Equal(1, Play.ForgiveErrors("DeeplinkModule.StartTimedOffer: TimedSalesManager is not available."));
+        Assert.Equal(["ZKW.T.AFTER"], Reported("ZKW.T."));
+    }
+
+    [Fact]
     public void AGiftOfAThousandIsAnnouncedInOnePopup()
     {
         Links.HandleDeeplink("gift^ad_food^1000,gift^bonus_techpoints^2");

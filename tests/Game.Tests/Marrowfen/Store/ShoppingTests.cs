@@ -3,11 +3,13 @@ using Marrowfen.Players;
 using Marrowfen.Store;
 using Marrowfen.UI;
 using Modules;
+using Orvane.Config;
 using Screens;
 using Screens.Rewards;
 using Screens.ServiceSheets;
 using Screens.Store;
 using Services;
+using Services.Backend.Calls;
 using static Marrowfen.Villages.VillageResourceType;
 
 namespace Game.Tests.Marrowfen.Store;
@@ -187,6 +189,26 @@ public sealed class ShoppingTests : StoreTest
         Assert.Equal((true, false, true), (Play.CanClick("arrow-left"), Play.CanClick("arrow-right"), IsInReach()));
 
         bool IsInReach() => Play.ReachableControls().Exists(control => control.Owner == last);
+    }
+
+    [Fact]
+    public void ATileThatStartsAPurchaseShowsThePriceThatItTakes()
+    {
+        var page = Play.OpenStorePage("TechPoints");
+        var prices = page.GetStoreItemForProductId("tech_s")!.PurchaseButtons.Single(button => button.Owner.IsActive).PriceText;
+        Assert.Equal("20", prices.Text);
+
+        // A store laid in its place while the page is open charges its own price.
+        Play.Services.Seed.Stores["TechPointsSale"] =
+            [new StoreEntry { ItemId = "tech_s", VirtualCurrencyPrices = new() { ["LS"] = 15 } }];
+        IConfigManagerEdit config = ConfigManager.Instance;
+        config.SetGroup(PlayfabTitleDataModule.GroupId, new ConfigGroup([new("TechPoints", "TechPointsSale")], "Playfab"));
+        Play.Step(2);
+        Play.ClickPrice(page, "tech_s");
+
+        Assert.Equal("15", prices.Text);
+        Play.RunUntil(() => !Checkout.Instance.IsPurchaseInProgress);
+        Assert.Equal((35, 500), (Play.Vovevodur, Play.Stock(TechPoints)));
     }
 
     [Fact]

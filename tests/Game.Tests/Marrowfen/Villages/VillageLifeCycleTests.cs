@@ -8,6 +8,7 @@ using Marrowfen.Tech;
 using Marrowfen.Villages;
 using Newtonsoft.Json;
 using Screens;
+using Screens.ReviveVillage;
 using Screens.SceneLoading;
 using States;
 
@@ -101,6 +102,28 @@ public sealed class VillageLifeCycleTests
     // Out of line, so that no local of the test's own frame holds the village.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference HeldWeakly(Func<object?> target) => new(target());
+
+    [Fact]
+    public void ATribeWipedOutAwayFromTheMainIsleIsToldOfOnceAVisitAndOffersNoRevival()
+    {
+        using var game = new Playtest().StartVillage();
+        TestIsle.Visit(game);
+        var maker = game.Village.PeepMaker;
+        game.RunFor(2);
+        var whileEmpty = WipeOuts();
+
+        maker.CreateAdultFemalePeep();
+        VillageCheats.KillVillagers();
+        game.RunFor(2);
+        maker.CreateAdultMalePeep();
+        VillageCheats.KillVillagers();
+        game.RunFor(2);
+
+        Assert.Equal((0, 1), (whileEmpty, WipeOuts()));
+        Assert.False(ScreenManager.IsScreenActive<ReviveVillageScreen>());
+
+        int WipeOuts() => game.Journal("crm", "event").Count(entry => (string?)entry["name"] == "ZKW.VILLAGE.ALL_VILLAGERS_DEAD");
+    }
 
     [Fact]
     public void DeletingAVillageStartsItAfresh()

@@ -43,6 +43,22 @@ public sealed class CollectionFeature() : SavedFeature<CollectionManagerData>(Fe
         SetDataModified();
     }
 
+    /// <summary>
+    /// A torn page can leave an empty list or record; it is told of and dropped, and every other record is kept, so that the
+    /// finds it held can be found again.
+    /// </summary>
+    public override void LoadDataFromDTO(DocumentDTO dto)
+    {
+        base.LoadDataFromDTO(dto);
+        var lost = Data.CollectionItems.Where(pair => pair.Value is null).Select(pair => pair.Key).ToList();
+        lost.ForEach(id => Data.CollectionItems.Remove(id));
+        var emptied = Data.CollectionItems.Values.Sum(records => records.RemoveAll(record => record is null));
+        if (lost.Count + emptied > 0)
+        {
+            dto.Report(SaveKey, "A collection's record is missing.");
+        }
+    }
+
     /// <summary>Their number is the badge on the collections button.</summary>
     public IReadOnlyList<string> GetNewCollections() => Data.NewCollections;
 

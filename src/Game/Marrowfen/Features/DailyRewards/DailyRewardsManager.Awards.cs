@@ -1,5 +1,6 @@
 using Marrowfen.Features.Crafting;
 using Modules;
+using Orvane.Currency;
 using Screens;
 
 namespace Marrowfen.Features.DailyRewards;
@@ -23,7 +24,7 @@ public sealed partial class DailyRewardsManager
                 Log.Info($"<color=orange>Current Multiplier: {_currentMultiplier}</color>");
                 break;
             case PrizeIds.Vovevodur:
-                FeatureServices.FindVovevodur("Daily Rewards")?.ModifyBalance(
+                FindCurrency(PrizeIds.Vovevodur)?.ModifyBalance(
                     amount,
                     () =>
                     {
@@ -63,6 +64,24 @@ public sealed partial class DailyRewardsManager
                 ReportCollected("totem5");
                 break;
         }
+    }
+
+    /// <summary>Whatever is missing is an error: the day it was collected for is already gone.</summary>
+    private static VirtualCurrency? FindCurrency(string code)
+    {
+        if (ModuleManager.GetModule<CurrencyModule>() is not { } module)
+        {
+            Log.Error("<color=orange>Daily Rewards: Currency module not found</color>");
+            return null;
+        }
+
+        var currency = module.GetCurrency(code);
+        if (currency is null)
+        {
+            Log.Error($"<color=orange>Daily Rewards: currency {code} not found</color>");
+        }
+
+        return currency;
     }
 
     private static void HandleGrantFailed(string error)

@@ -1,3 +1,4 @@
+using Engine.Input;
 using Marrowfen.BaseInteractiveObjects;
 
 namespace Marrowfen.Peeps.Components;
@@ -5,6 +6,9 @@ namespace Marrowfen.Peeps.Components;
 /// <summary>The animations for being picked up and put down.</summary>
 public sealed class PeepDragAnimationController : Component
 {
+    private Peep _peep = null!;
+    private AnimationController _animation = null!;
+
     public required AnimationDefinitionBase DraggingAnimationDefinition { get; init; }
     public required AnimationDefinitionBase DroppedAnimationDefinition { get; init; }
     public required AnimationDefinitionBase SickDraggingAnimationDefinition { get; init; }
@@ -12,11 +16,24 @@ public sealed class PeepDragAnimationController : Component
 
     protected override void OnCreate()
     {
-        var peep = Owner.Require<Peep>();
-        var animation = Owner.Require<AnimationController>();
-        peep.Draggable.OnBeginDrag += _ =>
-            animation.SetAnimation(peep.HealthStatus.IsSick ? SickDraggingAnimationDefinition : DraggingAnimationDefinition, 0);
-        peep.Draggable.OnEndDrag += _ =>
-            animation.SetAnimation(peep.HealthStatus.IsSick ? SickDroppedAnimationDefinition : DroppedAnimationDefinition, 0);
+        _peep = Owner.Require<Peep>();
+        _animation = Owner.Require<AnimationController>();
+        _peep.Draggable.OnBeginDrag += OnBeginDrag;
+        _peep.Draggable.OnEndDrag += OnEndDrag;
     }
+
+    protected override void OnDestroy()
+    {
+        if (_peep is not null)
+        {
+            _peep.Draggable.OnBeginDrag -= OnBeginDrag;
+            _peep.Draggable.OnEndDrag -= OnEndDrag;
+        }
+    }
+
+    private void OnBeginDrag(PointerEvent pointer) =>
+        _animation.SetAnimation(_peep.HealthStatus.IsSick ? SickDraggingAnimationDefinition : DraggingAnimationDefinition, 0);
+
+    private void OnEndDrag(PointerEvent pointer) =>
+        _animation.SetAnimation(_peep.HealthStatus.IsSick ? SickDroppedAnimationDefinition : DroppedAnimationDefinition, 0);
 }

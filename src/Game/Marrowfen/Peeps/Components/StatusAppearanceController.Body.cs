@@ -1,4 +1,5 @@
 using Engine.Skeletons;
+using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Peeps.Skins;
 using Marrowfen.TileTypes;
 
@@ -75,6 +76,8 @@ public sealed partial class StatusAppearanceController
         _bodySlots = [.. _skeleton.Slots.Where(slot => !IsOfHead(slot.Name) && !IsOfHead(slot.Bone))];
         _thoughtsDefaultPosition = ThoughtsRoot.LocalPosition;
     }
+
+    private void OnAnimationChanged(AnimationProperties properties) => ShapeAndTint();
 
     private void OnTileTypeChanged(CustomTileType tileType) => SetInWater(tileType == CustomTileType.DeepWater);
 

@@ -64,13 +64,19 @@ public sealed partial class StatusAppearanceController : Component
         _peep.Persistence.OnInitted += OnPersistenceInitted;
         _peep.Carryable.OnPickup += HideEveryLook;
         _peep.Carryable.OnDrop += ShowLivingState;
-        _peep.AnimationController?.OnAnimationChanged += _ => ShapeAndTint();
+        _peep.AnimationController?.OnAnimationChanged += OnAnimationChanged;
         _peep.Navigation?.OnTileTypeChanged += OnTileTypeChanged;
     }
 
     protected override void OnDestroy()
     {
         _enlightened?.OnModified -= OnEnlightenmentChanged;
+        _enlightened = null;
+        _peep.Persistence.OnInitted -= OnPersistenceInitted;
+        _peep.Carryable.OnPickup -= HideEveryLook;
+        _peep.Carryable.OnDrop -= ShowLivingState;
+        _peep.AnimationController?.OnAnimationChanged -= OnAnimationChanged;
+        _peep.Navigation?.OnTileTypeChanged -= OnTileTypeChanged;
         if (_peep.Persistence.IsBound)
         {
             _peep.HealthStatus.OnSicknessStateChanged -= Tint;

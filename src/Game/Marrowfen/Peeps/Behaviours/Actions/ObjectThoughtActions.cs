@@ -27,7 +27,7 @@ public sealed class SetThoughtAboutBehaviourObjectAction : PeepAction
     }
 }
 
-/// <summary>Names the placed object of an authored definition.</summary>
+/// <summary>Names the placed object of an authored definition. Without texts it warns, and still succeeds.</summary>
 public sealed class SetThoughtForObjectAction : GenericBehaviourAction
 {
     public required InteractiveObjectDefinition TargetObjectDefinition { get; init; }
@@ -36,8 +36,7 @@ public sealed class SetThoughtForObjectAction : GenericBehaviourAction
 
     public override ActionResult UpdateAction(BaseBehaviour behaviour)
     {
-        if (behaviour.Entity() is not { } entity
-            || TargetObjectDefinition.Placed is not { } placed)
+        if (behaviour.Entity() is not { } entity)
         {
             return ActionResult.Failed;
         }
@@ -45,6 +44,11 @@ public sealed class SetThoughtForObjectAction : GenericBehaviourAction
         if (Thoughts.Count == 0)
         {
             Log.Warning("No thoughts set for SetThoughtAction");
+        }
+
+        if (TargetObjectDefinition.Placed is not { } placed)
+        {
+            return ActionResult.Failed;
         }
 
         entity.SetObserveString(Thoughts, placed.DisplayName.ColorTag(TargetObjectDefinition.DisplayNameColor));

@@ -12,7 +12,7 @@ public sealed class PlaySoundAtPeepPositionAction : GenericBehaviourAction
 
     public float Volume { get; init; } = 1;
 
-    public override string Name => $"{PrettyName} ({SoundName})";
+    public override string Name => $"{PrettyName} ({(SoundName == "" ? "NULL" : SoundName)})";
 
     public override void EnterAction(BaseBehaviour behaviour)
     {

@@ -1,0 +1,61 @@
+using Content.Villagers;
+using Engine.Graphics;
+using Engine.Skeletons;
+using Marrowfen.Peeps.Components;
+using Marrowfen.Peeps.Data;
+using Marrowfen.Peeps.Skins;
+
+namespace Game.Tests.Marrowfen.Peeps;
+
+public sealed class LookTests : VillagerTest
+{
+    [Fact]
+    public void LookComponentsTakenOffAVillagerNoLongerAnswerItsEvents()
+    {
+        var skeleton = Man.AnimationController!.SkeletonAnimation!.Skeleton;
+        Man.HealthStatus.MakeSick("frog");
+        Man.Owner.Require<StatusAppearanceController>().DestroyComponent();
+        Man.Owner.Require<PeepDragAnimationController>().DestroyComponent();
+        Game.Step();
+
+        Game.PickUp(Man);
+        Assert.DoesNotContain("drag", skeleton.Current(0)!.Clip.Name);
+
+        Man.AnimationController.SetAnimation(Clips.Stand);
+        Assert.All(skeleton.Slots, slot => Assert.Equal(Color.White, slot.Color));
+    }
+
+    /// <summary>A curse that comes or goes on a body must not let it be dragged or wrap it in the living's curse.</summary>
+    [Fact]
+    public void ABodyStaysStillThroughChangesOfItsCurse()
+    {
+        Man.HealthStatus.MakeCursed();
+        Kill(Man);
+        Game.Step();
+
+        Man.HealthStatus.CureCurse(null);
+        Assert.False(Man.Draggable.Enabled);
+        Man.HealthStatus.MakeCursed();
+        Assert.False(Man.Draggable.Enabled);
+        Assert.False(Man.StatusAppearanceController!.CursedRoot.IsActive);
+    }
+
+    /// <summary>An avatar shows a special look that its catalogue holds, and the first body for an entry it lacks.</summary>
+    [Theory]
+    [InlineData("002", "female002")]
+    [InlineData("cursed", "cursed")]
+    [InlineData("no such look", "female001")]
+    public void AnAvatarIsDressedFromItsCatalogue(string skin, string shown)
+    {
+        var rig = VillagerBody.RigOf(Gender.Female);
+        var skeleton = new Skeleton(rig);
+        var avatar = new NewPeepSkinManager(skeleton, Gender.Female, SkinCatalogues.Female.GetAllSkins());
+
+        avatar.SetBaseSkin(skin);
+        avatar.SetSlot(PeepSkinManager.HairPart, "");
+        avatar.SetSlot(PeepSkinManager.HairPart, "no such look");
+
+        var look = rig.FindSkin(shown)!;
+        Assert.All(skeleton.Slots, slot => Assert.Same(look[slot.Index], skeleton.Skin![slot.Index]));
+    }
+}
