@@ -89,7 +89,8 @@ public sealed class Canvas : ScreenRenderer, IPointerRaycaster
 
         var window = new Rect(Vector2.Zero, Device.ScreenSize);
         var (min, max) = (Vector2.Max(largest.Min, window.Min), Vector2.Min(largest.Max, window.Max));
-        var inWhole = Rect.FromMinMax(new(MathF.Ceiling(min.X), MathF.Ceiling(min.Y)), new(MathF.Floor(max.X), MathF.Floor(max.Y)));
+        var inWhole = Rect.FromMinMax(
+            new(MathF.Ceiling(min.X), MathF.Ceiling(min.Y)), new(MathF.Floor(max.X), MathF.Floor(max.Y)));
         return inWhole.IsEmpty ? default : inWhole;
     }
 

@@ -193,7 +193,7 @@ public sealed class RenderPipeline
         }
     }
 
-    // On a software device every pixel of the village under a screen's panel costs as much as one that shows.
+    // On a software device every pixel of the world under an opaque panel costs as much as one that shows.
     private void FindStripsShowing(Camera camera)
     {
         const float leastShareCovered = 0.25f;
