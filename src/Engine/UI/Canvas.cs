@@ -72,6 +72,28 @@ public sealed class Canvas : ScreenRenderer, IPointerRaycaster
         return false;
     }
 
+    /// <summary>
+    /// The largest rectangle of the window, in whole pixels, that one opaque picture of a canvas covers wholly; empty where
+    /// none does. Canvases are drawn over every camera of the window, so what it covers of theirs never shows.
+    /// </summary>
+    public static Rect OpaqueArea()
+    {
+        var largest = default(Rect);
+        foreach (var renderer in RenderWorld.Current.ScreenRenderers)
+        {
+            if (renderer is Canvas { IsActiveAndEnabled: true } canvas)
+            {
+                CanvasWalk.FindOpaqueArea(canvas.Owner, ToScreen, Color.White, ref largest);
+            }
+        }
+
+        var window = new Rect(Vector2.Zero, Device.ScreenSize);
+        var (min, max) = (Vector2.Max(largest.Min, window.Min), Vector2.Min(largest.Max, window.Max));
+        var inWhole = Rect.FromMinMax(
+            new(MathF.Ceiling(min.X), MathF.Ceiling(min.Y)), new(MathF.Floor(max.X), MathF.Floor(max.Y)));
+        return inWhole.IsEmpty ? default : inWhole;
+    }
+
     /// <summary>Goes on showing an object that is about to be destroyed, fading, although it is no longer there.</summary>
     public void LeaveAfterimage(SceneObject leaving, float seconds) => _afterimages.Add(new Afterimage(leaving, seconds));
 

@@ -50,21 +50,7 @@ internal static class CanvasWalk
     /// <summary>Whether a graphic at or below the node, drawn as <see cref="Draw"/> draws it, hides all of the area.</summary>
     public static bool Hides(SceneObject node, Rect area, bool isRound, in Matrix3x2 toScreen, Color tint)
     {
-        for (var i = 0; i < node.Components.Count; i++)
-        {
-            switch (node.Components[i])
-            {
-                case CanvasGroup { Enabled: true } group:
-                    tint *= group.Tint.WithAlpha(group.Alpha);
-                    break;
-
-                // What a mask clips may not reach the area.
-                case Mask { Enabled: true }:
-                    return false;
-            }
-        }
-
-        if (tint.A <= 0)
+        if (!MayCover(node, ref tint))
         {
             return false;
         }
@@ -87,6 +73,53 @@ internal static class CanvasWalk
         }
 
         return false;
+    }
+
+    /// <summary>Keeps the larger of <paramref name="largest"/> and what one graphic at or below the node wholly covers.</summary>
+    public static void FindOpaqueArea(SceneObject node, in Matrix3x2 toScreen, Color tint, ref Rect largest)
+    {
+        if (!MayCover(node, ref tint))
+        {
+            return;
+        }
+
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { Enabled: true } graphic
+                && graphic.OpaqueArea(node.LocalToWorld * toScreen, graphic.Color * tint) is { IsEmpty: false } area
+                && area.Width * area.Height > largest.Width * largest.Height)
+            {
+                largest = area;
+            }
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].IsActive)
+            {
+                FindOpaqueArea(node.Children[i], toScreen, tint, ref largest);
+            }
+        }
+    }
+
+    /// <summary>Takes the node's groups into the tint; false where nothing at or below it can cover what is behind.</summary>
+    private static bool MayCover(SceneObject node, ref Color tint)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            switch (node.Components[i])
+            {
+                case CanvasGroup { Enabled: true } group:
+                    tint *= group.Tint.WithAlpha(group.Alpha);
+                    break;
+
+                // What a mask clips may not reach so far.
+                case Mask { Enabled: true }:
+                    return false;
+            }
+        }
+
+        return tint.A > 0;
     }
 
     public static SceneObject? Pick(SceneObject node, Vector2 point)

@@ -75,6 +75,46 @@ public sealed class HidingTests : CanvasTest
         }
     }
 
+    /// <summary>
+    /// A panel of 1000 by 600 in the middle of the window, over a sprite at the middle of the world and one beside the panel,
+    /// in a dimmed daylight. While the panel fades in, what lies under it shows through.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(0.99f, true)]
+    public void TheWindowsCameraDrawsOnlyWhatAnOpaquePanelLeavesShowing(float alpha, bool isUnderDrawn)
+    {
+        var device = new RecordingDevice();
+        var pipeline = new RenderPipeline(device);
+        Spawn(new Camera());
+        Spawn(new SpriteRenderer(Sprite.White) { Size = new(40, 40) });
+        Spawn(new SpriteRenderer(Sprite.White) { Size = new(40, 40) }).Owner.At(580, 0);
+        Spawn(new Light2D { IsGlobal = true, Intensity = 0.5f });
+        var panel = Box(1000, 600, new Image(Sprite.White) { OpaqueCornerRadius = 40 });
+        panel.Owner.Add(new CanvasGroup { Alpha = alpha });
+        Step();
+        pipeline.Render();
+
+        var world = device.Batches.Where(batch => batch.Target is null).ToList();
+        Assert.Equal(isUnderDrawn, world.Exists(batch => batch.Corners.Any(corner => Near(corner, 0))));
+        var beside = Assert.Single(world, batch => batch.Corners.Any(corner => Near(corner, 580)));
+        Assert.True(beside.State.Clip is not { } clip || clip.Intersect(new Rect(560, -20, 40, 40)).Size == new Vector2(40));
+
+        // No strip reaches under the panel, whose middle is inside its corners of 40.
+        var underPanel = new Rect(-480, -280, 960, 560);
+        Assert.DoesNotContain(world, batch => batch.State.Clip is { } clip && clip.Overlaps(underPanel));
+
+        // The light is laid over the whole view, each strip showing its own part of it.
+        var window = new Rect(-640, -360, 1280, 720);
+        Assert.All(world.Where(batch => batch.State.Blend == BlendMode.Modulate), batch => Assert.Equal(
+            window, Rect.FromMinMax(
+                new(batch.Corners.Min(corner => corner.Position.X), batch.Corners.Min(corner => corner.Position.Y)),
+                new(batch.Corners.Max(corner => corner.Position.X), batch.Corners.Max(corner => corner.Position.Y)))));
+
+        static bool Near(Vertex corner, float x) =>
+            MathF.Abs(corner.Position.X - x) <= 20 && MathF.Abs(corner.Position.Y) <= 20;
+    }
+
     private RawImage Picture(bool isRound)
     {
         var rect = Box(88, 88, new RawImage { IsRound = isRound });

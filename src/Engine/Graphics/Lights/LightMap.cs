@@ -15,9 +15,12 @@ internal sealed class LightMap(Painter painter)
     private RenderTarget? _map;
     private Vector3 _ambient;
 
+    // The map spans the camera's whole view, also when the list is clipped to a part of it.
+    private Rect _view;
+
     public void Prepare(Camera camera, bool wanted)
     {
-        _ambient = Vector3.One;
+        (_ambient, _view) = (Vector3.One, camera.View);
         _visible.Clear();
         if (wanted)
         {
@@ -40,11 +43,11 @@ internal sealed class LightMap(Painter painter)
         (list.Material, list.Additive) = (_modulate, false);
         if (_map is not null)
         {
-            list.Quad(_map, list.Visible, new Rect(0, 0, 1, 1), Matrix3x2.Identity, Color.White);
+            list.Quad(_map, _view, new Rect(0, 0, 1, 1), Matrix3x2.Identity, Color.White);
         }
         else if (Vector3.Distance(_ambient, Vector3.One) > Faint)
         {
-            list.Quad(painter.Atlas.Blank, list.Visible, default, Matrix3x2.Identity, Half(_ambient));
+            list.Quad(painter.Atlas.Blank, _view, default, Matrix3x2.Identity, Half(_ambient));
         }
     }
 

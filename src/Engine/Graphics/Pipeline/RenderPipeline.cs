@@ -13,6 +13,7 @@ public sealed class RenderPipeline
     private readonly RendererSorter _sorter = new();
     private readonly List<Camera> _cameras = [];
     private readonly List<RenderPass> _passes = [];
+    private readonly List<Rect> _strips = [];
     private Camera? _drawingFor;
 
     public RenderPipeline(IGraphicsDevice device)
@@ -124,7 +125,9 @@ public sealed class RenderPipeline
         }
         else
         {
+            FindStripsShowing(camera);
             DrawScene(camera, camera.Target, clear: true);
+            _strips.Clear();
         }
 
         foreach (var overlay in camera.Stack)
@@ -190,22 +193,81 @@ public sealed class RenderPipeline
         }
     }
 
+    // On a software device every pixel of the world under an opaque panel costs as much as one that shows.
+    private void FindStripsShowing(Camera camera)
+    {
+        const float leastShareCovered = 0.25f;
+        var window = Device.ScreenSize;
+        var cover = camera.Target is null ? UI.Canvas.OpaqueArea() : default;
+        if (cover.Width * cover.Height < leastShareCovered * window.X * window.Y)
+        {
+            return;
+        }
+
+        // Below and above across the whole window, then left and right of the cover, in window pixels.
+        Span<Rect> strips =
+        [
+            Rect.FromMinMax(Vector2.Zero, new(window.X, cover.Bottom)),
+            Rect.FromMinMax(new(0, cover.Top), window),
+            Rect.FromMinMax(new(0, cover.Bottom), new(cover.Left, cover.Top)),
+            Rect.FromMinMax(new(cover.Right, cover.Bottom), new(window.X, cover.Top)),
+        ];
+        foreach (var strip in strips)
+        {
+            if (!strip.IsEmpty)
+            {
+                _strips.Add(Rect.FromMinMax(camera.ScreenToWorld(strip.Min), camera.ScreenToWorld(strip.Max)));
+            }
+        }
+
+        // A cover that leaves nothing showing still draws an empty strip, so that nothing behind it is drawn.
+        if (_strips.Count == 0)
+        {
+            _strips.Add(default);
+        }
+    }
+
     private void DrawRenderers(DrawList list)
+    {
+        if (_strips.Count == 0)
+        {
+            DrawRenderers(list, null);
+            return;
+        }
+
+        foreach (var strip in _strips)
+        {
+            list.PushClip(strip);
+            DrawRenderers(list, strip);
+            list.PopClip();
+        }
+    }
+
+    private void Draw(DrawList list, Renderer renderer)
+    {
+        (list.Material, list.Additive, list.Still) = (renderer.SharedMaterial, false, _stills.For(renderer, _drawingFor!));
+        try
+        {
+            renderer.Draw(list, _drawingFor!);
+        }
+        catch (Exception problem)
+        {
+            Log.Exception(problem);
+        }
+
+        list.Still = null;
+    }
+
+    private void DrawRenderers(DrawList list, Rect? strip)
     {
         for (var i = 0; i < _sorter.Sorted.Count; i++)
         {
             var renderer = _sorter.Sorted[i];
-            (list.Material, list.Additive, list.Still) = (renderer.SharedMaterial, false, _stills.For(renderer, _drawingFor!));
-            try
+            if (strip is not { } seen || renderer.Bounds.Overlaps(seen))
             {
-                renderer.Draw(list, _drawingFor!);
-            }
-            catch (Exception problem)
-            {
-                Log.Exception(problem);
+                Draw(list, renderer);
             }
 
-            list.Still = null;
             if (i == _sorter.LitCount - 1)
             {
                 _lightMap.Apply(list);

@@ -28,4 +28,7 @@ public abstract class Graphic : Widget
     /// from behind it.
     /// </summary>
     internal virtual bool Hides(Rect area, bool isRound, in Matrix3x2 toScreen, Color color) => false;
+
+    /// <summary>A rectangle of window pixels that this, drawn so, covers wholly; empty where it covers none.</summary>
+    internal virtual Rect OpaqueArea(in Matrix3x2 toScreen, Color color) => default;
 }

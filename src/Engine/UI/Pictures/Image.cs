@@ -53,16 +53,11 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     internal override bool Hides(Rect area, bool isRound, in Matrix3x2 toScreen, Color color)
     {
-        // Half a pixel of the rim is drawn blended.
-        const float blendedRim = 0.5f;
-        if (OpaqueCornerRadius is not { } radius || Sprite is null || color.A < 1 || IsAdditive || KeepsAspect
-            || FillAmount < 1 || toScreen.M12 != 0 || toScreen.M21 != 0)
+        if (!IsOpaque(toScreen, color, out var opaque, out var corner))
         {
             return false;
         }
 
-        var opaque = UiRect.LocalRect.Transform(toScreen).Inflate(-blendedRim);
-        var corner = (radius * BorderScale(Sprite) * MathF.Abs(toScreen.M11)) - blendedRim;
         if (isRound)
         {
             // The round area is held by the circle around it, which is inside when its centre keeps that far from the rim.
@@ -77,6 +72,28 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
         static bool Near(Vector2 point, Rect rect, float distance) =>
             Vector2.Distance(point, Vector2.Clamp(point, rect.Min, rect.Max)) <= distance;
+    }
+
+    // The corners of the rectangle inset so far lie on the rounded corners' arcs.
+    internal override Rect OpaqueArea(in Matrix3x2 toScreen, Color color) =>
+        IsOpaque(toScreen, color, out var opaque, out var corner)
+            ? opaque.Inflate(-MathF.Max(corner, 0) * (1 - (1 / MathF.Sqrt(2))))
+            : default;
+
+    private bool IsOpaque(in Matrix3x2 toScreen, Color color, out Rect opaque, out float corner)
+    {
+        // Half a pixel of the rim is drawn blended.
+        const float blendedRim = 0.5f;
+        (opaque, corner) = (default, 0);
+        if (OpaqueCornerRadius is not { } radius || Sprite is null || color.A < 1 || IsAdditive || KeepsAspect
+            || FillAmount < 1 || toScreen.M12 != 0 || toScreen.M21 != 0)
+        {
+            return false;
+        }
+
+        opaque = UiRect.LocalRect.Transform(toScreen).Inflate(-blendedRim);
+        corner = (radius * BorderScale(Sprite) * MathF.Abs(toScreen.M11)) - blendedRim;
+        return true;
     }
 
     // In a small rectangle the whole frame shrinks: a middle that is squeezed much would be drawn from a blurred level of detail.

@@ -1,5 +1,6 @@
 using Content.Definitions;
 using Engine.Graphics;
+using Engine.UI;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Players;
@@ -132,6 +133,38 @@ public sealed class HudTests : IDisposable
         }
     }
 
+    /// <summary>A second of frames from the press; the screens' windows fade in over half of it.</summary>
+    [Theory]
+    [InlineData("HUD_Store")]
+    [InlineData("Options")]
+    public void BehindAScreensPanelTheVillageIsDrawnOnlyWhereItShowsOnceThePanelHasFadedIn(string button)
+    {
+        var (device, fading) = (new WindowLog(), new List<(bool, bool)>());
+        var pipeline = new RenderPipeline(device);
+        Assert.False(Clipped());
+
+        _game.Click(button);
+        var frames = Enumerable.Range(0, 60).Select(_ => Clipped()).ToList();
+        Assert.True(ScreenManager.AnyScreensOpen);
+        Assert.Equal((false, true), (frames[0], frames[^1]));
+        Assert.Contains(fading, frame => frame.Item1);
+        Assert.DoesNotContain((true, true), fading);
+
+        ScreenManager.CloseAll();
+        _game.RunUntil(() => !ScreenManager.AnyScreensOpen);
+        Assert.False(Clipped());
+
+        bool Clipped()
+        {
+            _game.Step();
+            device.Clipped = null;
+            pipeline.Render();
+            var isFading = Scenes.FindAll<CanvasGroup>().Any(group => group.IsActiveAndEnabled && group.Alpha is > 0 and < 1);
+            fading.Add((isFading, device.Clipped == true));
+            return device.Clipped == true;
+        }
+    }
+
     [Fact]
     public void OnlyAtTheVeryEdgeDoesTheViewMoveUnderACarriedVillager()
     {
@@ -154,6 +187,21 @@ public sealed class HudTests : IDisposable
     [InlineData(59.9, "00:00:59")]
     public void ASaleCountsDownInWholeHours(double seconds, string text) =>
         Assert.Equal(text, TimedSaleButton.FormatTimeRemaining(seconds));
+
+    /// <summary>Notes whether the first list drawn on the window in a frame, the village's, is clipped.</summary>
+    private sealed class WindowLog : NullGraphicsDevice
+    {
+        private RenderTarget? _target;
+
+        public bool? Clipped { get; set; }
+
+        public override void SetTarget(RenderTarget? target) => _target = target;
+
+        public override void Draw(DrawList list, in Matrix4x4 projection, Material globals, bool testDepth) =>
+            Clipped ??= _target is null
+                ? Enumerable.Range(0, list.BatchCount).Any(i => list.GetBatch(i).State.Clip is not null)
+                : null;
+    }
 
     /// <summary>Notes every target that a camera clears to draw a picture into.</summary>
     private sealed class PictureLog : NullGraphicsDevice
