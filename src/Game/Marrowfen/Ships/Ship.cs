@@ -114,13 +114,13 @@ public sealed partial class Ship(ShipDefinition definition, ShipData data)
     {
         if (State == ShipState.Building && SecondsInState >= definition.ConstructionTimeInSeconds)
         {
-            Log.Info("Ship: Finished building");
+            Log.Warning("Ship: Finished building");
             SetState(ShipState.Ready);
             UpdateInGameShips();
         }
         else if (State == ShipState.Repairing && SecondsInState >= definition.RepairTimeInSeconds)
         {
-            Log.Info("Ship: Finished repairing");
+            Log.Warning("Ship: Finished repairing");
             RepairInstantly();
             UpdateInGameShips();
         }

@@ -37,6 +37,12 @@ public sealed class ShipTests : IDisposable
         _game.ComeBack(TimeSpan.FromSeconds(Raft.GetRemainingRepairTimeInSeconds()));
         Assert.Equal(ShipState.Ready, Raft.State);
         Assert.Equal([1, 1, 2], new double[] { 0, 50, 51 }.Select(Ship.GetVovevodurCostToSkip));
+
+        // Each finish stands out among the ordinary lines of play.
+        Assert.Equal(
+            ["Ship: Finished building", "Ship: Finished repairing"],
+            _game.Logged.Where(line => line.Level == LogLevel.Warning && line.Text.StartsWith("Ship: ", StringComparison.Ordinal))
+                .Select(line => line.Text));
     }
 
     [Fact]
