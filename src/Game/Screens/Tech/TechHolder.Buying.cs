@@ -11,6 +11,11 @@ public sealed partial class TechHolder
     public void HandleUpgradePressed()
     {
         var cost = NextTechCost;
+        if (!IsPriced(cost))
+        {
+            return;
+        }
+
         if (Village.Instance?.ResourceManager.GetResource(VillageResourceType.TechPoints) is not { } techPoints)
         {
             Log.Error("Could not find resources for techpoints");
@@ -33,6 +38,11 @@ public sealed partial class TechHolder
     public void HandleUpgradeLSPressed()
     {
         var cost = NextVovevodurCost;
+        if (!IsPriced(cost))
+        {
+            return;
+        }
+
         var currencies = ModuleManager.GetModule<CurrencyModule>();
         if (currencies?.GetCurrency(VirtualCurrency.Vovevodur) is not { } vovevodur)
         {

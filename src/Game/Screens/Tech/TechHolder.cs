@@ -62,9 +62,14 @@ public sealed partial class TechHolder : Component
     public void UpdateCurrentState()
     {
         var canGrow = Level < MaxLevel;
-        UpgradeButtonCostText.Text = canGrow ? Helper.NumberFormat(NextTechCost) : "Tech_Maxed".Localize();
-        VovevodurUpgradeCostText.Text = canGrow ? Helper.NumberFormat(NextVovevodurCost) : "Tech_Maxed".Localize();
-        UpgradeButton.Interactable = TechpointIcon.IsActive = VovevodurUpgradeButton.Owner.IsActive = canGrow;
+
+        // A next level without a price, as after a saved level below the list, reads as mastered like the last one.
+        var (techCost, vovevodurCost) = canGrow ? (NextTechCost, NextVovevodurCost) : (-1, -1);
+        var isPriced = techCost != -1;
+        UpgradeButtonCostText.Text = isPriced ? Helper.NumberFormat(techCost) : "Tech_Maxed".Localize();
+        VovevodurUpgradeCostText.Text = isPriced ? Helper.NumberFormat(vovevodurCost) : "Tech_Maxed".Localize();
+        TechpointIcon.IsActive = isPriced;
+        UpgradeButton.Interactable = VovevodurUpgradeButton.Owner.IsActive = canGrow;
         FillPercent = MaxLevel > 0 ? Level / (float)MaxLevel : 0;
         TechNameText.Text = TechName;
         CurrentLevelText.Text = Level.ToString();
@@ -74,6 +79,17 @@ public sealed partial class TechHolder : Component
         ShowAbout(TechName, Level < MaxLevel ? TechManager.GetTechAboutText(SkillType, Level + 1) : "tech_maxed_text".Localize());
 
     protected override void OnEnable() => UpdateCurrentState();
+
+    /// <summary>A price of -1 is no price: charged, it would pay the player.</summary>
+    private bool IsPriced(int cost)
+    {
+        if (cost < 0)
+        {
+            Log.Error($"Level {Level + 1} of {ReportName.ToLowerInvariant()} has no price");
+        }
+
+        return cost >= 0;
+    }
 
     private void ShowAbout(string title, string text)
     {

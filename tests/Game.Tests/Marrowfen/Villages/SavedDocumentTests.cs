@@ -4,6 +4,7 @@ using Marrowfen.Tech;
 using Marrowfen.Villages;
 using Newtonsoft.Json.Linq;
 using Orvane.Persistence;
+using Screens.Tech;
 
 namespace Game.Tests.Marrowfen.Villages;
 
@@ -152,6 +153,28 @@ public sealed class SavedDocumentTests
 
         Assert.Equal(4000, game.Village.TimeManager.GetTime());
         Assert.Equal("""{"tech_research":{"levels_mapping":{"Spirituality":2}}}""", game.RelaunchAndReadSaves()["TechManager"]);
+    }
+
+    [Fact]
+    public void ALevelSavedBelowThePriceListIsShownAsMasteredAndNeverSoldForNothing()
+    {
+        using var game = new Playtest().ToMainMenu();
+        game.RelaunchWithSaves(("TechManager", """{"tech_research": {"levels_mapping": {"Spirituality": -1}}}"""));
+        game.EnterVillage();
+        game.SetStock(VillageResourceType.TechPoints, 100);
+        game.SetVovevodur(100);
+        var row = game.OpenScreen<TechScreen>().Owner.GetAllInChildren<TechHolder>()
+            .Single(row => row.SkillType == VillageTechResearch.Type.Spirituality);
+
+        Assert.Equal(("Mastered", "Mastered"), (row.UpgradeButtonCostText.Text, row.VovevodurUpgradeCostText.Text));
+        foreach (var button in new[] { row.UpgradeButton, row.VovevodurUpgradeButton })
+        {
+            game.Click(button);
+            Assert.False(row.InfoPop.Owner.IsActive);
+        }
+
+        game.ExpectError("Level 0 of spirituality has no price");
+        Assert.Equal((100, 100), (game.Stock(VillageResourceType.TechPoints), game.Vovevodur));
     }
 
     private static string Members(JToken? token) =>
