@@ -75,7 +75,8 @@ public sealed class GodPowersPanel : Singleton<GodPowersPanel>
         var seconds = Player.Instance.Energy.SecondsUntilFullEnergy();
         var counts = double.IsFinite(seconds) && seconds > 0;
         var wait = counts ? (long)seconds : 0;
-        FullEnergyText.Text = "FullEnergyIn".Localize().Replace("{0}", $"{wait / 3600 % 24:D2}:{wait / 60 % 60:D2}:{wait % 60:D2}");
+        var countdown = $"{wait / 3600 % 24:D2}:{wait / 60 % 60:D2}:{wait % 60:D2}";
+        FullEnergyText.Text = "FullEnergyIn".Localize().Replace("{0}", countdown);
         (counts ? (Action)FullEnergyPane.Show : FullEnergyPane.Hide)();
         _lastUpdateFullEnergyTextTime = Clock.Time;
     }
