@@ -71,9 +71,13 @@ public sealed class GodPowersPanel : Singleton<GodPowersPanel>
 
     private void UpdateFullEnergy()
     {
-        var wait = TimeSpan.FromSeconds(Math.Max(0, Player.Instance.Energy.SecondsUntilFullEnergy()));
-        FullEnergyText.Text = "FullEnergyIn".Localize().Replace("{0}", $"{wait.Hours:D2}:{wait.Minutes:D2}:{wait.Seconds:D2}");
-        (wait > TimeSpan.Zero ? (Action)FullEnergyPane.Show : FullEnergyPane.Hide)();
+        // A meter tuned to refill at no rate at all never fills by itself, and so has nothing to count down.
+        var seconds = Player.Instance.Energy.SecondsUntilFullEnergy();
+        var counts = double.IsFinite(seconds) && seconds > 0;
+        var wait = counts ? (long)seconds : 0;
+        var countdown = $"{wait / 3600 % 24:D2}:{wait / 60 % 60:D2}:{wait % 60:D2}";
+        FullEnergyText.Text = "FullEnergyIn".Localize().Replace("{0}", countdown);
+        (counts ? (Action)FullEnergyPane.Show : FullEnergyPane.Hide)();
         _lastUpdateFullEnergyTextTime = Clock.Time;
     }
 }

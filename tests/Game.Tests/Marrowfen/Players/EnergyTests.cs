@@ -1,5 +1,7 @@
+using Marrowfen.GameWorld;
 using Marrowfen.Players;
 using Marrowfen.Settings;
+using Marrowfen.UI;
 using Newtonsoft.Json.Linq;
 
 namespace Game.Tests.Marrowfen.Players;
@@ -41,6 +43,27 @@ public sealed class EnergyTests
         var fresh = Player.Instance.Settings.Energy.DefaultEnergy;
         Assert.Equal((fresh, 100), (energy.CurrentEnergy, energy.CurrentMaxEnergy));
         Assert.InRange(energy.SecondsUntilFullEnergy(), ((100 - fresh) * 60) - 5, ((100 - fresh) * 60) + 1);
+    }
+
+    [Fact]
+    public void AMeterTunedNeverToRefillOpensThePowersWithoutACountdown()
+    {
+        using var game = new Playtest(new()
+        {
+            OnLaunched = _ => Assets.Shared(VillageIds.MainIsland, () =>
+            {
+                var tuning = JObject.Parse(AssetFiles.ReadText($"tuning/{VillageIds.MainIsland}.json"));
+                tuning["Energy"]!["EnergyPerSecond"] = 0;
+                return GameSettings.FromJson(tuning.ToString());
+            }),
+        }).StartVillage();
+        Player.Instance.Energy.UseEnergy(10);
+
+        game.Click("HUD_Powers");
+        game.RunFor(3);
+
+        var panel = GodPowersPanel.Instance;
+        Assert.Equal((true, false), (panel.Pane.IsShowing, panel.FullEnergyPane.IsShowing));
     }
 
     private sealed class Extender : EnergyExtenderDefinition
