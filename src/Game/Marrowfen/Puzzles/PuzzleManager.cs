@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 namespace Marrowfen.Puzzles;
 
 /// <summary>Matches a village's puzzles to their saved records and checks how far each has come.</summary>
@@ -65,9 +68,20 @@ public sealed class PuzzleManager : SavedSection<PuzzleManagerData>
     /// <summary>The puzzle's record stays in the document.</summary>
     public void UnregisterPuzzleObject(PuzzleObject puzzle) => _puzzleObjects.Remove(puzzle);
 
-    /// <summary>A torn page can leave an empty record; it is told of and dropped, and every other record is kept.</summary>
+    /// <summary>
+    /// A torn page can leave a record empty or with a field that does not read; it is told of and dropped, and every other
+    /// record is kept, where the one bad record would have lost the whole list and paid the rewards again.
+    /// </summary>
     public override void LoadDataFromDTO(DocumentDTO dto)
     {
+        if (dto.Data[SaveKey] is JObject section && section["p"] is JArray records)
+        {
+            foreach (var record in records.Where(record => !Reads(record)).ToList())
+            {
+                record.Replace(JValue.CreateNull());
+            }
+        }
+
         base.LoadDataFromDTO(dto);
         if (Data.Puzzles?.RemoveAll(record => record is null) > 0)
         {
@@ -171,6 +185,18 @@ public sealed class PuzzleManager : SavedSection<PuzzleManagerData>
         else
         {
             FeatureServices.Report("ZKW.PUZZLE.STEP_COMPLETED", ("puzzle", id), ("step", done.Step));
+        }
+    }
+
+    private static bool Reads(JToken record)
+    {
+        try
+        {
+            return GameJson.FromToken<PuzzleData?>(record) is not null;
+        }
+        catch (JsonException)
+        {
+            return false;
         }
     }
 

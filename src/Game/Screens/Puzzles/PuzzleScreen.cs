@@ -33,9 +33,15 @@ public sealed class PuzzleScreen : AbstractScreen
         _puzzles = [.. Enumerable.Range(0, village.PuzzleManager.PuzzleCount).Select(index => village.PuzzleManager[index])];
         var pageCount = Pager.PagesFor(_puzzles.Count, PageSize);
         var next = _puzzles.FindIndex(puzzle => !puzzle.IsDone());
+        if (next >= 0)
+        {
+            Log.Info($"<color=orange>Puzzle Done: {next}, page: {next / PageSize}</color>");
+        }
+
         Pager.Setup(pageCount, next >= 0 ? next / PageSize : pageCount - 1);
         Pager.Owner.IsActive = pageCount > 1;
         SetupGrid();
+        Log.Info($"<color=orange>End Setup, currentPge: {Pager.Current}</color>");
     }
 
     protected internal override Task Prepare() => Sprite.Ready(ArtOnOpening());
@@ -51,7 +57,13 @@ public sealed class PuzzleScreen : AbstractScreen
         }
     }
 
-    protected override void OnCreate() => Pager.Turned += SetupGrid;
+    protected override void OnCreate() => Pager.Turned += HandleToggleUpdated;
+
+    private void HandleToggleUpdated()
+    {
+        Log.Info("<color=orange>HandleToggleUpdated</color>");
+        SetupGrid();
+    }
 
     private void SetupGrid()
     {

@@ -1,3 +1,4 @@
+using Engine.Text;
 using Marrowfen;
 using Marrowfen.Puzzles;
 using Marrowfen.UI;
@@ -79,10 +80,12 @@ public sealed class PuzzleScreenTests : IDisposable
         _game.WaitForScreen<PuzzleScreen>();
         Assert.Equal(["P13"], Cells);
         Assert.False(_game.CanClick("CheatComplete"));
+        Assert.Equal(["Puzzle Done: 12, page: 1", "End Setup, currentPge: 1"], PageLines());
 
         _game.Click("NextPage");
         _game.Step(2);
         Assert.Equal(puzzles.Take(12).Select(puzzle => puzzle.ID), Cells);
+        Assert.Equal("HandleToggleUpdated", PageLines()[^1]);
     }
 
     [Fact]
@@ -107,6 +110,10 @@ public sealed class PuzzleScreenTests : IDisposable
 
         Assert.Equal(1, puzzle.GetProgress());
     }
+
+    private List<string> PageLines() =>
+        [.. _game.Logged.Select(entry => RichText.Strip(entry.Text))
+            .Where(line => line.StartsWith("Puzzle Done") || line.StartsWith("End Setup") || line == "HandleToggleUpdated")];
 
     private PuzzleObject Add(int number, params LogicStatement[] steps) => _game.Village.Owner.Add(new PuzzleObject
     {

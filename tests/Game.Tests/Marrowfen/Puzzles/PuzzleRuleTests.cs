@@ -127,11 +127,15 @@ public sealed class PuzzleRuleTests : IDisposable
         Assert.Equal((1, balance + 7), (paid, _game.Vovevodur));
     }
 
-    [Fact]
-    public void AnEmptyRecordAmongTheSavedPuzzlesIsToldOfAndEveryPuzzleStillGoesOn()
+    [Theory]
+    [InlineData("null")]
+    [InlineData("""{"id": "Slipway", "st": "half"}""")]
+    [InlineData("""{"id": "Slipway", "s": "all"}""")]
+    public void ADamagedRecordAmongTheSavedPuzzlesIsToldOfAndEveryPuzzleStillGoesOn(string damaged)
     {
         var document = JObject.Parse(_game.RelaunchAndReadSaves()["MainIsland"]);
-        document["data"]!["puzzles"] = JObject.Parse("""{"p": [null, {"id": "SweetWater", "st": true, "fi": true, "r": true}]}""");
+        document["data"]!["puzzles"] =
+            JObject.Parse($$"""{"p": [{{damaged}}, {"id": "SweetWater", "st": true, "fi": true, "r": true}]}""");
         _game.RelaunchWithSaves(("MainIsland", document.ToString()));
         _game.EnterVillage();
         _game.ExpectError("puzzles");
