@@ -11,6 +11,7 @@ namespace Screens.DailyRewards;
 public sealed class DailyRewardsScreen : AbstractScreen
 {
     private const int DaysPerWeek = 5;
+    private const int NoAmount = -1;
 
     private DailyRewardsItem? _currentItem;
 
@@ -106,10 +107,14 @@ public sealed class DailyRewardsScreen : AbstractScreen
 
     private void CollectCraftItem(string pool)
     {
+        // A prize of -1 is authored as paying nothing, like a currency day of -1.
         if (DailyRewardsManager.GetRandomRewardItemFromRewardPool(pool) is { } prize)
         {
-            Manager.Award(prize.Id, prize.Amount);
-            CloseWithPrize(prize.Id, prize.Amount);
+            if (prize.Amount != NoAmount)
+            {
+                Manager.Award(prize.Id, prize.Amount);
+                CloseWithPrize(prize.Id, prize.Amount);
+            }
         }
         else
         {

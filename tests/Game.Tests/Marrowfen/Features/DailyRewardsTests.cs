@@ -298,6 +298,39 @@ public sealed class DailyRewardsTests : IDisposable
             (Manager.Data.NecklaceState, Manager.Data.TotemState, Manager.Data.Day));
     }
 
+    // An amount of -1 is how a calendar day, or a prize of a pool, is marked as paying nothing.
+    [Theory]
+    [InlineData(DailyRewardsItemDefinition.RewardType.CraftItem, "nothing")]
+    [InlineData(DailyRewardsItemDefinition.RewardType.TechPoints, "-1")]
+    public void ADayMarkedAsPayingNothingTakesNothingAndLeavesTheScreenOpen(
+        DailyRewardsItemDefinition.RewardType type, string parameter)
+    {
+        var item = Repo.GetPool("craftingItems")!.Items[0].Id;
+        var world = Repo.Owner.Parent!;
+        var repo = Repo;
+        repo.Owner.DestroyNow();
+        world.AddChild(new SceneObject("DailyRewards").With(new DailyRewardsRepo
+        {
+            Days = repo.Days,
+            Multipliers = repo.Multipliers,
+            Pools = [.. repo.Pools, new("nothing", [new(item, -1)])],
+        }));
+        var screen = OpenOn(day: 0);
+        _game.Crafting.ModifyStashItem(item, 5);
+        var held = _game.InStash(item);
+
+        var gains = Gains(() =>
+        {
+            GameEventManager.Instance.RaiseEvent(new DailyRewardsItemSelectedEvent(
+                Repo.Days[0] with { Type = type, Parameter = parameter }));
+            _game.RunFor(1);
+        });
+
+        Assert.Empty(gains);
+        Assert.Equal((held, (1, 1)), (_game.InStash(item), (Manager.Data.Day, Manager.Data.NumCheckIns)));
+        Assert.Same(screen, _game.TopScreen);
+    }
+
     [Fact]
     public void AWheelWithoutItsPoolLeavesTheScreenClosable()
     {
