@@ -17,7 +17,10 @@ public sealed partial class IslandEventManager : Component
     /// <summary>Real seconds between checks.</summary>
     public float IslandEventTimerCheck { get; init; } = 10;
 
-    /// <summary>Draws an event and stores it as the pending one. An empty draw puts off the next, unless it was forced.</summary>
+    /// <summary>
+    /// Draws an event and stores it as the pending one. Finding no event puts off the next, unless the draw was forced; a
+    /// draw that lands on none, which only chances below 0 allow, puts it off even then.
+    /// </summary>
     public static bool TriggerAnIslandEvent(Village village, bool forced)
     {
         var candidates = (IslandEventRepo.Instance?.IslandEvents ?? [])
@@ -28,7 +31,7 @@ public sealed partial class IslandEventManager : Component
             return true;
         }
 
-        if (!forced)
+        if (!forced || candidates.Count > 0)
         {
             Log.Info("No events to trigger");
             HandleIslandEventChoice(village, "", -1, null);

@@ -172,6 +172,30 @@ public sealed class IslandEventTests : IDisposable
         Assert.All(cases, each => Assert.Equal(each.Happens, IslandEventManager.ConditionMet(_game.Village, each.Event)));
     }
 
+    // Chances below 0 can leave a draw on no event at all, and then even a forced draw puts off the next one.
+    [Theory]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, true)]
+    public void ADrawThatLandsOnNoEventPutsOffTheNextUnlessNoneWasThereToForce(bool candidates, bool forced, bool putsOff)
+    {
+        string[] unseen = ["Unseen"];
+        IslandEventDefinition[] events = candidates
+            ? [
+                new() { ID = "owed", EnforceCheck = true, ChanceOfHappening = -10, ChanceOfHappeningReguardless = 100,
+                    FlagInclude = unseen },
+                new() { ID = "slight", EnforceCheck = true, ChanceOfHappening = 5, ChanceOfHappeningReguardless = 100,
+                    FlagInclude = unseen },
+            ]
+            : [];
+        typeof(IslandEventRepo).GetProperty(nameof(IslandEventRepo.IslandEvents))!.SetValue(IslandEventRepo.Instance, events);
+        Statistics.SetIslandEventTime(0);
+        Statistics.SetIslandEventToTrigger("");
+
+        Assert.False(IslandEventManager.TriggerAnIslandEvent(_game.Village, forced));
+        Assert.Equal(("", putsOff), (Statistics.GetIslandEventToTrigger(), Statistics.GetIslandEventTime() > 0));
+    }
+
     [Theory]
     [InlineData("NaN", true)]
     [InlineData("0", true)]
