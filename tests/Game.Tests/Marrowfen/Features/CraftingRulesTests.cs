@@ -125,6 +125,30 @@ public sealed class CraftingRulesTests
         Assert.Contains("\"gone\"", game.RelaunchAndReadSaves()[id]);
     }
 
+    [Fact]
+    public void ATornRecordInTheSavedStashOrStationsIsDroppedAndToldOfWhileTheRestIsKept()
+    {
+        using var game = new Playtest().StartVillage();
+        var id = game.Village.VillageId;
+        var document = JObject.Parse(game.RelaunchAndReadSaves()[id]);
+        document.SelectToken("..crafting")!.Replace(JObject.Parse(
+            """
+            {
+              "stations": [{ "s": "Ready", "i": ["vine", ""], "t": 0 }, null],
+              "stash": [null, { "i": "vine", "c": 4, "d": true }]
+            }
+            """));
+        game.RelaunchWithSaves((id, document.ToString()));
+        game.EnterVillage();
+        game.ExpectError("crafting");
+
+        var (kept, fresh) = (game.Crafting.GetStation(0)!, game.Crafting.GetStation(1)!);
+        Assert.Equal((2, 4, "vine"), (game.Crafting.GetStationsCount(), game.InStash("vine"), kept.GetItem(0)));
+        Assert.Equal((CraftingStationState.Locked, ""), (fresh.State, fresh.GetItem(0)));
+        var saved = JObject.Parse(game.RelaunchAndReadSaves()[id]).SelectToken("..crafting")!;
+        Assert.DoesNotContain(saved.SelectTokens("$.*[*]"), record => record.Type == JTokenType.Null);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

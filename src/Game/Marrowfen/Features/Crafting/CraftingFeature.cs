@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Screens;
 using Screens.Crafting;
 
@@ -64,6 +65,39 @@ public sealed partial class CraftingFeature() : SavedFeature<CraftingData>(Featu
         }));
     }
 
+    /// <summary>
+    /// A torn page can leave a stash or station record empty. It is told of and the rest is kept, where the one empty record
+    /// lost the whole stash and every station's work: the item gains a record at 0 once loaded, the station a new village's.
+    /// </summary>
+    public override void LoadDataFromDTO(DocumentDTO dto)
+    {
+        var section = dto.Data[SaveKey] as JObject;
+        var torn = section?["stash"] is JArray stash ? stash.Where(record => record.Type == JTokenType.Null).ToList() : [];
+        var tornStations = section?["stations"] is JArray stations
+            ? stations.Select((record, index) => (record, index)).Where(each => each.record.Type == JTokenType.Null).ToList()
+            : [];
+        torn.ForEach(record => record.Remove());
+        foreach (var (record, index) in tornStations)
+        {
+            // One past the stations there are is left out, as it would be skipped.
+            if (index < StationDefinitions.Count)
+            {
+                record.Replace(GameJson.ToToken(NewStationRecord(StationDefinitions[index])));
+            }
+            else
+            {
+                record.Remove();
+            }
+        }
+
+        if (torn.Count + tornStations.Count > 0)
+        {
+            dto.Report(SaveKey, "A stash or station record is missing.");
+        }
+
+        base.LoadDataFromDTO(dto);
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -71,13 +105,15 @@ public sealed partial class CraftingFeature() : SavedFeature<CraftingData>(Featu
         _comboDefinitions = Assets.All<CraftingComboDefinition>();
         Log.Info($"CraftingFeature: Loaded {_itemDefinitions.Count} crafting item definitions.");
         Log.Info($"CraftingFeature: Loaded {_comboDefinitions.Count} crafting combo definitions.");
-        Data.Stations.AddRange(StationDefinitions.Select(station => new CraftingStationData
-        {
-            State = station.VovevodurCostToUnlock < 1 ? CraftingStationState.Ready : CraftingStationState.Locked,
-            Items = ["", ""],
-        }));
+        Data.Stations.AddRange(StationDefinitions.Select(NewStationRecord));
         Owner.Get<VillagePersistence>()?.OnDataLoaded += OnDataLoaded;
     }
+
+    private static CraftingStationData NewStationRecord(CraftingStationDefinition station) => new()
+    {
+        State = station.VovevodurCostToUnlock < 1 ? CraftingStationState.Ready : CraftingStationState.Locked,
+        Items = ["", ""],
+    };
 
     private static bool Warn(string reason)
     {
