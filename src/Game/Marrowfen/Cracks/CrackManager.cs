@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 namespace Marrowfen.Cracks;
 
 /// <summary>Opens and closes a village's cracks on the world clock.</summary>
@@ -119,11 +122,20 @@ public sealed partial class CrackManager : SavedSection<CrackManagerData>, INoti
     }
 
     /// <summary>
-    /// A record emptied in a damaged document stands for none, so that its crack is registered again as new; the times it
-    /// held are lost, and the document is told of as damaged.
+    /// A record emptied in a damaged document, or one with a time that does not read, stands for none, so that its crack is
+    /// registered again as new; the times it held are lost, and the document is told of as damaged. Every other crack keeps
+    /// its times, where the one bad record would have lost them all.
     /// </summary>
     public override void LoadDataFromDTO(DocumentDTO dto)
     {
+        if (dto.Data[SaveKey] is JObject section && section["Cracks"] is JObject records)
+        {
+            foreach (var record in records.Properties().Where(record => !Reads(record.Value)).ToList())
+            {
+                record.Value = JValue.CreateNull();
+            }
+        }
+
         base.LoadDataFromDTO(dto);
         var emptied = Data.Cracks.Where(pair => pair.Value is null).Select(pair => pair.Key).ToList();
         foreach (var id in emptied)
@@ -133,7 +145,19 @@ public sealed partial class CrackManager : SavedSection<CrackManagerData>, INoti
 
         if (emptied.Count > 0)
         {
-            dto.Report(SaveKey, "A crack's record is missing.");
+            dto.Report(SaveKey, "A crack's record is missing or does not read.");
+        }
+    }
+
+    private static bool Reads(JToken record)
+    {
+        try
+        {
+            return GameJson.FromToken<CrackData?>(record) is not null;
+        }
+        catch (JsonException)
+        {
+            return false;
         }
     }
 

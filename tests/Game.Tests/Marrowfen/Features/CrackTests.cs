@@ -51,22 +51,31 @@ public sealed class CrackTests : ObjectTest
         Assert.Equal(First.ID, Cracks.ActiveCracks.Single());
     }
 
-    /// <summary>A record emptied in a damaged document stands for none: the crack is met again as new.</summary>
-    [Fact]
-    public void ACrackWhoseSavedRecordWasEmptiedOpensARechargeAfterTheLoad()
+    /// <summary>A record emptied or mistyped in a damaged document stands for none: the crack is met again as new.</summary>
+    [Theory]
+    [InlineData("null")]
+    [InlineData("""{ "LastShown": "x", "LastClosed": -1 }""")]
+    [InlineData("""{ "LastShown": -1, "LastClosed": { "at": 5 } }""")]
+    [InlineData("""{ "LastShown": -1, "LastClosed": null }""")]
+    [InlineData("[-1, -1]")]
+    public void ACrackWhoseSavedRecordWasDamagedOpensARechargeAfterTheLoadWhileTheOthersKeepTheirTimes(string damaged)
     {
         Skip(1);
         var saved = Game.RelaunchAndReadSaves();
-        // Locked, or the closing game would write its own document over the emptied one.
+        // Locked, or the closing game would write its own document over the damaged one.
         Game.Module<UserDataModule>().LockSave();
         Game.Step(3);
         var document = JObject.Parse(saved[VillageIds.MainIsland]);
-        document["data"]!["cracks"]!["Cracks"]![First.ID] = JValue.CreateNull();
+        var records = (JObject)document["data"]!["cracks"]!["Cracks"]!;
+        var others = records.Properties().Where(record => record.Name != First.ID)
+            .Select(record => (record.Name, (double)record.Value["LastClosed"]!)).ToList();
+        records[First.ID] = JToken.Parse(damaged);
         Game.PutInCloud(VillageIds.MainIsland, document.ToString(Formatting.None));
         Game.ComeBack();
         Game.ExpectError("cracks");
         Game.Step(3);
         Assert.True(Game.Shows("Save_Damaged_Title".Localize()!), "the player is told that a crack's times were lost");
+        Assert.Equal(others, others.Select(other => (other.Name, Cracks.GetCrackData(other.Name)!.LastClosed)));
 
         Skip(First.RechargeMinutes - 1);
         Assert.Empty(Cracks.ActiveCracks);

@@ -2,6 +2,7 @@ using Content.Crafting;
 using Marrowfen.Features;
 using Marrowfen.Features.Crafting;
 using Newtonsoft.Json.Linq;
+using Orvane.Persistence;
 using Screens.Crafting;
 
 namespace Game.Tests.Marrowfen.Features;
@@ -125,17 +126,23 @@ public sealed class CraftingRulesTests
         Assert.Contains("\"gone\"", game.RelaunchAndReadSaves()[id]);
     }
 
-    [Fact]
-    public void ATornRecordInTheSavedStashOrStationsIsDroppedAndToldOfWhileTheRestIsKept()
+    /// <summary>The damaged station was crafting clay and the damaged stash record held clay.</summary>
+    [Theory]
+    [InlineData("null", "null")]
+    [InlineData("""{ "s": "Crafting", "i": ["clay", "clay"], "t": "x" }""", """{ "i": "clay", "c": "x", "d": true }""")]
+    [InlineData("""{ "s": "Crafting", "i": ["clay", "clay"], "t": {} }""", """{ "i": "clay", "c": { "n": 4 }, "d": true }""")]
+    [InlineData("""{ "s": "Baking", "i": ["clay", "clay"], "t": 5 }""", """{ "i": "clay", "c": 4, "d": "yes" }""")]
+    [InlineData("""{ "s": "Crafting", "i": "clay", "t": 5 }""", """{ "i": null, "c": 4, "d": true }""")]
+    public void ADamagedRecordInTheSavedStashOrStationsIsDroppedAndToldOfWhileTheRestIsKept(string station, string stash)
     {
         using var game = new Playtest().StartVillage();
         var id = game.Village.VillageId;
         var document = JObject.Parse(game.RelaunchAndReadSaves()[id]);
         document.SelectToken("..crafting")!.Replace(JObject.Parse(
-            """
+            $$"""
             {
-              "stations": [{ "s": "Ready", "i": ["vine", ""], "t": 0 }, null],
-              "stash": [null, { "i": "vine", "c": 4, "d": true }]
+              "stations": [{ "s": "Ready", "i": ["vine", ""], "t": 0 }, {{station}}],
+              "stash": [{{stash}}, { "i": "vine", "c": 4, "d": true }]
             }
             """));
         game.RelaunchWithSaves((id, document.ToString()));
@@ -144,9 +151,10 @@ public sealed class CraftingRulesTests
 
         var (kept, fresh) = (game.Crafting.GetStation(0)!, game.Crafting.GetStation(1)!);
         Assert.Equal((2, 4, "vine"), (game.Crafting.GetStationsCount(), game.InStash("vine"), kept.GetItem(0)));
-        Assert.Equal((CraftingStationState.Locked, ""), (fresh.State, fresh.GetItem(0)));
+        Assert.Equal((CraftingStationState.Locked, "", 0), (fresh.State, fresh.GetItem(0), game.InStash("clay")));
         var saved = JObject.Parse(game.RelaunchAndReadSaves()[id]).SelectToken("..crafting")!;
         Assert.DoesNotContain(saved.SelectTokens("$.*[*]"), record => record.Type == JTokenType.Null);
+        Assert.Equal(4, GameJson.FromToken<CraftingData>(saved).Stash.Single(record => record.ItemId == "vine").Count);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Screens;
 using Screens.Crafting;
@@ -66,15 +67,16 @@ public sealed partial class CraftingFeature() : SavedFeature<CraftingData>(Featu
     }
 
     /// <summary>
-    /// A torn page can leave a stash or station record empty. It is told of and the rest is kept, where the one empty record
-    /// lost the whole stash and every station's work: the item gains a record at 0 once loaded, the station a new village's.
+    /// A torn page can leave a stash or station record empty or with a field that does not read. It is told of and the rest is
+    /// kept, where the one bad record lost the whole stash and every station's work: the item gains a record at 0 once loaded,
+    /// the station a new village's in its place, so that the stations after it keep theirs.
     /// </summary>
     public override void LoadDataFromDTO(DocumentDTO dto)
     {
         var section = dto.Data[SaveKey] as JObject;
-        var torn = section?["stash"] is JArray stash ? stash.Where(record => record.Type == JTokenType.Null).ToList() : [];
+        var torn = section?["stash"] is JArray stash ? stash.Where(record => !Reads<CraftingStashItemData>(record)).ToList() : [];
         var tornStations = section?["stations"] is JArray stations
-            ? stations.Select((record, index) => (record, index)).Where(each => each.record.Type == JTokenType.Null).ToList()
+            ? stations.Select((record, index) => (record, index)).Where(each => !Reads<CraftingStationData>(each.record)).ToList()
             : [];
         torn.ForEach(record => record.Remove());
         foreach (var (record, index) in tornStations)
@@ -92,7 +94,7 @@ public sealed partial class CraftingFeature() : SavedFeature<CraftingData>(Featu
 
         if (torn.Count + tornStations.Count > 0)
         {
-            dto.Report(SaveKey, "A stash or station record is missing.");
+            dto.Report(SaveKey, "A stash or station record is missing or does not read.");
         }
 
         base.LoadDataFromDTO(dto);
@@ -114,6 +116,19 @@ public sealed partial class CraftingFeature() : SavedFeature<CraftingData>(Featu
         State = station.VovevodurCostToUnlock < 1 ? CraftingStationState.Ready : CraftingStationState.Locked,
         Items = ["", ""],
     };
+
+    private static bool Reads<TRecord>(JToken record)
+        where TRecord : class
+    {
+        try
+        {
+            return GameJson.FromToken<TRecord?>(record) is not null;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 
     private static bool Warn(string reason)
     {
