@@ -6,21 +6,21 @@ namespace Marrowfen.Players;
 public sealed class EnergyManager : SavedSection<EnergyMeterData>
 {
     private readonly EnergySettings _settings;
-    private readonly PlayerTimeManager _time;
-    private readonly IReadOnlyList<EnergyExtenderDefinition> _extenders;
+    private readonly PlayerTimeManager _timeManager;
+    private readonly IReadOnlyList<EnergyExtenderDefinition> _energyExtenderDefinitions;
 
     public EnergyManager(
-        PlayerPersistence persistence, EnergySettings settings, PlayerTimeManager time,
-        IReadOnlyList<EnergyExtenderDefinition> extenders)
-        : base("energy", NewMeter(settings, time))
+        PlayerPersistence persistence, EnergySettings settings, PlayerTimeManager timeManager,
+        IReadOnlyList<EnergyExtenderDefinition> energyExtenderDefinitions)
+        : base("energy", NewMeter(settings, timeManager))
     {
-        (_settings, _time, _extenders) = (settings, time, extenders);
+        (_settings, _timeManager, _energyExtenderDefinitions) = (settings, timeManager, energyExtenderDefinitions);
         persistence.RegisterPersistable(this);
         UpdateMaxEnergy();
-        foreach (var extender in extenders)
+        foreach (var extender in energyExtenderDefinitions)
         {
             extender.Init();
-            extender.OnAcquired += HandleExtenderAcquired;
+            extender.OnAcquired += HandleEnergyExtenderAcquired;
         }
     }
 
@@ -28,7 +28,7 @@ public sealed class EnergyManager : SavedSection<EnergyMeterData>
 
     public int CurrentMaxEnergy => Data.CurrentMaxEnergy;
 
-    private double EnergyAccrued => (_time.GetTime() - Data.LastRegenerateTime) * _settings.EnergyPerSecond;
+    private double EnergyAccrued => (_timeManager.GetTime() - Data.LastRegenerateTime) * _settings.EnergyPerSecond;
 
     [Cheat("Refill Energy", "Energy")]
     public static void RefillEnergy() => Player.Existing?.Energy.SetEnergy(Player.Instance.Energy.CurrentMaxEnergy);
@@ -51,30 +51,38 @@ public sealed class EnergyManager : SavedSection<EnergyMeterData>
             ? 0
             : Math.Max(0, CurrentMaxEnergy - CurrentEnergy - EnergyAccrued) / _settings.EnergyPerSecond;
 
-    /// <summary>Pays whole units and drops the fraction. It also runs on a full meter, so nothing is saved up.</summary>
     public void Update()
     {
-        var gained = (int)EnergyAccrued;
-        if (gained >= 1 && !_time.IsPaused)
+        if (!_timeManager.IsPaused)
         {
-            Data.LastRegenerateTime = _time.GetTime();
+            RegenerateEnergy();
+        }
+    }
+
+    /// <summary>Pays whole units and drops the fraction. It also runs on a full meter, so nothing is saved up.</summary>
+    public void RegenerateEnergy()
+    {
+        var gained = (int)EnergyAccrued;
+        if (gained >= 1)
+        {
+            Data.LastRegenerateTime = _timeManager.GetTime();
             AddEnergy(gained);
         }
     }
 
     public void Deinit()
     {
-        foreach (var extender in _extenders)
+        foreach (var extender in _energyExtenderDefinitions)
         {
             extender.Deinit();
-            extender.OnAcquired -= HandleExtenderAcquired;
+            extender.OnAcquired -= HandleEnergyExtenderAcquired;
         }
     }
 
     protected override void OnLoaded() => UpdateMaxEnergy();
 
     // Stamped at the load, so the play time before it is not paid out over a meter that was lost.
-    protected override EnergyMeterData CreateFresh() => NewMeter(_settings, _time);
+    protected override EnergyMeterData CreateFresh() => NewMeter(_settings, _timeManager);
 
     private static EnergyMeterData NewMeter(EnergySettings settings, PlayerTimeManager time) => new()
     {
@@ -92,7 +100,7 @@ public sealed class EnergyManager : SavedSection<EnergyMeterData>
     /// <summary>The meter is left as it is: a later gain or refill brings it down to a maximum that fell.</summary>
     private void UpdateMaxEnergy()
     {
-        var max = _settings.DefaultMaxEnergy + _extenders
+        var max = _settings.DefaultMaxEnergy + _energyExtenderDefinitions
             .Where(extender => Data.UnlockedEnergyExtenders.Contains(extender.Id))
             .Sum(extender => extender.EnergyIncrease);
         if (max != Data.CurrentMaxEnergy)
@@ -102,7 +110,7 @@ public sealed class EnergyManager : SavedSection<EnergyMeterData>
         }
     }
 
-    private void HandleExtenderAcquired(string extenderId)
+    private void HandleEnergyExtenderAcquired(string extenderId)
     {
         if (!Data.UnlockedEnergyExtenders.Contains(extenderId))
         {

@@ -8,8 +8,8 @@ namespace Marrowfen.Players;
 public sealed class NotificationManager
 {
     private readonly Dictionary<Type, INotificationHandler> _handlers = [];
-    private readonly List<INotification> _waiting = [];
-    private INotification? _current;
+    private readonly List<INotification> _notifications = [];
+    private INotification? _currentNotification;
 
     /// <summary>Holds back the next notice; the one being shown is not affected.</summary>
     public bool SuppressNotifications { get; set; }
@@ -33,26 +33,34 @@ public sealed class NotificationManager
     public void UnregisterHandler(Type notificationType) => _handlers.Remove(notificationType);
 
     public void AddNotification(INotification notification) =>
-        _waiting.Insert(_waiting.FindLastIndex(waiting => waiting.Priority >= notification.Priority) + 1, notification);
+        _notifications.Insert(
+            _notifications.FindLastIndex(waiting => waiting.Priority >= notification.Priority) + 1, notification);
 
     public void Update()
     {
-        if (_current is { IsDone: false })
+        if (TimeManager.IsPausedOrRestarting)
         {
             return;
         }
 
-        _current = null;
-        if (SuppressNotifications || _waiting.Count == 0)
+        if (_currentNotification is { IsDone: true })
         {
-            return;
+            _currentNotification = null;
         }
 
-        // A notice whose handler went away with its village is dropped, or it would block the rest.
-        var next = _waiting.Pop(0);
+        if (!SuppressNotifications && _currentNotification is null && _notifications.Count > 0)
+        {
+            HandleNextNotification();
+        }
+    }
+
+    // A notice whose handler went away with its village is dropped, or it would block the rest.
+    private void HandleNextNotification()
+    {
+        var next = _notifications.Pop(0);
         if (_handlers.TryGetValue(next.Type, out var handler))
         {
-            _current = next;
+            _currentNotification = next;
             handler.HandleNotification(next);
         }
     }

@@ -17,6 +17,8 @@ public sealed class PlayerStatisticsManager : SavedSection<PlayerStatisticsData>
 
     public DateTime GetLastDayPlayed() => Data.LastDayPlayed;
 
+    public DateTime GetLastLaunch() => Data.LastLaunch;
+
     public int GetDaysActive() => Data.DaysActive;
 
     public int GetDaysActiveLifetime() => Data.DaysActiveLifetime;
@@ -35,19 +37,37 @@ public sealed class PlayerStatisticsManager : SavedSection<PlayerStatisticsData>
 
     public bool IsFlagSet(string flag) => Data.Flags.Contains(flag);
 
-    /// <summary>Counts a sitting, and a new play day when the current one began a day or more ago.</summary>
-    public void CountSession(DateTime utcNow)
+    public void IncrementSessionCount()
     {
         Data.SessionCount++;
         Data.SessionCountLifetime++;
-        Data.SessionToday++;
-        if (utcNow - Data.LastDayPlayed >= TimeSpan.FromDays(1))
-        {
-            Data.DaysActive++;
-            Data.DaysActiveLifetime++;
-            (Data.LastDayPlayed, Data.SessionToday) = (utcNow, 1);
-        }
+        NotifyModified();
+    }
 
+    public void SetSessionToday(int sessionToday)
+    {
+        Data.SessionToday = sessionToday;
+        NotifyModified();
+    }
+
+    /// <summary>Sets when the current play day began, in UTC.</summary>
+    public void SetLastDayPlayed(DateTime time)
+    {
+        Data.LastDayPlayed = time;
+        NotifyModified();
+    }
+
+    /// <summary>Kept and saved; nothing reads it yet.</summary>
+    public void SetLastLaunch(DateTime time)
+    {
+        Data.LastLaunch = time;
+        NotifyModified();
+    }
+
+    public void IncrementDaysActive()
+    {
+        Data.DaysActive++;
+        Data.DaysActiveLifetime++;
         NotifyModified();
     }
 

@@ -5,8 +5,8 @@ namespace Marrowfen.Players;
 /// <summary>The player clock: real seconds of play and of absence, except while the player has paused the game.</summary>
 public sealed class PlayerTimeManager : SavedSection<PlayerTimeManagerData>
 {
-    private readonly List<IDeltaTimeObserver> _observers = [];
-    private readonly TimeManager _serverClock = TimeManager.Instance;
+    private readonly List<IDeltaTimeObserver> _deltaTimeObservers = [];
+    private readonly TimeManager _timeManager = TimeManager.Instance;
     private readonly float _secondsBetweenSaves;
     private DateTime? _timeAppLostFocus;
 
@@ -39,23 +39,32 @@ public sealed class PlayerTimeManager : SavedSection<PlayerTimeManagerData>
         }
 
         UpdateElapsedTime(realSeconds);
-        // A stamp ahead is taken back at once, or no absence would count until the clock caught up with it.
-        if (_serverClock.SecondsSince(Data.LastSaveTime) >= _secondsBetweenSaves || _serverClock.IsAhead(Data.LastSaveTime))
-        {
-            Data.LastSaveTime = _serverClock.ServerDateTime();
-            NotifyModified();
-        }
+        CheckAndSaveDataIfNecessary();
     }
 
     public void UpdateElapsedTime(float realSeconds)
     {
         DeltaTime = TimeScale * realSeconds;
         Data.SecondsElapsed += DeltaTime;
-        foreach (var observer in _observers)
+        foreach (var observer in _deltaTimeObservers)
         {
             observer.OnDeltaTimeChanged(DeltaTime);
         }
     }
+
+    /// <summary>Stamps the clock once the interval has passed on the server's clock.</summary>
+    public void CheckAndSaveDataIfNecessary()
+    {
+        // A stamp ahead is taken back at once, or no absence would count until the clock caught up with it.
+        if (_timeManager.SecondsSince(Data.LastSaveTime) >= _secondsBetweenSaves || _timeManager.IsAhead(Data.LastSaveTime))
+        {
+            Data.LastSaveTime = _timeManager.ServerDateTime();
+            NotifyModified();
+        }
+    }
+
+    /// <summary>Adds the server seconds since the last stamp, uncapped.</summary>
+    public void UpdateElapsedTimeAway() => UpdateElapsedTime((float)_timeManager.SecondsSince(Data.LastSaveTime));
 
     public void Pause()
     {
@@ -105,24 +114,24 @@ public sealed class PlayerTimeManager : SavedSection<PlayerTimeManagerData>
     {
         if (!hasFocus)
         {
-            (_timeAppLostFocus, DeltaTime) = (_serverClock.ServerDateTime(), 0);
+            (_timeAppLostFocus, DeltaTime) = (_timeManager.ServerDateTime(), 0);
         }
         else if (_timeAppLostFocus is { } lostAt)
         {
             _timeAppLostFocus = null;
-            UpdateElapsedTime((float)_serverClock.SecondsSince(lostAt));
+            UpdateElapsedTime((float)_timeManager.SecondsSince(lostAt));
         }
     }
 
     public void RegisterDeltaTimeObserver(IDeltaTimeObserver observer)
     {
-        if (!_observers.Contains(observer))
+        if (!_deltaTimeObservers.Contains(observer))
         {
-            _observers.Add(observer);
+            _deltaTimeObservers.Add(observer);
         }
     }
 
-    public void UnregisterDeltaTimeObserver(IDeltaTimeObserver observer) => _observers.Remove(observer);
+    public void UnregisterDeltaTimeObserver(IDeltaTimeObserver observer) => _deltaTimeObservers.Remove(observer);
 
     /// <summary>Without a section the time away is still added, from the record the clock started with.</summary>
     public override void LoadDataFromDTO(DocumentDTO dto)
@@ -142,7 +151,7 @@ public sealed class PlayerTimeManager : SavedSection<PlayerTimeManagerData>
         if (!IsPaused)
         {
             // The seconds between the last stamp and the last save count twice; the clock never loses time.
-            UpdateElapsedTime((float)_serverClock.SecondsSince(Data.LastSaveTime));
+            UpdateElapsedTimeAway();
         }
     }
 }

@@ -42,10 +42,11 @@ public sealed class TechManager : Singleton<TechManager>, ITechResearch
     public int IncreaseLevel(TechType type, int value) => SetLevel(type, GetLevel(type) + value);
 
     public int GetTechCost(TechType type, int level) =>
-        VillageKeeping(type)?.TechResearch.GetTechCost(type, level) ?? Requirements.Get(type, level)?.TechCost ?? -1;
+        VillageKeeping(type)?.TechResearch.GetTechCost(type, level) ?? Requirements.Get(type, level)?.Value.TechCost ?? -1;
 
     public int GetVovevodurCost(TechType type, int level) =>
-        VillageKeeping(type)?.TechResearch.GetVovevodurCost(type, level) ?? Requirements.Get(type, level)?.VovevodurCost ?? -1;
+        VillageKeeping(type)?.TechResearch.GetVovevodurCost(type, level)
+        ?? Requirements.Get(type, level)?.Value.VovevodurCost ?? -1;
 
     protected override void OnCreate() => ModuleManager.OnAllModulesInitialized += Load;
 

@@ -43,9 +43,9 @@ public sealed class VillageTechResearch : Component, ITechResearch, IPersistable
 
     public int IncreaseLevel(Type type, int value) => SetLevel(type, GetLevel(type) + value);
 
-    public int GetTechCost(Type type, int level) => Requirements.Get(type, level)?.TechCost ?? -1;
+    public int GetTechCost(Type type, int level) => Requirements.Get(type, level)?.Value.TechCost ?? -1;
 
-    public int GetVovevodurCost(Type type, int level) => Requirements.Get(type, level)?.VovevodurCost ?? -1;
+    public int GetVovevodurCost(Type type, int level) => Requirements.Get(type, level)?.Value.VovevodurCost ?? -1;
 
     public void AddDataToDTO(DocumentDTO dto) => dto.Write(SaveKey, _data);
 

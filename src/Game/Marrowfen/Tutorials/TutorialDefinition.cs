@@ -24,7 +24,7 @@ public sealed class TutorialDefinition : Asset
     {
         _onTriggered = onTriggered;
         Trigger?.Init();
-        Trigger?.OnTriggered += HandleTriggered;
+        Trigger?.OnTriggered += HandleOnTriggered;
     }
 
     public void Deinit()
@@ -33,9 +33,9 @@ public sealed class TutorialDefinition : Asset
         {
             _onTriggered = null;
             Trigger?.Deinit();
-            Trigger?.OnTriggered -= HandleTriggered;
+            Trigger?.OnTriggered -= HandleOnTriggered;
         }
     }
 
-    private void HandleTriggered() => _onTriggered?.Invoke(this);
+    private void HandleOnTriggered() => _onTriggered?.Invoke(this);
 }

@@ -21,7 +21,7 @@ public sealed class TutorialManager : Component, IPersistable, INotificationHand
         _notifications = notifications;
         persistence.RegisterPersistable(this);
         notifications.RegisterHandler(typeof(TutorialNotification), this);
-        Player.OnInitted += ArmCards;
+        Player.OnInitted += OnPlayerInitted;
     }
 
     public bool IsTutorialComplete(string tutorialId) => _data.CompletedTutorials.Contains(tutorialId);
@@ -46,7 +46,7 @@ public sealed class TutorialManager : Component, IPersistable, INotificationHand
     {
         if (notification is TutorialNotification notice)
         {
-            StartRoutine(Announce(notice));
+            StartRoutine(ShowTutorialNotification(notice));
         }
     }
 
@@ -56,7 +56,7 @@ public sealed class TutorialManager : Component, IPersistable, INotificationHand
 
     protected override void OnDestroy()
     {
-        Player.OnInitted -= ArmCards;
+        Player.OnInitted -= OnPlayerInitted;
         _notifications.UnregisterHandler(typeof(TutorialNotification));
         foreach (var card in TutorialDefinitions)
         {
@@ -64,11 +64,20 @@ public sealed class TutorialManager : Component, IPersistable, INotificationHand
         }
     }
 
-    private void ArmCards()
+    // A card that is shown even when seen is armed in every run, or it could only ever come back by id.
+    private void OnPlayerInitted()
     {
         foreach (var card in TutorialDefinitions.Where(card => card.ShowEvenIfAlreadyCompleted || !IsTutorialComplete(card.Id)))
         {
-            card.Init(triggered => Enqueue(triggered, wasTriggered: true));
+            card.Init(HandleTutorialTriggered);
+        }
+    }
+
+    private void HandleTutorialTriggered(TutorialDefinition tutorialDefinition)
+    {
+        if (tutorialDefinition.ShowEvenIfAlreadyCompleted || !IsTutorialComplete(tutorialDefinition.Id))
+        {
+            Enqueue(tutorialDefinition, wasTriggered: true);
         }
     }
 
@@ -78,7 +87,7 @@ public sealed class TutorialManager : Component, IPersistable, INotificationHand
         card.Deinit();
     }
 
-    private IEnumerable<Wait> Announce(TutorialNotification notice)
+    private IEnumerable<Wait> ShowTutorialNotification(TutorialNotification notice)
     {
         if (notice.Definition.DelayAfterTriggerBeforeShowing > 0)
         {

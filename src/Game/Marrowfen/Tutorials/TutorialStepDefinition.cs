@@ -1,17 +1,8 @@
-using Engine.Graphics;
-
 namespace Marrowfen.Tutorials;
 
 /// <summary>One objective of the guided path. Its asset name goes into the analytics event of its completion.</summary>
-public class TutorialStepDefinition : Asset
+public class TutorialStepDefinition : TutorialStepDefinitionBase
 {
-    public required LocalizedString Text { get; init; }
-
-    public Sprite? Icon { get; init; }
-
-    /// <summary>The objects that the step's reminder points at.</summary>
-    public IReadOnlyList<InteractiveObjectDefinition> InteractiveObjects { get; init; } = [];
-
     /// <summary>Until these cards have been seen, neither this step nor a later one is active.</summary>
     public IReadOnlyList<TutorialDefinition> PrerequisiteTutorials { get; init; } = [];
 
@@ -20,28 +11,19 @@ public class TutorialStepDefinition : Asset
 
     public required Conditions CompleteConditions { get; init; }
 
-    /// <summary>Called when a village that lists the step starts.</summary>
-    public virtual void Init()
-    {
-    }
+    public override bool CheckCompleteConditions() => CompleteConditions.Evaluate();
 
-    public virtual void Cleanup()
-    {
-    }
-
-    public bool CheckCompleteConditions() => CompleteConditions.Evaluate();
-
-    public bool CheckSuppressionConditions() =>
+    public override bool CheckSuppressionConditions() =>
         PrerequisiteTutorials.Any(card => !Player.Instance.Tutorials.IsTutorialComplete(card.Id))
         || (SuppressionConditions.Count > 0 && SuppressionConditions.Evaluate());
 
-    public void SubscribeToChanges(Action onConditionsChanged)
+    public override void SubscribeToChanges(Action onConditionsChanged)
     {
         SuppressionConditions.Subscribe(onConditionsChanged);
         CompleteConditions.Subscribe(onConditionsChanged);
     }
 
-    public void UnsubscribeFromChanges(Action onConditionsChanged)
+    public override void UnsubscribeFromChanges(Action onConditionsChanged)
     {
         SuppressionConditions.Unsubscribe(onConditionsChanged);
         CompleteConditions.Unsubscribe(onConditionsChanged);

@@ -31,7 +31,7 @@ public sealed class TutorialStepManager : Component
 
     protected override void OnDestroy()
     {
-        ActiveStep?.UnsubscribeFromChanges(HandleStepDataChanged);
+        ActiveStep?.UnsubscribeFromChanges(OnStepDataChanged);
         foreach (var step in Steps)
         {
             step.Cleanup();
@@ -59,14 +59,14 @@ public sealed class TutorialStepManager : Component
             return;
         }
 
-        ActiveStep?.UnsubscribeFromChanges(HandleStepDataChanged);
+        ActiveStep?.UnsubscribeFromChanges(OnStepDataChanged);
         ActiveStep = step;
-        step?.SubscribeToChanges(HandleStepDataChanged);
+        step?.SubscribeToChanges(OnStepDataChanged);
         OnActiveStepChanged?.Invoke(step);
         GameEventManager.Instance.RaiseEvent(new TutorialStepChangedEvent(step));
     }
 
-    private void HandleStepDataChanged()
+    private void OnStepDataChanged()
     {
         if (ActiveStep is { } step && step.CheckCompleteConditions())
         {

@@ -16,11 +16,13 @@ public abstract class TutorialTriggerDefinition : Asset
     protected static bool CompareFlags(bool value, ComparisonType comparison, bool other) =>
         comparison == (value == other ? ComparisonType.EQ : ComparisonType.NE);
 
+    protected void NotifyTriggered() => OnTriggered?.Invoke();
+
     protected void NotifyTriggeredIf(bool testHolds)
     {
         if (testHolds)
         {
-            OnTriggered?.Invoke();
+            NotifyTriggered();
         }
     }
 }

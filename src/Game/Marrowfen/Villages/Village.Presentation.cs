@@ -8,8 +8,9 @@ public sealed partial class Village
 {
     private const float OpeningZoom = 300;
 
-    private bool _isFirstVillageRoutineRunning;
-    private bool _isTutorialMusicPlaying;
+    private bool _firstVillageRoutineStarted;
+    private bool _tutorialMusicPlaying;
+    private bool _normalMusicPlaying;
 
     public AudioClip? MusicAudioClip { get; init; }
 
@@ -30,7 +31,7 @@ public sealed partial class Village
 
     public void DoFirstVillageRoutine()
     {
-        if (!_isFirstVillageRoutineRunning)
+        if (!_firstVillageRoutineStarted)
         {
             StartRoutine(FlyOverVillage());
         }
@@ -39,9 +40,9 @@ public sealed partial class Village
     /// <summary>Ends the tutorial music, if that is what is playing.</summary>
     public void PlayVillageMusic()
     {
-        if (_isTutorialMusicPlaying)
+        if (_tutorialMusicPlaying && !_normalMusicPlaying)
         {
-            _isTutorialMusicPlaying = false;
+            (_tutorialMusicPlaying, _normalMusicPlaying) = (false, true);
             PlayMusic(MusicAudioClip);
         }
     }
@@ -54,20 +55,21 @@ public sealed partial class Village
         }
     }
 
+    // Every load starts on the tutorial music, whatever played before.
     private void PlayTutorialMusic()
     {
-        _isTutorialMusicPlaying = true;
+        (_tutorialMusicPlaying, _normalMusicPlaying) = (true, false);
         PlayMusic(TutorialAudioClip);
     }
 
     private IEnumerable<Wait> FlyOverVillage()
     {
-        _isFirstVillageRoutineRunning = true;
+        _firstVillageRoutineStarted = true;
         VillageCamera.PanAndZoomTo(LoadCameraPanPosition1, orthoSize: 400, duration: 0);
         yield return Wait.Seconds(1);
         VillageCamera.PanAndZoomTo(LoadCameraPanPosition2, orthoSize: 250, duration: 4);
         yield return Wait.Seconds(4);
         RequestGameStatePass();
-        _isFirstVillageRoutineRunning = false;
+        _firstVillageRoutineStarted = false;
     }
 }

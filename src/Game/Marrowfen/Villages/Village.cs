@@ -177,12 +177,17 @@ public sealed partial class Village : Component
         PlayTutorialMusic();
     }
 
-    // The engine says "not paused" once after creation, so opening a village counts as a sitting too.
+    // The engine says "not paused" once after creation, so opening a village counts as a sitting too. Going into the
+    // background forces no save: every change was queued when it was made.
     protected override void OnPauseChanged(bool isPaused)
     {
         if (!isPaused)
         {
-            Player.Instance.StatisticsManager.CountSession(Clock.UtcNow);
+            CountSession(Player.Instance.StatisticsManager);
+        }
+        else if (AnalyticsModule.Current is null)
+        {
+            Log.Error("AnalyticsModule is null");
         }
     }
 
@@ -194,5 +199,19 @@ public sealed partial class Village : Component
         PotionManager.Cleanup();
         CrackManager.Cleanup();
         StopListeningToAds();
+    }
+
+    /// <summary>One sitting more, and a new play day when the current one began a day or more ago.</summary>
+    private static void CountSession(PlayerStatisticsManager statistics)
+    {
+        statistics.IncrementSessionCount();
+        statistics.SetSessionToday(statistics.GetSessionToday() + 1);
+        var utcNow = Clock.UtcNow;
+        if (utcNow - statistics.GetLastDayPlayed() >= TimeSpan.FromDays(1))
+        {
+            statistics.IncrementDaysActive();
+            statistics.SetLastDayPlayed(utcNow);
+            statistics.SetSessionToday(1);
+        }
     }
 }

@@ -166,6 +166,22 @@ public sealed class ClockTests
     }
 
     [Fact]
+    public void GoingIntoTheBackgroundWithoutAnalyticsIsOwnedUpToAndStillCountsTheReturn()
+    {
+        using var game = new Playtest().StartVillage();
+        var statistics = Player.Instance.StatisticsManager;
+        var (sittings, pauses) = (statistics.GetSessionCount(), statistics.GetPauseCount());
+        Scenes.Find<ModuleManager>()!.Owner.Destroy();
+        game.RunFor(0.1);
+
+        game.Minimise(TimeSpan.FromSeconds(5));
+        game.RunFor(0.1);
+
+        Assert.True(game.ForgiveError("AnalyticsModule is null"));
+        Assert.Equal((sittings + 1, pauses), (statistics.GetSessionCount(), statistics.GetPauseCount()));
+    }
+
+    [Fact]
     public void ATimerKeepsItsFirstExpiryAndStaysUntilStopped()
     {
         using var game = new Playtest().ToMainMenu();

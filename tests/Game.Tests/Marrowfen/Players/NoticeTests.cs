@@ -6,6 +6,7 @@ using Marrowfen.Tutorials;
 using Marrowfen.Villages;
 using Orvane.Data;
 using Orvane.GameEvents;
+using Orvane.Time;
 using Screens;
 
 namespace Game.Tests.Marrowfen.Players;
@@ -30,6 +31,10 @@ public sealed class NoticeTests : IDisposable
         Notice[] notices = [new(5), new(5), new(9)];
         _queue.AddNotification(new TutorialNotification(Card("Unhandled")));
         Array.ForEach(notices, _queue.AddNotification);
+        TimeManager.ToggleResetFlag();
+        _queue.Update();
+        TimeManager.ToggleResetFlag();
+        Assert.Empty(handler.Shown);
 
         Pump(3);
         Assert.Equal([notices[2]], handler.Shown);

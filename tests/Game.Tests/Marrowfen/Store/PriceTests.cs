@@ -12,7 +12,7 @@ public sealed class PriceTests
     {
         using var game = new Playtest().ToMainMenu();
         var levels = VillageDefinitions.All.Select(village => Tuning.TechCosts(village.VillageId)).Append(Tuning.SharedTechCosts)
-            .SelectMany(costs => costs.TechnologiesCost.SelectMany(each => each.Value)).ToList();
+            .SelectMany(costs => costs.TechnologiesCost.SelectMany(each => each.Value)).Select(level => level.Value).ToList();
         var packs = game.Module<PlayfabStoresModule>().GetCatalogProducts("TechPoints")!
             .ConvertAll(pack => (
                 Points: ((TechPointsPackCustomGameData)pack.CustomGameData!).TechPoints,

@@ -157,7 +157,7 @@ public sealed class VillageLifeCycleTests
                 Assert.True(Terms.Has($"{prefix}Skill_{word}") && costs.GetMaxLevel(type) >= 3);
                 Assert.All(Enumerable.Range(1, costs.GetMaxLevel(type)), level => Assert.True(
                     Terms.Has($"{prefix}tech_{word}_lvl_{level}") && Terms.Has($"{prefix}bought_tech_{word}_lvl_{level}")
-                    && costs.Get(type, level)!.TechCost > (costs.Get(type, level - 1)?.TechCost ?? 0)));
+                    && costs.Get(type, level)!.Value.TechCost > (costs.Get(type, level - 1)?.Value.TechCost ?? 0)));
             }
         }
     }
