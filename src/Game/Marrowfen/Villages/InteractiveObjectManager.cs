@@ -60,7 +60,7 @@ public sealed class InteractiveObjectManager(ISavePool? savePool)
             placed.Owner.Add(new FSMSettledChecker(graph, HandleSettled));
         }
 
-        return savePool?.FindObjectRecord(placed.ID);
+        return savePool?.GetInteractiveObjectDataFromPool(placed.ID);
 
         void Enlist<T>(List<T> list) where T : class
         {
