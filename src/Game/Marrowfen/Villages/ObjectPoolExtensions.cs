@@ -16,7 +16,8 @@ public static class ObjectPoolExtensions
             return variable.DefaultValue;
         }
 
-        if (pool.GetInteractiveObjectDataFromPool(objectId) is not { } record || !record.Data.TryGetValue(variable.Name, out var value))
+        if (pool.GetInteractiveObjectDataFromPool(objectId) is not { } record
+            || !record.Data.TryGetValue(variable.Name, out var value))
         {
             return defaultValue;
         }
