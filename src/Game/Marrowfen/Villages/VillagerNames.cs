@@ -18,7 +18,8 @@ public sealed class VillagerNames
         }
     }
 
-    public string RandomFirstName(Gender gender) => (gender == Gender.Female ? _femaleFirstNames : _maleFirstNames).Random() ?? "";
+    public string RandomFirstName(Gender gender) =>
+        (gender == Gender.Female ? _femaleFirstNames : _maleFirstNames).Random() ?? "";
 
     public string RandomLastName() => _lastNames.Random() ?? "";
 
