@@ -25,13 +25,27 @@ public sealed class GameWorldManager : Singleton<GameWorldManager>
     public static bool IsCraftingHutAvailable(VillageDefinition village) =>
         village.CraftingHutInfo is { } hut && IsComplete(village, hut);
 
-    public static bool IsVillageUnlocked(VillageDefinition village) =>
-        Player.Instance.StatisticsManager.IsFlagSet(village.VillageId);
+    public static bool IsVillageUnlocked(VillageDefinition village)
+    {
+        if (Player.Existing is not { } player)
+        {
+            Log.Error("Player instance is null, cannot check if village is unlocked.");
+            return false;
+        }
+
+        return player.StatisticsManager.IsFlagSet(village.VillageId);
+    }
 
     /// <summary>Unlocks each village whose puzzles are solved. One that asks for none is unlocked without a word.</summary>
     public static void CheckForNewlyUnlockedIslands()
     {
-        var statistics = Player.Instance.StatisticsManager;
+        if (Player.Existing is not { } player)
+        {
+            Log.Error("Player instance is null, cannot check for newly unlocked islands.");
+            return;
+        }
+
+        var statistics = player.StatisticsManager;
         foreach (var village in Instance.VillageDefinitions)
         {
             if (IsVillageUnlocked(village) || !village.PuzzlesRequiredToUnlock.All(statistics.IsPuzzleComplete))

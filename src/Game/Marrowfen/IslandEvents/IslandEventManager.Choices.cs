@@ -101,11 +101,13 @@ public sealed partial class IslandEventManager
         }
         else if (action.Id == "rain_time")
         {
-            statistics.SetRain(statistics.GetRainIntensity(), duration: amount, village.TimeManager.GetTime());
+            statistics.SetRainStartTimer(village.TimeManager.GetTime());
+            statistics.SetRainTimer(amount);
         }
         else if (action.Id == "rain_intensity")
         {
-            statistics.SetRain(intensity: amount, statistics.GetRainTimer(), village.TimeManager.GetTime());
+            statistics.SetRainStartTimer(village.TimeManager.GetTime());
+            statistics.SetRainIntensity(amount);
         }
     }
 

@@ -5,9 +5,10 @@ namespace Marrowfen.Villages;
 /// <summary>
 /// Reports once, when a graph is in the same state two frames running or its object goes away, and removes itself.
 /// </summary>
-internal sealed class FSMSettledChecker(StateGraphOwner graph, Action onSettled) : Component
+internal sealed class FSMSettledChecker(StateGraphOwner fsmOwner, Action onSettled) : Component
 {
-    private bool _hasReported;
+    private readonly StateGraphOwner _fsmOwner = fsmOwner;
+    private bool _actionInvoked;
 
     protected override void OnCreate() => StartRoutine(Watch());
 
@@ -17,7 +18,7 @@ internal sealed class FSMSettledChecker(StateGraphOwner graph, Action onSettled)
     {
         GraphState? lastSeen = null;
         yield return Wait.Frame;
-        while (graph.CurrentState is { } state && state != lastSeen)
+        while (_fsmOwner.CurrentState is { } state && state != lastSeen)
         {
             lastSeen = state;
             yield return Wait.Frame;
@@ -28,9 +29,9 @@ internal sealed class FSMSettledChecker(StateGraphOwner graph, Action onSettled)
 
     private void Report()
     {
-        if (!_hasReported)
+        if (!_actionInvoked)
         {
-            _hasReported = true;
+            _actionInvoked = true;
             onSettled();
             DestroyComponent();
         }

@@ -3,41 +3,44 @@ using Engine.StateGraphs;
 namespace Marrowfen.Villages;
 
 /// <summary>The village's placed objects, by id and by the work they offer. Objects are never unregistered.</summary>
-public sealed class InteractiveObjectManager(ISavePool? savePool)
+public sealed class InteractiveObjectManager(ISavePool? interactiveObjectsSavePool)
 {
     private readonly OrderedDictionary<string, InteractiveObject> _objects = [];
-    private readonly List<Repairable> _repairables = [];
-    private readonly List<Farmable> _farmables = [];
-    private readonly List<Researchable> _researchables = [];
+    private readonly List<Repairable> _repairableObjects = [];
+    private readonly List<Farmable> _farmableObjects = [];
+    private readonly List<Researchable> _researchableObjects = [];
     private readonly List<Prayable> _prayables = [];
-    private readonly List<InteractibleWithCraftingResource> _craftingTargets = [];
-    private readonly List<InteractibleWithTorch> _torchTargets = [];
-    private int _pendingGraphCount;
-
-    /// <summary>Raised whenever the last unsettled state graph settles.</summary>
-    public event Action? OnStatesInitialized;
+    private readonly List<InteractibleWithCraftingResource> _interactibleWithCraftingObjects = [];
+    private readonly List<InteractibleWithTorch> _interactibleWithTorchObjects = [];
+    private readonly ISavePool? _interactiveObjectsSavePool = interactiveObjectsSavePool;
+    private readonly OrderedDictionary<string, IStateInitObserver> _stateInitObservers = [];
+    private int _pendingFSMCount;
 
     /// <summary>Until this holds the village's frame waits, the scene stays covered, and objects make no sound.</summary>
-    public bool AreStatesStable => _pendingGraphCount <= 0;
+    public bool AreStatesStable => _pendingFSMCount <= 0;
 
     /// <summary>In the order they registered.</summary>
     public IReadOnlyList<InteractiveObject> All => _objects.Values;
 
     public InteractiveObject? GetObject(string objectID) => _objects.GetValueOrDefault(objectID);
 
+    /// <summary>Stores the observer under its id, in place of any before it.</summary>
+    public void RegisterStateInitObserver(string id, IStateInitObserver observer) => _stateInitObservers[id] = observer;
+
     public InteractiveObject? GetRandomObject() => All.Random();
 
-    public IReadOnlyList<Repairable> GetRepairableObjects() => _repairables;
+    public IReadOnlyList<Repairable> GetRepairableObjects() => _repairableObjects;
 
-    public IReadOnlyList<Farmable> GetFarmableObjects() => _farmables;
+    public IReadOnlyList<Farmable> GetFarmableObjects() => _farmableObjects;
 
-    public IReadOnlyList<Researchable> GetResearchableObjects() => _researchables;
+    public IReadOnlyList<Researchable> GetResearchableObjects() => _researchableObjects;
 
     public IReadOnlyList<Prayable> GetPrayableObjects() => _prayables;
 
-    public IReadOnlyList<InteractibleWithCraftingResource> GetInteractibleWithCraftingResources() => _craftingTargets;
+    public IReadOnlyList<InteractibleWithCraftingResource> GetInteractibleWithCraftingResources() =>
+        _interactibleWithCraftingObjects;
 
-    public IReadOnlyList<InteractibleWithTorch> GetInteractibleWithTorch() => _torchTargets;
+    public IReadOnlyList<InteractibleWithTorch> GetInteractibleWithTorch() => _interactibleWithTorchObjects;
 
     /// <summary>Returns the object's saved record, if it has one yet.</summary>
     public InteractiveObjectData? RegisterObject(InteractiveObject placed)
@@ -48,19 +51,19 @@ public sealed class InteractiveObjectManager(ISavePool? savePool)
             return null;
         }
 
-        Enlist(_repairables);
-        Enlist(_farmables);
-        Enlist(_researchables);
+        Enlist(_repairableObjects);
+        Enlist(_farmableObjects);
+        Enlist(_researchableObjects);
         Enlist(_prayables);
-        Enlist(_craftingTargets);
-        Enlist(_torchTargets);
+        Enlist(_interactibleWithCraftingObjects);
+        Enlist(_interactibleWithTorchObjects);
         if (placed.Owner.Get<StateGraphOwner>() is { } graph)
         {
-            _pendingGraphCount++;
+            _pendingFSMCount++;
             placed.Owner.Add(new FSMSettledChecker(graph, HandleSettled));
         }
 
-        return savePool?.FindObjectRecord(placed.ID);
+        return _interactiveObjectsSavePool?.GetInteractiveObjectDataFromPool(placed.ID);
 
         void Enlist<T>(List<T> list) where T : class
         {
@@ -73,9 +76,12 @@ public sealed class InteractiveObjectManager(ISavePool? savePool)
 
     private void HandleSettled()
     {
-        if (--_pendingGraphCount <= 0)
+        if (--_pendingFSMCount <= 0)
         {
-            OnStatesInitialized?.Invoke();
+            foreach (var observer in _stateInitObservers.Values)
+            {
+                observer.OnStatesInitialized();
+            }
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Marrowfen.Villages;
 /// <summary>Reads placed objects from their save pool, which also works for a village that is not loaded.</summary>
 public static class ObjectPoolExtensions
 {
-    public static InteractiveObjectData? FindObjectRecord(this ISavePool pool, string objectId) =>
+    public static InteractiveObjectData? GetInteractiveObjectDataFromPool(this ISavePool pool, string objectId) =>
         pool.GetAllRecords().OfType<InteractiveObjectData>().FirstOrDefault(record => record.ID == objectId);
 
     /// <summary>
@@ -16,7 +16,8 @@ public static class ObjectPoolExtensions
             return variable.DefaultValue;
         }
 
-        if (pool.FindObjectRecord(objectId) is not { } record || !record.Data.TryGetValue(variable.Name, out var value))
+        if (pool.GetInteractiveObjectDataFromPool(objectId) is not { } record
+            || !record.Data.TryGetValue(variable.Name, out var value))
         {
             return defaultValue;
         }

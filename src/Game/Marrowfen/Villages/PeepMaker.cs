@@ -34,6 +34,8 @@ public sealed class PeepMaker : Component
 
     public string GetRandomLastName() => _names.RandomLastName();
 
+    protected override void OnCreate() => _names.LoadVillagerNames();
+
     public void CreateExistingPeeps(Village village)
     {
         foreach (var record in Pool.GetAllRecords().OfType<PeepData>().ToList())
@@ -54,6 +56,10 @@ public sealed class PeepMaker : Component
         village.Peeps.RegisterPeep(peep);
         return peep;
     }
+
+    /// <summary>The same as <see cref="SpawnPeep"/>, for a villager that lands from a ship.</summary>
+    public Peep CreateExistingPeep(PeepData record, Village village, SceneObject? spawnPoint) =>
+        SpawnPeep(village, record, spawnPoint);
 
     /// <summary>A villager with a random name and looks. <see cref="Gender.None"/> leaves the sex to chance too.</summary>
     public Peep CreatePeep(

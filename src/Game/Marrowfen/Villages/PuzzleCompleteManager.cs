@@ -11,19 +11,19 @@ namespace Marrowfen.Villages;
 /// </summary>
 public sealed class PuzzleCompleteManager(ScreenReference<PuzzleCompleteScreen> screen)
 {
-    private readonly List<PuzzleObject> _batch = [];
-    private double _batchStartTime;
+    private readonly List<PuzzleObject> _puzzlesCompleted = [];
+    private double _puzzleCompleteTime;
 
     public void QueuePuzzleComplete(PuzzleObject puzzle)
     {
-        if (_batch.Count == 0)
+        if (_puzzlesCompleted.Count == 0)
         {
-            _batchStartTime = Player.Instance.Time.GetTime();
+            _puzzleCompleteTime = Player.Instance.Time.GetTime();
         }
 
-        if (!_batch.Contains(puzzle))
+        if (!_puzzlesCompleted.Contains(puzzle))
         {
-            _batch.Add(puzzle);
+            _puzzlesCompleted.Add(puzzle);
         }
     }
 
@@ -34,18 +34,18 @@ public sealed class PuzzleCompleteManager(ScreenReference<PuzzleCompleteScreen> 
             return;
         }
 
-        var waited = Player.Instance.Time.GetTime() - _batchStartTime;
-        if (_batch.Exists(puzzle => waited < puzzle.Definition.DelayBeforeShowingCompletion))
+        var waited = Player.Instance.Time.GetTime() - _puzzleCompleteTime;
+        if (_puzzlesCompleted.Exists(puzzle => waited < puzzle.Definition.DelayBeforeShowingCompletion))
         {
             return;
         }
 
-        foreach (var puzzle in _batch.Where(puzzle => !puzzle.IsAwarded()))
+        foreach (var puzzle in _puzzlesCompleted.Where(puzzle => !puzzle.IsAwarded()))
         {
             Celebrate(puzzle.Definition).Forget();
         }
 
-        _batch.Clear();
+        _puzzlesCompleted.Clear();
         GameWorldManager.CheckForNewlyUnlockedIslands();
     }
 

@@ -29,7 +29,7 @@ public sealed class VillagePersistence : Component
         ["farmable_regen"] = typeof(FarmableRegenerator.FarmableRegeneratorData),
         ["Statistics"] = typeof(VillageStatisticsData),
         ["potion_manager"] = typeof(PotionManagerData),
-        ["resources"] = typeof(VillageResourceManager.Section),
+        ["resources"] = typeof(VillageResourceManager.VillageResourceManagerData),
         [VillageTechResearch.SectionKey] = typeof(VillageTechResearchData),
         ["breeding"] = typeof(BreedingFeature.BreedingFeatureData),
         ["crafting"] = typeof(CraftingData),

@@ -42,11 +42,12 @@ public sealed class VillageResourceManager : Component, IPersistable
     }
 
     public void AddDataToDTO(DocumentDTO dto) =>
-        dto.Write(SaveKey, new Section(_resources.ConvertAll(resource => new Stock(resource.ResourceType, resource.Amount))));
+        dto.Write(SaveKey, new VillageResourceManagerData(
+            _resources.ConvertAll(resource => new Stock(resource.ResourceType, resource.Amount))));
 
     public void LoadDataFromDTO(DocumentDTO dto)
     {
-        foreach (var saved in dto.Read<Section>(SaveKey, Section.FindLost)?.Resources ?? [])
+        foreach (var saved in dto.Read<VillageResourceManagerData>(SaveKey, VillageResourceManagerData.FindLost)?.Resources ?? [])
         {
             var resource = GetResource(saved.Type);
             resource?.ModifyAmount((long)saved.Amount - resource.Amount);
@@ -72,9 +73,10 @@ public sealed class VillageResourceManager : Component, IPersistable
 
     // Every stock is always written with its kind and amount, so a section without them lost them, rather than holding a new
     // village's stocks.
-    internal sealed record Section([property: JsonProperty(Required = Required.Always)] List<Stock> Resources)
+    internal sealed record VillageResourceManagerData([property: JsonProperty(Required = Required.Always)] List<Stock> Resources)
     {
-        public static string? FindLost(Section section) => section.Resources.Count == 0 ? "It holds no stock." : null;
+        public static string? FindLost(VillageResourceManagerData section) =>
+            section.Resources.Count == 0 ? "It holds no stock." : null;
     }
 
     internal readonly record struct Stock(

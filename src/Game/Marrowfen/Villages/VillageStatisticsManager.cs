@@ -27,10 +27,30 @@ public sealed class VillageStatisticsManager : SavedSection<VillageStatisticsDat
 
     public float GetRainIntensity() => Data.RainIntensity;
 
+    public void SetRainStartTimer(double startTime)
+    {
+        Data.RainStartTimer = startTime;
+        NotifyModified();
+    }
+
+    public void SetRainTimer(float duration)
+    {
+        Data.RainTimer = duration;
+        NotifyModified();
+    }
+
+    public void SetRainIntensity(float intensity)
+    {
+        Data.RainIntensity = intensity;
+        NotifyModified();
+    }
+
+    /// <summary>A new spell of weather: all three settings at once.</summary>
     public void SetRain(float intensity, float duration, double startTime)
     {
-        (Data.RainIntensity, Data.RainTimer, Data.RainStartTimer) = (intensity, duration, startTime);
-        NotifyModified();
+        SetRainIntensity(intensity);
+        SetRainTimer(duration);
+        SetRainStartTimer(startTime);
     }
 
     public double GetIslandEventTime() => Data.IslandEventTime;

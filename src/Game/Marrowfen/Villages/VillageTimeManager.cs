@@ -15,7 +15,7 @@ public sealed class VillageTimeManager : SavedSection<VillageTimeManagerData>, I
     private float _pendingPlayerSeconds;
 
     public VillageTimeManager(VillagePersistence persistence, TimeSettings timeSettings, float secondsBetweenSaves)
-        : base("time", new VillageTimeManagerData())
+        : base("time", VillageTimeManagerData.CreateData())
     {
         (_timeSettings, _secondsBetweenSaves) = (timeSettings, secondsBetweenSaves);
         persistence.RegisterPersistable(this);

@@ -5,6 +5,9 @@ namespace Marrowfen.Villages;
 
 public sealed class VillageTimeManagerData
 {
+    /// <summary>A record stamped now, of a village that has lived up to the world clock.</summary>
+    public static VillageTimeManagerData CreateData() => new();
+
     /// <summary>
     /// In server time: when the world clock stood at <see cref="LastSimTime"/>, so that the world clock can go on from the
     /// village if its own record is lost. Saves in which each village had its own clock stamped it like the world clock.

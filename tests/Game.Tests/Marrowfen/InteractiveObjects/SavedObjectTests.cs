@@ -13,7 +13,7 @@ namespace Game.Tests.Marrowfen.InteractiveObjects;
 public sealed class SavedObjectTests : ObjectTest
 {
     private static InteractiveObjectData RecordOf(string id) =>
-        SavePoolManager.Instance.GetPool(PoolId.MainIslandObjects)!.FindObjectRecord(id)!;
+        SavePoolManager.Instance.GetPool(PoolId.MainIslandObjects)!.GetInteractiveObjectDataFromPool(id)!;
 
     [Fact]
     public void EveryObjectComesBackInItsState()

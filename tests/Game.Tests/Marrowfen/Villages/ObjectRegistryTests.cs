@@ -1,0 +1,38 @@
+using Content.Objects;
+using Marrowfen.Villages;
+
+namespace Game.Tests.Marrowfen.Villages;
+
+public sealed class ObjectRegistryTests
+{
+    // An object placed during play holds the village back again; when its graph settles, each observer is told once, and
+    // an observer registered again under its id takes the place of the first.
+    [Fact]
+    public void ObserversAreToldWhenTheLastGraphSettlesAndOneIdHoldsOneObserver()
+    {
+        using var game = new Playtest().StartVillage(founders: 0);
+        var objects = game.Village.Objects;
+        var told = new List<string>();
+        objects.RegisterStateInitObserver("hud", new Observer(() => told.Add("replaced")));
+        objects.RegisterStateInitObserver("hud", new Observer(() => told.Add("hud")));
+        objects.RegisterStateInitObserver("music", new Observer(() => told.Add("music")));
+
+        Scenes.Spawn(new PlacedObject("Late")
+        {
+            At = default,
+            Art = "props/crate",
+            States = graph => graph.State("Closed", state => state.When(Is.All(), "Open")).State("Open"),
+        }.Build());
+        game.Step(2);
+        Assert.Equal((false, 0), (objects.AreStatesStable, told.Count));
+
+        game.Step(4);
+        Assert.True(objects.AreStatesStable);
+        Assert.Equal(["hud", "music"], told);
+    }
+
+    private sealed class Observer(Action told) : IStateInitObserver
+    {
+        public void OnStatesInitialized() => told();
+    }
+}
