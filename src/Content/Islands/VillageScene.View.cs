@@ -50,8 +50,8 @@ public sealed partial class VillageScene
             // The view follows the selection, a held villager too, only near its edges: the rest of the island stays
             // where the player saw it, so the next press or drop lands where it was aimed.
             FollowDeadZone = 0.4f,
-            PeepPreviewCameraObject = PreviewCamera("PeepPreviewCamera", eye),
-            PeepDetailCameraObject = PreviewCamera("PeepDetailCamera", eye),
+            PeepPreviewCameraSceneObject = PreviewCamera("PeepPreviewCamera", eye),
+            PeepDetailCameraSceneObject = PreviewCamera("PeepDetailCamera", eye),
         });
     }
 
@@ -69,28 +69,28 @@ public sealed partial class VillageScene
             Moon = heavens.Moon,
             SkyMaterial = heavens.Sky,
             OceanMaterial = heavens.Ocean,
-            GlobalLight = heavens.GlobalLight,
-            SunLight = heavens.SunLight,
-            MoonLight = heavens.MoonLight,
-            MoonGlow = heavens.MoonGlow,
+            Global2dLight = heavens.GlobalLight,
+            Sun2dLight = heavens.SunLight,
+            Moon2dLight = heavens.MoonLight,
+            Moon2dLight2 = heavens.MoonGlow,
             Morning = new(Heavens.LightMorningColor, Heavens.ShaftsMorningColor, Heavens.MorningThreshold),
             Day = new(Heavens.LightDayColor, Heavens.ShaftsDayColor, Heavens.DayThreshold),
             Night = new(Heavens.LightNightColor, Heavens.ShaftsNightColor, Heavens.NightThreshold),
             OutsideLights =
                 objects.GetAllInChildren<Light2D>(includeInactive: true).FindAll(light => !light.Owner.Has<LightFlickerEffect>()),
             OutsideFlickers = objects.GetAllInChildren<LightFlickerEffect>(includeInactive: true),
-            DarknessOverlays = [gloom.Require<SpriteRenderer>()],
+            DarknessOverlay = [gloom.Require<SpriteRenderer>()],
             RainSystem = camera.Owner.AddChild(IsFrozen ? Particles.Snow() : Particles.Rain()).Require<ParticleSystem>(),
             RainIntensity = DropsAcrossTheView,
             UnlockZoomTarget1 = Summit,
             UnlockZoomTarget2 = Heart.WithZ(0),
             Clouds = new CloudLayer
             {
-                Parent = clouds,
-                Sprites = [.. Enumerable.Range(1, 3).Select(number => Sprite.Load($"scenery/haze-{number}"))],
+                CloudParent = clouds,
+                CloudSprites = [.. Enumerable.Range(1, 3).Select(number => Sprite.Load($"scenery/haze-{number}"))],
                 Parallax = heavens.Parallax,
-                Left = new(CameraBounds.Left, CameraBounds.Center.Y, 0),
-                Right = new(CameraBounds.Right, CameraBounds.Center.Y, 0),
+                CloudLeft = new(CameraBounds.Left, CameraBounds.Center.Y, 0),
+                CloudRight = new(CameraBounds.Right, CameraBounds.Center.Y, 0),
             },
         };
         var sounds = new SceneObject("Soundscape").With(new Soundscape { Weather = weather, IsFrozen = IsFrozen });

@@ -142,7 +142,7 @@ public sealed class VillageScreenTests : IDisposable
         Assert.Same(_game.Peeps[0], screen.CurrentPeep);
 
         _game.PressEscape();
-        Assert.Same(_game.Village.VillageCamera.Owner, _game.Village.VillageCamera.PeepDetailCameraObject.Parent!.Parent);
+        Assert.Same(_game.Village.VillageCamera.Owner, _game.Village.VillageCamera.PeepDetailCameraHolderTransform!.Parent);
     }
 
     [Theory]

@@ -19,14 +19,12 @@ public sealed partial class Ship
         peep.HealthStatus.SetHeadress2(false);
         village.PeepMaker.DeletePeep(peep, village);
         record.Delete();
-        data.Peeps.Add(record);
-        OnModified?.Invoke();
+        data.AddPeep(record);
     });
 
     public void ReturnPeepToVillage(PeepData record, Village village) => UserDataModule.ChangeTogether(() =>
     {
-        data.Peeps.Remove(record);
-        OnModified?.Invoke();
+        data.RemovePeep(record);
         village.PeepMaker.Pool.AddRecord(record);
         record.Commit();
         village.PeepMaker.SpawnPeep(village, record);
@@ -49,12 +47,11 @@ public sealed partial class Ship
                 FindStashItem(stash, itemId)?.ModifyCount(amount);
             }
 
-            data.CraftingItems.Clear();
+            data.RemoveAllCraftingItems();
         }
 
-        data.Health = Math.Max(0, Health - CalculateDangerDamageForDestination());
-        (data.CurrentVillageId, data.DestinationVillageId) = (DestinationVillageId ?? CurrentVillageId, null);
-        SetState(ShipState.Ready);
+        TakeDangerDamageForDestination();
+        data.ArriveAtVillage();
     });
 
     private void TakeCraftingItem(string itemId, int amount, Village village)
@@ -71,7 +68,7 @@ public sealed partial class Ship
         }
 
         item.ModifyCount(-amount);
-        ChangeCargo(itemId, amount);
+        data.AddCraftingItem(itemId, amount);
     }
 
     private void GiveBackCraftingItem(string itemId, int amount, Village village)
@@ -83,7 +80,7 @@ public sealed partial class Ship
         else if (FindStashItem(FindStash(village), itemId) is { } item)
         {
             item.ModifyCount(amount);
-            ChangeCargo(itemId, -amount);
+            data.RemoveCraftingItem(itemId, amount);
         }
     }
 
@@ -132,17 +129,6 @@ public sealed partial class Ship
             }
         }
 
-        data.Peeps.Clear();
-    }
-
-    private void ChangeCargo(string itemId, int amount)
-    {
-        var count = data.CraftingItems[itemId] = CraftingItems.GetValueOrDefault(itemId) + amount;
-        if (count <= 0)
-        {
-            data.CraftingItems.Remove(itemId);
-        }
-
-        OnModified?.Invoke();
+        data.RemoveAllPeeps();
     }
 }

@@ -10,7 +10,12 @@ public sealed partial class Ship(ShipDefinition definition, ShipData data)
 
     private bool _hadArrived;
 
-    public event Action? OnModified;
+    /// <summary>Raised after every change of its saved record.</summary>
+    public event Action? OnModified
+    {
+        add => data.OnModified += value;
+        remove => data.OnModified -= value;
+    }
 
     public ShipDefinition Definition => definition;
 
@@ -67,24 +72,23 @@ public sealed partial class Ship(ShipDefinition definition, ShipData data)
     public int CalculateDangerDamageForDestination() => (int)(GetDamageCoefficientForDurability(definition.Durability)
         * (GameWorldManager.Instance.GetVillageDefinition(DestinationVillageId)?.DangerDamage ?? 0));
 
-    public void StartBuilding() => SetState(ShipState.Building);
+    /// <summary>What the landing costs the hull, which is a wreck at 0.</summary>
+    public void TakeDangerDamageForDestination() => data.TakeDamage(CalculateDangerDamageForDestination());
+
+    public void StartBuilding() => data.StartBuilding();
 
     /// <summary>Like every skip, it leaves alone a ship that has moved on while the payment was on its way.</summary>
     public void SkipBuildTime()
     {
         if (State == ShipState.Building)
         {
-            SetState(ShipState.Ready);
+            data.FinishBuilding();
         }
     }
 
-    public void StartRepairing() => SetState(ShipState.Repairing);
+    public void StartRepairing() => data.StartRepairing();
 
-    public void RepairInstantly()
-    {
-        data.Health = ShipData.FullHealth;
-        SetState(ShipState.Ready);
-    }
+    public void RepairInstantly() => data.FinishRepairing();
 
     public void SkipRepairTime()
     {
@@ -94,18 +98,13 @@ public sealed partial class Ship(ShipDefinition definition, ShipData data)
         }
     }
 
-    public void TravelToVillage(string villageId)
-    {
-        data.DestinationVillageId = villageId;
-        SetState(ShipState.Traveling);
-    }
+    public void TravelToVillage(string villageId) => data.TravelToVillage(villageId);
 
     public void SkipTravelTime()
     {
         if (State == ShipState.Traveling)
         {
-            data.StateStartTime -= GetRemainingTravelTimeInSeconds();
-            OnModified?.Invoke();
+            data.ModifyStateStartTime(-GetRemainingTravelTimeInSeconds());
         }
     }
 
@@ -115,7 +114,7 @@ public sealed partial class Ship(ShipDefinition definition, ShipData data)
         if (State == ShipState.Building && SecondsInState >= definition.ConstructionTimeInSeconds)
         {
             Log.Warning("Ship: Finished building");
-            SetState(ShipState.Ready);
+            data.FinishBuilding();
             UpdateInGameShips();
         }
         else if (State == ShipState.Repairing && SecondsInState >= definition.RepairTimeInSeconds)
@@ -133,10 +132,4 @@ public sealed partial class Ship(ShipDefinition definition, ShipData data)
     }
 
     private int SecondsLeftOf(double duration) => Math.Max(0, (int)(duration - SecondsInState));
-
-    private void SetState(ShipState state)
-    {
-        (data.State, data.StateStartTime) = (state, Player.Instance.Time.GetTime());
-        OnModified?.Invoke();
-    }
 }

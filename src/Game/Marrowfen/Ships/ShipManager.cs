@@ -23,6 +23,12 @@ public sealed class ShipManager : Singleton<ShipManager>
     /// <summary>The types for which a payment has been sent and not yet answered; that may outlast a village's scene.</summary>
     internal HashSet<ShipType> AwaitingPayment { get; } = [];
 
+    public int NumShipDefinitions => ShipDefinitions.Count;
+
+    /// <summary>None outside 0 to <see cref="NumShipDefinitions"/> - 1.</summary>
+    public ShipDefinition? GetShipDefinitionAtIndex(int index) =>
+        index >= 0 && index < NumShipDefinitions ? ShipDefinitions[index] : null;
+
     public ShipDefinition? GetShipDefinition(ShipType type) =>
         ShipDefinitions.FirstOrDefault(definition => definition.Type == type);
 
@@ -35,14 +41,14 @@ public sealed class ShipManager : Singleton<ShipManager>
 
     public Ship? BuildShip(ShipType type, string villageId)
     {
-        var data = new ShipData { Id = _data.ShipCount, Type = type, CurrentVillageId = villageId };
-        if (AddShip(data) is not { } ship)
+        if (FindDefinition(type) is not { } definition)
         {
             return null;
         }
 
-        _data.ShipCount++;
+        var data = new ShipData(_data.ShipCount++, definition, villageId);
         _data.Ships.Add(data);
+        var ship = AddShip(data, definition);
         ship.StartBuilding();
         return ship;
     }
@@ -88,17 +94,28 @@ public sealed class ShipManager : Singleton<ShipManager>
         }
 
         // A ship of an unknown type stays in the document, for a version that knows it.
-        _data.Ships.ForEach(data => AddShip(data));
+        foreach (var data in _data.Ships)
+        {
+            if (FindDefinition(data.Type) is { } definition)
+            {
+                AddShip(data, definition);
+            }
+        }
     }
 
-    private Ship? AddShip(ShipData data)
+    private ShipDefinition? FindDefinition(ShipType type)
     {
-        if (GetShipDefinition(data.Type) is not { } definition)
+        var definition = GetShipDefinition(type);
+        if (definition is null)
         {
-            Log.Error($"ShipManager: No definition found for ship type {data.Type}");
-            return null;
+            Log.Error($"ShipManager: No definition found for ship type {type}");
         }
 
+        return definition;
+    }
+
+    private Ship AddShip(ShipData data, ShipDefinition definition)
+    {
         var ship = new Ship(definition, data);
         ship.OnModified += SaveData;
         _ships.Add(ship);

@@ -9,7 +9,7 @@ public static class TechDataMigrationUtil
     public static TechManagerData? CreateDataFromLegacyData(UserDataModule userData)
     {
         if (userData.ReadDocument<DocumentDTO>(VillageIds.MainIsland) is not { } document
-            || document.Read<VillageTechResearchData>(VillageTechResearch.SectionKey) is not { } legacy)
+            || GetLegacyTechResearchData(document) is not { } legacy)
         {
             return null;
         }
@@ -20,4 +20,8 @@ public static class TechDataMigrationUtil
             TechResearchData = new() { LevelsMapping = { [Carried] = legacy.LevelsMapping.GetValueOrDefault(Carried) } },
         };
     }
+
+    /// <summary>The levels a village document holds; none when it has no such section or the section is not an object.</summary>
+    public static VillageTechResearchData? GetLegacyTechResearchData(DocumentDTO document) =>
+        document.Read<VillageTechResearchData>(VillageTechResearch.SectionKey);
 }

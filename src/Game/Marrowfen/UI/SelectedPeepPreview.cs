@@ -56,7 +56,7 @@ public sealed partial class SelectedPeepPreview : Singleton<SelectedPeepPreview>
         RightSelectionButton.SetHandler(HandleSelectNextVillager);
         DetailButton.SetHandler(HandleOpenPeepDetailScreen);
         var village = Village.Current;
-        RenderTexture.PreviewCameraObject = village.VillageCamera.PeepPreviewCameraObject;
+        RenderTexture.PreviewCameraObject = village.VillageCamera.PeepPreviewCameraSceneObject;
         village.Peeps.OnPopulationChanged += HandlePopulationChanged;
         village.Peeps.OnMaxPopulationChanged += HandlePopulationChanged;
         village.SelectionManager.OnSelectionChanged += HandleSelectionChanged;

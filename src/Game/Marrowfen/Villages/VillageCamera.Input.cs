@@ -12,7 +12,7 @@ public sealed partial class VillageCamera : IPointerDownHandler, IDragHandler
     private const float RestingSpeed = 0.001f;
     private const float DefaultPinchCoef = 0.42f;
 
-    private readonly Queue<Vector2> _dragHistory = new(MaxLastTouches);
+    private readonly Queue<Vector2> _lastCameraPositions = new(MaxLastTouches);
     private bool _isDragging;
 
     /// <summary>World units per frame; zero when the view is not gliding.</summary>
@@ -44,10 +44,10 @@ public sealed partial class VillageCamera : IPointerDownHandler, IDragHandler
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        _glideVelocity = _dragHistory.Count < 2
+        _glideVelocity = _lastCameraPositions.Count < 2
             ? Vector2.Zero
-            : (_dragHistory.Last() - _dragHistory.Peek()) / (_dragHistory.Count - 1);
-        _dragHistory.Clear();
+            : (_lastCameraPositions.Last() - _lastCameraPositions.Peek()) / (_lastCameraPositions.Count - 1);
+        _lastCameraPositions.Clear();
         _isDragging = false;
     }
 
@@ -57,9 +57,15 @@ public sealed partial class VillageCamera : IPointerDownHandler, IDragHandler
     {
         if (Controls.Wheel != 0 && !IsPointerOverInterface())
         {
-            var size = Camera.OrthographicSize - (Controls.Wheel * PinchPixelsPerNotch * PinchCoef);
-            Camera.OrthographicSize = Math.Clamp(size, OrthoMin, OrthoMax);
+            OnScrollWheel(Controls.Wheel);
         }
+    }
+
+    /// <summary>Zooms at once, within the limits; a zoom tween that is running goes on.</summary>
+    private void OnScrollWheel(float notches)
+    {
+        var size = Camera.OrthographicSize - (notches * PinchPixelsPerNotch * PinchCoef);
+        Camera.OrthographicSize = Math.Clamp(size, OrthoMin, OrthoMax);
     }
 
     // There the wheel scrolls a list, and the island must not zoom along behind it.
@@ -70,12 +76,12 @@ public sealed partial class VillageCamera : IPointerDownHandler, IDragHandler
     {
         if (_isDragging)
         {
-            if (_dragHistory.Count == MaxLastTouches)
+            if (_lastCameraPositions.Count == MaxLastTouches)
             {
-                _dragHistory.Dequeue();
+                _lastCameraPositions.Dequeue();
             }
 
-            _dragHistory.Enqueue(Centre);
+            _lastCameraPositions.Enqueue(Centre);
         }
         else if (_glideVelocity.Length() > RestingSpeed)
         {

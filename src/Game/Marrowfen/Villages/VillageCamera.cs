@@ -11,9 +11,9 @@ namespace Marrowfen.Villages;
 public sealed partial class VillageCamera : Component
 {
     private const float PickRadius = 8;
-    private const Layers Pickable = ~(Layers.Obstacles | Layers.IgnoreRaycast);
+    private const Layers DefaultRaycastLayerMask = ~(Layers.Obstacles | Layers.IgnoreRaycast);
 
-    private Tween? _zoomTween;
+    private Tween? _zoomTweener;
     private SceneObject? _entityToFollow;
     private bool _isShaking;
 
@@ -46,10 +46,16 @@ public sealed partial class VillageCamera : Component
     public float FollowSmoothTime { get; init; } = 20;
 
     /// <summary>Carries the camera that draws the selected villager for the heads-up card. Its parent is its holder.</summary>
-    public required SceneObject PeepPreviewCameraObject { get; init; }
+    public required SceneObject PeepPreviewCameraSceneObject { get; init; }
 
     /// <summary>Carries the camera of the villager's detail screen. Its parent is its holder.</summary>
-    public required SceneObject PeepDetailCameraObject { get; init; }
+    public required SceneObject PeepDetailCameraSceneObject { get; init; }
+
+    /// <summary>The preview camera is placed by moving this.</summary>
+    public SceneObject? PeepPreviewCameraHolderTransform => PeepPreviewCameraSceneObject.Parent;
+
+    /// <summary>The detail camera is placed by moving this.</summary>
+    public SceneObject? PeepDetailCameraHolderTransform => PeepDetailCameraSceneObject.Parent;
 
     public Camera Camera => field ??= Owner.Require<Camera>();
 
@@ -62,7 +68,7 @@ public sealed partial class VillageCamera : Component
     }
 
     /// <summary>The colliders near a point, front first.</summary>
-    public List<Collider> RaycastAll(Vector3 worldPosition, Layers layers = Pickable) =>
+    public List<Collider> RaycastAll(Vector3 worldPosition, Layers layers = DefaultRaycastLayerMask) =>
         Colliders.InCircle(worldPosition.XY(), PickRadius, layers);
 
     public void WarpTo(Vector3 worldPosition) => Centre = worldPosition.XY();
@@ -72,9 +78,9 @@ public sealed partial class VillageCamera : Component
 
     public void ZoomTo(float orthoSize, float duration)
     {
-        _zoomTween?.Kill();
+        _zoomTweener?.Kill();
         var target = Math.Min(orthoSize, OrthoMax);
-        _zoomTween = Tweens.Value(this, () => Camera.OrthographicSize, size => Camera.OrthographicSize = size, target, duration)
+        _zoomTweener = Tweens.Value(this, () => Camera.OrthographicSize, size => Camera.OrthographicSize = size, target, duration)
             .Eased(Ease.InOutCubic);
     }
 
@@ -99,7 +105,7 @@ public sealed partial class VillageCamera : Component
     public void ZoomAndClear(SceneObject entity, float orthoSize, float zoomDuration)
     {
         FollowEntity(entity, orthoSize, zoomDuration);
-        Tweens.After(this, 2 * zoomDuration, ClearFollowedEntity);
+        DelayedClear(2 * zoomDuration);
     }
 
     /// <summary>Ignored while another shake runs. The view is not put back afterwards.</summary>
@@ -128,6 +134,9 @@ public sealed partial class VillageCamera : Component
         KeepWithinBounds();
     }
 
+    /// <summary>Lets go of whatever is followed once the seconds are up, even another entity than the one followed now.</summary>
+    private void DelayedClear(float seconds) => Tweens.After(this, seconds, ClearFollowedEntity);
+
     private Tween Pan(Vector3 target, float duration) =>
         Tweens.Value(this, () => Centre, value => Centre = value, target.XY(), duration);
 
@@ -140,7 +149,7 @@ public sealed partial class VillageCamera : Component
             // The pointer can leave the window, and the view must not race after it.
             offCentre = Vector2.Clamp(offCentre, new(-0.5f), new(0.5f));
             (deadZone, scale) = (CarryDeadZone, CarryEdgeReach / (0.5f - CarryDeadZone));
-            _zoomTween?.Kill();
+            _zoomTweener?.Kill();
         }
 
         var excess = (offCentre - Vector2.Clamp(offCentre, new(-deadZone), new(deadZone))) * scale;
@@ -157,7 +166,7 @@ public sealed partial class VillageCamera : Component
         if (inside != Centre)
         {
             Centre = inside;
-            _dragHistory.Clear();
+            _lastCameraPositions.Clear();
         }
     }
 

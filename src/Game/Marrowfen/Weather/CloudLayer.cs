@@ -15,17 +15,17 @@ public sealed class CloudLayer
     private Vector2 _wind = new(20, 0);
     private float _sinceLastCheck;
 
-    public required SceneObject Parent { get; init; }
+    public required SceneObject CloudParent { get; init; }
 
-    public required IReadOnlyList<Sprite> Sprites { get; init; }
+    public required IReadOnlyList<Sprite> CloudSprites { get; init; }
 
     public required ParallaxController Parallax { get; init; }
 
     /// <summary>The middle of the edge at which clouds enter on a west wind.</summary>
-    public required Vector3 Left { get; init; }
+    public required Vector3 CloudLeft { get; init; }
 
     /// <summary>The middle of the opposite edge.</summary>
-    public required Vector3 Right { get; init; }
+    public required Vector3 CloudRight { get; init; }
 
     public SortingLayer SortingLayer { get; init; } = SortingLayer.Foreground;
 
@@ -35,7 +35,7 @@ public sealed class CloudLayer
     {
         for (var index = _clouds.Count - 1; index >= 0; index--)
         {
-            Drift(index);
+            UpdateCloud(index);
         }
 
         _sinceLastCheck += Clock.Delta;
@@ -52,14 +52,14 @@ public sealed class CloudLayer
         _wind = new Vector2(_wind.X + (Rng.Range(-5f, 5f) * 0.01f), (_wind.Y * 0.9f) + (Rng.Range(-10f, 10f) * 0.1f));
     }
 
-    private void Drift(int index)
+    private void UpdateCloud(int index)
     {
         var cloud = _clouds[index];
         var renderer = cloud.Owner.Require<SpriteRenderer>();
         renderer.Enabled = true;
         cloud.OriginalPosition += (_wind * Clock.Delta).WithZ(0);
         var halfWidth = renderer.Sprite!.Size.X / 2;
-        if (_wind.X > 0 ? cloud.Owner.Position.X >= Right.X + halfWidth : cloud.Owner.Position.X <= Left.X - halfWidth)
+        if (_wind.X > 0 ? cloud.Owner.Position.X >= CloudRight.X + halfWidth : cloud.Owner.Position.X <= CloudLeft.X - halfWidth)
         {
             _clouds.Pop(index).Owner.Destroy();
         }
@@ -67,9 +67,10 @@ public sealed class CloudLayer
 
     private void CreateCloud()
     {
-        var sprite = Sprites.Random()!;
-        var entry = _wind.X > 0 ? Left - new Vector3(sprite.Size.X / 2, 0, 0) : Right + new Vector3(sprite.Size.X / 2, 0, 0);
-        var cloud = Parent.AddChild(new SceneObject($"Cloud_{Count}"));
+        var sprite = CloudSprites.Random()!;
+        var halfWidth = new Vector3(sprite.Size.X / 2, 0, 0);
+        var entry = _wind.X > 0 ? CloudLeft - halfWidth : CloudRight + halfWidth;
+        var cloud = CloudParent.AddChild(new SceneObject($"Cloud_{Count}"));
         cloud.Position = entry + new Vector3(0, Rng.Range(-BandHalfHeight, BandHalfHeight), -20);
 
         // Hidden until the parallax has put it in its place.

@@ -10,7 +10,7 @@ public sealed partial class WeatherController
     /// <summary>The camera height from which the sun shafts have their full strength.</summary>
     private const float FullShaftsHeight = 1300;
 
-    private SunShaftsFeatureV2? _sunShafts;
+    private SunShaftsFeatureV2? _sunShaft;
 
     /// <summary>Circles its parent, opposite the moon.</summary>
     public required SceneObject Sun { get; init; }
@@ -24,13 +24,13 @@ public sealed partial class WeatherController
 
     public required SkyMaterialSet OceanMaterial { get; init; }
 
-    public required Light2D GlobalLight { get; init; }
+    public required Light2D Global2dLight { get; init; }
 
-    public required Light2D SunLight { get; init; }
+    public required Light2D Sun2dLight { get; init; }
 
-    public required Light2D MoonLight { get; init; }
+    public required Light2D Moon2dLight { get; init; }
 
-    public required Light2D MoonGlow { get; init; }
+    public required Light2D Moon2dLight2 { get; init; }
 
     /// <summary>The day runs from this at midnight through <see cref="Day"/> at noon to <see cref="Night"/>.</summary>
     public required SkyMood Morning { get; init; }
@@ -41,17 +41,17 @@ public sealed partial class WeatherController
 
     private void SetUpSunShafts()
     {
-        _sunShafts = Camera.Camera.FindFeature<SunShaftsFeatureV2>();
-        if (_sunShafts is not { Props: var props })
+        _sunShaft = Camera.Camera.FindFeature<SunShaftsFeatureV2>();
+        if (_sunShaft is not { Props: var props })
         {
             Log.Info($"Can't find features in renderer of camera {Camera.Camera}");
             return;
         }
 
-        _sunShafts.ShaftsPass.Event = RenderPassEvent.AfterTransparents;
+        _sunShaft.ShaftsPass.Event = RenderPassEvent.AfterTransparents;
         (props.BlurStepsCount, props.BlurRadius, props.Intensity) = (2, 1.35f, 0.2f);
         (props.UseSkyEdgesForShafts, props.UseDepthNormals, props.OutlineMode) = (false, false, OutlineMode.OnlySky);
-        _sunShafts.InitOnPropertiesUpdate();
+        _sunShaft.InitOnPropertiesUpdate();
     }
 
     private void UpdateSun(float dayTime)
@@ -67,17 +67,17 @@ public sealed partial class WeatherController
         var daylight = 4 * MathF.Sin(MathF.PI * eased) * clearness;
         var sunHeight = Maths.Clamp01((1 + cos) / 2);
 
-        GlobalLight.Color = SunLight.Color = mood.Light;
-        GlobalLight.Intensity = (Maths.Clamp01(0.3f + daylight) - 0.3f) * 0.5f;
-        SunLight.Intensity = sunHeight * clearness;
-        MoonLight.Intensity = (1 - sunHeight) * clearness;
-        MoonGlow.Intensity = 1.5f * MoonLight.Intensity;
+        Global2dLight.Color = Sun2dLight.Color = mood.Light;
+        Global2dLight.Intensity = (Maths.Clamp01(0.3f + daylight) - 0.3f) * 0.5f;
+        Sun2dLight.Intensity = sunHeight * clearness;
+        Moon2dLight.Intensity = (1 - sunHeight) * clearness;
+        Moon2dLight2.Intensity = 1.5f * Moon2dLight.Intensity;
 
-        if (_sunShafts is { Props: var props })
+        if (_sunShaft is { Props: var props })
         {
             (props.ShaftsColor, props.SunThresholdSky, props.SunPosition) = (mood.Shafts, mood.SkyThreshold, Sun.Position);
             props.Intensity = Math.Clamp(daylight * Maths.Clamp01(Camera.CameraPosition.Y / FullShaftsHeight), 0, 2);
-            _sunShafts.InitOnPropertiesUpdate();
+            _sunShaft.InitOnPropertiesUpdate();
         }
     }
 }

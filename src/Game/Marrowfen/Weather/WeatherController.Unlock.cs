@@ -11,6 +11,7 @@ public sealed partial class WeatherController
     private const float RainFadeSeconds = 2;
 
     private float? _musicVolumeBeforeFade;
+    private bool _unlockingAnimation;
 
     /// <summary>The top of the island, where the cinematic watches the sun rise.</summary>
     public required Vector3 UnlockZoomTarget1 { get; init; }
@@ -18,7 +19,7 @@ public sealed partial class WeatherController
     /// <summary>Where the cinematic leaves the camera.</summary>
     public required Vector3 UnlockZoomTarget2 { get; init; }
 
-    public bool IsUnlockAnimationPlaying { get; private set; }
+    public bool IsUnlockAnimationPlaying => _unlockingAnimation;
 
     /// <summary>Plays the cinematic, unless it is playing.</summary>
     public void DoWeatherUnlock()
@@ -58,7 +59,7 @@ public sealed partial class WeatherController
 
     private IEnumerable<Wait> ClearStorm()
     {
-        IsUnlockAnimationPlaying = true;
+        _unlockingAnimation = true;
         var volume = AudioManager.MusicVolume;
         _musicVolumeBeforeFade = volume;
         yield return Wait.For(Over(MusicFadeSeconds, t => AudioManager.MusicVolume = volume * (1 - t)));
@@ -85,7 +86,7 @@ public sealed partial class WeatherController
         // Left to chance, one storm in four would be followed by rain within the second.
         StartSpell(Village.Current, intensity: 0, cycles: 0.5f);
         HUD.Existing?.HideLetterboxOverlay();
-        IsUnlockAnimationPlaying = false;
+        _unlockingAnimation = false;
     }
 
     private void RestoreMusicVolume()

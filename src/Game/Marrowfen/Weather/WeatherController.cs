@@ -12,8 +12,9 @@ public sealed partial class WeatherController : Component
 {
     private const float StormDarkness = 0.75f;
 
-    private float[] _lightIntensities = [];
-    private (float Min, float Max)[] _flickerIntensities = [];
+    private float[] _outsideLightsIntensities = [];
+    private float[] _outsideFlickersMinIntensities = [];
+    private float[] _outsideFlickersMaxIntensities = [];
 
     public required VillageCamera Camera { get; init; }
 
@@ -27,7 +28,7 @@ public sealed partial class WeatherController : Component
     public IReadOnlyList<LightFlickerEffect> OutsideFlickers { get; init; } = [];
 
     /// <summary>Black sprites that fade as the lights come up.</summary>
-    public IReadOnlyList<SpriteRenderer> DarknessOverlays { get; init; } = [];
+    public IReadOnlyList<SpriteRenderer> DarknessOverlay { get; init; } = [];
 
     public CloudLayer? Clouds { get; init; }
 
@@ -38,17 +39,18 @@ public sealed partial class WeatherController : Component
 
     public void SetLightIntensity(float intensity)
     {
-        foreach (var (light, full) in OutsideLights.Zip(_lightIntensities))
+        foreach (var (light, full) in OutsideLights.Zip(_outsideLightsIntensities))
         {
             light.Intensity = full * intensity;
         }
 
-        foreach (var (flicker, full) in OutsideFlickers.Zip(_flickerIntensities))
+        var flickerRanges = _outsideFlickersMinIntensities.Zip(_outsideFlickersMaxIntensities);
+        foreach (var (flicker, (min, max)) in OutsideFlickers.Zip(flickerRanges))
         {
-            (flicker.MinIntensity, flicker.MaxIntensity) = (full.Min * intensity, full.Max * intensity);
+            (flicker.MinIntensity, flicker.MaxIntensity) = (min * intensity, max * intensity);
         }
 
-        foreach (var overlay in DarknessOverlays)
+        foreach (var overlay in DarknessOverlay)
         {
             overlay.Color = Color.Black.WithAlpha((1 - intensity) * StormDarkness);
             overlay.Owner.IsActive = intensity < 1;
@@ -58,8 +60,9 @@ public sealed partial class WeatherController : Component
     protected override void OnStart()
     {
         SetUpSunShafts();
-        _lightIntensities = [.. OutsideLights.Select(light => light.Intensity)];
-        _flickerIntensities = [.. OutsideFlickers.Select(flicker => (flicker.MinIntensity, flicker.MaxIntensity))];
+        _outsideLightsIntensities = [.. OutsideLights.Select(light => light.Intensity)];
+        _outsideFlickersMinIntensities = [.. OutsideFlickers.Select(flicker => flicker.MinIntensity)];
+        _outsideFlickersMaxIntensities = [.. OutsideFlickers.Select(flicker => flicker.MaxIntensity)];
         SetLightIntensity(0);
     }
 

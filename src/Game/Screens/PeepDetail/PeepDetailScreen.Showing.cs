@@ -11,7 +11,7 @@ public sealed partial class PeepDetailScreen
     private const float PreviewSize = 64;
     private const float PreviewDepth = -10;
 
-    private SceneObject? PreviewHolder => _village.OrNull()?.VillageCamera.PeepDetailCameraObject.Parent.OrNull();
+    private SceneObject? PreviewHolder => _village.OrNull()?.VillageCamera.PeepDetailCameraHolderTransform.OrNull();
 
     public void Refresh()
     {
@@ -43,7 +43,7 @@ public sealed partial class PeepDetailScreen
 
     private void InitializeCamera()
     {
-        RenderTexture.PreviewCameraObject = _village.VillageCamera.PeepDetailCameraObject;
+        RenderTexture.PreviewCameraObject = _village.VillageCamera.PeepDetailCameraSceneObject;
         RenderTexture.OrthoSize = PreviewSize;
         HangCameraOn(CurrentPeep.Owner, CurrentPeep.Owner.Get<Collider>()?.Offset ?? Vector2.Zero);
         if (RenderTexture.PreviewCamera is { } camera)

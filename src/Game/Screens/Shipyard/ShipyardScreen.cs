@@ -20,7 +20,7 @@ public sealed partial class ShipyardScreen : AbstractScreen
     /// <summary>One for each <see cref="UIState"/>.</summary>
     public required IReadOnlyList<ShipyardUIState> UIStates { get; init; }
 
-    public ShipDefinition SelectedDefinition => ShipManager.Instance.ShipDefinitions[_selectedShipIndex];
+    public ShipDefinition SelectedDefinition => ShipManager.Instance.GetShipDefinitionAtIndex(_selectedShipIndex)!;
 
     public ShipyardUIState? CurrentUIState { get; private set; }
 
@@ -61,7 +61,7 @@ public sealed partial class ShipyardScreen : AbstractScreen
     /// <summary>A copy of the ship is only looked at: its rig draws no chance as it is made, and its clip starts at 0.</summary>
     internal IEnumerable<Sprite> ArtOnOpening()
     {
-        var definition = ShipManager.Instance.ShipDefinitions[0];
+        var definition = ShipManager.Instance.GetShipDefinitionAtIndex(0)!;
         var panel = UIStates.First(each => each.State == GetUIStateForShip(definition));
         var ship = definition.ShipTemplate.Build().Require<ShipyardScreenShip>();
         ship.SetAnimation(panel.ShipAnimationName);
@@ -91,7 +91,7 @@ public sealed partial class ShipyardScreen : AbstractScreen
 
     private void ShowShip(int index)
     {
-        _selectedShipIndex = Maths.Mod(index, ShipManager.Instance.ShipDefinitions.Count);
+        _selectedShipIndex = Maths.Mod(index, ShipManager.Instance.NumShipDefinitions);
         ShipNameLabel.Text = SelectedDefinition.LocalizedName;
         ShipParent.DestroyChildren();
         _screenShip = SelectedDefinition.ShipTemplate.Instantiate(ShipParent);

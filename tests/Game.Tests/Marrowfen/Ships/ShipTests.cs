@@ -46,6 +46,17 @@ public sealed class ShipTests : IDisposable
     }
 
     [Fact]
+    public void TheShipyardPagesThroughTheDefinitionsAndFindsNoneBeyondThem()
+    {
+        var ships = ShipManager.Instance;
+        Assert.Equal(ShipDefinitions.All.Count, ships.NumShipDefinitions);
+        Assert.Equal(
+            [ShipType.SimpleRaft, ShipType.ArmoredVessel],
+            new[] { 0, ships.NumShipDefinitions - 1 }.Select(index => ships.GetShipDefinitionAtIndex(index)!.Type));
+        Assert.All(new[] { -1, ships.NumShipDefinitions }, index => Assert.Null(ships.GetShipDefinitionAtIndex(index)));
+    }
+
+    [Fact]
     public void AVoyageCarriesPeopleAndGoodsAndCostsTheHull()
     {
         var sailor = _game.Peeps[0].DisplayName;

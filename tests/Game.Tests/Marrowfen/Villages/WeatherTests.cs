@@ -31,7 +31,7 @@ public sealed class WeatherTests
 
         static (double, float, bool, string?) Describe(WeatherController weather) => (
             Math.Round(weather.DayTime, 1), weather.RainAmount,
-            weather.DarknessOverlays[0].Owner.IsActive, AudioManager.Instance.MusicSource.Clip?.Name);
+            weather.DarknessOverlay[0].Owner.IsActive, AudioManager.Instance.MusicSource.Clip?.Name);
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public sealed class WeatherTests
         Assert.InRange(
             Vector3.Distance(
                 new(sun, moon, global),
-                new(weather.SunLight.Intensity, weather.MoonLight.Intensity, weather.GlobalLight.Intensity)),
+                new(weather.Sun2dLight.Intensity, weather.Moon2dLight.Intensity, weather.Global2dLight.Intensity)),
             0,
             0.005);
     }
