@@ -7,6 +7,7 @@ using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.AI;
+using Marrowfen.Peeps.Behaviours;
 using Marrowfen.Peeps.Components;
 using Marrowfen.Peeps.Data;
 using Marrowfen.TileTypes;
@@ -125,6 +126,30 @@ public sealed class DropTests : VillagerTest
         Assert.False(Woman.HealthStatus.IsEgotitus, "The last humble villager is spared.");
         Game.DragOnto(Man, "SlimeCure");
         Game.RunUntil(() => !Man.HealthStatus.IsEgotitus, seconds: 15);
+    }
+
+    [Fact]
+    public void AVillagerCursedInThePlayersHandRefusesWhateverItIsDroppedOnAndHoldsOnToNothing()
+    {
+        // A cursed villager cannot be picked up, so only a curse that strikes while it is held reaches a drop.
+        Man.Owner.Position = new Vector3(Sites.Spawn, 0);
+        foreach (var (held, onto) in new (Peep, Component)[] { (Woman, Man), (Man, Village.Objects.GetObject("BerryBush")!) })
+        {
+            var theirs = onto.Owner.Get<Peep>()?.BehaviourRunner.ActiveBehaviour;
+            var spot = Enumerable.Range(0, 30).Select(step => onto.Owner.PositionXY + new Vector2(0, 5 * step))
+                .First(point => Village.VillageCamera.RaycastAll(point.WithZ(0)).Find(hit => hit.Owner != held.Owner)?.Owner
+                    == onto.Owner);
+            Game.PickUp(held);
+            held.HealthStatus.MakeCursed();
+            Game.PutDown(held, spot);
+
+            Assert.Equal(Reactions.CursedRefusal.ID, Doing(held));
+            Assert.Null(((PeepBehaviour)held.BehaviourRunner.ActiveBehaviour!).BehaviourObject);
+            Assert.Same(theirs, onto.Owner.Get<Peep>()?.BehaviourRunner.ActiveBehaviour);
+        }
+
+        Assert.All(Game.Peeps, villager => Assert.Equal("", villager.Activity.LastInteractedObject));
+        Assert.All(Game.Peeps, villager => Assert.Null(villager.InteractionController.EngagedWithPeep));
     }
 
     [Fact]
