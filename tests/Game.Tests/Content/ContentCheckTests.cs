@@ -77,7 +77,7 @@ public sealed partial class ContentCheckTests
     {
         using var game = new Playtest();
         var rows = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "assets", "text"), "*.csv")
-            .SelectMany(file => Csv.Rows(File.ReadAllText(file)).Skip(1)).Where(row => row[0].Length > 0).ToList();
+            .SelectMany(file => Csv.Rows(File.ReadAllText(file))).Where(row => row[0].Length > 0).ToList();
 
         Assert.Empty(rows.CountBy(row => row[0]).Where(term => term.Value > 1).Select(term => term.Key));
         Assert.All(rows, row => Assert.True(row.Count() == 2, $"'{row[0]}' has a comma outside quotes"));
