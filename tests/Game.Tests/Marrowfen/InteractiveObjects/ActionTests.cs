@@ -1,3 +1,4 @@
+using BehaviourSystem.Actions;
 using Content.Behaviours;
 using Content.Islands.Main;
 using Content.Villagers;
@@ -11,8 +12,10 @@ using Marrowfen.Behaviours.Health;
 using Marrowfen.Behaviours.World;
 using Marrowfen.Features;
 using Marrowfen.GodPowers;
+using Marrowfen.InteractiveObjects;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps;
+using Marrowfen.Peeps.Behaviours.Actions;
 using Marrowfen.Peeps.Components;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Villages;
@@ -50,6 +53,53 @@ public sealed class ActionTests : ObjectTest
         Assert.Equal(62.5f, progress.CalculateSuccessChance());
         limit.Value = 0;
         Assert.Equal(25, progress.CalculateSuccessChance());
+    }
+
+    /// <remarks>A store pile is placed but is no workplace; the other definition names nothing in the village.</remarks>
+    [Theory]
+    [InlineData("Farm", "Farming", "farmable")]
+    [InlineData("Gather", "Gathering from", "gatherable")]
+    [InlineData("Repair", "Repairing", "repairable")]
+    [InlineData("Research", "Researching", "researchable")]
+    [InlineData("CheckIsGatherable", "Gathering from", "gatherable")]
+    public void WorkWithoutItsObjectOrItsWorkLeavesThroughFailureAndSaysWhy(string kind, string doing, string role)
+    {
+        var (store, nowhere) = (MainObjects.FoodStore.Definition, new InteractiveObjectDefinition
+        {
+            ID = "Nowhere",
+            DisplayName = new("Nowhere"),
+            DisplayNameColor = default,
+        });
+
+        Assert.Equal(["Failure", "Failure"], [PortOf(Work(kind, store)), PortOf(Work(kind, nowhere))]);
+        Assert.Equal($"{kind} ({store.ID})", Work(kind, store).Name);
+        Assert.Equal(
+            [$"{doing} {store.ID}", $" - Object with ID {store.ID} does not have a {role} component",
+                $"{doing} Nowhere", " - Could not find object with ID Nowhere"],
+            [.. Worker.Log.Get().Split('\n').Where(line => line.StartsWith(doing) || line.StartsWith(" - ")).TakeLast(4)]);
+    }
+
+    /// <remarks>A draw of 50 out of 0 to 99 is liked, one of 51 is not: 51 chances in 100.</remarks>
+    [Theory]
+    [InlineData(0.5, 100)]
+    [InlineData(0.51, 99)]
+    public void AVillagerBelowFullHealthEatsWhileFoodLastsAndLikesItAboutHalfTheTime(double draw, int healthAfter)
+    {
+        Game.SetStock(VillageResourceType.Food, 1);
+        Assert.Equal("Failure", PortOf(new EatAction()));
+        Assert.Equal(1, Game.Stock(VillageResourceType.Food));
+
+        Worker.HealthStatus.ModifyHealth(-1, "a test");
+        FixChance(draw);
+        Assert.Equal("Success", PortOf(new EatAction()));
+        Assert.Equal((healthAfter, 0), (Worker.HealthStatus.Health, Game.Stock(VillageResourceType.Food)));
+
+        Worker.HealthStatus.ModifyHealth(-1, "a test");
+        Assert.Equal("Failure", PortOf(new EatAction()));
+        Assert.Equal(
+            [" - My health is already full!", healthAfter == 100 ? " - I liked that food!" : " - I didn't like that food!",
+                " - No food left in the village!"],
+            [.. Worker.Log.Get().Split('\n').Where(line => line.StartsWith(" - "))]);
     }
 
     [Fact]
@@ -229,4 +279,13 @@ public sealed class ActionTests : ObjectTest
         Assert.Equal([ObjectThoughtType.Confused, ObjectThoughtType.Clock, ObjectThoughtType.Confused], announced);
         Assert.True(Worker.Thoughts is { IsShowing: true, CurrentThoughtType: ObjectThoughtType.Confused });
     }
+
+    private static BranchedBehaviourAction Work(string kind, InteractiveObjectDefinition definition) => kind switch
+    {
+        "Farm" => new FarmAction { ObjectDefinition = definition },
+        "Gather" => new GatherAction { ObjectDefinition = definition },
+        "Repair" => new RepairAction { ObjectDefinition = definition },
+        "Research" => new ResearchAction { ObjectDefinition = definition },
+        _ => new CheckIsGatherableAction { ObjectDefinition = definition },
+    };
 }
