@@ -157,6 +157,43 @@ public sealed class CraftingRulesTests
         Assert.Equal(4, GameJson.FromToken<CraftingData>(saved).Stash.Single(record => record.ItemId == "vine").Count);
     }
 
+    /// <summary>The second station was paid for and holds clay; the stash held four vines.</summary>
+    [Theory]
+    [InlineData("stash", "5")]
+    [InlineData("stash", """{ "i": "vine", "c": 4, "d": true }""")]
+    [InlineData("stations", """{ "s": "Ready", "i": ["clay", ""], "t": 0 }""")]
+    [InlineData("stations", "\"x\"")]
+    [InlineData("stations", "null")]
+    public void ATornListInTheSavedCraftingSectionIsToldOfAndTheOtherListIsKept(string list, string torn)
+    {
+        using var game = new Playtest().StartVillage();
+        var id = game.Village.VillageId;
+        var document = JObject.Parse(game.RelaunchAndReadSaves()[id]);
+        var section = JObject.Parse(
+            """
+            {
+              "stations": [
+                { "s": "Ready", "i": ["", ""], "t": 0 },
+                { "s": "Ready", "i": ["clay", ""], "t": 0 },
+                { "s": "Locked", "i": ["", ""], "t": 0 }
+              ],
+              "stash": [{ "i": "vine", "c": 4, "d": true }]
+            }
+            """);
+        section[list] = JToken.Parse(torn);
+        document.SelectToken("..crafting")!.Replace(section);
+        game.RelaunchWithSaves((id, document.ToString()));
+        game.EnterVillage();
+        game.ExpectError("crafting");
+
+        var stations = Enumerable.Range(0, game.Crafting.GetStationsCount()).Select(game.Crafting.GetStation).ToList();
+        var (paid, vines) = list == "stash" ? ((CraftingStationState.Ready, "clay"), 0) : ((CraftingStationState.Locked, ""), 4);
+        Assert.Equal((3, paid, vines), (stations.Count, (stations[1]!.State, stations[1]!.GetItem(0)), game.InStash("vine")));
+        Assert.Equal(CraftingStationState.Ready, stations[0]!.State);
+        var saved = GameJson.FromToken<CraftingData>(JObject.Parse(game.RelaunchAndReadSaves()[id]).SelectToken("..crafting")!);
+        Assert.Equal((3, vines), (saved.Stations.Count, saved.Stash.Single(record => record.ItemId == "vine").Count));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

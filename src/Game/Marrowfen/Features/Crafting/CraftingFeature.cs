@@ -69,11 +69,18 @@ public sealed partial class CraftingFeature() : SavedFeature<CraftingData>(Featu
     /// <summary>
     /// A torn page can leave a stash or station record empty or with a field that does not read. It is told of and the rest is
     /// kept, where the one bad record lost the whole stash and every station's work: the item gains a record at 0 once loaded,
-    /// the station a new village's in its place, so that the stations after it keep theirs.
+    /// the station a new village's in its place, so that the stations after it keep theirs. A whole list torn to something
+    /// that is no list is told of too and read as if missing, where it lost the other list with it: every item then starts
+    /// again at 0, and every station as in a new village.
     /// </summary>
     public override void LoadDataFromDTO(DocumentDTO dto)
     {
         var section = dto.Data[SaveKey] as JObject;
+        if (section is not null && MendTornLists(section))
+        {
+            dto.Report(SaveKey, "The stash or station list is not a list.");
+        }
+
         var torn = section?["stash"] is JArray stash ? stash.Where(record => !Reads<CraftingStashItemData>(record)).ToList() : [];
         var tornStations = section?["stations"] is JArray stations
             ? stations.Select((record, index) => (record, index)).Where(each => !Reads<CraftingStationData>(each.record)).ToList()
@@ -116,6 +123,24 @@ public sealed partial class CraftingFeature() : SavedFeature<CraftingData>(Featu
         State = station.VovevodurCostToUnlock < 1 ? CraftingStationState.Ready : CraftingStationState.Locked,
         Items = ["", ""],
     };
+
+    /// <summary>Whether a list was torn; a torn stash is left out and torn stations become a new village's.</summary>
+    private bool MendTornLists(JObject section)
+    {
+        var tornStash = section.ContainsKey("stash") && section["stash"] is not JArray;
+        var tornStations = section.ContainsKey("stations") && section["stations"] is not JArray;
+        if (tornStash)
+        {
+            section.Remove("stash");
+        }
+
+        if (tornStations)
+        {
+            section["stations"] = GameJson.ToToken(StationDefinitions.Select(NewStationRecord).ToList());
+        }
+
+        return tornStash || tornStations;
+    }
 
     private static bool Reads<TRecord>(JToken record)
         where TRecord : class
