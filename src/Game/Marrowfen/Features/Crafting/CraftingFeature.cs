@@ -70,7 +70,7 @@ public sealed partial class CraftingFeature() : SavedFeature<CraftingData>(Featu
     /// A torn page can leave a stash or station record empty or with a field that does not read. It is told of and the rest is
     /// kept, where the one bad record lost the whole stash and every station's work: the item gains a record at 0 once loaded,
     /// the station a new village's in its place, so that the stations after it keep theirs. A whole list torn to something
-    /// that is no list is told of too and read as if missing, where it lost the other list with it: every item then starts
+    /// that is no list is told of too and started afresh, where it lost the other list with it: every item then starts
     /// again at 0, and every station as in a new village.
     /// </summary>
     public override void LoadDataFromDTO(DocumentDTO dto)
