@@ -1,4 +1,5 @@
 using Modules;
+using Modules.LoginProviders;
 using Orvane.Persistence;
 using Screens;
 using Screens.SceneLoading;
@@ -152,6 +153,20 @@ public sealed class LoginTests : IDisposable
 
         Assert.True(unlinking.IsCompletedSuccessfully && Prefs.Has(GDPRModule.PrefsKey));
         Assert.True(_game.Shows("Failed to unlink device provider: Device"));
+    }
+
+    [Fact]
+    public async Task WithoutASignInThePlatformLogsInToNothingAndAFailedUnlinkStillNamesIt()
+    {
+        var provider = new GPGSLoginProvider(_game.Services.Backend, _game.Module<GPGSLoginModule>());
+
+        var login = provider.LoginToPlayFabWithProviderAsync(createAccount: true);
+        var unlink = provider.UnlinkProviderFromPlayfabAsync();
+        _game.RunUntil(() => login.IsCompleted && unlink.IsCompleted);
+
+        // An empty code is never sent: the backend would have answered it with an error.
+        Assert.Equal((false, null), ((await login).Success, (await login).Error));
+        Assert.Equal(("GPGS", false), ((await unlink).ProviderName, (await unlink).Success));
     }
 
     [Fact]
