@@ -33,6 +33,12 @@ public sealed class AssetTests : EngineTest
         Assert.ThrowsAny<Exception>(() => Terms.AddSource("Term,English\nOops,an unquoted, comma\n"));
     }
 
+    [Theory]
+    [InlineData("Name\nA;B\nC;D\n", "A;B|C;D")]
+    [InlineData("Term\tEnglish\nGreet,Hi\tthere\n", "Greet/Hi\tthere")]
+    public void ATableIsSplitAtCommasWhateverItsTextHolds(string text, string rows) =>
+        Assert.Equal(rows, string.Join("|", Csv.Rows(text).Select(row => string.Join("/", row))));
+
     private sealed class Flag : Asset
     {
         public int Loads { get; private set; }
