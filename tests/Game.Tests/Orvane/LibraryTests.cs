@@ -23,6 +23,35 @@ public sealed class LibraryTests : StageTest
     }
 
     [Fact]
+    public void AMissingKeyIsNamedByItsOwnTextAndACombinationOfFlagsByItsNumber()
+    {
+        PlatformObject choice = new() { { PlatformEnumFlags.Windows, new Template("0", () => new SceneObject("")) } };
+        TinyDictionary<string?, int> counts = new();
+
+        _ = (choice[PlatformEnumFlags.Android], choice[PlatformEnumFlags.iOS | PlatformEnumFlags.Android], counts["b"], counts[null]);
+
+        string[] messages = ["Key not present! Android", "Key not present! 24", "Key not present! b", "Key not present! "];
+        Assert.All(messages, message => Assert.True(Game.ForgiveError(message), message));
+    }
+
+    [Fact]
+    public void ADefaultDictionaryMakesTheDefaultForAMissingKeyHoweverItIsReached()
+    {
+        var made = 0;
+        var tally = new DefaultDictionary<string, int>(() => ++made * 10);
+        IDictionary<string, int> dictionary = tally;
+        IReadOnlyDictionary<string, int> readOnly = tally;
+
+        Assert.False(tally.TryGetValue("a", out _) || tally.ContainsKey("a"));
+        Assert.Equal((10, 20), (dictionary["a"], readOnly["b"]));
+        dictionary["c"] = 5;
+        tally["d"] = 6;
+
+        Assert.Equal((4, 5, 6), (made, tally["c"], tally["d"]));
+        Assert.Equal(["a", "b", "c", "d"], tally.ToDictionary().Keys.Order());
+    }
+
+    [Fact]
     public void TheFirstPlatformThatSharesAFlagWins()
     {
         Template[] templates = [.. Enumerable.Range(0, 3).Select(number => new Template($"{number}", () => new SceneObject("")))];
