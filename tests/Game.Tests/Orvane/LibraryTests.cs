@@ -77,7 +77,7 @@ public sealed class LibraryTests : StageTest
     }
 
     [Fact]
-    public void OverlaysFollowTheEnabledBaseCameraDeepestFirst()
+    public void OverlaysFollowTheEnabledBaseCameraDeepestFirstAndAtOnceOnlyTheMainOne()
     {
         Camera[] overlays = [Overlay(depth: 2), Overlay(depth: 5)];
         var camera = new Camera();
@@ -86,6 +86,13 @@ public sealed class LibraryTests : StageTest
 
         camera.Owner.IsActive = false;
         Assert.Empty(camera.Stack);
+
+        var front = Scenes.Spawn(new SceneObject("Front").With(new Camera())).Require<Camera>();
+        var late = Overlay(depth: 1);
+        var main = Scenes.Spawn(new SceneObject("Main") { Tag = Camera.MainTag }.With(new Camera())).Require<Camera>();
+        late.Owner.IsActive = false;
+        late.Owner.IsActive = true;
+        Assert.Equal((0, 1), (front.Stack.Count, main.Stack.Count));
 
         static Camera Overlay(int depth) =>
             Scenes.Spawn(
