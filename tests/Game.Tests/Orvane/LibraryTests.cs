@@ -46,8 +46,9 @@ public sealed class LibraryTests : StageTest
         Assert.Equal((10, 20), (dictionary["a"], readOnly["b"]));
         dictionary["c"] = 5;
         tally["d"] = 6;
+        tally["a"]++;
 
-        Assert.Equal((4, 5, 6), (made, tally["c"], tally["d"]));
+        Assert.Equal((4, 11, 5, 6), (made, tally["a"], tally["c"], tally["d"]));
         Assert.Equal(["a", "b", "c", "d"], tally.ToDictionary().Keys.Order());
     }
 

@@ -12,7 +12,11 @@ public sealed class DefaultDictionary<TKey, TValue>(Func<TValue> defaultSelector
         get => TryGetValue(key, out var value) ? value : base[key] = defaultSelector();
         set
         {
-            TryAdd(key, defaultSelector());
+            if (!ContainsKey(key))
+            {
+                base[key] = defaultSelector();
+            }
+
             base[key] = value;
         }
     }
