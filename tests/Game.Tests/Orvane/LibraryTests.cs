@@ -28,7 +28,8 @@ public sealed class LibraryTests : StageTest
         PlatformObject choice = new() { { PlatformEnumFlags.Windows, new Template("0", () => new SceneObject("")) } };
         TinyDictionary<string?, int> counts = new();
 
-        _ = (choice[PlatformEnumFlags.Android], choice[PlatformEnumFlags.iOS | PlatformEnumFlags.Android], counts["b"], counts[null]);
+        _ = (choice[PlatformEnumFlags.Android], choice[PlatformEnumFlags.iOS | PlatformEnumFlags.Android]);
+        _ = (counts["b"], counts[null]);
 
         string[] messages = ["Key not present! Android", "Key not present! 24", "Key not present! b", "Key not present! "];
         Assert.All(messages, message => Assert.True(Game.ForgiveError(message), message));
