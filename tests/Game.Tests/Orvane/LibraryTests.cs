@@ -23,6 +23,37 @@ public sealed class LibraryTests : StageTest
     }
 
     [Fact]
+    public void AMissingKeyIsNamedByItsOwnTextAndACombinationOfFlagsByItsNumber()
+    {
+        PlatformObject choice = new() { { PlatformEnumFlags.Windows, new Template("0", () => new SceneObject("")) } };
+        TinyDictionary<string?, int> counts = new();
+
+        _ = (choice[PlatformEnumFlags.Android], choice[PlatformEnumFlags.iOS | PlatformEnumFlags.Android]);
+        _ = (counts["b"], counts[null]);
+
+        string[] messages = ["Key not present! Android", "Key not present! 24", "Key not present! b", "Key not present! "];
+        Assert.All(messages, message => Assert.True(Game.ForgiveError(message), message));
+    }
+
+    [Fact]
+    public void ADefaultDictionaryMakesTheDefaultForAMissingKeyHoweverItIsReached()
+    {
+        var made = 0;
+        var tally = new DefaultDictionary<string, int>(() => ++made * 10);
+        IDictionary<string, int> dictionary = tally;
+        IReadOnlyDictionary<string, int> readOnly = tally;
+
+        Assert.False(tally.TryGetValue("a", out _) || tally.ContainsKey("a"));
+        Assert.Equal((10, 20), (dictionary["a"], readOnly["b"]));
+        dictionary["c"] = 5;
+        tally["d"] = 6;
+        tally["a"]++;
+
+        Assert.Equal((4, 11, 5, 6), (made, tally["a"], tally["c"], tally["d"]));
+        Assert.Equal(["a", "b", "c", "d"], tally.ToDictionary().Keys.Order());
+    }
+
+    [Fact]
     public void TheFirstPlatformThatSharesAFlagWins()
     {
         Template[] templates = [.. Enumerable.Range(0, 3).Select(number => new Template($"{number}", () => new SceneObject("")))];
@@ -48,7 +79,7 @@ public sealed class LibraryTests : StageTest
     }
 
     [Fact]
-    public void OverlaysFollowTheEnabledBaseCameraDeepestFirst()
+    public void OverlaysFollowTheEnabledBaseCameraDeepestFirstAndAtOnceOnlyTheMainOne()
     {
         Camera[] overlays = [Overlay(depth: 2), Overlay(depth: 5)];
         var camera = new Camera();
@@ -57,6 +88,13 @@ public sealed class LibraryTests : StageTest
 
         camera.Owner.IsActive = false;
         Assert.Empty(camera.Stack);
+
+        var front = Scenes.Spawn(new SceneObject("Front").With(new Camera())).Require<Camera>();
+        var late = Overlay(depth: 1);
+        var main = Scenes.Spawn(new SceneObject("Main") { Tag = Camera.MainTag }.With(new Camera())).Require<Camera>();
+        late.Owner.IsActive = false;
+        late.Owner.IsActive = true;
+        Assert.Equal((0, 1), (front.Stack.Count, main.Stack.Count));
 
         static Camera Overlay(int depth) =>
             Scenes.Spawn(

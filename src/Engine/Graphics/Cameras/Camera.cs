@@ -39,6 +39,9 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>The enabled camera tagged as the main one, and no other.</summary>
+    public static Camera? TaggedMain => RenderWorld.Current.Cameras.Find(camera => camera.Owner.Tag == MainTag);
+
     /// <summary>Half the height of the view, in world units.</summary>
     public float OrthographicSize { get; set; } = 360;
 

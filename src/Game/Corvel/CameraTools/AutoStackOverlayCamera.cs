@@ -11,7 +11,8 @@ public sealed class AutoStackOverlayCamera : Component
     {
         BaseCameraEvents.OnBaseCameraEnabled += HandleCameraEnabled;
         BaseCameraEvents.OnBaseCameraDisabled += HandleCameraDisabled;
-        if (Camera.Main is { } main)
+        // Not the frontmost camera when none is tagged: that may be another scene's, which then draws this one too.
+        if (Camera.TaggedMain is { } main)
         {
             HandleCameraEnabled(main);
         }

@@ -54,11 +54,15 @@ public class TinyDictionary<TKey, TItem> : IEnumerable<KeyValuePair<TKey, TItem>
         var pair = Find(key);
         if (pair is null)
         {
-            Log.Error($"Key not present! {key}");
+            Log.Error($"Key not present! {KeyText(key)}");
         }
 
         return pair;
     }
+
+    // A combination of flags names no member, so it is written as its number.
+    private static string? KeyText(TKey key) =>
+        key is Enum flags && !Enum.IsDefined(flags.GetType(), flags) ? flags.ToString("D") : key?.ToString();
 
     private void RemovePair(Pair? pair)
     {
