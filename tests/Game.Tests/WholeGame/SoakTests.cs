@@ -121,13 +121,16 @@ public sealed class SoakTests
     }
 
     // The regrowth button pays without asking and leaves a price above the balance to the backend to refuse. Only that
-    // refusal, once, after a press whose balance was below the price on the button, is the soak's to claim.
+    // refusal, once, of the payment still under way after a press whose balance was below the price on the button, is the
+    // soak's to claim; and the panel must take a later press that can pay.
     [Theory]
     [InlineData(2, "nothing more", null)]
     [InlineData(2, "the refusal's line again", Refusal)]
     [InlineData(2, "an unreachable backend", "Failed to spend vovevodurs: ExecuteCloudScript: The service cannot be reached.")]
     [InlineData(10, "a backend that holds less than the game shows", Refusal)]
     [InlineData(2, "the refusal's line without a press", Refusal)]
+    [InlineData(2, "the refusal's line after a backend that holds more than the game shows was paid", Refusal)]
+    [InlineData(2, "a second press after the refusal that can pay", null)]
     public void ASoakClaimsOnlyTheRefusalOfARegrowthTheBalanceCouldNotPay(int balance, string trouble, string? unclaimed)
     {
         using var game = new Playtest().StartVillage();
@@ -147,6 +150,9 @@ public sealed class SoakTests
             case "a backend that holds less than the game shows":
                 game.CallBackend(new ExecuteCloudScriptRequest("UpdateUserCurrency", new JObject { ["LS"] = -balance }));
                 break;
+            case "the refusal's line after a backend that holds more than the game shows was paid":
+                game.CallBackend(new ExecuteCloudScriptRequest("UpdateUserCurrency", new JObject { ["LS"] = 10 }));
+                break;
         }
 
         if (trouble == "the refusal's line without a press")
@@ -159,15 +165,28 @@ public sealed class SoakTests
         }
 
         game.RunFor(1);
-        if (trouble == "the refusal's line again")
+        switch (trouble)
         {
-            Assert.Equal(0, game.ForgiveErrors(""));
-            Log.Error(Refusal);
-            game.Step();
+            case "the refusal's line again":
+                Assert.Equal(0, game.ForgiveErrors(""));
+                Log.Error(Refusal);
+                game.Step();
+                break;
+            case "the refusal's line after a backend that holds more than the game shows was paid":
+                Log.Error(Refusal);
+                game.Step();
+                break;
+            case "a second press after the refusal that can pay":
+                game.SetVovevodur(10);
+                game.Click("RegrowForVovevodur");
+                game.RunFor(1);
+                break;
         }
 
-        Assert.True(patch.IsRegenerating());
         Assert.Equal(unclaimed is null ? [] : [unclaimed], game.Errors.Select(error => error.Text));
+        var isPaid = trouble.EndsWith("can pay", StringComparison.Ordinal)
+            || trouble.EndsWith("was paid", StringComparison.Ordinal);
+        Assert.Equal(!isPaid, patch.IsRegenerating());
         game.ForgiveErrors("");
     }
 

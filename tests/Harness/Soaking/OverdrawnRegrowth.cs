@@ -1,6 +1,8 @@
 using Engine.Input;
 using Engine.UI;
+using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.UI.StatusPanels;
+using Marrowfen.Villages;
 using Modules;
 using Orvane.Currency;
 using Services;
@@ -10,13 +12,17 @@ namespace Harness.Soaking;
 /// <summary>
 /// The status window's regrowth button pays its price without asking, and leaves a balance below it to the backend to
 /// refuse, which the game logs as an error. That refusal is claimed, once and in the frame that logged it, when the press
-/// that started the payment had less than the price on the button; any other failure of the payment, and the same refusal
-/// after a press that could pay, still count.
+/// that started the payment under way had less than the price on the button; any other failure of the payment, the same
+/// refusal after a press that could pay, and the refusal's line once that payment has ended, still count. A panel whose
+/// refusal was claimed must take its next press of the button that can pay: one that starts no payment is logged as an error.
 /// </summary>
 public sealed class OverdrawnRegrowth : IDisposable
 {
     private const string Failed = "Failed to spend vovevodurs: ";
     private const string Refusal = $"{Failed}{Playtest.Payment}: Insufficient funds.";
+
+    /// <summary>Logged when a panel whose payment was refused ignores a press that could start the next one.</summary>
+    public const string StillBlocked = "The regrowth panel started no payment at the first press after it was refused";
 
     private readonly Playtest _game;
     private readonly List<string> _expected = [];
@@ -24,12 +30,16 @@ public sealed class OverdrawnRegrowth : IDisposable
     private FaultPlan? _faults;
     private Button? _button;
 
-    // The press under way: whether its balance fell short, and whether it has started a payment.
-    private (bool IsShort, bool HasPaid)? _press;
+    // The press under way: its panel, the regrowth shown, whether the press can pay, whether its balance fell short, and
+    // whether it has started a payment.
+    private (CraftingResourceStatusPanel? Panel, Regenerative? Subject, bool CanPay, bool IsShort, bool HasPaid)? _press;
 
-    // Whether the payment under way fell short at its press. The panel runs one payment at a time, so this is the one
-    // that the next answer belongs to.
-    private bool? _payment;
+    // The payment under way: its panel, the regrowth it pays for and whether it fell short at its press. The panel runs
+    // one payment at a time, so this is the one that the next answer belongs to.
+    private (CraftingResourceStatusPanel? Panel, Regenerative? Subject, bool IsShort)? _payment;
+
+    // The panel whose refusal was claimed, until a press of it starts a payment again.
+    private CraftingResourceStatusPanel? _refused;
 
     public OverdrawnRegrowth(Playtest game)
     {
@@ -46,6 +56,7 @@ public sealed class OverdrawnRegrowth : IDisposable
         _pointer?.OnPressed -= OnPressed;
         _faults?.OperationStarted -= OnOperationStarted;
         Hook(null);
+        EndPayment();
     }
 
     private void AfterFrame()
@@ -75,7 +86,8 @@ public sealed class OverdrawnRegrowth : IDisposable
             _faults?.OperationStarted -= OnOperationStarted;
             _faults = faults;
             _faults?.OperationStarted += OnOperationStarted;
-            _payment = null;
+            EndPayment();
+            _refused = null;
         }
     }
 
@@ -98,12 +110,18 @@ public sealed class OverdrawnRegrowth : IDisposable
         _button?.Clicked += OnClicked;
     }
 
-    // Raised before the panel is told of the click, and nothing is paid or answered within it.
+    // Raised before the panel is told of the click, and nothing is paid or answered within it. The panel shows the
+    // selected object, and a press can pay when that object is regrowing at a price and there is vovevodur to pay with.
     private void OnUsed()
     {
         var panel = _button?.Owner.GetInParent<CraftingResourceStatusPanel>();
-        var balance = ModuleManager.GetModule<CurrencyModule>()?.GetCurrency(VirtualCurrency.Vovevodur)?.Balance;
-        _press = (int.TryParse(panel?.VovevodurCostText.Text, out var price) && balance < price, false);
+        var vovevodur = ModuleManager.GetModule<CurrencyModule>()?.GetCurrency(VirtualCurrency.Vovevodur);
+        var subject = (Village.Instance?.SelectionManager.SelectedInteractiveObject as Component).OrNull()?.Owner
+            .Get<Regenerative>();
+        var canPay = vovevodur is not null && subject is not null && subject.IsRegenerating()
+            && subject.GetVovevodurCostToRegen() > 0;
+        var isShort = int.TryParse(panel?.VovevodurCostText.Text, out var price) && vovevodur?.Balance < price;
+        _press = (panel, subject, canPay, isShort, false);
     }
 
     private void OnOperationStarted(string operation)
@@ -117,12 +135,35 @@ public sealed class OverdrawnRegrowth : IDisposable
     // Raised after the panel has handled the click.
     private void OnClicked()
     {
-        if (_press is { HasPaid: true, IsShort: var isShort })
+        if (_press is { HasPaid: true } paid)
         {
-            _payment = isShort;
+            EndPayment();
+            _payment = (paid.Panel, paid.Subject, paid.IsShort);
+            paid.Subject?.OnRegenerationComplete += OnRegrown;
+            _refused = null;
+        }
+        else if (_press is { Panel: { } panel, CanPay: true } && panel == _refused)
+        {
+            _refused = null;
+            Log.Error(StillBlocked);
         }
 
         _press = null;
+    }
+
+    // The panel's success cuts the regrowth short, or finishes one that already ran out; its natural end does neither.
+    private void OnRegrown()
+    {
+        if (_payment is { Subject: { } subject } && (subject.IsRegenerating() || subject.RegenCompleteTime.Value == 0))
+        {
+            EndPayment();
+        }
+    }
+
+    private void EndPayment()
+    {
+        _payment?.Subject?.OnRegenerationComplete -= OnRegrown;
+        _payment = null;
     }
 
     // Whatever the panel's failure, it ends the payment.
@@ -130,12 +171,13 @@ public sealed class OverdrawnRegrowth : IDisposable
     {
         if (entry is { Level: LogLevel.Error, Text: var text } && text.StartsWith(Failed, StringComparison.Ordinal))
         {
-            if (text == Refusal && _payment == true)
+            if (text == Refusal && _payment is { IsShort: true } payment)
             {
                 _expected.Add(Refusal);
+                _refused = payment.Panel;
             }
 
-            _payment = null;
+            EndPayment();
         }
     }
 }
