@@ -1,13 +1,21 @@
+using Content.Crafting;
+using Content.Islands.Main;
+using Content.Objects.Kinds;
 using Harness.Soaking;
+using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Store;
 using Modules;
+using Newtonsoft.Json.Linq;
 using Screens.ServiceSheets;
+using Services.Backend.Calls;
 
 namespace Game.Tests.WholeGame;
 
 /// <summary>Short stretches of the workbench's "soak" and "damage".</summary>
 public sealed class SoakTests
 {
+    private const string Refusal = "Failed to spend vovevodurs: ExecuteCloudScript: Insufficient funds.";
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -110,6 +118,76 @@ public sealed class SoakTests
             Log.Error($"DeeplinkModule.ProcessPurchase: {Failed}");
             Log.Error($"DeeplinkModule.PurchaseWithBonus: {Failed}");
         }
+    }
+
+    // The regrowth button pays without asking and leaves a price above the balance to the backend to refuse. Only that
+    // refusal, once, of the payment still under way after a press whose balance was below the price on the button, is the
+    // soak's to claim; and the panel must take a later press that can pay.
+    [Theory]
+    [InlineData(2, "nothing more", null)]
+    [InlineData(2, "the refusal's line again", Refusal)]
+    [InlineData(2, "an unreachable backend", "Failed to spend vovevodurs: ExecuteCloudScript: The service cannot be reached.")]
+    [InlineData(10, "a backend that holds less than the game shows", Refusal)]
+    [InlineData(2, "the refusal's line without a press", Refusal)]
+    [InlineData(2, "the refusal's line after a backend that holds more than the game shows was paid", Refusal)]
+    [InlineData(2, "a second press after the refusal that can pay", null)]
+    public void ASoakClaimsOnlyTheRefusalOfARegrowthTheBalanceCouldNotPay(int balance, string trouble, string? unclaimed)
+    {
+        using var game = new Playtest().StartVillage();
+        using var overdrawn = new OverdrawnRegrowth(game);
+        var patch = game.Village.Owner.AddChild(
+                new Collectable("Patch") { At = Sites.Spawn, Art = "gather/clay", Item = Items.Clay, RegrowMinutes = 2 }.Build())
+            .Require<Regenerative>();
+        game.Step(8);
+        patch.StartRegenerating();
+        game.SetVovevodur(balance);
+        game.Village.SelectionManager.SetSelected(patch.InteractiveObject);
+        switch (trouble)
+        {
+            case "an unreachable backend":
+                game.Services.Faults.Fail(Playtest.Payment, times: 1);
+                break;
+            case "a backend that holds less than the game shows":
+                game.CallBackend(new ExecuteCloudScriptRequest("UpdateUserCurrency", new JObject { ["LS"] = -balance }));
+                break;
+            case "the refusal's line after a backend that holds more than the game shows was paid":
+                game.CallBackend(new ExecuteCloudScriptRequest("UpdateUserCurrency", new JObject { ["LS"] = 10 }));
+                break;
+        }
+
+        if (trouble == "the refusal's line without a press")
+        {
+            Log.Error(Refusal);
+        }
+        else
+        {
+            game.Click("RegrowForVovevodur");
+        }
+
+        game.RunFor(1);
+        switch (trouble)
+        {
+            case "the refusal's line again":
+                Assert.Equal(0, game.ForgiveErrors(""));
+                Log.Error(Refusal);
+                game.Step();
+                break;
+            case "the refusal's line after a backend that holds more than the game shows was paid":
+                Log.Error(Refusal);
+                game.Step();
+                break;
+            case "a second press after the refusal that can pay":
+                game.SetVovevodur(10);
+                game.Click("RegrowForVovevodur");
+                game.RunFor(1);
+                break;
+        }
+
+        Assert.Equal(unclaimed is null ? [] : [unclaimed], game.Errors.Select(error => error.Text));
+        var isPaid = trouble.EndsWith("can pay", StringComparison.Ordinal)
+            || trouble.EndsWith("was paid", StringComparison.Ordinal);
+        Assert.Equal(!isPaid, patch.IsRegenerating());
+        game.ForgiveErrors("");
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public sealed partial class Soak : IDisposable
     private readonly Random _dice;
     private readonly Playtest _game;
     private readonly CrossedPurchases _crossedPurchases;
+    private readonly OverdrawnRegrowth _overdrawnRegrowth;
     private readonly string? _outerIsle;
     private double _played;
     private double _nextReview = SecondsBetweenReviews;
@@ -29,6 +30,7 @@ public sealed partial class Soak : IDisposable
         _game = new Playtest(new() { Seed = seed }).StartVillage(founders: 6, guided: seed % 4 == 1);
         _game.Village.StatisticsManager.SetIslandEventTime(0);
         _crossedPurchases = new CrossedPurchases(_game);
+        _overdrawnRegrowth = new OverdrawnRegrowth(_game);
         _game.OnFrame += () =>
         {
             _played += Clock.UnscaledDelta;
@@ -82,6 +84,7 @@ public sealed partial class Soak : IDisposable
     public void Dispose()
     {
         _crossedPurchases.Dispose();
+        _overdrawnRegrowth.Dispose();
         _game.Dispose();
     }
 

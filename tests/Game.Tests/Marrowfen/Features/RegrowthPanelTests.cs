@@ -39,6 +39,24 @@ public sealed class RegrowthPanelTests : ObjectTest
         Assert.False(second.IsRegenerating() || Game.CanClick("RegrowForVovevodur"));
     }
 
+    // Too little vovevodur is the backend's to refuse; the panel says nothing more and takes the next press.
+    [Fact]
+    public void ARegrowthTheBalanceCannotPayIsRefusedWithoutAQuestionAndCanBePaidForAfter()
+    {
+        var patch = Picked("Patch");
+        Game.SetVovevodur(2);
+        Select(patch);
+        Game.Click("RegrowForVovevodur");
+        Game.RunFor(1);
+        Game.ExpectError("Failed to spend vovevodurs: ExecuteCloudScript: Insufficient funds.");
+        Assert.Equal((null, 2, true), (Game.TopScreen, Game.Vovevodur, patch.IsRegenerating()));
+
+        Game.SetVovevodur(10);
+        Game.Click("RegrowForVovevodur");
+        Game.RunFor(1);
+        Assert.Equal((null, 7, false), (Game.TopScreen, Game.Vovevodur, patch.IsRegenerating()));
+    }
+
     private Regenerative Picked(string id)
     {
         var patch = Place(new Collectable(id) { At = Clearing, Art = "gather/clay", Item = Items.Clay, RegrowMinutes = 2 });

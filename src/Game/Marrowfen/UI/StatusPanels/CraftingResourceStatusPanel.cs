@@ -2,7 +2,6 @@ using Engine.UI;
 using Marrowfen.BaseInteractiveObjects;
 using Modules;
 using Orvane.Ads;
-using Screens;
 
 namespace Marrowfen.UI.StatusPanels;
 
@@ -60,15 +59,9 @@ public sealed class CraftingResourceStatusPanel : Component, IStatusPanel
             return;
         }
 
+        // Nothing is asked first: a balance below the price is the backend's to refuse.
         _isButtonInputBlocked = true;
-        vovevodur.ModifyBalance(-price, () => FinishRegrowth(subject), error =>
-        {
-            Fail($"Failed to spend vovevodurs: {error}");
-            if (vovevodur.Balance < price)
-            {
-                Payments.OfferVovevodur();
-            }
-        });
+        vovevodur.ModifyBalance(-price, () => FinishRegrowth(subject), error => Fail($"Failed to spend vovevodurs: {error}"));
     }
 
     protected override void OnUpdate()
