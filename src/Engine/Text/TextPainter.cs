@@ -14,7 +14,8 @@ public static class TextPainter
     /// <summary>Draws an arranged text with the bottom left corner of its box at the transform's origin.</summary>
     /// <param name="restingScale">
     /// Pixels to a unit while the text is not being zoomed or turned. There it is drawn pixel for pixel; at any other scale
-    /// from one of a few larger sizes, so that an animation does not rasterise every size it passes through.
+    /// from one of a few larger sizes, so that an animation does not rasterise every size it passes through, and up to
+    /// <see cref="RestingOvershoot"/> past it from its resting glyphs.
     /// </param>
     public static void Text(this DrawList list, TextLayout text, in Matrix3x2 transform, Color color, float restingScale = 1)
     {
