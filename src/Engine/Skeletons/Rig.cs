@@ -59,7 +59,10 @@ public sealed class Rig : Asset
             .SelectMany(worn => worn.Layers.ToArray().Select(layer => layer.Sprite));
     }
 
-    /// <summary>What a skin shows, or the default skin where it has nothing, in the slots that a clip shows as it starts.</summary>
+    /// <summary>
+    /// What a skin shows, or the default skin where it has nothing, in the slots that a clip shows as it starts. It keeps
+    /// nothing in the rig, so a worker may ask it while the rig's skeletons are drawn.
+    /// </summary>
     public IEnumerable<Sprite> PicturesAtStartOf(string clip, Skin skin)
     {
         var switches = (FindClip(clip) ?? throw Missing("clip", clip)).SwitchesAt(0);
@@ -68,7 +71,7 @@ public sealed class Rig : Asset
             switches |= RequireSwitch(name);
         }
 
-        return SlotsShownBy(switches).Select(slot => skin[slot] ?? DefaultSkin[slot]).OfType<Attachment>()
+        return ListSlotsShownBy(switches).Select(slot => skin[slot] ?? DefaultSkin[slot]).OfType<Attachment>()
             .SelectMany(worn => worn.Layers.ToArray().Select(layer => layer.Sprite));
     }
 

@@ -7,10 +7,15 @@ public static class TextPainter
     private const float LargestRaster = 192;
     private const float SizeStep = 1.25f;
 
+    // A window that pops up grows a little past its size for a few frames (an overshoot of 1.8 %): its words are drawn
+    // from the glyphs they rest at, a little magnified, rather than rasterised again a size larger for those frames alone.
+    private const float RestingOvershoot = 1.03f;
+
     /// <summary>Draws an arranged text with the bottom left corner of its box at the transform's origin.</summary>
     /// <param name="restingScale">
     /// Pixels to a unit while the text is not being zoomed or turned. There it is drawn pixel for pixel; at any other scale
-    /// from one of a few larger sizes, so that an animation does not rasterise every size it passes through.
+    /// from one of a few larger sizes, so that an animation does not rasterise every size it passes through, and up to
+    /// <see cref="RestingOvershoot"/> past it from its resting glyphs.
     /// </param>
     public static void Text(this DrawList list, TextLayout text, in Matrix3x2 transform, Color color, float restingScale = 1)
     {
@@ -20,8 +25,7 @@ public static class TextPainter
             return;
         }
 
-        var steps = MathF.Max(-2, MathF.Ceiling(MathF.Log(scale / restingScale, SizeStep) - 0.01f));
-        var pixels = MathF.Min(LargestRaster, MathF.Round(4 * text.FontSize * restingScale * MathF.Pow(SizeStep, steps)) / 4);
+        var pixels = RasterPixels(text.FontSize, scale, restingScale);
         var snaps = list.PixelsPerUnit == 1 && transform.M12 == 0 && MathF.Abs((transform.M22 * text.FontSize) - pixels) < 0.13f;
         var brush = new Brush(list, text, transform, pixels, snaps);
         var style = text.Style;
@@ -37,6 +41,15 @@ public static class TextPainter
         }
 
         brush.Paint(color, outline: 0, drop: 0, keepsTagColors: true);
+    }
+
+    /// <summary>The size in pixels of the glyphs that a text is drawn from at a scale.</summary>
+    internal static float RasterPixels(float fontSize, float scale, float restingScale)
+    {
+        var growth = scale / restingScale;
+        var steps = MathF.Max(-2, MathF.Ceiling(MathF.Log(growth, SizeStep) - 0.01f));
+        steps = growth <= RestingOvershoot ? MathF.Min(steps, 0) : steps;
+        return MathF.Min(LargestRaster, MathF.Round(4 * fontSize * restingScale * MathF.Pow(SizeStep, steps)) / 4);
     }
 
     private readonly record struct Brush(DrawList List, TextLayout Text, Matrix3x2 Transform, float Pixels, bool Snaps)

@@ -55,6 +55,7 @@ public sealed class ClothingHutScreen : AbstractScreen
     /// <summary>
     /// Dresses the rigs in this village's outfits on the workers, and then has the outfits' pictures made there: a rig
     /// builds a skin when it is first worn, and the items' avatars would otherwise do both for every outfit in the first frame.
+    /// The pictures are listed on the workers too, where the skins have just been built.
     /// </summary>
     protected internal override async Task Prepare()
     {
@@ -63,31 +64,38 @@ public sealed class ClothingHutScreen : AbstractScreen
             return;
         }
 
-        var rigs = Rigs;
-        var skins = OutfitsOnOffer(village.VillageId).Select(offer => offer.Outfit.SkinKey!).ToList();
-        await Jobs.Run(() =>
+        var (rigs, clips) = (Rigs, Avatar.IdleAnimations);
+        var skins = SkinsOnOffer(village.VillageId);
+        var art = await Jobs.Run(() =>
         {
             foreach (var (gender, rig) in rigs)
             {
                 skins.ForEach(skin => rig.FindSkin(PeepSkinManager.SkinNameOf(gender, skin)));
             }
+
+            return ArtOf(rigs, skins, clips);
         });
-        await Sprite.Ready(ArtOnOpening());
+        await Sprite.Ready(art);
     }
 
     /// <summary>
     /// Each outfit as an avatar first stands in it, on both rigs, as the villager they show is chosen by the set-up. Nothing
     /// is drawn by chance here: both of the avatars' idle clips are named.
     /// </summary>
-    internal IEnumerable<Sprite> ArtOnOpening() => Village.Instance is { } village
-        ? (from rig in Rigs
-           from offer in OutfitsOnOffer(village.VillageId)
-           let skin = rig.Rig.FindSkin(PeepSkinManager.SkinNameOf(rig.Gender, offer.Outfit.SkinKey!))
-           where skin is not null
-           from clip in Avatar.IdleAnimations
-           from picture in rig.Rig.PicturesAtStartOf(clip, skin)
-           select picture).Distinct()
-        : [];
+    internal IEnumerable<Sprite> ArtOnOpening() =>
+        Village.Instance is { } village ? ArtOf(Rigs, SkinsOnOffer(village.VillageId), Avatar.IdleAnimations) : [];
+
+    private static Sprite[] ArtOf((Gender Gender, Rig Rig)[] rigs, List<string> skins, IEnumerable<string> clips) =>
+        [.. (from rig in rigs
+             from key in skins
+             let skin = rig.Rig.FindSkin(PeepSkinManager.SkinNameOf(rig.Gender, key))
+             where skin is not null
+             from clip in clips
+             from picture in rig.Rig.PicturesAtStartOf(clip, skin)
+             select picture).Distinct()];
+
+    private static List<string> SkinsOnOffer(string villageId) =>
+        [.. OutfitsOnOffer(villageId).Select(offer => offer.Outfit.SkinKey!)];
 
     public void UpdateDisplay()
     {
