@@ -11,6 +11,8 @@ public class TextPainterTests
     [InlineData(0.82f, 20)]
     [InlineData(1.018f, 20)]
     [InlineData(1.029f, 20)]
+    [InlineData(1.03f, 20)]
+    [InlineData(1.031f, 25)]
     [InlineData(1.05f, 25)]
     [InlineData(1.25f, 25)]
     [InlineData(1.26f, 31.25f)]
