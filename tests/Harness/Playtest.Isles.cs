@@ -20,7 +20,7 @@ public sealed partial class Playtest
             AddPeep(i % 2 == 0 ? Gender.Female : Gender.Male);
         }
 
-        Village.RequestGameStatePass();
+        Village.UpdateGameState(false, false);
         RunFor(1);
         ScreenManager.CloseAll();
         return this;

@@ -53,7 +53,7 @@ public sealed partial class Playtest
             ClearStorm();
         }
 
-        Village.RequestGameStatePass();
+        Village.UpdateGameState(false, false);
         Step(4);
         return this;
     }

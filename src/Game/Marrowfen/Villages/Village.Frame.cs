@@ -35,9 +35,9 @@ public sealed partial class Village
             OnSimulated?.Invoke(summary);
         }
 
-        if (_isGameStatePassDue)
+        if (_updateState)
         {
-            RunGameStatePass();
+            UpdateGameState(true, !_startGameReported);
         }
 
         CheckPuzzles();

@@ -1,3 +1,5 @@
+using Marrowfen.Tutorials;
+
 namespace Marrowfen.Villages;
 
 // Any number of requests in a frame give one pass over the population, which reports the states that have just begun.
@@ -26,23 +28,28 @@ public sealed partial class Village
     ];
 
     private GameState _gameState;
-    private bool _isGameStatePassDue;
+    private bool _updateState;
     private bool _startGameReported;
 
     public static string ToStringNames(GameState flags) =>
         string.Join(',', NamingOrder.Where(state => flags.HasFlag(state)).DefaultIfEmpty(GameState.Normal));
 
-    public void RequestGameStatePass() => _isGameStatePassDue = true;
-
-    private void RunGameStatePass()
+    /// <summary>Unforced, this only asks for a pass in the next frame step; forced, the pass runs now.</summary>
+    public void UpdateGameState(bool forced, bool allowGameStartReport)
     {
-        _isGameStatePassDue = false;
+        if (!forced)
+        {
+            _updateState = true;
+            return;
+        }
+
+        _updateState = false;
         var previous = _gameState;
-        _gameState = AssessGameState();
+        var population = AssessGameState();
         var begun = _gameState & ~previous;
         (string, object?) states = ("gameStates", ToStringNames(_gameState));
 
-        if (_gameState.HasFlag(GameState.Normal) && !_startGameReported)
+        if (_gameState.HasFlag(GameState.Normal) && allowGameStartReport && !_startGameReported)
         {
             _startGameReported = true;
             Report("ZKW.VILLAGE.START_GAME", states);
@@ -50,7 +57,7 @@ public sealed partial class Village
 
         if (begun.HasFlag(GameState.MaxPopulation))
         {
-            Report("ZKW.VILLAGE.MAX_POPULATION_REACHED", ("population", Peeps.Population), states);
+            Report("ZKW.VILLAGE.MAX_POPULATION_REACHED", ("population", population), states);
         }
 
         foreach (var (_, eventName) in ReportedStates.Where(entry => begun.HasFlag(entry.State)))
@@ -59,11 +66,15 @@ public sealed partial class Village
         }
     }
 
-    private GameState AssessGameState()
+    private void HandleTutorialStepChanged(TutorialStepDefinition? step) => UpdateGameState(false, false);
+
+    /// <summary>Sets the flags the pass owns; returns the population it counted, the living and the babies they carry.</summary>
+    private int AssessGameState()
     {
         var alive = Peeps.GetAlivePeeps();
-        return (alive.Count == 0 ? GameState.NoVillagers : GameState.Normal)
-            | When(Peeps.GetVacancy() <= 0, GameState.MaxPopulation)
+        var population = alive.Count + alive.Sum(peep => peep.ReproductionInfo.NumBabies);
+        _gameState = (alive.Count == 0 ? GameState.NoVillagers : GameState.Normal)
+            | When(population >= Peeps.MaxPopulation, GameState.MaxPopulation)
             | When(alive.Count == 1, GameState.OneLeft)
             | When(TutorialStepManager.ActiveStep is not null, GameState.Tutorial)
             | WhenAll(peep => peep.HealthStatus.GetAge() < ReportedAdultAge, GameState.NoAdults)
@@ -72,6 +83,7 @@ public sealed partial class Village
             | WhenAll(peep => peep.Identity.Gender != Gender.Female, GameState.AllMale)
             | WhenAll(peep => peep.Identity.Gender != Gender.Male, GameState.AllFemale)
             | WhenAll(peep => !peep.ReproductionInfo.CanBreed(), GameState.CantBreed);
+        return population;
 
         static GameState When(bool holds, GameState state) => holds ? state : GameState.None;
 

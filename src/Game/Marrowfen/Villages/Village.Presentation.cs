@@ -69,7 +69,7 @@ public sealed partial class Village
         yield return Wait.Seconds(1);
         VillageCamera.PanAndZoomTo(LoadCameraPanPosition2, orthoSize: 250, duration: 4);
         yield return Wait.Seconds(4);
-        RequestGameStatePass();
+        UpdateGameState(false, !_startGameReported);
         _firstVillageRoutineStarted = false;
     }
 }

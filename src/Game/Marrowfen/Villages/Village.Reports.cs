@@ -1,3 +1,4 @@
+using System.Globalization;
 using Marrowfen.Simulator;
 using Modules;
 
@@ -19,22 +20,45 @@ public sealed partial class Village
     public void HandlePeepDied(Peep peep) =>
         ReportAndRequestPass("ZKW.VILLAGE.VILLAGER_DEAD", ("reason", peep.HealthStatus.DeathCause));
 
-    private void HandlePeepImpregnated(BreedingFeature breeding)
+    private void HandlePeepImpregnated(Peep female)
     {
-        ReportAndRequestPass("ZKW.VILLAGER.VILLAGER_PREGNANT");
-        if (breeding.NumImpregnations == 1)
+        Report("ZKW.VILLAGER.VILLAGER_PREGNANT");
+        if (Features.Find<BreedingFeature>() is { NumImpregnations: 1 })
         {
             Report("ZKW.VILLAGER.FIRST_PREGNANCY");
         }
+
+        UpdateGameState(false, false);
+    }
+
+    private void HandleAttemptBreeding(Peep female)
+    {
+        Report("ZKW.VILLAGER.ATTEMPT_BREEDING");
+        UpdateGameState(false, false);
     }
 
     private void ReportSummary(SimulatorSummary summary)
     {
         var worldMinutes = (long)MathF.Round((float)(summary.SecondsElapsed / 60));
-        var work = $"timeAway{worldMinutes}mins,tech{summary.TechpointGain},food{summary.FoodGain},foodAte{summary.FoodConsumed}";
-        var health = $"Dead{summary.DeadPeeps},noFood{summary.DeadNotEnoughFood},old{summary.DeadOldAge},"
-            + $"sick{summary.DeadSickness},cursed{summary.DeadCursed},starved{summary.DeadStarvation},"
-            + $"work{summary.DeadWorkInjury},healed{summary.PeepsHealed},uncursed{summary.PeepsUncursed}";
+        var work = string.Format(
+            CultureInfo.InvariantCulture,
+            "timeAway{0}mins,tech{1},food{2},foodAte{3}",
+            worldMinutes,
+            summary.TechpointGain,
+            summary.FoodGain,
+            summary.FoodConsumed);
+        var health = string.Format(
+            CultureInfo.InvariantCulture,
+            "Dead{0},noFood{1},old{2},sick{3},cursed{4},starved{5},work{6},healed{7},uncursed{8}",
+            summary.DeadPeeps,
+            summary.DeadNotEnoughFood,
+            summary.DeadOldAge,
+            summary.DeadSickness,
+            summary.DeadCursed,
+            summary.DeadStarvation,
+            summary.DeadWorkInjury,
+            summary.PeepsHealed,
+            summary.PeepsUncursed);
         Report(
             "ZKW.GAME.SIM_SUMMARY",
             ("timeAwayTechFoodBuildingStatus", work),
@@ -55,7 +79,7 @@ public sealed partial class Village
 
     private void ReportAndRequestPass(string eventName, params (string Name, object? Value)[] values)
     {
-        RequestGameStatePass();
+        UpdateGameState(false, false);
         Report(eventName, values);
     }
 

@@ -162,16 +162,16 @@ public sealed partial class Village : Component
         }
         else
         {
-            RequestGameStatePass();
+            UpdateGameState(false, !_startGameReported);
         }
 
         StatisticsManager.OnTrigger += HandleTrigger;
         GameEventManager.Instance.RaiseEvent(new VillageOpenedEvent(VillageId));
-        TutorialStepManager.OnActiveStepChanged += _ => RequestGameStatePass();
+        TutorialStepManager.OnActiveStepChanged += HandleTutorialStepChanged;
         if (Features.Find<BreedingFeature>() is { } breeding)
         {
-            breeding.OnPeepImpregnated += _ => HandlePeepImpregnated(breeding);
-            breeding.OnAttemptToBreed += _ => ReportAndRequestPass("ZKW.VILLAGER.ATTEMPT_BREEDING");
+            breeding.OnPeepImpregnated += HandlePeepImpregnated;
+            breeding.OnAttemptToBreed += HandleAttemptBreeding;
         }
 
         PlayTutorialMusic();

@@ -115,4 +115,60 @@ public sealed class PopulationTests
 
         List<JObject> Reports() => game.Journal("crm", "event").FindAll(entry => ((string)entry["name"]!).StartsWith("ZKW.VIL"));
     }
+
+    [Theory]
+    [InlineData(GameState.None, "Normal")]
+    [InlineData(GameState.Tutorial | GameState.Normal, "Tutorial,Normal")]
+    [InlineData(GameState.MaxPopulation | GameState.OneLeft | GameState.Normal, "MaxPopulation,OneLeft,Normal")]
+    [InlineData(GameState.AllSick | GameState.Cutscene | GameState.NoVillagers, "Cutscene,NoVillagers,AllSick")]
+    public void StatesAreNamedInAFixedOrder(GameState flags, string names) => Assert.Equal(names, Village.ToStringNames(flags));
+
+    [Fact]
+    public void UnbornBabiesFillTheVillageAndAnEmptyVillageHoldsNoStateOver()
+    {
+        using var game = new Playtest().StartVillage(founders: 0);
+        var (mother, father) = (game.AddPeep(Gender.Female), game.AddPeep(Gender.Male));
+        mother.ReproductionInfo.MakePregnant(father, numBabies: 2, Skills.Type.None, 0);
+        father.HealthStatus.SetDead(0, "test");
+        game.Village.Peeps.RegisterMaxPopulationModifier(new MaxPopulationOf(3));
+        var before = Reports().Count;
+        game.Village.UpdateGameState(false, false);
+        game.Step(2);
+
+        mother.HealthStatus.SetDead(0, "test");
+        game.Step(2);
+        game.AddPeep(Gender.Male);
+        game.Village.UpdateGameState(false, false);
+        game.Step(2);
+
+        var reports = Reports()[before..];
+        Assert.Equal(
+            [
+                "VILLAGE.START_GAME",
+                "VILLAGE.MAX_POPULATION_REACHED",
+                "VILLAGE.ALL_VILLAGERS_FEMALE",
+                "VILAGE.ONE_VILLAGER_LEFT",
+                "VILLAGE.VILLAGER_DEAD",
+                "VILLAGE.ALL_VILLAGERS_DEAD",
+                "VILLAGE.ALL_VILLAGERS_MALE",
+                "VILAGE.ONE_VILLAGER_LEFT",
+            ],
+            reports.Select(entry => ((string)entry["name"]!)["ZKW.".Length..]));
+        Assert.Equal(3, (int?)reports[1]["data"]!["population"]);
+        Assert.Equal("AllFemale,CantBreed,MaxPopulation,OneLeft,Normal", (string?)reports[1]["data"]!["gameStates"]);
+        Assert.Equal("AllMale,OneLeft,Normal", (string?)reports[^1]["data"]!["gameStates"]);
+
+        List<JObject> Reports() => game.Journal("crm", "event").FindAll(entry => ((string)entry["name"]!).StartsWith("ZKW.VIL"));
+    }
+
+    private sealed class MaxPopulationOf(int maxPopulation) : IMaxPopulationModifier
+    {
+        public event Action? OnModifierChanged
+        {
+            add { }
+            remove { }
+        }
+
+        public void Modify(ref int max) => max = maxPopulation;
+    }
 }
