@@ -28,6 +28,9 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
     /// <summary>Told of each glyph that a frame finds missing and draws on the main thread.</summary>
     internal event Action<(Glyph Glyph, float Pixels, float Outline)>? DrawnInFrame;
 
+    /// <summary>Told of each worker's drawing as it starts; done once what it drew waits for the pages.</summary>
+    internal event Action<Task>? Drawing;
+
     public GlyphPicture Find(Glyph glyph, float pixels, float outline)
     {
         var key = (glyph, pixels, outline);
@@ -53,7 +56,7 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
         }
 
         TaskCompletionSource done = new(TaskCreationOptions.RunContinuationsAsynchronously);
-        _ = Task.Run(() =>
+        var drawing = Task.Run(() =>
         {
             try
             {
@@ -69,6 +72,7 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
                 _made.Enqueue(new(default, null, done, e));
             }
         });
+        Drawing?.Invoke(drawing);
         return done.Task;
     }
 

@@ -70,6 +70,12 @@ public sealed class FirstFrameArtTests : IDisposable
         HashSet<(Glyph, float, float)>? known = null;
         ArtWaits.Watch();
         ScreenManager.OnStackStateChange += Look;
+
+        // A busy machine's workers may be slower than the frames of a wait; each frame lets them finish what they were given.
+        var atlas = Runtime.Service<GlyphAtlas>();
+        List<Task> drawings = [];
+        atlas.Drawing += drawings.Add;
+        _game.OnFrame += Finish;
         AbstractScreen opened = screen switch
         {
             "puzzles" => Open<PuzzleScreen>(() => _game.Click("HUD_Puzzles")),
@@ -78,10 +84,11 @@ public sealed class FirstFrameArtTests : IDisposable
             _ => (AbstractScreen)Open<CraftingScreen>(_game.Village.Features.Find<CraftingFeature>()!.Launch),
         };
         ScreenManager.OnStackStateChange -= Look;
+        _game.OnFrame -= Finish;
+        atlas.Drawing -= drawings.Add;
 
         // Headless, nothing is drawn between frames; here the first frame that shows the screen is.
         List<(Glyph, float, float)> drawn = [];
-        var atlas = Runtime.Service<GlyphAtlas>();
         atlas.DrawnInFrame += drawn.Add;
         new RenderPipeline(new NullGraphicsDevice()).Render();
         atlas.DrawnInFrame -= drawn.Add;
@@ -93,6 +100,8 @@ public sealed class FirstFrameArtTests : IDisposable
 
         // As the copy is pushed, its labels still hold the words it was built with.
         void Look() => known ??= ScreenManager.Stack.LastOrDefault() is { } top ? WordsIn(top.Owner) : null;
+
+        void Finish() => Task.WaitAll(drawings);
     }
 
     // The glyphs that the words of the labels in a tree rest at; the puzzles' holders are made by the set-up, and every word
