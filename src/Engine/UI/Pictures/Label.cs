@@ -45,10 +45,10 @@ public sealed class Label : Graphic, IContentSize
     /// A text read here that shrinks to fit its rectangle, or that is set anew later, is drawn where it is shown.
     /// </remarks>
     public static Task Ready(SceneObject tree) => Ready(tree.Descendants().SelectMany(static node => node.Components)
-        .OfType<Label>().Where(static label => label.Enabled).Select(static label => (label.Text, label.Style)));
+        .OfType<Label>().Where(static label => label.Enabled).Select(static label => new Words(label.Text, label.Style)));
 
     /// <inheritdoc cref="Ready(SceneObject)"/>
-    public static Task Ready(IEnumerable<(string Text, TextStyle Style)> words)
+    public static Task Ready(IEnumerable<Words> words)
     {
         if (!RenderWorld.Current.ShowsPixels)
         {
@@ -63,6 +63,12 @@ public sealed class Label : Graphic, IContentSize
             return TextPainter.RestingGlyphs(layout, Canvas.Scale);
         }).ToArray());
     }
+
+    /// <summary>
+    /// A text in its style, as a label would show it. A class, not a pair: the queries over a struct are each compiled afresh
+    /// on their first use, on the frame that asks.
+    /// </summary>
+    public sealed record Words(string Text, TextStyle Style);
 
     public float ContentSize(Axis axis)
     {

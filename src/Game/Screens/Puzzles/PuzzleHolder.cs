@@ -1,5 +1,4 @@
 using CheatsMenu;
-using Engine.Text;
 using Engine.UI;
 using Marrowfen.Puzzles;
 using Screens.Kit;
@@ -50,7 +49,7 @@ public sealed class PuzzleHolder : Component
     /// <summary>
     /// The words of every label of the holder once <see cref="Setup"/> has shown a puzzle in it, read without setting anything.
     /// </summary>
-    internal IEnumerable<(string Text, TextStyle Style)> WordsFor(PuzzleObject puzzle)
+    internal IEnumerable<Label.Words> WordsFor(PuzzleObject puzzle)
     {
         Dictionary<Label, string> set = new()
         {
@@ -60,7 +59,7 @@ public sealed class PuzzleHolder : Component
             [HintText] = HintOf(puzzle),
         };
         return Owner.Descendants(includeInactive: true).SelectMany(static node => node.Components).OfType<Label>()
-            .Select(label => (set.GetValueOrDefault(label, label.Text), label.Style));
+            .Select(label => new Label.Words(set.GetValueOrDefault(label, label.Text), label.Style));
     }
 
     private static string RewardWord => "Puzzle_VovevodurReward".Localize();

@@ -1,5 +1,4 @@
 using Engine.Graphics;
-using Engine.Text;
 using Engine.UI;
 using Marrowfen.Puzzles;
 using Modules;
@@ -52,7 +51,7 @@ public sealed class PuzzleScreen : AbstractScreen
     internal IEnumerable<Sprite> ArtOnOpening() => Sprite.ShownIn(PuzzleHolderTemplate.Build());
 
     /// <summary>The words of the holders on the page that <see cref="Setup"/> opens on, read as it reads them.</summary>
-    internal IEnumerable<(string Text, TextStyle Style)> WordsOnOpening()
+    internal IEnumerable<Label.Words> WordsOnOpening()
     {
         if (Village.Instance?.PuzzleManager is not { } manager)
         {
