@@ -67,6 +67,14 @@ public sealed partial class Playtest
         throw Failure($"{villager.DisplayName} cannot be picked up.");
     }
 
+    /// <summary>Holds the pointer down on the villager without moving it, so that the press is not yet a drag.</summary>
+    public void PressOn(Peep villager)
+    {
+        Vector2? grip = null;
+        RunUntil(() => (grip = GripOn(villager)) is not null, seconds: 30, $"a clear view of {villager.DisplayName}");
+        PressAt(grip!.Value);
+    }
+
     public void PutDown(Peep villager, Vector2 worldPoint) => PutDown(villager, () => worldPoint);
 
     /// <summary>The id of the villager's behaviour; empty when it has none.</summary>

@@ -24,6 +24,9 @@ public sealed class PointerRouter
 
     public bool IsDragging => _gesture is { HasDragged: true };
 
+    /// <summary>The pointer is held down, whether or not it has yet moved far enough to drag.</summary>
+    public bool IsPressed => _gesture is not null;
+
     public void Add(IPointerRaycaster raycaster) => _raycasters.Add(raycaster);
 
     public void Remove(IPointerRaycaster raycaster) => _raycasters.Remove(raycaster);

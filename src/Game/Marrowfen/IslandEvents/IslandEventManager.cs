@@ -43,9 +43,10 @@ public sealed partial class IslandEventManager : Component
     /// <summary>Shows the pending event, or else draws one if one is due. Returns whether one was drawn.</summary>
     public bool CheckForIslandEvent(Village village)
     {
-        // Nor over a drag: its subject could be the villager in the player's hand, and the drop would go astray.
+        // Nor while the pointer is held: its subject could be the villager in the player's hand, and the drop would go
+        // astray. A press on a villager becomes a drag only once it moves, and would then carry them under the window.
         if (IslandEventScreen.Showing || village.Weather.IsUnlockAnimationPlaying || ScreenManager.AnyScreensOpen
-            || PointerRouter.Current.IsDragging)
+            || PointerRouter.Current.IsPressed)
         {
             return false;
         }

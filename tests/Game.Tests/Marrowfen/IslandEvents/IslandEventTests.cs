@@ -1,3 +1,4 @@
+using Engine.Input;
 using Marrowfen.IslandEvents;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.Data;
@@ -51,6 +52,24 @@ public sealed class IslandEventTests : IDisposable
         _game.PickUp(villager);
         Assert.False(_game.TryRunUntil(() => IslandEventScreen.Showing, seconds: 91));
         Assert.True(villager.Draggable.IsDragging);
+
+        _game.Release();
+        _game.WaitForScreen<IslandEventScreen>(seconds: 91);
+    }
+
+    [Fact]
+    public void ADueEventWaitsThroughAPressOnAVillagerThatHasNotYetBecomeADrag()
+    {
+        var villager = _game.Peeps[0];
+        Statistics.SetIslandEventToTrigger("QuietDay");
+        _game.PressOn(villager);
+        Assert.Same(villager, _game.Village.SelectionManager.SelectedInteractiveObject);
+        Assert.False(_game.TryRunUntil(() => IslandEventScreen.Showing || ScreenManager.AnyScreensOpening, seconds: 91));
+
+        _game.MovePointer(Controls.PointerPosition + new Vector2(0, 30));
+        _game.Step();
+        Assert.True(villager.Draggable.IsDragging);
+        Assert.Null(_game.TopScreen);
 
         _game.Release();
         _game.WaitForScreen<IslandEventScreen>(seconds: 91);
