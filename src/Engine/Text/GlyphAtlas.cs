@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Engine.Graphics;
 using SkiaSharp;
 
@@ -19,17 +18,14 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
     private readonly Dictionary<(Glyph, float, float), GlyphPicture> _pictures = [];
     private readonly List<Texture> _pages = [];
 
-    // What the workers have drawn, and after each batch the wait it ends, for the main thread to put on the pages.
-    private readonly ConcurrentQueue<Made> _made = new();
+    // The workers' drawings in the order asked, each with the wait that ends once the main thread has put it on the pages.
+    private readonly List<((Glyph, float, float)[] Keys, Task<Raster?[]> Drawn, TaskCompletionSource Placed)> _drawings = [];
     private (int X, int Y, int Height) _shelf;
 
     public FramePhase Phase => FramePhase.BetweenFrames;
 
     /// <summary>Told of each glyph that a frame finds missing and draws on the main thread.</summary>
     internal event Action<(Glyph Glyph, float Pixels, float Outline)>? DrawnInFrame;
-
-    /// <summary>Told of each worker's drawing as it starts; done once what it drew waits for the pages.</summary>
-    internal event Action<Task>? Drawing;
 
     public GlyphPicture Find(Glyph glyph, float pixels, float outline)
     {
@@ -55,25 +51,10 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
             return Task.CompletedTask;
         }
 
-        TaskCompletionSource done = new(TaskCreationOptions.RunContinuationsAsynchronously);
-        var drawing = Task.Run(() =>
-        {
-            try
-            {
-                foreach (var key in wanted)
-                {
-                    _made.Enqueue(new(key, Draw(key), null, null));
-                }
-
-                _made.Enqueue(new(default, null, done, null));
-            }
-            catch (Exception e)
-            {
-                _made.Enqueue(new(default, null, done, e));
-            }
-        });
-        Drawing?.Invoke(drawing);
-        return done.Task;
+        // A job of the engine's, so that its drawing arrives between frames like any worker's, and a repeatable run waits for it.
+        TaskCompletionSource placed = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        _drawings.Add((wanted, Jobs.Run(() => Array.ConvertAll(wanted, Draw)), placed));
+        return placed.Task;
     }
 
     /// <summary>
@@ -86,16 +67,29 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
             Dispose();
         }
 
-        while (_made.TryDequeue(out var made))
+        // The jobs are delivered just before, on this thread; a glyph that a frame made meanwhile keeps its place.
+        for (var i = 0; i < _drawings.Count;)
         {
-            if (made.Done is { } done)
+            var (keys, drawn, placed) = _drawings[i];
+            if (!drawn.IsCompleted)
             {
-                _ = made.Error is null ? done.TrySetResult() : done.TrySetException(made.Error);
+                i++;
+                continue;
             }
-            else if (!_pictures.ContainsKey(made.Key))
+
+            _drawings.RemoveAt(i);
+            if (drawn.IsCompletedSuccessfully)
             {
-                _pictures[made.Key] = Place(made.Raster);
+                for (var k = 0; k < keys.Length; k++)
+                {
+                    if (!_pictures.ContainsKey(keys[k]))
+                    {
+                        _pictures[keys[k]] = Place(drawn.Result[k]);
+                    }
+                }
             }
+
+            placed.SetFromTask(drawn);
         }
     }
 
@@ -168,5 +162,4 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
 
     private sealed record Raster(byte[] Rgba, SKRectI Box);
 
-    private readonly record struct Made((Glyph, float, float) Key, Raster? Raster, TaskCompletionSource? Done, Exception? Error);
 }

@@ -92,14 +92,17 @@ public sealed partial class ScreenManager
         where T : AbstractScreen
     {
         var copy = (await Assets.LoadAsync<Template>(key, typeof(T).Name)).Build();
-        var ready = Task.WhenAll(Sprite.Ready(Sprite.ShownIn(copy)), Label.Ready(copy), Prepared(copy.Require<T>()));
-        for (var frame = 0; frame < MostFramesForArt && !ready.IsCompleted; frame++)
+        Task[] waits = [Sprite.Ready(Sprite.ShownIn(copy)), Label.Ready(copy), Prepared(copy.Require<T>())];
+
+        // Each wait is asked itself: a task joining them ends on a pool thread a moment after the last of them, so the frame
+        // that pushed the screen would change from one run to the next.
+        for (var frame = 0; frame < MostFramesForArt && !Array.TrueForAll(waits, static wait => wait.IsCompleted); frame++)
         {
             await MainThread.NextFrame();
         }
 
         // The screen opens all the same: what failed there fails again where the screen first needs it, in plain sight.
-        if (ready.IsFaulted)
+        if (Task.WhenAll(waits) is { IsFaulted: true } ready)
         {
             Log.Exception(ready.Exception);
         }

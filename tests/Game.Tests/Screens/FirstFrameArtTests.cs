@@ -58,8 +58,8 @@ public sealed class FirstFrameArtTests : IDisposable
             : null;
     }
 
-    // The words of a screen's template are known at its wait: the frame that first shows it must find their glyphs made, at
-    // the size they rest at, and draw none of them on the main thread.
+    // The words of a screen's template are known at its wait: as the copy is pushed, their glyphs at the size they rest at are
+    // on the pages, though its art was made at once, and the frame that first shows it draws none of them on the main thread.
     [Theory]
     [InlineData("puzzles")]
     [InlineData("crypt")]
@@ -68,14 +68,11 @@ public sealed class FirstFrameArtTests : IDisposable
     public void TheWordsAScreenIsBuiltWithAreDrawnWhileItWaits(string screen)
     {
         HashSet<(Glyph, float, float)>? known = null;
+        List<(Glyph, float, float)> missing = [];
+        var atlas = Runtime.Service<GlyphAtlas>();
         ArtWaits.Watch();
         ScreenManager.OnStackStateChange += Look;
-
-        // A busy machine's workers may be slower than the frames of a wait; each frame lets them finish what they were given.
-        var atlas = Runtime.Service<GlyphAtlas>();
-        List<Task> drawings = [];
-        atlas.Drawing += drawings.Add;
-        _game.OnFrame += Finish;
+        _game.OnFrame += ArtWaits.Finish;
         AbstractScreen opened = screen switch
         {
             "puzzles" => Open<PuzzleScreen>(() => _game.Click("HUD_Puzzles")),
@@ -83,9 +80,8 @@ public sealed class FirstFrameArtTests : IDisposable
             "collections" => Open<CollectionScreen>(() => _game.Click("HUD_Collections")),
             _ => (AbstractScreen)Open<CraftingScreen>(_game.Village.Features.Find<CraftingFeature>()!.Launch),
         };
+        _game.OnFrame -= ArtWaits.Finish;
         ScreenManager.OnStackStateChange -= Look;
-        _game.OnFrame -= Finish;
-        atlas.Drawing -= drawings.Add;
 
         // Headless, nothing is drawn between frames; here the first frame that shows the screen is.
         List<(Glyph, float, float)> drawn = [];
@@ -94,14 +90,23 @@ public sealed class FirstFrameArtTests : IDisposable
         atlas.DrawnInFrame -= drawn.Add;
 
         Assert.NotEmpty(known!);
+        Assert.Empty(missing);
         Assert.Contains(drawn, key => !known!.Contains(key));
         Assert.Equal(0, drawn.Count(known!.Contains));
         Assert.Equal(0, opened is PuzzleScreen ? drawn.Count(WordsIn(opened.Owner).Contains) : 0);
 
-        // As the copy is pushed, its labels still hold the words it was built with.
-        void Look() => known ??= ScreenManager.Stack.LastOrDefault() is { } top ? WordsIn(top.Owner) : null;
-
-        void Finish() => Task.WaitAll(drawings);
+        // As the copy is pushed, its labels still hold the words it was built with; any glyph of theirs not yet made is drawn
+        // here.
+        void Look()
+        {
+            if (known is null && ScreenManager.Stack.LastOrDefault() is { } top)
+            {
+                known = WordsIn(top.Owner);
+                atlas.DrawnInFrame += missing.Add;
+                known.ToList().ForEach(key => atlas.Find(key.Item1, key.Item2, key.Item3));
+                atlas.DrawnInFrame -= missing.Add;
+            }
+        }
     }
 
     // The glyphs that the words of the labels in a tree rest at; the puzzles' holders are made by the set-up, and every word
