@@ -17,14 +17,44 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
 
     private readonly Dictionary<(Glyph, float, float), GlyphPicture> _pictures = [];
     private readonly List<Texture> _pages = [];
+
+    // The workers' drawings in the order asked, each with the wait that ends once the main thread has put it on the pages.
+    private readonly List<((Glyph, float, float)[] Keys, Task<Raster?[]> Drawn, TaskCompletionSource Placed)> _drawings = [];
     private (int X, int Y, int Height) _shelf;
 
     public FramePhase Phase => FramePhase.BetweenFrames;
 
+    /// <summary>Told of each glyph that a frame finds missing and draws on the main thread.</summary>
+    internal event Action<(Glyph Glyph, float Pixels, float Outline)>? DrawnInFrame;
+
     public GlyphPicture Find(Glyph glyph, float pixels, float outline)
     {
         var key = (glyph, pixels, outline);
-        return _pictures.TryGetValue(key, out var picture) ? picture : _pictures[key] = Rasterise(glyph, pixels, outline);
+        if (_pictures.TryGetValue(key, out var picture))
+        {
+            return picture;
+        }
+
+        DrawnInFrame?.Invoke(key);
+        return _pictures[key] = Place(Draw(key));
+    }
+
+    /// <summary>
+    /// Has glyphs drawn on a worker, for a caller that holds their first showing back until then. Done once every one is
+    /// on a page, between two frames.
+    /// </summary>
+    public Task Ready(IEnumerable<(Glyph Glyph, float Pixels, float Outline)> glyphs)
+    {
+        var wanted = glyphs.Distinct().Where(key => !_pictures.ContainsKey(key)).ToArray();
+        if (wanted.Length == 0)
+        {
+            return Task.CompletedTask;
+        }
+
+        // A job of the engine's, so that its drawing arrives between frames like any worker's, and a repeatable run waits for it.
+        TaskCompletionSource placed = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        _drawings.Add((wanted, Jobs.Run(() => Array.ConvertAll(wanted, Draw)), placed));
+        return placed.Task;
     }
 
     /// <summary>
@@ -36,6 +66,31 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
         {
             Dispose();
         }
+
+        // The jobs are delivered just before, on this thread; a glyph that a frame made meanwhile keeps its place.
+        for (var i = 0; i < _drawings.Count;)
+        {
+            var (keys, drawn, placed) = _drawings[i];
+            if (!drawn.IsCompleted)
+            {
+                i++;
+                continue;
+            }
+
+            _drawings.RemoveAt(i);
+            if (drawn.IsCompletedSuccessfully)
+            {
+                for (var k = 0; k < keys.Length; k++)
+                {
+                    if (!_pictures.ContainsKey(keys[k]))
+                    {
+                        _pictures[keys[k]] = Place(drawn.Result[k]);
+                    }
+                }
+            }
+
+            placed.SetFromTask(drawn);
+        }
     }
 
     public void Dispose()
@@ -45,12 +100,14 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
         _pictures.Clear();
     }
 
-    private GlyphPicture Rasterise(Glyph glyph, float pixels, float outline)
+    /// <summary>A glyph's pixels, drawn apart from any page; safe on any thread. Null where it has none.</summary>
+    private static Raster? Draw((Glyph Glyph, float Pixels, float Outline) key)
     {
+        var (glyph, pixels, outline) = key;
         using var contour = glyph.Contour(pixels);
         if (contour is null or { IsEmpty: true })
         {
-            return default;
+            return null;
         }
 
         var box = SKRectI.Ceiling(SKRect.Inflate(contour.Bounds, outline + 1, outline + 1), outwards: true);
@@ -68,8 +125,19 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
             canvas.DrawPath(contour, paint);
         }
 
+        return new(bitmap.GetPixelSpan().ToArray(), box);
+    }
+
+    private GlyphPicture Place(Raster? raster)
+    {
+        if (raster is not { Rgba: var rgba, Box: var box })
+        {
+            return default;
+        }
+
+        var (width, height) = (box.Width * Oversampling, box.Height);
         var (x, y) = Reserve(width, height);
-        _pages[^1].Write(x, y, width, height, bitmap.GetPixelSpan());
+        _pages[^1].Write(x, y, width, height, rgba);
         var uv = new Rect(new Vector2(x, y + height) / PageSize, new Vector2(width, -height) / PageSize);
         return new(_pages[^1], new Rect(box.Left, -box.Bottom, box.Width, box.Height), uv);
     }
@@ -91,4 +159,7 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
         _shelf = (_shelf.X + width, _shelf.Y, Math.Max(_shelf.Height, height));
         return place;
     }
+
+    private sealed record Raster(byte[] Rgba, SKRectI Box);
+
 }

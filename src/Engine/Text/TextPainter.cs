@@ -52,6 +52,21 @@ public static class TextPainter
         return MathF.Min(LargestRaster, MathF.Round(4 * fontSize * restingScale * MathF.Pow(SizeStep, steps)) / 4);
     }
 
+    /// <summary>The glyphs, with their sizes and outlines, that a text is drawn from at its resting scale.</summary>
+    internal static IEnumerable<(Glyph Glyph, float Pixels, float Outline)> RestingGlyphs(TextLayout text, float restingScale)
+    {
+        if (text.Glyphs.IsEmpty || restingScale * text.FontSize < 2)
+        {
+            return [];
+        }
+
+        var pixels = RasterPixels(text.FontSize, restingScale, restingScale);
+        var style = text.Style;
+        float[] outlines = style.Shadow > 0 || style.Outline > 0 ? [0, style.Outline * pixels] : [0];
+        var glyphs = text.Glyphs.ToArray().Select(static placed => placed.Glyph).Distinct();
+        return glyphs.SelectMany(glyph => outlines.Select(outline => (glyph, pixels, outline)));
+    }
+
     private readonly record struct Brush(DrawList List, TextLayout Text, Matrix3x2 Transform, float Pixels, bool Snaps)
     {
         public void Paint(Color color, float outline, float drop, bool keepsTagColors = false)

@@ -1,5 +1,6 @@
 using Engine.Graphics;
 using Engine.Input;
+using Engine.UI;
 using Modules;
 
 namespace Screens;
@@ -84,21 +85,24 @@ public sealed partial class ScreenManager
         where T : AbstractScreen => template.Instantiate(Instance.Content).Require<T>();
 
     /// <summary>
-    /// A dormant copy of the screen, once the art it shows from the start has been rasterised on the workers and what it
-    /// prepares there is done, so that the frame that first shows it is not held up.
+    /// A dormant copy of the screen, once the art it shows from the start and the glyphs of the words it is built with have
+    /// been rasterised on the workers and what it prepares there is done, so that the frame that first shows it is not held up.
     /// </summary>
     private static async Task<SceneObject> Build<T>(string key)
         where T : AbstractScreen
     {
         var copy = (await Assets.LoadAsync<Template>(key, typeof(T).Name)).Build();
-        var ready = Task.WhenAll(Sprite.Ready(Sprite.ShownIn(copy)), Prepared(copy.Require<T>()));
-        for (var frame = 0; frame < MostFramesForArt && !ready.IsCompleted; frame++)
+        Task[] waits = [Sprite.Ready(Sprite.ShownIn(copy)), Label.Ready(copy), Prepared(copy.Require<T>())];
+
+        // Each wait is asked itself: a task joining them ends on a pool thread a moment after the last of them, so the frame
+        // that pushed the screen would change from one run to the next.
+        for (var frame = 0; frame < MostFramesForArt && !Array.TrueForAll(waits, static wait => wait.IsCompleted); frame++)
         {
             await MainThread.NextFrame();
         }
 
         // The screen opens all the same: what failed there fails again where the screen first needs it, in plain sight.
-        if (ready.IsFaulted)
+        if (Task.WhenAll(waits) is { IsFaulted: true } ready)
         {
             Log.Exception(ready.Exception);
         }

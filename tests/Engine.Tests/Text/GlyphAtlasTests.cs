@@ -4,7 +4,7 @@ using Engine.Text;
 
 namespace Engine.Tests.Text;
 
-public class GlyphAtlasTests
+public class GlyphAtlasTests : EngineTest
 {
     private static readonly Font Font = Font.Load("fonts/Fredoka-Medium.ttf");
 
@@ -24,6 +24,28 @@ public class GlyphAtlasTests
         Assert.Equal([Corner(first.Uv), Corner(second.Uv)], blocks.Select(block => new Vector2(block.X, block.Y)));
         Assert.All(blocks, block => Assert.Equal(block.Width * block.Height * 4, block.Rgba.Length));
         Assert.All(blocks, block => Assert.Contains(block.Rgba, value => value > 0));
+    }
+
+    // The drawing is a job like any other: a repeatable run places it on the frame after the wait began, every time, and
+    // never over a picture the main thread already made for one of its glyphs.
+    [Fact]
+    public void GlyphsReadiedOnAWorkerAreOnThePagesByTheNextFrame()
+    {
+        var atlas = Runtime.Service<GlyphAtlas>();
+        var wanted = "Marrowfen's quiet bog keeps 0123456789 old bones, JUDGE, VEX, WHY?".EnumerateRunes()
+            .Select(rune => (Font.GlyphFor(rune), 96f, 3f)).Distinct().ToArray();
+        var ready = atlas.Ready(wanted);
+        var first = atlas.Find(wanted[0].Item1, 96, 3);
+
+        Step();
+
+        List<(Glyph, float, float)> drawn = [];
+        atlas.DrawnInFrame += drawn.Add;
+        var pictures = wanted.Select(key => atlas.Find(key.Item1, key.Item2, key.Item3)).ToArray();
+        atlas.DrawnInFrame -= drawn.Add;
+        Assert.True(ready.IsCompletedSuccessfully);
+        Assert.Empty(drawn);
+        Assert.Equal(first, pictures[0]);
     }
 
     [Fact]

@@ -14,5 +14,8 @@ internal static class ArtWaits
         RenderWorld.Current.Readying.Clear();
     }
 
+    /// <summary>Ends the waits handed so far as if their art were made, so that a screen waits only for the rest.</summary>
+    public static void Finish() => RenderWorld.Current.Readying.ForEach(static wait => wait.Done.TrySetResult());
+
     public static HashSet<Sprite> Handed => [.. RenderWorld.Current.Readying.SelectMany(wait => wait.Sprites)];
 }

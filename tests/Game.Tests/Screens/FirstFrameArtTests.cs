@@ -1,4 +1,6 @@
 using Engine.Graphics;
+using Engine.Text;
+using Engine.UI;
 using Marrowfen.Features;
 using Marrowfen.Features.Crafting;
 using Screens;
@@ -54,6 +56,74 @@ public sealed class FirstFrameArtTests : IDisposable
         void Look() => waited ??= ScreenManager.Stack.LastOrDefault() is { } top && ArtOnOpening(top) is { } named
             ? [.. Sprite.ShownIn(top.Owner), .. named]
             : null;
+    }
+
+    // The words of a screen's template are known at its wait: as the copy is pushed, their glyphs at the size they rest at are
+    // on the pages, though its art was made at once, and the frame that first shows it draws none of them on the main thread.
+    [Theory]
+    [InlineData("puzzles")]
+    [InlineData("crypt")]
+    [InlineData("crafting")]
+    [InlineData("collections")]
+    public void TheWordsAScreenIsBuiltWithAreDrawnWhileItWaits(string screen)
+    {
+        HashSet<(Glyph, float, float)>? known = null;
+        List<(Glyph, float, float)> missing = [];
+        var atlas = Runtime.Service<GlyphAtlas>();
+        ArtWaits.Watch();
+        ScreenManager.OnStackStateChange += Look;
+        _game.OnFrame += ArtWaits.Finish;
+        AbstractScreen opened = screen switch
+        {
+            "puzzles" => Open<PuzzleScreen>(() => _game.Click("HUD_Puzzles")),
+            "crypt" => Open<MausoleumScreen>(_game.Village.Features.Find<CryptFeature>()!.Launch),
+            "collections" => Open<CollectionScreen>(() => _game.Click("HUD_Collections")),
+            _ => (AbstractScreen)Open<CraftingScreen>(_game.Village.Features.Find<CraftingFeature>()!.Launch),
+        };
+        _game.OnFrame -= ArtWaits.Finish;
+        ScreenManager.OnStackStateChange -= Look;
+
+        // Headless, nothing is drawn between frames; here the first frame that shows the screen is.
+        List<(Glyph, float, float)> drawn = [];
+        atlas.DrawnInFrame += drawn.Add;
+        new RenderPipeline(new NullGraphicsDevice()).Render();
+        atlas.DrawnInFrame -= drawn.Add;
+
+        Assert.NotEmpty(known!);
+        Assert.Empty(missing);
+        Assert.Contains(drawn, key => !known!.Contains(key));
+        Assert.Equal(0, drawn.Count(known!.Contains));
+        Assert.Equal(0, opened is PuzzleScreen ? drawn.Count(WordsIn(opened.Owner).Contains) : 0);
+
+        // As the copy is pushed, its labels still hold the words it was built with; any glyph of theirs not yet made is drawn
+        // here.
+        void Look()
+        {
+            if (known is null && ScreenManager.Stack.LastOrDefault() is { } top)
+            {
+                known = WordsIn(top.Owner);
+                atlas.DrawnInFrame += missing.Add;
+                known.ToList().ForEach(key => atlas.Find(key.Item1, key.Item2, key.Item3));
+                atlas.DrawnInFrame -= missing.Add;
+            }
+        }
+    }
+
+    // The glyphs that the words of the labels in a tree rest at; the puzzles' holders are made by the set-up, and every word
+    // on them must be made all the same.
+    private static HashSet<(Glyph, float, float)> WordsIn(SceneObject tree) =>
+    [
+        .. tree.Descendants().SelectMany(node => node.Components).OfType<Label>()
+            .Where(label => label.IsActiveAndEnabled && label.Text.Length > 0)
+            .SelectMany(label => TextPainter.RestingGlyphs(Resting(label), Canvas.Scale)),
+    ];
+
+    private static TextLayout Resting(Label label)
+    {
+        TextLayout layout = new();
+        layout.SetText(label.Text, label.Style);
+        layout.Arrange(new Vector2(float.PositiveInfinity));
+        return layout;
     }
 
     // The interface's own pictures and icons are made ahead at start-up, the puzzles' pictures and the villagers' pieces with the

@@ -37,6 +37,39 @@ public sealed class Label : Graphic, IContentSize
         }
     }
 
+    /// <summary>
+    /// Has the words of the labels in a tree drawn on the workers at the size they rest at, for a caller that holds their
+    /// first showing back until then. Done once their glyphs are on a page, and at once where nothing shows pixels.
+    /// </summary>
+    /// <remarks>
+    /// A text read here that shrinks to fit its rectangle, or that is set anew later, is drawn where it is shown.
+    /// </remarks>
+    public static Task Ready(SceneObject tree) => Ready(tree.Descendants().SelectMany(static node => node.Components)
+        .OfType<Label>().Where(static label => label.Enabled).Select(static label => new Words(label.Text, label.Style)));
+
+    /// <inheritdoc cref="Ready(SceneObject)"/>
+    public static Task Ready(IEnumerable<Words> words)
+    {
+        if (!RenderWorld.Current.ShowsPixels)
+        {
+            return Task.CompletedTask;
+        }
+
+        return Runtime.Service<GlyphAtlas>().Ready(words.Where(static word => word.Text.Length > 0).SelectMany(static word =>
+        {
+            TextLayout layout = new();
+            layout.SetText(word.Text, word.Style);
+            layout.Arrange(new Vector2(float.PositiveInfinity));
+            return TextPainter.RestingGlyphs(layout, Canvas.Scale);
+        }).ToArray());
+    }
+
+    /// <summary>
+    /// A text in its style, as a label would show it. A class, not a pair: the queries over a struct are each compiled afresh
+    /// on their first use, on the frame that asks.
+    /// </summary>
+    public sealed record Words(string Text, TextStyle Style);
+
     public float ContentSize(Axis axis)
     {
         _layout.SetText(Text, Style);

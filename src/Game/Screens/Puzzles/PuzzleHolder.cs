@@ -38,14 +38,42 @@ public sealed class PuzzleHolder : Component
     {
         PuzzleObject = puzzle;
         Owner.Name = $"Puzzle_{puzzle.ID}";
-        NameText.Text = puzzle.Definition.DisplayName.Localize();
         (FinishedImage.Sprite, UnfinishedImage.Sprite) = (puzzle.CompletedSprite, puzzle.DefaultSprite);
-        RewardText.Text = "Puzzle_VovevodurReward".Localize();
-        RewardCount.Text = "Puzzle_VovevodurRewardCount".Localize(puzzle.AwardCount());
+        (NameText.Text, RewardText.Text, RewardCount.Text) = (NameOf(puzzle), RewardWord, RewardCountOf(puzzle));
         CollectButton.SetHandler(() => collect(this));
         CheatCompleteButton.SetHandler((Action)puzzle.CheatComplete + UpdateDisplay);
         CheatCompleteNextStepButton.SetHandler((Action)puzzle.CheatCompleteNextStep + UpdateDisplay);
         UpdateDisplay();
+    }
+
+    /// <summary>
+    /// The words of every label of the holder once <see cref="Setup"/> has shown a puzzle in it, read without setting anything.
+    /// </summary>
+    internal IEnumerable<Label.Words> WordsFor(PuzzleObject puzzle)
+    {
+        Dictionary<Label, string> set = new()
+        {
+            [NameText] = NameOf(puzzle),
+            [RewardText] = RewardWord,
+            [RewardCount] = RewardCountOf(puzzle),
+            [HintText] = HintOf(puzzle),
+        };
+        return Owner.Descendants(includeInactive: true).SelectMany(static node => node.Components).OfType<Label>()
+            .Select(label => new Label.Words(set.GetValueOrDefault(label, label.Text), label.Style));
+    }
+
+    private static string RewardWord => "Puzzle_VovevodurReward".Localize();
+
+    private static string NameOf(PuzzleObject puzzle) => puzzle.Definition.DisplayName.Localize();
+
+    private static string RewardCountOf(PuzzleObject puzzle) => "Puzzle_VovevodurRewardCount".Localize(puzzle.AwardCount());
+
+    private static string HintOf(PuzzleObject puzzle)
+    {
+        var isSolved = puzzle.GetProgress() >= 1;
+        return isSolved && !puzzle.IsAwarded() ? ""
+            : isSolved ? "Puzzle_Completed".Localize()
+            : puzzle.Definition.Hint?.Localize() ?? "";
     }
 
     public void UpdateDisplay()
@@ -57,8 +85,7 @@ public sealed class PuzzleHolder : Component
         UnfinishedImage.Owner.IsActive = !isSolved;
         FinishedImage.Owner.IsActive = isSolved && !isCollectable;
         RewardHolder.IsActive = CollectButton.Interactable = isCollectable;
-        HintText.Text =
-            isCollectable ? "" : isSolved ? "Puzzle_Completed".Localize() : PuzzleObject.Definition.Hint?.Localize() ?? "";
+        HintText.Text = HintOf(PuzzleObject);
         CheatCompleteButton.Owner.IsActive = CheatCompleteNextStepButton.Owner.IsActive =
             CheatMenuBuilder.AreCheatsEnabled && !isSolved;
     }

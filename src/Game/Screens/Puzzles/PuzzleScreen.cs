@@ -1,4 +1,5 @@
 using Engine.Graphics;
+using Engine.UI;
 using Marrowfen.Puzzles;
 using Modules;
 using Screens.Kit;
@@ -38,16 +39,29 @@ public sealed class PuzzleScreen : AbstractScreen
             Log.Info($"<color=orange>Puzzle Done: {next}, page: {next / PageSize}</color>");
         }
 
-        Pager.Setup(pageCount, next >= 0 ? next / PageSize : pageCount - 1);
+        Pager.Setup(pageCount, FirstPage(_puzzles));
         Pager.Owner.IsActive = pageCount > 1;
         SetupGrid();
         Log.Info($"<color=orange>End Setup, currentPge: {Pager.Current}</color>");
     }
 
-    protected internal override Task Prepare() => Sprite.Ready(ArtOnOpening());
+    protected internal override Task Prepare() => Task.WhenAll(Sprite.Ready(ArtOnOpening()), Label.Ready(WordsOnOpening()));
 
     /// <summary>The holders are made only once the screen is set up; a copy is only looked at.</summary>
     internal IEnumerable<Sprite> ArtOnOpening() => Sprite.ShownIn(PuzzleHolderTemplate.Build());
+
+    /// <summary>The words of the holders on the page that <see cref="Setup"/> opens on, read as it reads them.</summary>
+    internal IEnumerable<Label.Words> WordsOnOpening()
+    {
+        if (Village.Instance?.PuzzleManager is not { } manager)
+        {
+            return [];
+        }
+
+        List<PuzzleObject> puzzles = [.. Enumerable.Range(0, manager.PuzzleCount).Select(index => manager[index])];
+        var holder = PuzzleHolderTemplate.Build().Require<PuzzleHolder>();
+        return puzzles.Skip(FirstPage(puzzles) * PageSize).Take(PageSize).SelectMany(holder.WordsFor).ToArray();
+    }
 
     public void HandleCollectReward(PuzzleHolder holder)
     {
@@ -63,6 +77,12 @@ public sealed class PuzzleScreen : AbstractScreen
     {
         Log.Info("<color=orange>HandleToggleUpdated</color>");
         SetupGrid();
+    }
+
+    private int FirstPage(List<PuzzleObject> puzzles)
+    {
+        var next = puzzles.FindIndex(puzzle => !puzzle.IsDone());
+        return next >= 0 ? next / PageSize : Pager.PagesFor(puzzles.Count, PageSize) - 1;
     }
 
     private void SetupGrid()
