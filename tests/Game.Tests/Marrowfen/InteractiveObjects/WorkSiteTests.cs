@@ -161,6 +161,40 @@ public sealed class WorkSiteTests : ObjectTest
         Assert.Equal((11, 0), (Game.Stock(VillageResourceType.Wood), stump.Remaining.Value));
     }
 
+    // A full store turns gatherers away however much the source still holds. A gathering takes at least the minimum, and what
+    // the store cannot hold is lost rather than left at the source.
+    [Theory]
+    [InlineData(5, 0, true, 2, 3)]
+    [InlineData(1, 0, true, 1, 0)]
+    [InlineData(0, 0, false, 0, 0)]
+    [InlineData(5, int.MaxValue - 1, true, 1, 3)]
+    [InlineData(5, int.MaxValue, false, 0, 5)]
+    public void AGatheringTakesTheMinimumOrWhatIsLeftAndStopsAtAFullStore(
+        int remaining, int held, bool canGather, int gained, int left)
+    {
+        var (supply, size) = (Variables.Count("Scree", "Left", remaining), Variables.Count("Scree", "Size", 5));
+        var scree = Place(new("Scree")
+        {
+            At = Clearing,
+            Saves = [supply, size],
+            States = graph => graph.State("Open", state => state.Offer(new PeepBehaviour { Name = "Pick" })),
+            Extras = root => root.Add(new Gatherable
+            {
+                ResourceType = VillageResourceType.Stone,
+                MinResourcesGatheredPerInteraction = 2,
+                ResourcesRemainingVariable = supply,
+                MaxResourcesVariable = size,
+            }),
+        }).Require<Gatherable>();
+        Game.SetStock(VillageResourceType.Stone, held);
+
+        Assert.Equal(canGather, scree.CanBeGatheredBy(Worker));
+        var taken = held < int.MaxValue ? scree.Gather(Worker, 1) : 0;
+
+        Assert.Equal((gained, left), (Game.Stock(VillageResourceType.Stone) - held, scree.ResourcesRemaining));
+        Assert.Equal(remaining - left, taken);
+    }
+
     [Fact]
     public void ABuildingIsPaidForOnceAllOrNothingAndHousesMoreWhenFinished()
     {
