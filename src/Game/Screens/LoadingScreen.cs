@@ -13,10 +13,9 @@ public sealed class LoadingScreen : AbstractScreen
 
     public required ProgressBar ProgressBar { get; init; }
 
-    /// <summary>An empty tip leaves the last one up, so that the line does not flicker between the steps that have one.</summary>
+    /// <summary>The tip is that of the step just finished; a step without one empties the line.</summary>
     public void SetData(float percent, string step, string tip) =>
-        (ProgressBar.Percent, LoadingProgress.Text, LoadingTipText.Text) =
-            (percent, step, tip.Length > 0 ? tip : LoadingTipText.Text);
+        (ProgressBar.Percent, LoadingProgress.Text, LoadingTipText.Text) = (percent, step, tip);
 
     public void SetUserID(string? id) => UserIdDisplay.Text = GameInfoText.For(id);
 

@@ -32,6 +32,30 @@ public sealed class ResumeTests
         Assert.False(TimeManager.IsPausedOrRestarting);
     }
 
+    // An absence of five minutes or more by the backend's count is named beside the first reason, whichever that is.
+    [Theory]
+    [InlineData(20, 0, "Too great a difference")]
+    [InlineData(20, -60, "Going back in time")]
+    public void AnAnswerThatRestartsAfterALongAbsenceNamesTheAbsenceToo(int deviceSeconds, int clockSetBack, string reason)
+    {
+        var server = new FakeTimeProvider(new PlaytestOptions().Start);
+        using var game = new Playtest(new() { Services = options => options with { ServerTime = server } }).ToMainMenu();
+        server.SetUtcNow(new DateTimeOffset(TimeManager.Instance.ServerDateTime()).AddSeconds(320));
+        var before = TimeManager.Instance;
+
+        game.Runtime.SetBackground(true);
+        game.Time.ShiftDate(TimeSpan.FromSeconds(deviceSeconds));
+        game.Runtime.SetBackground(false);
+        game.Time.ShiftDate(TimeSpan.FromSeconds(clockSetBack));
+        game.RunUntil(() => before.IsDestroyed || game.TopScreen is not Blocker);
+
+        Assert.True(before.IsDestroyed);
+        var pauseLines = game.Logged.Select(entry => entry.Text).Where(text => text.StartsWith("TimeManager: Pause : ")).ToList();
+        Assert.Equal(2, pauseLines.Count);
+        Assert.Contains(reason, pauseLines[0], StringComparison.Ordinal);
+        Assert.Contains("Restarting because gone for too long 3", pauseLines[1], StringComparison.Ordinal);
+    }
+
     [Fact]
     public void OfTwoTripsAwayBeforeAnyAnswerTheLaterAnswerIsCheckedAgainstTheLaterTrip()
     {

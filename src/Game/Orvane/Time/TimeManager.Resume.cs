@@ -62,11 +62,11 @@ public sealed partial class TimeManager
         }
 
         (_serverTime, _lastServerTimeUpdate) = (serverTime, Clock.UtcNow);
-        var reasonToRestart = _wasPaused && !AreChecksSuspended ? FindReasonToRestart() : null;
+        var reasonsToRestart = _wasPaused && !AreChecksSuspended ? FindReasonsToRestart() : [];
         _wasPaused = false;
-        if (reasonToRestart is not null)
+        if (reasonsToRestart.Length > 0)
         {
-            Restart(reasonToRestart);
+            Restart(reasonsToRestart);
             return;
         }
 
@@ -74,18 +74,19 @@ public sealed partial class TimeManager
         _blocker = null;
     }
 
-    private string? FindReasonToRestart()
+    // A long absence is named after whichever reason came first, so the log tells both.
+    private string[] FindReasonsToRestart()
     {
         var local = LocalSecondsAway;
         var server = (ServerDateTime() - _serverPauseTime).TotalSeconds;
+        string[] goneTooLong = server >= UnlockedRestartTimer ? [GoneTooLong(server)] : [];
         return server switch
         {
-            <= 0 => null,
-            _ when local < 0 => WentBack,
+            <= 0 => [],
+            _ when local < 0 => [WentBack, .. goneTooLong],
             _ when Math.Abs((float)local - (float)server) >= MaxClockDisagreement =>
-                $"Too great a difference between server and local time difference! {local - server}",
-            >= UnlockedRestartTimer => GoneTooLong(server),
-            _ => null,
+                [$"Too great a difference between server and local time difference! {local - server}", .. goneTooLong],
+            _ => goneTooLong,
         };
     }
 
@@ -97,9 +98,13 @@ public sealed partial class TimeManager
 
     private static string GoneTooLong(double seconds) => $"Restarting because gone for too long {seconds}";
 
-    private static void Restart(string reason)
+    private static void Restart(params string[] reasons)
     {
-        Log.Info($"TimeManager: Pause : {reason}");
+        foreach (var reason in reasons)
+        {
+            Log.Info($"TimeManager: Pause : {reason}");
+        }
+
         IsPausedOrRestarting = true;
         SceneLoader.ReloadGame();
     }

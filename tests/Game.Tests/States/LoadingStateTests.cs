@@ -1,0 +1,37 @@
+using Modules;
+using Screens;
+
+namespace Game.Tests.States;
+
+public class LoadingStateTests
+{
+    [Fact]
+    public void TheTipLineShowsTheTipOfTheModuleThatHasJustFinishedAndNothingAfterOneWithout()
+    {
+        using var game = new Playtest();
+        game.WaitForScreen<GDPRAlert>();
+        List<(string Module, string Tip, string Shown)> seen = [];
+        ModuleManager.OnNewModuleInitialized += Record;
+        try
+        {
+            game.ToMainMenu();
+        }
+        finally
+        {
+            ModuleManager.OnNewModuleInitialized -= Record;
+        }
+
+        // Login and user data have tips and a module without one comes between them, so both kinds are seen on the screen.
+        Assert.Contains(seen, step => step.Tip.Length > 0);
+        Assert.Contains(seen, step => step.Tip.Length == 0);
+        Assert.All(seen, step => Assert.Equal((step.Module, step.Tip), (step.Module, step.Shown)));
+
+        void Record(ModuleBase module, float fraction)
+        {
+            if (ScreenManager.GetScreenInstance<LoadingScreen>() is { Owner.IsActiveInHierarchy: true } screen)
+            {
+                seen.Add((module.GetType().Name, module.LoadingTip, screen.LoadingTipText.Text));
+            }
+        }
+    }
+}
