@@ -82,7 +82,8 @@ public sealed class CraftingWheelControl : Component
 
     private void HandleWheelStopped(CraftingWheelItem slice)
     {
-        var seconds = (int)(_craftingStation!.CraftingFullTime * slice.RewardAmount);
+        // Read in float, as the station takes it off: a share such as 0.35 lies a hair below itself.
+        var seconds = (int)(float)(_craftingStation!.CraftingFullTime * slice.RewardAmount);
         _craftingStation.ApplyAdReward(slice.RewardAmount);
         FeatureServices.Report("ZKW.CRAFTING.WHEEL_SPUN");
         SpinDonePer.Text = slice.TitlePercent.Text;

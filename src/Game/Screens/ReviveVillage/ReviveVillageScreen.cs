@@ -64,7 +64,10 @@ public sealed class ReviveVillageScreen : AbstractScreen
 
     public void PaidReviveButton()
     {
-        if (FeatureServices.FindVovevodur(nameof(ReviveVillageScreen)) is not { } vovevodur || vovevodur.Balance < _currentCost)
+        var vovevodur = FeatureServices.FindVovevodur(nameof(ReviveVillageScreen));
+        Log.Info($"<color=orange>LS: {vovevodur?.Balance ?? 0}</color>");
+        Log.Info($"<color=orange>Cost: {_currentCost}</color>");
+        if (vovevodur is null || vovevodur.Balance < _currentCost)
         {
             GenericAlert.DisplayAlert("Necklace_NotEnoughLS_Title".Localize(), "Necklace_NotEnoughLS_Msg".Localize());
             return;

@@ -96,6 +96,26 @@ public sealed class CraftingScreenTests : IDisposable
             index => Assert.Equal(index, PrizeWheel.GetIndexForRotation(PrizeWheel.GetRotationForIndex(index) + 40)));
     }
 
+    // A share such as 0.35 is a hair below itself in float, which must not take a second off the time the result tells.
+    [Theory]
+    [InlineData("25%", 45, "0m 45s")]
+    [InlineData("35%", 63, "1m 03s")]
+    public void TheWheelTellsTheWholeSecondsItTookOff(string share, int seconds, string told)
+    {
+        Click("vine", "clay", "Action", "Crafting_Wheel_Watch");
+        _game.WatchAd();
+        _game.RunUntil(() => _game.CanClick("Crafting_Wheel_Spin"));
+        var wheel = Scenes.FindAll<CraftingTimerWheelSpin>().Single();
+        var slice = wheel.Slices.Index().Single(each => each.Item.TitlePercent.Text == share).Index;
+        var start = Station.StartTime;
+
+        wheel.SpinAt(PrizeWheel.GetRotationForIndex(slice), turns: 5);
+        _game.RunUntil(() => !wheel.IsSpinning);
+
+        Assert.True(_game.Shows($"{told} off the wait!"), string.Join(" | ", _game.Texts()));
+        Assert.Equal(seconds, (start - Station.StartTime) / _game.Village.GameSettings.Time.SimTimeMultiplier, 0.01);
+    }
+
     [Fact]
     public void ThePagesReachEveryItemOnceAndStopAtBothEnds()
     {

@@ -132,6 +132,8 @@ public sealed class RevivalTests : IDisposable
         WipeOut();
         Assert.False(_game.CanClick("Revive_Free"));
         _game.Click("Revive_Paid");
+        Assert.Subset(_game.Logged.Select(entry => entry.Text).ToHashSet(),
+            new HashSet<string>(["<color=orange>LS: 39</color>", "<color=orange>Cost: 40</color>"]));
         _game.Click("Ok");
 
         _game.SetVovevodur(90);
