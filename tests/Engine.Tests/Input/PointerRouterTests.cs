@@ -34,6 +34,21 @@ public sealed class PointerRouterTests : EngineTest, IPointerRaycaster
         Assert.Equal(expected, string.Join(' ', _trace));
     }
 
+    [Theory]
+    [InlineData(10, 13, "")]
+    [InlineData(10, 50, "list.begin list.drag(40) list.cancel")]
+    public void APressTakenFromThePointerEndsItsDragOnceAndReachesNothingMore(float from, float to, string expected)
+    {
+        PressAndMove(from, to);
+        Step();
+        PointerRouter.Current.Cancel();
+        PointerRouter.Current.Cancel();
+        Controls.Feed.MovePointer(new(to + 60, 0));
+        Controls.Feed.ReleasePointer();
+        Step();
+        Assert.Equal(expected, string.Join(' ', _trace));
+    }
+
     [Fact]
     public void ADragEndsEvenWhenItsHandlerIsDisabledAndTheWindowMinimised()
     {
@@ -74,6 +89,6 @@ public sealed class PointerRouterTests : EngineTest, IPointerRaycaster
 
         public void OnDrag(PointerEvent pointer) => trace.Add($"{Owner}.drag({pointer.Delta.X})");
 
-        public void OnEndDrag(PointerEvent pointer) => trace.Add($"{Owner}.end");
+        public void OnEndDrag(PointerEvent pointer) => trace.Add($"{Owner}.{(pointer.IsCancelled ? "cancel" : "end")}");
     }
 }
