@@ -71,7 +71,11 @@ public sealed class PointerRouter
             gesture.Drag.Tell(handler => handler.OnBeginDrag(pointer));
         }
 
-        gesture.Drag.Tell(handler => handler.OnDrag(pointer));
+        // A window that opened as the drag began has already ended it.
+        if (_gesture == gesture)
+        {
+            gesture.Drag.Tell(handler => handler.OnDrag(pointer));
+        }
     }
 
     internal void Release(Vector2 point)

@@ -50,6 +50,17 @@ public sealed class PointerRouterTests : EngineTest, IPointerRaycaster
     }
 
     [Fact]
+    public void APressTakenFromThePointerAsItsDragBeginsIsToldNothingAfterItsEnd()
+    {
+        _list.Require<Dragger>().Begun = PointerRouter.Current.Cancel;
+        PressAndMove(10, 50);
+        Controls.Feed.MovePointer(new(80, 0));
+        Controls.Feed.ReleasePointer();
+        Step();
+        Assert.Equal("list.begin list.cancel", string.Join(' ', _trace));
+    }
+
+    [Fact]
     public void ADragEndsEvenWhenItsHandlerIsDisabledAndTheWindowMinimised()
     {
         PressAndMove(10, 50);
@@ -85,7 +96,13 @@ public sealed class PointerRouterTests : EngineTest, IPointerRaycaster
 
     private sealed class Dragger(List<string> trace) : Component, IDragHandler
     {
-        public void OnBeginDrag(PointerEvent pointer) => trace.Add($"{Owner}.begin");
+        public Action? Begun { get; set; }
+
+        public void OnBeginDrag(PointerEvent pointer)
+        {
+            trace.Add($"{Owner}.begin");
+            Begun?.Invoke();
+        }
 
         public void OnDrag(PointerEvent pointer) => trace.Add($"{Owner}.drag({pointer.Delta.X})");
 

@@ -26,7 +26,9 @@ public sealed class DropTests : VillagerTest
         OverAPress,
         WhileItWaitsForItsArt,
         AsAPopupOverADrag,
+        AsAPopupOverAVillagerHeldAboveTheBush,
     }
+
     public static TheoryData<float, float> NoPlaceToStand => new() { { 0, -1000 }, { -170, 185 }, { 900, 1250 } };
 
     [Theory]
@@ -125,9 +127,13 @@ public sealed class DropTests : VillagerTest
     [InlineData(Opening.OverAPress)]
     [InlineData(Opening.WhileItWaitsForItsArt)]
     [InlineData(Opening.AsAPopupOverADrag)]
+    [InlineData(Opening.AsAPopupOverAVillagerHeldAboveTheBush)]
     public void AScreenThatOpensOverAVillagerInHandSetsThemDownWhereTheyAreAndTheReleaseOrdersNothing(Opening opening)
     {
         var bush = Village.Objects.GetObject("BerryBush")!;
+        var spot = Enumerable.Range(0, 30).Select(step => bush.Owner.PositionXY + new Vector2(0, 5 * step))
+            .First(point => Village.VillageCamera.RaycastAll(point.WithZ(0)).Find(hit => hit.Owner != Man.Owner)?.Owner
+                == bush.Owner);
         var art = new TaskCompletionSource();
         Assets.Catalog.AddScreen<SlowToOpen>(() => Ui.Panel().AsModal(new SlowToOpen { Art = art.Task }));
         switch (opening)
@@ -144,6 +150,14 @@ public sealed class DropTests : VillagerTest
                 Assert.False(ScreenManager.AnyScreensOpen);
                 art.SetResult();
                 break;
+            case Opening.AsAPopupOverAVillagerHeldAboveTheBush:
+                // Where the villager hangs when the window opens is where a drop would look, so nothing there may take them.
+                Game.PickUp(Man);
+                Game.LookAt(spot);
+                Game.Step();
+                Game.MovePointer(Game.ScreenPointOf(spot.WithZ(0) - Man.Draggable.DragOffset));
+                GenericAlert.DisplayAlert("Word from afar", "It came by itself.");
+                break;
             default:
                 Game.PickUp(Man);
                 GenericAlert.DisplayAlert("Word from afar", "It came by itself.");
@@ -157,9 +171,6 @@ public sealed class DropTests : VillagerTest
         Assert.True(PathGrid.Active!.Nearest(setDown).IsWalkable);
 
         // The player, who was about to drop the villager on the bush, goes on as if they were still in hand.
-        var spot = Enumerable.Range(0, 30).Select(step => bush.Owner.PositionXY + new Vector2(0, 5 * step))
-            .First(point => Village.VillageCamera.RaycastAll(point.WithZ(0)).Find(hit => hit.Owner != Man.Owner)?.Owner
-                == bush.Owner);
         Game.PutDown(Man, spot);
         Game.Step(5);
 
