@@ -71,7 +71,11 @@ public sealed class PointerRouter
             gesture.Drag.Tell(handler => handler.OnBeginDrag(pointer));
         }
 
-        gesture.Drag.Tell(handler => handler.OnDrag(pointer));
+        // A window that opened as the drag began has already ended it.
+        if (_gesture == gesture)
+        {
+            gesture.Drag.Tell(handler => handler.OnDrag(pointer));
+        }
     }
 
     internal void Release(Vector2 point)
@@ -90,6 +94,24 @@ public sealed class PointerRouter
         {
             click.Tell(handler => handler.OnClick(pointer));
         }
+    }
+
+    /// <summary>
+    /// Takes the pointer from what it is held on, as a window that opens over it does. A press that has not yet moved will
+    /// neither drag nor click; a drag ends where the pointer is, marked as cancelled. Moves and the release then reach
+    /// nothing until the next press.
+    /// </summary>
+    public void Cancel()
+    {
+        if (_gesture is not { } gesture)
+        {
+            return;
+        }
+
+        _gesture = null;
+        var pointer = gesture.MoveTo(gesture.Last) with { IsCancelled = true };
+        gesture.Up.Tell(handler => handler.OnPointerUp(pointer));
+        gesture.Drag?.Tell(handler => handler.OnEndDrag(pointer));
     }
 
     internal void Scroll(Vector2 point, float notches)
@@ -122,6 +144,9 @@ public sealed class PointerRouter
 
         public Vector2 Start => start;
 
+        /// <summary>Where the pointer was at the latest event.</summary>
+        public Vector2 Last => _last ?? start;
+
         public SceneObject? ClickOwner { get; } = Handlers<IClickHandler>.OwnerAbove(target);
 
         public Handlers<IPointerUpHandler> Up { get; } = new(target);
@@ -132,7 +157,7 @@ public sealed class PointerRouter
 
         public PointerEvent MoveTo(Vector2 point)
         {
-            var delta = point - (_last ?? start);
+            var delta = point - Last;
             _last = point;
             return new(point, delta, start, target, HasDragged);
         }

@@ -32,9 +32,13 @@ public sealed partial class ScreenManager : Singleton<ScreenManager>
 
     public static bool IsScreenActive(AbstractScreen screen) => Stack.Contains(screen);
 
-    /// <summary>Pushes a screen that the caller has made.</summary>
+    /// <summary>
+    /// Pushes a screen that the caller has made. It takes the pointer from whatever it covers: a villager in the player's hand
+    /// is set down where it hangs and goes its own way, and neither the hold nor its release reaches the world under it.
+    /// </summary>
     public static void OpenScreen(AbstractScreen screen)
     {
+        PointerRouter.Current.Cancel();
         var manager = Instance;
         screen.Owner.SetParent(manager.Content);
         foreach (var below in manager._stack)

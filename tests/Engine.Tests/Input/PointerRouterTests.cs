@@ -34,6 +34,32 @@ public sealed class PointerRouterTests : EngineTest, IPointerRaycaster
         Assert.Equal(expected, string.Join(' ', _trace));
     }
 
+    [Theory]
+    [InlineData(10, 13, "")]
+    [InlineData(10, 50, "list.begin list.drag(40) list.cancel")]
+    public void APressTakenFromThePointerEndsItsDragOnceAndReachesNothingMore(float from, float to, string expected)
+    {
+        PressAndMove(from, to);
+        Step();
+        PointerRouter.Current.Cancel();
+        PointerRouter.Current.Cancel();
+        Controls.Feed.MovePointer(new(to + 60, 0));
+        Controls.Feed.ReleasePointer();
+        Step();
+        Assert.Equal(expected, string.Join(' ', _trace));
+    }
+
+    [Fact]
+    public void APressTakenFromThePointerAsItsDragBeginsIsToldNothingAfterItsEnd()
+    {
+        _list.Require<Dragger>().Begun = PointerRouter.Current.Cancel;
+        PressAndMove(10, 50);
+        Controls.Feed.MovePointer(new(80, 0));
+        Controls.Feed.ReleasePointer();
+        Step();
+        Assert.Equal("list.begin list.cancel", string.Join(' ', _trace));
+    }
+
     [Fact]
     public void ADragEndsEvenWhenItsHandlerIsDisabledAndTheWindowMinimised()
     {
@@ -70,10 +96,16 @@ public sealed class PointerRouterTests : EngineTest, IPointerRaycaster
 
     private sealed class Dragger(List<string> trace) : Component, IDragHandler
     {
-        public void OnBeginDrag(PointerEvent pointer) => trace.Add($"{Owner}.begin");
+        public Action? Begun { get; set; }
+
+        public void OnBeginDrag(PointerEvent pointer)
+        {
+            trace.Add($"{Owner}.begin");
+            Begun?.Invoke();
+        }
 
         public void OnDrag(PointerEvent pointer) => trace.Add($"{Owner}.drag({pointer.Delta.X})");
 
-        public void OnEndDrag(PointerEvent pointer) => trace.Add($"{Owner}.end");
+        public void OnEndDrag(PointerEvent pointer) => trace.Add($"{Owner}.{(pointer.IsCancelled ? "cancel" : "end")}");
     }
 }

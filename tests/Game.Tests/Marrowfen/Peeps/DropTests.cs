@@ -1,4 +1,5 @@
 using Content.Islands.Main;
+using Content.Skin;
 using Content.Villagers;
 using Content.Villagers.Life;
 using Engine.Pathfinding;
@@ -14,11 +15,20 @@ using Marrowfen.TileTypes;
 using Marrowfen.Villages;
 using Marrowfen.Villages.ConditionZones;
 using Orvane.Data;
+using Screens;
 
 namespace Game.Tests.Marrowfen.Peeps;
 
 public sealed class DropTests : VillagerTest
 {
+    public enum Opening
+    {
+        OverAPress,
+        WhileItWaitsForItsArt,
+        AsAPopupOverADrag,
+        AsAPopupOverAVillagerHeldAboveTheBush,
+    }
+
     public static TheoryData<float, float> NoPlaceToStand => new() { { 0, -1000 }, { -170, 185 }, { 900, 1250 } };
 
     [Theory]
@@ -110,6 +120,66 @@ public sealed class DropTests : VillagerTest
         Assert.Contains(bush.DisplayName, Man.ObserveString);
         Assert.Equal("", Doing(Man));
         Game.Release();
+    }
+
+    /// <summary>A window that opens by itself, not from the player's tap, over a villager in hand.</summary>
+    [Theory]
+    [InlineData(Opening.OverAPress)]
+    [InlineData(Opening.WhileItWaitsForItsArt)]
+    [InlineData(Opening.AsAPopupOverADrag)]
+    [InlineData(Opening.AsAPopupOverAVillagerHeldAboveTheBush)]
+    public void AScreenThatOpensOverAVillagerInHandSetsThemDownWhereTheyAreAndTheReleaseOrdersNothing(Opening opening)
+    {
+        var bush = Village.Objects.GetObject("BerryBush")!;
+        var spot = Enumerable.Range(0, 30).Select(step => bush.Owner.PositionXY + new Vector2(0, 5 * step))
+            .First(point => Village.VillageCamera.RaycastAll(point.WithZ(0)).Find(hit => hit.Owner != Man.Owner)?.Owner
+                == bush.Owner);
+        var art = new TaskCompletionSource();
+        Assets.Catalog.AddScreen<SlowToOpen>(() => Ui.Panel().AsModal(new SlowToOpen { Art = art.Task }));
+        switch (opening)
+        {
+            case Opening.OverAPress:
+                art.SetResult();
+                Game.PressOn(Man);
+                new ScreenReference<SlowToOpen>().Open().Forget();
+                break;
+            case Opening.WhileItWaitsForItsArt:
+                new ScreenReference<SlowToOpen>().Open().Forget();
+                Game.Step();
+                Game.PickUp(Man);
+                Assert.False(ScreenManager.AnyScreensOpen);
+                art.SetResult();
+                break;
+            case Opening.AsAPopupOverAVillagerHeldAboveTheBush:
+                // Where the villager hangs when the window opens is where a drop would look, so nothing there may take them.
+                Game.PickUp(Man);
+                Game.LookAt(spot);
+                Game.Step();
+                Game.MovePointer(Game.ScreenPointOf(spot.WithZ(0) - Man.Draggable.DragOffset));
+                GenericAlert.DisplayAlert("Word from afar", "It came by itself.");
+                break;
+            default:
+                Game.PickUp(Man);
+                GenericAlert.DisplayAlert("Word from afar", "It came by itself.");
+                break;
+        }
+
+        Game.RunUntil(() => Game.TopScreen is not null, seconds: 2);
+        var screen = Game.TopScreen;
+        Assert.False(Man.Draggable.IsDragging);
+        var setDown = Man.Owner.PositionXY;
+        Assert.True(PathGrid.Active!.Nearest(setDown).IsWalkable);
+
+        // The player, who was about to drop the villager on the bush, goes on as if they were still in hand.
+        Game.PutDown(Man, spot);
+        Game.Step(5);
+
+        Assert.False(Man.Draggable.IsDragging);
+        Assert.InRange(Vector2.Distance(setDown, Man.Owner.PositionXY), 0, 30);
+        Assert.Equal("", Man.Activity.LastInteractedObject);
+        Assert.NotSame(bush, (Man.BehaviourRunner.ActiveBehaviour as PeepBehaviour)?.BehaviourObject);
+        Assert.NotEqual("", Doing(Man));
+        Assert.Same(screen, Game.TopScreen);
     }
 
     [Fact]
@@ -236,5 +306,12 @@ public sealed class DropTests : VillagerTest
         Man.InteractionController.InteractWithObject(table);
         Game.RunUntil(() => Watch(() => Man.Owner.PositionXY.X < 390), seconds: 60);
         Assert.Equal(BehaviourIds.MissingHotOutfit, Doing(Man));
+    }
+
+    private sealed class SlowToOpen : AbstractScreen
+    {
+        public required Task Art { get; init; }
+
+        protected internal override Task Prepare() => Art;
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Input;
 using Marrowfen.Peeps.AI;
 using Marrowfen.Peeps.AI.Decisions;
 using Marrowfen.Peeps.Behaviours;
@@ -121,13 +122,14 @@ public sealed partial class InteractionController
         return isEligible ? InteractionResult.Success : InteractionResult.Ineligible;
     }
 
-    private void HandleDrop()
+    // A drop that a window took from the player's hand was aimed at nothing: the ground it lands on still has its say.
+    private void HandleDrop(PointerEvent pointer)
     {
         if (_isAlreadyHandlingDropOnConditionZone)
         {
             _isAlreadyHandlingDropOnConditionZone = false;
         }
-        else if (!TryWhatLiesUnderTheDrop())
+        else if (pointer.IsCancelled || !TryWhatLiesUnderTheDrop())
         {
             OnActivityNeeded();
         }

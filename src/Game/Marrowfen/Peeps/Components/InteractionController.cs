@@ -105,7 +105,7 @@ public sealed partial class InteractionController : Component
         _peep = Owner.Require<Peep>();
         _peep.Persistence.OnInitted += OnPersistenceInitted;
         _peep.Draggable.OnBeginDrag += _ => StopBehaviour();
-        _peep.Draggable.OnEndDrag += _ => HandleDrop();
+        _peep.Draggable.OnEndDrag += HandleDrop;
         _peep.BehaviourRunner.OnBehavioursLoaded += ChooseIfIdle;
         _peep.BehaviourRunner.OnBehaviourChanged += OnBehaviourChanged;
         _peep.BehaviourRunner.OnBehaviourStopped += () => Disengage("Behaviour stopped, clearing our EngagedWithPeep");
