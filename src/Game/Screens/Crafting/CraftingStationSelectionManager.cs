@@ -15,9 +15,15 @@ public sealed class CraftingStationSelectionManager
 
     public void SelectBowl(int stationId, int bowlIndex)
     {
+        Choose(stationId, bowlIndex);
+        Log.Warning($"Selected station: {stationId}, bowl: {bowlIndex}");
+    }
+
+    public void ClearSelectedBowl() => Choose(None, None);
+
+    private void Choose(int stationId, int bowlIndex)
+    {
         (SelectedStationId, SelectedBowlIndex) = (stationId, bowlIndex);
         OnBowlSelected?.Invoke(stationId, bowlIndex);
     }
-
-    public void ClearSelectedBowl() => SelectBowl(None, None);
 }

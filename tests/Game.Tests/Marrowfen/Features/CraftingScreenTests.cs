@@ -55,6 +55,14 @@ public sealed class CraftingScreenTests : IDisposable
     }
 
     [Fact]
+    public void ChoosingABowlIsLoggedAndLettingItGoIsNot()
+    {
+        Click("Bowl1", "Bowl1");
+        var choices = _game.Logged.Where(line => line.Level == LogLevel.Warning && line.Text.StartsWith("Selected station"));
+        Assert.Equal(["Selected station: 0, bowl: 1"], choices.Select(line => line.Text));
+    }
+
+    [Fact]
     public void ARecipeWaitsForItsResearchWhileNonsenseStartsAndWastesItsItems()
     {
         Click("sand", "clay", "Action");
