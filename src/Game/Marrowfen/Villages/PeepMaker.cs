@@ -110,8 +110,12 @@ public sealed class PeepMaker : Component
 
     public Peep CreateAdultFemalePeep() => CreatePeep(Village.Current, Gender.Female, Rng.Range(18, 25));
 
-    public Peep CreateChildPeep() =>
-        CreatePeep(Village.Current, Rng.Range(0, 2) == 0 ? Gender.Female : Gender.Male, Rng.Range(2, 14));
+    /// <summary>Aged first; then a girl on a draw below half of a hundred.</summary>
+    public Peep CreateChildPeep()
+    {
+        var age = Rng.Range(2, 14);
+        return CreatePeep(Village.Current, Rng.Range(0, 100) < 50 ? Gender.Female : Gender.Male, age);
+    }
 
     /// <summary>Removes the body. What becomes of the record is up to the caller.</summary>
     public void DeletePeep(Peep peep, Village village)

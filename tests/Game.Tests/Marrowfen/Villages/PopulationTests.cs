@@ -25,6 +25,20 @@ public sealed class PopulationTests
         Assert.Equal(recommended, game.Village.Peeps.RecommendGenderForBalance());
     }
 
+    // The developer's quick child takes its age from the first draw, then a draw of a hundred makes a girl below 50.
+    [Theory]
+    [InlineData(5, 49, Gender.Female)]
+    [InlineData(13, 50, Gender.Male)]
+    public void AQuickChildIsAgedFirstAndThenIsAGirlOnHalfTheDraws(int age, int draw, Gender gender)
+    {
+        using var game = new Playtest().StartVillage(founders: 0);
+
+        ScriptedDice.Roll(age, draw);
+        var child = game.Village.PeepMaker.CreateChildPeep();
+
+        Assert.Equal((age, gender), (child.HealthStatus.GetAge(), child.Identity.Gender));
+    }
+
     [Fact]
     public void PickersLeaveOutTheAskerAndTheUnfit()
     {
