@@ -1,5 +1,6 @@
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.Data;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Orvane.Persistence;
 
@@ -70,6 +71,18 @@ public sealed class PeepRecordTests
         Assert.Equal(1, record.Identity.SpeedVariance);
         Assert.Equal(9, JObject.Parse(GameJson.Serialize(record))["Skills"]!["skills_mapping"]!.Count());
         Assert.Equal(Skills.Type.Farming, record.Skills.GetStrongestSkill());
+    }
+
+    /// <summary>What no villager can like or be skilled at would be shown, counted and saved again as if it were.</summary>
+    [Theory]
+    [InlineData("""{ "Preferences": { "Likes": ["Fog", 99] } }""")]
+    [InlineData("""{ "Preferences": { "Dislikes": [-2] } }""")]
+    [InlineData("""{ "Skills": { "skills_mapping": { "Farming": 3, "42": 60 } } }""")]
+    public void ARecordNamingNoLikeOrSkillThereIsCannotBeRead(string json)
+    {
+        Assert.ThrowsAny<JsonException>(() => Read(json));
+        var unskilled = Read("""{ "Skills": { "skills_mapping": { "None": 3 } } }""").Skills;
+        Assert.Equal(3, unskilled.GetUnmodifiedSkill(Skills.Type.None));
     }
 
     [Fact]

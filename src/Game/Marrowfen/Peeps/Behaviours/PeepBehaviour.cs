@@ -93,8 +93,10 @@ public sealed class PeepBehaviour : BaseBehaviour
 
     public bool CheckConditionRequirements() => FailingCondition() is null;
 
+    // A rule with nothing to ask for holds without a village open to ask.
     public bool CheckObjectRequirements() =>
-        FirstFailing(
+        RequiredObjects.Count == 0
+        || FirstFailing(
             RequiredObjects, Village.Instance!.Objects, static (needed, placed) => placed.GetObject(needed.ID) is not null)
             is null;
 
@@ -102,6 +104,11 @@ public sealed class PeepBehaviour : BaseBehaviour
 
     public bool CheckTimeRangeRequirements()
     {
+        if (RequiredTimeRanges.Count == 0)
+        {
+            return true;
+        }
+
         var day = Village.Instance!.GetDayCycleDay();
         var hour = (day - Math.Floor(day)) * 24;
         for (var i = 0; i < RequiredTimeRanges.Count; i++)
@@ -112,7 +119,7 @@ public sealed class PeepBehaviour : BaseBehaviour
             }
         }
 
-        return RequiredTimeRanges.Count == 0;
+        return false;
     }
 
     private static PeepBehaviour? Reaction(PeepBehaviour? own, string standardId) =>
@@ -136,11 +143,13 @@ public sealed class PeepBehaviour : BaseBehaviour
     private SkillRequirement? FailingSkill(Peep peep) =>
         FirstFailing(SkillRequirements, peep.Skills, static (needed, skills) => needed.Compare(skills));
 
-    private TechResearchRequirement? FailingTech() =>
-        FirstFailing(TechResearchRequirements, TechManager.Instance, static (needed, research) => needed.Compare(research));
+    private TechResearchRequirement? FailingTech() => TechResearchRequirements.Count == 0
+        ? null
+        : FirstFailing(TechResearchRequirements, TechManager.Instance, static (needed, research) => needed.Compare(research));
 
-    private ResourceRequirement? FailingResource() =>
-        FirstFailing(ResourceRequirements, Village.Instance!.ResourceManager, static (needed, stock) => needed.Compare(stock));
+    private ResourceRequirement? FailingResource() => ResourceRequirements.Count == 0
+        ? null
+        : FirstFailing(ResourceRequirements, Village.Instance!.ResourceManager, static (needed, stock) => needed.Compare(stock));
 
     private ConditionRequirement? FailingCondition() =>
         FirstFailing(ConditionRequirements, this, static (needed, _) => needed.Condition.Evaluate());

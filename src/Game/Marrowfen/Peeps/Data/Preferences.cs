@@ -4,10 +4,10 @@ namespace Marrowfen.Peeps.Data;
 
 public sealed class Preferences : PeepDataElement
 {
-    [JsonProperty(nameof(Likes))]
+    [JsonProperty(nameof(Likes), ItemConverterType = typeof(KnownMembers<Likeables>))]
     private readonly List<Likeables> _likes = [];
 
-    [JsonProperty(nameof(Dislikes))]
+    [JsonProperty(nameof(Dislikes), ItemConverterType = typeof(KnownMembers<Likeables>))]
     private readonly List<Likeables> _dislikes = [];
 
     public IReadOnlyList<Likeables> Likes => _likes;

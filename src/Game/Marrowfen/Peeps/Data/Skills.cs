@@ -11,6 +11,7 @@ public sealed partial class Skills : PeepDataElement
 
     /// <summary>Saves hold an entry for <see cref="Type.Max"/> too. Ties go to the earlier entry.</summary>
     [JsonProperty("skills_mapping")]
+    [JsonConverter(typeof(KnownSkillsMap))]
     private readonly Dictionary<Type, int> _values =
         Enum.GetValues<Type>().Where(type => type != Type.None).ToDictionary(type => type, _ => 0);
 
