@@ -131,10 +131,11 @@ public sealed class VillagerActionTests : ObjectTest
     {
         var done = new BoolData();
         var wait = new WaitForEngagementToBeDoneAction();
+        GodPowerBehaviourRunner? caster = null;
         if (byGodPower)
         {
-            Scenes.Spawn(new SceneObject("Caster")).Add(new GodPowerBehaviourRunner())
-                .RunBehaviour(Behaviour.ForGodPower("Wait", steps => steps.Do(wait).Set(done)));
+            caster = Scenes.Spawn(new SceneObject("Caster")).Add(new GodPowerBehaviourRunner());
+            caster.RunBehaviour(Behaviour.ForGodPower("Wait", steps => steps.Do(wait).Set(done)));
         }
         else
         {
@@ -145,6 +146,7 @@ public sealed class VillagerActionTests : ObjectTest
         Game.Step(3);
 
         Assert.False(done.Value);
+        Assert.Null(caster?.ActiveBehaviour);
         const string warning = "No peep found for WaitForEngagementToBeDoneAction";
         Assert.Equal(!byGodPower, Game.Logged.Any(entry => entry is { Level: LogLevel.Warning, Text: warning }));
         if (!byGodPower)
