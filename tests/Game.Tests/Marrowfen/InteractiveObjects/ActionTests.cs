@@ -117,6 +117,20 @@ public sealed class ActionTests : ObjectTest
             Worker.ObserveString);
     }
 
+    /// <summary>The partner's name comes highlighted, and the thought highlights it once more, as every named peep.</summary>
+    [Fact]
+    public void APlayWithoutAnObjectNamesThePartnerThatTheVillagerIsEngagedWith()
+    {
+        Start(Worker, steps => steps.Play(Clips.Chop, 60, "NothingToGather"));
+        Worker.InteractionController.SetEngagedWithPeep(Other);
+        Game.Step(3);
+
+        Assert.Equal(
+            $"<color=#FFEB04>{Worker.DisplayName}</color> can gather no more at the "
+            + $"<color=#FFEB04><color=#FFEB04>{Other.DisplayName}</color></color> for now.",
+            Worker.ObserveString);
+    }
+
     [Fact]
     public void DayRunsFromThreeQuartersOfACycleToOneQuarter()
     {

@@ -9,6 +9,7 @@ using Marrowfen;
 using Marrowfen.Behaviours;
 using Marrowfen.Behaviours.Flow;
 using Marrowfen.GameEvents;
+using Marrowfen.GodPowers;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.Behaviours;
@@ -120,6 +121,38 @@ public sealed class VillagerActionTests : ObjectTest
         Assert.Contains(
             Game.Logged, entry => entry is { Level: LogLevel.Warning, Text: "No thoughts set for SetThoughtAction" });
         Game.ExpectError("Behaviour execution failure");
+    }
+
+    /// <summary>Only an entity that is no villager is warned of; a god power's graph has no entity to speak of.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWaitForThePartnerFailsOutsideAVillagerAndWarnsOnlyOfAnotherEntity(bool byGodPower)
+    {
+        var done = new BoolData();
+        var wait = new WaitForEngagementToBeDoneAction();
+        GodPowerBehaviourRunner? caster = null;
+        if (byGodPower)
+        {
+            caster = Scenes.Spawn(new SceneObject("Caster")).Add(new GodPowerBehaviourRunner());
+            caster.RunBehaviour(Behaviour.ForGodPower("Wait", steps => steps.Do(wait).Set(done)));
+        }
+        else
+        {
+            Place(new("Bell") { At = Clearing, Extras = root => root.Add(new BehaviourRunner()) }).Require<BehaviourRunner>()
+                .SetCurrentBehaviour(Behaviour.ForEntity("Wait", steps => steps.Do(wait).Set(done)));
+        }
+
+        Game.Step(3);
+
+        Assert.False(done.Value);
+        Assert.Null(caster?.ActiveBehaviour);
+        const string warning = "No peep found for WaitForEngagementToBeDoneAction";
+        Assert.Equal(!byGodPower, Game.Logged.Any(entry => entry is { Level: LogLevel.Warning, Text: warning }));
+        if (!byGodPower)
+        {
+            Game.ExpectError("Behaviour execution failure");
+        }
     }
 
     [Theory]

@@ -49,8 +49,10 @@ public sealed class PlayAnimationAction : TimedAction
             _audioClip = _audioSource?.Clip;
         }
 
+        // A partner is named as the other steps name one: highlighted, and highlighted once more by the thought.
         var thoughts = ThoughtsSet?.LocalizedStrings ?? Thoughts;
-        if ((ObjectForThoughts?.ColoredName ?? behaviour.Partner()?.DisplayName) is { } other)
+        var partner = behaviour.Partner() is { } engaged ? ObserveText.Highlight(engaged.DisplayName) : null;
+        if ((ObjectForThoughts?.ColoredName ?? partner) is { } other)
         {
             entity.SetObserveString(thoughts, other);
         }
