@@ -177,6 +177,18 @@ public sealed class WalkingTests : ObjectTest
     }
 
     [Fact]
+    public void StockThoughtsAskedForBeforeTheirTextsArriveAreFoundLaterButAreThenNeverExtended()
+    {
+        Assert.Empty(DefaultThoughts.Numbered("Thoughts/Mull"));
+
+        Terms.AddSource("Term,English\nThoughts/Mull1,{0} ponders\nThoughts/Mull2,{0} muses\n");
+        Assert.Equal(["Thoughts/Mull1", "Thoughts/Mull2"], DefaultThoughts.Numbered("Thoughts/Mull").Select(line => line.Term));
+
+        Terms.AddSource("Term,English\nThoughts/Mull3,{0} wonders\n");
+        Assert.Equal(2, DefaultThoughts.Numbered("Thoughts/Mull").Count);
+    }
+
+    [Fact]
     public void AHiddenObjectIsInNobodysWayUntilItIsShownAgain()
     {
         var shown = new BoolData { Value = true };

@@ -2,6 +2,7 @@ namespace Marrowfen.Behaviours.Movement;
 
 /// <summary>
 /// The stock observe texts of walks: the terms "Thoughts/Wander1", "Thoughts/Wander2" and so on, up to the first gap.
+/// A list is kept once it has found a term; one that found none is looked for again, as its texts may come later.
 /// </summary>
 public sealed class DefaultThoughts
 {
@@ -16,7 +17,7 @@ public sealed class DefaultThoughts
     public static IReadOnlyList<LocalizedString> Numbered(string stem)
     {
         var lists = Runtime.Service<DefaultThoughts>()._lists;
-        return lists.TryGetValue(stem, out var known) ? known : lists[stem] = Collect(stem);
+        return lists.TryGetValue(stem, out var known) && known.Length > 0 ? known : lists[stem] = Collect(stem);
     }
 
     private static LocalizedString[] Collect(string stem) =>
