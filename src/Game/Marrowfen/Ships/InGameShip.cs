@@ -11,7 +11,7 @@ public sealed class InGameShip : Component
     {
         ShipState.Building => "under_construction",
         ShipState.Repairing => "damaged",
-        _ => ship.IsWrecked ? "damaged" : "complete",
+        _ => "complete",
     };
 
     public void SetShip(Ship ship, float scale, int orderInLayer)

@@ -50,6 +50,7 @@ public static class VillageSimulator
         {
             clock.SetLastSimTime(clock.LastSimTime + village.GameSettings.Time.SecondsPerAgeSlice);
             village.FarmableRegenerator.CheckForTime(clock.LastSimTime);
+            Log.Info($"Simulating slice {slice + 1} of {summary.SlicesElapsed}");
 
             // Babies join the end of the list and take part from the next slice on.
             anyoneLived = false;

@@ -168,7 +168,9 @@ public sealed class ShipyardTests : SeafaringTest
         Game.RunUntil(() => Game.Shows("wrecks the ship"), seconds: 2);
         Game.Click("Voyage_Unload");
         Game.RunUntil(() => Game.TopScreen is null);
-        Assert.Equal(["SimpleRaft damaged"], Moored());
+
+        // The hull shows its harm while it is mended, not while it lies waiting.
+        Assert.Equal(["SimpleRaft complete"], Moored());
 
         Game.OpenShipyard();
         Assert.Equal((UIState.Repair, false), (Panel, Game.CanClick("Shipyard_Travel")));
@@ -177,6 +179,7 @@ public sealed class ShipyardTests : SeafaringTest
         Game.RunFor(1);
         Assert.Equal((wood, vovevodur), (before.Wood - Game.Stock(Wood), before.Vovevodur - Game.Vovevodur));
         Assert.Equal(wood > 0 ? UIState.Repairing : UIState.Ready, Panel);
+        Assert.Equal([wood > 0 ? "SimpleRaft damaged" : "SimpleRaft complete"], Moored());
 
         PassTime(180);
         Assert.Equal((UIState.Ready, 100), (Panel, raft.Health));

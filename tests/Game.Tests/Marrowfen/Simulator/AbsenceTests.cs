@@ -161,6 +161,21 @@ public sealed class AbsenceTests
         Assert.False(WhileYouWereAwayScreen.Exists());
     }
 
+    [Theory]
+    [InlineData(2, new[] { 1, 2, 3 })]
+    [InlineData(0, new[] { 1 })]
+    public void EachSliceOfAnAbsenceIsLoggedUntilNobodyIsLeftBehind(int founders, int[] slicesLived)
+    {
+        using var game = new Playtest().StartVillage(founders);
+        game.RunFor(1);
+
+        game.ComeBack(TimeSpan.FromMinutes(20));
+
+        var lines = game.Logged.Where(line => line.Text.StartsWith("Simulating ", StringComparison.Ordinal)).ToList();
+        Assert.StartsWith("Simulating village: 3 slices, 12", lines[0].Text, StringComparison.Ordinal);
+        Assert.Equal(slicesLived.Select(slice => $"Simulating slice {slice} of 3"), lines.Skip(1).Select(line => line.Text));
+    }
+
     /// <summary>A first evening's work: two huts, the field, and everyone shown a job.</summary>
     private static Playtest TendedVillage(int seed)
     {
