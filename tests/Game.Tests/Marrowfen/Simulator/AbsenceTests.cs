@@ -1,3 +1,4 @@
+using System.Globalization;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Simulator;
@@ -159,6 +160,19 @@ public sealed class AbsenceTests
         Assert.Equal([1, 1], runs);
         Assert.Equal(20.1, game.Peeps[0].HealthStatus.GetPreciseAge(), tolerance: 1e-6);
         Assert.False(WhileYouWereAwayScreen.Exists());
+    }
+
+    [Fact]
+    public void EachRunOfTheSimulationThatCoversASliceLogsTheWorldSecondsItCovered()
+    {
+        using var game = new Playtest().StartVillage(founders: 2);
+        List<string> covered = [];
+        game.Village.OnSimulated += summary => covered.Add(summary.SecondsElapsed.ToString(CultureInfo.InvariantCulture));
+
+        game.RunFor(TimeSpan.FromMinutes(12.5));
+
+        Assert.Equal(2, covered.Count);
+        Assert.Equal(covered, game.Logged.Where(entry => covered.Contains(entry.Text)).Select(entry => entry.Text));
     }
 
     /// <summary>A first evening's work: two huts, the field, and everyone shown a job.</summary>
