@@ -172,7 +172,9 @@ public sealed class AbsenceTests
         game.RunFor(TimeSpan.FromMinutes(12.5));
 
         Assert.Equal(2, covered.Count);
-        Assert.Equal(covered, game.Logged.Where(entry => covered.Contains(entry.Text)).Select(entry => entry.Text));
+        // Only the runs that covered a slice say so: the frames between them log no number.
+        Assert.Equal(covered, game.Logged.Where(entry => double.TryParse(entry.Text, CultureInfo.InvariantCulture, out _))
+            .Select(entry => entry.Text));
     }
 
     /// <summary>A first evening's work: two huts, the field, and everyone shown a job.</summary>

@@ -65,6 +65,11 @@ public sealed class ObjectRegistryTests
         restless.IsActive = !isDestroyed;
         game.Step(3);
         Assert.Equal((true, 1), (objects.AreStatesStable, told));
+
+        // The graph is told of once: going away a second time tells nobody again.
+        restless.IsActive = false;
+        game.Step();
+        Assert.Equal(1, told);
     }
 
     private sealed class Observer(Action told) : IStateInitObserver
