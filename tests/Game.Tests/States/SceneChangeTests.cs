@@ -103,6 +103,25 @@ public sealed class SceneChangeTests : IDisposable, ISceneLoaderObserver
     }
 
     [Fact]
+    public void ARestartKeepsEveryCameraAndWhatIsAsleepAndNamesWhatItDestroys()
+    {
+        _game.StartVillage();
+        SceneObject[] cameras = [Scenes.Lasting.Add(new SceneObject("Camera")), Scenes.Lasting.Add(new SceneObject("Camera"))];
+        var (stray, sleeper) = (Scenes.Lasting.Add(new SceneObject("Stray")), Scenes.Lasting.Add(new SceneObject("Sleeper")));
+        sleeper.IsActive = false;
+
+        SceneLoader.ReloadGame();
+        _game.Step(5);
+
+        Assert.Equal([false, false, true, false], cameras.Append(stray).Append(sleeper).Select(root => root.IsDestroyed));
+        var destroyed = Assert.Single(_game.Logged, entry => entry.Text.Contains("Destroyed: ")).Text;
+        var names = destroyed[(destroyed.IndexOf("Destroyed: ") + 11)..].Split('\n');
+        Assert.Contains("Stray", names);
+        Assert.DoesNotContain("Sleeper", names);
+        Assert.DoesNotContain("Camera", names);
+    }
+
+    [Fact]
     public void ARestartLetsTheOldGamesArtGoFromTheSpritePage()
     {
         _game.StartVillage();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Marrowfen.Simulator;
 using Screens;
 
@@ -30,6 +31,7 @@ public sealed partial class Village
         CrackManager.Update();
         if (summary.SlicesElapsed > 0)
         {
+            Log.Info(summary.SecondsElapsed.ToString(CultureInfo.InvariantCulture));
             ReportSummary(summary);
             ShowAwayScreenIfDue(summary);
             OnSimulated?.Invoke(summary);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Simulator;
@@ -174,6 +175,21 @@ public sealed class AbsenceTests
         var lines = game.Logged.Where(line => line.Text.StartsWith("Simulating ", StringComparison.Ordinal)).ToList();
         Assert.StartsWith("Simulating village: 3 slices, 12", lines[0].Text, StringComparison.Ordinal);
         Assert.Equal(slicesLived.Select(slice => $"Simulating slice {slice} of 3"), lines.Skip(1).Select(line => line.Text));
+    }
+
+    [Fact]
+    public void EachRunOfTheSimulationThatCoversASliceLogsTheWorldSecondsItCovered()
+    {
+        using var game = new Playtest().StartVillage(founders: 2);
+        List<string> covered = [];
+        game.Village.OnSimulated += summary => covered.Add(summary.SecondsElapsed.ToString(CultureInfo.InvariantCulture));
+
+        game.RunFor(TimeSpan.FromMinutes(12.5));
+
+        Assert.Equal(2, covered.Count);
+        // Only the runs that covered a slice say so: the frames between them log no number.
+        Assert.Equal(covered, game.Logged.Where(entry => double.TryParse(entry.Text, CultureInfo.InvariantCulture, out _))
+            .Select(entry => entry.Text));
     }
 
     /// <summary>A first evening's work: two huts, the field, and everyone shown a job.</summary>
