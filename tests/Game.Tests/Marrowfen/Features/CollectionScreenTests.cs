@@ -59,6 +59,20 @@ public sealed class CollectionScreenTests : IDisposable
     }
 
     [Fact]
+    public void ChoosingAndLettingGoOfAPieceIsLogged()
+    {
+        _game.Village.Features.Find<CollectionFeature>()!.SetCollected("Shells", "conch", true);
+        _game.Click("HUD_Collections");
+        _game.WaitForScreen<CollectionScreen>();
+        _game.Click("cowrie");
+        _game.Click("conch");
+        _game.Click("conch");
+
+        var lines = _game.Logged.Select(line => line.Text).Where(text => text.Contains("elected item")).TakeLast(3).ToList();
+        Assert.Equal(["Deselected item", "Selected item: conch", "Deselected item"], lines);
+    }
+
+    [Fact]
     public void WithNoCollectionRevealedThePageIsEmptyAndLeadsNowhere()
     {
         CollectionRepo.Instance!.Owner.Destroy();
