@@ -49,7 +49,9 @@ public sealed class FrogEntity : Creature
             PlayThen(HopClip, IdleClip);
         }
 
-        if (DistanceTo(_hopDestination) > ArrivalDistance)
+        // Near enough on each axis is there, so a hop that ends a little off the diagonal does not creep on.
+        var offset = _hopDestination.XY() - Owner.PositionXY;
+        if (MathF.Abs(offset.X) > ArrivalDistance || MathF.Abs(offset.Y) > ArrivalDistance)
         {
             StepTowards(_hopDestination, Speed);
         }

@@ -51,6 +51,7 @@ public sealed class CollectionGroup : Component
 
     public void SelectItem(CollectionItem? item)
     {
+        Log.Info(item is null ? "Deselected item" : $"Selected item: {item.Owner.Name}");
         SelectionTitle.Text = item?.Definition.DisplayName ?? "";
         SelectionDescription.Text = item?.Definition.Description ?? "CollectionItems/CollectionScreen_Unselected".Localize();
     }

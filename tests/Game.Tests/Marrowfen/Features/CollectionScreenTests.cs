@@ -59,6 +59,24 @@ public sealed class CollectionScreenTests : IDisposable
     }
 
     [Fact]
+    public void ChoosingAndLettingGoOfAPieceIsLogged()
+    {
+        _game.Village.Features.Find<CollectionFeature>()!.SetCollected("Shells", "conch", true);
+        _game.Click("HUD_Collections");
+        _game.WaitForScreen<CollectionScreen>();
+        _game.Click("conch");
+        _game.Click("cowrie");
+        _game.Click("conch");
+        _game.Click("conch");
+
+        // The page opens with nothing chosen and a dark piece lets the choice go; the conch keeps its own flag, so its next tap
+        // lets it go too and the one after chooses it again.
+        var lines = _game.Logged.Select(line => line.Text).Where(text => text.Contains("elected item")).ToList();
+        Assert.Equal(
+            ["Deselected item", "Selected item: conch", "Deselected item", "Deselected item", "Selected item: conch"], lines);
+    }
+
+    [Fact]
     public void WithNoCollectionRevealedThePageIsEmptyAndLeadsNowhere()
     {
         CollectionRepo.Instance!.Owner.Destroy();

@@ -192,6 +192,27 @@ public sealed class FrogTests : IDisposable
             Assert.Equal(grid.NearestWalkable(frog.PositionXY, GroundTiles.DryLand), grid.Nearest(frog.PositionXY)));
     }
 
+    /// <summary>A frog stands once it is within a unit of its hop on each axis, and not only on the straight line.</summary>
+    [Theory]
+    [InlineData(0.9, 0.9, true)]
+    [InlineData(1, -1, true)]
+    [InlineData(1.1, 0, false)]
+    [InlineData(0, -1.2, false)]
+    public void AFrogStandsWithinAUnitOfItsHopAlongEachAxis(double x, double y, bool stands)
+    {
+        Infest();
+        Heron.Owner.Destroy();
+        var frog = Frogs.GetRandomFrog()!.Require<FrogEntity>();
+        var spot = frog.Owner.Position;
+        frog.HoldAt(spot);
+        frog.DelayNextHop();
+        var nudged = spot + new Vector3((float)x, (float)y, 0);
+        frog.Owner.Position = nudged;
+        _game.Step();
+
+        Assert.Equal(stands, frog.Owner.Position == nudged);
+    }
+
     [Fact]
     public void AVillagerShoosAFrogAwayEvenFromBehindABuildingSite()
     {
