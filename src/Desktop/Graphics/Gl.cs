@@ -115,6 +115,9 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void> TexImage2D =
         (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)Find("TexImage2D");
 
+    public static readonly delegate* unmanaged<uint, int, uint, int, int, void> TexStorage2D =
+        (delegate* unmanaged<uint, int, uint, int, int, void>)Find("TexStorage2D");
+
     public static readonly delegate* unmanaged<uint, uint, float, void> TexParameterf =
         (delegate* unmanaged<uint, uint, float, void>)Find("TexParameterf");
 

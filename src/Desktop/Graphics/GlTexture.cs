@@ -40,11 +40,24 @@ internal sealed unsafe class GlTexture : IDisposable
         {
             fixed (byte* kept = keeps ? texture.Pixels : default)
             {
-                for (var level = 0; level < texture.Levels; level++)
+                // Given its levels at once: made level by level, the software device keeps room for every level down to one
+                // pixel (1.7 MB more for the sprite page).
+                if (texture.Levels > 1 && Gl.TexStorage2D != null)
                 {
-                    var data = level > 0 ? null : keeps ? kept : clear;
-                    Gl.TexImage2D(
-                        Gl.Texture2D, level, storage, texture.Width >> level, texture.Height >> level, 0, format, type, data);
+                    Gl.TexStorage2D(Gl.Texture2D, texture.Levels, storage, texture.Width, texture.Height);
+                    if ((keeps ? kept : clear) is var data and not null)
+                    {
+                        Gl.TexSubImage2D(Gl.Texture2D, 0, 0, 0, texture.Width, texture.Height, format, type, data);
+                    }
+                }
+                else
+                {
+                    for (var level = 0; level < texture.Levels; level++)
+                    {
+                        var data = level > 0 ? null : keeps ? kept : clear;
+                        Gl.TexImage2D(
+                            Gl.Texture2D, level, storage, texture.Width >> level, texture.Height >> level, 0, format, type, data);
+                    }
                 }
             }
         }

@@ -18,14 +18,20 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
     private readonly Dictionary<(Glyph, float, float), GlyphPicture> _pictures = [];
     private readonly List<Texture> _pages = [];
 
-    // The workers' drawings in the order asked, each with the wait that ends once the main thread has put it on the pages.
-    private readonly List<((Glyph, float, float)[] Keys, Task<Raster?[]> Drawn, TaskCompletionSource Placed)> _drawings = [];
+    // The workers' drawings in the order asked, the one drawing each glyph under way, and each wait with the drawings it needs
+    // on the pages: a wait for a glyph that an earlier wait's drawing has under way waits for that drawing.
+    private readonly List<((Glyph, float, float)[] Keys, Task<Raster?[]> Drawn)> _drawings = [];
+    private readonly Dictionary<(Glyph, float, float), Task<Raster?[]>> _underWay = [];
+    private readonly List<(Task<Raster?[]>[] Drawings, TaskCompletionSource Placed)> _waits = [];
     private (int X, int Y, int Height) _shelf;
 
     public FramePhase Phase => FramePhase.BetweenFrames;
 
     /// <summary>Told of each glyph that a frame finds missing and draws on the main thread.</summary>
     internal event Action<(Glyph Glyph, float Pixels, float Outline)>? DrawnInFrame;
+
+    /// <summary>How many glyphs have been given to the workers to draw.</summary>
+    internal int SentToWorkers { get; private set; }
 
     public GlyphPicture Find(Glyph glyph, float pixels, float outline)
     {
@@ -45,15 +51,27 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
     /// </summary>
     public Task Ready(IEnumerable<(Glyph Glyph, float Pixels, float Outline)> glyphs)
     {
-        var wanted = glyphs.Distinct().Where(key => !_pictures.ContainsKey(key)).ToArray();
-        if (wanted.Length == 0)
+        var missing = glyphs.Distinct().Where(key => !_pictures.ContainsKey(key)).ToArray();
+        if (missing.Length == 0)
         {
             return Task.CompletedTask;
         }
 
-        // A job of the engine's, so that its drawing arrives between frames like any worker's, and a repeatable run waits for it.
+        HashSet<Task<Raster?[]>> needed = [.. missing.Select(_underWay.GetValueOrDefault).OfType<Task<Raster?[]>>()];
+        if (Array.FindAll(missing, key => !_underWay.ContainsKey(key)) is { Length: > 0 } fresh)
+        {
+            // A job of the engine's, so that its drawing arrives between frames like any worker's, and a repeatable run waits
+            // for it.
+            var drawn = Jobs.Run(() => Array.ConvertAll(fresh, Draw));
+            SentToWorkers += fresh.Length;
+            _drawings.Add((fresh, drawn));
+            Array.ForEach(fresh, key => _underWay[key] = drawn);
+            needed.Add(drawn);
+        }
+
+        // Ended on this thread as the last drawing is placed: a task joining the drawings would end later, on a pool thread.
         TaskCompletionSource placed = new(TaskCreationOptions.RunContinuationsAsynchronously);
-        _drawings.Add((wanted, Jobs.Run(() => Array.ConvertAll(wanted, Draw)), placed));
+        _waits.Add(([.. needed], placed));
         return placed.Task;
     }
 
@@ -70,7 +88,7 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
         // The jobs are delivered just before, on this thread; a glyph that a frame made meanwhile keeps its place.
         for (var i = 0; i < _drawings.Count;)
         {
-            var (keys, drawn, placed) = _drawings[i];
+            var (keys, drawn) = _drawings[i];
             if (!drawn.IsCompleted)
             {
                 i++;
@@ -78,18 +96,28 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
             }
 
             _drawings.RemoveAt(i);
-            if (drawn.IsCompletedSuccessfully)
+            for (var k = 0; k < keys.Length; k++)
             {
-                for (var k = 0; k < keys.Length; k++)
+                _underWay.Remove(keys[k]);
+                if (drawn.IsCompletedSuccessfully && !_pictures.ContainsKey(keys[k]))
                 {
-                    if (!_pictures.ContainsKey(keys[k]))
-                    {
-                        _pictures[keys[k]] = Place(drawn.Result[k]);
-                    }
+                    _pictures[keys[k]] = Place(drawn.Result[k]);
                 }
             }
+        }
 
-            placed.SetFromTask(drawn);
+        // A wait fails with the first of its drawings that failed.
+        for (var i = 0; i < _waits.Count;)
+        {
+            var (drawings, placed) = _waits[i];
+            if (!Array.TrueForAll(drawings, static drawn => drawn.IsCompleted))
+            {
+                i++;
+                continue;
+            }
+
+            _waits.RemoveAt(i);
+            placed.SetFromTask(Array.Find(drawings, static drawn => !drawn.IsCompletedSuccessfully) ?? Task.CompletedTask);
         }
     }
 

@@ -84,12 +84,14 @@ public sealed class RoutineTests : EngineTest
         var heard = new List<(string, long, int)>();
         Await("slow job", Jobs.Run(() => Thread.Sleep(30))).Forget();
         Await("quick job", Jobs.Run(() => { })).Forget();
+        Runtime.Service<JobQueue>().HoldNext(3);
+        Await("held job", Jobs.Run(() => { })).Forget();
         Await("delay", MainThread.Delay(TimeSpan.FromSeconds(0.25))).Forget();
         Await("failure", Jobs.Run(() => throw new IOException("no disk"))).Forget();
         Step(5, 0.1f);
 
         var main = Environment.CurrentManagedThreadId;
-        Assert.Equal([("slow job", 1, main), ("quick job", 1, main), ("delay", 3, main)], heard);
+        Assert.Equal([("slow job", 1, main), ("quick job", 1, main), ("delay", 3, main), ("held job", 4, main)], heard);
         ExpectError("no disk");
 
         async Task Await(string name, Task task)

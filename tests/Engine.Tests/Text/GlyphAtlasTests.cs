@@ -48,6 +48,35 @@ public class GlyphAtlasTests : EngineTest
         Assert.Equal(first, pictures[0]);
     }
 
+    // Two screens opening one after the other share words; the second waits for the glyphs that the first's drawing still has
+    // under way, rather than having them drawn twice, and is done only once that drawing is on the pages too.
+    [Fact]
+    public void AGlyphAlreadyBeingDrawnIsWaitedForAndNotDrawnAgain()
+    {
+        var atlas = Runtime.Service<GlyphAtlas>();
+        var first = Keys("bog");
+        Runtime.Service<JobQueue>().HoldNext(2);
+        var firstReady = atlas.Ready(first);
+        Step();
+        var secondReady = atlas.Ready(Keys("bogs"));
+
+        Step();
+        var wereDone = (firstReady.IsCompleted, secondReady.IsCompleted);
+        Step();
+
+        List<(Glyph, float, float)> drawn = [];
+        atlas.DrawnInFrame += drawn.Add;
+        Keys("bogs").ToList().ForEach(key => atlas.Find(key.Item1, key.Item2, key.Item3));
+        atlas.DrawnInFrame -= drawn.Add;
+        Assert.Equal((false, false), wereDone);
+        Assert.True(firstReady.IsCompletedSuccessfully && secondReady.IsCompletedSuccessfully);
+        Assert.Equal(4, atlas.SentToWorkers);
+        Assert.Empty(drawn);
+
+        static (Glyph, float, float)[] Keys(string text) =>
+            [.. text.EnumerateRunes().Select(rune => (Font.GlyphFor(rune), 40f, 2f))];
+    }
+
     [Fact]
     public void ATextureThatKeepsItsPixelsStillComposesEveryWrite()
     {

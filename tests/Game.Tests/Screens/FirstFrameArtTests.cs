@@ -60,12 +60,16 @@ public sealed class FirstFrameArtTests : IDisposable
 
     // The words of a screen's template are known at its wait: as the copy is pushed, their glyphs at the size they rest at are
     // on the pages, though its art was made at once, and the frame that first shows it draws none of them on the main thread.
+    // Headless, a worker's drawing is otherwise always in by the frame after it was asked for, before the art's wait ends; held
+    // back for some frames, as a slow worker is, it shows whether the screen waits for it at all.
     [Theory]
-    [InlineData("puzzles")]
-    [InlineData("crypt")]
-    [InlineData("crafting")]
-    [InlineData("collections")]
-    public void TheWordsAScreenIsBuiltWithAreDrawnWhileItWaits(string screen)
+    [InlineData("puzzles", 0)]
+    [InlineData("puzzles", 5)]
+    [InlineData("crypt", 0)]
+    [InlineData("crafting", 0)]
+    [InlineData("crafting", 5)]
+    [InlineData("collections", 0)]
+    public void TheWordsAScreenIsBuiltWithAreDrawnWhileItWaits(string screen, int framesTheDrawingIsLate)
     {
         HashSet<(Glyph, float, float)>? known = null;
         List<(Glyph, float, float)> missing = [];
@@ -73,6 +77,7 @@ public sealed class FirstFrameArtTests : IDisposable
         ArtWaits.Watch();
         ScreenManager.OnStackStateChange += Look;
         _game.OnFrame += ArtWaits.Finish;
+        Runtime.Service<JobQueue>().HoldNext(framesTheDrawingIsLate);
         AbstractScreen opened = screen switch
         {
             "puzzles" => Open<PuzzleScreen>(() => _game.Click("HUD_Puzzles")),
