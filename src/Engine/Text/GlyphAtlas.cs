@@ -189,5 +189,4 @@ internal sealed class GlyphAtlas : IFrameSystem, IDisposable
     }
 
     private sealed record Raster(byte[] Rgba, SKRectI Box);
-
 }
