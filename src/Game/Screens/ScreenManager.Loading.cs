@@ -134,7 +134,18 @@ public sealed partial class ScreenManager
         base.OnDestroy();
     }
 
-    protected override void OnUpdate() => SpinnerLayer.IsActive = !_currentLoad.IsCompleted && Clock.Frame > _spinnerFrame;
+    /// <summary>A load that starts while the spinner shows keeps it showing, so that it does not blink off and on.</summary>
+    protected override void OnUpdate()
+    {
+        if (_currentLoad.IsCompleted)
+        {
+            SpinnerLayer.IsActive = false;
+        }
+        else if (Clock.Frame > _spinnerFrame)
+        {
+            SpinnerLayer.IsActive = true;
+        }
+    }
 
     private static T? RaiseSingleInstance<T>()
         where T : AbstractScreen

@@ -134,6 +134,23 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     [Fact]
+    public void ALoadStartedWhileTheSpinnerShowsKeepsItShowingUntilThatLoadIsDone()
+    {
+        var (manager, first, second) = (ScreenManager.Instance, new TaskCompletionSource(), new TaskCompletionSource());
+        manager.LoadingBlocker(first.Task);
+        _game.Step(6);
+        manager.LoadingBlocker(second.Task);
+        _game.Step();
+        Assert.True(manager.SpinnerLayer.IsActive);
+        first.SetResult();
+        _game.Step(3);
+        Assert.True(manager.SpinnerLayer.IsActive);
+        second.SetResult();
+        _game.Step();
+        Assert.False(manager.SpinnerLayer.IsActive);
+    }
+
+    [Fact]
     public void AnAlertClosesEvenWhenItsActionThrows()
     {
         GenericAlert.DisplayAlert("Title", "Message", () => throw new InvalidOperationException("a careless action"));
