@@ -52,10 +52,14 @@ public static class PlayfabCatalogProductFactory
             Log.Info($"Update Catalog with Store Data {catalogProduct.Id}");
         }
 
-        if (customData.ContainsKey(GameDataKey))
+        if (catalogProduct.CustomGameData is not null && customData.ContainsKey(GameDataKey))
         {
-            var deed = catalogProduct.CustomGameData is null ? "Set Catalog" : "Update Catalog with";
-            Log.Info($"{deed} Store Game Data {catalogProduct.Id}");
+            Log.Info($"Update Catalog with Store Game Data {catalogProduct.Id}");
+        }
+        else if (customData.GetValueOrDefault(GameDataKey) is { Length: > 0 })
+        {
+            // An empty text has nothing to set.
+            Log.Info($"Set Catalog Store Game Data {catalogProduct.Id}");
         }
 
         Overlay(catalogProduct, customData);
