@@ -1,0 +1,22 @@
+using Modules;
+
+namespace Game.Tests.Modules;
+
+/// <summary>A deep link carried out where none of the start-up modules is running.</summary>
+public sealed class DeeplinkTests : StageTest
+{
+    [Fact]
+    public void ABonusPurchaseWithNoCatalogToSellItFailsSayingSoAndStopsProcessing()
+    {
+        var links = new DeeplinkModule();
+
+        links.HandleDeeplink("purchasewithbonus^com.qmt.zkw.vovevodur1^bonus_techpoints");
+
+        Assert.False(links.IsDeeplinkProcessing);
+        Assert.Equal(1, Game.ForgiveErrors("DeeplinkModule.ProcessPurchase: Catalog Module is not available."));
+        Assert.Equal(1, Game.ForgiveErrors(
+            "DeeplinkModule.PurchaseWithBonus: Failed to purchase item with id: com.qmt.zkw.vovevodur1. "
+            + "Error: Catalog Module is not available."));
+        Assert.Empty(Game.Errors);
+    }
+}
