@@ -12,9 +12,15 @@ public sealed class DeeplinkTests : StageTest
 
         links.HandleDeeplink("purchasewithbonus^com.qmt.zkw.vovevodur1^bonus_techpoints");
 
+        Assert.Equal(
+            [
+                "DeeplinkModule: Deeplink processing status changed: True",
+                "DeeplinkModule: Deeplink processing status changed: False",
+            ],
+            Game.Logged.Select(entry => entry.Text).Where(text => text.Contains("processing status changed")));
         Assert.False(links.IsDeeplinkProcessing);
-        Assert.Equal(1, Game.ForgiveErrors("DeeplinkModule.ProcessPurchase: Catalog Module is not available."));
-        Assert.Equal(1, Game.ForgiveErrors(
+        Assert.True(Game.ForgiveError("DeeplinkModule.ProcessPurchase: Catalog Module is not available."));
+        Assert.True(Game.ForgiveError(
             "DeeplinkModule.PurchaseWithBonus: Failed to purchase item with id: com.qmt.zkw.vovevodur1. "
             + "Error: Catalog Module is not available."));
         Assert.Empty(Game.Errors);
