@@ -44,7 +44,14 @@ public sealed partial class DeeplinkModule
     public static void PurchaseIAP(string itemId, Action onSuccess, Action<string> onFailure)
     {
         const string Prefix = "DeeplinkModule.ProcessPurchase:";
-        var product = ModuleManager.GetModule<CatalogModule>()?.GetProduct(itemId);
+        if (ModuleManager.GetModule<CatalogModule>() is not { } catalog)
+        {
+            Log.Error($"{Prefix} Catalog Module is not available.");
+            onFailure("Catalog Module is not available.");
+            return;
+        }
+
+        var product = catalog.GetProduct(itemId);
         if (product?.GetPriceForCurrency(CatalogProductPrice.RealMoney) is null)
         {
             Log.Error($"{Prefix} Could not find Product with id: {itemId} or product does not have RM price.");
