@@ -23,9 +23,18 @@ public sealed partial class CrackManager
 
     private void ShowRandomCrack()
     {
-        if (GetCrackIds().Random() is { } id && CrackRepo.Instance?.GetCrack(id) is { EntityBool.Value: false } crack)
+        var ids = GetCrackIds();
+        Log.Info($"<color=orange>crackcount: {ids.Count}</color>");
+        if (ids.Count == 0)
         {
-            Open(crack, Data.Cracks[id]);
+            return;
+        }
+
+        var index = Rng.Range(0, ids.Count);
+        Log.Info($"<color=orange>random: {index}</color>");
+        if (CrackRepo.Instance?.GetCrack(ids[index]) is { EntityBool.Value: false } crack)
+        {
+            Open(crack, Data.Cracks[ids[index]]);
         }
     }
 

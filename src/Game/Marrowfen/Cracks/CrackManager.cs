@@ -179,9 +179,16 @@ public sealed partial class CrackManager : SavedSection<CrackManagerData>, INoti
         _flags = [.. cracks.Select(crack => crack.EntityBool)];
         // Stamped as closed rather than shown: the first opening still comes a recharge later, and a crack that has
         // never been shown is not taken for one that was open when the village was last saved.
-        foreach (var crack in cracks.Where(crack => !Data.Cracks.ContainsKey(crack.Id)))
+        foreach (var crack in cracks)
         {
-            SaveCrack(crack.Id, new CrackData { LastClosed = Now });
+            if (Data.Cracks.ContainsKey(crack.Id))
+            {
+                Log.Warning($"<color=orange>crack {crack.Id} already registered!</color>");
+            }
+            else
+            {
+                SaveCrack(crack.Id, new CrackData { LastClosed = Now });
+            }
         }
 
         if (Data == _freshData)

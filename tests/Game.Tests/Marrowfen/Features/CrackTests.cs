@@ -1,3 +1,4 @@
+using System.Globalization;
 using Content.Finds;
 using Content.Islands.Main;
 using Game.Tests.Marrowfen.InteractiveObjects;
@@ -81,6 +82,21 @@ public sealed class CrackTests : ObjectTest
         Assert.Empty(Cracks.ActiveCracks);
         Skip(1.1);
         Assert.Equal(First.ID, Cracks.ActiveCracks.Single());
+    }
+
+    [Fact]
+    public void ARelaunchTellsOfEachCrackItKnowsAndTheTriggerCommandTellsWhatItDrew()
+    {
+        var ids = Cracks.GetCrackIds();
+        Game.ComeBack();
+        Assert.All(ids, id => Assert.Contains(Game.Logged, line =>
+            line.Level == LogLevel.Warning && line.Text == $"<color=orange>crack {id} already registered!</color>"));
+
+        CrackManager.CheatCrack();
+        var drawn = Game.Logged.Last(line => line.Text.StartsWith("<color=orange>random: ", StringComparison.Ordinal)).Text;
+        Assert.Contains(Game.Logged, line => line.Text == $"<color=orange>crackcount: {ids.Count}</color>");
+        var index = int.Parse(drawn["<color=orange>random: ".Length..^"</color>".Length], CultureInfo.InvariantCulture);
+        Assert.Equal(ids[index], Cracks.ActiveCracks.Single());
     }
 
     [Fact]
