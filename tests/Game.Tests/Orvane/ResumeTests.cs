@@ -34,13 +34,16 @@ public sealed class ResumeTests
 
     // An absence of five minutes or more by the backend's count is named beside the first reason, whichever that is.
     [Theory]
-    [InlineData(20, 0, "Too great a difference")]
-    [InlineData(20, -60, "Going back in time")]
-    public void AnAnswerThatRestartsAfterALongAbsenceNamesTheAbsenceToo(int deviceSeconds, int clockSetBack, string reason)
+    [InlineData(20, 0, 320, "Too great a difference", true)]
+    [InlineData(20, -60, 320, "Going back in time", true)]
+    [InlineData(20, 0, 300, "Too great a difference", true)]
+    [InlineData(20, 0, 299, "Too great a difference", false)]
+    public void AnAnswerThatRestartsAfterALongAbsenceNamesTheAbsenceToo(
+        int deviceSeconds, int clockSetBack, int serverSeconds, string reason, bool namesTheAbsence)
     {
         var server = new FakeTimeProvider(new PlaytestOptions().Start);
         using var game = new Playtest(new() { Services = options => options with { ServerTime = server } }).ToMainMenu();
-        server.SetUtcNow(new DateTimeOffset(TimeManager.Instance.ServerDateTime()).AddSeconds(320));
+        server.SetUtcNow(new DateTimeOffset(TimeManager.Instance.ServerDateTime()).AddSeconds(serverSeconds));
         var before = TimeManager.Instance;
 
         game.Runtime.SetBackground(true);
@@ -51,9 +54,9 @@ public sealed class ResumeTests
 
         Assert.True(before.IsDestroyed);
         var pauseLines = game.Logged.Select(entry => entry.Text).Where(text => text.StartsWith("TimeManager: Pause : ")).ToList();
-        Assert.Equal(2, pauseLines.Count);
+        Assert.Equal(namesTheAbsence ? 2 : 1, pauseLines.Count);
         Assert.Contains(reason, pauseLines[0], StringComparison.Ordinal);
-        Assert.Contains("Restarting because gone for too long 3", pauseLines[1], StringComparison.Ordinal);
+        Assert.True(!namesTheAbsence || pauseLines[1].Contains("Restarting because gone for too long 3", StringComparison.Ordinal));
     }
 
     [Fact]
