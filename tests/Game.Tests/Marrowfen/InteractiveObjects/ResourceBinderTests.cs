@@ -44,10 +44,12 @@ public sealed class ResourceBinderTests : ObjectTest
                 ResourceStep = 0,
             }));
         Game.RunFor(1);
+        group.ActivateChild(1);
+        Game.RunFor(1);
         Game.SetStock(VillageResourceType.Wood, 100);
         Game.RunFor(1);
 
-        Assert.Equal("Low", Assert.Single(gauge.Children, child => child.IsActive).Name);
+        Assert.Equal("High", Assert.Single(gauge.Children, child => child.IsActive).Name);
     }
 
     private abstract class Gauge : ResourceBinder
