@@ -14,10 +14,11 @@ public sealed class RendererFader : Component
 
     public float HoldDurationFullyOut { get; init; } = 1;
 
+    /// <summary>Abandons a cycle that is running. Without a renderer there is nothing to fade.</summary>
     public void StartFadeCycle()
     {
         _cycle?.Stop();
-        _cycle = StartRoutine(Cycle(Owner.Require<Renderer>().Material));
+        _cycle = Owner.Get<Renderer>() is { } renderer ? StartRoutine(Cycle(renderer.Material)) : null;
     }
 
     private IEnumerable<Wait> Cycle(Material material) =>

@@ -50,6 +50,13 @@ public sealed class LookEffectTests : StageTest
     }
 
     [Fact]
+    public void AFaderWithoutARendererIsSkippedSilently()
+    {
+        SpawnAlone(new RendererFader()).StartFadeCycle();
+        Game.RunFor(0.5);
+    }
+
+    [Fact]
     public void AFlickerMovesAQuarterOfTheWayAtEachStep()
     {
         var light = new Light2D { Intensity = 0 };

@@ -1,4 +1,5 @@
 using Content.Islands.Main;
+using Marrowfen.Effects;
 using Marrowfen.Effects.Binders;
 using Marrowfen.Villages;
 
@@ -28,6 +29,27 @@ public sealed class ResourceBinderTests : ObjectTest
         var levels = Enumerable.Range(0, 8).Select(_ => jar.ModifyAmount(1)).Select(_ => Gauge.LevelOf(jar, levels: 5));
 
         Assert.Equal([0, 1, 2, 2, 2, 3, 4, 4], levels.ToList());
+    }
+
+    [Fact]
+    public void AStepOfNothingIsIgnoredAndLeavesTheGroupAsItWas()
+    {
+        var group = new ObjectGroup();
+        var gauge = Scenes.Spawn(new SceneObject("Gauge")
+            .WithChildren(new SceneObject("Low"), new SceneObject("High"))
+            .With(group, new UpdateObjectGroupFromResource
+            {
+                ObjectGroup = group,
+                ResourceType = VillageResourceType.Wood,
+                ResourceStep = 0,
+            }));
+        Game.RunFor(1);
+        group.ActivateChild(1);
+        Game.RunFor(1);
+        Game.SetStock(VillageResourceType.Wood, 100);
+        Game.RunFor(1);
+
+        Assert.Equal("High", Assert.Single(gauge.Children, child => child.IsActive).Name);
     }
 
     private abstract class Gauge : ResourceBinder

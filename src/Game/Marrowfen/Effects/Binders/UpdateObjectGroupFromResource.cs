@@ -11,8 +11,14 @@ public sealed class UpdateObjectGroupFromResource : ResourceBinder
     protected override void Refresh(VillageResource resource)
     {
         var surplus = resource.Amount - resource.Definition.MinAmount;
-        ObjectGroup.ActivateChild(resource.Definition.IsUnlimited && surplus > 0
-            ? (surplus - 1) / ResourceStep + 1
-            : FillLevel(resource, ObjectGroup.NumChildren));
+        if (!resource.Definition.IsUnlimited || surplus <= 0)
+        {
+            ObjectGroup.ActivateChild(FillLevel(resource, ObjectGroup.NumChildren));
+        }
+        else if (ResourceStep != 0)
+        {
+            // A step of nothing has no level to show, and the group keeps the one it shows.
+            ObjectGroup.ActivateChild(((surplus - 1) / ResourceStep) + 1);
+        }
     }
 }
