@@ -37,11 +37,12 @@ internal sealed partial class VillagerTargetParser
 
     private (List<Peep>, bool) ByAge(string[] words, double from, double below)
     {
-        var gender = words.Skip(2).LastOrDefault(word => word is "MALE" or "FEMALE");
+        // Each gender word narrows the choice, so asking for both leaves nobody; unlike life, the later does not win.
+        var genders = words.Skip(2).Where(word => word is "MALE" or "FEMALE").Select(word => Named(word, Gender.None)).ToList();
         from = Has(words, "&LO") ? village.GameSettings.Wellbeing.AgeBaby : from;
         below = Has(words, "&UP") ? OldestAge + 1 : below;
         return Modified(words, peep => peep.HealthStatus.GetAge() is var age && age >= from && age < below
-            && (gender is null || peep.Identity.Gender == Named(gender, Gender.None)));
+            && genders.TrueForAll(gender => peep.Identity.Gender == gender));
     }
 
     private (List<Peep>, bool) BySkill(string[] words, int from, int below)

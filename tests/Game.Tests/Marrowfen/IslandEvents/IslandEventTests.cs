@@ -245,6 +245,7 @@ public sealed class IslandEventTests : IDisposable
         [
             ("", []),
             ("ADULT-x-ALL-FEMALE", [0, 2]),
+            ("ADULT-x-ALL-FEMALE-MALE", []),
             ("ADULT-x-ALL-ALIVE-DEAD", [2]),
             ("ADULT-x-&LO-FEMALE-ALIVE-ALL", [0, 4]),
             ("TRAINEE-farming-ALL", []),

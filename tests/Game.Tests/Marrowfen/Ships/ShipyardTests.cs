@@ -125,6 +125,21 @@ public sealed class ShipyardTests : SeafaringTest
     }
 
     [Fact]
+    public void WithoutTheCurrencyModuleAShortCutIsRefusedWithoutAWord()
+    {
+        var raft = ShipManager.Instance.BuildShip(SimpleRaft, Home)!;
+        Scenes.Find<ModuleManager>()!.Owner.Destroy();
+        Game.RunFor(0.1);
+        var refused = 0;
+
+        Shipyard.SkipBuildTime(SimpleRaft, failure: () => refused++);
+        Shipyard.BuildShip(ArmoredVessel, failure: () => refused++);
+
+        Assert.Equal((2, ShipState.Building), (refused, raft.State));
+        Assert.DoesNotContain(Game.Logged, entry => entry.Text.StartsWith("ShipyardFeature", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ClosingTheGameDuringAPaymentStillDeliversTheShip()
     {
         Game.SetVovevodur(150);

@@ -1,4 +1,6 @@
 using Marrowfen.Ships;
+using Modules;
+using Orvane.Currency;
 
 namespace Marrowfen.Features.Shipyard;
 
@@ -49,7 +51,9 @@ public sealed partial class ShipyardFeature
 
     private static void PayVovevodur(ShipType shipType, int price, string purpose, Action? failure, Action paid)
     {
-        if (IsPaymentPending(shipType) || FeatureServices.FindVovevodur(nameof(ShipyardFeature)) is not { } vovevodur)
+        // Without the currency the order is refused quietly: the failure is the whole answer, as for a pending one.
+        if (IsPaymentPending(shipType)
+            || ModuleManager.GetModule<CurrencyModule>()?.GetCurrency(VirtualCurrency.Vovevodur) is not { } vovevodur)
         {
             failure?.Invoke();
             return;
