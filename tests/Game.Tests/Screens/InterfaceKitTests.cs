@@ -117,6 +117,18 @@ public sealed class InterfaceKitTests : IDisposable
         Assert.Equal([new(0, -5), new(10, 0), new(0, 5)], arc.Children.Select(child => Vector2.Round(child.PositionXY)));
     }
 
+    /// <summary>A strip whose tile has no width has nothing to wrap round, and so slides on.</summary>
+    [Fact]
+    public void AStripWithoutATileWidthSlidesOnInsteadOfLeavingTheScreen()
+    {
+        var strip = Scenes.Spawn(
+            new SceneObject("Strip").With(new HorizontalScrollEffect { TileWidth = 0, ScrollDirection = 1 }));
+
+        _game.RunFor(2);
+
+        Assert.Equal(10, strip.LocalPosition.X, tolerance: 0.2f);
+    }
+
     [Theory]
     [InlineData(0, 7, 3, 5)]
     [InlineData(5, 6, 2, 5)]
