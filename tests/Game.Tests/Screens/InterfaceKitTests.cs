@@ -55,6 +55,10 @@ public sealed class InterfaceKitTests : IDisposable
 
         Assert.Equal(1, _game.ForgiveErrors("Couldn't use fill method"));
         Assert.Equal((0.75f, 150), (bar.Percent, bar.Meter.Width));
+        Assert.Equal(
+            ["ProgressBar.UpdatePointer: Override os: <690, 500>", "ProgressBar.UpdatePointer: Percent: 0.75"],
+            _game.Logged.Select(line => line.Text).Where(text => text.StartsWith("ProgressBar.", StringComparison.Ordinal))
+                .TakeLast(2));
     }
 
     [Theory]
