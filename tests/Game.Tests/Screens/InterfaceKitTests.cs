@@ -55,10 +55,18 @@ public sealed class InterfaceKitTests : IDisposable
 
         Assert.Equal(1, _game.ForgiveErrors("Couldn't use fill method"));
         Assert.Equal((0.75f, 150), (bar.Percent, bar.Meter.Width));
+        // A pair for every step of the drag, from the press to the release, the last where the pointer let go.
+        var lines = _game.Logged.Select(line => line.Text)
+            .Where(text => text.StartsWith("ProgressBar.", StringComparison.Ordinal)).ToList();
+        Assert.True(lines.Count > 4, string.Join("\n", lines));
+        Assert.All(lines.Chunk(2), pair => Assert.True(
+            pair is [var position, var fraction]
+            && position.StartsWith("ProgressBar.UpdatePointer: Override os: <", StringComparison.Ordinal)
+            && fraction.StartsWith("ProgressBar.UpdatePointer: Percent: ", StringComparison.Ordinal),
+            string.Join(" | ", pair)));
         Assert.Equal(
             ["ProgressBar.UpdatePointer: Override os: <690, 500>", "ProgressBar.UpdatePointer: Percent: 0.75"],
-            _game.Logged.Select(line => line.Text).Where(text => text.StartsWith("ProgressBar.", StringComparison.Ordinal))
-                .TakeLast(2));
+            lines.TakeLast(2));
     }
 
     [Theory]
