@@ -55,6 +55,18 @@ public sealed class InterfaceKitTests : IDisposable
 
         Assert.Equal(1, _game.ForgiveErrors("Couldn't use fill method"));
         Assert.Equal((0.75f, 150), (bar.Percent, bar.Meter.Width));
+        // A pair for every step of the drag, from the press to the release, the last where the pointer let go.
+        var lines = _game.Logged.Select(line => line.Text)
+            .Where(text => text.StartsWith("ProgressBar.", StringComparison.Ordinal)).ToList();
+        Assert.True(lines.Count > 4, string.Join("\n", lines));
+        Assert.All(lines.Chunk(2), pair => Assert.True(
+            pair is [var position, var fraction]
+            && position.StartsWith("ProgressBar.UpdatePointer: Override os: <", StringComparison.Ordinal)
+            && fraction.StartsWith("ProgressBar.UpdatePointer: Percent: ", StringComparison.Ordinal),
+            string.Join(" | ", pair)));
+        Assert.Equal(
+            ["ProgressBar.UpdatePointer: Override os: <690, 500>", "ProgressBar.UpdatePointer: Percent: 0.75"],
+            lines.TakeLast(2));
     }
 
     [Theory]
@@ -115,6 +127,18 @@ public sealed class InterfaceKitTests : IDisposable
         arc.Add(new ArcLayout { Scale = new(2, 1) }).PositionChildren();
 
         Assert.Equal([new(0, -5), new(10, 0), new(0, 5)], arc.Children.Select(child => Vector2.Round(child.PositionXY)));
+    }
+
+    /// <summary>A strip whose tile has no width has nothing to wrap round, and so slides on.</summary>
+    [Fact]
+    public void AStripWithoutATileWidthSlidesOnInsteadOfLeavingTheScreen()
+    {
+        var strip = Scenes.Spawn(
+            new SceneObject("Strip").With(new HorizontalScrollEffect { TileWidth = 0, ScrollDirection = 1 }));
+
+        _game.RunFor(2);
+
+        Assert.Equal(10, strip.LocalPosition.X, tolerance: 0.2f);
     }
 
     [Theory]

@@ -15,9 +15,11 @@ public sealed class HorizontalScrollEffect : Component
     public int ScrollDirection { get; init; }
 
     // Moved by the step rather than from a remembered start, so that it keeps to its anchors when the window is resized.
+    // A strip without a tile width has nothing to wrap round, and slides on.
     protected override void OnUpdate()
     {
-        var offset = (_offset + (ScrollSpeed * ScrollDirection * Clock.Delta)) % TileWidth;
+        var offset = _offset + (ScrollSpeed * ScrollDirection * Clock.Delta);
+        offset = TileWidth != 0 ? offset % TileWidth : offset;
         Owner.LocalPosition += new Vector3(offset - _offset, 0, 0);
         _offset = offset;
     }

@@ -148,9 +148,13 @@ public sealed class ProgressBar : Widget, IPointerDownHandler, IPointerUpHandler
     {
         if (_isDragging && Interactible)
         {
-            var (point, rect) = (UiRect.ScreenToLocal(Controls.PointerPosition), UiRect.LocalRect);
+            var pointer = Controls.PointerPosition;
+            var (point, rect) = (UiRect.ScreenToLocal(pointer), UiRect.LocalRect);
             var fromOrigin = (Origin.IsFar() ? rect.Max - point : point - rect.Min)[(int)Origin.Axis()];
-            Percent = Maths.InverseLerp(0, Travel, fromOrigin - Padding.At(Origin) - (MinimumSize / 2));
+            var fraction = Maths.InverseLerp(0, Travel, fromOrigin - Padding.At(Origin) - (MinimumSize / 2));
+            Log.Info($"ProgressBar.UpdatePointer: Override os: {pointer}");
+            Log.Info($"ProgressBar.UpdatePointer: Percent: {fraction}");
+            Percent = fraction;
         }
     }
 }
