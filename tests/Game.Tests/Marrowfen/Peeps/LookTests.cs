@@ -55,6 +55,18 @@ public sealed class LookTests : VillagerTest
         Assert.Equal(-30, low.LocalPosition.Y - high.LocalPosition.Y, 0.01f);
     }
 
+    [Fact]
+    public void AThoughtWithoutAnIconClosesTheBubbleOnTheNextFrameAndLeavesTheLastThought()
+    {
+        Man.Thoughts.ShowThought(ObjectThoughtType.Heal, 5);
+        Game.Step();
+        Man.Thoughts.ShowThought(ObjectThoughtType.None, 5);
+        Assert.True(Man.Thoughts.IsShowing);
+
+        Game.Step();
+        Assert.Equal((false, ObjectThoughtType.Heal), (Man.Thoughts.IsShowing, Man.Thoughts.CurrentThoughtType));
+    }
+
     /// <summary>An avatar shows a special look that its catalogue holds, and the first body for an entry it lacks.</summary>
     [Theory]
     [InlineData("002", "female002")]
