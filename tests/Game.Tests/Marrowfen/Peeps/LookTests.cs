@@ -41,7 +41,7 @@ public sealed class LookTests : VillagerTest
         Assert.False(Man.StatusAppearanceController!.CursedRoot.IsActive);
     }
 
-    /// <summary>Egotitus sets the head's size whatever the necklace says, and a toddler's bubble sits lower by half a body.</summary>
+    /// <summary>Egotitus sets the head's size whatever the necklace says; a toddler's bubble sits lower by half a body.</summary>
     [Fact]
     public void EgotitusOutgrowsANecklacesHeadAndAToddlersBubbleHangsLower()
     {

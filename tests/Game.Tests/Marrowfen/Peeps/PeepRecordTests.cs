@@ -76,7 +76,9 @@ public sealed class PeepRecordTests
     [Fact]
     public void ANewRecordTakesOnlyWhatItIsGivenAndACopyKeepsWhatOnlyItHad()
     {
-        var record = Read("""{ "Identity": { "Necklace": "tide" }, "Preferences": { "Likes": ["Fog"], "Dislikes": ["Bees"] } }""");
+        var record = Read("""
+            { "Identity": { "Necklace": "tide" }, "Preferences": { "Likes": ["Fog"], "Dislikes": ["Bees"] } }
+            """);
         record.Init(new PeepDataInit
         {
             FirstName = "Ada",
