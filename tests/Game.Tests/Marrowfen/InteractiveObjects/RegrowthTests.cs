@@ -6,8 +6,10 @@ using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Players;
 using Marrowfen.Villages;
 using Modules;
+using Orvane.Catalog;
 using Orvane.Currency;
 using Orvane.Data;
+using Orvane.GameEvents;
 
 namespace Game.Tests.Marrowfen.InteractiveObjects;
 
@@ -111,5 +113,20 @@ public sealed class RegrowthTests : ObjectTest
         Assert.Equal((balance + 20, "Deactivated"), (Vovevodur, generator.Owner.Require<StateGraphOwner>().CurrentState!.Name));
         Assert.True(generator.Activate());
         Assert.Equal(2, generator.NumCollectsRemaining);
+    }
+
+    [Fact]
+    public void TheGeneratorIsReadyOnlyOnceItsWholeIntervalHasPassedAndIgnoresOtherProducts()
+    {
+        var generator = PlaceGenerator();
+        Assert.True(generator.Activate());
+        Player.Instance.Time.UpdateElapsedTime(3600);
+        Assert.False(generator.CanCollect);
+        Player.Instance.Time.UpdateElapsedTime(0.01f);
+        Assert.True(generator.CanCollect);
+
+        var started = generator.TimeActivatedDataVar.Value;
+        GameEventManager.Instance.RaiseEvent(new StoreItemPurchasedEvent(new CatalogProduct("elsewhere", null)));
+        Assert.Equal((started, 2), (generator.TimeActivatedDataVar.Value, generator.NumCollectsRemaining));
     }
 }

@@ -273,6 +273,20 @@ public sealed class WalkingTests : ObjectTest
     }
 
     [Fact]
+    public void AMoveToWhereOneStandsStillArrivesWithinTheScatterOfThatSpot()
+    {
+        Worker.SetWorldPosition(Clearing.WithZ(0));
+        List<NavState> reports = [];
+
+        Assert.True(Worker.Navigation!.GoTo(Clearing.WithZ(0), speed: 30, null, reports.Add));
+        Game.RunFor(1);
+
+        Assert.Equal([NavState.Complete], reports);
+        var offset = Worker.WorldPosition.XY() - Clearing;
+        Assert.True(Math.Abs(offset.X) <= 4 && Math.Abs(offset.Y) <= 4, $"Arrived {offset} off the spot");
+    }
+
+    [Fact]
     public void AWarpLandsOnThePointOrTheNearestWalkableNode()
     {
         Perform(steps => steps.WarpTo(Clearing + new Vector2(3, 1)));

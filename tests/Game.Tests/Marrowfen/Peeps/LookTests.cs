@@ -1,6 +1,7 @@
 using Content.Villagers;
 using Engine.Graphics;
 using Engine.Skeletons;
+using Marrowfen.Peeps;
 using Marrowfen.Peeps.Components;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Peeps.Skins;
@@ -38,6 +39,32 @@ public sealed class LookTests : VillagerTest
         Man.HealthStatus.MakeCursed();
         Assert.False(Man.Draggable.Enabled);
         Assert.False(Man.StatusAppearanceController!.CursedRoot.IsActive);
+    }
+
+    /// <summary>Egotitus sets the head's size whatever the necklace says; a toddler's bubble sits lower by half a body.</summary>
+    [Fact]
+    public void EgotitusOutgrowsANecklacesHeadAndAToddlersBubbleHangsLower()
+    {
+        var toddler = Add(Gender.Female, age: 2);
+        Man.Modifiers.ApplyModifier(PeepModifierType.HeadScale, 0.5f);
+        Man.HealthStatus.MakeEgotitus();
+        Game.RunFor(31);
+
+        Assert.Equal(1.5f, Man.AnimationController!.SkeletonAnimation!.Skeleton.FindBone("head_S")!.Scale.X, 0.001f);
+        var (low, high) = (toddler.StatusAppearanceController!.ThoughtsRoot, Woman.StatusAppearanceController!.ThoughtsRoot);
+        Assert.Equal(-30, low.LocalPosition.Y - high.LocalPosition.Y, 0.01f);
+    }
+
+    [Fact]
+    public void AThoughtWithoutAnIconClosesTheBubbleOnTheNextFrameAndLeavesTheLastThought()
+    {
+        Man.Thoughts.ShowThought(ObjectThoughtType.Heal, 5);
+        Game.Step();
+        Man.Thoughts.ShowThought(ObjectThoughtType.None, 5);
+        Assert.True(Man.Thoughts.IsShowing);
+
+        Game.Step();
+        Assert.Equal((false, ObjectThoughtType.Heal), (Man.Thoughts.IsShowing, Man.Thoughts.CurrentThoughtType));
     }
 
     /// <summary>An avatar shows a special look that its catalogue holds, and the first body for an entry it lacks.</summary>

@@ -73,6 +73,46 @@ public sealed class PeepRecordTests
         Assert.Equal(Skills.Type.Farming, record.Skills.GetStrongestSkill());
     }
 
+    [Fact]
+    public void ANewRecordTakesOnlyWhatItIsGivenAndACopyKeepsWhatOnlyItHad()
+    {
+        var record = Read("""
+            { "Identity": { "Necklace": "tide" }, "Preferences": { "Likes": ["Fog"], "Dislikes": ["Bees"] } }
+            """);
+        record.Init(new PeepDataInit
+        {
+            FirstName = "Ada",
+            LastName = "Reed",
+            Gender = Gender.Female,
+            Skin = "002",
+            Attachments = [],
+            Likes = [Likeables.Music],
+        });
+        Assert.Equal("tide", record.Identity.Necklace);
+        Assert.Equal([Likeables.Music], record.Preferences.Likes);
+        Assert.Equal([Likeables.Bees], record.Preferences.Dislikes);
+        Assert.Empty(Read("{}").Preferences.Likes);
+
+        var copy = Read("""{ "Skills": { "skills_mapping": { "None": 7, "Farming": 9 } } }""");
+        copy.CopyFrom(Read("""{ "Skills": { "skills_mapping": { "Healing": 4 } } }"""));
+        Assert.Equal((7, 0, 4), (copy.Skills.GetUnmodifiedSkill(Skills.Type.None),
+            copy.Skills.GetUnmodifiedSkill(Skills.Type.Farming), copy.Skills.GetUnmodifiedSkill(Skills.Type.Healing)));
+    }
+
+    [Fact]
+    public void AnUnchangedNecklaceSavesNothingButEveryStepOfTheSimulationClockDoes()
+    {
+        var record = Read("""{ "Identity": { "Necklace": "tide" }, "Activity": { "LastSimTime": 50.5 } }""");
+        var changes = 0;
+        record.OnModified += () => changes++;
+
+        record.Identity.SetNecklace("tide");
+        Assert.Equal(0, changes);
+        record.Activity.SetLastSimTime(50.5);
+        record.Activity.SetLastSimTime(50.5);
+        Assert.Equal(2, changes);
+    }
+
     /// <summary>What no villager can like or be skilled at would be shown, counted and saved again as if it were.</summary>
     [Theory]
     [InlineData("""{ "Preferences": { "Likes": ["Fog", 99] } }""")]
