@@ -62,6 +62,15 @@ public sealed class EnergyManager : SavedSection<EnergyMeterData>
     /// <summary>Pays whole units and drops the fraction. It also runs on a full meter, so nothing is saved up.</summary>
     public void RegenerateEnergy()
     {
+        // A player clock that starts again from nothing, lost to damage, stands far behind the last refill: the meter goes
+        // on from now rather than stand until the clock has caught up.
+        if (_timeManager.GetTime() < Data.LastRegenerateTime)
+        {
+            Data.LastRegenerateTime = _timeManager.GetTime();
+            NotifyModified();
+            return;
+        }
+
         var gained = (int)EnergyAccrued;
         if (gained >= 1)
         {

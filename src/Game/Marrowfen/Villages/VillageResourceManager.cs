@@ -60,6 +60,13 @@ public sealed class VillageResourceManager : Component, IPersistable
         var analytics = AnalyticsModule.Current;
         foreach (var definition in ResourceDefinitions)
         {
+            // A kind listed twice is one stock, set up by the later entry: two would be saved, and only the last read back.
+            if (GetResource(definition.ResourceType) is { } listed)
+            {
+                listed.Init(definition);
+                continue;
+            }
+
             var propertyName = $"{Village.Current.VillageId}_{definition.ResourceType}";
             var resource = new VillageResource(definition);
             resource.OnModified += _ =>

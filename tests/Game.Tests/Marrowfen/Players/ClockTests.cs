@@ -202,6 +202,68 @@ public sealed class ClockTests
         Assert.Equal(frozen, PlayerSeconds);
     }
 
+    [Theory]
+    [InlineData(5, 3)]
+    [InlineData(2, 2)]
+    public void TheWorldLivesThroughAtMostThreeDaysOfAnAbsenceWhileThePlayerClockCountsItAll(int daysAway, int daysLived)
+    {
+        using var game = new Playtest().StartVillage(founders: 0);
+        var (player, world) = (PlayerSeconds, WorldSeconds);
+
+        game.ComeBack(TimeSpan.FromDays(daysAway));
+
+        Assert.InRange(PlayerSeconds - player, daysAway * 86_400, (daysAway * 86_400) + 60);
+        Assert.InRange(WorldSeconds - world, daysLived * 86_400, (daysLived * 86_400) + 60);
+    }
+
+    [Fact]
+    public void ATimerIsExpiredOnTheSecondItIsDueAndStoppingATimerThatIsNotThereSavesNothing()
+    {
+        using var game = new Playtest().ToMainMenu();
+        var clock = Player.Instance.Time;
+        var saves = 0;
+        clock.OnModified += () => saves++;
+
+        clock.StopTimer("Kettle");
+        Assert.Equal(0, saves);
+        clock.StartTimer("Kettle", 100);
+        clock.UpdateElapsedTime(100);
+
+        Assert.True(clock.IsTimerExpired("Kettle"));
+        Assert.Equal(1, saves);
+    }
+
+    [Fact]
+    public void TheRunningPlayerClockIsStampedOnceAMinute()
+    {
+        using var game = new Playtest().ToMainMenu();
+        var clock = Player.Instance.Time;
+        var stamps = new List<double>();
+        clock.OnModified += () => stamps.Add(clock.GetTime());
+
+        game.RunFor(330);
+
+        Assert.InRange(stamps.Count, 5, 6);
+        Assert.All(stamps.Zip(stamps.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 60, 60.5));
+    }
+
+    [Fact]
+    public void ReturningAfterFortySecondsWithoutFocusTellsTheVillageClockOnceEvenWhilePaused()
+    {
+        using var game = new Playtest().StartVillage();
+        var clock = Player.Instance.Time;
+        var told = new Told();
+        clock.Pause();
+        clock.RegisterDeltaTimeObserver(told);
+
+        clock.HandleFocusChanged(false);
+        game.Time.ShiftDate(TimeSpan.FromSeconds(40));
+        clock.HandleFocusChanged(true);
+        clock.UnregisterDeltaTimeObserver(told);
+
+        Assert.Equal([40f], told.Steps);
+    }
+
     [Fact]
     public void EnergyRefillsDuringAnAbsenceAndItsMaximumGrowsWithSpirituality()
     {
@@ -218,5 +280,12 @@ public sealed class ClockTests
 
         energy.AddEnergy(int.MaxValue);
         Assert.Equal((140, 0), (energy.CurrentEnergy, energy.SecondsUntilFullEnergy()));
+    }
+
+    private sealed class Told : IDeltaTimeObserver
+    {
+        public List<float> Steps { get; } = [];
+
+        public void OnDeltaTimeChanged(float deltaTime) => Steps.Add(deltaTime);
     }
 }

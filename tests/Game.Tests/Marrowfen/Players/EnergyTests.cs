@@ -45,6 +45,28 @@ public sealed class EnergyTests
         Assert.InRange(energy.SecondsUntilFullEnergy(), ((100 - fresh) * 60) - 5, ((100 - fresh) * 60) + 1);
     }
 
+    /// <summary>A player clock lost to damage starts again from nothing, far behind the meter's last refill.</summary>
+    [Fact]
+    public void AMeterWhoseLastRefillIsAheadOfTheClockRefillsFromNow()
+    {
+        using var game = new Playtest().StartVillage();
+        Player.Instance.Time.UpdateElapsedTime(86_400);
+        game.RunFor(1);
+        Player.Instance.Energy.UseEnergy(Player.Instance.Energy.CurrentEnergy);
+        var document = JObject.Parse(game.RelaunchAndReadSaves()["Player"]);
+        document["data"]!["time"] = new JObject();
+
+        game.RelaunchWithSaves(("Player", document.ToString()));
+        game.EnterVillage();
+        game.ExpectError("Player");
+        game.RunFor(125);
+
+        var energy = Player.Instance.Energy;
+        Assert.InRange(Player.Instance.Time.GetTime(), 120, 86_400);
+        Assert.Equal(2, energy.CurrentEnergy);
+        Assert.InRange(energy.SecondsUntilFullEnergy(), (98 * 60) - 10, 98 * 60);
+    }
+
     [Fact]
     public void AMeterTunedNeverToRefillOpensThePowersWithoutACountdown()
     {

@@ -1,4 +1,5 @@
 using Marrowfen.Villages;
+using Orvane.Persistence;
 
 namespace Game.Tests.Marrowfen.Villages;
 
@@ -27,5 +28,32 @@ public sealed class ResourceTests
 
         Assert.Equal(((afterLoss, afterNothing, afterGain), 2), (amounts, changes));
         Assert.Equal((max, isUnlimited), (stock.Definition.MaxAmount, stock.Definition.IsUnlimited));
+    }
+
+    /// <summary>A kind listed twice is one stock, set up by the later entry, so what is saved of it comes back.</summary>
+    [Fact]
+    public void AKindOfStockListedTwiceIsOneStockThatKeepsWhatWasSavedOfIt()
+    {
+        using var game = new Playtest().StartVillage(founders: 0);
+        VillageResourceDefinition[] definitions =
+        [
+            new() { ResourceType = VillageResourceType.Food, DefaultAmount = 5 },
+            new() { ResourceType = VillageResourceType.Food, DefaultAmount = 40, MaxAmount = 100 },
+        ];
+        var saved = new DocumentDTO();
+        var stocks = Stocks();
+        var food = stocks.GetResource(VillageResourceType.Food)!;
+        Assert.Equal((40, 100), (food.Amount, food.Definition.MaxAmount));
+        food.ModifyAmount(100);
+        stocks.AddDataToDTO(saved);
+
+        var again = Stocks();
+        again.LoadDataFromDTO(saved);
+
+        Assert.Equal(100, again.GetResource(VillageResourceType.Food)!.Amount);
+        Assert.Single(saved.Data["resources"]!["Resources"]!);
+
+        VillageResourceManager Stocks() =>
+            Scenes.Spawn(new SceneObject("Stocks")).Add(new VillageResourceManager { ResourceDefinitions = definitions });
     }
 }

@@ -42,4 +42,20 @@ public sealed class StatisticsTests
             },
             (statistics.GetRainStartTimer(), statistics.GetRainTimer(), statistics.GetRainIntensity()));
     }
+
+    [Fact]
+    public void ATriggerSetTwiceIsToldOfAndSavedOnceInThatOrder()
+    {
+        using var game = new Playtest().StartVillage(founders: 0);
+        var statistics = game.Village.StatisticsManager;
+        var heard = new List<string>();
+        statistics.OnTrigger += heard.Add;
+        statistics.OnModified += () => heard.Add("saved");
+
+        statistics.SetTrigger("Dawn");
+        statistics.SetTrigger("Dawn");
+
+        Assert.Equal(["Dawn", "saved"], heard);
+        Assert.True(statistics.HasTrigger("Dawn"));
+    }
 }
