@@ -73,6 +73,35 @@ public sealed class DecisionTests : VillagerTest
     }
 
     [Theory]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    public void BreedingIsTakenUpUnaskedOnlyInTimeAwayAndWhenAllowed(bool isSimulating, bool autoBreeds, bool mayBreed)
+    {
+        Man.Skills.SetSkill(Skills.Type.Breeding, 90);
+        Man.ReproductionInfo.SetAutoBreeding(autoBreeds);
+
+        Assert.Equal(mayBreed, WorkSkills(Man, isSimulating).Contains(Skills.Type.Breeding));
+    }
+
+    [Fact]
+    public void OfTwoEqualTradesTheEarlierIsTakenAndAFaintOneOnlyWhenPreferred()
+    {
+        Man.Skills.SetSkill(Skills.Type.Farming, 40);
+        Man.Skills.SetSkill(Skills.Type.Construction, 40);
+        var tally = WorkSkills(Man).CountBy(skill => skill).ToDictionary();
+        Assert.InRange(tally[Skills.Type.Farming] / (double)tally[Skills.Type.Construction], 4.5, 8.5);
+
+        Array.ForEach(Enum.GetValues<Skills.Type>(), skill => Woman.Skills.SetSkill(skill, 1));
+        Assert.All(WorkSkills(Woman), skill => Assert.Equal(Skills.Type.None, skill));
+        Woman.Skills.SetSkill(Skills.Type.Exploration, 60);
+        Woman.Skills.SetPreferredSkill(Skills.Type.Exploration);
+        Assert.Contains(Skills.Type.Exploration, WorkSkills(Woman));
+        Assert.DoesNotContain(WorkChoices(Woman), choice => choice.IsValid);
+        Assert.Contains("I wanted to work at skill 'Exploration', but I couldn't find anything to work on.", Woman.Log.Get());
+    }
+
+    [Theory]
     [InlineData("Shrine", Skills.Type.Spirituality)]
     [InlineData("WoodSource", Skills.Type.Gathering)]
     public void AWorkplaceThatOffersNothingIsDeclined(string workplace, Skills.Type skill)
@@ -159,6 +188,9 @@ public sealed class DecisionTests : VillagerTest
             .Count(_ => PeepAI.DecideWhatToDo(villager, Village).BehaviourForInstigator is { } chosen && wanted.Contains(chosen))
             / (double)Trials;
     }
+
+    private List<Skills.Type> WorkSkills(Peep villager, bool isSimulating = false) =>
+        [.. Enumerable.Range(0, Trials).Select(_ => PeepAIDecisionWork.DecideOnWork(villager, Village, isSimulating))];
 
     private List<AIDecisionResult> WorkChoices(Peep villager) => [.. Enumerable.Range(0, 200).Select(_ =>
     {
