@@ -102,6 +102,38 @@ public sealed class DecisionTests : VillagerTest
     }
 
     [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void OneWhoLikesWorkAlwaysGoesBackToAWorkplaceInItsTrade(int farming, bool goesBack)
+    {
+        Man.Preferences.AddLike(Likeables.Work);
+        Man.Skills.SetSkill(Skills.Type.Farming, farming);
+        Man.Activity.SetLastInteractedObject("BerryBush");
+
+        Assert.Equal(goesBack, WorkChoices(Man).All(choice => choice.OtherObject?.ID == "BerryBush"));
+        Assert.Equal(goesBack, Man.Log.Get().Contains("I'm predisposed to work on BerryBush, so I'm going to do that."));
+    }
+
+    [Theory]
+    [InlineData(20, false, true)]
+    [InlineData(20, true, false)]
+    [InlineData(8, false, false)]
+    public void AHealerTendsOnlyASickAdultWhoIsNotWithChild(int age, bool isPregnant, bool isTended)
+    {
+        Man.Skills.SetSkill(Skills.Type.Healing, 80);
+        Man.Skills.SetPreferredSkill(Skills.Type.Healing);
+        var patient = age < 14 ? Add(Gender.Female, age) : Woman;
+        if (isPregnant)
+        {
+            patient.ReproductionInfo.MakePregnant(Man, 1, Skills.Type.None, 0);
+        }
+
+        patient.HealthStatus.MakeSick("frog");
+
+        Assert.Equal(isTended, WorkChoices(Man).Any(choice => choice.OtherObject == patient));
+    }
+
+    [Theory]
     [InlineData("Shrine", Skills.Type.Spirituality)]
     [InlineData("WoodSource", Skills.Type.Gathering)]
     public void AWorkplaceThatOffersNothingIsDeclined(string workplace, Skills.Type skill)
