@@ -73,6 +73,67 @@ public sealed class DecisionTests : VillagerTest
     }
 
     [Theory]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    public void BreedingIsTakenUpUnaskedOnlyInTimeAwayAndWhenAllowed(bool isSimulating, bool autoBreeds, bool mayBreed)
+    {
+        Man.Skills.SetSkill(Skills.Type.Breeding, 90);
+        Man.ReproductionInfo.SetAutoBreeding(autoBreeds);
+
+        Assert.Equal(mayBreed, WorkSkills(Man, isSimulating).Contains(Skills.Type.Breeding));
+    }
+
+    [Fact]
+    public void OfTwoEqualTradesTheEarlierIsTakenAndAFaintOneOnlyWhenPreferred()
+    {
+        Man.Skills.SetSkill(Skills.Type.Farming, 40);
+        Man.Skills.SetSkill(Skills.Type.Construction, 40);
+        var tally = WorkSkills(Man).CountBy(skill => skill).ToDictionary();
+        Assert.InRange(tally[Skills.Type.Farming] / (double)tally[Skills.Type.Construction], 4.5, 8.5);
+
+        Array.ForEach(Enum.GetValues<Skills.Type>(), skill => Woman.Skills.SetSkill(skill, 1));
+        Assert.All(WorkSkills(Woman), skill => Assert.Equal(Skills.Type.None, skill));
+        Woman.Skills.SetSkill(Skills.Type.Exploration, 60);
+        Woman.Skills.SetPreferredSkill(Skills.Type.Exploration);
+        Assert.Contains(Skills.Type.Exploration, WorkSkills(Woman));
+        Assert.DoesNotContain(WorkChoices(Woman), choice => choice.IsValid);
+        Assert.Contains("I wanted to work at skill 'Exploration', but I couldn't find anything to work on.", Woman.Log.Get());
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void OneWhoLikesWorkAlwaysGoesBackToAWorkplaceInItsTrade(int farming, bool goesBack)
+    {
+        Man.Preferences.AddLike(Likeables.Work);
+        Man.Skills.SetSkill(Skills.Type.Farming, farming);
+        Man.Activity.SetLastInteractedObject("BerryBush");
+
+        Assert.Equal(goesBack, WorkChoices(Man).All(choice => choice.OtherObject?.ID == "BerryBush"));
+        Assert.Equal(goesBack, Man.Log.Get().Contains("I'm predisposed to work on BerryBush, so I'm going to do that."));
+    }
+
+    [Theory]
+    [InlineData(20, false, true)]
+    [InlineData(20, true, false)]
+    [InlineData(8, false, false)]
+    public void AHealerTendsOnlyASickAdultWhoIsNotWithChild(int age, bool isPregnant, bool isTended)
+    {
+        Man.Skills.SetSkill(Skills.Type.Healing, 80);
+        Man.Skills.SetPreferredSkill(Skills.Type.Healing);
+        var patient = age < 14 ? Add(Gender.Female, age) : Woman;
+        if (isPregnant)
+        {
+            patient.ReproductionInfo.MakePregnant(Man, 1, Skills.Type.None, 0);
+        }
+
+        patient.HealthStatus.MakeSick("frog");
+
+        Assert.Equal(isTended, WorkChoices(Man).Any(choice => choice.OtherObject == patient));
+    }
+
+    [Theory]
     [InlineData("Shrine", Skills.Type.Spirituality)]
     [InlineData("WoodSource", Skills.Type.Gathering)]
     public void AWorkplaceThatOffersNothingIsDeclined(string workplace, Skills.Type skill)
@@ -159,6 +220,9 @@ public sealed class DecisionTests : VillagerTest
             .Count(_ => PeepAI.DecideWhatToDo(villager, Village).BehaviourForInstigator is { } chosen && wanted.Contains(chosen))
             / (double)Trials;
     }
+
+    private List<Skills.Type> WorkSkills(Peep villager, bool isSimulating = false) =>
+        [.. Enumerable.Range(0, Trials).Select(_ => PeepAIDecisionWork.DecideOnWork(villager, Village, isSimulating))];
 
     private List<AIDecisionResult> WorkChoices(Peep villager) => [.. Enumerable.Range(0, 200).Select(_ =>
     {

@@ -1,11 +1,13 @@
 using Content.Islands.Main;
 using Engine.Graphics;
 using Engine.Skeletons;
+using Marrowfen.GameEvents;
 using Marrowfen.GodPowers;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.Components;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Villages;
+using Orvane.GameEvents;
 
 namespace Game.Tests.Marrowfen.Peeps;
 
@@ -32,6 +34,33 @@ public sealed class HealthTests : VillagerTest
         Assert.Equal(1, Village.Peeps.Population);
         Assert.False(Woman.Draggable.Enabled);
         Assert.True(Woman.StatusAppearanceController is { DeadRoot.IsActive: true, AliveRoot.IsActive: false });
+    }
+
+    [Fact]
+    public void HealthStopsAtFullAndAFatalBlowIsLoggedAsADeathAlone()
+    {
+        var health = Man.HealthStatus;
+        health.ModifyHealth(-5, "a test");
+
+        Assert.Equal(100, health.ModifyHealth(10, "rest"));
+        Assert.Contains("<color=#00FF00>Modified health by 10 to 100 due to rest</color>", Man.Log.Get());
+        health.ModifyHealth(-80, "a test");
+        Assert.Equal(0, health.ModifyHealth(-30, "a fall"));
+        Assert.Contains("Died due to a fall at ", Man.Log.Get());
+        Assert.DoesNotContain("Modified health by -30", Man.Log.Get());
+    }
+
+    [Fact]
+    public void ACurseLiftedByAPowerNamesNoSpiritualVillager()
+    {
+        var heard = new List<PeepUncursedEvent>();
+        GameEventManager.Instance.Subscribe<PeepUncursedEvent>(heard.Add);
+        Woman.HealthStatus.MakeCursed();
+
+        Woman.HealthStatus.CureCurse(null);
+        Woman.HealthStatus.CureCurse(Man);
+
+        Assert.Equal([new PeepUncursedEvent(Woman, null)], heard);
     }
 
     [Theory]
@@ -77,6 +106,20 @@ public sealed class HealthTests : VillagerTest
         Assert.Equal(
             (age, isAdult, isBreedingAge, 0),
             (health.GetAge(), health.IsAdult(), Man.ReproductionInfo.IsBreedingAge(), changes));
+    }
+
+    [Theory]
+    [InlineData(30.7f, 30, true)]
+    [InlineData(12.7f, 12, false)]
+    [InlineData(0f, 57, true)]
+    [InlineData(-3f, 57, true)]
+    public void OnlyAPositiveForeverAgeFreezesTheAge(float foreverAge, int age, bool isBreedingAge)
+    {
+        Man.Modifiers.ApplyModifier(PeepModifierType.ForeverAge, foreverAge);
+
+        Man.HealthStatus.SetAge(57);
+
+        Assert.Equal((age, isBreedingAge), (Man.HealthStatus.GetAge(), Man.ReproductionInfo.IsBreedingAge()));
     }
 
     [Fact]

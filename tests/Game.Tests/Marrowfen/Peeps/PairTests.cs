@@ -34,6 +34,21 @@ public sealed class PairTests : VillagerTest
     }
 
     [Fact]
+    public void NobodyMayBreedWhileWithChildOrInAFullVillage()
+    {
+        Assert.True(Woman.ReproductionInfo.CanBreed() && Man.ReproductionInfo.CanBreed());
+        Woman.ReproductionInfo.MakePregnant(Man, 1, Skills.Type.None, 0);
+        Assert.False(Woman.ReproductionInfo.CanBreed());
+
+        while (Village.Peeps.GetVacancy() > 0)
+        {
+            Game.AddPeep(Gender.Female);
+        }
+
+        Assert.False(Man.ReproductionInfo.CanBreed());
+    }
+
+    [Fact]
     public void ACoupleThatWillNotTryShowsWhy()
     {
         Game.DragOnto(Man, Woman);

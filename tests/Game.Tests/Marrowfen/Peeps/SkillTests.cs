@@ -1,8 +1,10 @@
 using Content.Villagers;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Features.Necklaces;
+using Marrowfen.GameEvents;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.Data;
+using Orvane.GameEvents;
 
 namespace Game.Tests.Marrowfen.Peeps;
 
@@ -28,6 +30,36 @@ public sealed class SkillTests : VillagerTest
         Assert.InRange(Gains(Skills.Type.Farming, 60, forced: true).Average(), 0.09, 0.135);
         Assert.InRange(Gains(Skills.Type.Farming, 0, forced: false).Count(gain => gain > 0) / (double)Trials, 0.31, 0.37);
         Assert.False(Man.Skills.AttemptSkill(Skills.Type.Max, Man.Modifiers, forceSuccess: true));
+    }
+
+    [Theory]
+    [InlineData(98, 5, 100, 1)]
+    [InlineData(100, 5, 100, 0)]
+    [InlineData(3, -5, 0, 1)]
+    public void AnIncrementStopsAtTheEndsAndOnlyAChangeIsSavedAndHeard(int start, int step, int end, int changes)
+    {
+        var skills = Man.Skills;
+        skills.SetSkill(Skills.Type.Healing, start);
+        var (saves, heard) = (0, new List<int>());
+        skills.OnModified += () => saves++;
+        GameEventManager.Instance.Subscribe<PeepSkillAcquiredEvent>(acquired => heard.Add(acquired.SkillLevel));
+
+        Assert.Equal(end, skills.IncrementSkill(Skills.Type.Healing, step));
+        Assert.Equal(changes, saves);
+        Assert.Equal(Enumerable.Repeat(end, changes), heard);
+    }
+
+    [Fact]
+    public void SkillsAreClampedAndTiesGoToTheEarlierTrade()
+    {
+        var skills = Man.Skills;
+        Assert.Equal(
+            (Skills.Type.Breeding, Skills.Type.Construction),
+            (skills.GetStrongestSkill(), skills.GetStrongestSkill(Skills.ExcludeSkillsForPeepSkillText)));
+
+        Assert.Equal((100, 0), (skills.SetSkill(Skills.Type.Research, 150), skills.SetSkill(Skills.Type.Gathering, -5)));
+        skills.SetSkill(Skills.Type.Healing, 100);
+        Assert.Equal((Skills.Type.Healing, 200), (skills.GetStrongestSkill(), skills.GetTotalSkillValues()));
     }
 
     [Fact]
