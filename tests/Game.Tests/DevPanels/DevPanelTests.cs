@@ -145,6 +145,15 @@ public sealed class DevPanelTests
         Assert.Equal((2, 50, 0), (MathF.Round(tracker.MinFps), MathF.Round(tracker.MaxFps), tracker.AverageMemoryUsage));
     }
 
+    [Fact]
+    public void BeforeItsFirstFiguresTheLowestRateStartsAtTheLargestNumberAndTheOthersAtNought()
+    {
+        using var game = new Playtest(new() { Scene = "fps" });
+        game.Step(1, 0.02f);
+        var tracker = Scenes.Find<FPSTracker>()!;
+        Assert.Equal((float.MaxValue, 0f, 0f), (tracker.MinFps, tracker.MaxFps, tracker.AverageFps));
+    }
+
     [Theory]
     [InlineData("animations")]
     [InlineData("god-powers")]
