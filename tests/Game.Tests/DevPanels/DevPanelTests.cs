@@ -6,6 +6,7 @@ using Engine.Skeletons;
 using Engine.UI;
 using Marrowfen.Effects;
 using Marrowfen.Peeps.Data;
+using Marrowfen.Peeps.Skins;
 using Marrowfen.Players;
 using Marrowfen.Villages;
 using Modules;
@@ -194,6 +195,22 @@ public sealed class DevPanelTests
         Assert.Equal((1f, 1f), Proportions());
         game.RunFor(1);
         Assert.Equal((0.5f, 1.6f), Proportions());
+    }
+
+    [Fact]
+    public void CyclingAPartOntoASkinTheFigureLacksChangesNothingAndSaysOnlyWhereItGotTo()
+    {
+        using var game = new Playtest(new() { Scene = "animations" });
+        var skeleton = Scenes.Find<AnimationTester>()!.Peeps[0].Owner.Require<SkeletonRenderer>().Skeleton;
+        var top = new SkinPart("top", ["top"]);
+        var composer = new AnimationTesterPeepSkinManager(
+            skeleton, Gender.Female, [new SkinEntry { ID = "001" }, new SkinEntry { ID = "nowhere", Attachments = [top] }]);
+
+        composer.CycleSlot("top");
+
+        var lines = game.Logged.Select(entry => entry.Text).ToList();
+        Assert.DoesNotContain(lines, line => line.Contains("not found"));
+        Assert.Contains("Cycling slot top to index 1 (nowhere)", lines);
     }
 
     [Theory]
