@@ -45,7 +45,8 @@ public sealed class FPSTracker : Component
 
     public float AverageFps { get; private set; }
 
-    public float MinFps { get; private set; }
+    /// <summary>Starts at the largest number, so that any frame is lower until the first figures are taken.</summary>
+    public float MinFps { get; private set; } = float.MaxValue;
 
     public float MaxFps { get; private set; }
 

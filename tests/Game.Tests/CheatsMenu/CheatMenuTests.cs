@@ -1,4 +1,5 @@
 using CheatsMenu;
+using CheatsMenu.Fields;
 using Engine.Input;
 using Engine.UI;
 
@@ -69,6 +70,20 @@ public sealed class CheatMenuTests : IDisposable
             _game.Desktop.OpenedLinks.Single());
     }
 
+    [Fact]
+    public void ADropDownListsTheMembersFromTheLowestValueUp()
+    {
+        var menu = CheatMenuBuilder.Instance;
+        var method = typeof(Unmarked).GetMethod(nameof(Unmarked.Pick))!;
+        var template = menu.CheatFields.Single(
+            template => template.Build().Require<AbstractCheatField>().IsType(typeof(Tide), AbstractCheatField.CheatType.Method));
+        var widget = template.Instantiate(menu.Container);
+
+        widget.SetData(new CheatCommand(new CheatAttribute("Pick"), method));
+
+        Assert.Equal(["Ebb", "Slack", "Flood"], widget.Owner.GetInChildren<Dropdown>(includeInactive: true)!.Options);
+    }
+
     [Theory]
     [InlineData(LogLevel.Log, 0f, 0f, 0f)]
     [InlineData(LogLevel.Warning, 1f, 235 / 255f, 4 / 255f)]
@@ -125,6 +140,18 @@ public sealed class CheatMenuTests : IDisposable
         _game.Click(widget.GetAllInChildren<TextField>()[entry.Input]);
         _game.Type(entry.Text);
         _game.Click(widget.FindChild("Apply")!);
+    }
+
+    private enum Tide
+    {
+        Slack = 0,
+        Flood = 1,
+        Ebb = -1,
+    }
+
+    private static class Unmarked
+    {
+        public static void Pick(Tide tide) => Applied.Add(tide);
     }
 
     private static class SampleCommands

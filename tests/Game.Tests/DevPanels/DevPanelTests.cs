@@ -6,6 +6,7 @@ using Engine.Skeletons;
 using Engine.UI;
 using Marrowfen.Effects;
 using Marrowfen.Peeps.Data;
+using Marrowfen.Peeps.Skins;
 using Marrowfen.Players;
 using Marrowfen.Villages;
 using Modules;
@@ -145,6 +146,15 @@ public sealed class DevPanelTests
         Assert.Equal((2, 50, 0), (MathF.Round(tracker.MinFps), MathF.Round(tracker.MaxFps), tracker.AverageMemoryUsage));
     }
 
+    [Fact]
+    public void BeforeItsFirstFiguresTheLowestRateStartsAtTheLargestNumberAndTheOthersAtNought()
+    {
+        using var game = new Playtest(new() { Scene = "fps" });
+        game.Step(1, 0.02f);
+        var tracker = Scenes.Find<FPSTracker>()!;
+        Assert.Equal((float.MaxValue, 0f, 0f), (tracker.MinFps, tracker.MaxFps, tracker.AverageFps));
+    }
+
     [Theory]
     [InlineData("animations")]
     [InlineData("god-powers")]
@@ -185,6 +195,22 @@ public sealed class DevPanelTests
         Assert.Equal((1f, 1f), Proportions());
         game.RunFor(1);
         Assert.Equal((0.5f, 1.6f), Proportions());
+    }
+
+    [Fact]
+    public void CyclingAPartOntoASkinTheFigureLacksChangesNothingAndSaysOnlyWhereItGotTo()
+    {
+        using var game = new Playtest(new() { Scene = "animations" });
+        var skeleton = Scenes.Find<AnimationTester>()!.Peeps[0].Owner.Require<SkeletonRenderer>().Skeleton;
+        var top = new SkinPart("top", ["top"]);
+        var composer = new AnimationTesterPeepSkinManager(
+            skeleton, Gender.Female, [new SkinEntry { ID = "001" }, new SkinEntry { ID = "nowhere", Attachments = [top] }]);
+
+        composer.CycleSlot("top");
+
+        var lines = game.Logged.Select(entry => entry.Text).ToList();
+        Assert.DoesNotContain(lines, line => line.Contains("not found"));
+        Assert.Contains("Cycling slot top to index 1 (nowhere)", lines);
     }
 
     [Theory]

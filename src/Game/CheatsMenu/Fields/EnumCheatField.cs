@@ -13,7 +13,7 @@ public sealed class EnumCheatField : AbstractCheatField
 
     protected override void Bind()
     {
-        Dropdown.Options = Enum.GetNames(Command.ValueType!);
+        Dropdown.Options = MemberNames(Command.ValueType!);
         Dropdown.Interactable = Command.TakesInput;
         if (Command.IsProperty)
         {
@@ -32,6 +32,14 @@ public sealed class EnumCheatField : AbstractCheatField
         Dropdown.SetWithoutNotify(
             index >= 0 ? index : throw new ArgumentOutOfRangeException(nameof(value), value, "It has no name."));
     }
+
+    // From the lowest value up: the platform's own list puts the negative members last.
+    private static string[] MemberNames(Type type) =>
+    [
+        .. Enum.GetNames(type).Zip(Enum.GetValuesAsUnderlyingType(type).Cast<object>())
+            .OrderBy(member => member.Second)
+            .Select(member => member.First),
+    ];
 
     private void ApplyChoice() => Apply(Enum.Parse(Command.ValueType!, Dropdown.Options[Dropdown.Index]));
 }

@@ -54,11 +54,14 @@ public sealed partial class PuzzleObject
             case BoolData flag:
                 flag.Value = comparison == ComparisonType.EQ;
                 break;
-            case StringData text when comparison == ComparisonType.EQ:
-                text.Value = condition.TextValue;
-                break;
-            case StringData text when comparison == ComparisonType.NE && text.Value == condition.TextValue:
-                text.Value += "_alt";
+            // Written even when it stays the same, so that a read-only variable says why its step is still unmet.
+            case StringData text:
+                text.Value = comparison switch
+                {
+                    ComparisonType.EQ => condition.TextValue,
+                    ComparisonType.NE when text.Value == condition.TextValue => text.Value + "_alt",
+                    _ => text.Value,
+                };
                 break;
         }
     }

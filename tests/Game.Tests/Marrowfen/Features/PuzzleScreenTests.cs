@@ -111,6 +111,20 @@ public sealed class PuzzleScreenTests : IDisposable
         Assert.Equal(1, puzzle.GetProgress());
     }
 
+    [Theory]
+    [InlineData(ComparisonType.NE)]
+    [InlineData(ComparisonType.LT)]
+    public void ADeveloperIsToldThatAReadOnlyTextRefusesItsStepsValueEvenWhenItWouldNotChange(ComparisonType comparison)
+    {
+        var motto = new StringData { Name = "Motto", Value = "old", Flags = DataFlags.ReadOnly };
+        var puzzle = Add(1, new LogicStatement { Data = motto, Comparison = comparison, TextValue = "new" });
+
+        puzzle.CheatComplete();
+
+        _game.ExpectError("Cannot set value on read-only data: Motto");
+        Assert.Equal("old", motto.Value);
+    }
+
     private List<string> PageLines() =>
         [.. _game.Logged.Select(entry => RichText.Strip(entry.Text))
             .Where(line => line.StartsWith("Puzzle Done") || line.StartsWith("End Setup") || line == "HandleToggleUpdated")];
