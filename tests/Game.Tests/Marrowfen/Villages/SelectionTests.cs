@@ -1,5 +1,6 @@
 using Content.Islands.Main;
 using Engine.Graphics;
+using Engine.Input;
 using Game.Tests.Marrowfen.InteractiveObjects;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.InteractiveObjects.Components;
@@ -38,5 +39,24 @@ public sealed class SelectionTests : ObjectTest
 
         Game.PutDown(Worker, MainObjects.BerryBush.At);
         Assert.Equal((before, MainObjects.BerryBush.Work.ID), (sorting.Order, Playtest.Doing(Worker)));
+    }
+
+    /// <remarks>The pointer is taken as a window that opens at that moment takes it.</remarks>
+    [Fact]
+    public void ADragTakenFromThePointerAsItBeginsLeavesTheVillagerDrawnAsBeforeAndTellsNoLaterListenerOfItsBeginning()
+    {
+        var sorting = Worker.Owner.Require<SortingGroup>();
+        var before = sorting.Order;
+        List<string> heard = [];
+        Worker.Draggable.OnBeginDrag += _ => PointerRouter.Current.Cancel();
+        Worker.Draggable.OnBeginDrag += _ => heard.Add("begin");
+        Worker.Draggable.OnEndDrag += pointer => heard.Add(pointer.IsCancelled ? "cancel" : "end");
+
+        Game.PressOn(Worker);
+        Game.MovePointer(Controls.PointerPosition + new Vector2(0, 30));
+        Game.Release();
+
+        Assert.Equal((false, before), (Worker.Draggable.IsDragging, sorting.Order));
+        Assert.Equal(["cancel"], heard);
     }
 }

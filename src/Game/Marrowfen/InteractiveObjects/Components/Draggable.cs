@@ -30,9 +30,23 @@ public sealed class Draggable : Component, IDragHandler
     void IDragHandler.OnBeginDrag(PointerEvent pointer)
     {
         IsDragging = true;
-        OnBeginDrag?.Invoke(pointer);
-        _sortingGroup.Order = SortingOrderWhenDragging;
-        ShiftOffsetObjects(DragOffset);
+
+        // A listener can end the drag as it begins (a window that opens takes the pointer): those after it hear only the end.
+        foreach (var listener in OnBeginDrag?.GetInvocationList() ?? [])
+        {
+            if (!IsDragging)
+            {
+                return;
+            }
+
+            ((Action<PointerEvent>)listener)(pointer);
+        }
+
+        if (IsDragging)
+        {
+            _sortingGroup.Order = SortingOrderWhenDragging;
+            ShiftOffsetObjects(DragOffset);
+        }
     }
 
     // The entity moves in the frame step instead, because the view can move under a resting pointer.
