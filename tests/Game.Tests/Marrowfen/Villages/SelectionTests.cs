@@ -59,4 +59,26 @@ public sealed class SelectionTests : ObjectTest
         Assert.Equal((false, before), (Worker.Draggable.IsDragging, sorting.Order));
         Assert.Equal(["cancel"], heard);
     }
+
+    [Fact]
+    public void AThingHeldWithTheStockOffsetWouldLandEightyUnitsBelowThePointerAndHangsItsPartsAsFarUntilLetGo()
+    {
+        var look = new SceneObject("Look").At(3, 4);
+        var held = Game.Village.Owner.AddChild(new SceneObject("Held").At(Clearing)
+            .With(new SortingGroup(), new Draggable { OffsetObjects = [look] }).WithChildren(look));
+        var draggable = held.Require<Draggable>();
+        var finger = Game.ScreenPointOf(Clearing.WithZ(0)) + new Vector2(20, 10);
+        var pointer = new PointerEvent(finger, default, finger, held, HasDragged: true);
+
+        Game.MovePointer(finger);
+        ((IDragHandler)draggable).OnBeginDrag(pointer);
+        Game.Step();
+        var under = Game.Village.VillageCamera.Camera.ScreenToWorld(finger);
+        Assert.Equal(under, held.PositionXY);
+        Assert.Equal(held.Position + new Vector3(0, -80, 0), draggable.LastDraggedPosition);
+        Assert.Equal(new Vector3(3, -76, 0), look.LocalPosition);
+
+        ((IDragHandler)draggable).OnEndDrag(pointer);
+        Assert.Equal(new Vector3(3, 4, 0), look.LocalPosition);
+    }
 }

@@ -14,8 +14,8 @@ public sealed class Draggable : Component, IDragHandler
 
     public event Action<PointerEvent>? OnEndDrag;
 
-    /// <summary>From the pointer to the drop point.</summary>
-    public Vector3 DragOffset { get; init; }
+    /// <summary>From the pointer to the drop point; by default the drop is a little below the finger, which hides it.</summary>
+    public Vector3 DragOffset { get; init; } = new(0, -80, 0);
 
     /// <summary>Children that hang by <see cref="DragOffset"/> during a drag.</summary>
     public IReadOnlyList<SceneObject> OffsetObjects { get; init; } = [];
