@@ -14,7 +14,7 @@ public sealed class Draggable : Component, IDragHandler
 
     public event Action<PointerEvent>? OnEndDrag;
 
-    /// <summary>From the pointer to the drop point; by default the drop is a little below the finger, which hides it.</summary>
+    /// <summary>From the pointer to the drop point; by default a little below it, where a finger does not hide it.</summary>
     public Vector3 DragOffset { get; init; } = new(0, -80, 0);
 
     /// <summary>Children that hang by <see cref="DragOffset"/> during a drag.</summary>
