@@ -61,6 +61,48 @@ public sealed class PuzzlePieceTests : ObjectTest
         Assert.Equal((true, false), Walkable());
     }
 
+    /// <remarks>Each case follows a first carry that was asked to return, and the thing has since been moved by hand.</remarks>
+    [Theory]
+    [InlineData(false, false, false, "carrier")]
+    [InlineData(false, false, true, "origin")]
+    [InlineData(false, true, false, "origin")]
+    [InlineData(true, false, true, "moved")]
+    [InlineData(true, true, false, "origin")]
+    public void APutDownThingLandsAtItsCarrierWhereItFirstStoodOrWhereItIs(
+        bool stationary, bool returnsEveryTime, bool askedToReturn, string lands)
+    {
+        var crate = new PlacedObject("Crate")
+        {
+            At = Clearing,
+            Extras = root => root.Add(
+                new Carryable { IsStationary = stationary, ReturnsToOriginalPositionWhenDropped = returnsEveryTime }),
+        };
+        var carryable = Place(crate).Require<Carryable>();
+        var origin = carryable.Owner.Position;
+        var moved = origin + new Vector3(40, 20, 0);
+        Worker.SetWorldPosition(Sites.DropOff.Position.WithZ(0));
+        carryable.PickUp();
+        carryable.ReturnToOriginalPosition();
+        carryable.Drop(Worker);
+        carryable.Owner.Position = moved;
+
+        carryable.PickUp();
+        Assert.Equal(stationary ? moved : new Vector3(10000), carryable.Owner.Position);
+        if (askedToReturn)
+        {
+            carryable.ReturnToOriginalPosition();
+        }
+
+        carryable.Drop(Worker);
+        var expected = lands switch
+        {
+            "carrier" => Worker.WorldPosition.WithZ(-1),
+            "origin" => origin,
+            _ => moved,
+        };
+        Assert.Equal((false, expected), (carryable.IsBeingCarried, carryable.Owner.Position));
+    }
+
     [Theory]
     [InlineData(false, new[] { 0, 0, 1, 2, 3, 9 }, "+-++--", 3)]
     [InlineData(false, new[] { 0, 5 }, "++", 2)]

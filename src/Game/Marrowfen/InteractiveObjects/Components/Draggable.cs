@@ -14,8 +14,8 @@ public sealed class Draggable : Component, IDragHandler
 
     public event Action<PointerEvent>? OnEndDrag;
 
-    /// <summary>From the pointer to the drop point.</summary>
-    public Vector3 DragOffset { get; init; }
+    /// <summary>From the pointer to the drop point; by default a little below it, where a finger does not hide it.</summary>
+    public Vector3 DragOffset { get; init; } = new(0, -80, 0);
 
     /// <summary>Children that hang by <see cref="DragOffset"/> during a drag.</summary>
     public IReadOnlyList<SceneObject> OffsetObjects { get; init; } = [];
@@ -30,9 +30,23 @@ public sealed class Draggable : Component, IDragHandler
     void IDragHandler.OnBeginDrag(PointerEvent pointer)
     {
         IsDragging = true;
-        OnBeginDrag?.Invoke(pointer);
-        _sortingGroup.Order = SortingOrderWhenDragging;
-        ShiftOffsetObjects(DragOffset);
+
+        // A listener can end the drag as it begins (a window that opens takes the pointer): those after it hear only the end.
+        foreach (var listener in OnBeginDrag?.GetInvocationList() ?? [])
+        {
+            if (!IsDragging)
+            {
+                return;
+            }
+
+            ((Action<PointerEvent>)listener)(pointer);
+        }
+
+        if (IsDragging)
+        {
+            _sortingGroup.Order = SortingOrderWhenDragging;
+            ShiftOffsetObjects(DragOffset);
+        }
     }
 
     // The entity moves in the frame step instead, because the view can move under a resting pointer.
