@@ -49,6 +49,18 @@ public sealed class ShipyardTests : SeafaringTest
     }
 
     [Fact]
+    public void WithoutAShipManagerEveryShipIsOneToBuild()
+    {
+        Launch(SimpleRaft);
+        var manager = ShipManager.Instance;
+        var definitions = Enumerable.Range(0, manager.NumShipDefinitions).Select(manager.GetShipDefinitionAtIndex).ToList();
+        manager.Owner.Destroy();
+        Game.Step();
+
+        Assert.All(definitions, definition => Assert.Equal(UIState.Build, ShipyardScreen.GetUIStateForShip(definition!)));
+    }
+
+    [Fact]
     public void AShipNeedsItsTechnologyAndItsWholePrice()
     {
         TechManager.Instance.SetLevel(VillageTechResearch.Type.Exploration, 1);
