@@ -1,4 +1,5 @@
 using Engine.Graphics;
+using Engine.Skeletons;
 using Engine.UI;
 using Game.Tests.Screens;
 using Marrowfen.Features.Shipyard;
@@ -71,6 +72,23 @@ public sealed class ShipyardTests : SeafaringTest
     [InlineData(0.8, "idle_night")]
     public void EachTimeOfDayBeginsTheBackdropsAnimationOnItsFirstMoment(double dayTime, string animation) =>
         Assert.Equal(animation, ShipyardBackdrop.GetAnimation(dayTime));
+
+    [Theory]
+    [InlineData("under_construction", "in progress")]
+    [InlineData("set_sail", "set sail")]
+    [InlineData("complete", "complete")]
+    public void AShipPictureWithoutTheUsualClipsForBuildingAndSailingPlaysItsSpacedNames(string asked, string played)
+    {
+        var rig = new RigBuilder("Sketch", default)
+            .Clip("in progress", 1, _ => { }).Clip("set sail", 1, _ => { }).Clip("complete", 1, _ => { }).Build();
+        var graphic = new SkeletonGraphic(rig);
+        var picture = new ShipyardScreenShip { SkeletonAnimation = graphic };
+        new SceneObject("Sketch").With(graphic, picture);
+
+        picture.SetAnimation(asked);
+
+        Assert.Equal(played, graphic.Skeleton.Current(0)?.Clip.Name);
+    }
 
     [Fact]
     public void AShipBuiltAbroadCountsDownHereAndThenLiesThereWithAShortCutOfOneForItsLastFiftySeconds()
