@@ -86,11 +86,45 @@ public sealed class ReminderTests : IDisposable
     }
 
     [Fact]
+    public void ARestoredNotificationKeepsWhatWasSavedButIsNotSavedAgainByTheNextMinimising()
+    {
+        new PendingNotificationsFile(FilePath).Serialize(
+        [
+            new() { Id = 7, Title = "T", Body = "B", Group = "G", BadgeNumber = 3, DeliveryTime = Clock.LocalNow.AddHours(1) },
+            new() { Title = "From the year one", DeliveryTime = new DateTime(0) },
+        ]);
+        OnlyTheManager(Mode.NoQueue);
+
+        var restored = Assert.Single(GameNotificationManager.Instance.PendingNotifications).Notification;
+        Assert.Equal(
+            (7, "T", "B", "G", 3, "noti_small", "noti_large", false),
+            (restored.Id, restored.Title, restored.Body, restored.Group, restored.BadgeNumber, restored.SmallIcon,
+                restored.LargeIcon, restored.Scheduled));
+
+        _game.Minimise(TimeSpan.Zero);
+        Assert.Empty(new PendingNotificationsFile(FilePath).Deserialize());
+    }
+
+    [Fact]
+    public void AQueuedNotificationDueWithinTwoSecondsIsDroppedAndOneOwnBadgeStopsTheNumbering()
+    {
+        OnlyTheManager(Mode.Queue);
+        foreach (var (seconds, badge) in new (int, int?)[] { (1, null), (2, null), (600, 5), (60, null) })
+        {
+            GameNotificationManager.Instance.ScheduleNotification(
+                new() { Title = $"{seconds}", BadgeNumber = badge, DeliveryTime = Clock.LocalNow.AddSeconds(seconds) });
+        }
+
+        _game.Runtime.SetBackground(true);
+
+        var sent = _game.Services.Notifications.Scheduled.Select(entry => (entry.Notification.Title, entry.Notification.Number));
+        Assert.Equal([("2", -1), ("600", 5), ("60", -1)], sent);
+    }
+
+    [Fact]
     public void AQueueIsHandedOverOnMinimisingWithBadgesInDeliveryOrder()
     {
-        _game.Options =
-            _game.Options with { Scene = "Queueing", OnLaunched = _ => Assets.Catalog.AddScene("Queueing", Queueing) };
-        _game.Relaunch();
+        OnlyTheManager(Mode.Queue);
         foreach (var seconds in new[] { 600, 1, 60 })
         {
             GameNotificationManager.Instance.ScheduleNotification(
@@ -106,8 +140,17 @@ public sealed class ReminderTests : IDisposable
 
         // Restored from the file, which keeps them in the order of their numbers.
         Assert.Equal(["60", "600"], GameNotificationManager.Instance.PendingNotifications.Select(entry => entry.Notification.Title));
+    }
 
-        static IEnumerable<SceneObject> Queueing() =>
-            [new SceneObject("Manager").With(new GameNotificationManager { Mode = Mode.Queue })];
+    /// <summary>Starts again with nothing in the scene but a notification manager working in the given mode.</summary>
+    private void OnlyTheManager(Mode mode)
+    {
+        _game.Options = _game.Options with
+        {
+            Scene = $"Notifying {mode}",
+            OnLaunched = _ => Assets.Catalog.AddScene(
+                $"Notifying {mode}", () => [new SceneObject("Manager").With(new GameNotificationManager { Mode = mode })]),
+        };
+        _game.Relaunch();
     }
 }

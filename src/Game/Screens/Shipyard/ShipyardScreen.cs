@@ -26,8 +26,11 @@ public sealed partial class ShipyardScreen : AbstractScreen
 
     private Ship? SelectedShip => ShipManager.Instance.GetShip(SelectedDefinition.Type);
 
-    /// <summary>A ship whose timer has run out counts as ready before its next tick has made it so.</summary>
-    public static UIState GetUIStateForShip(ShipDefinition definition) => ShipManager.Instance.GetShip(definition.Type) switch
+    /// <summary>
+    /// A ship whose timer has run out counts as ready before its next tick has made it so. Where there are no ships at all,
+    /// every type is one to build.
+    /// </summary>
+    public static UIState GetUIStateForShip(ShipDefinition definition) => ShipManager.Existing?.GetShip(definition.Type) switch
     {
         null => UIState.Build,
         { MooredAt: null } => UIState.Travelling,

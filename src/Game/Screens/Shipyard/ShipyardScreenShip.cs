@@ -12,7 +12,16 @@ public sealed class ShipyardScreenShip : Component
         SkeletonAnimation.Owner.IsActive = !string.IsNullOrEmpty(name);
         if (!string.IsNullOrEmpty(name))
         {
-            SkeletonAnimation.Skeleton.Play(0, name, loop: true);
+            var skeleton = SkeletonAnimation.Skeleton;
+            skeleton.Play(0, skeleton.Rig.FindClip(name) is null ? SpacedName(name) : name, loop: true);
         }
     }
+
+    // Some pictures name the clips of building and sailing with a space.
+    private static string SpacedName(string name) => name switch
+    {
+        "under_construction" => "in progress",
+        "set_sail" => "set sail",
+        _ => name,
+    };
 }

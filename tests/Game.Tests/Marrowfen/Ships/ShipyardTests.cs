@@ -1,4 +1,6 @@
 using Engine.Graphics;
+using Engine.Skeletons;
+using Engine.UI;
 using Game.Tests.Screens;
 using Marrowfen.Features.Shipyard;
 using Marrowfen.GameWorld;
@@ -7,6 +9,7 @@ using Marrowfen.Tech;
 using Modules;
 using Screens;
 using Screens.Shipyard;
+using Screens.Shipyard.Panels;
 using static Marrowfen.Ships.ShipType;
 using static Marrowfen.Villages.VillageResourceType;
 
@@ -46,6 +49,62 @@ public sealed class ShipyardTests : SeafaringTest
         Assert.Subset(ArtWaits.Handed, named!);
 
         void Look() => named ??= ScreenManager.GetScreenInstance<ShipyardScreen>()?.ArtOnOpening().ToHashSet();
+    }
+
+    [Fact]
+    public void WithoutAShipManagerEveryShipIsOneToBuild()
+    {
+        Launch(SimpleRaft);
+        var manager = ShipManager.Instance;
+        var definitions = Enumerable.Range(0, manager.NumShipDefinitions).Select(manager.GetShipDefinitionAtIndex).ToList();
+        manager.Owner.Destroy();
+        Game.Step();
+
+        Assert.All(definitions, definition => Assert.Equal(UIState.Build, ShipyardScreen.GetUIStateForShip(definition!)));
+    }
+
+    [Theory]
+    [InlineData(0.0, "idle_night")]
+    [InlineData(0.1999, "idle_night")]
+    [InlineData(0.2, "idle_dawn")]
+    [InlineData(0.3, "idle_noon")]
+    [InlineData(0.7, "idle_sunset")]
+    [InlineData(0.8, "idle_night")]
+    public void EachTimeOfDayBeginsTheBackdropsAnimationOnItsFirstMoment(double dayTime, string animation) =>
+        Assert.Equal(animation, ShipyardBackdrop.GetAnimation(dayTime));
+
+    [Theory]
+    [InlineData("under_construction", "in progress")]
+    [InlineData("set_sail", "set sail")]
+    [InlineData("complete", "complete")]
+    public void AShipPictureWithoutTheUsualClipsForBuildingAndSailingPlaysItsSpacedNames(string asked, string played)
+    {
+        var rig = new RigBuilder("Sketch", default)
+            .Clip("in progress", 1, _ => { }).Clip("set sail", 1, _ => { }).Clip("complete", 1, _ => { }).Build();
+        var graphic = new SkeletonGraphic(rig);
+        var picture = new ShipyardScreenShip { SkeletonAnimation = graphic };
+        new SceneObject("Sketch").With(graphic, picture);
+
+        picture.SetAnimation(asked);
+
+        Assert.Equal(played, graphic.Skeleton.Current(0)?.Clip.Name);
+    }
+
+    [Fact]
+    public void AShipBuiltAbroadCountsDownHereAndThenLiesThereWithAShortCutOfOneForItsLastFiftySeconds()
+    {
+        Game.SetVovevodur(0);
+        ShipManager.Instance.BuildShip(SimpleRaft, Abroad);
+        var shipyard = Game.OpenShipyard();
+        PassTime(250);
+
+        var countdown = Assert.IsAssignableFrom<ShipyardUIStateCountdown>(shipyard.CurrentUIState).Countdown;
+        Assert.Equal((UIState.Building, "1"), (Panel, countdown.SkipAmountLabel.Text));
+        Assert.Equal((false, 0.5f), (countdown.SkipButton.Interactable, countdown.SkipButton.Owner.Require<CanvasGroup>().Alpha));
+
+        PassTime(50);
+        Assert.Equal(UIState.InAnotherVillage, Panel);
+        Assert.True(Game.Shows(GameWorldManager.Instance.GetVillageDefinition(Abroad)!.LocalizedName));
     }
 
     [Fact]
