@@ -219,6 +219,57 @@ public sealed class RevivalTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AnEmptyCryptIsOnePageOfBlankStones()
+    {
+        Crypt.Launch();
+        var screen = _game.WaitForScreen<MausoleumScreen>();
+
+        Assert.Equal("1/1", screen.PageCountText.Text);
+        Assert.Equal(Enumerable.Repeat("Empty", 6), screen.GridHolder.Children.Select(stone => stone.Name));
+        Assert.False(_game.CanClick("PreviousPage") || _game.CanClick("NextPage"));
+    }
+
+    /// <summary>
+    /// The calling is told only where it is not the best skill counting breeding; the best skill is told without breeding, so
+    /// for a born breeder both lines can name the same skill.
+    /// </summary>
+    [Fact]
+    public void TheDetailsTellOfOneStoneAtATimeAndCloseBeforeTheCrypt()
+    {
+        var (farmer, breeder) = (Bury(2)[0], _game.Peeps[^1]);
+        foreach (var (peep, breeding) in (ReadOnlySpan<(Peep, int)>)[(farmer, 10), (breeder, 95)])
+        {
+            foreach (var skill in Enum.GetValues<Skills.Type>().Where(skill => skill is not (Skills.Type.None or Skills.Type.Max)))
+            {
+                peep.Skills.SetSkill(skill, 10);
+            }
+
+            peep.Skills.SetSkill(Skills.Type.Farming, 80);
+            peep.Skills.SetSkill(Skills.Type.Breeding, breeding);
+            peep.Skills.SetPreferredSkill(Skills.Type.Farming);
+        }
+
+        Crypt.Launch();
+        var screen = _game.WaitForScreen<MausoleumScreen>();
+        List<(bool, bool, bool)> lines = [];
+        foreach (var peep in (Peep[])[farmer, breeder])
+        {
+            _game.Click(screen.GridHolder.GetAllInChildren<MausoleumEntry>().Single(stone => stone.Peep == peep).Button);
+            var preview = screen.Preview;
+            lines.Add((preview.DeceasedPreferredSkillHolder.IsActive, preview.DeceasedHighestSkillHolder.IsActive,
+                preview.DeceasedPreferredSkill.Text == preview.DeceasedHighestSkill.Text));
+            screen.HandleVillagerTapped(peep == farmer ? breeder : farmer);
+            Assert.Equal(peep, preview.Peep);
+            screen.HandleClose();
+            Assert.Equal((null, true), (preview.Peep, ScreenManager.IsScreenActive<MausoleumScreen>()));
+        }
+
+        Assert.Equal([(false, true, false), (true, true, true)], lines);
+        screen.HandleClose();
+        _game.RunUntil(() => !ScreenManager.IsScreenActive<MausoleumScreen>());
+    }
+
     private List<Peep> Bury(int count) => [.. Enumerable.Range(0, count).Select(_ =>
     {
         var peep = _game.AddPeep(Gender.Female, age: 60);
