@@ -1,4 +1,5 @@
 using Marrowfen.Features;
+using Marrowfen.GameWorld;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Players;
@@ -268,6 +269,18 @@ public sealed class RevivalTests : IDisposable
         Assert.Equal([(false, true, false), (true, true, true)], lines);
         screen.HandleClose();
         _game.RunUntil(() => !ScreenManager.IsScreenActive<MausoleumScreen>());
+    }
+
+    [Fact]
+    public void ARevivalFromTheCryptIsReportedOnceWithItsVillage()
+    {
+        Bury(1);
+        _game.SetVovevodur(20);
+        Crypt.RevivePeep(_game.Peeps[^1], null, null);
+        _game.RunFor(2);
+
+        var report = Assert.Single(_game.Journal("crm", "event"), entry => (string?)entry["name"] == "ZKW.MAUSOLEUM.REVIVE");
+        Assert.Equal((VillageIds.MainIsland, 0), ((string?)report["data"]?["village"], _game.Vovevodur));
     }
 
     private List<Peep> Bury(int count) => [.. Enumerable.Range(0, count).Select(_ =>

@@ -323,4 +323,15 @@ public sealed class VoyageTests : SeafaringTest
             (screen.NumVillagersLabel.Text, screen.DamageSustainedLabel.Text, screen.ShipHealthLabel.Text,
                 screen.WreckNotice.IsActive));
     }
+
+    [Fact]
+    public void AJourneyByTheChartIsReportedFromWhereItStarted()
+    {
+        Game.Visit(Abroad);
+
+        var report = Assert.Single(Game.Journal("crm", "event"), entry => (string?)entry["name"] == "ZKW.VILLAGE.SWITCH_VILLAGE");
+        Assert.Equal(
+            (Home, Abroad),
+            ((string?)report["data"]?["village"], (string?)report["data"]?["targetVillage"]));
+    }
 }
