@@ -283,6 +283,23 @@ public sealed class RevivalTests : IDisposable
         Assert.Equal((VillageIds.MainIsland, 0), ((string?)report["data"]?["village"], _game.Vovevodur));
     }
 
+    [Fact]
+    public void TheDetailsWriteTheCauseOfDeathToTheLog()
+    {
+        var peep = _game.AddPeep(Gender.Male);
+        _game.Step();
+        _game.Kill(peep, cause: "Volcano", intoCrypt: true);
+        Crypt.Launch();
+        var screen = _game.WaitForScreen<MausoleumScreen>();
+        var before = Mentions();
+
+        _game.Click(screen.GridHolder.GetAllInChildren<MausoleumEntry>().Single(stone => stone.Peep == peep).Button);
+
+        Assert.Equal((before + 1, "Misfortune"), (Mentions(), screen.Preview.DeceasedDeath.Text));
+
+        int Mentions() => _game.Logged.Count(entry => entry.Text.Contains("Volcano"));
+    }
+
     private List<Peep> Bury(int count) => [.. Enumerable.Range(0, count).Select(_ =>
     {
         var peep = _game.AddPeep(Gender.Female, age: 60);
