@@ -214,7 +214,9 @@ public sealed class ClothingHutTests : IDisposable
         Assert.False(ScreenManager.IsScreenActive<ClothingHutScreen>());
     }
 
-    /// <summary>Opened for the dead, the carousel starts at the first living name; opened plainly, at the selected villager.</summary>
+    /// <summary>
+    /// Opened for one of the dead, the carousel starts at the first living name; opened plainly, at the selected villager.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

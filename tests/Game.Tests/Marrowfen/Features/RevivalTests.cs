@@ -241,9 +241,12 @@ public sealed class RevivalTests : IDisposable
         var (farmer, breeder) = (Bury(2)[0], _game.Peeps[^1]);
         foreach (var (peep, breeding) in (ReadOnlySpan<(Peep, int)>)[(farmer, 10), (breeder, 95)])
         {
-            foreach (var skill in Enum.GetValues<Skills.Type>().Where(skill => skill is not (Skills.Type.None or Skills.Type.Max)))
+            foreach (var skill in Enum.GetValues<Skills.Type>())
             {
-                peep.Skills.SetSkill(skill, 10);
+                if (skill is not (Skills.Type.None or Skills.Type.Max))
+                {
+                    peep.Skills.SetSkill(skill, 10);
+                }
             }
 
             peep.Skills.SetSkill(Skills.Type.Farming, 80);
