@@ -51,6 +51,7 @@ public sealed class MausoleumPreview : Component
         ShowSkill(DeceasedPreferredSkillHolder, DeceasedPreferredSkill, skills, preferred);
         ShowSkill(DeceasedHighestSkillHolder, DeceasedHighestSkill, skills, skills.GetStrongestSkill([Skills.Type.Breeding]));
         DeceasedAge.Text = $"{health.GetAge()}";
+        Log.Info($"Cause of death: {health.DeathCause}");
         DeceasedDeath.Text = DescribeDeath(health.DeathCause);
 
         var hasLivesLeft = health.ReincarnationCount < Village.Current.GameSettings.Wellbeing.MaxNumRevives;

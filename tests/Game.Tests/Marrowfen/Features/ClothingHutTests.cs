@@ -3,6 +3,7 @@ using Engine.Graphics;
 using Engine.Skeletons;
 using Game.Tests.Screens;
 using Marrowfen.Features;
+using Marrowfen.Peeps;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Peeps.Skins;
 using Marrowfen.Villages;
@@ -211,6 +212,57 @@ public sealed class ClothingHutTests : IDisposable
         screen.Setup(null);
         _game.Step(3);
         Assert.False(ScreenManager.IsScreenActive<ClothingHutScreen>());
+    }
+
+    /// <summary>
+    /// Opened for one of the dead, the carousel starts at the first living name; opened plainly, at the selected villager.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCarouselStartsAtTheFirstLivingNameOrTheSelectedAndWrapsAtBothEnds(bool selected)
+    {
+        var dead = _game.Peeps[0];
+        _game.Kill(dead);
+        var byName = _game.Peeps.Where(peep => peep.HealthStatus.IsAlive()).OrderBy(peep => peep.Identity.FullName).ToList();
+        if (selected)
+        {
+            _game.Village.SelectionManager.SetSelected(byName[^1]);
+            Hut.Launch();
+        }
+        else
+        {
+            Hut.Launch(dead);
+        }
+
+        var screen = _game.WaitForScreen<ClothingHutScreen>();
+        var start = selected ? byName.Count - 1 : 0;
+        List<Peep?> seen = [screen.CurrentPeep];
+        foreach (var arrow in (string[])["Previous", "Next", "Next"])
+        {
+            _game.Click(arrow);
+            seen.Add(screen.CurrentPeep);
+        }
+
+        Assert.Equal(
+            [byName[start], byName[Maths.Mod(start - 1, byName.Count)], byName[start], byName[(start + 1) % byName.Count]],
+            seen);
+    }
+
+    [Fact]
+    public void WithOneVillagerAliveEveryPlaceOfTheCarouselShowsThemAndTheArrowsStay()
+    {
+        _game.Peeps.Skip(1).ToList().ForEach(peep => _game.Kill(peep));
+        var only = _game.Peeps[0];
+        Hut.Launch();
+        var screen = _game.WaitForScreen<ClothingHutScreen>();
+        _game.Click("Next");
+        _game.Click("Previous");
+
+        Assert.Equal((only, only.Identity.FullName), (screen.CurrentPeep, screen.PeepAvatars[1].Name!.Text));
+        var looks = screen.PeepAvatars.Select(place => place.Avatar.SkeletonGraphic.Skeleton).Select(skeleton =>
+            skeleton.Slots.Select((_, index) => skeleton.Skin![index]).ToList()).ToList();
+        Assert.Equal([looks[1], looks[1], looks[1]], looks);
     }
 
     private void Confirm(string button)

@@ -1,4 +1,5 @@
 using Marrowfen.Features;
+using Marrowfen.GameWorld;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Players;
@@ -217,6 +218,89 @@ public sealed class RevivalTests : IDisposable
             _game.WaitForScreen<ReviveVillageScreen>();
             Assert.True(_game.Shows("The fire burns low"));
         }
+    }
+
+    [Fact]
+    public void AnEmptyCryptIsOnePageOfBlankStones()
+    {
+        Crypt.Launch();
+        var screen = _game.WaitForScreen<MausoleumScreen>();
+
+        Assert.Equal("1/1", screen.PageCountText.Text);
+        Assert.Equal(Enumerable.Repeat("Empty", 6), screen.GridHolder.Children.Select(stone => stone.Name));
+        Assert.False(_game.CanClick("PreviousPage") || _game.CanClick("NextPage"));
+    }
+
+    /// <summary>
+    /// The calling is told only where it is not the best skill counting breeding; the best skill is told without breeding, so
+    /// for a born breeder both lines can name the same skill.
+    /// </summary>
+    [Fact]
+    public void TheDetailsTellOfOneStoneAtATimeAndCloseBeforeTheCrypt()
+    {
+        var (farmer, breeder) = (Bury(2)[0], _game.Peeps[^1]);
+        foreach (var (peep, breeding) in (ReadOnlySpan<(Peep, int)>)[(farmer, 10), (breeder, 95)])
+        {
+            foreach (var skill in Enum.GetValues<Skills.Type>())
+            {
+                if (skill is not (Skills.Type.None or Skills.Type.Max))
+                {
+                    peep.Skills.SetSkill(skill, 10);
+                }
+            }
+
+            peep.Skills.SetSkill(Skills.Type.Farming, 80);
+            peep.Skills.SetSkill(Skills.Type.Breeding, breeding);
+            peep.Skills.SetPreferredSkill(Skills.Type.Farming);
+        }
+
+        Crypt.Launch();
+        var screen = _game.WaitForScreen<MausoleumScreen>();
+        List<(bool, bool, bool)> lines = [];
+        foreach (var peep in (Peep[])[farmer, breeder])
+        {
+            _game.Click(screen.GridHolder.GetAllInChildren<MausoleumEntry>().Single(stone => stone.Peep == peep).Button);
+            var preview = screen.Preview;
+            lines.Add((preview.DeceasedPreferredSkillHolder.IsActive, preview.DeceasedHighestSkillHolder.IsActive,
+                preview.DeceasedPreferredSkill.Text == preview.DeceasedHighestSkill.Text));
+            screen.HandleVillagerTapped(peep == farmer ? breeder : farmer);
+            Assert.Equal(peep, preview.Peep);
+            screen.HandleClose();
+            Assert.Equal((null, true), (preview.Peep, ScreenManager.IsScreenActive<MausoleumScreen>()));
+        }
+
+        Assert.Equal([(false, true, false), (true, true, true)], lines);
+        screen.HandleClose();
+        _game.RunUntil(() => !ScreenManager.IsScreenActive<MausoleumScreen>());
+    }
+
+    [Fact]
+    public void ARevivalFromTheCryptIsReportedOnceWithItsVillage()
+    {
+        Bury(1);
+        _game.SetVovevodur(20);
+        Crypt.RevivePeep(_game.Peeps[^1], null, null);
+        _game.RunFor(2);
+
+        var report = Assert.Single(_game.Journal("crm", "event"), entry => (string?)entry["name"] == "ZKW.MAUSOLEUM.REVIVE");
+        Assert.Equal((VillageIds.MainIsland, 0), ((string?)report["data"]?["village"], _game.Vovevodur));
+    }
+
+    [Fact]
+    public void TheDetailsWriteTheCauseOfDeathToTheLog()
+    {
+        var peep = _game.AddPeep(Gender.Male);
+        _game.Step();
+        _game.Kill(peep, cause: "Volcano", intoCrypt: true);
+        Crypt.Launch();
+        var screen = _game.WaitForScreen<MausoleumScreen>();
+        var before = Mentions();
+
+        _game.Click(screen.GridHolder.GetAllInChildren<MausoleumEntry>().Single(stone => stone.Peep == peep).Button);
+
+        Assert.Equal((before + 1, "Misfortune"), (Mentions(), screen.Preview.DeceasedDeath.Text));
+
+        int Mentions() => _game.Logged.Count(entry => entry.Text.Contains("Volcano"));
     }
 
     private List<Peep> Bury(int count) => [.. Enumerable.Range(0, count).Select(_ =>

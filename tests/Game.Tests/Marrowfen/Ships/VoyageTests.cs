@@ -223,4 +223,115 @@ public sealed class VoyageTests : SeafaringTest
             return offers;
         }
     }
+
+    [Fact]
+    public void AFullShipTakesNobodyMoreAndTheLandingTurnsBadPastTheRoom()
+    {
+        var ahead = Launch(TransportVessel);
+        Enumerable.Range(0, 4).ToList().ForEach(_ => ahead.TransferPeepFromVillage(Game.AddPeep(Gender.Male), Game.Village));
+        ahead.TravelToVillage(Abroad);
+        Launch(SimpleRaft);
+        var screen = Game.PlanVoyage(SimpleRaft, Abroad);
+
+        Game.LoadShip(Game.Peeps.Take(2));
+        var good = (screen.NewPopulationLabel.Text, screen.NewPopulationLabel.Color, screen.NewPopulationHeaderLabel.Color);
+        Game.LoadShip(Game.Peeps.Skip(2).Take(2));
+        var bad = (screen.NewPopulationLabel.Text, screen.NewPopulationLabel.Color, screen.NewPopulationHeaderLabel.Color);
+
+        Assert.Equal(("6/6", screen.PopulationGoodColor, screen.PopulationGoodColor), good);
+        Assert.Equal(("7/6", screen.PopulationBadColor, screen.PopulationBadColor), bad);
+        Assert.Equal(("Villagers 3/3", "4/6", false), (screen.VillagersLabel.Text, screen.CurrentPopulationLabel.Text,
+            screen.VacantPopup.IsActive));
+        Assert.All(Scenes.FindAll<ShipyardLoadShipScreenVillager>(), row => Assert.False(row.Lock.IsActive));
+    }
+
+    [Fact]
+    public void TheLastVillagerWhoCanBeSparedBoardsAndThenEveryOtherRowIsLocked()
+    {
+        Launch(TransportVessel);
+        var screen = Game.PlanVoyage(TransportVessel, Abroad);
+        Game.RunFor(2);
+        Game.LoadShip(Game.Peeps.Take(3));
+        Assert.False(screen.VacantPopup.IsActive);
+        Assert.All(Scenes.FindAll<ShipyardLoadShipScreenVillager>(), row => Assert.False(row.Lock.IsActive));
+
+        Game.LoadShip(Game.Peeps.Skip(3).Take(1));
+        var rows = Scenes.FindAll<ShipyardLoadShipScreenVillager>();
+        Assert.Equal(
+            [false, false, false, false, true, true],
+            Game.Peeps.Select(peep => rows.Single(row => row.Peep == peep).Lock.IsActive));
+        Assert.False(screen.VacantPopup.IsActive);
+
+        Game.LoadShip(Game.Peeps.Skip(4).Take(1));
+        Assert.True(screen.VacantPopup.IsActive && Game.Shows("Villagers 4/6"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyAnIsleWithACraftingHutTakesCargoAndOnlyWhatIsInTheStash(bool toTheHut)
+    {
+        Game.FinishBuilding("CraftingHut");
+        Launch(SimpleRaft, toTheHut ? Abroad : Home);
+        if (toTheHut)
+        {
+            Game.Visit(Abroad);
+        }
+
+        Stash.ModifyStashItem("rope", 2);
+        var screen = Game.PlanVoyage(SimpleRaft, toTheHut ? Home : Abroad);
+        Game.RunFor(3);
+
+        Assert.Equal(
+            (!toTheHut, toTheHut, "Cargo 0/6"),
+            (screen.CargoBlocker.IsActive, screen.CargoScrollButtons.IsActive, screen.CargoLabel.Text));
+        Assert.Equal(
+            toTheHut ? ["rope"] : [],
+            Scenes.FindAll<ShipyardLoadShipScreenCargo>().Select(row => row.StashItem.Id));
+    }
+
+    [Fact]
+    public void AnIsleAtExactlyTheShipsRangeCanBeReached()
+    {
+        Player.Instance.StatisticsManager.SetFlag(VillageIds.Village3);
+        Launch(TransportVessel);
+        Game.OpenShipyard(TransportVessel);
+        Game.Click("Shipyard_Travel");
+        Game.WaitForScreen<ShipyardChooseDestinationScreen>();
+
+        var edge = Scenes.FindAll<ShipyardDestination>().Single(row => row.Owner.Name == VillageIds.Village3);
+        Assert.Equal(
+            ("180", edge.InRangeColor, true, "Treacherous"),
+            (edge.DistanceLabel.Text, edge.DistanceLabel.Color, edge.SelectButton.CanInteract, edge.ConditionsLabel.Text));
+    }
+
+    [Fact]
+    public void AHullWeakerThanTheLandingIsShownWithNoHealthLeft()
+    {
+        var raft = Launch(SimpleRaft);
+        Game.SetSail(SimpleRaft, Abroad, Game.Peeps.Take(1));
+        raft.TakeDangerDamageForDestination();
+        raft.TakeDangerDamageForDestination();
+        PassTime(1200);
+        Game.Visit(Abroad);
+        Game.OpenShipyard();
+        Game.Click("Shipyard_Unload");
+        var screen = Game.WaitForScreen<ShipyardVoyageCompleteScreen>();
+
+        Assert.Equal(
+            ("1", "45", "0", true),
+            (screen.NumVillagersLabel.Text, screen.DamageSustainedLabel.Text, screen.ShipHealthLabel.Text,
+                screen.WreckNotice.IsActive));
+    }
+
+    [Fact]
+    public void AJourneyByTheChartIsReportedFromWhereItStarted()
+    {
+        Game.Visit(Abroad);
+
+        var report = Assert.Single(Game.Journal("crm", "event"), entry => (string?)entry["name"] == "ZKW.VILLAGE.SWITCH_VILLAGE");
+        Assert.Equal(
+            (Home, Abroad),
+            ((string?)report["data"]?["village"], (string?)report["data"]?["targetVillage"]));
+    }
 }
