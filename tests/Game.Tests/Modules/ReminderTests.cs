@@ -118,7 +118,7 @@ public sealed class ReminderTests : IDisposable
         _game.Runtime.SetBackground(true);
 
         var sent = _game.Services.Notifications.Scheduled.Select(entry => (entry.Notification.Title, entry.Notification.Number));
-        Assert.Equal([("2", -1), ("600", 5), ("60", -1)], sent);
+        Assert.Equal([("60", -1), ("600", 5), ("2", -1)], sent);
     }
 
     [Fact]
@@ -134,8 +134,9 @@ public sealed class ReminderTests : IDisposable
         Assert.Empty(Schedule);
         _game.Minimise(TimeSpan.Zero);
 
+        // Numbered from the earliest, and handed over from the last of the list to the first.
         var sent = _game.Services.Notifications.Scheduled.Select(entry => (entry.Notification.Title, entry.Notification.Number));
-        Assert.Equal([("60", 1), ("600", 2)], sent);
+        Assert.Equal([("600", 2), ("60", 1)], sent);
         Assert.Equal(2, GameNotificationManager.Instance.PendingNotifications.Count);
 
         // Restored from the file, which keeps them in the order of their numbers.

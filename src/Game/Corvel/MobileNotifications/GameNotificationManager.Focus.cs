@@ -45,10 +45,12 @@ public sealed partial class GameNotificationManager
             _pending.Sort((one, other) => one.Notification.DeliveryTime.CompareTo(other.Notification.DeliveryTime));
         }
 
+        // Numbered from the earliest, then handed over from the last of the list to the first.
         var queued = _pending.Select(entry => entry.Notification).Where(notification => !notification.Scheduled).ToList();
-        foreach (var (index, notification) in queued.Index())
+        for (var index = queued.Count - 1; index >= 0; index--)
         {
             // The automatic number is for the system only; the saved copy carries none.
+            var notification = queued[index];
             var ownBadge = notification.BadgeNumber;
             notification.BadgeNumber = numbersBadges ? index + 1 : ownBadge;
             notification.SendTo(Service);
