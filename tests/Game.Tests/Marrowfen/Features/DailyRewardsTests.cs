@@ -224,6 +224,28 @@ public sealed class DailyRewardsTests : IDisposable
         Assert.Equal((5, null), (Manager.Data.Day, Manager.Data.OwedWheelPrize));
     }
 
+    [Theory]
+    [InlineData(0, 5, 0, 40, 4.0)]
+    [InlineData(3, 7, 5, 59, 5.9)]
+    public void TheWheelTurnsToTheRotationDrawnAndRestsOnTheSliceThere(
+        int drawn, int turns, int slice, float rotation, double seconds)
+    {
+        var screen = OpenOn(day: 4);
+        var wheel = screen.SpinnerController.WheelSpinner;
+        var stops = new List<(int Slice, float Rotation, DateTimeOffset At)>();
+        wheel.Stopped += stopped => stops.Add((stopped, wheel.Rotation, _game.Time.GetUtcNow()));
+        Rng.Use(new EighthsLandOn(drawn, turns));
+        screen.SelectCollectButton();
+        _game.RunUntil(() => wheel.IsSpinning);
+        var (start, owed) = (_game.Time.GetUtcNow(), Manager.Data.OwedWheelPrize?.Id);
+        _game.RunUntil(() => stops.Count > 0);
+
+        var (stoppedOn, restsAt, at) = Assert.Single(stops);
+        Assert.Equal((slice, rotation), (stoppedOn, restsAt));
+        Assert.InRange((at - start).TotalSeconds, seconds - 0.05, seconds + 0.05);
+        Assert.Equal(screen.SpinnerController.Slices[slice].RewardId, owed);
+    }
+
     [Fact]
     public void TheWheelsVovevodurIsGrantedOnlyOnceItsDayIsSavedAndIsOwedUntilThen()
     {
@@ -385,7 +407,7 @@ public sealed class DailyRewardsTests : IDisposable
         new[] { 0, 2, 4, 5, 9, 19, 50 }.Select(n => MathF.Round(Repo.GetMultiplierProgress(n), 2)));
 
     /// <summary>Sends the wheel, and every crafting item drawn for its slices, to one slice of eight; other draws go on by chance.</summary>
-    private static void LandOn(int slice) => Rng.Use(new EighthsLandOn(slice));
+    private static void LandOn(int slice) => Rng.Use(new EighthsLandOn((int)PrizeWheel.GetRotationForIndex(slice)));
 
     private DailyRewardsScreen OpenOn(int day)
     {
@@ -429,11 +451,16 @@ public sealed class DailyRewardsTests : IDisposable
         };
     }
 
-    private sealed class EighthsLandOn(int slice) : Random(Seed: 8)
+    /// <summary>Every draw of one of eight gives <paramref name="eighth"/>, and a draw of the turns gives those asked for.</summary>
+    private sealed class EighthsLandOn(int eighth, int? turns = null) : Random(Seed: 8)
     {
         public override int Next(int maxValue) => Next(0, maxValue);
 
-        public override int Next(int minValue, int maxValue) =>
-            maxValue - minValue == 8 ? minValue + slice : base.Next(minValue, maxValue);
+        public override int Next(int minValue, int maxValue) => (minValue, maxValue - minValue) switch
+        {
+            (_, 8) => minValue + eighth,
+            (5, 3) when turns is { } asked => asked,
+            _ => base.Next(minValue, maxValue),
+        };
     }
 }
