@@ -6,6 +6,7 @@ using Marrowfen.Players;
 using Marrowfen.Villages;
 using Marrowfen.Wildlife;
 using Modules;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Orvane.GameEvents;
 using Orvane.Persistence;
@@ -108,6 +109,23 @@ public sealed class DailyRewardsTests : IDisposable
         Manager.SetDailyRewardsState(day, Now - gap, numCheckIns: day);
         _game.OpenDailyCrate();
         Assert.Equal((expected, expected), (Manager.Data.Day, Manager.Data.NumCheckIns));
+    }
+
+    [Theory]
+    [InlineData(3, 2 * Day, false)]
+    [InlineData(3, 2 * Day + 1, true)]
+    [InlineData(0, 30 * Day, false)]
+    public void OnlyAStartedCalendarStartsAgainAndOnlyPastTwoWholeDays(int day, double gap, bool resets)
+    {
+        var (now, checkIns) = (Now, 7);
+        Manager.SetDailyRewardsState(day, now - gap, checkIns);
+        Manager.ResetIfRequired();
+        _game.RunFor(0.1);
+
+        var expected = resets ? (0, 0, now) : (day, checkIns, now - gap);
+        Assert.Equal(expected, (Manager.Data.Day, Manager.Data.NumCheckIns, Manager.Data.LastTimeCollected));
+        var reports = _game.Journal("crm", "event").Where(entry => (string?)entry["name"] == "ZKW.DAILY_REWARDS.RESET_DAILY_REWARDS");
+        Assert.Equal(resets ? ["""{"previousDay":3}"""] : [], reports.Select(entry => entry["data"]!.ToString(Formatting.None)));
     }
 
     [Fact]
