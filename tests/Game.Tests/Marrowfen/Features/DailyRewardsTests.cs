@@ -124,7 +124,8 @@ public sealed class DailyRewardsTests : IDisposable
 
         var expected = resets ? (0, 0, now) : (day, checkIns, now - gap);
         Assert.Equal(expected, (Manager.Data.Day, Manager.Data.NumCheckIns, Manager.Data.LastTimeCollected));
-        var reports = _game.Journal("crm", "event").Where(entry => (string?)entry["name"] == "ZKW.DAILY_REWARDS.RESET_DAILY_REWARDS");
+        var reports = _game.Journal("crm", "event")
+            .Where(entry => (string?)entry["name"] == "ZKW.DAILY_REWARDS.RESET_DAILY_REWARDS");
         Assert.Equal(resets ? ["""{"previousDay":3}"""] : [], reports.Select(entry => entry["data"]!.ToString(Formatting.None)));
     }
 
@@ -469,7 +470,7 @@ public sealed class DailyRewardsTests : IDisposable
         };
     }
 
-    /// <summary>Every draw of one of eight gives <paramref name="eighth"/>, and a draw of the turns gives those asked for.</summary>
+    /// <summary>Each draw of one of eight gives <paramref name="eighth"/>, and a draw of the turns gives those asked.</summary>
     private sealed class EighthsLandOn(int eighth, int? turns = null) : Random(Seed: 8)
     {
         public override int Next(int maxValue) => Next(0, maxValue);
