@@ -33,7 +33,8 @@ public sealed class DailyRewardsScreenWheelController : WheelPanel
             return;
         }
 
-        _prizeSlice = Rng.Range(0, Slices.Count);
+        // The draw is the rotation to rest at, one of eight slices on from the start; the slice there is the prize.
+        _prizeSlice = PrizeWheel.GetIndexForRotation(Rng.Range(0, Slices.Count) + PrizeWheel.SliceCount);
         Player.Instance.DailyRewards.OweWheelPrize(Slices[_prizeSlice].RewardId, Slices[_prizeSlice].RewardAmount);
         Show = Spinning = true;
         StartRoutine(SpinOnceOpen());

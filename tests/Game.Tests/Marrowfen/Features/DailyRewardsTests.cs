@@ -6,6 +6,7 @@ using Marrowfen.Players;
 using Marrowfen.Villages;
 using Marrowfen.Wildlife;
 using Modules;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Orvane.GameEvents;
 using Orvane.Persistence;
@@ -108,6 +109,24 @@ public sealed class DailyRewardsTests : IDisposable
         Manager.SetDailyRewardsState(day, Now - gap, numCheckIns: day);
         _game.OpenDailyCrate();
         Assert.Equal((expected, expected), (Manager.Data.Day, Manager.Data.NumCheckIns));
+    }
+
+    [Theory]
+    [InlineData(3, 2 * Day, false)]
+    [InlineData(3, 2 * Day + 1, true)]
+    [InlineData(0, 30 * Day, false)]
+    public void OnlyAStartedCalendarStartsAgainAndOnlyPastTwoWholeDays(int day, double gap, bool resets)
+    {
+        var (now, checkIns) = (Now, 7);
+        Manager.SetDailyRewardsState(day, now - gap, checkIns);
+        Manager.ResetIfRequired();
+        _game.RunFor(0.1);
+
+        var expected = resets ? (0, 0, now) : (day, checkIns, now - gap);
+        Assert.Equal(expected, (Manager.Data.Day, Manager.Data.NumCheckIns, Manager.Data.LastTimeCollected));
+        var reports = _game.Journal("crm", "event")
+            .Where(entry => (string?)entry["name"] == "ZKW.DAILY_REWARDS.RESET_DAILY_REWARDS");
+        Assert.Equal(resets ? ["""{"previousDay":3}"""] : [], reports.Select(entry => entry["data"]!.ToString(Formatting.None)));
     }
 
     [Fact]
@@ -222,6 +241,28 @@ public sealed class DailyRewardsTests : IDisposable
         Assert.Equal(KeyValuePair.Create((string)owed["id"]!, (int)owed["amount"]!), Assert.Single(gains));
         Assert.Equal(slice == VovevodurSlice, (string)owed["id"]! == PrizeIds.Vovevodur);
         Assert.Equal((5, null), (Manager.Data.Day, Manager.Data.OwedWheelPrize));
+    }
+
+    [Theory]
+    [InlineData(0, 5, 0, 40, 4.0)]
+    [InlineData(3, 7, 5, 59, 5.9)]
+    public void TheWheelTurnsToTheRotationDrawnAndRestsOnTheSliceThere(
+        int drawn, int turns, int slice, float rotation, double seconds)
+    {
+        var screen = OpenOn(day: 4);
+        var wheel = screen.SpinnerController.WheelSpinner;
+        var stops = new List<(int Slice, float Rotation, DateTimeOffset At)>();
+        wheel.Stopped += stopped => stops.Add((stopped, wheel.Rotation, _game.Time.GetUtcNow()));
+        Rng.Use(new EighthsLandOn(drawn, turns));
+        screen.SelectCollectButton();
+        _game.RunUntil(() => wheel.IsSpinning);
+        var (start, owed) = (_game.Time.GetUtcNow(), Manager.Data.OwedWheelPrize?.Id);
+        _game.RunUntil(() => stops.Count > 0);
+
+        var (stoppedOn, restsAt, at) = Assert.Single(stops);
+        Assert.Equal((slice, rotation), (stoppedOn, restsAt));
+        Assert.InRange((at - start).TotalSeconds, seconds - 0.05, seconds + 0.05);
+        Assert.Equal(screen.SpinnerController.Slices[slice].RewardId, owed);
     }
 
     [Fact]
@@ -385,7 +426,7 @@ public sealed class DailyRewardsTests : IDisposable
         new[] { 0, 2, 4, 5, 9, 19, 50 }.Select(n => MathF.Round(Repo.GetMultiplierProgress(n), 2)));
 
     /// <summary>Sends the wheel, and every crafting item drawn for its slices, to one slice of eight; other draws go on by chance.</summary>
-    private static void LandOn(int slice) => Rng.Use(new EighthsLandOn(slice));
+    private static void LandOn(int slice) => Rng.Use(new EighthsLandOn((int)PrizeWheel.GetRotationForIndex(slice)));
 
     private DailyRewardsScreen OpenOn(int day)
     {
@@ -429,11 +470,16 @@ public sealed class DailyRewardsTests : IDisposable
         };
     }
 
-    private sealed class EighthsLandOn(int slice) : Random(Seed: 8)
+    /// <summary>Each draw of one of eight gives <paramref name="eighth"/>, and a draw of the turns gives those asked.</summary>
+    private sealed class EighthsLandOn(int eighth, int? turns = null) : Random(Seed: 8)
     {
         public override int Next(int maxValue) => Next(0, maxValue);
 
-        public override int Next(int minValue, int maxValue) =>
-            maxValue - minValue == 8 ? minValue + slice : base.Next(minValue, maxValue);
+        public override int Next(int minValue, int maxValue) => (minValue, maxValue - minValue) switch
+        {
+            (_, 8) => minValue + eighth,
+            (5, 3) when turns is { } asked => asked,
+            _ => base.Next(minValue, maxValue),
+        };
     }
 }

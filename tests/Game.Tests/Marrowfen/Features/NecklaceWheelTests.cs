@@ -1,5 +1,6 @@
 using Marrowfen.Features.Necklaces;
 using Modules;
+using Orvane.Persistence;
 using Screens;
 using Screens.Kit;
 using Screens.PeepDetail;
@@ -160,6 +161,34 @@ public sealed class NecklaceWheelTests : IDisposable
             Assert.Distinct(colors);
             Assert.NotEqual(lastPool, manager.CurrentPool);
         }
+    }
+
+    /// <remarks>The game has one pool, so the numbers drawn run from 0 to 1.</remarks>
+    [Theory]
+    [InlineData(-1, 1, 1)]
+    [InlineData(0, 1, 1)]
+    [InlineData(0, 0, 1)]
+    [InlineData(1, 1, 0)]
+    [InlineData(1, 0, 0)]
+    public void APoolNumberDrawnAgainMovesOnAndOnePastTheLastIsTheFirst(int current, int draw, int stored)
+    {
+        var (manager, saved) = (_game.Village.NecklaceManager, new DocumentDTO());
+        manager.AddDataToDTO(saved);
+        saved.Data["necklaces"]!["CurrentPool"] = current;
+        manager.LoadDataFromDTO(saved);
+
+        ScriptedDice.Roll(draw);
+        manager.NewPool();
+        Assert.Equal(stored, manager.CurrentPool);
+    }
+
+    [Fact]
+    public void AColourWhoseDrawnNecklaceIsTheSpinAgainOnePreviewsNothing()
+    {
+        // The colours blue, red and green, then the second blue (spin again), the first red and the second green.
+        ScriptedDice.Roll(0, 2, 0, 1, 1, 0, 1);
+        _game.Village.NecklaceManager.NewPool();
+        Assert.Equal(["swift", "turtle"], _game.Village.NecklaceManager.PreviewNecklaceIDs);
     }
 
     [Fact]
