@@ -314,6 +314,8 @@ public sealed class VillageScreenTests : IDisposable
             ([new(TechPoints, 1)], "You received 1 tech point"),
             ([new(TechPoints, 2), new(Wood, 1234)], "You received 2 tech points and 1,234 wood"),
             ([new(Vovevodur, 5), new(Food, 6), new(Stone, 7)], "You received 5 vovevodur, 6 food and 7 stone"),
+            ([new(TechPoints, 0), new(Vovevodur, 1), new(Food, 2), new(TechPoints, 3)],
+                "You received 0 tech point, 1 vovevodur, 2 food and 3 tech points"),
         ];
         foreach (var (rewards, sentence) in cases)
         {
