@@ -221,15 +221,39 @@ public sealed class VillageScreenTests : IDisposable
         Assert.Equal(0.25f, OpenOptions().AudioFXSlider.Value);
     }
 
+    [Fact]
+    public void AFreshMenuIsAtFullVolumeOffersNoRestoreAndWithAllSavedGoesStraightToTheMainMenu()
+    {
+        _game.Module<UserDataModule>().RequestSaveASAP();
+        _game.RunFor(5);
+        var menu = OpenOptions();
+        Assert.Equal(
+            (1f, 1f, false), (menu.AudioFXSlider.Value, menu.AudioMusicSlider.Value, menu.RestorePurchasesButton.Owner.IsActive));
+
+        _game.Click("Options_MainMenu");
+        Assert.DoesNotContain(ScreenManager.Stack, screen => screen is ProcessingAlert);
+        _game.WaitForScreen<MainMenuScreen>();
+    }
+
     [Theory]
     [InlineData(false, "Processing_SaveComplete")]
     [InlineData(true, "Processing_ResetFailed")]
     public void ErasingEverythingTakesThreeAnswersAndSaysHowItWent(bool backendFails, string outcome)
     {
         OpenOptions();
-        Array.ForEach(["Options_Reset", "AP_Yes", "AP_Confirm", "AP_AskDelete_3_Bad"], _game.Click);
-        _game.WaitForScreen<OptionMenu>();
+        foreach (var refusal in (string[])["AP_AskDelete_3_Bad", "AP_AskDelete_3_Cancel"])
+        {
+            Array.ForEach(["Options_Reset", "AP_Yes", "AP_Confirm", refusal], _game.Click);
+            _game.WaitForScreen<OptionMenu>();
+        }
 
+        var statistics = Player.Instance.StatisticsManager;
+        statistics.IncrementUSDSpent(4);
+        var report = $"ZKW.GAME.RESET_GAME daysActiveLifetime={statistics.GetDaysActive()} spendLifetime=4 "
+            + $"count={statistics.GetResetCount()}";
+        List<string> reports = [];
+        _game.Module<AnalyticsModule>().OnEventTriggered += (name, payload) =>
+            reports.Add($"{name} {string.Join(' ', payload?.Select(pair => $"{pair.Key}={pair.Value}") ?? [])}");
         _game.Services.Faults.Fail("ExecuteCloudScript", times: backendFails ? 1 : 0);
         Array.ForEach(["Options_Reset", "AP_Yes", "AP_Confirm"], _game.Click);
         var skins = _game.WaitForScreen<GenericAlert>().ButtonsGroup.Children
@@ -239,6 +263,7 @@ public sealed class VillageScreenTests : IDisposable
         _game.RunUntil(() => _game.Shows(Terms.Translate(outcome)));
         Assert.False(_game.Shows("Everything is saved"));
         Assert.Equal(backendFails ? 1 : 0, _game.ForgiveErrors("Failed to reset user currencies to default: "));
+        Assert.Equal(backendFails ? [] : [report], reports.Where(line => line.StartsWith("ZKW.GAME.", StringComparison.Ordinal)));
 
         _game.Click(_game.WaitForScreen<ProcessingAlert>().DismissButton);
         _game.Step(5);
@@ -314,6 +339,8 @@ public sealed class VillageScreenTests : IDisposable
             ([new(TechPoints, 1)], "You received 1 tech point"),
             ([new(TechPoints, 2), new(Wood, 1234)], "You received 2 tech points and 1,234 wood"),
             ([new(Vovevodur, 5), new(Food, 6), new(Stone, 7)], "You received 5 vovevodur, 6 food and 7 stone"),
+            ([new(TechPoints, 0), new(Vovevodur, 1), new(Food, 2), new(TechPoints, 3)],
+                "You received 0 tech point, 1 vovevodur, 2 food and 3 tech points"),
         ];
         foreach (var (rewards, sentence) in cases)
         {

@@ -1,11 +1,14 @@
 using Content.Islands.Main;
 using Content.Powers;
+using Content.Sounds;
+using Engine.Sound;
 using Marrowfen.Effects;
 using Marrowfen.GodPowers;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Players;
 using Marrowfen.Tech;
 using Marrowfen.UI;
+using Modules;
 
 namespace Game.Tests.Marrowfen.GodPowers;
 
@@ -44,6 +47,71 @@ public sealed class GodPowerTests : IDisposable
         Assert.Single(Scenes.FindAll<AutoDestroyParticles>());
         Assert.Equal(0, Energy.CurrentEnergy);
         _game.RunUntil(() => _game.CanClick("HUD_Tech"), seconds: 2);
+    }
+
+    [Fact]
+    public void AChosenPowerClosesTheSheetWithItsSoundAndATapItCannotPayForKeepsTheAimAndReportsNothing()
+    {
+        _game.StartVillage();
+        List<string> heard = [], reports = [];
+        Mixer.Current.OnClipStarted += clip => heard.Add(clip.Name);
+        _game.Module<AnalyticsModule>().OnEventTriggered += (name, payload) =>
+            reports.Add($"{name} {string.Join(' ', payload?.Select(pair => $"{pair.Key}={pair.Value}") ?? [])}");
+        _game.Click("HUD_Powers");
+        _game.RunFor(0.5);
+        heard.Clear();
+
+        _game.Click("Lightning");
+        _game.RunFor(0.5);
+        Assert.Equal(
+            [Sfx.PanelClose, Sfx.PowerSelect], heard.Where(name => name is Sfx.PanelClose or Sfx.PowerSelect));
+        Assert.False(GodPowersPanel.Instance.Pane.IsShowing);
+        Assert.DoesNotContain(HUD.Instance.Panes, pane => pane.IsShowing);
+
+        Energy.UseEnergy(Energy.CurrentEnergy - 9);
+        _game.ClickAt(new(600, 400));
+        _game.RunFor(0.5);
+        Assert.True(HUD.Instance.GodPowerOverlay.IsAiming);
+        Assert.DoesNotContain(reports, report => report.StartsWith("ZKW.GOD_POWER.", StringComparison.Ordinal));
+
+        Energy.AddEnergy(1);
+        _game.ClickAt(new(600, 400));
+        var lightning = GodPowerDefinitions.All.Single(power => power.Type == GodPowerType.Lightning);
+        Assert.Equal(
+            [$"ZKW.GOD_POWER.USE god_power={lightning.DisplayName.Term} village={_game.Village.VillageId}"],
+            reports.Where(report => report.StartsWith("ZKW.GOD_POWER.", StringComparison.Ordinal)));
+        Assert.False(HUD.Instance.GodPowerOverlay.IsAiming);
+    }
+
+    // A power above the village's Spirituality is locked; one that is always disabled stays so, whatever the energy.
+    [Theory]
+    [InlineData(0, false, 1, GodPowerInfo.State.Available, "Ready")]
+    [InlineData(1, false, 1, GodPowerInfo.State.Locked, "")]
+    [InlineData(0, true, 1, GodPowerInfo.State.Disabled, "")]
+    [InlineData(0, true, 1000, GodPowerInfo.State.Disabled, "")]
+    public void APowerOutOfReachShowsNeitherIconNorCostAndAPressDoesNothing(
+        int spirituality, bool disabled, int cost, GodPowerInfo.State state, string status)
+    {
+        _game.StartVillage();
+        var info = GodPowersPanel.Instance.GodPowerInfos[0];
+        info.GodPowerDefinition = new GodPowerDefinition
+        {
+            Type = GodPowerType.Lightning,
+            DisplayName = "GodPowers/Lightning",
+            Description = "GodPowers/Lightning_desc",
+            EnergyCost = cost,
+            SpiritualityTechLevelRequired = spirituality,
+            IsAlwaysDisabled = disabled,
+        };
+        _game.Click("HUD_Powers");
+        _game.RunFor(0.5);
+        var shown = state == GodPowerInfo.State.Available;
+        Assert.Equal(
+            (state, status, shown, shown),
+            (info.CurrentState, info.StatusText!.Text, info.IconImage.Owner.IsActive, info.EnergyCostHolder.IsActive));
+
+        info.OnButtonSelected();
+        Assert.Equal(shown, HUD.Instance.GodPowerOverlay.IsAiming);
     }
 
     [Fact]

@@ -76,7 +76,8 @@ public abstract class ObjectTest : IDisposable
         return root;
     }
 
-    protected VovevodurGenerator PlaceGenerator()
+    /// <param name="also">Adds more parts to the generator's object.</param>
+    protected VovevodurGenerator PlaceGenerator(Action<SceneObject>? also = null)
     {
         var activated = Variables.Time("TestGenerator", "Activated", VovevodurGenerator.NeverActivated);
         var (collected, count) = (Variables.Time("TestGenerator", "Collected"), Variables.Count("TestGenerator", "Count"));
@@ -86,18 +87,22 @@ public abstract class ObjectTest : IDisposable
             At = Clearing,
             Saves = [activated, collected, count],
             States = graph => graph.State(VovevodurGenerator.DeactivatedState).State(VovevodurGenerator.ActivatedState),
-            Extras = root => root.Add(new VovevodurGenerator
+            Extras = root =>
             {
-                GeneratorSkeletonAnimation = root.Add(new SkeletonRenderer(rig)),
-                GeneratorFillingAnimation = "filling",
-                GeneratorFullAnimation = "full",
-                TimeActivatedDataVar = activated,
-                TimeLastCollectedDataVar = collected,
-                CollectCountDataVar = count,
-                CatalogProductDefinition = Product,
-                MaxNumCollects = 2,
-                HoursBetweenCollects = 1,
-            }),
+                root.Add(new VovevodurGenerator
+                {
+                    GeneratorSkeletonAnimation = root.Add(new SkeletonRenderer(rig)),
+                    GeneratorFillingAnimation = "filling",
+                    GeneratorFullAnimation = "full",
+                    TimeActivatedDataVar = activated,
+                    TimeLastCollectedDataVar = collected,
+                    CollectCountDataVar = count,
+                    CatalogProductDefinition = Product,
+                    MaxNumCollects = 2,
+                    HoursBetweenCollects = 1,
+                });
+                also?.Invoke(root);
+            },
         }).Require<VovevodurGenerator>();
     }
 

@@ -72,6 +72,22 @@ public sealed class AdOfferTests : StoreTest
     }
 
     [Fact]
+    public void TheEnergyAdOffersOnlyWhatIsMissingAndHidesWhenTheMeterIsFull()
+    {
+        ComeBackAfter(hours: 0.1);
+        var energy = Player.Instance.Energy;
+        EnergyManager.RefillEnergy();
+        energy.UseEnergy(3);
+        Play.Click("HUD_Powers");
+        Play.RunFor(EnergyAdButton.RefreshInterval + 1);
+        Assert.True(Play.CanClick("+3 ENERGY"));
+
+        energy.AddEnergy(3);
+        Play.RunFor(EnergyAdButton.RefreshInterval + 1);
+        Assert.DoesNotContain(Play.Texts(), text => text.EndsWith(" ENERGY", StringComparison.Ordinal) && Play.CanClick(text));
+    }
+
+    [Fact]
     public void AnInterstitialIsFollowedByAnOfferThatCountsDownAndBuyingEndsThem()
     {
         // The pet may have found vovevodur in a crack while the player was away.

@@ -1,4 +1,5 @@
 using Content.Definitions;
+using Content.Powers;
 using Engine.Graphics;
 using Engine.UI;
 using Marrowfen.InteractiveObjects.Components;
@@ -56,6 +57,95 @@ public sealed class HudTests : IDisposable
         _game.Click("Options");
         _game.WaitForScreen<OptionMenu>();
         Assert.False(hud.LetterboxEffectOverlay.Owner.IsActive);
+    }
+
+    [Fact]
+    public void APaneTurnedBackOnItsWayOutReturnsFromWhereItStoodAndRaisesOnlyItsLastCommand()
+    {
+        var pane = HUD.Instance.Panes[0];
+        var heard = new List<string>();
+        pane.OnFullyShown += () => heard.Add("shown");
+        pane.OnFullyHidden += () => heard.Add("hidden");
+        var shownAt = pane.Owner.Rect().AnchoredPosition;
+
+        // Already showing: nothing starts.
+        pane.Show();
+        Assert.False(pane.IsSliding);
+
+        pane.Hide();
+        _game.RunFor(pane.MoveDuration / 2);
+        var turnedAt = pane.Owner.Rect().AnchoredPosition;
+        pane.Show();
+        pane.Show();
+        _game.Step();
+        var leaving = Vector2.Distance(turnedAt, shownAt) - Vector2.Distance(pane.Owner.Rect().AnchoredPosition, shownAt);
+        Assert.InRange(leaving, 0.001f, Vector2.Distance(turnedAt, shownAt));
+        _game.RunFor(pane.MoveDuration * 2);
+
+        Assert.Equal(["shown"], heard);
+        Assert.Equal(shownAt, pane.Owner.Rect().AnchoredPosition);
+
+        // Hidden, a second Hide starts nothing either.
+        pane.Hide();
+        _game.RunFor(pane.MoveDuration * 2);
+        pane.Hide();
+        Assert.False(pane.IsSliding);
+        Assert.Equal(["shown", "hidden"], heard);
+    }
+
+    [Fact]
+    public void ABarThatStartsHiddenStandsAwayWithoutASlide()
+    {
+        var bars = HUD.Instance.LetterboxEffectOverlay.Panes;
+        Assert.All(bars, bar => Assert.False(bar.IsShowing || bar.IsSliding));
+        HUD.Instance.ShowLetterboxOverlay(lockInput: false);
+        var away = bars.Select(bar => bar.Owner.Rect().AnchoredPosition).ToList();
+        _game.RunFor(2);
+
+        Assert.Equal(
+            away, bars.Select(bar => bar.Owner.Rect().AnchoredPosition + bar.RelativeHidePosition).ToList());
+    }
+
+    [Fact]
+    public void AimingAPowerFromTheOpenSheetClosesItAndLeavesThePanesHidden()
+    {
+        var sheet = GodPowersPanel.Instance;
+        sheet.Show();
+        _game.RunFor(1);
+        HUD.Instance.ShowGodPowerOverlay(GodPowerDefinitions.All[0]);
+        _game.RunFor(1);
+
+        Assert.False(sheet.Pane.IsShowing);
+        Assert.DoesNotContain(HUD.Instance.Panes, pane => pane.IsShowing);
+    }
+
+    [Fact]
+    public void HidingTheLetterboxWhenItIsAwayOnlyReleasesTheInputLock()
+    {
+        var hud = HUD.Instance;
+        var hidden = 0;
+        hud.LetterboxEffectOverlay.OnHide += () => hidden++;
+        hud.InputLock.IsActive = true;
+
+        hud.HideLetterboxOverlay();
+
+        Assert.Equal((0, false), (hidden, hud.InputLock.IsActive));
+    }
+
+    [Fact]
+    public void ALetterboxWithABarAlreadyLeavingGoesAtOnceAndThePanesComeStraightBack()
+    {
+        var hud = HUD.Instance;
+        hud.ShowLetterboxOverlay(lockInput: true);
+        _game.RunFor(2);
+        var hidden = 0;
+        hud.LetterboxEffectOverlay.OnHide += () => hidden++;
+        hud.LetterboxEffectOverlay.Panes[0].Hide();
+
+        hud.HideLetterboxOverlay();
+
+        Assert.Equal((1, false, false), (hidden, hud.LetterboxEffectOverlay.Owner.IsActive, hud.InputLock.IsActive));
+        Assert.All(hud.Panes, pane => Assert.True(pane.IsShowing));
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Marrowfen.GameEvents;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.UI;
 using Marrowfen.Villages;
+using Orvane.Data;
 using Orvane.GameEvents;
 using Screens;
 using Screens.Rewards;
@@ -117,6 +118,25 @@ public sealed class StatusWindowTests : ObjectTest
         Assert.False(generator.IsActive);
         Assert.Equal((true, false), (panel.Owner.IsActive, Window.DefaultPanel.Owner.IsActive));
         Assert.EndsWith($" {(usedUp ? 0 : generator.MaxNumCollects)}", panel.DaysLeftText.Text);
+    }
+
+    // A site that is also a generator: unfinished, its costs; finished, its caption, not the generator's panel.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, false)]
+    public void ASiteThatIsAlsoAGeneratorShowsTheRepairPanelOrElseItsCaption(int stepsDone, bool unfinished)
+    {
+        var (step, total) = (new IntData(), new IntData());
+        var generator = PlaceGenerator(root => root.Add(new Repairable { StepVariable = step, TotalStepsVariable = total }));
+        (step.Value, total.Value) = (stepsDone, 2);
+        generator.Activate();
+        generator.Owner.Require<Selectable>().Select();
+        Game.RunFor(1);
+
+        Assert.Equal(
+            (unfinished, !unfinished, false),
+            (Window.RepairablePanel.Owner.IsActive, Window.DefaultPanel.Owner.IsActive,
+                Window.VovevodurGeneratorPanel.Owner.IsActive));
     }
 
     private void Select(PlacedObject placed)
