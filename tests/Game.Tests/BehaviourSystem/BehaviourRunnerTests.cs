@@ -87,6 +87,44 @@ public sealed class BehaviourRunnerTests : StageTest
         Assert.Equal(["exit a, stopped, -> idle"], Frames(1));
     }
 
+    /// <remarks>Stopping empties the queue even of an idle runner; clearing a running one exits its action once.</remarks>
+    [Theory]
+    [InlineData("stop while idle", "stopped, -> idle | ")]
+    [InlineData("clear while running", "exit a, -> idle | ")]
+    [InlineData("choose when idle", "update a, exit a, -> idle, -> Chosen(Clone) | enter chosen, update chosen")]
+    public void AnIdleOrClearedRunnerStartsOnlyWhatItIsGiven(string moment, string expected)
+    {
+        _runner.InsertBehaviourAtEnd(Graph("Queued", steps => steps.Do(Probe("queued"))));
+        if (moment == "stop while idle")
+        {
+            _runner.StopBehaviour();
+            _runner.ResumeBehaviour();
+        }
+        else if (moment == "clear while running")
+        {
+            _runner.SetCurrentBehaviour(Graph("A", steps => steps.Do(Probe("a", updates: 9))), clearQueue: false);
+            Frames(2);
+            _runner.SetCurrentBehaviour((BaseBehaviour?)null, clearQueue: true);
+        }
+        else
+        {
+            var chosen = Graph("Chosen", steps => steps.Do(Probe("chosen", updates: 9)));
+            _runner.SetCurrentBehaviour(Graph("A", steps => steps.Do(Probe("a"))));
+            _runner.OnBehaviourChanged += behaviour =>
+            {
+                if (behaviour is null)
+                {
+                    _runner.SetCurrentBehaviour(chosen);
+                }
+            };
+            Frames(1);
+            Game.Step();
+        }
+
+        var story = Drain();
+        Assert.Equal(expected, $"{story} | {string.Join(", ", Frames(2).Where(frame => frame != ""))}");
+    }
+
     /// <remarks>
     /// Ended, not carried on: an action whose exit throws would otherwise stay current and repeat its effect each frame.
     /// </remarks>
