@@ -152,6 +152,30 @@ public sealed class BehaviourRunnerTests : StageTest
         Assert.DoesNotContain("never", story);
     }
 
+    /// <remarks>A copy that was ended can take no further step: left active, it would repeat its last action every frame.</remarks>
+    [Theory]
+    [InlineData(true, "exit bad, stopped | ")]
+    [InlineData(false, "exit bad, -> B(Clone) | enter b, update b, exit b, -> idle")]
+    public void AnActionWhoseExitThrowsStillLetsTheRunnerStopOrMoveOn(bool stop, string expected)
+    {
+        var faulty = Probe("bad", updates: 9, at: step => Assert.False(step == "exit", "broken action"));
+        _runner.SetCurrentBehaviour(Graph("A", steps => steps.Do(faulty).Do(Probe("never"))));
+        Frames(2);
+
+        if (stop)
+        {
+            _runner.StopBehaviour();
+        }
+        else
+        {
+            _runner.SetCurrentBehaviour(Graph("B", steps => steps.Do(Probe("b"))));
+        }
+
+        Game.ExpectError("broken action");
+        var story = Drain();
+        Assert.Equal(expected, $"{story} | {string.Join(", ", Frames(4).Where(frame => frame != ""))}");
+    }
+
     [Theory]
     [InlineData(true, "update a, exit a, -> B(Clone)")]
     [InlineData(false, "update a, exit a, -> B(Clone), -> idle")]
