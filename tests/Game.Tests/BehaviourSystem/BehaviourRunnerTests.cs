@@ -219,6 +219,7 @@ public sealed class BehaviourRunnerTests : StageTest
     [InlineData("nothing nested", "InProgress:  | Failure: ")]
     [InlineData("no exit", "Success: ")]
     [InlineData("one port twice", "InProgress:  | InProgress: enter x | Success: update x, exit x")]
+    [InlineData("never run", "InProgress:  | InProgress:  | InProgress: ")]
     public void EachStepUpdatesOneActionAndAFailureLeavesItCurrent(string graph, string expected)
     {
         var behaviour = graph switch
@@ -231,7 +232,11 @@ public sealed class BehaviourRunnerTests : StageTest
             _ => Graph("A", steps => steps.Branch(TwoArmsFromOnePort(Probe("x"), Probe("y")))),
         };
         var copy = behaviour.Clone();
-        copy.Run(_runner);
+        if (graph != "never run")
+        {
+            copy.Run(_runner);
+        }
+
         List<string> story = [];
         for (var status = BehaviourExecutionStatus.InProgress; status == BehaviourExecutionStatus.InProgress && story.Count < 3;)
         {
