@@ -255,6 +255,25 @@ public sealed class BehaviourRunnerTests : StageTest
         Assert.Equal(expected, string.Join(" | ", story));
     }
 
+    [Fact]
+    public void ACopyOfARunningCopyIsAFreshRunAndLeavesTheRunningOneAlone()
+    {
+        var running = Graph("A", steps => steps.Do(Probe("a", updates: 2))).Clone();
+        running.Run(_runner);
+        running.UpdateBehaviour();
+        running.UpdateBehaviour();
+        Drain();
+
+        var again = running.Clone();
+        again.Run(_runner);
+        string Step(BaseBehaviour copy) => $"{copy.UpdateBehaviour()}: {Drain()}";
+
+        Assert.Equal("A(Clone)", again.Name);
+        Assert.Equal(
+            ["", "InProgress: enter a", "InProgress: update a", "Success: update a, exit a"],
+            [Drain(), Step(again), Step(again), Step(running)]);
+    }
+
     /// <remarks>
     /// A draw runs from 0 to 100, both included, in 2^24 steps (62.5 is step 10485760), and wins only below the chance.
     /// </remarks>
