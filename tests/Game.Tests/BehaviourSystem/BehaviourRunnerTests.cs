@@ -152,7 +152,7 @@ public sealed class BehaviourRunnerTests : StageTest
         Assert.DoesNotContain("never", story);
     }
 
-    /// <remarks>A copy that was ended can take no further step: left active, it would repeat its last action every frame.</remarks>
+    /// <remarks>An ended copy can take no further step: left active, it would repeat its last action every frame.</remarks>
     [Theory]
     [InlineData(true, "exit bad, stopped | ")]
     [InlineData(false, "exit bad, -> B(Clone) | enter b, update b, exit b, -> idle")]
