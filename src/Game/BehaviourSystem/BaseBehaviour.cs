@@ -83,13 +83,25 @@ public abstract class BaseBehaviour : Asset, IDisposable
         }
     }
 
-    /// <summary>Exits the current action, once. The copy stays safe to call: walks report back long after.</summary>
+    /// <summary>
+    /// Exits the current action, once. The copy stays safe to call: walks report back long after. An exit that throws is
+    /// logged, so that whoever ends the copy still stops or replaces it.
+    /// </summary>
     public virtual void Dispose()
     {
-        if (!_isDisposed)
+        if (_isDisposed)
         {
-            _isDisposed = true;
+            return;
+        }
+
+        _isDisposed = true;
+        try
+        {
             ExitCurrentAction();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
         }
     }
 

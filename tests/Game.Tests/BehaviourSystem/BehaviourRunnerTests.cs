@@ -87,6 +87,44 @@ public sealed class BehaviourRunnerTests : StageTest
         Assert.Equal(["exit a, stopped, -> idle"], Frames(1));
     }
 
+    /// <remarks>Stopping empties the queue even of an idle runner; clearing a running one exits its action once.</remarks>
+    [Theory]
+    [InlineData("stop while idle", "stopped, -> idle | ")]
+    [InlineData("clear while running", "exit a, -> idle | ")]
+    [InlineData("choose when idle", "update a, exit a, -> idle, -> Chosen(Clone) | enter chosen, update chosen")]
+    public void AnIdleOrClearedRunnerStartsOnlyWhatItIsGiven(string moment, string expected)
+    {
+        _runner.InsertBehaviourAtEnd(Graph("Queued", steps => steps.Do(Probe("queued"))));
+        if (moment == "stop while idle")
+        {
+            _runner.StopBehaviour();
+            _runner.ResumeBehaviour();
+        }
+        else if (moment == "clear while running")
+        {
+            _runner.SetCurrentBehaviour(Graph("A", steps => steps.Do(Probe("a", updates: 9))), clearQueue: false);
+            Frames(2);
+            _runner.SetCurrentBehaviour((BaseBehaviour?)null, clearQueue: true);
+        }
+        else
+        {
+            var chosen = Graph("Chosen", steps => steps.Do(Probe("chosen", updates: 9)));
+            _runner.SetCurrentBehaviour(Graph("A", steps => steps.Do(Probe("a"))));
+            _runner.OnBehaviourChanged += behaviour =>
+            {
+                if (behaviour is null)
+                {
+                    _runner.SetCurrentBehaviour(chosen);
+                }
+            };
+            Frames(1);
+            Game.Step();
+        }
+
+        var story = Drain();
+        Assert.Equal(expected, $"{story} | {string.Join(", ", Frames(2).Where(frame => frame != ""))}");
+    }
+
     /// <remarks>
     /// Ended, not carried on: an action whose exit throws would otherwise stay current and repeat its effect each frame.
     /// </remarks>
@@ -112,6 +150,30 @@ public sealed class BehaviourRunnerTests : StageTest
         Assert.Contains("exit bad, -> Next(Clone)", story);
         Assert.Contains("update good", story);
         Assert.DoesNotContain("never", story);
+    }
+
+    /// <remarks>An ended copy can take no further step: left active, it would repeat its last action every frame.</remarks>
+    [Theory]
+    [InlineData(true, "exit bad, stopped | ")]
+    [InlineData(false, "exit bad, -> B(Clone) | enter b, update b, exit b, -> idle")]
+    public void AnActionWhoseExitThrowsStillLetsTheRunnerStopOrMoveOn(bool stop, string expected)
+    {
+        var faulty = Probe("bad", updates: 9, at: step => Assert.False(step == "exit", "broken action"));
+        _runner.SetCurrentBehaviour(Graph("A", steps => steps.Do(faulty).Do(Probe("never"))));
+        Frames(2);
+
+        if (stop)
+        {
+            _runner.StopBehaviour();
+        }
+        else
+        {
+            _runner.SetCurrentBehaviour(Graph("B", steps => steps.Do(Probe("b"))));
+        }
+
+        Game.ExpectError("broken action");
+        var story = Drain();
+        Assert.Equal(expected, $"{story} | {string.Join(", ", Frames(4).Where(frame => frame != ""))}");
     }
 
     [Theory]
@@ -157,6 +219,7 @@ public sealed class BehaviourRunnerTests : StageTest
     [InlineData("nothing nested", "InProgress:  | Failure: ")]
     [InlineData("no exit", "Success: ")]
     [InlineData("one port twice", "InProgress:  | InProgress: enter x | Success: update x, exit x")]
+    [InlineData("never run", "InProgress:  | InProgress:  | InProgress: ")]
     public void EachStepUpdatesOneActionAndAFailureLeavesItCurrent(string graph, string expected)
     {
         var behaviour = graph switch
@@ -169,7 +232,11 @@ public sealed class BehaviourRunnerTests : StageTest
             _ => Graph("A", steps => steps.Branch(TwoArmsFromOnePort(Probe("x"), Probe("y")))),
         };
         var copy = behaviour.Clone();
-        copy.Run(_runner);
+        if (graph != "never run")
+        {
+            copy.Run(_runner);
+        }
+
         List<string> story = [];
         for (var status = BehaviourExecutionStatus.InProgress; status == BehaviourExecutionStatus.InProgress && story.Count < 3;)
         {
@@ -186,6 +253,25 @@ public sealed class BehaviourRunnerTests : StageTest
         }
 
         Assert.Equal(expected, string.Join(" | ", story));
+    }
+
+    [Fact]
+    public void ACopyOfARunningCopyIsAFreshRunAndLeavesTheRunningOneAlone()
+    {
+        var running = Graph("A", steps => steps.Do(Probe("a", updates: 2))).Clone();
+        running.Run(_runner);
+        running.UpdateBehaviour();
+        running.UpdateBehaviour();
+        Drain();
+
+        var again = running.Clone();
+        again.Run(_runner);
+        string Step(BaseBehaviour copy) => $"{copy.UpdateBehaviour()}: {Drain()}";
+
+        Assert.Equal("A(Clone)", again.Name);
+        Assert.Equal(
+            ["", "InProgress: enter a", "InProgress: update a", "Success: update a, exit a"],
+            [Drain(), Step(again), Step(again), Step(running)]);
     }
 
     /// <remarks>

@@ -1,6 +1,9 @@
 using Content.Islands.Main;
+using Engine.Graphics;
 using Marrowfen.Effects;
 using Marrowfen.Effects.Binders;
+using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Tech;
 using Marrowfen.Villages;
 
 namespace Game.Tests.Marrowfen.InteractiveObjects;
@@ -50,6 +53,27 @@ public sealed class ResourceBinderTests : ObjectTest
         Game.RunFor(1);
 
         Assert.Equal("High", Assert.Single(gauge.Children, child => child.IsActive).Name);
+    }
+
+    [Fact]
+    public void ALevelSpriteFollowsTheLevelAndKeepsTheLastForEveryLevelAboveIt()
+    {
+        Sprite[] gifts = [.. new[] { "hibiscus", "coconut", "incense" }.Select(item => Sprite.Load("items/" + item))];
+        var gift = new SpriteRenderer();
+        Scenes.Spawn(new SceneObject("Gift").With(gift, new TechResearchLevelSpriteChanger
+        {
+            TechResearchType = VillageTechResearch.Type.Spirituality,
+            SpriteRenderer = gift,
+            LevelSprites = gifts,
+        }));
+        (int, int) ShownAt(int level)
+        {
+            var reached = TechManager.Instance.SetLevel(VillageTechResearch.Type.Spirituality, level);
+            Game.Step();
+            return (reached, Array.IndexOf(gifts, gift.Sprite));
+        }
+
+        Assert.Equal([(0, 0), (1, 1), (2, 2), (3, 2), (5, 2), (0, 0)], new[] { 0, 1, 2, 3, 5, 0 }.Select(ShownAt));
     }
 
     private abstract class Gauge : ResourceBinder

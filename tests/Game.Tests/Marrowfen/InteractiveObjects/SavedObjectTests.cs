@@ -83,6 +83,17 @@ public sealed class SavedObjectTests : ObjectTest
     }
 
     [Fact]
+    public void ANewObjectSavesItsRecordAtOnceWithItsDefaults()
+    {
+        var stones = Variables.Count("Cairn", "Stones", 3);
+        Place(new PlacedObject("Cairn") { At = Clearing, Saves = [stones] });
+
+        var saved = Game.RelaunchAndReadSaves().Values.Where(text => text.Contains("\"id\":\"Cairn\""));
+
+        Assert.Contains("\"VAR-Cairn-Stones\":3", Assert.Single(saved));
+    }
+
+    [Fact]
     public void ARestoreKeepsTheDefaultsOfFixedAndUnsavedVariablesAndALaterVariableIsWrittenAtItsFirstChange()
     {
         var (stones, height) = (Variables.Count("Cairn", "Stones", 3), Variables.Constant("Cairn", "Height", 5));
