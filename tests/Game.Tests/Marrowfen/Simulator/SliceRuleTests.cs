@@ -136,6 +136,17 @@ public sealed class SliceRuleTests : IDisposable
         Assert.Equal([20, 20, 19], mercyDraws.Select(mercy => Roll(PeepSicknessSimulator.Simulate, Peep, 25, mercy).Health));
     }
 
+    [Fact]
+    public void WithOneUncursedAdultLeftNoCurseIsEvenRolledFor()
+    {
+        _game.Peeps.Skip(1).ToList().ForEach(peep => peep.HealthStatus.MakeCursed());
+
+        // The first draw lets the curse look; with nobody else left to lift it, the next draw is the slice's next rule's.
+        Roll(PeepCurseSimulator.Simulate, Peep, 99, 42);
+
+        Assert.Equal((false, 42), (Health.IsCursed, Rng.Range(0, 100)));
+    }
+
     [Theory]
     [InlineData(55.01, 0, 0, false)]
     [InlineData(56.01, 0, 10, true)]
