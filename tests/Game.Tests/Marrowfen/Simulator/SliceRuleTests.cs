@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Game.Tests.Marrowfen.Villages;
 using Marrowfen.Cracks;
+using Marrowfen.Features;
 using Marrowfen.Features.Collections;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.Data;
@@ -145,6 +146,22 @@ public sealed class SliceRuleTests : IDisposable
         Roll(PeepCurseSimulator.Simulate, Peep, 99, 42);
 
         Assert.Equal((false, 42), (Health.IsCursed, Rng.Range(0, 100)));
+    }
+
+    [Theory]
+    [InlineData(90, new[] { 42 }, 0)]
+    [InlineData(91, new[] { 0, 0, 0, 0, 0, 0, 0, 0 }, 1)]
+    public void CourtingAwayIsTurnedDownNinetyOneTimesInAHundredBeforeAnythingElseIsAsked(int draw, int[] then, int babies)
+    {
+        _game.SetStock(VillageResourceType.Food, 5000);
+        _game.Peeps.ToList().ForEach(peep => peep.ReproductionInfo.SetAutoBreeding(true));
+        _game.Village.Features.Find<BreedingFeature>()!.SetAvailability(true);
+
+        // A turned-down courtship leaves every later draw in place.
+        Roll(PeepBreedingSimulator.Simulate, Peep, [draw, .. then]);
+
+        Assert.Equal(babies, _summary.BabiesMade);
+        Assert.True(babies > 0 || Rng.Range(0, 100) == 42);
     }
 
     [Theory]
