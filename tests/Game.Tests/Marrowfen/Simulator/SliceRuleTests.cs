@@ -220,6 +220,22 @@ public sealed class SliceRuleTests : IDisposable
         Assert.Equal(wood > 0 ? [wood] : [], announced);
     }
 
+    [Fact]
+    public void APriestLooksForAShrineEvenWhenSomeoneIsCursed()
+    {
+        Assert.NotEmpty(_game.Village.Objects.GetPrayableObjects());
+        var cursed = _game.Peeps[1];
+        cursed.HealthStatus.MakeCursed();
+        Peep.Skills.SetSkill(Skills.Type.Spirituality, 100);
+        // The lifted villager's next choice draws from the same dice; that draw belongs to its mind, not to this rule.
+        cursed.HealthStatus.OnCurseStateChanged -= cursed.InteractionController.StopBehaviourAndChooseAnother;
+
+        // One draw picks the cursed, one the shrine; a master needs no luck, so the next draw is the next pass's.
+        Roll((peep, village, summary) => new SimulatedJobs(peep, village, summary).Do(Skills.Type.Spirituality), Peep, 0, 0, 42);
+
+        Assert.Equal((false, 1, 42), (cursed.HealthStatus.IsCursed, _summary.PeepsUncursed, Rng.Range(0, 100)));
+    }
+
     [Theory]
     [InlineData(249, 20, false)]
     [InlineData(249, 19, true)]
