@@ -220,6 +220,26 @@ public sealed class SliceRuleTests : IDisposable
         Assert.Equal(wood > 0 ? [wood] : [], announced);
     }
 
+    [Theory]
+    [InlineData(false, 1, 99, true)]
+    [InlineData(false, 0, 99, false)]
+    [InlineData(true, 1, 49, true)]
+    [InlineData(true, 1, 50, false)]
+    [InlineData(true, 0, 0, false)]
+    public void AVainVillagerWorksAwayHalfTheTimeAndOnlyAboveHealthyHealth(
+        bool vain, int aboveHealthy, int draw, bool works)
+    {
+        Health.ModifyHealth(_game.Village.GameSettings.Wellbeing.HealthyHealth + aboveHealthy - Health.Health, "test");
+        if (vain)
+        {
+            Health.MakeEgotitus();
+        }
+
+        // The vain draw first, whatever their health; the others leave the draw to whatever comes next.
+        ScriptedDice.Roll(draw, 42);
+        Assert.Equal((works, vain ? 42 : draw), (PeepWorkSimulator.CanPeepWork(Peep, _game.Village), Rng.Range(0, 100)));
+    }
+
     [Fact]
     public void APriestLooksForAShrineEvenWhenSomeoneIsCursed()
     {
