@@ -37,7 +37,7 @@ public sealed partial class Village
         UpdateGameState(false, false);
     }
 
-    private void ReportSummary(SimulatorSummary summary)
+    internal void ReportSummary(SimulatorSummary summary)
     {
         var worldMinutes = (long)MathF.Round((float)(summary.SecondsElapsed / 60));
         var work = string.Format(

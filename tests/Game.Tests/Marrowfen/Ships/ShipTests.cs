@@ -46,6 +46,73 @@ public sealed class ShipTests : IDisposable
     }
 
     [Fact]
+    public void AShipIsReadyAtTheFirstTickOnceItsWholeTimeHasPassed()
+    {
+        var raft = ShipManager.Instance.BuildShip(ShipType.SimpleRaft, VillageIds.MainIsland)!;
+        Player.Instance.Time.UpdateElapsedTime(299.5f);
+        raft.Update();
+        Assert.Equal((ShipState.Building, 0), (raft.State, raft.GetRemainingBuildTimeInSeconds()));
+        Player.Instance.Time.UpdateElapsedTime(0.5f);
+        raft.Update();
+        Assert.Equal(ShipState.Ready, raft.State);
+
+        raft.StartRepairing();
+        Player.Instance.Time.UpdateElapsedTime(179.5f);
+        raft.Update();
+        Assert.Equal((ShipState.Repairing, 0), (raft.State, raft.GetRemainingRepairTimeInSeconds()));
+        Player.Instance.Time.UpdateElapsedTime(0.5f);
+        raft.Update();
+        Assert.Equal(ShipState.Ready, raft.State);
+    }
+
+    [Theory]
+    [InlineData(0.225f, 334, 233)]
+    [InlineData(0.07f, 1072, 971)]
+    public void AVoyageCountsWholeSecondsUpInTotalAndDownInWhatIsLeft(float speed, int total, int leftAfter100)
+    {
+        var ship = SetSail(speed, ShipDurability.Lowest);
+        Player.Instance.Time.UpdateElapsedTime(100);
+        Assert.Equal((total, leftAfter100), (ship.GetTotalTravelTimeInSeconds(), ship.GetRemainingTravelTimeInSeconds()));
+    }
+
+    /// <summary>Cinderreach costs a hull 45 at the plainest.</summary>
+    [Theory]
+    [InlineData(ShipDurability.Lowest, 45)]
+    [InlineData(ShipDurability.Low, 36)]
+    [InlineData(ShipDurability.Medium, 27)]
+    [InlineData(ShipDurability.High, 18)]
+    [InlineData(ShipDurability.Highest, 9)]
+    [InlineData(ShipDurability.Invincible, 0)]
+    [InlineData((ShipDurability)9, 22)]
+    public void AStrongerHullTakesLessOfTheDangerOfWhereItLands(ShipDurability durability, int damage)
+    {
+        var ship = SetSail(1, durability);
+        Assert.Equal(damage, ship.CalculateDangerDamageForDestination());
+        ship.TakeDangerDamageForDestination();
+        ship.TakeDangerDamageForDestination();
+        ship.TakeDangerDamageForDestination();
+        Assert.Equal(Math.Max(0, 100 - (3 * damage)), ship.Health);
+    }
+
+    [Theory]
+    [InlineData(0.06f, 1250, 4)]
+    [InlineData(0.25f, 300, 1)]
+    [InlineData(0.2515f, 299, 0)]
+    public void EveryFiveMinutesAtSeaGiveAPassengerOneTryAtExploring(float speed, int total, int attempts)
+    {
+        var ship = SetSail(speed, ShipDurability.Lowest);
+        ship.TransferPeepFromVillage(_game.Peeps[0], _game.Village);
+        ship.SkipTravelTime();
+        Assert.Equal(total, ship.GetTotalTravelTimeInSeconds());
+
+        TestIsle.Visit(_game);
+        ship.UnloadAtDestination(_game.Village, null);
+        _game.ExpectError("Ship: Could not find crafting feature in village");
+        var landed = Assert.Single(_game.Peeps);
+        Assert.Equal(attempts, landed.Log.Get().Split($"Attempting to learn skill '{Skills.Type.Exploration}'").Length - 1);
+    }
+
+    [Fact]
     public void TheShipyardPagesThroughTheDefinitionsAndFindsNoneBeyondThem()
     {
         var ships = ShipManager.Instance;
@@ -106,6 +173,26 @@ public sealed class ShipTests : IDisposable
         Assert.Equal(
             (ShipState.Ready, VillageIds.Village2, 0, 3),
             (Raft.State, Raft.CurrentVillageId, Raft.Peeps.Count, Raft.CraftingItems.GetValueOrDefault(Cargo)));
+    }
+
+    /// <summary>A ship of its own make, outside the manager, on its way from the main island to Cinderreach.</summary>
+    private static Ship SetSail(float speed, ShipDurability durability)
+    {
+        var definition = new ShipDefinition
+        {
+            Type = ShipType.SpeedSailor,
+            DisplayName = "Ship_SpeedSailor",
+            SpeedName = "ShipSpeed_Fast",
+            ShipTemplate = ShipManager.Instance.GetShipDefinition(ShipType.SpeedSailor)!.ShipTemplate,
+            Speed = speed,
+            Range = 1000,
+            VillagerCapacity = 1,
+            CargoCapacity = 1,
+            Durability = durability,
+        };
+        var ship = new Ship(definition, new ShipData(99, definition, VillageIds.MainIsland));
+        ship.TravelToVillage(VillageIds.Village2);
+        return ship;
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Marrowfen.Peeps.Data;
 using Marrowfen.Simulator;
 using Marrowfen.Tech;
 using Marrowfen.Villages;
+using Newtonsoft.Json.Linq;
 using Orvane.Persistence;
 using Screens.WhileYouWereAway;
 
@@ -146,6 +147,26 @@ public sealed class AbsenceTests
         Assert.Equal((Bush().MaxCrops, 1), (Bush().CropsRemaining, modified));
 
         Farmable Bush() => game.Village.Objects.GetObject("BerryBush")!.Owner.Require<Farmable>();
+    }
+
+    [Fact]
+    public void AFarmRegrowsTheMomentItsWholeRhythmHasPassedAndNotBefore()
+    {
+        using var game = new Playtest().StartVillage(founders: 0);
+        var regrowth = game.Village.FarmableRegenerator;
+        var bush = game.Village.Objects.GetObject("BerryBush")!.Owner.Require<Farmable>();
+        bush.CropsRemainingVariable!.Value = 0;
+        var dto = new DocumentDTO();
+        regrowth.AddDataToDTO(dto);
+        var due = dto.Data["farmable_regen"]!.Value<double>("last_regen")
+            + (game.Village.GameSettings.Time.SimTimeMultiplier * game.Village.GameSettings.Food.FarmRefreshInterval * 3600);
+        var modified = 0;
+        regrowth.OnModified += () => modified++;
+
+        regrowth.CheckForTime(due - 1);
+        Assert.Equal((0, 0), (bush.CropsRemaining, modified));
+        regrowth.CheckForTime(due);
+        Assert.Equal((bush.RegenerateAmount, 1), (bush.CropsRemaining, modified));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Game.Tests.Marrowfen.Villages;
 using Marrowfen.Cracks;
+using Marrowfen.Features;
 using Marrowfen.Features.Collections;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.Data;
@@ -136,6 +137,33 @@ public sealed class SliceRuleTests : IDisposable
         Assert.Equal([20, 20, 19], mercyDraws.Select(mercy => Roll(PeepSicknessSimulator.Simulate, Peep, 25, mercy).Health));
     }
 
+    [Fact]
+    public void WithOneUncursedAdultLeftNoCurseIsEvenRolledFor()
+    {
+        _game.Peeps.Skip(1).ToList().ForEach(peep => peep.HealthStatus.MakeCursed());
+
+        // The first draw lets the curse look; with nobody else left to lift it, the next draw is the slice's next rule's.
+        Roll(PeepCurseSimulator.Simulate, Peep, 99, 42);
+
+        Assert.Equal((false, 42), (Health.IsCursed, Rng.Range(0, 100)));
+    }
+
+    [Theory]
+    [InlineData(90, new[] { 42 }, 0)]
+    [InlineData(91, new[] { 0, 0, 0, 0, 0, 0, 0, 0 }, 1)]
+    public void CourtingAwayIsTurnedDownNinetyOneTimesInAHundredBeforeAnythingElseIsAsked(int draw, int[] then, int babies)
+    {
+        _game.SetStock(VillageResourceType.Food, 5000);
+        _game.Peeps.ToList().ForEach(peep => peep.ReproductionInfo.SetAutoBreeding(true));
+        _game.Village.Features.Find<BreedingFeature>()!.SetAvailability(true);
+
+        // A turned-down courtship leaves every later draw in place.
+        Roll(PeepBreedingSimulator.Simulate, Peep, [draw, .. then]);
+
+        Assert.Equal(babies, _summary.BabiesMade);
+        Assert.True(babies > 0 || Rng.Range(0, 100) == 42);
+    }
+
     [Theory]
     [InlineData(55.01, 0, 0, false)]
     [InlineData(56.01, 0, 10, true)]
@@ -190,6 +218,42 @@ public sealed class SliceRuleTests : IDisposable
 
         Assert.Equal((wood, wood), (Skip(slices).WoodGathered, _game.Stock(VillageResourceType.Wood)));
         Assert.Equal(wood > 0 ? [wood] : [], announced);
+    }
+
+    [Theory]
+    [InlineData(false, 1, 99, true)]
+    [InlineData(false, 0, 99, false)]
+    [InlineData(true, 1, 49, true)]
+    [InlineData(true, 1, 50, false)]
+    [InlineData(true, 0, 0, false)]
+    public void AVainVillagerWorksAwayHalfTheTimeAndOnlyAboveHealthyHealth(
+        bool vain, int aboveHealthy, int draw, bool works)
+    {
+        Health.ModifyHealth(_game.Village.GameSettings.Wellbeing.HealthyHealth + aboveHealthy - Health.Health, "test");
+        if (vain)
+        {
+            Health.MakeEgotitus();
+        }
+
+        // The vain draw first, whatever their health; the others leave the draw to whatever comes next.
+        ScriptedDice.Roll(draw, 42);
+        Assert.Equal((works, vain ? 42 : draw), (PeepWorkSimulator.CanPeepWork(Peep, _game.Village), Rng.Range(0, 100)));
+    }
+
+    [Fact]
+    public void APriestLooksForAShrineEvenWhenSomeoneIsCursed()
+    {
+        Assert.NotEmpty(_game.Village.Objects.GetPrayableObjects());
+        var cursed = _game.Peeps[1];
+        cursed.HealthStatus.MakeCursed();
+        Peep.Skills.SetSkill(Skills.Type.Spirituality, 100);
+        // The lifted villager's next choice draws from the same dice; that draw belongs to its mind, not to this rule.
+        cursed.HealthStatus.OnCurseStateChanged -= cursed.InteractionController.StopBehaviourAndChooseAnother;
+
+        // One draw picks the cursed, one the shrine; a master needs no luck, so the next draw is the next pass's.
+        Roll((peep, village, summary) => new SimulatedJobs(peep, village, summary).Do(Skills.Type.Spirituality), Peep, 0, 0, 42);
+
+        Assert.Equal((false, 1, 42), (cursed.HealthStatus.IsCursed, _summary.PeepsUncursed, Rng.Range(0, 100)));
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Content.Definitions;
 using Marrowfen.GameWorld;
 using Marrowfen.Peeps.Data;
+using Marrowfen.Simulator;
 using Marrowfen.Tech;
 using Marrowfen.Villages;
 using Newtonsoft.Json.Linq;
@@ -128,6 +129,19 @@ public sealed class PopulationTests
         Assert.Single(Reports()[before..], entry => (string?)entry["name"] == "ZKW.VILLAGE.START_GAME");
 
         List<JObject> Reports() => game.Journal("crm", "event").FindAll(entry => ((string)entry["name"]!).StartsWith("ZKW.VIL"));
+    }
+
+    [Theory]
+    [InlineData(1_576_800, "timeAway26280mins")]
+    [InlineData(1_576_830, "timeAway26280mins")]
+    [InlineData(1_576_890, "timeAway26282mins")]
+    public void AnAbsenceIsReportedInWholeWorldMinutesWithHalvesToTheEvenOne(double seconds, string minutes)
+    {
+        using var game = new Playtest().StartVillage(founders: 1);
+        game.Village.ReportSummary(new SimulatorSummary { SecondsElapsed = seconds });
+
+        var summary = game.Journal("crm", "event").Last(entry => (string?)entry["name"] == "ZKW.GAME.SIM_SUMMARY")["data"]!;
+        Assert.Equal($"{minutes},tech0,food0,foodAte0", (string?)summary["timeAwayTechFoodBuildingStatus"]);
     }
 
     [Theory]

@@ -15,9 +15,9 @@ public static class PeepCurseSimulator
             return;
         }
 
-        // Someone must be left to lift the curse. That is counted last, because counting is slow and a strike is rare.
+        // Someone must be left to lift the curse; without them the die is not even rolled.
         if (health is { IsCursed: false, IsSick: false } && health.IsAdult() && !peep.ReproductionInfo.IsPregnant
-            && !Affliction.PassesBy() && Curse.Strikes() && village.Peeps.GetNumNonCursedAliveAdultPeeps() >= 2)
+            && !Affliction.PassesBy() && village.Peeps.GetNumNonCursedAliveAdultPeeps() >= 2 && Curse.Strikes())
         {
             health.MakeCursed();
             summary.CursedPeeps++;

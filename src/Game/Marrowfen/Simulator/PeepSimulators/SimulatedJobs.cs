@@ -74,12 +74,12 @@ internal readonly struct SimulatedJobs(Peep peep, Village village, SimulatorSumm
         }
     }
 
-    // With nobody cursed, praying at a shrine is still practice.
+    // With nobody cursed, praying at a shrine is still practice. Both are sought every time, so the draws keep their places.
     private void Pray()
     {
         var cursed = village.Peeps.GetRandomCursedPeep(peep);
-        if ((cursed is not null || PeepAIDecisionWork.FindPrayableObjectFor(peep, village) is not null)
-            && Attempt(Skills.Type.Spirituality) && cursed is not null)
+        var shrine = PeepAIDecisionWork.FindPrayableObjectFor(peep, village);
+        if ((cursed is not null || shrine is not null) && Attempt(Skills.Type.Spirituality) && cursed is not null)
         {
             cursed.HealthStatus.CureCurse(peep);
             summary.PeepsUncursed++;
