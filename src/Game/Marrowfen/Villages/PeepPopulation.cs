@@ -33,7 +33,10 @@ public sealed class PeepPopulation(int defaultMaxPopulation)
 
     public int GetNumUnbornBabies() => _peeps.Where(IsAlive).Sum(peep => peep.ReproductionInfo.NumBabies);
 
-    public int GetNumNonCursedAliveAdultPeeps() => _peeps.Count(peep => IsAliveAndUncursed(peep) && peep.HealthStatus.IsAdult());
+    public int GetNumNonCursedAliveAdultPeeps() => _peeps.Count(IsAliveUncursedAdult);
+
+    /// <summary>Stops counting at <paramref name="count"/>, for a rule asked of every villager in every slice.</summary>
+    public bool HasNonCursedAliveAdultPeeps(int count) => count <= 0 || _peeps.Where(IsAliveUncursedAdult).Skip(count - 1).Any();
 
     public int CountAlive(Gender gender) => _peeps.Count(peep => IsAlive(peep) && peep.Identity.Gender == gender);
 
@@ -103,6 +106,8 @@ public sealed class PeepPopulation(int defaultMaxPopulation)
     }
 
     private static bool IsAliveAndUncursed(Peep peep) => IsAlive(peep) && !peep.HealthStatus.IsCursed;
+
+    private static bool IsAliveUncursedAdult(Peep peep) => IsAliveAndUncursed(peep) && peep.HealthStatus.IsAdult();
 
     private static bool IsWithinReach(Peep peep, Peep? instigator) =>
         IsAlive(peep) && peep != instigator && !peep.Draggable.IsDragging && !peep.IsAboard;

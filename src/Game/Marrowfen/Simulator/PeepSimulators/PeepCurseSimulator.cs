@@ -17,7 +17,7 @@ public static class PeepCurseSimulator
 
         // Someone must be left to lift the curse; without them the die is not even rolled.
         if (health is { IsCursed: false, IsSick: false } && health.IsAdult() && !peep.ReproductionInfo.IsPregnant
-            && !Affliction.PassesBy() && village.Peeps.GetNumNonCursedAliveAdultPeeps() >= 2 && Curse.Strikes())
+            && !Affliction.PassesBy() && village.Peeps.HasNonCursedAliveAdultPeeps(2) && Curse.Strikes())
         {
             health.MakeCursed();
             summary.CursedPeeps++;
