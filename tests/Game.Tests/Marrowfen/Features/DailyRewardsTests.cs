@@ -9,6 +9,7 @@ using Modules;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Orvane.GameEvents;
+using Orvane.Localization;
 using Orvane.Persistence;
 using Screens;
 using Screens.DailyRewards;
@@ -127,6 +128,35 @@ public sealed class DailyRewardsTests : IDisposable
         var reports = _game.Journal("crm", "event")
             .Where(entry => (string?)entry["name"] == "ZKW.DAILY_REWARDS.RESET_DAILY_REWARDS");
         Assert.Equal(resets ? ["""{"previousDay":3}"""] : [], reports.Select(entry => entry["data"]!.ToString(Formatting.None)));
+    }
+
+    [Fact]
+    public void AWeekLongCalendarOpenedAfterTheStreakEndedOffersOnlyItsFirstDay()
+    {
+        UseRepo(Repo.Days.Take(7).ToList(), Repo.Pools);
+        Manager.SetDailyRewardsState(3, Now - (2 * Day) - 1, numCheckIns: 3);
+        var screen = _game.OpenDailyCrate();
+
+        var items = screen.RewardItemsRoot.GetAllInChildren<DailyRewardsItem>().ToList();
+        Assert.Equal(["1", "2", "3", "4", "5", "6", "7"], items.Select(item => item.DayNumText.Text));
+        Assert.Equal(
+            [DailyRewardsItem.State.Available, .. Enumerable.Repeat(DailyRewardsItem.State.Unavailable, 6)],
+            items.Select(item => item.CurrentState));
+        Assert.DoesNotContain(items, item => item.Checkmark.IsActive);
+        Assert.Equal((1f, 0.4f), (items[0].ItemImage.Alpha, items[1].ItemImage.Alpha));
+    }
+
+    [Theory]
+    [InlineData("1", "")]
+    [InlineData("2", "2")]
+    [InlineData("craftingItems", "")]
+    public void ADayCountsItsAmountOnlyFromTwo(string parameter, string counted)
+    {
+        UseRepo([Repo.Days[1] with { Day = 0, Parameter = parameter }, .. Repo.Days.Skip(1)], Repo.Pools);
+        var screen = OpenOn(day: 0);
+
+        var first = screen.RewardItemsRoot.GetAllInChildren<DailyRewardsItem>().First();
+        Assert.Equal(counted == "" ? "" : "DailyReward_AmountCounter".Localize() + counted, first.AmountText.Text);
     }
 
     [Fact]
@@ -347,15 +377,7 @@ public sealed class DailyRewardsTests : IDisposable
         DailyRewardsItemDefinition.RewardType type, string parameter)
     {
         var item = Repo.GetPool("craftingItems")!.Items[0].Id;
-        var world = Repo.Owner.Parent!;
-        var repo = Repo;
-        repo.Owner.DestroyNow();
-        world.AddChild(new SceneObject("DailyRewards").With(new DailyRewardsRepo
-        {
-            Days = repo.Days,
-            Multipliers = repo.Multipliers,
-            Pools = [.. repo.Pools, new("nothing", [new(item, -1)])],
-        }));
+        UseRepo(Repo.Days, [.. Repo.Pools, new("nothing", [new(item, -1)])]);
         var screen = OpenOn(day: 0);
         _game.Crafting.ModifyStashItem(item, 5);
         var held = _game.InStash(item);
@@ -424,6 +446,20 @@ public sealed class DailyRewardsTests : IDisposable
     public void TheMultiplierBarFillsOneSegmentForEachStep() => Assert.Equal(
         [0, 0.17f, 0.33f, 0.4f, 0.67f, 1, 1],
         new[] { 0, 2, 4, 5, 9, 19, 50 }.Select(n => MathF.Round(Repo.GetMultiplierProgress(n), 2)));
+
+    /// <summary>Puts a calendar and pools of the test's own in place of the authored ones.</summary>
+    private static void UseRepo(
+        IReadOnlyList<DailyRewardsItemDefinition> days, IReadOnlyList<DailyRewardsRewardPoolDefinition> pools)
+    {
+        var (world, repo) = (Repo.Owner.Parent!, Repo);
+        repo.Owner.DestroyNow();
+        world.AddChild(new SceneObject("DailyRewards").With(new DailyRewardsRepo
+        {
+            Days = days,
+            Multipliers = repo.Multipliers,
+            Pools = pools,
+        }));
+    }
 
     /// <summary>Sends the wheel, and every crafting item drawn for its slices, to one slice of eight; other draws go on by chance.</summary>
     private static void LandOn(int slice) => Rng.Use(new EighthsLandOn((int)PrizeWheel.GetRotationForIndex(slice)));
