@@ -103,6 +103,17 @@ public sealed class DailyRewardsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Day, false)]
+    [InlineData(Day + 0.5, true)]
+    public void TheCrateWashesUpAgainOnlyOnceMoreThanADayHasPassed(double since, bool shown)
+    {
+        Manager.SetDailyRewardsState(1, Now - since, numCheckIns: 1);
+        Assert.Equal(since, Now - Manager.Data.LastTimeCollected);
+        Manager.Update();
+        Assert.Equal(shown, DailyRewardsCrate.Instance!.IsShown);
+    }
+
+    [Theory]
     [InlineData(3, 2 * Day - 60, 3)]
     [InlineData(3, 2 * Day + 1, 0)]
     public void AGapOfMoreThanTwoDaysStartsTheCalendarAgain(int day, double gap, int expected)
