@@ -114,6 +114,23 @@ public sealed class DailyRewardsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 0, """{"multiplier":1.0,"reward":"food150","day":0}""")]
+    [InlineData(1, 5, """{"multiplier":1.5,"reward":"techPoints750","day":1}""")]
+    [InlineData(2, 0, """{"multiplier":1.0,"reward":"vovevodur5","day":2}""")]
+    public void ACollectedDayIsReportedWithItsMultipliedPrizeAndItsOwnPlace(int day, int checkIns, string reported)
+    {
+        Manager.SetDailyRewardsState(day, Now - Day - 1, checkIns);
+        _game.OpenDailyCrate();
+        _game.Click("DailyReward_Collect");
+        _game.RunUntil(() => _game.TopScreen is RewardScreen);
+        _game.RunFor(1);
+
+        var reports = _game.Journal("crm", "event")
+            .Where(entry => (string?)entry["name"] == "ZKW.DAILY_REWARDS.COLLECT_DAILY_REWARD");
+        Assert.Equal([reported], reports.Select(entry => entry["data"]!.ToString(Formatting.None)));
+    }
+
+    [Theory]
     [InlineData(3, 2 * Day - 60, 3)]
     [InlineData(3, 2 * Day + 1, 0)]
     public void AGapOfMoreThanTwoDaysStartsTheCalendarAgain(int day, double gap, int expected)
