@@ -82,6 +82,29 @@ public sealed class NecklaceWheelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AskingForAnAdOrAPurchaseWhileHoldingASpinUsesItAtOnce(bool ad)
+    {
+        _game.Click("Necklace_Spin");
+        LandOn("spin_again");
+        _game.RunUntil(() => _game.CanClick("Necklace_FreeSpin") && !Wheel.Transitioning);
+        if (ad)
+        {
+            Wheel.AdWatch();
+        }
+        else
+        {
+            Wheel.BuyWheelSpin(respin: false);
+        }
+
+        Assert.True(Wheel.Spinning);
+        Assert.Contains(_game.Logged, line => line.Text == "<color=orange>We already had a wheelspin?</color>");
+        _game.RunFor(1);
+        Assert.Equal((0, 1, _screen), (_game.Vovevodur, SpinsHeld, _game.TopScreen));
+    }
+
+    [Theory]
     [InlineData("PurchaseItem", Price, 0)]
     [InlineData("ConsumeItem", 0, 1)]
     public void AFailedCallCostsNothingAndLeavesTheScreenUsable(string call, int balance, int spins)
