@@ -1,5 +1,6 @@
 using Marrowfen.Features.Necklaces;
 using Modules;
+using Orvane.Localization;
 using Orvane.Persistence;
 using Screens;
 using Screens.Kit;
@@ -184,6 +185,35 @@ public sealed class NecklaceWheelTests : IDisposable
             Assert.Distinct(colors);
             Assert.NotEqual(lastPool, manager.CurrentPool);
         }
+    }
+
+    [Fact]
+    public void EachSliceTakesTheFirstNecklaceLeftOfItsColourAndAColourThatRunsOutLeavesSlicesEmpty()
+    {
+        var pool = NecklacePoolRepo.Instance!.GetCurrentPool().Items.ToDictionary(item => item.Id);
+        var dusk = pool["dusk"].Necklace;
+        var redDusk = new NecklaceDefinition
+        {
+            Id = "red_dusk", Loc_Top = dusk.Loc_Top, Loc_Bottom = dusk.Loc_Bottom, Loc_Desc = dusk.Loc_Desc, Color = "red",
+        };
+        var (world, repo) = (NecklacePoolRepo.Instance.Owner.Parent!, NecklacePoolRepo.Instance);
+        repo.Owner.DestroyNow();
+        world.AddChild(new SceneObject("NecklacePools").With(new NecklacePoolRepo
+        {
+            Pools =
+            [
+                new([pool["swift"], new(redDusk, 7), pool["ember"], pool["tide"], pool["sprout"], pool["turtle"], pool["moon"]]),
+            ],
+        }));
+
+        Wheel.Open();
+
+        // The slices are blue, red, green, purple, blue, green, purple and red; the third red necklace has none left.
+        Assert.Equal(
+            ["tide", "swift", "sprout", "moon", "", "turtle", "", "red_dusk"],
+            Wheel.Slices.Select(slice => slice.Necklace?.Id ?? ""));
+        Assert.Equal([12, 18, 18, 4, 0, 16, 0, 7], Wheel.Slices.Select(slice => slice.Weight));
+        Assert.Equal(("", "Spin_Unknown".Localize()), (Wheel.Slices[4].TitleTop.Text, Wheel.Slices[4].TitleBottom.Text));
     }
 
     /// <remarks>The game has one pool, so the numbers drawn run from 0 to 1.</remarks>
