@@ -104,6 +104,27 @@ public sealed class CraftingScreenTests : IDisposable
             index => Assert.Equal(index, PrizeWheel.GetIndexForRotation(PrizeWheel.GetRotationForIndex(index) + 40)));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(120, true)]
+    public void TheWheelStopsOnlyOnASliceWithWeightAndItsShareEndsTheWaitAtTheMost(int secondsTakenOff, bool finished)
+    {
+        Click("vine", "clay", "Action", "Crafting_Wheel_Watch");
+        _game.WatchAd();
+        _game.RunUntil(() => _game.CanClick("Crafting_Wheel_Spin"));
+        var wheel = Scenes.FindAll<CraftingTimerWheelSpin>().Single();
+        wheel.Setup([.. Enumerable.Repeat(new CraftingWheelControl.RewardPoolItemDefinition(0.25f, 0), 7), new(0.5f, 1)]);
+        Station.AddSeconds(-secondsTakenOff);
+        var start = Station.StartTime;
+
+        Click("Crafting_Wheel_Spin");
+        _game.RunUntil(() => !wheel.IsSpinning);
+
+        Assert.Equal(7, wheel.PointedSlice);
+        Assert.Equal(90, (start - Station.StartTime) / _game.Village.GameSettings.Time.SimTimeMultiplier, 0.01);
+        Assert.Equal((finished, !finished), (Station.IsCollectable(), Station.GetRealWorldSecondsRemaining() > 0));
+    }
+
     // A share such as 0.35 is a hair below itself in float, which must not take a second off the time the result tells.
     [Theory]
     [InlineData("25%", 45, "0m 45s")]
