@@ -302,6 +302,20 @@ public sealed class DailyRewardsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(4, "wheelspin_week2")]
+    [InlineData(9, "wheelspin_week3")]
+    [InlineData(19, "wheelspin_week1")]
+    public void AWeeksLastDaySpinsTheWheelOfTheWeekAfterIt(int day, string pool)
+    {
+        var screen = OpenOn(day);
+        screen.SelectCollectButton();
+        _game.RunUntil(() => screen.SpinnerController.WheelSpinner.IsSpinning);
+
+        Assert.Equal(
+            Repo.GetPool(pool)!.Items.Select(item => item.Amount), screen.SpinnerController.Slices.Select(slice => slice.RewardAmount));
+    }
+
+    [Theory]
     [InlineData(0, 5, 0, 40, 4.0)]
     [InlineData(3, 7, 5, 59, 5.9)]
     public void TheWheelTurnsToTheRotationDrawnAndRestsOnTheSliceThere(
