@@ -311,8 +311,8 @@ public sealed class DailyRewardsTests : IDisposable
         screen.SelectCollectButton();
         _game.RunUntil(() => screen.SpinnerController.WheelSpinner.IsSpinning);
 
-        Assert.Equal(
-            Repo.GetPool(pool)!.Items.Select(item => item.Amount), screen.SpinnerController.Slices.Select(slice => slice.RewardAmount));
+        var amounts = Repo.GetPool(pool)!.Items.Select(item => item.Amount);
+        Assert.Equal(amounts, screen.SpinnerController.Slices.Select(slice => slice.RewardAmount));
     }
 
     [Theory]
