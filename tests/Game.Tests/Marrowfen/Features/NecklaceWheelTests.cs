@@ -106,6 +106,21 @@ public sealed class NecklaceWheelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(NecklaceDefinition.SpinAgainId, 1)]
+    [InlineData("tide", 0)]
+    public void EveryFinishedSpinDrawsTheVillageANewPreview(string landing, int spins)
+    {
+        var manager = _game.Village.NecklaceManager;
+        manager.SetPreveiwIds([]);
+        _game.Click("Necklace_Spin");
+        LandOn(landing);
+        _game.RunUntil(() => !Wheel.Spinning);
+
+        Assert.Equal(spins, SpinsHeld);
+        Assert.NotEmpty(manager.PreviewNecklaceIDs!);
+    }
+
+    [Theory]
     [InlineData("PurchaseItem", Price, 0)]
     [InlineData("ConsumeItem", 0, 1)]
     public void AFailedCallCostsNothingAndLeavesTheScreenUsable(string call, int balance, int spins)
