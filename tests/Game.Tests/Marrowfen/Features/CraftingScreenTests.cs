@@ -1,5 +1,6 @@
 using Content.Crafting;
 using Marrowfen.Features.Crafting;
+using Modules;
 using Screens;
 using Screens.Crafting;
 using Screens.Kit;
@@ -85,6 +86,18 @@ public sealed class CraftingScreenTests : IDisposable
         _game.RunFor(10);
 
         Assert.Equal((28, true, 0), (_game.Vovevodur, Station.IsCollectable(), _game.InStash("rope")));
+    }
+
+    [Fact]
+    public void AStartWhenTheWheelsAdCannotPlayOffersNoWheelAndRunsTheFullTime()
+    {
+        _game.Module<AdModule>().Config = new(AreAllAdsDisabled: true);
+        Click("vine", "clay", "Action");
+        _game.RunFor(1);
+
+        Assert.False(_game.CanClick("Crafting_Wheel_Watch"));
+        Assert.Equal(CraftingStationState.Crafting, Station.State);
+        Assert.InRange(Station.GetRealWorldSecondsRemaining(), 178, 180);
     }
 
     [Fact]
