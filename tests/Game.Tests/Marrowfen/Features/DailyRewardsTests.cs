@@ -140,6 +140,24 @@ public sealed class DailyRewardsTests : IDisposable
         Assert.Equal((expected, expected), (Manager.Data.Day, Manager.Data.NumCheckIns));
     }
 
+    /// <summary>A day past the end is what a longer calendar of an earlier version leaves behind.</summary>
+    [Theory]
+    [InlineData(25)]
+    [InlineData(-1)]
+    public void ADayTheCalendarDoesNotHaveIsCollectedAsItsFirst(int day)
+    {
+        Manager.SetDailyRewardsState(day, Now - Day - 1, numCheckIns: 4);
+        _game.OpenDailyCrate();
+        var gains = Gains(() =>
+        {
+            _game.Click("DailyReward_Collect");
+            _game.RunUntil(() => _game.TopScreen is RewardScreen);
+        });
+
+        Assert.Equal(KeyValuePair.Create(PrizeIds.Food, 150), Assert.Single(gains));
+        Assert.Equal((1, 5), (Manager.Data.Day, Manager.Data.NumCheckIns));
+    }
+
     [Theory]
     [InlineData(3, 2 * Day, false)]
     [InlineData(3, 2 * Day + 1, true)]
