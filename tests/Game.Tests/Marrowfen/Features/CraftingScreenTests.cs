@@ -135,7 +135,8 @@ public sealed class CraftingScreenTests : IDisposable
 
         Assert.Equal(7, wheel.PointedSlice);
         Assert.Equal(90, (start - Station.StartTime) / _game.Village.GameSettings.Time.SimTimeMultiplier, 0.01);
-        Assert.Equal((finished, !finished), (Station.IsCollectable(), Station.GetRealWorldSecondsRemaining() > 0));
+        var remaining = Station.GetRealWorldSecondsRemaining();
+        Assert.Equal((finished, !finished, finished), (Station.IsCollectable(), remaining > 0, remaining == 0));
     }
 
     // A share such as 0.35 is a hair below itself in float, which must not take a second off the time the result tells.

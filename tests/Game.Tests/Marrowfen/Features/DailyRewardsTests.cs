@@ -158,6 +158,26 @@ public sealed class DailyRewardsTests : IDisposable
         Assert.Equal((1, 5), (Manager.Data.Day, Manager.Data.NumCheckIns));
     }
 
+    /// <summary>
+    /// Days counted from the calendar's end: 0 is the day just past it. The streak's own end still comes first, and a day
+    /// put back keeps the stamp of the last collection, so opening the screen does not hide the crate for a day.
+    /// </summary>
+    [Theory]
+    [InlineData(0, Day + 1, false)]
+    [InlineData(5, (2 * Day) + 1, true)]
+    [InlineData(-23, (30 * Day) + 1, false)]
+    public void ADayPutBackOnTheCalendarKeepsItsStreakUnlessTheStreakHasEnded(int pastTheEnd, double gap, bool streakEnded)
+    {
+        var (day, now, checkIns) = (Repo.Days.Count + pastTheEnd, Now, 4);
+        Manager.SetDailyRewardsState(day, now - gap, checkIns);
+        Manager.ResetIfRequired();
+
+        var expected = streakEnded ? (0, 0, now) : (0, checkIns, now - gap);
+        Assert.Equal(expected, (Manager.Data.Day, Manager.Data.NumCheckIns, Manager.Data.LastTimeCollected));
+        var warned = $"Daily Rewards: day {day} is not in the calendar of {Repo.Days.Count} days and becomes the first";
+        Assert.Equal(!streakEnded, _game.Logged.Any(line => line.Text == warned));
+    }
+
     [Theory]
     [InlineData(3, 2 * Day, false)]
     [InlineData(3, 2 * Day + 1, true)]

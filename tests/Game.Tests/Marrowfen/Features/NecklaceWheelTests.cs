@@ -236,8 +236,8 @@ public sealed class NecklaceWheelTests : IDisposable
         // The slices are blue, red, green, purple, blue, green, purple and red; only the first and the last weigh anything.
         var pool = NecklacePoolRepo.Instance!.GetCurrentPool().Items.ToDictionary(item => item.Id);
         var weightless = new[] { "swift", "sprout", "dusk", NecklaceDefinition.SpinAgainId, "turtle", "moon" };
-        UsePool(
-            [pool["tide"] with { Weight = 1 }, .. weightless.Select(id => pool[id] with { Weight = 0 }), pool["ember"] with { Weight = 3 }]);
+        var heavy = pool["ember"] with { Weight = 3 };
+        UsePool([pool["tide"] with { Weight = 1 }, .. weightless.Select(id => pool[id] with { Weight = 0 }), heavy]);
         _game.Click("Necklace_Spin");
         LandOn(NecklaceDefinition.SpinAgainId);
         _game.RunUntil(() => _game.CanClick("Necklace_FreeSpin") && !Wheel.Transitioning);

@@ -56,7 +56,8 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
 
     /// <summary>
     /// Starts the calendar again after a gap of more than two days. A day that the calendar does not have, as a longer
-    /// calendar of an earlier version leaves behind, could never be collected: it becomes the first, and the streak goes on.
+    /// calendar of an earlier version leaves behind, has no item to collect (a day below 0 for ever, one past the end until the
+    /// streak ends): it becomes the first, and the streak goes on.
     /// </summary>
     public void ResetIfRequired()
     {
