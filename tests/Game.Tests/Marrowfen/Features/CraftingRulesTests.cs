@@ -64,6 +64,26 @@ public sealed class CraftingRulesTests
     }
 
     [Fact]
+    public void AReadyStationCollectsNothingAndAnOpenOneIsNotBoughtOpen()
+    {
+        using var game = new Playtest().StartVillage();
+        game.SetVovevodur(100);
+        var (crafting, station) = (game.Crafting, game.Crafting.GetStation(0)!);
+        station.SetItem(0, Items.Vine.Id);
+        station.SetItem(1, Items.Vine.Id);
+
+        var result = crafting.CollectCraftedItemFromStation(station);
+        Assert.Equal(
+            (CraftingResult.ResultType.NotReady, CraftingStationState.Ready, Items.Vine.Id, Items.Vine.Id, 0),
+            (result.Type, station.State, station.GetItem(0), station.GetItem(1), game.InStash(Items.Rope.Id)));
+
+        Assert.False(crafting.UnlockStationWithVovevodur(station, null, null));
+        game.RunFor(1);
+        Assert.Equal(100, game.Vovevodur);
+        Assert.Contains(game.Logged, line => line.Text == "CraftingFeature: trying to unlock a station that's alredy unlocked.");
+    }
+
+    [Fact]
     public void MovingAndReturningASlotsItemEachTellTheListenersOnceMoreThanTheirSteps()
     {
         using var game = new Playtest().StartVillage();

@@ -1,5 +1,6 @@
 using Content.Crafting;
 using Marrowfen.Features.Crafting;
+using Modules;
 using Screens;
 using Screens.Crafting;
 using Screens.Kit;
@@ -88,6 +89,18 @@ public sealed class CraftingScreenTests : IDisposable
     }
 
     [Fact]
+    public void AStartWhenTheWheelsAdCannotPlayOffersNoWheelAndRunsTheFullTime()
+    {
+        _game.Module<AdModule>().Config = new(AreAllAdsDisabled: true);
+        Click("vine", "clay", "Action");
+        _game.RunFor(1);
+
+        Assert.False(_game.CanClick("Crafting_Wheel_Watch"));
+        Assert.Equal(CraftingStationState.Crafting, Station.State);
+        Assert.InRange(Station.GetRealWorldSecondsRemaining(), 178, 180);
+    }
+
+    [Fact]
     public void TheWheelTakesTheShareUnderItsPointerOffTheFullTime()
     {
         Click("vine", "clay", "Action", "Crafting_Wheel_Watch");
@@ -102,6 +115,28 @@ public sealed class CraftingScreenTests : IDisposable
         Assert.True(_game.Shows(slice.TitlePercent.Text));
         Assert.All(Enumerable.Range(0, 8),
             index => Assert.Equal(index, PrizeWheel.GetIndexForRotation(PrizeWheel.GetRotationForIndex(index) + 40)));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(120, true)]
+    public void TheWheelStopsOnlyOnASliceWithWeightAndItsShareEndsTheWaitAtTheMost(int secondsTakenOff, bool finished)
+    {
+        Click("vine", "clay", "Action", "Crafting_Wheel_Watch");
+        _game.WatchAd();
+        _game.RunUntil(() => _game.CanClick("Crafting_Wheel_Spin"));
+        var wheel = Scenes.FindAll<CraftingTimerWheelSpin>().Single();
+        wheel.Setup([.. Enumerable.Repeat(new CraftingWheelControl.RewardPoolItemDefinition(0.25f, 0), 7), new(0.5f, 1)]);
+        Station.AddSeconds(-secondsTakenOff);
+        var start = Station.StartTime;
+
+        Click("Crafting_Wheel_Spin");
+        _game.RunUntil(() => !wheel.IsSpinning);
+
+        Assert.Equal(7, wheel.PointedSlice);
+        Assert.Equal(90, (start - Station.StartTime) / _game.Village.GameSettings.Time.SimTimeMultiplier, 0.01);
+        var remaining = Station.GetRealWorldSecondsRemaining();
+        Assert.Equal((finished, !finished, finished), (Station.IsCollectable(), remaining > 0, remaining == 0));
     }
 
     // A share such as 0.35 is a hair below itself in float, which must not take a second off the time the result tells.

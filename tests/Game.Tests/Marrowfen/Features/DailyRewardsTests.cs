@@ -9,6 +9,7 @@ using Modules;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Orvane.GameEvents;
+using Orvane.Localization;
 using Orvane.Persistence;
 using Screens;
 using Screens.DailyRewards;
@@ -102,6 +103,34 @@ public sealed class DailyRewardsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Day, false)]
+    [InlineData(Day + 0.5, true)]
+    public void TheCrateWashesUpAgainOnlyOnceMoreThanADayHasPassed(double since, bool shown)
+    {
+        Manager.SetDailyRewardsState(1, Now - since, numCheckIns: 1);
+        Assert.Equal(since, Now - Manager.Data.LastTimeCollected);
+        Manager.Update();
+        Assert.Equal(shown, DailyRewardsCrate.Instance!.IsShown);
+    }
+
+    [Theory]
+    [InlineData(0, 0, """{"multiplier":1.0,"reward":"food150","day":0}""")]
+    [InlineData(1, 5, """{"multiplier":1.5,"reward":"techPoints750","day":1}""")]
+    [InlineData(2, 0, """{"multiplier":1.0,"reward":"vovevodur5","day":2}""")]
+    public void ACollectedDayIsReportedWithItsMultipliedPrizeAndItsOwnPlace(int day, int checkIns, string reported)
+    {
+        Manager.SetDailyRewardsState(day, Now - Day - 1, checkIns);
+        _game.OpenDailyCrate();
+        _game.Click("DailyReward_Collect");
+        _game.RunUntil(() => _game.TopScreen is RewardScreen);
+        _game.RunFor(1);
+
+        var reports = _game.Journal("crm", "event")
+            .Where(entry => (string?)entry["name"] == "ZKW.DAILY_REWARDS.COLLECT_DAILY_REWARD");
+        Assert.Equal([reported], reports.Select(entry => entry["data"]!.ToString(Formatting.None)));
+    }
+
+    [Theory]
     [InlineData(3, 2 * Day - 60, 3)]
     [InlineData(3, 2 * Day + 1, 0)]
     public void AGapOfMoreThanTwoDaysStartsTheCalendarAgain(int day, double gap, int expected)
@@ -109,6 +138,44 @@ public sealed class DailyRewardsTests : IDisposable
         Manager.SetDailyRewardsState(day, Now - gap, numCheckIns: day);
         _game.OpenDailyCrate();
         Assert.Equal((expected, expected), (Manager.Data.Day, Manager.Data.NumCheckIns));
+    }
+
+    /// <summary>A day past the end is what a longer calendar of an earlier version leaves behind.</summary>
+    [Theory]
+    [InlineData(25)]
+    [InlineData(-1)]
+    public void ADayTheCalendarDoesNotHaveIsCollectedAsItsFirst(int day)
+    {
+        Manager.SetDailyRewardsState(day, Now - Day - 1, numCheckIns: 4);
+        _game.OpenDailyCrate();
+        var gains = Gains(() =>
+        {
+            _game.Click("DailyReward_Collect");
+            _game.RunUntil(() => _game.TopScreen is RewardScreen);
+        });
+
+        Assert.Equal(KeyValuePair.Create(PrizeIds.Food, 150), Assert.Single(gains));
+        Assert.Equal((1, 5), (Manager.Data.Day, Manager.Data.NumCheckIns));
+    }
+
+    /// <summary>
+    /// Days counted from the calendar's end: 0 is the day just past it. The streak's own end still comes first, and a day
+    /// put back keeps the stamp of the last collection, so opening the screen does not hide the crate for a day.
+    /// </summary>
+    [Theory]
+    [InlineData(0, Day + 1, false)]
+    [InlineData(5, (2 * Day) + 1, true)]
+    [InlineData(-23, (30 * Day) + 1, false)]
+    public void ADayPutBackOnTheCalendarKeepsItsStreakUnlessTheStreakHasEnded(int pastTheEnd, double gap, bool streakEnded)
+    {
+        var (day, now, checkIns) = (Repo.Days.Count + pastTheEnd, Now, 4);
+        Manager.SetDailyRewardsState(day, now - gap, checkIns);
+        Manager.ResetIfRequired();
+
+        var expected = streakEnded ? (0, 0, now) : (0, checkIns, now - gap);
+        Assert.Equal(expected, (Manager.Data.Day, Manager.Data.NumCheckIns, Manager.Data.LastTimeCollected));
+        var warned = $"Daily Rewards: day {day} is not in the calendar of {Repo.Days.Count} days and becomes the first";
+        Assert.Equal(!streakEnded, _game.Logged.Any(line => line.Text == warned));
     }
 
     [Theory]
@@ -127,6 +194,35 @@ public sealed class DailyRewardsTests : IDisposable
         var reports = _game.Journal("crm", "event")
             .Where(entry => (string?)entry["name"] == "ZKW.DAILY_REWARDS.RESET_DAILY_REWARDS");
         Assert.Equal(resets ? ["""{"previousDay":3}"""] : [], reports.Select(entry => entry["data"]!.ToString(Formatting.None)));
+    }
+
+    [Fact]
+    public void AWeekLongCalendarOpenedAfterTheStreakEndedOffersOnlyItsFirstDay()
+    {
+        UseRepo(Repo.Days.Take(7).ToList(), Repo.Pools);
+        Manager.SetDailyRewardsState(3, Now - (2 * Day) - 1, numCheckIns: 3);
+        var screen = _game.OpenDailyCrate();
+
+        var items = screen.RewardItemsRoot.GetAllInChildren<DailyRewardsItem>().ToList();
+        Assert.Equal(["1", "2", "3", "4", "5", "6", "7"], items.Select(item => item.DayNumText.Text));
+        Assert.Equal(
+            [DailyRewardsItem.State.Available, .. Enumerable.Repeat(DailyRewardsItem.State.Unavailable, 6)],
+            items.Select(item => item.CurrentState));
+        Assert.DoesNotContain(items, item => item.Checkmark.IsActive);
+        Assert.Equal((1f, 0.4f), (items[0].ItemImage.Alpha, items[1].ItemImage.Alpha));
+    }
+
+    [Theory]
+    [InlineData("1", "")]
+    [InlineData("2", "2")]
+    [InlineData("craftingItems", "")]
+    public void ADayCountsItsAmountOnlyFromTwo(string parameter, string counted)
+    {
+        UseRepo([Repo.Days[1] with { Day = 0, Parameter = parameter }, .. Repo.Days.Skip(1)], Repo.Pools);
+        var screen = OpenOn(day: 0);
+
+        var first = screen.RewardItemsRoot.GetAllInChildren<DailyRewardsItem>().First();
+        Assert.Equal(counted == "" ? "" : "DailyReward_AmountCounter".Localize() + counted, first.AmountText.Text);
     }
 
     [Fact]
@@ -244,6 +340,20 @@ public sealed class DailyRewardsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(4, "wheelspin_week2")]
+    [InlineData(9, "wheelspin_week3")]
+    [InlineData(19, "wheelspin_week1")]
+    public void AWeeksLastDaySpinsTheWheelOfTheWeekAfterIt(int day, string pool)
+    {
+        var screen = OpenOn(day);
+        screen.SelectCollectButton();
+        _game.RunUntil(() => screen.SpinnerController.WheelSpinner.IsSpinning);
+
+        var amounts = Repo.GetPool(pool)!.Items.Select(item => item.Amount);
+        Assert.Equal(amounts, screen.SpinnerController.Slices.Select(slice => slice.RewardAmount));
+    }
+
+    [Theory]
     [InlineData(0, 5, 0, 40, 4.0)]
     [InlineData(3, 7, 5, 59, 5.9)]
     public void TheWheelTurnsToTheRotationDrawnAndRestsOnTheSliceThere(
@@ -347,15 +457,7 @@ public sealed class DailyRewardsTests : IDisposable
         DailyRewardsItemDefinition.RewardType type, string parameter)
     {
         var item = Repo.GetPool("craftingItems")!.Items[0].Id;
-        var world = Repo.Owner.Parent!;
-        var repo = Repo;
-        repo.Owner.DestroyNow();
-        world.AddChild(new SceneObject("DailyRewards").With(new DailyRewardsRepo
-        {
-            Days = repo.Days,
-            Multipliers = repo.Multipliers,
-            Pools = [.. repo.Pools, new("nothing", [new(item, -1)])],
-        }));
+        UseRepo(Repo.Days, [.. Repo.Pools, new("nothing", [new(item, -1)])]);
         var screen = OpenOn(day: 0);
         _game.Crafting.ModifyStashItem(item, 5);
         var held = _game.InStash(item);
@@ -424,6 +526,20 @@ public sealed class DailyRewardsTests : IDisposable
     public void TheMultiplierBarFillsOneSegmentForEachStep() => Assert.Equal(
         [0, 0.17f, 0.33f, 0.4f, 0.67f, 1, 1],
         new[] { 0, 2, 4, 5, 9, 19, 50 }.Select(n => MathF.Round(Repo.GetMultiplierProgress(n), 2)));
+
+    /// <summary>Puts a calendar and pools of the test's own in place of the authored ones.</summary>
+    private static void UseRepo(
+        IReadOnlyList<DailyRewardsItemDefinition> days, IReadOnlyList<DailyRewardsRewardPoolDefinition> pools)
+    {
+        var (world, repo) = (Repo.Owner.Parent!, Repo);
+        repo.Owner.DestroyNow();
+        world.AddChild(new SceneObject("DailyRewards").With(new DailyRewardsRepo
+        {
+            Days = days,
+            Multipliers = repo.Multipliers,
+            Pools = pools,
+        }));
+    }
 
     /// <summary>Sends the wheel, and every crafting item drawn for its slices, to one slice of eight; other draws go on by chance.</summary>
     private static void LandOn(int slice) => Rng.Use(new EighthsLandOn((int)PrizeWheel.GetRotationForIndex(slice)));

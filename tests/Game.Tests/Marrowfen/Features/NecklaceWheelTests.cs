@@ -1,5 +1,6 @@
 using Marrowfen.Features.Necklaces;
 using Modules;
+using Orvane.Localization;
 using Orvane.Persistence;
 using Screens;
 using Screens.Kit;
@@ -82,6 +83,44 @@ public sealed class NecklaceWheelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AskingForAnAdOrAPurchaseWhileHoldingASpinUsesItAtOnce(bool ad)
+    {
+        _game.Click("Necklace_Spin");
+        LandOn("spin_again");
+        _game.RunUntil(() => _game.CanClick("Necklace_FreeSpin") && !Wheel.Transitioning);
+        if (ad)
+        {
+            Wheel.AdWatch();
+        }
+        else
+        {
+            Wheel.BuyWheelSpin(respin: false);
+        }
+
+        Assert.True(Wheel.Spinning);
+        Assert.Contains(_game.Logged, line => line.Text == "<color=orange>We already had a wheelspin?</color>");
+        _game.RunFor(1);
+        Assert.Equal((0, 1, _screen), (_game.Vovevodur, SpinsHeld, _game.TopScreen));
+    }
+
+    [Theory]
+    [InlineData(NecklaceDefinition.SpinAgainId, 1)]
+    [InlineData("tide", 0)]
+    public void EveryFinishedSpinDrawsTheVillageANewPreview(string landing, int spins)
+    {
+        var manager = _game.Village.NecklaceManager;
+        manager.SetPreveiwIds([]);
+        _game.Click("Necklace_Spin");
+        LandOn(landing);
+        _game.RunUntil(() => !Wheel.Spinning);
+
+        Assert.Equal(spins, SpinsHeld);
+        Assert.NotEmpty(manager.PreviewNecklaceIDs!);
+    }
+
+    [Theory]
     [InlineData("PurchaseItem", Price, 0)]
     [InlineData("ConsumeItem", 0, 1)]
     public void AFailedCallCostsNothingAndLeavesTheScreenUsable(string call, int balance, int spins)
@@ -161,6 +200,56 @@ public sealed class NecklaceWheelTests : IDisposable
             Assert.Distinct(colors);
             Assert.NotEqual(lastPool, manager.CurrentPool);
         }
+    }
+
+    [Fact]
+    public void EachSliceTakesTheFirstNecklaceLeftOfItsColourAndAColourThatRunsOutLeavesSlicesEmpty()
+    {
+        var pool = NecklacePoolRepo.Instance!.GetCurrentPool().Items.ToDictionary(item => item.Id);
+        var dusk = pool["dusk"].Necklace;
+        var redDusk = new NecklaceDefinition
+        {
+            Id = "red_dusk",
+            Loc_Top = dusk.Loc_Top,
+            Loc_Bottom = dusk.Loc_Bottom,
+            Loc_Desc = dusk.Loc_Desc,
+            Color = "red",
+        };
+        UsePool(pool["swift"], new(redDusk, 7), pool["ember"], pool["tide"], pool["sprout"], pool["turtle"], pool["moon"]);
+
+        Wheel.Open();
+
+        // The slices are blue, red, green, purple, blue, green, purple and red; the third red necklace has none left.
+        Assert.Equal(
+            ["tide", "swift", "sprout", "moon", "", "turtle", "", "red_dusk"],
+            Wheel.Slices.Select(slice => slice.Necklace?.Id ?? ""));
+        Assert.Equal([12, 18, 18, 4, 0, 16, 0, 7], Wheel.Slices.Select(slice => slice.Weight));
+        Assert.Equal(("", "Spin_Unknown".Localize()), (Wheel.Slices[4].TitleTop.Text, Wheel.Slices[4].TitleBottom.Text));
+    }
+
+    [Theory]
+    [InlineData(0.2, 0)]
+    [InlineData(0.3, 7)]
+    [InlineData(0.99, 7)]
+    public void TheWheelStopsOnlyOnTheSlicesItsWeightsAllow(double roll, int slice)
+    {
+        // The slices are blue, red, green, purple, blue, green, purple and red; only the first and the last weigh anything.
+        var pool = NecklacePoolRepo.Instance!.GetCurrentPool().Items.ToDictionary(item => item.Id);
+        var weightless = new[] { "swift", "sprout", "dusk", NecklaceDefinition.SpinAgainId, "turtle", "moon" };
+        var heavy = pool["ember"] with { Weight = 3 };
+        UsePool([pool["tide"] with { Weight = 1 }, .. weightless.Select(id => pool[id] with { Weight = 0 }), heavy]);
+        _game.Click("Necklace_Spin");
+        LandOn(NecklaceDefinition.SpinAgainId);
+        _game.RunUntil(() => _game.CanClick("Necklace_FreeSpin") && !Wheel.Transitioning);
+
+        List<int> stops = [];
+        Wheel.WheelSpinner.Stopped += stops.Add;
+        ScriptedDice.Roll((int)(roll * (1 << 24)));
+        Wheel.SpinTheWheel();
+        _game.RunUntil(() => Wheel.Won);
+
+        Assert.Equal([slice], stops);
+        Assert.Equal(slice == 0 ? "tide" : "ember", _game.Peeps[0].Identity.Necklace);
     }
 
     /// <remarks>The game has one pool, so the numbers drawn run from 0 to 1.</remarks>
@@ -247,6 +336,14 @@ public sealed class NecklaceWheelTests : IDisposable
         _game.Click("Necklace");
         _game.RunFor(0.5);
         return _screen.Owner.GetInChildren<NecklaceCarousel>()!;
+    }
+
+    /// <summary>Puts a first pool of the test's own in place of the authored one.</summary>
+    private static void UsePool(params NecklacePoolItem[] items)
+    {
+        var (world, repo) = (NecklacePoolRepo.Instance!.Owner.Parent!, NecklacePoolRepo.Instance);
+        repo.Owner.DestroyNow();
+        world.AddChild(new SceneObject("NecklacePools").With(new NecklacePoolRepo { Pools = [new(items)] }));
     }
 
     private void LandOn(string necklaceId)

@@ -54,7 +54,11 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
         NotifyModified();
     }
 
-    /// <summary>Starts the calendar again after a gap of more than two days.</summary>
+    /// <summary>
+    /// Starts the calendar again after a gap of more than two days. A day that the calendar does not have, as a longer
+    /// calendar of an earlier version leaves behind, has no item to collect (a day below 0 for ever, one past the end until the
+    /// streak ends): it becomes the first, and the streak goes on.
+    /// </summary>
     public void ResetIfRequired()
     {
         if (Data.Day > 0 && Now - Data.LastTimeCollected > SecondsUntilStreakEnds)
@@ -62,6 +66,11 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
             Report("ZKW.DAILY_REWARDS.RESET_DAILY_REWARDS", new() { ["previousDay"] = Data.Day });
             HideSpecialItemsIfRequired();
             SetDailyRewardsState(0, Now, 0);
+        }
+        else if (Data.Day < 0 || Data.Day >= Repo.Days.Count)
+        {
+            Log.Warning($"Daily Rewards: day {Data.Day} is not in the calendar of {Repo.Days.Count} days and becomes the first");
+            SetDailyRewardsState(0, Data.LastTimeCollected, Data.NumCheckIns);
         }
     }
 
