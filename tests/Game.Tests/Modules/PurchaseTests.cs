@@ -122,6 +122,39 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void TheStoresPriceIsWrittenInHundredthsAndEachPurchaseOfAConsumableIsRecorded()
+    {
+        var price = Product("medal").GetPriceForCurrency(CatalogProductPrice.RealMoney)!;
+        Assert.Equal((99u, "USD", "$0.99"), (price.Price, price.CurrencyCode, price.FormattedPrice));
+
+        for (var purchase = 0; purchase < 2; purchase++)
+        {
+            StartPurchase("gems");
+            Pay();
+        }
+
+        _game.RunFor(31);
+        Assert.Equal(["ok", "ok"], _outcomes);
+        Assert.Equal((2, """{"purchases":["gems","gems"]}"""), (Purchases.NumProductsPurchased, _game.CloudData()["IAPHistory"]));
+    }
+
+    [Fact]
+    public void WithoutBillingNothingCanBeBoughtOrRestored()
+    {
+        _game.Services.Faults.Fail(LocalBilling.InitializeOperation, times: 1);
+        _game.Restart();
+        _game.ExpectError("Error initializing IAP.\nError: PurchasingUnavailable");
+
+        Product("gems").PurchaseWithRealMoney(Succeeded, _outcomes.Add);
+        Purchases.RestoreTransactions(Succeeded, _outcomes.Add);
+        _game.RunFor(1);
+
+        _game.ExpectError("Purchasing is not available.");
+        Assert.Equal(["Purchasing is not available.", "Purchasing is not available."], _outcomes);
+        Assert.False(Purchases.IsPurchaseInProgress || Purchases.IsRestoreTransactionsInProgress);
+    }
+
+    [Fact]
     public void ACancelledOrDeclinedPurchaseGrantsNothingAndFreesTheShop()
     {
         StartPurchase("gems");
