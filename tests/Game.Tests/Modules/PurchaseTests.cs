@@ -215,6 +215,32 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal((50, 1, 1), (Balance, Owned("medal"), Purchases.NumProductsPurchased));
     }
 
+    [Fact]
+    public void ARestoreEndsOnceWhenItsLastGrantHasLandedAndAtOnceWhenAllIsOwned()
+    {
+        foreach (var id in new[] { "medal", "crown" })
+        {
+            StartPurchase(id);
+            Pay();
+        }
+
+        _game.Options = _game.Options with { Services = options => options with { DeviceId = "second" } };
+        _game.Relaunch();
+        _game.ToMainMenu();
+        _outcomes.Clear();
+
+        for (var restore = 0; restore < 2; restore++)
+        {
+            Purchases.RestoreTransactions(() => _outcomes.Add($"owns {Owned("medal")} and {Owned("crown")}"), _outcomes.Add);
+            _game.RunFor(1);
+        }
+
+        _game.RunFor(31);
+        Assert.Equal(["owns 1 and 1", "owns 1 and 1"], _outcomes);
+        var history = _game.CloudData()["IAPHistory"];
+        Assert.Equal((2, """{"purchases":["medal","crown"]}"""), (Purchases.NumProductsPurchased, history));
+    }
+
     private static void AddProducts(Playtest game)
     {
         var seed = game.Services.Seed;
@@ -238,6 +264,7 @@ public sealed class PurchaseTests : IDisposable
                 Bundle = new(["apples", "apples"], new() { ["LS"] = 100 }),
             },
             new() { ItemId = "medal", ItemClass = "iap", Consumable = new(), RealCurrencyPrices = new() { ["RM"] = 99 } },
+            new() { ItemId = "crown", ItemClass = "iap", Consumable = new(), RealCurrencyPrices = new() { ["RM"] = 199 } },
             new() { ItemId = "future", CustomData = """{"StoreData":"{\"MinVersion\":990000}"}""" },
             new() { ItemId = "garbled", CustomData = """{"StoreData":"{\"MinVersion\":"}""" },
         ]);
