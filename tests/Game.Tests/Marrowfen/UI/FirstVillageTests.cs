@@ -67,7 +67,7 @@ public sealed class FirstVillageTests : IDisposable
             }
             else
             {
-                // Its lower edge tucks a little behind the window's upper edge.
+                // Its lower edge rides a little above the window's upper edge.
                 Assert.True(lift > 0);
                 Assert.InRange(plaque.ScreenRect.Bottom - window.ScreenRect.Top, 1, 12);
             }
