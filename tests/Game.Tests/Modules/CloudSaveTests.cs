@@ -86,6 +86,73 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void AFailedBatchIsResentAsItWasAndANewerWriteFollowsInABatchOfItsOwn()
+    {
+        var aboutToSave = 0;
+        void Count(UserDataModule module) => aboutToSave++;
+        UserDataModule.OnUserDataAboutToSave += Count;
+        try
+        {
+            _game.Services.Faults.Fail(Save, times: 1);
+            Queue(1);
+            UserData.RequestSaveASAP();
+            _game.RunUntil(() => _requestTimes.Count == 1);
+            _game.RunFor(0.5);
+            Assert.Contains(_game.Logged, line => line.Text.Contains("Save Failed... Retrying..."));
+            UserData.SetDataForKey("Key0", new Note("newer"));
+
+            _game.RunUntil(() => _requestTimes.Count == 2);
+            _game.RunFor(0.5);
+            Assert.Equal(("0", "newer", 1), (_game.CloudData()["Key0"], UserData.GetDataForKey("Key0"), aboutToSave));
+            Assert.Equal(3, Math.Round(_requestTimes[1] - _requestTimes[0]));
+
+            _game.RunUntil(() => _savedEvents == 1);
+            Assert.Equal(("newer", 2), (_game.CloudData()["Key0"], aboutToSave));
+        }
+        finally
+        {
+            UserDataModule.OnUserDataAboutToSave -= Count;
+        }
+    }
+
+    [Theory]
+    [InlineData(0, false, 29)]
+    [InlineData(9, true, 3)]
+    [InlineData(28, true, 1)]
+    public void AskingToSaveSoonOnlyEverBringsAQueuedSaveNearer(double waited, bool isQueued, double secondsToRequest)
+    {
+        _game.RunFor(waited);
+        Queue(isQueued ? 1 : 0);
+        var asked = Clock.RealTime;
+        Assert.Equal(isQueued, UserData.RequestSaveASAP());
+        Queue(1);
+
+        _game.RunUntil(() => _requestTimes.Count == 1, seconds: 40);
+        Assert.InRange(_requestTimes[0] - asked, secondsToRequest - 0.5, secondsToRequest + 0.5);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSwitchThatStopsSavingWorksOnlyWhereCheatsAreAllowed(bool allowCheats)
+    {
+        _game.Options = _game.Options with { AllowCheats = allowCheats };
+        _game.Relaunch();
+        _game.ToMainMenu();
+        UserDataCheats.DisableSaving();
+        Queue(1);
+        UserData.RequestSaveASAP();
+        _game.RunFor(40);
+        _game.Minimise(TimeSpan.Zero);
+        Assert.Equal(allowCheats ? 0 : 1, SavedKeys());
+
+        UserDataCheats.EnableSaving();
+        UserData.RequestSaveASAP();
+        _game.RunFor(4);
+        Assert.Equal(1, SavedKeys());
+    }
+
+    [Fact]
     public void AStoppedSaveIsToldOfOnceResumesByItselfAndClosingWhileStoppedSaysWhatIsLost()
     {
         _game.Services.Faults.Fail(Save);

@@ -122,6 +122,39 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void TheStoresPriceIsWrittenInHundredthsAndEachPurchaseOfAConsumableIsRecorded()
+    {
+        var price = Product("medal").GetPriceForCurrency(CatalogProductPrice.RealMoney)!;
+        Assert.Equal((99u, "USD", "$0.99"), (price.Price, price.CurrencyCode, price.FormattedPrice));
+
+        for (var purchase = 0; purchase < 2; purchase++)
+        {
+            StartPurchase("gems");
+            Pay();
+        }
+
+        _game.RunFor(31);
+        Assert.Equal(["ok", "ok"], _outcomes);
+        Assert.Equal((2, """{"purchases":["gems","gems"]}"""), (Purchases.NumProductsPurchased, _game.CloudData()["IAPHistory"]));
+    }
+
+    [Fact]
+    public void WithoutBillingNothingCanBeBoughtOrRestored()
+    {
+        _game.Services.Faults.Fail(LocalBilling.InitializeOperation, times: 1);
+        _game.Restart();
+        _game.ExpectError("Error initializing IAP.\nError: PurchasingUnavailable");
+
+        Product("gems").PurchaseWithRealMoney(Succeeded, _outcomes.Add);
+        Purchases.RestoreTransactions(Succeeded, _outcomes.Add);
+        _game.RunFor(1);
+
+        _game.ExpectError("Purchasing is not available.");
+        Assert.Equal(["Purchasing is not available.", "Purchasing is not available."], _outcomes);
+        Assert.False(Purchases.IsPurchaseInProgress || Purchases.IsRestoreTransactionsInProgress);
+    }
+
+    [Fact]
     public void ACancelledOrDeclinedPurchaseGrantsNothingAndFreesTheShop()
     {
         StartPurchase("gems");
@@ -182,6 +215,32 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal((50, 1, 1), (Balance, Owned("medal"), Purchases.NumProductsPurchased));
     }
 
+    [Fact]
+    public void ARestoreEndsOnceWhenItsLastGrantHasLandedAndAtOnceWhenAllIsOwned()
+    {
+        foreach (var id in new[] { "medal", "crown" })
+        {
+            StartPurchase(id);
+            Pay();
+        }
+
+        _game.Options = _game.Options with { Services = options => options with { DeviceId = "second" } };
+        _game.Relaunch();
+        _game.ToMainMenu();
+        _outcomes.Clear();
+
+        for (var restore = 0; restore < 2; restore++)
+        {
+            Purchases.RestoreTransactions(() => _outcomes.Add($"owns {Owned("medal")} and {Owned("crown")}"), _outcomes.Add);
+            _game.RunFor(1);
+        }
+
+        _game.RunFor(31);
+        Assert.Equal(["owns 1 and 1", "owns 1 and 1"], _outcomes);
+        var history = _game.CloudData()["IAPHistory"];
+        Assert.Equal((2, """{"purchases":["medal","crown"]}"""), (Purchases.NumProductsPurchased, history));
+    }
+
     private static void AddProducts(Playtest game)
     {
         var seed = game.Services.Seed;
@@ -205,6 +264,7 @@ public sealed class PurchaseTests : IDisposable
                 Bundle = new(["apples", "apples"], new() { ["LS"] = 100 }),
             },
             new() { ItemId = "medal", ItemClass = "iap", Consumable = new(), RealCurrencyPrices = new() { ["RM"] = 99 } },
+            new() { ItemId = "crown", ItemClass = "iap", Consumable = new(), RealCurrencyPrices = new() { ["RM"] = 199 } },
             new() { ItemId = "future", CustomData = """{"StoreData":"{\"MinVersion\":990000}"}""" },
             new() { ItemId = "garbled", CustomData = """{"StoreData":"{\"MinVersion\":"}""" },
         ]);

@@ -197,6 +197,43 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     [Fact]
+    public void AnAlertWithoutButtonsStaysUntilItsCallerClosesIt()
+    {
+        GenericAlert.DisplayCustom("Title", "Message", [], []);
+        var alert = _game.WaitForScreen<GenericAlert>();
+        _game.PressEscape();
+        _game.RunFor(1);
+
+        Assert.Equal((alert, 0), (_game.TopScreen, alert.ButtonsGroup.Children.Count));
+        Assert.True(_game.Shows("Title") && _game.Shows("Message"));
+        alert.Close();
+        _game.WaitForScreen<MainMenuScreen>();
+    }
+
+    [Fact]
+    public void NoWithoutAnActionOnlyClosesTheQuestion()
+    {
+        var yeses = 0;
+        for (var answer = 0; answer < 2; answer++)
+        {
+            GenericAlert.DisplayYesNo("Title", "Message", () => yeses++);
+            _game.WaitForScreen<GenericAlert>();
+            _game.Click(answer == 0 ? "No" : "Yes");
+            _game.WaitForScreen<MainMenuScreen>();
+            Assert.Equal(answer, yeses);
+        }
+    }
+
+    [Fact]
+    public void TheMenuShowsTheVersionAndThenTheIdOnALineOfItsOwn()
+    {
+        var menu = _game.WaitForScreen<MainMenuScreen>();
+        menu.UpdateGameInfo("ABC123");
+
+        Assert.Equal($"Version {Device.AppVersion}\nID ABC123", menu.UserIdDisplay.Text);
+    }
+
+    [Fact]
     public void EscapeWaitsWithAProcessingAlertAndThenDismissesIt()
     {
         var (complete, dismissals) = ((Action?)null, 0);

@@ -6,6 +6,7 @@ using Marrowfen.Tutorials;
 using Marrowfen.Villages;
 using Orvane.Data;
 using Orvane.GameEvents;
+using Orvane.Persistence;
 using Orvane.Time;
 using Screens;
 
@@ -75,6 +76,30 @@ public sealed class NoticeTests : IDisposable
         cards.ShowTutorial("Counted", true);
         Pump(40);
         Assert.Equal(["ById", "Counted"], shown.Select(notice => notice.Definition.Id));
+    }
+
+    [Fact]
+    public void ACardShownEvenWhenSeenIsArmedAgainInALaterRunAndRecordedAgain()
+    {
+        var trigger =
+            new TutorialTriggerCheckIntData { IntData = _count, ComparisonType = ComparisonType.EQ, ValueToCompare = 1 };
+        TutorialDefinition[] cards =
+            [new() { Id = "Again", Trigger = trigger, Header = "", Description = "", ShowEvenIfAlreadyCompleted = true }];
+        var saved = new DocumentDTO();
+        for (var run = 0; run < 2; run++)
+        {
+            _game.Relaunch();
+            var manager = Scenes.Spawn(new SceneObject("Cards")).Add(new TutorialManager { TutorialDefinitions = cards });
+            manager.Init(new PlayerPersistence(), _queue);
+            manager.LoadDataFromDTO(saved);
+            _game.ToMainMenu();
+            _count.Value = 0;
+            _count.Value = 1;
+            Pump(35);
+            manager.AddDataToDTO(saved);
+        }
+
+        Assert.Equal(["Again", "Again"], saved.Data["tutorials"]!["CompletedTutorials"]!.Select(id => (string?)id));
     }
 
     [Fact]

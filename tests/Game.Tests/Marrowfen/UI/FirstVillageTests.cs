@@ -6,6 +6,7 @@ using Content.Sounds;
 using Engine.Films;
 using Engine.Sound;
 using Engine.UI;
+using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.IslandEvents;
 using Marrowfen.Players;
 using Marrowfen.Puzzles;
@@ -45,6 +46,32 @@ public sealed class FirstVillageTests : IDisposable
         _game.Step(2);
         Assert.Equal(1f, reminder.CanvasGroup.Alpha);
         Assert.NotEqual("", _game.GuideStep);
+    }
+
+    [Fact]
+    public void TheStepReminderRidesOnTheStatusWindowAndRestsAtTheBottomEdgeWhileItIsDown()
+    {
+        _game.StartVillage(founders: 2, guided: true);
+        Array.ForEach([.. GuideCards.All], Player.Instance.Tutorials.MarkSeen);
+        _game.RunUntil(() => _game.GuideStep != "");
+        var reminder = Scenes.Find<TutorialStepReminder>()!;
+        var (plaque, window) = (reminder.Owner.Children[0].Rect(), reminder.StatusWindow.Owner.Rect());
+        foreach (var selected in new IInteractiveObject?[] { null, _game.Peeps[0], null })
+        {
+            _game.Village.SelectionManager.SetSelected(selected);
+            _game.RunFor(1);
+            var lift = reminder.Owner.Rect().AnchoredPosition.Y;
+            if (selected is null)
+            {
+                Assert.Equal(0, lift);
+            }
+            else
+            {
+                // Its lower edge rides a little above the window's upper edge.
+                Assert.True(lift > 0);
+                Assert.InRange(plaque.ScreenRect.Bottom - window.ScreenRect.Top, 1, 12);
+            }
+        }
     }
 
     [Fact]
