@@ -48,9 +48,8 @@ internal static class ClothingHutLayout
         var takeOff = Button("ClothingHut_TakeOff", Hue.Red);
 
         // An outfit worn but not owned shows two controls, for which the avatar gives way.
-        var figure = Avatar(FigureHeight).Out(out PeepAvatar avatar).Pin(Anchor.Bottom);
-        var stand = Node("Stand").Hug().Width(figure.Rect().SizeDelta.X).AtLeast(0, FigureHeight).WithChildren(figure)
-            .With(new ShrinksToFit(figure, FigureHeight));
+        var figure = ShrinksToFit.Over(Avatar(FigureHeight).Out(out PeepAvatar avatar), FigureHeight);
+        var stand = Node("Stand").Hug().Width(figure.Rect().SizeDelta.X).AtLeast(0, FigureHeight).WithChildren(figure);
 
         return Card(
                 stand,

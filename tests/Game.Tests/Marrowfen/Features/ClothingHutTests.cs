@@ -63,7 +63,7 @@ public sealed class ClothingHutTests : IDisposable
     /// <summary>
     /// An outfit can be worn without being bought: the shade on the lava field hands out its heat for nothing. Its item then
     /// offers it for sale at its price as well as to take off, each control doing its own job, and all of the card's parts
-    /// still fit within the card, clear of one another.
+    /// fit within the card, clear of one another, on the very frame that the carousel comes back to its wearer.
     /// </summary>
     [Fact]
     public void AnOutfitWornButNotOwnedIsOfferedForSaleAndToTakeOffWithinItsCard()
@@ -73,12 +73,15 @@ public sealed class ClothingHutTests : IDisposable
         Hut.Launch(peep);
         var card = _game.WaitForScreen<ClothingHutScreen>().StoreItemRoot.FindChild("outfit_scholar")!;
         var item = card.Require<ClothingHutItem>();
-        SceneObject[] parts = [item.Avatar.Owner, item.NameText.Owner, item.CostRoot, item.DeselectRoot];
+        _game.Click("Next");
+        Assert.Equal((true, false), (item.CostRoot.IsActive, item.DeselectRoot.IsActive));
+        _game.Click("Previous");
 
         Assert.Equal((true, true, false), (item.CostRoot.IsActive, item.DeselectRoot.IsActive, item.SelectRoot.IsActive));
         Assert.Equal("40", item.CostText.Text);
         var bounds = card.Rect().ScreenRect.Inflate(0.5f);
-        var rects = parts.Select(part => part.Rect().ScreenRect).ToList();
+        var rects = ((SceneObject[])[item.Avatar.Owner, item.NameText.Owner, item.CostRoot, item.DeselectRoot])
+            .Select(part => part.Rect().ScreenRect).ToList();
         Assert.All(rects, rect => Assert.True(bounds.Contains(rect.Min) && bounds.Contains(rect.Max), $"{rect} in {bounds}"));
         Assert.All(rects.SelectMany((rect, i) => rects.Skip(i + 1).Select(other => (rect, other))),
             pair => Assert.False(pair.rect.Inflate(-0.5f).Overlaps(pair.other), $"{pair.rect} over {pair.other}"));
