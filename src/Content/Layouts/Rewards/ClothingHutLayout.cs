@@ -9,6 +9,8 @@ namespace Content.Layouts.Rewards;
 
 internal static class ClothingHutLayout
 {
+    private const float FigureHeight = 146;
+
     public static SceneObject Build()
     {
         var carousel = Column(
@@ -45,8 +47,12 @@ internal static class ClothingHutLayout
         var wear = Button("ClothingHut_Wear");
         var takeOff = Button("ClothingHut_TakeOff", Hue.Red);
 
+        // An outfit worn but not owned shows two controls, for which the avatar gives way.
+        var figure = ShrinksToFit.Over(Avatar(FigureHeight).Out(out PeepAvatar avatar), FigureHeight);
+        var stand = Node("Stand").Hug().Width(figure.Rect().SizeDelta.X).AtLeast(0, FigureHeight).WithChildren(figure);
+
         return Card(
-                Avatar(146).Out(out PeepAvatar avatar),
+                stand,
                 Heading("", 17).Height(38).FillWidth().Out(out Label name),
                 Small(buy).OnClick<ClothingHutItem>(item => item.Apply()),
                 Small(wear).OnClick<ClothingHutItem>(item => item.Apply()),

@@ -28,7 +28,10 @@ public sealed partial class ClothingHutItem : Component
 
     public required Label CostText { get; init; }
 
-    /// <summary>The controls, of which one shows: for buying, for putting on and for taking off.</summary>
+    /// <summary>
+    /// The controls for buying, for putting on and for taking off. One shows, but an outfit worn and not owned shows the first
+    /// and the last.
+    /// </summary>
     public required SceneObject CostRoot { get; init; }
 
     public required SceneObject SelectRoot { get; init; }
@@ -83,7 +86,8 @@ public sealed partial class ClothingHutItem : Component
         Avatar.Show(peep.Identity.Gender, SkinKey, [own, clothes], peep.HealthStatus.GetAge());
 
         DeselectRoot.IsActive = look.SkinPack == SkinKey;
-        CostRoot.IsActive = !IsOwned && !DeselectRoot.IsActive;
+        // An outfit worn but not bought, as the shade's free heat is, is offered for sale beside the control that takes it off.
+        CostRoot.IsActive = !IsOwned;
         SelectRoot.IsActive = IsOwned && !DeselectRoot.IsActive;
     }
 

@@ -1,6 +1,7 @@
 using Content.Villagers;
 using Engine.Graphics;
 using Engine.Skeletons;
+using Engine.UI;
 using Game.Tests.Screens;
 using Marrowfen.Features;
 using Marrowfen.Peeps;
@@ -57,6 +58,45 @@ public sealed class ClothingHutTests : IDisposable
         _game.ComeBack();
         Assert.Equal(neighbour.ID, Assert.Single(_game.Peeps, each => each.Appearance.SkinPack == "winter").ID);
         Assert.NotNull(_game.Module<InventoryModule>().GetItem("outfit_scholar"));
+    }
+
+    /// <summary>
+    /// An outfit can be worn without being bought: the shade on the lava field hands out its heat for nothing. Its item then
+    /// offers it for sale at its price as well as to take off, each control doing its own job, and all of the card's parts
+    /// fit within the card, clear of one another, on the very frame that the carousel comes back to its wearer.
+    /// </summary>
+    [Fact]
+    public void AnOutfitWornButNotOwnedIsOfferedForSaleAndToTakeOffWithinItsCard()
+    {
+        var peep = _game.Peeps[2];
+        peep.WearOutfit("scholar");
+        Hut.Launch(peep);
+        var card = _game.WaitForScreen<ClothingHutScreen>().StoreItemRoot.FindChild("outfit_scholar")!;
+        var item = card.Require<ClothingHutItem>();
+        _game.Click("Next");
+        Assert.Equal((true, false), (item.CostRoot.IsActive, item.DeselectRoot.IsActive));
+        _game.Click("Previous");
+
+        Assert.Equal((true, true, false), (item.CostRoot.IsActive, item.DeselectRoot.IsActive, item.SelectRoot.IsActive));
+        Assert.Equal("40", item.CostText.Text);
+        var bounds = card.Rect().ScreenRect.Inflate(0.5f);
+        var rects = ((SceneObject[])[item.Avatar.Owner, item.NameText.Owner, item.CostRoot, item.DeselectRoot])
+            .Select(part => part.Rect().ScreenRect).ToList();
+        Assert.All(rects, rect => Assert.True(bounds.Contains(rect.Min) && bounds.Contains(rect.Max), $"{rect} in {bounds}"));
+        Assert.All(rects.SelectMany((rect, i) => rects.Skip(i + 1).Select(other => (rect, other))),
+            pair => Assert.False(pair.rect.Inflate(-0.5f).Overlaps(pair.other), $"{pair.rect} over {pair.other}"));
+        Assert.Empty(_game.TextFaults());
+
+        _game.Click(item.CostRoot);
+        _game.RunUntil(() => _game.Shows(Terms.Translate("ClothingHut_Buy_Title")));
+        _game.Click("AP_No");
+        _game.Click(item.DeselectRoot);
+        _game.RunUntil(() => _game.Shows(Terms.Translate("ClothingHut_Remove_Title")));
+        _game.Click("AP_Yes");
+        _game.RunFor(1);
+
+        Assert.Equal(("", (100, 8000)), (peep.Appearance.SkinPack, Purse));
+        Assert.Equal((true, false), (item.CostRoot.IsActive, item.DeselectRoot.IsActive));
     }
 
     [Theory]
