@@ -99,6 +99,36 @@ public sealed class ClothingHutTests : IDisposable
         Assert.Equal((true, false), (item.CostRoot.IsActive, item.DeselectRoot.IsActive));
     }
 
+    /// <summary>What the village owns and what the villager wears decide the item's controls: a price to buy with, the outfit
+    /// to put on, or the outfit to take off.</summary>
+    [Theory]
+    [InlineData(false, false, "Buy")]
+    [InlineData(false, true, "Buy TakeOff")]
+    [InlineData(true, false, "Wear")]
+    [InlineData(true, true, "TakeOff")]
+    public void AnItemOffersWhatTheVillageOwnsAndTheVillagerWears(bool owned, bool worn, string controls)
+    {
+        var peep = _game.Peeps[2];
+        if (owned)
+        {
+            _game.Module<InventoryModule>().AwardItems(["outfit_scholar"], _ => { }, null);
+            _game.RunFor(1);
+        }
+
+        if (worn)
+        {
+            peep.WearOutfit("scholar");
+        }
+
+        Hut.Launch(peep);
+        var item = _game.WaitForScreen<ClothingHutScreen>().StoreItemRoot.FindChild("outfit_scholar")!.Require<ClothingHutItem>();
+        _game.RunFor(0.5);
+
+        var shown = new[] { ("Buy", item.CostRoot), ("Wear", item.SelectRoot), ("TakeOff", item.DeselectRoot) }
+            .Where(control => control.Item2.IsActive).Select(control => control.Item1);
+        Assert.Equal(controls, string.Join(' ', shown));
+    }
+
     [Theory]
     [InlineData("outfit_scholar", 1)]
     [InlineData("outfit_scholar", 2)]
