@@ -5,6 +5,7 @@ using Marrowfen.Simulator;
 using Marrowfen.Tech;
 using Marrowfen.Villages;
 using Newtonsoft.Json.Linq;
+using Orvane.Persistence;
 using Screens.NewVillage;
 
 namespace Game.Tests.Marrowfen.Villages;
@@ -94,6 +95,27 @@ public sealed class PopulationTests
         Assert.Null(game.TopScreen);
         Assert.Equal(names, game.Peeps.Select(peep => peep.DisplayName));
         Assert.All(names, name => Assert.Matches("^[A-Z][a-z]+ [A-Z][a-z]+$", name));
+    }
+
+    // The isle's objects have their pool and the villagers' is missing: the isle opens without villagers.
+    [Fact]
+    public void AnIsleWhoseVillagersHaveNoPoolOpensWithNone()
+    {
+        using var game = new Playtest().StartVillage(founders: 2);
+        var isle = VillageDefinitions.Cinderreach;
+
+        TestIsle.Visit(game, definition: new VillageDefinition
+        {
+            VillageId = isle.VillageId,
+            VillageSceneName = isle.VillageSceneName,
+            DisplayName = isle.DisplayName,
+            DefaultMaxPopulation = isle.DefaultMaxPopulation,
+            PeepSavePoolId = PoolId.TestRecords,
+            ObjectSavePoolId = isle.ObjectSavePoolId,
+        });
+
+        Assert.Equal((0, 0), (game.Village.Peeps.GetPeeps().Count, game.Village.Peeps.Population));
+        Assert.False(game.Village.PeepMaker.HaveAnyPeepsEverBeenCreated());
     }
 
     [Fact]
