@@ -1,4 +1,6 @@
 using Content.Definitions;
+using Engine.Pathfinding;
+using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.GameWorld;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Simulator;
@@ -58,6 +60,78 @@ public sealed class PopulationTests
                 population.GetRandomHealthyAdultPeep(peeps[4]))));
         Assert.Null(population.GetRandomSickPeep(peeps[0]));
         Assert.Equal((5, 3), (population.Population, population.GetNumNonCursedAliveAdultPeeps()));
+    }
+
+    [Fact]
+    public void ModifiersRaiseTheMaximumInTurnAndOnlyAChangeIsTold()
+    {
+        var population = new PeepPopulation(10);
+        var (hut, shed) = (new RoomFor(5), new RoomFor(3));
+        var told = new List<int>();
+        population.OnMaxPopulationChanged += () => told.Add(population.MaxPopulation);
+
+        population.RegisterMaxPopulationModifier(hut);
+        population.RegisterMaxPopulationModifier(shed);
+        shed.Change(3);
+        hut.Change(4);
+
+        Assert.Equal([15, 18, 17], told);
+    }
+
+    [Fact]
+    public void ABodyThatIsCarriedLaidInTheCryptOrTendedIsNotPickedForBurial()
+    {
+        using var game = new Playtest().StartVillage(founders: 5);
+        var (peeps, population) = (game.Peeps, game.Village.Peeps);
+        peeps.Take(4).ToList().ForEach(peep => peep.HealthStatus.SetDead(0, "test"));
+        peeps[0].HealthStatus.AddToCrypt();
+        peeps[1].Carryable.PickUp();
+        peeps[2].InteractionController.SetEngagedWithPeep(peeps[4]);
+
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(peeps[3], population.GetRandomDeadPeep(null)));
+        Assert.Null(population.GetRandomDeadPeep(peeps[3]));
+    }
+
+    // Record ids start at 0, so the first villager made leaves the last id at 0, as a pool that never made one leaves it at -1.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void AVillageCountsAsBegunFromItsSecondVillagerEverMade(int made, bool begun)
+    {
+        using var game = new Playtest().StartVillage(founders: made);
+
+        Assert.Equal(begun, game.Village.PeepMaker.HaveAnyPeepsEverBeenCreated());
+    }
+
+    // After its script the dice always give the highest draw, which puts a villager the furthest a spawn may along both axes;
+    // out at sea that is no ground, and the villager is set on the nearest that is.
+    [Theory]
+    [InlineData(30, -250, true)]
+    [InlineData(-2000, -2000, false)]
+    public void AVillagerLandsUpToAHundredUnitsFromTheSpawnPointOnWalkableGround(float x, float y, bool onGround)
+    {
+        using var game = new Playtest().StartVillage(founders: 1);
+        var spawn = game.Village.Owner.AddChild(new SceneObject("Spawn").At(x, y));
+        var record = (PeepData)game.Village.PeepMaker.Pool.CreateRecord();
+        record.Init(new PeepDataInit
+        {
+            FirstName = "Ula",
+            LastName = "Reed",
+            Gender = Gender.Female,
+            Skin = game.Peeps[0].Appearance.Skin,
+            Attachments = [],
+            Health = 100,
+            CurrentSimTime = game.Village.TimeManager.GetTime(),
+        });
+
+        ScriptedDice.Roll();
+        var at = game.Village.PeepMaker.SpawnPeep(game.Village, record, spawn).Owner.PositionXY;
+
+        var furthest = new Vector3(x + 100, y + 100, 0);
+        Assert.Equal(onGround, PathGrid.Active!.Nearest(furthest.XY()).IsWalkable);
+        Assert.True(PathGrid.Active.Nearest(at).IsWalkable);
+        Assert.Equal(Navigation.GetNearestWalkablePosition(furthest, -1).XY(), at);
     }
 
     [Fact]
@@ -209,6 +283,19 @@ public sealed class PopulationTests
         Assert.Equal("AllMale,OneLeft,Normal", (string?)reports[^1]["data"]!["gameStates"]);
 
         List<JObject> Reports() => game.Journal("crm", "event").FindAll(entry => ((string)entry["name"]!).StartsWith("ZKW.VIL"));
+    }
+
+    private sealed class RoomFor(int room) : IMaxPopulationModifier
+    {
+        public event Action? OnModifierChanged;
+
+        public void Change(int newRoom)
+        {
+            room = newRoom;
+            OnModifierChanged?.Invoke();
+        }
+
+        public void Modify(ref int max) => max += room;
     }
 
     private sealed class MaxPopulationOf(int maxPopulation) : IMaxPopulationModifier
