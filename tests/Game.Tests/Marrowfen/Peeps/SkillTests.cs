@@ -79,6 +79,25 @@ public sealed class SkillTests : VillagerTest
         Assert.Equal(0, skills.GetUnmodifiedSkill(Skills.Type.Healing));
     }
 
+    // The dice give the highest draw after their script, which fails the learn bonus.
+    [Fact]
+    public void ANecklaceFloorIsShownButLearningGoesOnFromTheSkillLearnt()
+    {
+        var skills = Man.Skills;
+        skills.SetSkill(Skills.Type.Healing, 10);
+        Man.Modifiers.ApplyModifier(PeepModifierType.HealingSkill, 40);
+        Assert.Equal((40, 10), (skills.GetSkill(Skills.Type.Healing), skills.GetUnmodifiedSkill(Skills.Type.Healing)));
+
+        ScriptedDice.Roll();
+        Assert.True(skills.AttemptSkill(Skills.Type.Healing, Man.Modifiers, forceSuccess: true));
+        Assert.Equal(15, skills.GetUnmodifiedSkill(Skills.Type.Healing));
+
+        // 15 and the base rate of 33 give a chance of 48: a draw of 49 fails it.
+        ScriptedDice.Roll(49);
+        Assert.False(skills.AttemptSkill(Skills.Type.Healing, Man.Modifiers, forceSuccess: false));
+        Assert.Equal((40, 15), (skills.GetSkill(Skills.Type.Healing), skills.GetUnmodifiedSkill(Skills.Type.Healing)));
+    }
+
     [Fact]
     public void ANecklaceReplacesTheLastOneAndIsNeverTakenOff()
     {
