@@ -32,6 +32,34 @@ public sealed class SkillTests : VillagerTest
         Assert.False(Man.Skills.AttemptSkill(Skills.Type.Max, Man.Modifiers, forceSuccess: true));
     }
 
+    // A chance of p passes on the draws 0 to p. After their script the dice give the highest draw, which fails every chance
+    // of the lesson that follows: a Farmer at 66 has nothing left to gain but luck.
+    [Theory]
+    [InlineData(0, 33, true, 7)]
+    [InlineData(0, 34, false, 0)]
+    [InlineData(66, 99, true, 0)]
+    public void TheChanceToLearnIsTheSkillLearntAndTheBaseRate(int level, int draw, bool learnt, int gain)
+    {
+        Man.Skills.SetSkill(Skills.Type.Farming, level);
+
+        ScriptedDice.Roll(draw);
+
+        Assert.Equal(learnt, Man.Skills.AttemptSkill(Skills.Type.Farming, Man.Modifiers, forceSuccess: false));
+        Assert.Equal(level + gain, Man.Skills.GetUnmodifiedSkill(Skills.Type.Farming));
+    }
+
+    [Theory]
+    [InlineData(Skills.Type.None)]
+    [InlineData(Skills.Type.Max)]
+    public void AnAttemptAtNoSkillIsToldOfAfterTheAttemptAndFails(Skills.Type type)
+    {
+        Assert.False(Man.Skills.AttemptSkill(type, Man.Modifiers, forceSuccess: true));
+
+        Assert.EndsWith(
+            $"Attempting to learn skill '{type}'\n<color=#FF0000> - Attempted to learn invalid skill type '{type}'</color>\n",
+            Man.Log.Get());
+    }
+
     [Theory]
     [InlineData(98, 5, 100, 1)]
     [InlineData(100, 5, 100, 0)]
