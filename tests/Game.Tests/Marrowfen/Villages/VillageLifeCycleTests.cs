@@ -46,6 +46,20 @@ public sealed class VillageLifeCycleTests
         }.Build();
     }
 
+    // The world clock is stamped once a minute; what the isle left behind lived since its last stamp is not time away.
+    [Fact]
+    public void AChangeOfIsleLivesOnlyTheRealTimeItTakes()
+    {
+        using var game = new Playtest().StartVillage();
+        game.RunFor(30);
+        var (player, world) = (Player.Instance.Time.GetTime(), Player.Instance.WorldTime.GetTime());
+
+        TestIsle.Visit(game);
+
+        var lived = (Player.Instance.WorldTime.GetTime() - world) / game.Village.GameSettings.Time.SimTimeMultiplier;
+        Assert.Equal(Player.Instance.Time.GetTime() - player, lived, tolerance: 0.1);
+    }
+
     [Fact]
     public void VillagesKeepTheirOwnTechnologyAndShareTheRest()
     {
