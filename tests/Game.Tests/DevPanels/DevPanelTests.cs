@@ -205,9 +205,14 @@ public sealed class DevPanelTests
         var top = new SkinPart("top", ["top"]);
         var composer = new AnimationTesterPeepSkinManager(
             skeleton, Gender.Female, [new SkinEntry { ID = "001" }, new SkinEntry { ID = "nowhere", Attachments = [top] }]);
+        composer.SetBaseSkin();
+        var worn = skeleton.Slots.Select(slot => skeleton.Skin![slot.Index]).ToList();
+        Assert.Contains(
+            skeleton.Slots, slot => slot.Name.Contains("_top_", StringComparison.Ordinal) && worn[slot.Index] is not null);
 
         composer.CycleSlot("top");
 
+        Assert.Equal(worn, skeleton.Slots.Select(slot => skeleton.Skin![slot.Index]));
         var lines = game.Logged.Select(entry => entry.Text).ToList();
         Assert.DoesNotContain(lines, line => line.Contains("not found"));
         Assert.Contains("Cycling slot top to index 1 (nowhere)", lines);

@@ -103,6 +103,42 @@ public sealed class ReportingTests
         Assert.Contains(game.Logged, line => line.Text == "Processing deeplink: userprop^reader^yes");
     }
 
+    // A button without a link is still a tap, and an empty link is not a fault.
+    [Theory]
+    [InlineData("")]
+    [InlineData("userprop^reader^yes")]
+    public void AMessagesButtonIsReportedAsTappedAndPassesOnOnlyALinkThatIsThere(string deeplink)
+    {
+        using var game = new Playtest().ToMainMenu();
+        var message = new InAppMessage("Ahoy", "News from the reef.", "unknown picture", "Read On", deeplink);
+        game.Services.CrmSeed.Campaigns.Add(new Campaign { Id = "news", Event = "TEST.NEWS", Message = message });
+        var tapped = new List<string>();
+        game.Module<CleverTapModule>().OnMessageTapped += tapped.Add;
+
+        game.Module<AnalyticsModule>().ReportEvent("TEST.NEWS");
+        game.WaitForScreen<MessageSheet>();
+        game.Click("Read On");
+        game.Step(2);
+
+        Assert.Equal(["""{"customExtras":{"deeplink":"%"}}""".Replace("%", deeplink)], tapped);
+        Assert.Equal(deeplink.Length > 0, game.Logged.Any(line => line.Text == $"Processing deeplink: {deeplink}"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void EveryStartSignsThePlayerInToTheCrmWhichIsLaunchedOnlyOnce()
+    {
+        using var game = new Playtest().ToMainMenu();
+        var player = game.Module<LoginModule>().UserID;
+
+        game.Restart();
+
+        Assert.Single(game.Journal("crm", "launch"));
+        Assert.Equal(
+            [player, player],
+            game.Journal("crm", "user").Select(entry => (string?)entry["data"]!["Identity"]));
+    }
+
     [Fact]
     public void TheReviewSheetWritesTheStarsToTheJournal()
     {

@@ -56,6 +56,52 @@ public sealed class VillageScreenTests : IDisposable
         Assert.Contains($"ZKW.ECONOMY.UPGRADE_TECH_MEDICINE_1 MainIsland TP {cost}", _reports);
     }
 
+    /// <summary>Vovevodur pay for the level, but the purchase is reported at the level's price in tech points.</summary>
+    [Fact]
+    public void AHealingLevelBoughtWithVovevodurIsReportedAsMedicineAndPricedInTechPoints()
+    {
+        var (vovevodur, techPoints) =
+            (TechManager.Instance.GetVovevodurCost(TechType.Healing, 1), TechManager.Instance.GetTechCost(TechType.Healing, 1));
+        _game.SetVovevodur(vovevodur);
+        _game.Click(TechRow(TechType.Healing).VovevodurUpgradeButton);
+        _game.Click("tech_buy_button");
+        _game.RunUntil(() => _game.Shows("EUREKA!"));
+        _game.Step(2);
+
+        Assert.Contains($"ZKW.ECONOMY.UPGRADE_TECH_MEDICINE_1 MainIsland LS {vovevodur}", _reports);
+        Assert.Equal(
+            $"Tech_medicine_1 TP {techPoints} 1",
+            _game.Journal("crm", "event").Where(entry => (string?)entry["name"] == "Purchase").Select(entry => entry["data"]!)
+                .Select(data => $"{data["item"]} {data["currency"]} {data["cost"]} {data["quantity"]}").Single());
+        Assert.Contains(
+            _game.Journal("crm", "profile"), entry => (string?)entry["data"]!["MainIsland_medicineLevel"] == "1");
+    }
+
+    [Theory]
+    [InlineData(TechType.Farming)]
+    [InlineData(TechType.Exploration)]
+    public void ARowFillsToItsLevelWithTheMarkerOnTheEdgeAndTheLastLevelReadsAsMastered(TechType type)
+    {
+        var max = TechManager.Instance.GetMaxLevel(type);
+        TechManager.Instance.SetLevel(type, max / 2);
+        var row = TechRow(type);
+        var (back, edge) = (row.ProgressBack, row.ProgressEdge);
+        Assert.Equal(max / 2 / (float)max, row.FillPercent);
+        Assert.Equal(back.AnchoredPosition.X + ((row.FillPercent - 0.5f) * back.Width), edge.AnchoredPosition.X, 3);
+        Assert.NotEqual("Mastered", row.UpgradeButtonCostText.Text);
+
+        TechManager.Instance.SetLevel(type, max);
+        row.UpdateCurrentState();
+        _game.Click(row.Owner.Descendants().First(node => node.Name == "About"));
+
+        Assert.Equal(
+            ("Mastered", "Mastered", false, false),
+            (row.UpgradeButtonCostText.Text, row.VovevodurUpgradeCostText.Text, row.UpgradeButton.Interactable,
+                row.VovevodurUpgradeButton.Owner.IsActive));
+        Assert.Equal(back.AnchoredPosition.X + (0.5f * back.Width), edge.AnchoredPosition.X, 3);
+        Assert.True(_game.Shows("THERE IS NOTHING MORE TO LEARN HERE. THE TRIBE KNOWS IT ALL."));
+    }
+
     [Fact]
     public void TheAboutButtonWarnsWhatItShowsInAPlainLine()
     {

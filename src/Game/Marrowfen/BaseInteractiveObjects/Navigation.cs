@@ -102,9 +102,10 @@ public sealed partial class Navigation : Component
 
     protected override void OnStart() => _village = Village.Instance;
 
+    // The world clock's latest delta outlives a stopped clock, so a restart would otherwise see walkers carry on.
     protected override void OnUpdate()
     {
-        if (State != NavState.FollowingPath)
+        if (State != NavState.FollowingPath || Orvane.Time.TimeManager.IsPausedOrRestarting)
         {
             return;
         }

@@ -39,6 +39,31 @@ public sealed class CollectionScreenTests : IDisposable
     }
 
     [Fact]
+    public void OnlyANewCollectionsPageMovesItAmongTheSeenAndTheBarShowsTheShareFound()
+    {
+        var collections = _game.Village.Features.Find<CollectionFeature>()!;
+        collections.SetCollected("Shells", "conch", true);
+        collections.SetCollected("Shells", "cowrie", true);
+        _game.Village.StatisticsManager.SetTrigger(Crack.Opened);
+        collections.SetCollectionNew("Relics");
+        _game.Click("HUD_Collections");
+        var screen = _game.WaitForScreen<CollectionScreen>();
+
+        Assert.True(_game.Shows("2/8"));
+        Assert.Equal(0.25f, screen.CollectionGroup.ProgressBar.Percent);
+        Assert.Equal("Relics | ", Lists());
+        _game.Click("PreviousPage");
+        Assert.Equal(" | Relics", Lists());
+        _game.Click("NextPage");
+        Assert.Equal(" | Relics", Lists());
+
+        // The new ones, then those seen.
+        string Lists() =>
+            $"{string.Join(' ', collections.GetNewCollections())} | "
+            + string.Join(' ', new[] { "Shells", "Relics" }.Where(collections.IsCollectionDiscovered));
+    }
+
+    [Fact]
     public void OnlyAFoundPieceTellsItsStory()
     {
         var collections = _game.Village.Features.Find<CollectionFeature>()!;

@@ -13,6 +13,7 @@ using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.Data;
 using Marrowfen.TileTypes;
 using Orvane.Data;
+using Orvane.Time;
 using Orvane.Utilities;
 
 namespace Game.Tests.Marrowfen.InteractiveObjects;
@@ -46,6 +47,25 @@ public sealed class WalkingTests : ObjectTest
         Assert.Equal(Direction.NorthWest, Worker.AnimationController!.Direction);
         Assert.True(point.IsReserved);
         Assert.Contains(Worker.DisplayName, Worker.ObserveString);
+    }
+
+    [Fact]
+    public void AWalkerStandsStillWhileARestartIsUnderWayAndWalksOnWithoutOne()
+    {
+        Place(Post);
+        var start = (Clearing - new Vector2(110, 0)).WithZ(0);
+        Worker.SetWorldPosition(start);
+        Start(Worker, steps => steps.WalkTo(Post));
+        Game.RunUntil(() => Vector3.Distance(Worker.WorldPosition, start) > 10, seconds: 10);
+
+        TimeManager.ToggleResetFlag();
+        var held = Worker.WorldPosition;
+        Game.Step(30);
+        Assert.Equal(held, Worker.WorldPosition);
+
+        TimeManager.ToggleResetFlag();
+        Game.Step(5);
+        Assert.NotEqual(held, Worker.WorldPosition);
     }
 
     [Theory]

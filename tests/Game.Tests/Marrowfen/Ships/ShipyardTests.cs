@@ -91,6 +91,22 @@ public sealed class ShipyardTests : SeafaringTest
     }
 
     [Fact]
+    public void TheShipAndTheHarbourBehindItPlayTheirClipsRoundAfterRound()
+    {
+        var shipyard = Game.OpenShipyard();
+        Skeleton[] pictures =
+        [
+            shipyard.ShipParent.GetInChildren<ShipyardScreenShip>()!.SkeletonAnimation.Skeleton,
+            shipyard.Owner.GetInChildren<ShipyardBackdrop>()!.SkeletonAnimation.Skeleton,
+        ];
+        var playing = pictures.Select(picture => picture.Current(0)!.Clip).ToList();
+
+        Game.RunFor(playing.Max(clip => clip.Duration) + 1);
+
+        Assert.Equal(playing, pictures.Select(picture => picture.Current(0)?.Clip));
+    }
+
+    [Fact]
     public void AShipBuiltAbroadCountsDownHereAndThenLiesThereWithAShortCutOfOneForItsLastFiftySeconds()
     {
         Game.SetVovevodur(0);

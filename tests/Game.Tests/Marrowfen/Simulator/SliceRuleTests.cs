@@ -148,6 +148,16 @@ public sealed class SliceRuleTests : IDisposable
         Assert.Equal((false, 42), (Health.IsCursed, Rng.Range(0, 100)));
     }
 
+    [Fact]
+    public void TwoUncursedAdultsAreEnoughForEitherToBeCursed()
+    {
+        _game.Peeps.Skip(2).ToList().ForEach(peep => peep.HealthStatus.MakeCursed());
+
+        Roll(PeepCurseSimulator.Simulate, Peep, 99, 0);
+
+        Assert.Equal((true, 1), (Health.IsCursed, _summary.CursedPeeps));
+    }
+
     [Theory]
     [InlineData(90, new[] { 42 }, 0)]
     [InlineData(91, new[] { 0, 0, 0, 0, 0, 0, 0, 0 }, 1)]

@@ -169,6 +169,41 @@ public sealed class CampaignTests : StoreTest
         Assert.Equal(["ZKW.T.AFTER"], Reported("ZKW.T."));
     }
 
+    [Theory]
+    [InlineData("TestPurchase")]
+    [InlineData("no.such.product")]
+    public void ATimedOfferLinkForWhatHasNoRealPriceFailsAtOnceAndTheSaleRunsOn(string product)
+    {
+        Links.HandleDeeplink($"starttimedoffer^tide^24^e,purchasetimedoffer^tide^{product}^bonus_techpoints");
+
+        Assert.True(Play.ForgiveError(
+            $"DeeplinkModule.ProcessPurchase: Could not find Product with id: {product} or product does not have RM price."));
+        Assert.True(Play.ForgiveError(
+            $"DeeplinkModule.PurchaseTimedOffer: Failed to purchase item with id: {product}. "
+            + "Error: Product not found or doesn't have RM price."));
+        Assert.Equal((false, "tide"), (Links.IsDeeplinkProcessing, TimedSalesManager.Instance.GetTimedSale()?.Id));
+    }
+
+    [Fact]
+    public void ABoughtTimedOfferEndsTheSaleAtOnceAndItsBonusFollows()
+    {
+        Links.HandleDeeplink("starttimedoffer^tide^24^e");
+        List<(bool, bool)> atTheEnd = [];
+        TimedSalesManager.Instance.OnTimedSalesChanged += () => atTheEnd.Add((Links.IsDeeplinkProcessing, Awarded()));
+
+        Links.HandleDeeplink("purchasetimedoffer^tide^com.qmt.zkw.vovevodur1^bonus_techpoints");
+        Play.Click("Purchase_Accept");
+        Play.RunUntil(() => !Links.IsDeeplinkProcessing);
+        Play.Click("Reward_Collect");
+
+        Assert.Equal([(true, false)], atTheEnd);
+        Assert.Contains(Play.Logged, entry => entry.Text == "DeeplinkModule.PurchaseTimedOffer: Purchased item "
+            + "com.qmt.zkw.vovevodur1. Awarding bonus item bonus_techpoints and marking timed sale 'tide' as completed.");
+        Assert.Equal((null, true, 5000), (TimedSalesManager.Instance.GetTimedSale(), Awarded(), Play.Stock(TechPoints)));
+
+        bool Awarded() => Play.Logged.Any(entry => entry.Text == "DeeplinkModule.Gift: Awarded item with id: bonus_techpoints.");
+    }
+
     [Fact]
     public void AGiftOfAThousandIsAnnouncedInOnePopup()
     {

@@ -44,6 +44,29 @@ public sealed class RatingTests : StoreTest
     }
 
     [Fact]
+    public void EachMatchingEventBringsItsOwnPromptAfterItsDelayWhileTheDeviceHasNotRated()
+    {
+        Prefs.SetInt(RatingPrompt.RatingAttemptedKey, 1);
+        Kestrel();
+        Play.RunFor(46);
+        Assert.Equal(0, Prompts());
+
+        Prefs.Delete(RatingPrompt.RatingAttemptedKey);
+        Kestrel();
+        Play.RunFor(20);
+        Kestrel();
+        Play.RunFor(24);
+        Assert.Equal(0, Prompts());
+        Play.RunFor(2);
+        Assert.Equal(1, Prompts());
+        Play.RunFor(20);
+        Assert.Equal(2, Prompts());
+
+        int Prompts() => ScreenManager.Stack.OfType<RatingPromptScreen>().Count();
+        void Kestrel() => Play.Module<AnalyticsModule>().ReportEvent("ZKW.PUZZLE.BROKENKESTREL_COMPLETE");
+    }
+
+    [Fact]
     public void EntriesAreReadPastABadOneUpToTheFirstGapAndAnyParamIsEnough()
     {
         var config = RatingPromptEventConfig.Read(new ConfigGroup(

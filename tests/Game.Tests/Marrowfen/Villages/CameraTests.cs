@@ -132,6 +132,30 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void AZoomThatLetsGoLetsGoAfterTwiceItsDurationOfWhateverIsFollowedByThen()
+    {
+        Camera.WarpTo(OpenSea);
+        var (first, second) = (Scenes.Spawn(new SceneObject("First").At(OpenSea.XY())), Scenes.Spawn(new SceneObject("Second")));
+        Camera.ZoomAndClear(first, 300, zoomDuration: 1);
+        _game.Step(frames: 10, seconds: 0.1f);
+        Camera.FollowEntity(second, 300, zoomDuration: 0);
+        _game.Step(frames: 8, seconds: 0.1f);
+
+        Assert.True(PullsTheView());
+        _game.Step(frames: 2, seconds: 0.1f);
+        Assert.False(PullsTheView());
+
+        // Put near the edge of the view, a followed thing moves it within a frame.
+        bool PullsTheView()
+        {
+            var before = Camera.CameraPosition;
+            second.PositionXY = before.XY() + new Vector2(Camera.Camera.View.Width * 0.45f, 0);
+            _game.Step(seconds: 0.1f);
+            return Camera.CameraPosition != before;
+        }
+    }
+
+    [Fact]
     public void AShakeMovesTheViewForItsDurationAndIgnoresAnother()
     {
         var start = Camera.CameraPosition;

@@ -1,6 +1,7 @@
 using Content.Islands.Main;
 using Engine.Graphics;
 using Engine.Input;
+using Engine.Physics;
 using Game.Tests.Marrowfen.InteractiveObjects;
 using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.InteractiveObjects.Components;
@@ -58,6 +59,26 @@ public sealed class SelectionTests : ObjectTest
 
         Assert.Equal((false, before), (Worker.Draggable.IsDragging, sorting.Order));
         Assert.Equal(["cancel"], heard);
+    }
+
+    /// <remarks>The pointer is taken as a window that opens at that moment takes it.</remarks>
+    [Fact]
+    public void ADragTakenFromThePointerAsItBeginsLeavesAThingsShiftedPartsAndOrderAsTheyWere()
+    {
+        var look = new SceneObject("Look").At(3, 4);
+        var held = Game.Village.Owner.AddChild(new SceneObject("Held").At(Clearing)
+            .With(new SortingGroup { Order = 7 }, new BoxCollider { Size = new(60, 60) })
+            .With(new Draggable { OffsetObjects = [look] }).WithChildren(look));
+        var draggable = held.Require<Draggable>();
+        draggable.OnBeginDrag += _ => PointerRouter.Current.Cancel();
+        var finger = Game.ScreenPointOf(Clearing.WithZ(0));
+
+        Game.PressAt(finger);
+        Game.MovePointer(finger + new Vector2(0, 30));
+        Game.Release();
+
+        Assert.Equal((false, 7), (draggable.IsDragging, held.Require<SortingGroup>().Order));
+        Assert.Equal(new Vector3(3, 4, 0), look.LocalPosition);
     }
 
     [Fact]
