@@ -36,9 +36,11 @@ public sealed class PeepMaker : Component
 
     protected override void OnCreate() => _names.LoadVillagerNames();
 
+    /// <summary>An isle without a pool for its villagers has none to bring back.</summary>
     public void CreateExistingPeeps(Village village)
     {
-        foreach (var record in Pool.GetAllRecords().OfType<PeepData>().ToList())
+        var records = SavePoolManager.Instance.GetPool(PeepSavePoolId)?.GetAllRecords() ?? [];
+        foreach (var record in records.OfType<PeepData>().ToList())
         {
             SpawnPeep(village, record);
         }

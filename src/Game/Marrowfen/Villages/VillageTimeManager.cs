@@ -70,8 +70,17 @@ public sealed class VillageTimeManager : SavedSection<VillageTimeManagerData>, I
         }
     }
 
+    /// <summary>
+    /// Stamps the world clock, which has lived up to now here: the next village to open would otherwise live the time since
+    /// the last stamp once more, as time away.
+    /// </summary>
     public void Cleanup()
     {
+        if (_updatedFirstTime)
+        {
+            _worldClock.Save();
+        }
+
         _playerClock.UnregisterDeltaTimeObserver(this);
         UserDataModule.OnUserDataAboutToSave -= HandleAboutToSave;
     }

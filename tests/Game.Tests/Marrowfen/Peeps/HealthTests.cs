@@ -6,6 +6,7 @@ using Marrowfen.GodPowers;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.Components;
 using Marrowfen.Peeps.Data;
+using Marrowfen.Settings;
 using Marrowfen.Villages;
 using Orvane.GameEvents;
 
@@ -106,6 +107,18 @@ public sealed class HealthTests : VillagerTest
         Assert.Equal(
             (age, isAdult, isBreedingAge, 0),
             (health.GetAge(), health.IsAdult(), Man.ReproductionInfo.IsBreedingAge(), changes));
+    }
+
+    // Only whole years count: at 17.9 a villager is a grown-up of 17, not yet old enough to breed.
+    [Fact]
+    public void AgeCountsInWholeYearsOfTheVillagersOwnClock()
+    {
+        Man.HealthStatus.SetAge(18);
+        Man.Activity.SetLastSimTime(Man.Activity.LastSimTime - (0.1 * TimeSettings.SecondsPerYear));
+
+        Assert.Equal(17.9, Man.HealthStatus.GetPreciseAge(), 1e-9);
+        Assert.Equal(
+            (17, true, false), (Man.HealthStatus.GetAge(), Man.HealthStatus.IsAdult(), Man.ReproductionInfo.IsBreedingAge()));
     }
 
     [Theory]

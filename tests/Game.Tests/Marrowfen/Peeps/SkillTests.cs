@@ -32,6 +32,34 @@ public sealed class SkillTests : VillagerTest
         Assert.False(Man.Skills.AttemptSkill(Skills.Type.Max, Man.Modifiers, forceSuccess: true));
     }
 
+    // A chance of p passes on the draws 0 to p. After their script the dice give the highest draw, which fails every chance
+    // of the lesson that follows: a Farmer at 66 has nothing left to gain but luck.
+    [Theory]
+    [InlineData(0, 33, true, 7)]
+    [InlineData(0, 34, false, 0)]
+    [InlineData(66, 99, true, 0)]
+    public void TheChanceToLearnIsTheSkillLearntAndTheBaseRate(int level, int draw, bool learnt, int gain)
+    {
+        Man.Skills.SetSkill(Skills.Type.Farming, level);
+
+        ScriptedDice.Roll(draw);
+
+        Assert.Equal(learnt, Man.Skills.AttemptSkill(Skills.Type.Farming, Man.Modifiers, forceSuccess: false));
+        Assert.Equal(level + gain, Man.Skills.GetUnmodifiedSkill(Skills.Type.Farming));
+    }
+
+    [Theory]
+    [InlineData(Skills.Type.None)]
+    [InlineData(Skills.Type.Max)]
+    public void AnAttemptAtNoSkillIsToldOfAfterTheAttemptAndFails(Skills.Type type)
+    {
+        Assert.False(Man.Skills.AttemptSkill(type, Man.Modifiers, forceSuccess: true));
+
+        Assert.EndsWith(
+            $"Attempting to learn skill '{type}'\n<color=#FF0000> - Attempted to learn invalid skill type '{type}'</color>\n",
+            Man.Log.Get());
+    }
+
     [Theory]
     [InlineData(98, 5, 100, 1)]
     [InlineData(100, 5, 100, 0)]
@@ -77,6 +105,25 @@ public sealed class SkillTests : VillagerTest
         Man.Modifiers.ApplyModifier(PeepModifierType.HealingSkill, 90.9f);
         Assert.Equal("Master healer", skills.GetPeepSkillText());
         Assert.Equal(0, skills.GetUnmodifiedSkill(Skills.Type.Healing));
+    }
+
+    // The dice give the highest draw after their script, which fails the learn bonus.
+    [Fact]
+    public void ANecklaceFloorIsShownButLearningGoesOnFromTheSkillLearnt()
+    {
+        var skills = Man.Skills;
+        skills.SetSkill(Skills.Type.Healing, 10);
+        Man.Modifiers.ApplyModifier(PeepModifierType.HealingSkill, 40);
+        Assert.Equal((40, 10), (skills.GetSkill(Skills.Type.Healing), skills.GetUnmodifiedSkill(Skills.Type.Healing)));
+
+        ScriptedDice.Roll();
+        Assert.True(skills.AttemptSkill(Skills.Type.Healing, Man.Modifiers, forceSuccess: true));
+        Assert.Equal(15, skills.GetUnmodifiedSkill(Skills.Type.Healing));
+
+        // 15 and the base rate of 33 give a chance of 48: a draw of 49 fails it.
+        ScriptedDice.Roll(49);
+        Assert.False(skills.AttemptSkill(Skills.Type.Healing, Man.Modifiers, forceSuccess: false));
+        Assert.Equal((40, 15), (skills.GetSkill(Skills.Type.Healing), skills.GetUnmodifiedSkill(Skills.Type.Healing)));
     }
 
     [Fact]

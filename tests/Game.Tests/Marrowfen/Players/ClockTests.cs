@@ -119,6 +119,21 @@ public sealed class ClockTests
         Assert.Equal(20, caughtUp?.SlicesElapsed);
     }
 
+    // As while the objects settle, or when a developer adds some: the village lives them all at its next clock step.
+    [Fact]
+    public void PlayerSecondsThatArriveBetweenTwoClockStepsAreAllLivedAtTheNext()
+    {
+        using var game = new Playtest().StartVillage();
+        var (player, world) = (PlayerSeconds, WorldSeconds);
+
+        Player.Instance.Time.UpdateElapsedTime(4);
+        Player.Instance.Time.UpdateElapsedTime(6);
+        game.Step(2);
+
+        Assert.InRange(WorldSeconds - world, 10, 11);
+        Assert.Equal(PlayerSeconds - player, WorldSeconds - world, tolerance: 1e-3);
+    }
+
     [Fact]
     public void APausedGameLosesNoTimeAndResumesWhenAVillageOpens()
     {

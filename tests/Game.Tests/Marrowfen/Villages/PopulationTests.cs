@@ -1,10 +1,13 @@
 using Content.Definitions;
+using Engine.Pathfinding;
+using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.GameWorld;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Simulator;
 using Marrowfen.Tech;
 using Marrowfen.Villages;
 using Newtonsoft.Json.Linq;
+using Orvane.Persistence;
 using Screens.NewVillage;
 
 namespace Game.Tests.Marrowfen.Villages;
@@ -60,6 +63,78 @@ public sealed class PopulationTests
     }
 
     [Fact]
+    public void ModifiersRaiseTheMaximumInTurnAndOnlyAChangeIsTold()
+    {
+        var population = new PeepPopulation(10);
+        var (hut, shed) = (new RoomFor(5), new RoomFor(3));
+        var told = new List<int>();
+        population.OnMaxPopulationChanged += () => told.Add(population.MaxPopulation);
+
+        population.RegisterMaxPopulationModifier(hut);
+        population.RegisterMaxPopulationModifier(shed);
+        shed.Change(3);
+        hut.Change(4);
+
+        Assert.Equal([15, 18, 17], told);
+    }
+
+    [Fact]
+    public void ABodyThatIsCarriedLaidInTheCryptOrTendedIsNotPickedForBurial()
+    {
+        using var game = new Playtest().StartVillage(founders: 5);
+        var (peeps, population) = (game.Peeps, game.Village.Peeps);
+        peeps.Take(4).ToList().ForEach(peep => peep.HealthStatus.SetDead(0, "test"));
+        peeps[0].HealthStatus.AddToCrypt();
+        peeps[1].Carryable.PickUp();
+        peeps[2].InteractionController.SetEngagedWithPeep(peeps[4]);
+
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(peeps[3], population.GetRandomDeadPeep(null)));
+        Assert.Null(population.GetRandomDeadPeep(peeps[3]));
+    }
+
+    // Record ids start at 0, so the first villager made leaves the last id at 0, as a pool that never made one leaves it at -1.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void AVillageCountsAsBegunFromItsSecondVillagerEverMade(int made, bool begun)
+    {
+        using var game = new Playtest().StartVillage(founders: made);
+
+        Assert.Equal(begun, game.Village.PeepMaker.HaveAnyPeepsEverBeenCreated());
+    }
+
+    // After its script the dice always give the highest draw, which puts a villager the furthest a spawn may along both axes;
+    // out at sea that is no ground, and the villager is set on the nearest that is.
+    [Theory]
+    [InlineData(30, -250, true)]
+    [InlineData(-2000, -2000, false)]
+    public void AVillagerLandsUpToAHundredUnitsFromTheSpawnPointOnWalkableGround(float x, float y, bool onGround)
+    {
+        using var game = new Playtest().StartVillage(founders: 1);
+        var spawn = game.Village.Owner.AddChild(new SceneObject("Spawn").At(x, y));
+        var record = (PeepData)game.Village.PeepMaker.Pool.CreateRecord();
+        record.Init(new PeepDataInit
+        {
+            FirstName = "Ula",
+            LastName = "Reed",
+            Gender = Gender.Female,
+            Skin = game.Peeps[0].Appearance.Skin,
+            Attachments = [],
+            Health = 100,
+            CurrentSimTime = game.Village.TimeManager.GetTime(),
+        });
+
+        ScriptedDice.Roll();
+        var at = game.Village.PeepMaker.SpawnPeep(game.Village, record, spawn).Owner.PositionXY;
+
+        var furthest = new Vector3(x + 100, y + 100, 0);
+        Assert.Equal(onGround, PathGrid.Active!.Nearest(furthest.XY()).IsWalkable);
+        Assert.True(PathGrid.Active.Nearest(at).IsWalkable);
+        Assert.Equal(Navigation.GetNearestWalkablePosition(furthest, -1).XY(), at);
+    }
+
+    [Fact]
     public void TheRegistryKnowsAVillageThatIsNotLoaded()
     {
         using var game = new Playtest().StartVillage();
@@ -94,6 +169,27 @@ public sealed class PopulationTests
         Assert.Null(game.TopScreen);
         Assert.Equal(names, game.Peeps.Select(peep => peep.DisplayName));
         Assert.All(names, name => Assert.Matches("^[A-Z][a-z]+ [A-Z][a-z]+$", name));
+    }
+
+    // The isle's objects have their pool and the villagers' is missing: the isle opens without villagers.
+    [Fact]
+    public void AnIsleWhoseVillagersHaveNoPoolOpensWithNone()
+    {
+        using var game = new Playtest().StartVillage(founders: 2);
+        var isle = VillageDefinitions.Cinderreach;
+
+        TestIsle.Visit(game, definition: new VillageDefinition
+        {
+            VillageId = isle.VillageId,
+            VillageSceneName = isle.VillageSceneName,
+            DisplayName = isle.DisplayName,
+            DefaultMaxPopulation = isle.DefaultMaxPopulation,
+            PeepSavePoolId = PoolId.TestRecords,
+            ObjectSavePoolId = isle.ObjectSavePoolId,
+        });
+
+        Assert.Equal((0, 0), (game.Village.Peeps.GetPeeps().Count, game.Village.Peeps.Population));
+        Assert.False(game.Village.PeepMaker.HaveAnyPeepsEverBeenCreated());
     }
 
     [Fact]
@@ -187,6 +283,19 @@ public sealed class PopulationTests
         Assert.Equal("AllMale,OneLeft,Normal", (string?)reports[^1]["data"]!["gameStates"]);
 
         List<JObject> Reports() => game.Journal("crm", "event").FindAll(entry => ((string)entry["name"]!).StartsWith("ZKW.VIL"));
+    }
+
+    private sealed class RoomFor(int room) : IMaxPopulationModifier
+    {
+        public event Action? OnModifierChanged;
+
+        public void Change(int newRoom)
+        {
+            room = newRoom;
+            OnModifierChanged?.Invoke();
+        }
+
+        public void Modify(ref int max) => max += room;
     }
 
     private sealed class MaxPopulationOf(int maxPopulation) : IMaxPopulationModifier

@@ -1,6 +1,7 @@
 using Content.Definitions;
 using Content.Islands;
 using Content.Islands.Main;
+using Marrowfen.GameWorld;
 using Orvane.Data;
 using States;
 
@@ -14,11 +15,11 @@ public static class TestIsle
     /// <summary>Once in a launch; later visits find the same furnishings built afresh.</summary>
     public static void Visit(
         Playtest game, Func<SceneObject[]>? objects = null,
-        Func<Component[]>? features = null, Func<Component[]>? repositories = null)
+        Func<Component[]>? features = null, Func<Component[]>? repositories = null, VillageDefinition? definition = null)
     {
         Assets.Catalog.AddScene(SceneName, () => new VillageScene
         {
-            Definition = VillageDefinitions.Cinderreach,
+            Definition = definition ?? VillageDefinitions.Cinderreach,
             WalkGrid = MainIsland.Island.WalkGrid(GroundTiles.Temperate),
             Landscape = new SceneObject("Landscape"),
             Horizon = MainIsland.Horizon,

@@ -37,13 +37,47 @@ public sealed class VillageLifeCycleTests
         Assert.Single(game.Village.Objects.All);
         game.ExpectError("Entity with id Slow already exists!");
 
-        static SceneObject Restless(string id) => new PlacedObject(id)
+        static SceneObject Restless(string id) => RestlessObject(id, States);
+    }
+
+    // The isle opens with the clock running and the player pauses it while the objects settle. The pause ends after an hour,
+    // which was never lived; nor is any time away afterwards.
+    [Fact]
+    public void AVillageWhoseFirstClockStepMeetsAPauseLivesNoTimeAway()
+    {
+        using var game = new Playtest().StartVillage();
+        var paused = false;
+        game.OnFrame += () =>
         {
-            At = default,
-            Art = "props/crate",
-            States = graph => Enumerable.Range(0, States + 1).ToList().ForEach(number =>
-                graph.State($"{number}", state => _ = number < States ? state.When(Is.All(), $"{number + 1}") : state)),
-        }.Build();
+            if (!paused && Village.Instance is { VillageId: "Village2", Objects.AreStatesStable: false })
+            {
+                Player.Instance.Time.Pause();
+                paused = true;
+            }
+        };
+
+        TestIsle.Visit(game, objects: () => [RestlessObject("Slow", 20)]);
+        var world = Player.Instance.WorldTime.GetTime();
+        game.Time.Advance(TimeSpan.FromHours(1));
+        Player.Instance.Time.Unpause();
+        game.Step(2);
+
+        Assert.True(paused);
+        Assert.InRange((Player.Instance.WorldTime.GetTime() - world) / game.Village.GameSettings.Time.SimTimeMultiplier, 0, 1);
+    }
+
+    // The world clock is stamped once a minute; what the isle left behind lived since its last stamp is not time away.
+    [Fact]
+    public void AChangeOfIsleLivesOnlyTheRealTimeItTakes()
+    {
+        using var game = new Playtest().StartVillage();
+        game.RunFor(30);
+        var (player, world) = (Player.Instance.Time.GetTime(), Player.Instance.WorldTime.GetTime());
+
+        TestIsle.Visit(game);
+
+        var lived = (Player.Instance.WorldTime.GetTime() - world) / game.Village.GameSettings.Time.SimTimeMultiplier;
+        Assert.Equal(Player.Instance.Time.GetTime() - player, lived, tolerance: 0.1);
     }
 
     [Fact]
@@ -161,4 +195,13 @@ public sealed class VillageLifeCycleTests
             }
         }
     }
+
+    /// <summary>An object whose state graph takes a frame for each of its states to settle.</summary>
+    private static SceneObject RestlessObject(string id, int states) => new PlacedObject(id)
+    {
+        At = default,
+        Art = "props/crate",
+        States = graph => Enumerable.Range(0, states + 1).ToList().ForEach(number =>
+            graph.State($"{number}", state => _ = number < states ? state.When(Is.All(), $"{number + 1}") : state)),
+    }.Build();
 }
