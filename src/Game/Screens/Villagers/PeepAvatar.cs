@@ -3,7 +3,10 @@ using Marrowfen.Peeps.Skins;
 
 namespace Screens.Villagers;
 
-/// <summary>A villager drawn in a screen: dressed, scaled to an age, and idling. Curses and headdresses are not shown.</summary>
+/// <summary>
+/// A villager drawn in a screen: dressed, scaled to an age, grey from the village's elderly age as in the village, and
+/// idling. Curses, headdresses, pregnancy and sickness are not shown.
+/// </summary>
 public sealed class PeepAvatar : Component
 {
     public required SkeletonGraphic SkeletonGraphic { get; init; }
@@ -13,6 +16,9 @@ public sealed class PeepAvatar : Component
     public required Rig FemalePeepSkeletonData { get; init; }
 
     public AgeScale AgeScale { get; init; } = new();
+
+    /// <summary>The rigs' switch for an elder's look; none for rigs without it.</summary>
+    public string? ElderSwitch { get; init; }
 
     public IReadOnlyList<string> IdleAnimations { get; init; } = ["idles/idle_SE", "idles/idle_SW"];
 
@@ -47,6 +53,11 @@ public sealed class PeepAvatar : Component
         }
 
         AgeScale.Apply(skeleton, age);
+        if (ElderSwitch is { } elder)
+        {
+            skeleton.SetSwitch(elder, age >= Village.Current.GameSettings.Wellbeing.AgeElderly);
+        }
+
         skeleton.Completed += _ => UpdateAnim();
         UpdateAnim();
         SkeletonGraphic.Owner.IsActive = true;
