@@ -253,16 +253,20 @@ public sealed class VoyageTests : SeafaringTest
     {
         var elderly = Game.Village.GameSettings.Wellbeing.AgeElderly;
         var (young, elder) = (Game.AddPeep(Gender.Male, age: elderly - 1), Game.AddPeep(Gender.Female, age: elderly + 6));
+        var ageless = Game.AddPeep(Gender.Male, age: elderly + 6);
+        ageless.Modifiers.ApplyModifier(PeepModifierType.ForeverAge, elderly - 25);
         Launch(TransportVessel);
         Game.PlanVoyage(TransportVessel, Abroad);
         Game.RunFor(3);
         var rows = Scenes.FindAll<ShipyardLoadShipScreenVillager>();
 
-        List<(bool InTheRow, bool InTheVillage)> looks = [.. ((Peep[])[young, elder]).Select(peep => (
+        // A necklace that keeps its wearer young keeps them young to look at in the row too, though the row is scaled to
+        // the years lived.
+        List<(bool InTheRow, bool InTheVillage)> looks = [.. ((Peep[])[young, elder, ageless]).Select(peep => (
             VillagerLooks.LooksElderly(rows.Single(row => row.Peep == peep).Avatar),
             VillagerLooks.LooksElderly(peep.Owner.Require<AnimationController>().SkeletonAnimation!.Skeleton)))];
 
-        Assert.Equal([(false, false), (true, true)], looks);
+        Assert.Equal([(false, false), (true, true), (false, false)], looks);
     }
 
     [Fact]
