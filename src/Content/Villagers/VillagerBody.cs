@@ -113,7 +113,7 @@ public sealed class VillagerBody
             SkinRoot = FleshOf(_gender),
             SickColor = SickColor,
             WaterColor = Color.Rgb(0x35c3d0),
-            ConditionSwitches = ("elder", "pregnant", "sick", "swim"),
+            ConditionSwitches = (VillagerRigs.ElderSwitch, "pregnant", "sick", "swim"),
         },
         new PeepSkinController { SkinPossibilities = SkinCatalogues.For(_gender) },
         new PeepDragAnimationController

@@ -36,6 +36,7 @@ public static class VillagerWidgets
             SkeletonGraphic = graphic,
             MalePeepSkeletonData = VillagerRigs.Male,
             FemalePeepSkeletonData = VillagerRigs.Female,
+            ElderSwitch = VillagerRigs.ElderSwitch,
             DanceChance = danceChance,
         });
     }

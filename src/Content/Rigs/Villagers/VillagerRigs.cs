@@ -13,6 +13,9 @@ public static class VillagerRigs
         typeof(Moods),
     ];
 
+    /// <summary>The switch that greys the hair, lines the face and grows a man's beard.</summary>
+    public const string ElderSwitch = "elder";
+
     public static Rig Male => Assets.Shared("Rigs/Male", () => Build(Wardrobe.Male));
 
     public static Rig Female => Assets.Shared("Rigs/Female", () => Build(Wardrobe.Female));

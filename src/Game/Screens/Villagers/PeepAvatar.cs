@@ -3,7 +3,10 @@ using Marrowfen.Peeps.Skins;
 
 namespace Screens.Villagers;
 
-/// <summary>A villager drawn in a screen: dressed, scaled to an age, and idling. Curses and headdresses are not shown.</summary>
+/// <summary>
+/// A villager drawn in a screen: dressed, scaled to an age, grey from the village's elderly age as in the village, and
+/// idling. Curses, headdresses, pregnancy and sickness are not shown.
+/// </summary>
 public sealed class PeepAvatar : Component
 {
     public required SkeletonGraphic SkeletonGraphic { get; init; }
@@ -14,6 +17,9 @@ public sealed class PeepAvatar : Component
 
     public AgeScale AgeScale { get; init; } = new();
 
+    /// <summary>The rigs' switch for an elder's look; none for rigs without it.</summary>
+    public string? ElderSwitch { get; init; }
+
     public IReadOnlyList<string> IdleAnimations { get; init; } = ["idles/idle_SE", "idles/idle_SW"];
 
     public IReadOnlyList<string> DanceAnimations { get; init; } = ["dance/goodDance_SE", "dance/goodDance_SW"];
@@ -21,7 +27,10 @@ public sealed class PeepAvatar : Component
     /// <summary>The percent chance of a dance after each round of a clip; without one the avatar only idles.</summary>
     public int? DanceChance { get; init; }
 
-    public void Show(Peep peep, float age) => Show(peep.Identity.Gender, peep.Appearance.Skin, [peep.Appearance.Attachments], age);
+    /// <param name="age">The years to scale the figure to; whether it looks elderly is the villager's own age, which a
+    /// necklace can hold back.</param>
+    public void Show(Peep peep, float age) =>
+        Show(peep.Identity.Gender, peep.Appearance.Skin, [peep.Appearance.Attachments], age, peep.HealthStatus.GetAge());
 
     /// <param name="gender">Chooses the rig and the open village's catalogue.</param>
     /// <param name="skin">The base entry of the catalogue.</param>
@@ -31,7 +40,11 @@ public sealed class PeepAvatar : Component
     /// first use, which cost the clothing hut's first frame about 3 ms.
     /// </param>
     /// <param name="age">In years.</param>
-    public void Show(Gender gender, string skin, IReadOnlyList<IReadOnlyDictionary<string, string>> parts, float age)
+    public void Show(Gender gender, string skin, IReadOnlyList<IReadOnlyDictionary<string, string>> parts, float age) =>
+        Show(gender, skin, parts, age, age);
+
+    private void Show(
+        Gender gender, string skin, IReadOnlyList<IReadOnlyDictionary<string, string>> parts, float age, float yearsToLook)
     {
         var isFemale = gender == Gender.Female;
         var skeleton = SkeletonGraphic.Show(isFemale ? FemalePeepSkeletonData : MalePeepSkeletonData);
@@ -47,6 +60,11 @@ public sealed class PeepAvatar : Component
         }
 
         AgeScale.Apply(skeleton, age);
+        if (ElderSwitch is { } elder)
+        {
+            skeleton.SetSwitch(elder, yearsToLook >= Village.Current.GameSettings.Wellbeing.AgeElderly);
+        }
+
         skeleton.Completed += _ => UpdateAnim();
         UpdateAnim();
         SkeletonGraphic.Owner.IsActive = true;

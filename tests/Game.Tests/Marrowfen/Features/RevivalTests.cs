@@ -1,3 +1,4 @@
+using Game.Tests.Screens;
 using Marrowfen.Features;
 using Marrowfen.GameWorld;
 using Marrowfen.Peeps;
@@ -272,6 +273,26 @@ public sealed class RevivalTests : IDisposable
         Assert.Equal([(false, true, false), (true, true, true)], lines);
         screen.HandleClose();
         _game.RunUntil(() => !ScreenManager.IsScreenActive<MausoleumScreen>());
+    }
+
+    [Fact]
+    public void AStoneAndItsDetailsShowAnElderGreyFromTheAgeTheVillageCallsElderly()
+    {
+        var elderly = _game.Village.GameSettings.Wellbeing.AgeElderly;
+        var (young, elder) = (_game.AddPeep(Gender.Male, age: elderly - 1), _game.AddPeep(Gender.Male, age: elderly));
+        _game.Step();
+        _game.Kill(young, intoCrypt: true);
+        _game.Kill(elder, intoCrypt: true);
+
+        Crypt.Launch();
+        var screen = _game.WaitForScreen<MausoleumScreen>();
+        var stones = screen.GridHolder.GetAllInChildren<MausoleumEntry>();
+        List<bool> looks = [.. ((Peep[])[young, elder]).Select(peep => stones.Single(stone => stone.Peep == peep).Avatar)
+            .Select(VillagerLooks.LooksElderly)];
+        _game.Click(stones.Single(stone => stone.Peep == elder).Button);
+        looks.Add(VillagerLooks.LooksElderly(screen.Preview.DeceasedPreview.Avatar));
+
+        Assert.Equal([false, true, true], looks);
     }
 
     [Fact]

@@ -1,6 +1,9 @@
 using Content.Definitions;
+using Game.Tests.Screens;
+using Marrowfen.BaseInteractiveObjects;
 using Marrowfen.Features.Crafting;
 using Marrowfen.GameWorld;
+using Marrowfen.Peeps;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Players;
 using Marrowfen.Ships;
@@ -243,6 +246,27 @@ public sealed class VoyageTests : SeafaringTest
         Assert.Equal(("Villagers 3/3", "4/6", false), (screen.VillagersLabel.Text, screen.CurrentPopulationLabel.Text,
             screen.VacantPopup.IsActive));
         Assert.All(Scenes.FindAll<ShipyardLoadShipScreenVillager>(), row => Assert.False(row.Lock.IsActive));
+    }
+
+    [Fact]
+    public void ARowShowsEachVillagerAsOldAsTheyLookInTheVillage()
+    {
+        var elderly = Game.Village.GameSettings.Wellbeing.AgeElderly;
+        var (young, elder) = (Game.AddPeep(Gender.Male, age: elderly - 1), Game.AddPeep(Gender.Female, age: elderly + 6));
+        var ageless = Game.AddPeep(Gender.Male, age: elderly + 6);
+        ageless.Modifiers.ApplyModifier(PeepModifierType.ForeverAge, elderly - 25);
+        Launch(TransportVessel);
+        Game.PlanVoyage(TransportVessel, Abroad);
+        Game.RunFor(3);
+        var rows = Scenes.FindAll<ShipyardLoadShipScreenVillager>();
+
+        // A necklace that keeps its wearer young keeps them young to look at in the row too, though the row is scaled to
+        // the years lived.
+        List<(bool InTheRow, bool InTheVillage)> looks = [.. ((Peep[])[young, elder, ageless]).Select(peep => (
+            VillagerLooks.LooksElderly(rows.Single(row => row.Peep == peep).Avatar),
+            VillagerLooks.LooksElderly(peep.Owner.Require<AnimationController>().SkeletonAnimation!.Skeleton)))];
+
+        Assert.Equal([(false, false), (true, true), (false, false)], looks);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Content.Powers;
 using Engine.Graphics;
 using Engine.UI;
 using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Peeps;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Players;
 using Marrowfen.UI;
@@ -187,6 +188,23 @@ public sealed class HudTests : IDisposable
         _game.Village.PeepMaker.DeletePeep(leaver, _game.Village);
         _game.RunFor(0.5);
         Assert.Equal((true, 1024, "1 / 6", null), (camera.IsAlive(), camera.OrthographicSize, Card.NameText.Text, camera.Subject));
+    }
+
+    [Fact]
+    public void ASelectedVillagerStaysShownThroughDeathAndTheBierButIsLetGoOnceLaidInTheCrypt()
+    {
+        var (dead, _, _) = (_game.AddPeep(Gender.Male, 56), _game.AddPeep(Gender.Female), _game.AddPeep(Gender.Male));
+        dead.Owner.Require<Selectable>().Select();
+        _game.Kill(dead);
+        _game.RunUntil(() => dead.Carryable.IsBeingCarried);
+        var whileCarried = (Selected: _game.Village.SelectionManager.SelectedInteractiveObject as Peep, Card.NameText.Text);
+
+        _game.RunUntil(() => dead.HealthStatus.IsInCrypt);
+        _game.RunFor(1);
+
+        Assert.Equal((dead, dead.Identity.FullName), whileCarried);
+        Assert.Equal(("2 / 6", false), (Card.NameText.Text, Scenes.Find<StatusWindow>()!.IsOpen));
+        Assert.Null(_game.Village.SelectionManager.SelectedInteractiveObject);
     }
 
     /// <summary>Ten frames of a screen, open at rest, and the frame after it has gone (where the picture was not kept).</summary>

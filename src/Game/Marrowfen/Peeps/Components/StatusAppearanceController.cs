@@ -105,10 +105,21 @@ public sealed partial class StatusAppearanceController : Component
         ShadowRoot.IsActive = !health.IsInCrypt;
         PurpleSmoke.IsActive = health.IsCursed;
         _collider?.Enabled = !health.IsInCrypt;
+        LetGoIfInCrypt();
         ShowCurseState();
         if (isAlive)
         {
             ShapeAndTint();
+        }
+    }
+
+    // A body laid in the crypt has left the island: the view, the card and the status window let go of it, as of one deleted.
+    private void LetGoIfInCrypt()
+    {
+        if (_peep.HealthStatus.IsInCrypt && Village.Instance?.SelectionManager is { } selection
+            && selection.SelectedInteractiveObject == _peep)
+        {
+            selection.SetSelected(null);
         }
     }
 
