@@ -192,16 +192,7 @@ public sealed class PurchaseTests : IDisposable
     [Fact]
     public void ARestoreGivesANewAccountItsOneTimeProductsAndOwnsUpToAFailedGrant()
     {
-        foreach (var id in new[] { "gems", "medal" })
-        {
-            StartPurchase(id);
-            Pay();
-        }
-
-        _game.Options = _game.Options with { Services = options => options with { DeviceId = "second" } };
-        _game.Relaunch();
-        _game.ToMainMenu();
-        _outcomes.Clear();
+        BuyThenPlayOnAnotherDevice("gems", "medal");
 
         _game.Services.Faults.Fail(Function, times: 1);
         Purchases.RestoreTransactions(Succeeded, _outcomes.Add);
@@ -218,16 +209,7 @@ public sealed class PurchaseTests : IDisposable
     [Fact]
     public void ARestoreEndsOnceWhenItsLastGrantHasLandedAndAtOnceWhenAllIsOwned()
     {
-        foreach (var id in new[] { "medal", "crown" })
-        {
-            StartPurchase(id);
-            Pay();
-        }
-
-        _game.Options = _game.Options with { Services = options => options with { DeviceId = "second" } };
-        _game.Relaunch();
-        _game.ToMainMenu();
-        _outcomes.Clear();
+        BuyThenPlayOnAnotherDevice("medal", "crown");
 
         for (var restore = 0; restore < 2; restore++)
         {
@@ -295,5 +277,22 @@ public sealed class PurchaseTests : IDisposable
     {
         _game.Click("Purchase_Accept");
         _game.RunFor(1);
+    }
+
+    /// <summary>
+    /// Buys each product, then starts on a second device: a new account, which only a restore gives what was bought.
+    /// </summary>
+    private void BuyThenPlayOnAnotherDevice(params string[] ids)
+    {
+        foreach (var id in ids)
+        {
+            StartPurchase(id);
+            Pay();
+        }
+
+        _game.Options = _game.Options with { Services = options => options with { DeviceId = "second" } };
+        _game.Relaunch();
+        _game.ToMainMenu();
+        _outcomes.Clear();
     }
 }
