@@ -26,6 +26,9 @@ public sealed class VillageTimeManager : SavedSection<VillageTimeManagerData>, I
     /// <summary>The world seconds of the latest frame.</summary>
     public double DeltaTime => _worldClock.DeltaTime;
 
+    /// <summary>The clock steps taken so far. In a frame without one the world clock's delta is an old one.</summary>
+    public long Steps { get; private set; }
+
     public double LastSimTime => Data.LastSimTime;
 
     /// <summary>In world seconds.</summary>
@@ -63,6 +66,7 @@ public sealed class VillageTimeManager : SavedSection<VillageTimeManagerData>, I
 
         _worldClock.UpdateElapsedTime(_pendingPlayerSeconds, _timeSettings);
         _pendingPlayerSeconds = 0;
+        Steps++;
         var stamp = _worldClock.GetLastSaveTime();
         if (TimeManager.Instance.SecondsSince(stamp) >= _secondsBetweenSaves || TimeManager.Instance.IsAhead(stamp))
         {
