@@ -25,6 +25,7 @@ public sealed partial class Navigation : Component
     private Action? _pathFoundCallback;
     private Action<NavState>? _pathCompleteCallback;
     private int _currentPathPoint;
+    private long _seenClockSteps;
 
     /// <summary>The condition zone that the walk is about to enter when it heads for path point <see cref="_zoneEntry"/>.</summary>
     private ConditionZone? _zoneAhead;
@@ -102,10 +103,14 @@ public sealed partial class Navigation : Component
 
     protected override void OnStart() => _village = Village.Instance;
 
-    // The world clock's latest delta outlives a stopped clock, so a restart would otherwise see walkers carry on.
+    // The world clock's latest delta outlives a stopped clock, so a restart, a pause or settling objects would otherwise see
+    // walkers carry on. The village clock's steps are counted in every frame, so that a walk never starts on an old one.
     protected override void OnUpdate()
     {
-        if (State != NavState.FollowingPath || Orvane.Time.TimeManager.IsPausedOrRestarting)
+        var clockSteps = _village?.TimeManager.Steps ?? 0;
+        var hasClockStepped = clockSteps != _seenClockSteps;
+        _seenClockSteps = clockSteps;
+        if (State != NavState.FollowingPath || !hasClockStepped || Orvane.Time.TimeManager.IsPausedOrRestarting)
         {
             return;
         }

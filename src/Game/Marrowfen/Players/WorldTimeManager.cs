@@ -28,17 +28,28 @@ public sealed class WorldTimeManager : SavedSection<WorldTimeData>
     }
 
     /// <summary>A record never stamped, new or lost to damage, tells of no absence.</summary>
-    public void UpdateElapsedTimeAway(TimeSettings timeSettings)
+    /// <param name="secondsLivedHere">
+    /// Real seconds since the stamp that the village lives in its own step, as those in which its objects settled: they are
+    /// no part of the absence, or they would be lived twice.
+    /// </param>
+    public void UpdateElapsedTimeAway(TimeSettings timeSettings, double secondsLivedHere = 0)
     {
         if (!Player.Instance.Time.LaunchedWithTimePaused && Data.LastSaveTime > DateTime.MinValue)
         {
-            UpdateElapsedTime((float)Math.Min(_serverClock.SecondsSince(Data.LastSaveTime), MaxSecondsAway), timeSettings);
+            var away = Math.Max(0, _serverClock.SecondsSince(Data.LastSaveTime) - secondsLivedHere);
+            UpdateElapsedTime((float)Math.Min(away, MaxSecondsAway), timeSettings);
         }
     }
 
-    public void Save()
+    /// <summary>The server's clock, also while the scene that holds it is being taken down.</summary>
+    public DateTime ServerNow => _serverClock.ServerDateTime();
+
+    public void Save() => Save(ServerNow);
+
+    /// <summary>Stamps the clock as having lived up to a moment of the server's clock.</summary>
+    public void Save(DateTime livedUpTo)
     {
-        Data.LastSaveTime = _serverClock.ServerDateTime();
+        Data.LastSaveTime = livedUpTo;
         NotifyModified();
     }
 

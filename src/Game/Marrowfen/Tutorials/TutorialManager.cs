@@ -89,9 +89,10 @@ public sealed class TutorialManager : Component, IPersistable, INotificationHand
 
     private IEnumerable<Wait> ShowTutorialNotification(TutorialNotification notice)
     {
+        // Real seconds: the engine's clock stands still while a film plays and falls behind slow frames.
         if (notice.Definition.DelayAfterTriggerBeforeShowing > 0)
         {
-            yield return Wait.Seconds(notice.Definition.DelayAfterTriggerBeforeShowing);
+            yield return Wait.RealSeconds(notice.Definition.DelayAfterTriggerBeforeShowing);
         }
 
         MarkSeen(notice.Definition);

@@ -14,6 +14,9 @@ public sealed class VillageTimeManager : SavedSection<VillageTimeManagerData>, I
     private bool _updatedFirstTime;
     private float _pendingPlayerSeconds;
 
+    /// <summary>The server's time at the latest step that the running clock took; none after one that met a pause.</summary>
+    private DateTime? _livedUpTo;
+
     public VillageTimeManager(VillagePersistence persistence, TimeSettings timeSettings, float secondsBetweenSaves)
         : base("time", VillageTimeManagerData.CreateData())
     {
@@ -25,6 +28,9 @@ public sealed class VillageTimeManager : SavedSection<VillageTimeManagerData>, I
 
     /// <summary>The world seconds of the latest frame.</summary>
     public double DeltaTime => _worldClock.DeltaTime;
+
+    /// <summary>The clock steps taken so far. In a frame without one the world clock's delta is an old one.</summary>
+    public long Steps { get; private set; }
 
     public double LastSimTime => Data.LastSimTime;
 
@@ -52,17 +58,20 @@ public sealed class VillageTimeManager : SavedSection<VillageTimeManagerData>, I
         _updatedFirstTime = true;
         if (_playerClock.IsPaused)
         {
+            _livedUpTo = null;
             return;
         }
 
         if (isFirstUpdate)
         {
             KeepTheClearedStorm();
-            _worldClock.UpdateElapsedTimeAway(_timeSettings);
+            _worldClock.UpdateElapsedTimeAway(_timeSettings, secondsLivedHere: _pendingPlayerSeconds);
         }
 
         _worldClock.UpdateElapsedTime(_pendingPlayerSeconds, _timeSettings);
         _pendingPlayerSeconds = 0;
+        _livedUpTo = TimeManager.Instance.ServerDateTime();
+        Steps++;
         var stamp = _worldClock.GetLastSaveTime();
         if (TimeManager.Instance.SecondsSince(stamp) >= _secondsBetweenSaves || TimeManager.Instance.IsAhead(stamp))
         {
@@ -71,14 +80,15 @@ public sealed class VillageTimeManager : SavedSection<VillageTimeManagerData>, I
     }
 
     /// <summary>
-    /// Stamps the world clock, which has lived up to now here: the next village to open would otherwise live the time since
-    /// the last stamp once more, as time away.
+    /// Stamps the world clock, which has lived up to its latest step here: the next village to open would otherwise live the
+    /// time since the last stamp once more, as time away. Not up to now, as the player seconds of a frame in which the
+    /// village goes may never have reached it; a paused clock is stamped now, so that the pause is not lived later.
     /// </summary>
     public void Cleanup()
     {
         if (_updatedFirstTime)
         {
-            _worldClock.Save();
+            _worldClock.Save(_livedUpTo ?? _worldClock.ServerNow);
         }
 
         _playerClock.UnregisterDeltaTimeObserver(this);

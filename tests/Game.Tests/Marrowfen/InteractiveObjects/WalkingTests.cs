@@ -11,6 +11,7 @@ using Marrowfen.Behaviours.Health;
 using Marrowfen.Behaviours.Movement;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.Data;
+using Marrowfen.Players;
 using Marrowfen.TileTypes;
 using Orvane.Data;
 using Orvane.Time;
@@ -49,8 +50,19 @@ public sealed class WalkingTests : ObjectTest
         Assert.Contains(Worker.DisplayName, Worker.ObserveString);
     }
 
-    [Fact]
-    public void AWalkerStandsStillWhileARestartIsUnderWayAndWalksOnWithoutOne()
+    public enum ClockStop
+    {
+        Restart,
+        Pause,
+        Settling,
+    }
+
+    // The world clock's latest step outlives a village clock that has stopped, and a walker must not take it again.
+    [Theory]
+    [InlineData(ClockStop.Restart)]
+    [InlineData(ClockStop.Pause)]
+    [InlineData(ClockStop.Settling)]
+    public void AWalkerStandsStillWhileTheVillageClockStandsAndWalksOnOnceItRuns(ClockStop stop)
     {
         Place(Post);
         var start = (Clearing - new Vector2(110, 0)).WithZ(0);
@@ -58,12 +70,43 @@ public sealed class WalkingTests : ObjectTest
         Start(Worker, steps => steps.WalkTo(Post));
         Game.RunUntil(() => Vector3.Distance(Worker.WorldPosition, start) > 10, seconds: 10);
 
-        TimeManager.ToggleResetFlag();
+        switch (stop)
+        {
+            case ClockStop.Restart:
+                TimeManager.ToggleResetFlag();
+                break;
+            case ClockStop.Pause:
+                Player.Instance.Time.Pause();
+                break;
+            default:
+                Game.Village.Owner.AddChild(new PlacedObject("Restless")
+                {
+                    At = Clearing + new Vector2(0, -200),
+                    States = graph => Enumerable.Range(0, 41).ToList().ForEach(number =>
+                        graph.State($"{number}", state => _ = number < 40 ? state.When(Is.All(), $"{number + 1}") : state)),
+                }.Build());
+                break;
+        }
+
+        Game.Step();
         var held = Worker.WorldPosition;
         Game.Step(30);
         Assert.Equal(held, Worker.WorldPosition);
+        Assert.NotEqual(stop == ClockStop.Settling, Game.Village.Objects.AreStatesStable);
 
-        TimeManager.ToggleResetFlag();
+        switch (stop)
+        {
+            case ClockStop.Restart:
+                TimeManager.ToggleResetFlag();
+                break;
+            case ClockStop.Pause:
+                Player.Instance.Time.Unpause();
+                break;
+            default:
+                Game.RunUntil(() => Game.Village.Objects.AreStatesStable, seconds: 5);
+                break;
+        }
+
         Game.Step(5);
         Assert.NotEqual(held, Worker.WorldPosition);
     }

@@ -1,3 +1,4 @@
+using Engine.Films;
 using Marrowfen;
 using Marrowfen.GameEvents;
 using Marrowfen.Peeps.Data;
@@ -76,6 +77,27 @@ public sealed class NoticeTests : IDisposable
         cards.ShowTutorial("Counted", true);
         Pump(40);
         Assert.Equal(["ById", "Counted"], shown.Select(notice => notice.Definition.Id));
+    }
+
+    // The engine's clock lags slow frames and stands still while a film plays; the player's wait does neither.
+    [Theory]
+    [InlineData(0.25f, false)]
+    [InlineData(0.1f, true)]
+    public void ACardWaitsItsDelayInRealSeconds(float frameSeconds, bool filmPlays)
+    {
+        var cards = Arm(Card("ById"));
+        if (filmPlays)
+        {
+            FilmPlayer.Play("Lemur Video.mp4").Forget();
+        }
+
+        cards.ShowTutorial("ById", false);
+        Pump((int)MathF.Round(2.5f / frameSeconds), frameSeconds);
+        Assert.False(cards.IsTutorialComplete("ById"));
+        Pump((int)MathF.Round(1 / frameSeconds), frameSeconds);
+
+        Assert.True(cards.IsTutorialComplete("ById"));
+        Assert.Equal(filmPlays, FilmPlayer.IsPlaying);
     }
 
     [Fact]
@@ -184,12 +206,12 @@ public sealed class NoticeTests : IDisposable
         return manager;
     }
 
-    private void Pump(int tenthsOfASecond)
+    private void Pump(int frames, float frameSeconds = 0.1f)
     {
-        for (var i = 0; i < tenthsOfASecond; i++)
+        for (var i = 0; i < frames; i++)
         {
             _queue.Update();
-            _game.RunFor(0.1);
+            _game.Step(1, frameSeconds);
         }
     }
 

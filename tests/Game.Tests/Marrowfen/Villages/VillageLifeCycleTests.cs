@@ -66,15 +66,18 @@ public sealed class VillageLifeCycleTests
         Assert.InRange((Player.Instance.WorldTime.GetTime() - world) / game.Village.GameSettings.Time.SimTimeMultiplier, 0, 1);
     }
 
-    // The world clock is stamped once a minute; what the isle left behind lived since its last stamp is not time away.
-    [Fact]
-    public void AChangeOfIsleLivesOnlyTheRealTimeItTakes()
+    // The world clock is stamped once a minute; what the isle left behind lived since its last stamp is not time away. The
+    // seconds that the new isle's objects take to settle are part of the time since the stamp, and are lived once.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    public void AChangeOfIsleLivesOnlyTheRealTimeItTakes(int settlingStates)
     {
         using var game = new Playtest().StartVillage();
         game.RunFor(30);
         var (player, world) = (Player.Instance.Time.GetTime(), Player.Instance.WorldTime.GetTime());
 
-        TestIsle.Visit(game);
+        TestIsle.Visit(game, objects: () => settlingStates > 0 ? [RestlessObject("Slow", settlingStates)] : []);
 
         var lived = (Player.Instance.WorldTime.GetTime() - world) / game.Village.GameSettings.Time.SimTimeMultiplier;
         Assert.Equal(Player.Instance.Time.GetTime() - player, lived, tolerance: 0.1);
