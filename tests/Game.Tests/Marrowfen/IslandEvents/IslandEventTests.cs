@@ -263,6 +263,23 @@ public sealed class IslandEventTests : IDisposable
         IEnumerable<Peep> Targets(string text) => _game.Village.ParseVillagerTarget(text, peeps[1], out _).Cast<Peep>();
     }
 
+    // Laid in the crypt, a body has left the island: it is still among the dead that a target names, but the view and the
+    // villager's card are not turned to it.
+    [Theory]
+    [InlineData("DEAD;SELECT")]
+    [InlineData("ADULT-x-ALL-DEAD;SELECT")]
+    [InlineData("{0};SELECT")]
+    public void ABodyLaidInTheCryptIsNamedByATargetButNotSelected(string text)
+    {
+        var (subject, body) = (_game.Peeps[0], _game.Peeps[1]);
+        _game.Kill(body, intoCrypt: true);
+        _game.Village.SelectionManager.SetSelected(subject);
+
+        var targets = _game.Village.ParseVillagerTarget(string.Format(text, body.Identity.FullName), subject, out _);
+        Assert.Equal([body], targets.Cast<Peep>());
+        Assert.Same(subject, _game.Village.SelectionManager.SelectedInteractiveObject);
+    }
+
     [Fact]
     public void AbsoluteActionsSetAndUnknownNamesDoNoHarm()
     {
