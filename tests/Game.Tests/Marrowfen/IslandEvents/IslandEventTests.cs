@@ -143,6 +143,23 @@ public sealed class IslandEventTests : IDisposable
         _game.RunUntil(() => screen.IsDestroyed);
     }
 
+    [Fact]
+    public void AnEventWhoseIdHasSpacesIsToldInTheWordsOfItsIdWithoutThem()
+    {
+        var spaced = new IslandEventDefinition { ID = " Quiet Day " };
+        UseEvents(spaced);
+        _game.Village.IslandEventManager!.TriggerIslandEvent(spaced);
+        _game.WaitForScreen<IslandEventScreen>();
+        var asked = new[] { "Nothing Whatsoever", "Declare an afternoon of naps.", "Use the time to think." }.All(_game.Shows);
+        var shownSubject = (_game.Village.SelectionManager.SelectedInteractiveObject as Peep)!;
+
+        _game.Click("OptionB");
+        _game.Step(3);
+        Assert.True(asked);
+        Assert.True(_game.Shows($"{shownSubject.Identity.FullName} stares at a leaf for three hours"));
+        Assert.Equal("", Statistics.GetIslandEventToTrigger());
+    }
+
     [Theory]
     [InlineData("Trader", "OptionA", VillageResourceType.Wood, 59, false)]
     [InlineData("Trader", "OptionA", VillageResourceType.Wood, 60, true)]
@@ -207,7 +224,7 @@ public sealed class IslandEventTests : IDisposable
                     FlagInclude = unseen },
             ]
             : [];
-        typeof(IslandEventRepo).GetProperty(nameof(IslandEventRepo.IslandEvents))!.SetValue(IslandEventRepo.Instance, events);
+        UseEvents(events);
         Statistics.SetIslandEventTime(0);
         Statistics.SetIslandEventToTrigger("");
 
@@ -300,6 +317,9 @@ public sealed class IslandEventTests : IDisposable
             (_game.Stock(VillageResourceType.Food), _game.Vovevodur,
                 peep.Skills.GetTotalSkillValues(), peep.HealthStatus.DeathCause));
     }
+
+    private static void UseEvents(params IslandEventDefinition[] events) =>
+        typeof(IslandEventRepo).GetProperty(nameof(IslandEventRepo.IslandEvents))!.SetValue(IslandEventRepo.Instance, events);
 
     private void Refresh()
     {
