@@ -45,6 +45,21 @@ public sealed class IslandEventTests : IDisposable
     }
 
     [Fact]
+    public void ADueEventWaitsWhileNoVillagerIsAliveAndUncursedAndIsToldOfTheFirstWhoIs()
+    {
+        var (peeps, checkEvery) = (_game.Peeps, _game.Village.IslandEventManager!.IslandEventTimerCheck);
+        _game.Kill(peeps[0]);
+        peeps.Skip(1).ToList().ForEach(peep => peep.HealthStatus.MakeCursed());
+        Statistics.SetIslandEventToTrigger("QuietDay");
+        Assert.False(_game.TryRunUntil(() => IslandEventScreen.Showing || ScreenManager.AnyScreensOpen, (checkEvery * 2) + 1));
+        Assert.Equal("QuietDay", Statistics.GetIslandEventToTrigger());
+
+        peeps[^1].HealthStatus.CureCurse(peeps[^1]);
+        _game.WaitForScreen<IslandEventScreen>(checkEvery + 1);
+        Assert.Same(peeps[^1], _game.Village.SelectionManager.SelectedInteractiveObject);
+    }
+
+    [Fact]
     public void ADueEventWaitsForAVillagerInHandToBePutDown()
     {
         var villager = _game.Peeps[0];
@@ -230,6 +245,27 @@ public sealed class IslandEventTests : IDisposable
 
         Assert.False(IslandEventManager.TriggerAnIslandEvent(_game.Village, forced));
         Assert.Equal(("", putsOff), (Statistics.GetIslandEventToTrigger(), Statistics.GetIslandEventTime() > 0));
+    }
+
+    // Running totals 30, 50 and 60: the first is drawn below 30, the second from 30 to 50, the third from 51 to 60.
+    [Theory]
+    [InlineData(29, "first")]
+    [InlineData(30, "second")]
+    [InlineData(50, "second")]
+    [InlineData(51, "third")]
+    [InlineData(60, "third")]
+    public void TheDrawGivesEachEventItsShareOfTheChancesInTurn(int draw, string drawn)
+    {
+        UseEvents(
+            new() { ID = "first", EnforceCheck = true, ChanceOfHappening = 30 },
+            new() { ID = "second", EnforceCheck = true, ChanceOfHappening = 20 },
+            new() { ID = "unchecked", ChanceOfHappening = 100 },
+            new() { ID = "third", EnforceCheck = true, ChanceOfHappening = 10 });
+
+        // Each candidate's own chance passes with a 0, and then comes the draw among them.
+        ScriptedDice.Roll(0, 0, 0, draw);
+        Assert.True(IslandEventManager.TriggerAnIslandEvent(_game.Village, forced: false));
+        Assert.Equal(drawn, Statistics.GetIslandEventToTrigger());
     }
 
     [Theory]
