@@ -317,20 +317,22 @@ public sealed class IslandEventTests : IDisposable
     }
 
     // Laid in the crypt, a body has left the island: it is still among the dead that a target names, but the view and the
-    // villager's card are not turned to it.
+    // villager's card are not turned to it. A body still lying in the village is selected like anyone else.
     [Theory]
-    [InlineData("DEAD;SELECT")]
-    [InlineData("ADULT-x-ALL-DEAD;SELECT")]
-    [InlineData("{0};SELECT")]
-    public void ABodyLaidInTheCryptIsNamedByATargetButNotSelected(string text)
+    [InlineData("DEAD;SELECT", true)]
+    [InlineData("ADULT-x-ALL-DEAD;SELECT", true)]
+    [InlineData("{0};SELECT", true)]
+    [InlineData("DEAD;SELECT", false)]
+    [InlineData("{0};SELECT", false)]
+    public void ABodyIsSelectedByATargetUntilItIsLaidInTheCrypt(string text, bool intoCrypt)
     {
         var (subject, body) = (_game.Peeps[0], _game.Peeps[1]);
-        _game.Kill(body, intoCrypt: true);
+        _game.Kill(body, intoCrypt: intoCrypt);
         _game.Village.SelectionManager.SetSelected(subject);
 
         var targets = _game.Village.ParseVillagerTarget(string.Format(text, body.Identity.FullName), subject, out _);
         Assert.Equal([body], targets.Cast<Peep>());
-        Assert.Same(subject, _game.Village.SelectionManager.SelectedInteractiveObject);
+        Assert.Same(intoCrypt ? subject : body, _game.Village.SelectionManager.SelectedInteractiveObject);
     }
 
     [Fact]
