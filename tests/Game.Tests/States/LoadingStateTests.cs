@@ -34,4 +34,38 @@ public class LoadingStateTests
             }
         }
     }
+
+    [Fact]
+    public void TheIdLineIsEmptyUntilThePlayerIsSignedInAndThenShowsTheVersionAndTheirIdOnTwoLines()
+    {
+        using var game = new Playtest();
+        game.WaitForScreen<GDPRAlert>();
+        List<(string Module, string Shown)> seen = [];
+        ModuleManager.OnNewModuleInitialized += Record;
+        try
+        {
+            game.ToMainMenu();
+        }
+        finally
+        {
+            ModuleManager.OnNewModuleInitialized -= Record;
+        }
+
+        var signedIn = seen.FindIndex(step => step.Module == nameof(PlayfabLoginModule));
+        var id = game.Module<LoginModule>().UserID;
+        var idLine = $"Version {Device.AppVersion}\nID {id}";
+        Assert.NotEmpty(id);
+        Assert.InRange(signedIn, 1, seen.Count - 2);
+        Assert.Equal(
+            seen.Select((step, index) => (step.Module, index < signedIn ? "" : idLine)),
+            seen.Select(step => (step.Module, step.Shown)));
+
+        void Record(ModuleBase module, float fraction)
+        {
+            if (ScreenManager.GetScreenInstance<LoadingScreen>() is { Owner.IsActiveInHierarchy: true } screen)
+            {
+                seen.Add((module.GetType().Name, screen.UserIdDisplay.Text));
+            }
+        }
+    }
 }

@@ -45,7 +45,8 @@ internal sealed partial class VillagerTargetParser(Village village, Peep? ownPee
             case "AND" or "BUT":
                 _removes = clause == "BUT";
                 break;
-            case "SELECT" when _targets.Count > 0:
+            // A body laid in the crypt has left the island, and the view is not turned to it.
+            case "SELECT" when _targets.Count > 0 && _targets[^1] is not Peep { HealthStatus.IsInCrypt: true }:
                 village.SelectionManager.SetSelected(_targets[^1]);
                 break;
             case "SELECT":

@@ -45,6 +45,21 @@ public sealed class IslandEventTests : IDisposable
     }
 
     [Fact]
+    public void ADueEventWaitsWhileNoVillagerIsAliveAndUncursedAndIsToldOfTheFirstWhoIs()
+    {
+        var (peeps, checkEvery) = (_game.Peeps, _game.Village.IslandEventManager!.IslandEventTimerCheck);
+        _game.Kill(peeps[0]);
+        peeps.Skip(1).ToList().ForEach(peep => peep.HealthStatus.MakeCursed());
+        Statistics.SetIslandEventToTrigger("QuietDay");
+        Assert.False(_game.TryRunUntil(() => IslandEventScreen.Showing || ScreenManager.AnyScreensOpen, (checkEvery * 2) + 1));
+        Assert.Equal("QuietDay", Statistics.GetIslandEventToTrigger());
+
+        peeps[^1].HealthStatus.CureCurse(peeps[^1]);
+        _game.WaitForScreen<IslandEventScreen>(checkEvery + 1);
+        Assert.Same(peeps[^1], _game.Village.SelectionManager.SelectedInteractiveObject);
+    }
+
+    [Fact]
     public void ADueEventWaitsForAVillagerInHandToBePutDown()
     {
         var villager = _game.Peeps[0];
@@ -143,6 +158,23 @@ public sealed class IslandEventTests : IDisposable
         _game.RunUntil(() => screen.IsDestroyed);
     }
 
+    [Fact]
+    public void AnEventWhoseIdHasSpacesIsToldInTheWordsOfItsIdWithoutThem()
+    {
+        var spaced = new IslandEventDefinition { ID = " Quiet Day " };
+        UseEvents(spaced);
+        _game.Village.IslandEventManager!.TriggerIslandEvent(spaced);
+        _game.WaitForScreen<IslandEventScreen>();
+        var asked = new[] { "Nothing Whatsoever", "Declare an afternoon of naps.", "Use the time to think." }.All(_game.Shows);
+        var shownSubject = (_game.Village.SelectionManager.SelectedInteractiveObject as Peep)!;
+
+        _game.Click("OptionB");
+        _game.Step(3);
+        Assert.True(asked);
+        Assert.True(_game.Shows($"{shownSubject.Identity.FullName} stares at a leaf for three hours"));
+        Assert.Equal("", Statistics.GetIslandEventToTrigger());
+    }
+
     [Theory]
     [InlineData("Trader", "OptionA", VillageResourceType.Wood, 59, false)]
     [InlineData("Trader", "OptionA", VillageResourceType.Wood, 60, true)]
@@ -207,12 +239,33 @@ public sealed class IslandEventTests : IDisposable
                     FlagInclude = unseen },
             ]
             : [];
-        typeof(IslandEventRepo).GetProperty(nameof(IslandEventRepo.IslandEvents))!.SetValue(IslandEventRepo.Instance, events);
+        UseEvents(events);
         Statistics.SetIslandEventTime(0);
         Statistics.SetIslandEventToTrigger("");
 
         Assert.False(IslandEventManager.TriggerAnIslandEvent(_game.Village, forced));
         Assert.Equal(("", putsOff), (Statistics.GetIslandEventToTrigger(), Statistics.GetIslandEventTime() > 0));
+    }
+
+    // Running totals 30, 50 and 60: the first is drawn below 30, the second from 30 to 50, the third from 51 to 60.
+    [Theory]
+    [InlineData(29, "first")]
+    [InlineData(30, "second")]
+    [InlineData(50, "second")]
+    [InlineData(51, "third")]
+    [InlineData(60, "third")]
+    public void TheDrawGivesEachEventItsShareOfTheChancesInTurn(int draw, string drawn)
+    {
+        UseEvents(
+            new() { ID = "first", EnforceCheck = true, ChanceOfHappening = 30 },
+            new() { ID = "second", EnforceCheck = true, ChanceOfHappening = 20 },
+            new() { ID = "unchecked", ChanceOfHappening = 100 },
+            new() { ID = "third", EnforceCheck = true, ChanceOfHappening = 10 });
+
+        // Each candidate's own chance passes with a 0, and then comes the draw among them.
+        ScriptedDice.Roll(0, 0, 0, draw);
+        Assert.True(IslandEventManager.TriggerAnIslandEvent(_game.Village, forced: false));
+        Assert.Equal(drawn, Statistics.GetIslandEventToTrigger());
     }
 
     [Theory]
@@ -263,6 +316,25 @@ public sealed class IslandEventTests : IDisposable
         IEnumerable<Peep> Targets(string text) => _game.Village.ParseVillagerTarget(text, peeps[1], out _).Cast<Peep>();
     }
 
+    // Laid in the crypt, a body has left the island: it is still among the dead that a target names, but the view and the
+    // villager's card are not turned to it. A body still lying in the village is selected like anyone else.
+    [Theory]
+    [InlineData("DEAD;SELECT", true)]
+    [InlineData("ADULT-x-ALL-DEAD;SELECT", true)]
+    [InlineData("{0};SELECT", true)]
+    [InlineData("DEAD;SELECT", false)]
+    [InlineData("{0};SELECT", false)]
+    public void ABodyIsSelectedByATargetUntilItIsLaidInTheCrypt(string text, bool intoCrypt)
+    {
+        var (subject, body) = (_game.Peeps[0], _game.Peeps[1]);
+        _game.Kill(body, intoCrypt: intoCrypt);
+        _game.Village.SelectionManager.SetSelected(subject);
+
+        var targets = _game.Village.ParseVillagerTarget(string.Format(text, body.Identity.FullName), subject, out _);
+        Assert.Equal([body], targets.Cast<Peep>());
+        Assert.Same(intoCrypt ? subject : body, _game.Village.SelectionManager.SelectedInteractiveObject);
+    }
+
     [Fact]
     public void AbsoluteActionsSetAndUnknownNamesDoNoHarm()
     {
@@ -283,6 +355,9 @@ public sealed class IslandEventTests : IDisposable
             (_game.Stock(VillageResourceType.Food), _game.Vovevodur,
                 peep.Skills.GetTotalSkillValues(), peep.HealthStatus.DeathCause));
     }
+
+    private static void UseEvents(params IslandEventDefinition[] events) =>
+        typeof(IslandEventRepo).GetProperty(nameof(IslandEventRepo.IslandEvents))!.SetValue(IslandEventRepo.Instance, events);
 
     private void Refresh()
     {

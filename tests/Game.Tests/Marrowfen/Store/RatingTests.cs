@@ -38,32 +38,38 @@ public sealed class RatingTests : StoreTest
 
         void Solve(string puzzle)
         {
-            Play.Module<AnalyticsModule>().ReportEvent($"ZKW.PUZZLE.{puzzle}_COMPLETE");
-            Play.RunFor(46);
+            Play.Module<AnalyticsModule>().ReportEvent(Completed(puzzle));
+            Play.RunFor(DelayAfter(Completed(puzzle)) + 1);
         }
+
+        static string Completed(string puzzle) => $"ZKW.PUZZLE.{puzzle}_COMPLETE";
     }
 
     [Fact]
     public void EachMatchingEventBringsItsOwnPromptAfterItsDelayWhileTheDeviceHasNotRated()
     {
+        const string kestrel = "ZKW.PUZZLE.BROKENKESTREL_COMPLETE";
+        var delay = DelayAfter(kestrel);
+        Assert.True(delay > 4, "a second either side of each prompt must not reach the other");
+
         Prefs.SetInt(RatingPrompt.RatingAttemptedKey, 1);
         Kestrel();
-        Play.RunFor(46);
+        Play.RunFor(delay + 1);
         Assert.Equal(0, Prompts());
 
         Prefs.Delete(RatingPrompt.RatingAttemptedKey);
         Kestrel();
-        Play.RunFor(20);
+        Play.RunFor(delay / 2);
         Kestrel();
-        Play.RunFor(24);
+        Play.RunFor((delay / 2) - 1);
         Assert.Equal(0, Prompts());
         Play.RunFor(2);
         Assert.Equal(1, Prompts());
-        Play.RunFor(20);
+        Play.RunFor(delay / 2);
         Assert.Equal(2, Prompts());
 
         int Prompts() => ScreenManager.Stack.OfType<RatingPromptScreen>().Count();
-        void Kestrel() => Play.Module<AnalyticsModule>().ReportEvent("ZKW.PUZZLE.BROKENKESTREL_COMPLETE");
+        void Kestrel() => Play.Module<AnalyticsModule>().ReportEvent(kestrel);
     }
 
     [Fact]
@@ -147,4 +153,9 @@ public sealed class RatingTests : StoreTest
         Play.RunFor(20);
         Assert.True(Play.CanClick("HUD_Store"));
     }
+
+    /// <summary>The seconds from the event to its prompt, as the remote configuration that the game runs on has them.</summary>
+    private static float DelayAfter(string eventName) =>
+        RatingPromptEventConfig.Read(ConfigManager.Instance.GetGroup(RatingPrompt.RatingPromptEventsConfigGroupId)!)
+            .Events.First(entry => entry.Matches(eventName, null)).Delay;
 }

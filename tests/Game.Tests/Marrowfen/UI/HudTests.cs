@@ -195,6 +195,8 @@ public sealed class HudTests : IDisposable
     {
         var (dead, _, _) = (_game.AddPeep(Gender.Male, 56), _game.AddPeep(Gender.Female), _game.AddPeep(Gender.Male));
         dead.Owner.Require<Selectable>().Select();
+        _game.RunFor(1);
+        var followedWhileAlive = PullsTheView();
         _game.Kill(dead);
         _game.RunUntil(() => dead.Carryable.IsBeingCarried);
         var whileCarried = (Selected: _game.Village.SelectionManager.SelectedInteractiveObject as Peep, Card.NameText.Text);
@@ -205,6 +207,17 @@ public sealed class HudTests : IDisposable
         Assert.Equal((dead, dead.Identity.FullName), whileCarried);
         Assert.Equal(("2 / 6", false), (Card.NameText.Text, Scenes.Find<StatusWindow>()!.IsOpen));
         Assert.Null(_game.Village.SelectionManager.SelectedInteractiveObject);
+        Assert.Equal((true, false), (followedWhileAlive, PullsTheView()));
+
+        // Set near the edge of the view, the body moves the view within a frame while the camera follows it.
+        bool PullsTheView()
+        {
+            var camera = _game.Village.VillageCamera;
+            var before = camera.CameraPosition;
+            dead.Owner.PositionXY = before.XY() + new Vector2(camera.Camera.View.Width * 0.45f, 0);
+            _game.Step();
+            return camera.CameraPosition != before;
+        }
     }
 
     /// <summary>Ten frames of a screen, open at rest, and the frame after it has gone (where the picture was not kept).</summary>
