@@ -214,6 +214,22 @@ public sealed class SliceRuleTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(0, 2)]
+    public void AMotherGivesBirthInTheSliceThatReachesHerDueTime(double secondsPastDue, int born)
+    {
+        Peep.ReproductionInfo.MakePregnant(_game.Peeps[1], numBabies: 2, Skills.Type.None, 0);
+        var due = PeepPregnancySimulator.GetBabyDueTime(Peep, _game.Village);
+        Assert.Equal(Peep.ReproductionInfo.PregnantTime + (2 * TimeSettings.SecondsPerYear), due);
+        Peep.Activity.SetLastSimTime(due + secondsPastDue);
+        ScriptedDice.Roll();
+
+        PeepPregnancySimulator.Simulate(Peep, _game.Village, _summary);
+
+        Assert.Equal((born, born == 0), (_summary.BabiesBorn, Peep.ReproductionInfo.IsPregnant));
+    }
+
+    [Theory]
     [InlineData(2, 0)]
     [InlineData(3, 45)]
     [InlineData(7, 135)]
@@ -228,6 +244,46 @@ public sealed class SliceRuleTests : IDisposable
 
         Assert.Equal((wood, wood), (Skip(slices).WoodGathered, _game.Stock(VillageResourceType.Wood)));
         Assert.Equal(wood > 0 ? [wood] : [], announced);
+    }
+
+    [Fact]
+    public void CourtingAwayComesInEveryFourthSliceButNeverInTheFirst()
+    {
+        _game.FinishBuilding("Hut1");
+        _game.SetStock(VillageResourceType.Food, 5000);
+        var breeding = _game.Village.Features.Find<BreedingFeature>()!;
+        breeding.SetAvailability(true);
+        foreach (var peep in _game.Peeps)
+        {
+            // Too weak to work, so that only courting can bring a couple together.
+            peep.HealthStatus.ModifyHealth(_game.Village.GameSettings.Wellbeing.HealthyHealth - peep.HealthStatus.Health, "test");
+            peep.ReproductionInfo.SetAutoBreeding(true);
+            peep.Skills.SetSkill(Skills.Type.Breeding, 100);
+        }
+
+        var (clock, slice) = (_game.Village.TimeManager, _game.Village.GameSettings.Time.SecondsPerAgeSlice);
+        var start = clock.LastSimTime;
+        SortedSet<int> courted = [];
+        breeding.OnAttemptToBreed += _ => courted.Add((int)Math.Round((clock.LastSimTime - start) / slice) - 1);
+        ScriptedDice.Roll();
+
+        Skip(slices: 13);
+
+        Assert.Equal([4, 8, 12], courted);
+    }
+
+    [Fact]
+    public void AVillagerAheadOfTheWorldIsSetBackToItAndLivesNoSliceOfThatRun()
+    {
+        _game.SetStock(VillageResourceType.Food, 5000);
+        var clock = _game.Village.TimeManager;
+        Peep.Activity.SetLastSimTime(clock.GetTime() + (10 * _game.Village.GameSettings.Time.SecondsPerAgeSlice));
+        ScriptedDice.Roll();
+
+        var summary = Skip(slices: 3);
+
+        // The other three eat one ration of 2 in each slice.
+        Assert.Equal((clock.GetTime(), 3 * 3 * 2), (Peep.Activity.LastSimTime, summary.FoodConsumed));
     }
 
     [Theory]
