@@ -103,6 +103,21 @@ public sealed class AbsenceTests
         Assert.Equal((4, 1), (events["ZKW.VILLAGE.VILLAGER_DEAD"], events["ZKW.VILLAGE.ALL_VILLAGERS_DEAD"]));
     }
 
+    // An isle's cracks are its own to change between versions of the game, while a saved record of one outlives it.
+    [Fact]
+    public void ACrackTheIsleNoLongerHasIsPassedOverByThePetWhileThePlayerIsAway()
+    {
+        using var game = new Playtest().StartVillage();
+        game.Village.CrackManager.SaveCrack("Filled-in", new());
+
+        var night = game.ComeBack(TimeSpan.FromHours(9));
+
+        Assert.Equal(90, night?.SlicesElapsed);
+        Assert.All(game.Peeps, peep => Assert.Equal(24.5, peep.HealthStatus.GetPreciseAge(), tolerance: 0.06));
+        Assert.Null(game.ComeBack());
+        game.ExpectError("Filled-in");
+    }
+
     [Theory]
     [InlineData("ResearchTable", true)]
     [InlineData("WoodSource", false)]
