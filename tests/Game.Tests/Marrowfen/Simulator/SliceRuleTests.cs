@@ -3,6 +3,7 @@ using Game.Tests.Marrowfen.Villages;
 using Marrowfen.Cracks;
 using Marrowfen.Features;
 using Marrowfen.Features.Collections;
+using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Players;
@@ -320,6 +321,23 @@ public sealed class SliceRuleTests : IDisposable
         Roll((peep, village, summary) => new SimulatedJobs(peep, village, summary).Do(Skills.Type.Spirituality), Peep, 0, 0, 42);
 
         Assert.Equal((false, 1, 42), (cursed.HealthStatus.IsCursed, _summary.PeepsUncursed, Rng.Range(0, 100)));
+    }
+
+    // The bush yields 6 a harvest and takes 1 to start one; it is the only farm before the first farming technology.
+    [Theory]
+    [InlineData("BerryBush", 7, "BerryBush")]
+    [InlineData("BerryBush", 6, "")]
+    [InlineData("Shrine", 6, "Shrine")]
+    public void AFarmerForgetsTheFarmThatAHarvestLeavesTooBareToStartAnother(string remembered, int crops, string after)
+    {
+        var bush = _game.Village.Objects.GetObject("BerryBush")!.Owner.Require<Farmable>();
+        bush.CropsRemainingVariable!.Value = crops;
+        Peep.Skills.SetSkill(Skills.Type.Farming, 100);
+        Peep.Activity.SetLastInteractedObject(remembered);
+
+        Roll((peep, village, summary) => new SimulatedJobs(peep, village, summary).Do(Skills.Type.Farming), Peep);
+
+        Assert.Equal((crops - 6, 6, after), (bush.CropsRemaining, _summary.FoodGain, Peep.Activity.LastInteractedObject));
     }
 
     [Theory]
