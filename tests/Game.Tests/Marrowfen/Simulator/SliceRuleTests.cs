@@ -72,6 +72,19 @@ public sealed class SliceRuleTests : IDisposable
         Assert.Equal((HealthCauses.LowFood, 42), (Health.DeathCause, Rng.Range(0, 100)));
     }
 
+    [Fact]
+    public void ASickVillagerDoesNotRecuperate()
+    {
+        _game.SetStock(VillageResourceType.Food, 501);
+        Health.MakeSick("test");
+        Health.ModifyHealth(-50, "test");
+
+        // A draw of 0 would pass the chance to recuperate; a sick villager does not even draw it.
+        Roll(PeepEatingSimulator.Simulate, Peep, 0, 42);
+
+        Assert.Equal((50, 0), (Health.Health, Rng.Range(0, 100)));
+    }
+
     [Theory]
     [InlineData(HealthStatus.FullHealth)]
     [InlineData(50)]
@@ -271,6 +284,19 @@ public sealed class SliceRuleTests : IDisposable
         Skip(slices: 13);
 
         Assert.Equal([4, 8, 12], courted);
+    }
+
+    [Fact]
+    public void AClockMovedTenDaysOnIsLivedForThreeAndThenStandsAtTheWorldsTime()
+    {
+        var clock = _game.Village.TimeManager;
+        Player.Instance.WorldTime.Cheat_AddSeconds(10 * TimeSettings.SecondsPerDay * 4380);
+        ScriptedDice.Roll();
+
+        var summary = VillageSimulator.SimulateVillage(_game.Village);
+
+        Assert.Equal((1_135_296_000, 13_140, 720), (summary.SecondsElapsed, summary.DaysElapsed, summary.SlicesElapsed));
+        Assert.Equal(clock.GetTime(), clock.LastSimTime);
     }
 
     [Fact]
