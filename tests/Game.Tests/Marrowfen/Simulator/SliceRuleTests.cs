@@ -349,6 +349,24 @@ public sealed class SliceRuleTests : IDisposable
         Assert.Equal((false, 1, 42), (cursed.HealthStatus.IsCursed, _summary.PeepsUncursed, Rng.Range(0, 100)));
     }
 
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(5, false)]
+    public void AVillagerKeepsToTheRememberedPlaceOnlyWithASkillOfSixThere(int research, bool studies)
+    {
+        _game.SetStock(VillageResourceType.Food, 5000);
+        Peep.Skills.SetSkill(Skills.Type.Farming, 50);
+        Peep.Skills.SetSkill(Skills.Type.Research, research);
+        Peep.Preferences.AddLike(Likeables.Work);
+        Peep.Activity.SetLastInteractedObject("ResearchTable");
+
+        // The first pass decides on farming and keeps to the habit; the next draw is a success at either trade.
+        ScriptedDice.Roll(99, 99, 0, 99, 99, 0);
+        PeepWorkSimulator.SimulateWork(Peep, _game.Village, _summary);
+
+        Assert.Equal((studies, !studies), (_summary.TechpointGain > 0, _summary.FoodGain > 0));
+    }
+
     // The bush yields 6 a harvest and takes 1 to start one; it is the only farm before the first farming technology.
     [Theory]
     [InlineData("BerryBush", 7, "BerryBush")]
