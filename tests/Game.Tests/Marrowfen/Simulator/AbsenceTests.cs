@@ -184,6 +184,29 @@ public sealed class AbsenceTests
         Assert.Equal((bush.RegenerateAmount, 1), (bush.CropsRemaining, modified));
     }
 
+    // Every build writes the rhythm as an object; anything else is told of as damage, and the rhythm the village has is kept.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("5")]
+    [InlineData("\"soon\"")]
+    [InlineData("[]")]
+    [InlineData("null")]
+    public void ARegrowthSectionThatIsNoObjectLeavesTheRhythmAsItWas(string? section)
+    {
+        using var game = new Playtest().StartVillage(founders: 0);
+        var (regrowth, now) = (game.Village.FarmableRegenerator, game.Village.TimeManager.GetTime());
+        var before = regrowth.GetTimeUntilNextRegen(now);
+        var dto = new DocumentDTO();
+        if (section is not null)
+        {
+            dto.Data["farmable_regen"] = JToken.Parse(section);
+        }
+
+        regrowth.LoadDataFromDTO(dto);
+
+        Assert.Equal((before, section is null ? 0 : 1), (regrowth.GetTimeUntilNextRegen(now), dto.Problems.Count));
+    }
+
     [Fact]
     public void LivePlayAgesAVillagerEverySixMinutesWithoutTheAwayScreen()
     {
