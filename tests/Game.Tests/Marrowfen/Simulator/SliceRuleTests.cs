@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.RegularExpressions;
 using Game.Tests.Marrowfen.Villages;
 using Marrowfen.Cracks;
 using Marrowfen.Features;
@@ -241,6 +242,24 @@ public sealed class SliceRuleTests : IDisposable
         PeepPregnancySimulator.Simulate(Peep, _game.Village, _summary);
 
         Assert.Equal((born, born == 0), (_summary.BabiesBorn, Peep.ReproductionInfo.IsPregnant));
+    }
+
+    [Fact]
+    public void ABabyBornInASliceLivesFromTheNextOn()
+    {
+        var (mother, slice) = (Peep, _game.Village.GameSettings.Time.SecondsPerAgeSlice);
+        var lived = mother.Activity.LastSimTime;
+        // Conceived so that she is due at the end of the run's first slice.
+        mother.Activity.SetLastSimTime(lived + slice - (2 * TimeSettings.SecondsPerYear));
+        mother.ReproductionInfo.MakePregnant(_game.Peeps[1], numBabies: 1, Skills.Type.None, 0);
+        mother.Activity.SetLastSimTime(lived);
+        _game.SetStock(VillageResourceType.Food, 5000);
+        ScriptedDice.Roll();
+
+        Assert.Equal(1, Skip(slices: 3).BabiesBorn);
+
+        var lines = Regex.Matches(_game.Peeps[^1].Log.Get(), @"Simulating slice (\d+)").Select(line => line.Groups[1].Value);
+        Assert.Equal(["1", "2"], lines);
     }
 
     [Theory]
