@@ -195,6 +195,8 @@ public sealed class AbsenceTests
     {
         using var game = new Playtest().StartVillage(founders: 0);
         var (regrowth, now) = (game.Village.FarmableRegenerator, game.Village.TimeManager.GetTime());
+        // A rhythm moved on from where a fresh or blank record would stand, so that neither can pass for it.
+        regrowth.CheckForTime(now + (10 * regrowth.GetTimeUntilNextRegen(now)) + 1);
         var before = regrowth.GetTimeUntilNextRegen(now);
         var dto = new DocumentDTO();
         if (section is not null)
