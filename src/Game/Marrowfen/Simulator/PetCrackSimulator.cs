@@ -30,10 +30,11 @@ public static class PetCrackSimulator
         cracks.SetDataModified();
     }
 
+    // A saved record can outlive its crack on the isle; such a crack never opens, as in live play.
     private static bool TryOpen(CrackManager cracks, string id, double time)
     {
-        var (crack, data) = (CrackRepo.Instance!.GetCrack(id)!, cracks.GetCrackData(id)!);
-        if ((float)Math.Max(data.LastShown, data.LastClosed) + crack.RechargeTime >= time || !RandomUtils.Chance(crack.Chance))
+        if (CrackRepo.Instance?.Find(id) is not { } crack || cracks.GetCrackData(id) is not { } data
+            || (float)Math.Max(data.LastShown, data.LastClosed) + crack.RechargeTime >= time || !RandomUtils.Chance(crack.Chance))
         {
             return false;
         }

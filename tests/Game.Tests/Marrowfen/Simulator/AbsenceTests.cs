@@ -103,6 +103,21 @@ public sealed class AbsenceTests
         Assert.Equal((4, 1), (events["ZKW.VILLAGE.VILLAGER_DEAD"], events["ZKW.VILLAGE.ALL_VILLAGERS_DEAD"]));
     }
 
+    // An isle's cracks are its own to change between versions of the game, while a saved record of one outlives it.
+    [Fact]
+    public void ACrackTheIsleNoLongerHasIsPassedOverByThePetWhileThePlayerIsAway()
+    {
+        using var game = new Playtest().StartVillage();
+        game.Village.CrackManager.SaveCrack("Filled-in", new());
+
+        var night = game.ComeBack(TimeSpan.FromHours(9));
+
+        Assert.Equal(90, night?.SlicesElapsed);
+        Assert.All(game.Peeps, peep => Assert.Equal(24.5, peep.HealthStatus.GetPreciseAge(), tolerance: 0.06));
+        Assert.Null(game.ComeBack());
+        game.ExpectError("Filled-in");
+    }
+
     [Theory]
     [InlineData("ResearchTable", true)]
     [InlineData("WoodSource", false)]
@@ -167,6 +182,31 @@ public sealed class AbsenceTests
         Assert.Equal((0, 0), (bush.CropsRemaining, modified));
         regrowth.CheckForTime(due);
         Assert.Equal((bush.RegenerateAmount, 1), (bush.CropsRemaining, modified));
+    }
+
+    // Every build writes the rhythm as an object; anything else is told of as damage, and the rhythm the village has is kept.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("5")]
+    [InlineData("\"soon\"")]
+    [InlineData("[]")]
+    [InlineData("null")]
+    public void ARegrowthSectionThatIsNoObjectLeavesTheRhythmAsItWas(string? section)
+    {
+        using var game = new Playtest().StartVillage(founders: 0);
+        var (regrowth, now) = (game.Village.FarmableRegenerator, game.Village.TimeManager.GetTime());
+        // A rhythm moved on from where a fresh or blank record would stand, so that neither can pass for it.
+        regrowth.CheckForTime(now + (10 * regrowth.GetTimeUntilNextRegen(now)) + 1);
+        var before = regrowth.GetTimeUntilNextRegen(now);
+        var dto = new DocumentDTO();
+        if (section is not null)
+        {
+            dto.Data["farmable_regen"] = JToken.Parse(section);
+        }
+
+        regrowth.LoadDataFromDTO(dto);
+
+        Assert.Equal((before, section is null ? 0 : 1), (regrowth.GetTimeUntilNextRegen(now), dto.Problems.Count));
     }
 
     [Fact]

@@ -1,8 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.RegularExpressions;
 using Game.Tests.Marrowfen.Villages;
 using Marrowfen.Cracks;
 using Marrowfen.Features;
 using Marrowfen.Features.Collections;
+using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Players;
@@ -69,6 +71,19 @@ public sealed class SliceRuleTests : IDisposable
         PeepEatingSimulator.Simulate(Peep, _game.Village, _summary);
 
         Assert.Equal((HealthCauses.LowFood, 42), (Health.DeathCause, Rng.Range(0, 100)));
+    }
+
+    [Fact]
+    public void ASickVillagerDoesNotRecuperate()
+    {
+        _game.SetStock(VillageResourceType.Food, 501);
+        Health.MakeSick("test");
+        Health.ModifyHealth(-50, "test");
+
+        // A draw of 0 would pass the chance to recuperate; a sick villager does not even draw it.
+        Roll(PeepEatingSimulator.Simulate, Peep, 0, 42);
+
+        Assert.Equal((50, 0), (Health.Health, Rng.Range(0, 100)));
     }
 
     [Theory]
@@ -214,6 +229,40 @@ public sealed class SliceRuleTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(0, 2)]
+    public void AMotherGivesBirthInTheSliceThatReachesHerDueTime(double secondsPastDue, int born)
+    {
+        Peep.ReproductionInfo.MakePregnant(_game.Peeps[1], numBabies: 2, Skills.Type.None, 0);
+        var due = PeepPregnancySimulator.GetBabyDueTime(Peep, _game.Village);
+        Assert.Equal(Peep.ReproductionInfo.PregnantTime + (2 * TimeSettings.SecondsPerYear), due);
+        Peep.Activity.SetLastSimTime(due + secondsPastDue);
+        ScriptedDice.Roll();
+
+        PeepPregnancySimulator.Simulate(Peep, _game.Village, _summary);
+
+        Assert.Equal((born, born == 0), (_summary.BabiesBorn, Peep.ReproductionInfo.IsPregnant));
+    }
+
+    [Fact]
+    public void ABabyBornInASliceLivesFromTheNextOn()
+    {
+        var (mother, slice) = (Peep, _game.Village.GameSettings.Time.SecondsPerAgeSlice);
+        var lived = mother.Activity.LastSimTime;
+        // Conceived so that she is due at the end of the run's first slice.
+        mother.Activity.SetLastSimTime(lived + slice - (2 * TimeSettings.SecondsPerYear));
+        mother.ReproductionInfo.MakePregnant(_game.Peeps[1], numBabies: 1, Skills.Type.None, 0);
+        mother.Activity.SetLastSimTime(lived);
+        _game.SetStock(VillageResourceType.Food, 5000);
+        ScriptedDice.Roll();
+
+        Assert.Equal(1, Skip(slices: 3).BabiesBorn);
+
+        var lines = Regex.Matches(_game.Peeps[^1].Log.Get(), @"Simulating slice (\d+)").Select(line => line.Groups[1].Value);
+        Assert.Equal(["1", "2"], lines);
+    }
+
+    [Theory]
     [InlineData(2, 0)]
     [InlineData(3, 45)]
     [InlineData(7, 135)]
@@ -228,6 +277,59 @@ public sealed class SliceRuleTests : IDisposable
 
         Assert.Equal((wood, wood), (Skip(slices).WoodGathered, _game.Stock(VillageResourceType.Wood)));
         Assert.Equal(wood > 0 ? [wood] : [], announced);
+    }
+
+    [Fact]
+    public void CourtingAwayComesInEveryFourthSliceButNeverInTheFirst()
+    {
+        _game.FinishBuilding("Hut1");
+        _game.SetStock(VillageResourceType.Food, 5000);
+        var breeding = _game.Village.Features.Find<BreedingFeature>()!;
+        breeding.SetAvailability(true);
+        foreach (var peep in _game.Peeps)
+        {
+            // Too weak to work, so that only courting can bring a couple together.
+            peep.HealthStatus.ModifyHealth(_game.Village.GameSettings.Wellbeing.HealthyHealth - peep.HealthStatus.Health, "test");
+            peep.ReproductionInfo.SetAutoBreeding(true);
+            peep.Skills.SetSkill(Skills.Type.Breeding, 100);
+        }
+
+        var (clock, slice) = (_game.Village.TimeManager, _game.Village.GameSettings.Time.SecondsPerAgeSlice);
+        var start = clock.LastSimTime;
+        SortedSet<int> courted = [];
+        breeding.OnAttemptToBreed += _ => courted.Add((int)Math.Round((clock.LastSimTime - start) / slice) - 1);
+        ScriptedDice.Roll();
+
+        Skip(slices: 13);
+
+        Assert.Equal([4, 8, 12], courted);
+    }
+
+    [Fact]
+    public void AClockMovedTenDaysOnIsLivedForThreeAndThenStandsAtTheWorldsTime()
+    {
+        var clock = _game.Village.TimeManager;
+        Player.Instance.WorldTime.Cheat_AddSeconds(10 * TimeSettings.SecondsPerDay * 4380);
+        ScriptedDice.Roll();
+
+        var summary = VillageSimulator.SimulateVillage(_game.Village);
+
+        Assert.Equal((1_135_296_000, 13_140, 720), (summary.SecondsElapsed, summary.DaysElapsed, summary.SlicesElapsed));
+        Assert.Equal(clock.GetTime(), clock.LastSimTime);
+    }
+
+    [Fact]
+    public void AVillagerAheadOfTheWorldIsSetBackToItAndLivesNoSliceOfThatRun()
+    {
+        _game.SetStock(VillageResourceType.Food, 5000);
+        var clock = _game.Village.TimeManager;
+        Peep.Activity.SetLastSimTime(clock.GetTime() + (10 * _game.Village.GameSettings.Time.SecondsPerAgeSlice));
+        ScriptedDice.Roll();
+
+        var summary = Skip(slices: 3);
+
+        // The other three eat one ration of 2 in each slice.
+        Assert.Equal((clock.GetTime(), 3 * 3 * 2), (Peep.Activity.LastSimTime, summary.FoodConsumed));
     }
 
     [Theory]
@@ -264,6 +366,41 @@ public sealed class SliceRuleTests : IDisposable
         Roll((peep, village, summary) => new SimulatedJobs(peep, village, summary).Do(Skills.Type.Spirituality), Peep, 0, 0, 42);
 
         Assert.Equal((false, 1, 42), (cursed.HealthStatus.IsCursed, _summary.PeepsUncursed, Rng.Range(0, 100)));
+    }
+
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(5, false)]
+    public void AVillagerKeepsToTheRememberedPlaceOnlyWithASkillOfSixThere(int research, bool studies)
+    {
+        _game.SetStock(VillageResourceType.Food, 5000);
+        Peep.Skills.SetSkill(Skills.Type.Farming, 50);
+        Peep.Skills.SetSkill(Skills.Type.Research, research);
+        Peep.Preferences.AddLike(Likeables.Work);
+        Peep.Activity.SetLastInteractedObject("ResearchTable");
+
+        // The first pass decides on farming and keeps to the habit; the next draw is a success at either trade.
+        ScriptedDice.Roll(99, 99, 0, 99, 99, 0);
+        PeepWorkSimulator.SimulateWork(Peep, _game.Village, _summary);
+
+        Assert.Equal((studies, !studies), (_summary.TechpointGain > 0, _summary.FoodGain > 0));
+    }
+
+    // The bush yields 6 a harvest and takes 1 to start one; it is the only farm before the first farming technology.
+    [Theory]
+    [InlineData("BerryBush", 7, "BerryBush")]
+    [InlineData("BerryBush", 6, "")]
+    [InlineData("Shrine", 6, "Shrine")]
+    public void AFarmerForgetsTheFarmThatAHarvestLeavesTooBareToStartAnother(string remembered, int crops, string after)
+    {
+        var bush = _game.Village.Objects.GetObject("BerryBush")!.Owner.Require<Farmable>();
+        bush.CropsRemainingVariable!.Value = crops;
+        Peep.Skills.SetSkill(Skills.Type.Farming, 100);
+        Peep.Activity.SetLastInteractedObject(remembered);
+
+        Roll((peep, village, summary) => new SimulatedJobs(peep, village, summary).Do(Skills.Type.Farming), Peep);
+
+        Assert.Equal((crops - 6, 6, after), (bush.CropsRemaining, _summary.FoodGain, Peep.Activity.LastInteractedObject));
     }
 
     [Theory]
