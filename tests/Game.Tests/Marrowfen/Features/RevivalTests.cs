@@ -275,24 +275,37 @@ public sealed class RevivalTests : IDisposable
         _game.RunUntil(() => !ScreenManager.IsScreenActive<MausoleumScreen>());
     }
 
+    /// <summary>A necklace that kept its wearer young keeps them young on the stone and in its details, as in the village.</summary>
     [Fact]
     public void AStoneAndItsDetailsShowAnElderGreyFromTheAgeTheVillageCallsElderly()
     {
         var elderly = _game.Village.GameSettings.Wellbeing.AgeElderly;
         var (young, elder) = (_game.AddPeep(Gender.Male, age: elderly - 1), _game.AddPeep(Gender.Male, age: elderly));
+        var ageless = _game.AddPeep(Gender.Female, age: elderly + 6);
+        ageless.Modifiers.ApplyModifier(PeepModifierType.ForeverAge, elderly - 25);
         _game.Step();
-        _game.Kill(young, intoCrypt: true);
-        _game.Kill(elder, intoCrypt: true);
+        Peep[] dead = [young, elder, ageless];
+        foreach (var peep in dead)
+        {
+            _game.Kill(peep, intoCrypt: true);
+        }
 
         Crypt.Launch();
         var screen = _game.WaitForScreen<MausoleumScreen>();
         var stones = screen.GridHolder.GetAllInChildren<MausoleumEntry>();
-        List<bool> looks = [.. ((Peep[])[young, elder]).Select(peep => stones.Single(stone => stone.Peep == peep).Avatar)
+        List<bool> looks = [.. dead.Select(peep => stones.Single(stone => stone.Peep == peep).Avatar)
             .Select(VillagerLooks.LooksElderly)];
-        _game.Click(stones.Single(stone => stone.Peep == elder).Button);
-        looks.Add(VillagerLooks.LooksElderly(screen.Preview.DeceasedPreview.Avatar));
+        List<string> ages = [];
+        foreach (var peep in (Peep[])[elder, ageless])
+        {
+            _game.Click(stones.Single(stone => stone.Peep == peep).Button);
+            looks.Add(VillagerLooks.LooksElderly(screen.Preview.DeceasedPreview.Avatar));
+            ages.Add(screen.Preview.DeceasedAge.Text);
+            screen.HandleClose();
+        }
 
-        Assert.Equal([false, true, true], looks);
+        Assert.Equal([false, true, false, true, false], looks);
+        Assert.Equal([$"{elderly}", $"{elderly - 25}"], ages);
     }
 
     [Fact]
