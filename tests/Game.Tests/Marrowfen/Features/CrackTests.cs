@@ -217,6 +217,53 @@ public sealed class CrackTests : ObjectTest
         Assert.Equal(3, Game.InStash(Twine.Id));
     }
 
+    /// <summary>The crack's times are moved back rather than the clock on, so that no age slice passes meanwhile.</summary>
+    [Fact]
+    public void AFlagTheIslandHoldsKeepsItsCrackFromOpening()
+    {
+        var record = Cracks.GetCrackData(First.ID)!;
+        var longAgo = record.LastShown = record.LastClosed = -First.Rules.RechargeTime;
+        First.IsOpen.Value = true;
+        Game.Step(3);
+        Assert.Equal((0, longAgo), (Cracks.ActiveCracks.Count, record.LastShown));
+
+        First.IsOpen.Value = false;
+        Game.Step(3);
+        Assert.Equal(First.ID, Cracks.ActiveCracks.Single());
+    }
+
+    [Fact]
+    public void AFindWithoutAmountsPaysOne()
+    {
+        UsePool(IslandFinds.Currency("TP", 1));
+        var before = Game.Stock(VillageResourceType.TechPoints);
+
+        Assert.True(Cracks.ExploreCrack(First.ID));
+        Assert.Equal(1, Cracks.PetExploreCrack(First.ID, showReward: false)!.Amount);
+        Assert.Equal(before + 2, Game.Stock(VillageResourceType.TechPoints));
+    }
+
+    /// <summary>With only pieces asked for, the pool holds the pieces still missing from collections that are shown.</summary>
+    [Fact]
+    public void OnlyMissingPiecesOfShownCollectionsAreEligibleWhenOnlyPiecesAreAskedFor()
+    {
+        var piece = MainFinds.Shells.Items[0];
+        UsePool(IslandFinds.Currency("TP", 1, 5), IslandFinds.Piece(piece, 1));
+        var pool = CrackRewardPoolRepo.Instance!;
+        pool.ToggleCollectionRewardOnly();
+        List<int> eligible = [pool.GetAvailableRewards().Count];
+
+        Collections.SetAvailability(false);
+        eligible.Add(pool.GetAvailableRewards().Count);
+        Collections.SetAvailability(true);
+        Collections.SetCollected(piece.Page, piece.Id, true);
+        eligible.Add(pool.GetAvailableRewards().Count);
+        pool.ToggleCollectionRewardOnly();
+        eligible.Add(pool.GetAvailableRewards().Count);
+
+        Assert.Equal([1, 0, 0, 1], eligible);
+    }
+
     [Fact]
     public void EveryPieceOfEveryCollectionCanBeFoundAndNoneTwice()
     {
