@@ -38,6 +38,19 @@ public sealed class CrackTests : ObjectTest
         Assert.Equal((0, 0), (Cracks.ActiveCracks.Count, StageOf(First)));
     }
 
+    /// <summary>It keeps the moment it was shown, so a relaunch does not lengthen its open time.</summary>
+    [Fact]
+    public void ACrackFoundOpenByARelaunchKeepsTheMomentItWasShown()
+    {
+        Skip(First.RechargeMinutes + 0.1);
+        var shown = Cracks.GetCrackData(First.ID)!.LastShown;
+
+        Game.ComeBack(after: TimeSpan.FromMinutes(2));
+
+        Assert.Contains(First.ID, Cracks.ActiveCracks);
+        Assert.Equal(shown, Cracks.GetCrackData(First.ID)!.LastShown);
+    }
+
     [Fact]
     public void ACrackNeverShownIsNotFoundOpenByARelaunch()
     {
