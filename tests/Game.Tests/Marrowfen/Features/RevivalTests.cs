@@ -104,8 +104,10 @@ public sealed class RevivalTests : IDisposable
         Assert.Empty(Crypt.GetEligibleDeadPeeps());
         Assert.Equal("PeepRevivedTooManyTimes PeepNotDead", string.Join(' ', refusals));
         Assert.Equal(2, _game.ForgiveErrors("Peep "));
-        Assert.Equal(["Hunger", "Old age", "Misfortune"], ((string[])["STARVATION", "sickOld", "volcano"])
-            .Select(MausoleumPreview.DescribeDeath));
+        // A cause outside the table may be a term of its own, as the cold of the frozen isle is.
+        Assert.Equal(
+            ["Hunger", "Old age", "Misfortune", "The cold"],
+            ((string[])["STARVATION", "sickOld", "volcano", "Death_Frozen"]).Select(MausoleumPreview.DescribeDeath));
     }
 
     [Fact]
