@@ -174,6 +174,26 @@ public sealed class RevivalTests : IDisposable
         Assert.Equal((50, 2), (_game.Vovevodur, Living.Count));
     }
 
+    /// <summary>The one lies in the crypt with no life left, the other died at no known time: only beginning again is offered.</summary>
+    [Fact]
+    public void WithNobodyToBringBackOnlyANewTribeIsOffered()
+    {
+        var (spent, timeless) = (_game.Peeps[0], _game.Peeps[1]);
+        for (var life = 0; life < _game.Village.GameSettings.Wellbeing.MaxNumRevives; life++)
+        {
+            _game.Kill(spent, intoCrypt: true);
+            spent.HealthStatus.Resurrect(isCrypt: true);
+        }
+
+        _game.Kill(spent, intoCrypt: true);
+        timeless.HealthStatus.SetDead(0, "oldAge");
+        var screen = _game.WaitForScreen<ReviveVillageScreen>();
+
+        Assert.Equal(0, ReviveVillageScreen.GetToReviveList(out _, out _));
+        Assert.Equal((false, true), (screen.ReviveButton.IsActive, _game.CanClick("Revive_Again")));
+        Assert.Contains("guide 0 of them", screen.VillagerCounts.Single().Text, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void AWipedOutVillageCanBeBegunAgainAfterARelaunch()
     {
