@@ -176,6 +176,21 @@ public sealed class CrackTests : ObjectTest
         Assert.Equal(told, amountLabel.Owner.IsActive ? amountLabel.Text : null);
     }
 
+    [Theory]
+    [InlineData(1, "tech point", null)]
+    [InlineData(2, "tech points", "x2")]
+    public void TheToastNamesOneOrManyAndTellsTheAmountFromTwo(int amount, string name, string? told)
+    {
+        CrackToast.ShowCrackNotification(new(CrackRewardType.Currency, "TP", amount));
+        Game.RunFor(1.5);
+        Game.Click("CrackFind");
+        Game.RunFor(2.1);
+
+        var toast = Scenes.FindAll<CrackToast>().Single();
+        var amountLabel = toast.ResourceAmount;
+        Assert.Equal((name, told), (toast.ResourceName.Text, amountLabel.Owner.IsActive ? amountLabel.Text : null));
+    }
+
     [Fact]
     public void TheToastHearsNoTapWhileItSlidesAndEachOfTheWindowsSlidesLastsTwoSeconds()
     {
