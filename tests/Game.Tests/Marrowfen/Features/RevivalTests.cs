@@ -174,7 +174,9 @@ public sealed class RevivalTests : IDisposable
         Assert.Equal((50, 2), (_game.Vovevodur, Living.Count));
     }
 
-    /// <summary>The one lies in the crypt with no life left, the other died at no known time: only beginning again is offered.</summary>
+    /// <summary>
+    /// The one lies in the crypt with no life left, the other died at no known time: only beginning again is offered.
+    /// </summary>
     [Fact]
     public void WithNobodyToBringBackOnlyANewTribeIsOffered()
     {
@@ -297,7 +299,9 @@ public sealed class RevivalTests : IDisposable
         _game.RunUntil(() => !ScreenManager.IsScreenActive<MausoleumScreen>());
     }
 
-    /// <summary>A necklace that kept its wearer young keeps them young on the stone and in its details, as in the village.</summary>
+    /// <summary>
+    /// A necklace that kept its wearer young keeps them young on the stone and in its details, as in the village.
+    /// </summary>
     [Fact]
     public void AStoneAndItsDetailsShowAnElderGreyFromTheAgeTheVillageCallsElderly()
     {
