@@ -192,6 +192,21 @@ public sealed class CrackTests : ObjectTest
     }
 
     [Fact]
+    public void ASecondFindBringsTheToastInAfreshFromTheEdge()
+    {
+        CrackToast.ShowCrackNotification(new(CrackRewardType.Currency, "TP", 40));
+        var toast = Scenes.FindAll<CrackToast>().Single();
+        Game.RunFor(1.5);
+        Game.Click("CrackFind");
+        Game.RunFor(2.1);
+
+        CrackToast.ShowCrackNotification(new(CrackRewardType.Currency, "FD", 2));
+        Assert.Equal((100f, true), (toast.AnimationTransform.AnchoredPosition.X, toast.ExclamationPoint.IsActive));
+        Game.RunFor(1.1);
+        Assert.Equal((0f, "food"), (toast.AnimationTransform.AnchoredPosition.X, toast.ResourceName.Text));
+    }
+
+    [Fact]
     public void TheToastHearsNoTapWhileItSlidesAndEachOfTheWindowsSlidesLastsTwoSeconds()
     {
         CrackToast.ShowCrackNotification(new(CrackRewardType.Currency, "TP", 40));
