@@ -256,6 +256,20 @@ public sealed class RevivalTests : IDisposable
         Assert.False(_game.CanClick("PreviousPage") || _game.CanClick("NextPage"));
     }
 
+    [Fact]
+    public void SevenInTheCryptFillOnePageAndOneStoneOfTheNextWhichLeadsBackToTheFirst()
+    {
+        var last = Bury(7)[^1];
+        Crypt.Launch();
+        var screen = _game.WaitForScreen<MausoleumScreen>();
+
+        _game.Click("NextPage");
+        Assert.Equal("2/2", screen.PageCountText.Text);
+        Assert.Equal([last.Owner.Name, .. Enumerable.Repeat("Empty", 5)], screen.GridHolder.Children.Select(stone => stone.Name));
+        _game.Click("NextPage");
+        Assert.Equal("1/2", screen.PageCountText.Text);
+    }
+
     /// <summary>
     /// The calling is told only where it is not the best skill counting breeding; the best skill is told without breeding, so
     /// for a born breeder both lines can name the same skill.
