@@ -174,6 +174,29 @@ public sealed class RevivalTests : IDisposable
         Assert.Equal((50, 2), (_game.Vovevodur, Living.Count));
     }
 
+    [Fact]
+    public void FiveLyingInTheVillageAreBroughtBackBeforeAnyFromTheCryptAtTwentyEach()
+    {
+        Bury(3);
+        Player.Instance.StatisticsManager.IncrementRevive(1);
+        var founders = Living;
+        List<Peep> lying = [.. Enumerable.Range(0, 5).Select(_ => _game.AddPeep(Gender.Male))];
+        _game.Step();
+        foreach (var peep in (Peep[])[.. lying, .. founders])
+        {
+            _game.Kill(peep);
+            _game.Step();
+        }
+
+        var screen = _game.WaitForScreen<ReviveVillageScreen>();
+        ReviveVillageScreen.GetToReviveList(out var toRevive, out var fromCrypt);
+
+        Assert.Equal([founders[1], founders[0], lying[4], lying[3], lying[2]], toRevive);
+        Assert.Empty(fromCrypt);
+        Assert.Equal("100", screen.Cost.Text);
+        Assert.Contains("guide 5 of them", screen.VillagerCounts.Single().Text, StringComparison.Ordinal);
+    }
+
     /// <summary>
     /// The one lies in the crypt with no life left, the other died at no known time: only beginning again is offered.
     /// </summary>
