@@ -112,6 +112,20 @@ public sealed class CrackTests : ObjectTest
         Assert.Equal(ids[index], Cracks.ActiveCracks.Single());
     }
 
+    /// <summary>A record kept from a crack no longer on the island: the rebuild after time away names it both ways.</summary>
+    [Fact]
+    public void TheRebuildOfTheOpenCracksTellsOfARecordWhoseCrackIsGone()
+    {
+        Cracks.SaveCrack("Gone", new CrackData());
+
+        Cracks.SyncCracksWithDataVars();
+
+        string[] told = ["<color=orange>Crack Gone not found!</color>",
+            "<color=orange>Crack Gone is registered but doesn't exist in the repo!</color>"];
+        Assert.Equal(told, Game.Logged.Where(line => line.Level == LogLevel.Error).Select(line => line.Text).TakeLast(2));
+        Assert.Equal(2, Game.ForgiveErrors("Crack Gone "));
+    }
+
     [Fact]
     public void AnOpenCracksFlagDoesNotOutliveItsVillage()
     {
