@@ -289,6 +289,7 @@ public sealed class RevivalTests : IDisposable
         _game.Click("NextPage");
         Assert.Equal("2/2", screen.PageCountText.Text);
         Assert.Equal([last.Owner.Name, .. Enumerable.Repeat("Empty", 5)], screen.GridHolder.Children.Select(stone => stone.Name));
+        Assert.Equal([last], screen.GridHolder.GetAllInChildren<MausoleumEntry>().Select(stone => stone.Peep).OfType<Peep>());
         _game.Click("NextPage");
         Assert.Equal("1/2", screen.PageCountText.Text);
     }
