@@ -100,7 +100,8 @@ public sealed partial class CrackManager : SavedSection<CrackManagerData>, INoti
     public void SyncCracksWithDataVars()
     {
         _activeCracks.Clear();
-        _activeCracks.AddRange(RegisteredCracks().Where(crack => crack.EntityBool.Value).Select(crack => crack.Id));
+        _activeCracks.AddRange(
+            RegisteredCracks(askTheRepo: true).Where(crack => crack.EntityBool.Value).Select(crack => crack.Id));
     }
 
     public CrackDefinition? GetActiveCrackForPetToExplore() =>
@@ -207,11 +208,12 @@ public sealed partial class CrackManager : SavedSection<CrackManagerData>, INoti
         }
     }
 
-    private IEnumerable<CrackDefinition> RegisteredCracks()
+    /// <param name="askTheRepo">Has the repository, too, tell of a crack it does not find.</param>
+    private IEnumerable<CrackDefinition> RegisteredCracks(bool askTheRepo = false)
     {
         foreach (var id in Data.Cracks.Keys)
         {
-            if (CrackRepo.Instance?.Find(id) is { } crack)
+            if ((askTheRepo ? CrackRepo.Instance?.GetCrack(id) : CrackRepo.Instance?.Find(id)) is { } crack)
             {
                 yield return crack;
             }

@@ -38,6 +38,19 @@ public sealed class CrackTests : ObjectTest
         Assert.Equal((0, 0), (Cracks.ActiveCracks.Count, StageOf(First)));
     }
 
+    /// <summary>It keeps the moment it was shown, so a relaunch does not lengthen its open time.</summary>
+    [Fact]
+    public void ACrackFoundOpenByARelaunchKeepsTheMomentItWasShown()
+    {
+        Skip(First.RechargeMinutes + 0.1);
+        var shown = Cracks.GetCrackData(First.ID)!.LastShown;
+
+        Game.ComeBack(after: TimeSpan.FromMinutes(2));
+
+        Assert.Contains(First.ID, Cracks.ActiveCracks);
+        Assert.Equal(shown, Cracks.GetCrackData(First.ID)!.LastShown);
+    }
+
     [Fact]
     public void ACrackNeverShownIsNotFoundOpenByARelaunch()
     {
@@ -97,6 +110,20 @@ public sealed class CrackTests : ObjectTest
         Assert.Contains(Game.Logged, line => line.Text == $"<color=orange>crackcount: {ids.Count}</color>");
         var index = int.Parse(drawn["<color=orange>random: ".Length..^"</color>".Length], CultureInfo.InvariantCulture);
         Assert.Equal(ids[index], Cracks.ActiveCracks.Single());
+    }
+
+    /// <summary>A record kept from a crack no longer on the island: the rebuild after time away names it both ways.</summary>
+    [Fact]
+    public void TheRebuildOfTheOpenCracksTellsOfARecordWhoseCrackIsGone()
+    {
+        Cracks.SaveCrack("Gone", new CrackData());
+
+        Cracks.SyncCracksWithDataVars();
+
+        string[] told = ["<color=orange>Crack Gone not found!</color>",
+            "<color=orange>Crack Gone is registered but doesn't exist in the repo!</color>"];
+        Assert.Equal(told, Game.Logged.Where(line => line.Level == LogLevel.Error).Select(line => line.Text).TakeLast(2));
+        Assert.Equal(2, Game.ForgiveErrors("Crack Gone "));
     }
 
     [Fact]
@@ -163,6 +190,36 @@ public sealed class CrackTests : ObjectTest
         Assert.Equal(told, amountLabel.Owner.IsActive ? amountLabel.Text : null);
     }
 
+    [Theory]
+    [InlineData(1, "tech point", null)]
+    [InlineData(2, "tech points", "x2")]
+    public void TheToastNamesOneOrManyAndTellsTheAmountFromTwo(int amount, string name, string? told)
+    {
+        CrackToast.ShowCrackNotification(new(CrackRewardType.Currency, "TP", amount));
+        Game.RunFor(1.5);
+        Game.Click("CrackFind");
+        Game.RunFor(2.1);
+
+        var toast = Scenes.FindAll<CrackToast>().Single();
+        var amountLabel = toast.ResourceAmount;
+        Assert.Equal((name, told), (toast.ResourceName.Text, amountLabel.Owner.IsActive ? amountLabel.Text : null));
+    }
+
+    [Fact]
+    public void ASecondFindBringsTheToastInAfreshFromTheEdge()
+    {
+        CrackToast.ShowCrackNotification(new(CrackRewardType.Currency, "TP", 40));
+        var toast = Scenes.FindAll<CrackToast>().Single();
+        Game.RunFor(1.5);
+        Game.Click("CrackFind");
+        Game.RunFor(2.1);
+
+        CrackToast.ShowCrackNotification(new(CrackRewardType.Currency, "FD", 2));
+        Assert.Equal((100f, true), (toast.AnimationTransform.AnchoredPosition.X, toast.ExclamationPoint.IsActive));
+        Game.RunFor(1.1);
+        Assert.Equal((0f, "food"), (toast.AnimationTransform.AnchoredPosition.X, toast.ResourceName.Text));
+    }
+
     [Fact]
     public void TheToastHearsNoTapWhileItSlidesAndEachOfTheWindowsSlidesLastsTwoSeconds()
     {
@@ -215,6 +272,53 @@ public sealed class CrackTests : ObjectTest
         Assert.Equal((3, closed), (Game.InStash(Twine.Id), Cracks.GetCrackData(First.ID)!.LastClosed));
         Assert.False(Cracks.ExploreCrack(First.ID));
         Assert.Equal(3, Game.InStash(Twine.Id));
+    }
+
+    /// <summary>The crack's times are moved back rather than the clock on, so that no age slice passes meanwhile.</summary>
+    [Fact]
+    public void AFlagTheIslandHoldsKeepsItsCrackFromOpening()
+    {
+        var record = Cracks.GetCrackData(First.ID)!;
+        var longAgo = record.LastShown = record.LastClosed = -First.Rules.RechargeTime;
+        First.IsOpen.Value = true;
+        Game.Step(3);
+        Assert.Equal((0, longAgo), (Cracks.ActiveCracks.Count, record.LastShown));
+
+        First.IsOpen.Value = false;
+        Game.Step(3);
+        Assert.Equal(First.ID, Cracks.ActiveCracks.Single());
+    }
+
+    [Fact]
+    public void AFindWithoutAmountsPaysOne()
+    {
+        UsePool(IslandFinds.Currency("TP", 1));
+        var before = Game.Stock(VillageResourceType.TechPoints);
+
+        Assert.True(Cracks.ExploreCrack(First.ID));
+        Assert.Equal(1, Cracks.PetExploreCrack(First.ID, showReward: false)!.Amount);
+        Assert.Equal(before + 2, Game.Stock(VillageResourceType.TechPoints));
+    }
+
+    /// <summary>With only pieces asked for, the pool holds the pieces still missing from collections that are shown.</summary>
+    [Fact]
+    public void OnlyMissingPiecesOfShownCollectionsAreEligibleWhenOnlyPiecesAreAskedFor()
+    {
+        var piece = MainFinds.Shells.Items[0];
+        UsePool(IslandFinds.Currency("TP", 1, 5), IslandFinds.Piece(piece, 1));
+        var pool = CrackRewardPoolRepo.Instance!;
+        pool.ToggleCollectionRewardOnly();
+        List<int> eligible = [pool.GetAvailableRewards().Count];
+
+        Collections.SetAvailability(false);
+        eligible.Add(pool.GetAvailableRewards().Count);
+        Collections.SetAvailability(true);
+        Collections.SetCollected(piece.Page, piece.Id, true);
+        eligible.Add(pool.GetAvailableRewards().Count);
+        pool.ToggleCollectionRewardOnly();
+        eligible.Add(pool.GetAvailableRewards().Count);
+
+        Assert.Equal([1, 0, 0, 1], eligible);
     }
 
     [Fact]

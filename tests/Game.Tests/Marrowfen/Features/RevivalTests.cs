@@ -104,8 +104,10 @@ public sealed class RevivalTests : IDisposable
         Assert.Empty(Crypt.GetEligibleDeadPeeps());
         Assert.Equal("PeepRevivedTooManyTimes PeepNotDead", string.Join(' ', refusals));
         Assert.Equal(2, _game.ForgiveErrors("Peep "));
-        Assert.Equal(["Hunger", "Old age", "Misfortune"], ((string[])["STARVATION", "sickOld", "volcano"])
-            .Select(MausoleumPreview.DescribeDeath));
+        // A cause outside the table may be a term of its own, as the cold of the frozen isle is.
+        Assert.Equal(
+            ["Hunger", "Old age", "Misfortune", "The cold"],
+            ((string[])["STARVATION", "sickOld", "volcano", "Death_Frozen"]).Select(MausoleumPreview.DescribeDeath));
     }
 
     [Fact]
@@ -173,6 +175,51 @@ public sealed class RevivalTests : IDisposable
     }
 
     [Fact]
+    public void FiveLyingInTheVillageAreBroughtBackBeforeAnyFromTheCryptAtTwentyEach()
+    {
+        Bury(3);
+        Player.Instance.StatisticsManager.IncrementRevive(1);
+        var founders = Living;
+        List<Peep> lying = [.. Enumerable.Range(0, 5).Select(_ => _game.AddPeep(Gender.Male))];
+        _game.Step();
+        foreach (var peep in (Peep[])[.. lying, .. founders])
+        {
+            _game.Kill(peep);
+            _game.Step();
+        }
+
+        var screen = _game.WaitForScreen<ReviveVillageScreen>();
+        ReviveVillageScreen.GetToReviveList(out var toRevive, out var fromCrypt);
+
+        Assert.Equal([founders[1], founders[0], lying[4], lying[3], lying[2]], toRevive);
+        Assert.Empty(fromCrypt);
+        Assert.Equal("100", screen.Cost.Text);
+        Assert.Contains("guide 5 of them", screen.VillagerCounts.Single().Text, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// The one lies in the crypt with no life left, the other died at no known time: only beginning again is offered.
+    /// </summary>
+    [Fact]
+    public void WithNobodyToBringBackOnlyANewTribeIsOffered()
+    {
+        var (spent, timeless) = (_game.Peeps[0], _game.Peeps[1]);
+        for (var life = 0; life < _game.Village.GameSettings.Wellbeing.MaxNumRevives; life++)
+        {
+            _game.Kill(spent, intoCrypt: true);
+            spent.HealthStatus.Resurrect(isCrypt: true);
+        }
+
+        _game.Kill(spent, intoCrypt: true);
+        timeless.HealthStatus.SetDead(0, "oldAge");
+        var screen = _game.WaitForScreen<ReviveVillageScreen>();
+
+        Assert.Equal(0, ReviveVillageScreen.GetToReviveList(out _, out _));
+        Assert.Equal((false, true), (screen.ReviveButton.IsActive, _game.CanClick("Revive_Again")));
+        Assert.Contains("guide 0 of them", screen.VillagerCounts.Single().Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void AWipedOutVillageCanBeBegunAgainAfterARelaunch()
     {
         WipeOut();
@@ -232,6 +279,21 @@ public sealed class RevivalTests : IDisposable
         Assert.False(_game.CanClick("PreviousPage") || _game.CanClick("NextPage"));
     }
 
+    [Fact]
+    public void SevenInTheCryptFillOnePageAndOneStoneOfTheNextWhichLeadsBackToTheFirst()
+    {
+        var last = Bury(7)[^1];
+        Crypt.Launch();
+        var screen = _game.WaitForScreen<MausoleumScreen>();
+
+        _game.Click("NextPage");
+        Assert.Equal("2/2", screen.PageCountText.Text);
+        Assert.Equal([last.Owner.Name, .. Enumerable.Repeat("Empty", 5)], screen.GridHolder.Children.Select(stone => stone.Name));
+        Assert.Equal([last], screen.GridHolder.GetAllInChildren<MausoleumEntry>().Select(stone => stone.Peep).OfType<Peep>());
+        _game.Click("NextPage");
+        Assert.Equal("1/2", screen.PageCountText.Text);
+    }
+
     /// <summary>
     /// The calling is told only where it is not the best skill counting breeding; the best skill is told without breeding, so
     /// for a born breeder both lines can name the same skill.
@@ -275,24 +337,39 @@ public sealed class RevivalTests : IDisposable
         _game.RunUntil(() => !ScreenManager.IsScreenActive<MausoleumScreen>());
     }
 
+    /// <summary>
+    /// A necklace that kept its wearer young keeps them young on the stone and in its details, as in the village.
+    /// </summary>
     [Fact]
     public void AStoneAndItsDetailsShowAnElderGreyFromTheAgeTheVillageCallsElderly()
     {
         var elderly = _game.Village.GameSettings.Wellbeing.AgeElderly;
         var (young, elder) = (_game.AddPeep(Gender.Male, age: elderly - 1), _game.AddPeep(Gender.Male, age: elderly));
+        var ageless = _game.AddPeep(Gender.Female, age: elderly + 6);
+        ageless.Modifiers.ApplyModifier(PeepModifierType.ForeverAge, elderly - 25);
         _game.Step();
-        _game.Kill(young, intoCrypt: true);
-        _game.Kill(elder, intoCrypt: true);
+        Peep[] dead = [young, elder, ageless];
+        foreach (var peep in dead)
+        {
+            _game.Kill(peep, intoCrypt: true);
+        }
 
         Crypt.Launch();
         var screen = _game.WaitForScreen<MausoleumScreen>();
         var stones = screen.GridHolder.GetAllInChildren<MausoleumEntry>();
-        List<bool> looks = [.. ((Peep[])[young, elder]).Select(peep => stones.Single(stone => stone.Peep == peep).Avatar)
+        List<bool> looks = [.. dead.Select(peep => stones.Single(stone => stone.Peep == peep).Avatar)
             .Select(VillagerLooks.LooksElderly)];
-        _game.Click(stones.Single(stone => stone.Peep == elder).Button);
-        looks.Add(VillagerLooks.LooksElderly(screen.Preview.DeceasedPreview.Avatar));
+        List<string> ages = [];
+        foreach (var peep in (Peep[])[elder, ageless])
+        {
+            _game.Click(stones.Single(stone => stone.Peep == peep).Button);
+            looks.Add(VillagerLooks.LooksElderly(screen.Preview.DeceasedPreview.Avatar));
+            ages.Add(screen.Preview.DeceasedAge.Text);
+            screen.HandleClose();
+        }
 
-        Assert.Equal([false, true, true], looks);
+        Assert.Equal([false, true, false, true, false], looks);
+        Assert.Equal([$"{elderly}", $"{elderly - 25}"], ages);
     }
 
     [Fact]
