@@ -7,6 +7,7 @@ using Marrowfen.Peeps.AI.Decisions;
 using Marrowfen.Peeps.Behaviours;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Settings;
+using Marrowfen.TileTypes;
 using Marrowfen.Tech;
 using Marrowfen.Villages;
 using Orvane.Data;
@@ -47,6 +48,61 @@ public sealed class DecisionTests : VillagerTest
 
         Game.SetStock(VillageResourceType.Food, 7999);
         Assert.Equal(0, Share(Man, pleasures));
+    }
+
+    [Theory]
+    [InlineData(49, 20, true)]
+    [InlineData(50, 0, false)]
+    [InlineData(49, 21, false)]
+    public void OnlyOneWithoutAFiftyInAnySkillOrSeventyInAllHangsAbout(int best, int other, bool idles)
+    {
+        Man.Skills.SetSkill(Skills.Type.Exploration, best);
+        Man.Skills.SetSkill(Skills.Type.Gathering, other);
+
+        Assert.Equal(idles, Share(Man, PeepAICategory.Idle) > 0);
+    }
+
+    [Fact]
+    public void ACurseComesBeforeTheGroundAndTheRightOutfitOrTheReactionItselfLetsAVillagerPass()
+    {
+        var map = Village.ObstacleTilemap!;
+        var underfoot = map.WorldToCell(Man.Owner.PositionXY);
+        map[underfoot] = new HotTile();
+        Man.Appearance.SetSkinPack(Appearance.WinterPack);
+        Assert.All(Decided(Man), id => Assert.Equal(BehaviourIds.MissingHotOutfit, id));
+        Man.Appearance.SetSkinPack(Appearance.HeatPack);
+        Assert.DoesNotContain(BehaviourIds.MissingHotOutfit, Decided(Man));
+
+        map[underfoot] = new IceTile();
+        Assert.All(Decided(Man), id => Assert.Equal(BehaviourIds.MissingColdOutfit, id));
+        Man.InteractionController.StartBehaviour(Village.PeepAIBehaviours.GetReaction(BehaviourIds.MissingColdOutfit)!);
+        Assert.DoesNotContain(BehaviourIds.MissingColdOutfit, Decided(Man));
+
+        Man.HealthStatus.MakeCursed();
+        Man.InteractionController.StopBehaviour();
+        Assert.Equal(1, Share(Man, PeepAICategory.Cursed));
+    }
+
+    [Theory]
+    [InlineData(74, true)]
+    [InlineData(75, false)]
+    public void EgotitusIdlesOnADrawBelowItsChance(int draw, bool idles)
+    {
+        Woman.HealthStatus.MakeEgotitus();
+        ScriptedDice.Roll(draw);
+
+        Assert.Equal(idles, PeepAI.DecideWhatToDo(Woman, Village).BehaviourForInstigator?.ID == BehaviourIds.EgotitusIdle);
+    }
+
+    [Fact]
+    public void AChainThatDecidesNothingSaysSo()
+    {
+        Man.Skills.SetSkill(Skills.Type.Exploration, 90);
+        Game.SetStock(VillageResourceType.Food, 7999);
+
+        _ = Enumerable.Range(0, 200).First(_ => !PeepAI.DecideWhatToDo(Man, Village).IsValid);
+
+        Assert.EndsWith("<color=#FF00FF>No behaviour decided</color>\n", Man.Log.Get());
     }
 
     [Fact]
@@ -220,6 +276,9 @@ public sealed class DecisionTests : VillagerTest
             .Count(_ => PeepAI.DecideWhatToDo(villager, Village).BehaviourForInstigator is { } chosen && wanted.Contains(chosen))
             / (double)Trials;
     }
+
+    private List<string?> Decided(Peep villager) =>
+        [.. Enumerable.Range(0, 200).Select(_ => PeepAI.DecideWhatToDo(villager, Village).BehaviourForInstigator?.ID)];
 
     private List<Skills.Type> WorkSkills(Peep villager, bool isSimulating = false) =>
         [.. Enumerable.Range(0, Trials).Select(_ => PeepAIDecisionWork.DecideOnWork(villager, Village, isSimulating))];
