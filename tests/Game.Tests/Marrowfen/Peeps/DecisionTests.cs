@@ -128,6 +128,20 @@ public sealed class DecisionTests : VillagerTest
         Assert.Contains(WorkChoices(Man), choice => choice.OtherObject?.ID == "LoveShack");
     }
 
+    [Fact]
+    public void AFinishedSiteIsWorkedOnlyWhereItIsKeptUp()
+    {
+        Game.SetStock(VillageResourceType.Wood, 5000);
+        Game.SetStock(VillageResourceType.Stone, 5000);
+        Build("FirePit", "Hut1", "LoveShack");
+        Man.Skills.SetSkill(Skills.Type.Construction, 80);
+        Man.Skills.SetPreferredSkill(Skills.Type.Construction);
+
+        var sites = WorkChoices(Man).Select(choice => choice.OtherObject?.ID).Distinct();
+
+        Assert.Equal(["Hut1"], sites.Where(id => id is not null));
+    }
+
     [Theory]
     [InlineData(false, true, false)]
     [InlineData(true, false, false)]
@@ -168,6 +182,34 @@ public sealed class DecisionTests : VillagerTest
 
         Assert.Equal(goesBack, WorkChoices(Man).All(choice => choice.OtherObject?.ID == "BerryBush"));
         Assert.Equal(goesBack, Man.Log.Get().Contains("I'm predisposed to work on BerryBush, so I'm going to do that."));
+    }
+
+    /// <summary>Both draws are made whatever the villager thinks of work, so that a run repeats from its seed.</summary>
+    [Theory]
+    [InlineData(true, false, 0, 0, true)]
+    [InlineData(false, false, 0, 20, false)]
+    [InlineData(false, false, 0, 21, true)]
+    [InlineData(false, false, 8000, 21, false)]
+    [InlineData(false, true, 0, 21, false)]
+    [InlineData(false, true, 8000, 21, true, 41)]
+    public void AHabitIsKeptUnlessADrawSaysOtherwise(
+        bool likesWork, bool dislikesWork, int food, int ignoreDraw, bool keeps, int secondThoughtDraw = 40)
+    {
+        if (likesWork)
+        {
+            Man.Preferences.AddLike(Likeables.Work);
+        }
+
+        if (dislikesWork)
+        {
+            Man.Preferences.AddDislike(Likeables.Work);
+        }
+
+        Game.SetStock(VillageResourceType.Food, food);
+        ScriptedDice.Roll(ignoreDraw, secondThoughtDraw, 7);
+
+        Assert.Equal(keeps, PeepAIDecisionWork.ShouldWorkOnPredisposedObject(Man, Village));
+        Assert.Equal(7, Rng.Range(0, 100));
     }
 
     [Theory]
