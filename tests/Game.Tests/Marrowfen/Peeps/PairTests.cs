@@ -1,3 +1,4 @@
+using BehaviourSystem;
 using Content.Villagers;
 using Marrowfen.Features;
 using Marrowfen.Peeps;
@@ -130,6 +131,28 @@ public sealed class PairTests : VillagerTest
         Assert.Contains(Doing(Woman), VillagerBehaviours.Chosen.Select(own => own.ID));
         Assert.All(Game.Peeps, villager => Assert.Null(villager.InteractionController.EngagedWithPeep));
         Game.Release();
+    }
+
+    [Fact]
+    public void AThirdWhoCallsOffAnEngagementIsNotedAndThePartnerChoosesAnewBeforeTheOneCalledOffStops()
+    {
+        var visitor = Add(Gender.Male);
+        Game.DragOnto(Man, Woman);
+        Game.RunFor(1);
+        Assert.True(Woman.InteractionController.IsMutuallyEngaged);
+        var (his, hers) = (Man.BehaviourRunner.ActiveBehaviour, Woman.BehaviourRunner.ActiveBehaviour);
+        BaseBehaviour? hersWhenHeChose = null;
+        Man.BehaviourRunner.OnBehaviourChanged += chosen =>
+            hersWhenHeChose ??= chosen is null ? null : Woman.BehaviourRunner.ActiveBehaviour;
+
+        Woman.InteractionController.EngagementCancelledByPeep(visitor);
+
+        Assert.Same(hers, hersWhenHeChose);
+        Assert.Contains("<color=#FFEB04>Someone besides the engaged peep tried to cancel the engagement</color>", Woman.Log.Get());
+        Assert.NotSame(his, Man.BehaviourRunner.ActiveBehaviour);
+        Assert.NotSame(hers, Woman.BehaviourRunner.ActiveBehaviour);
+        Assert.NotEqual(Woman, Man.InteractionController.EngagedWithPeep);
+        Assert.NotEqual(Man, Woman.InteractionController.EngagedWithPeep);
     }
 
     private void AssertMeeting(Peep dropped, Peep other, string expected, string expectedOfOther)
