@@ -18,6 +18,7 @@ using Marrowfen.Peeps.Data;
 using Marrowfen.Peeps.Skins;
 using Orvane.Data;
 using Orvane.GameEvents;
+using Status = BehaviourSystem.Actions.ActionResult.Status;
 
 namespace Game.Tests.Marrowfen.Peeps;
 
@@ -203,6 +204,30 @@ public sealed class VillagerActionTests : ObjectTest
     }
 
     [Fact]
+    public void OnlyAPartnerWhoIsDeadIsBorneOrLaidInTheCryptAndByOneBearerAtATime()
+    {
+        var (bearer, body, mourner) = (Worker, Other, Game.AddPeep(Gender.Male));
+        Game.Step(4);
+        Start(bearer, steps => steps.PauseForever());
+        Start(mourner, steps => steps.PauseForever());
+        (Status, Status) BearAndLay(Peep peep) => (Run(new CarryDeadPeepAction(), peep), Run(new AddDeadPeepToCryptAction(), peep));
+
+        Assert.Equal((Status.Failure, Status.Failure), BearAndLay(bearer));
+        bearer.InteractionController.SetEngagedWithPeep(body);
+        Assert.Equal((Status.Failure, Status.Failure), BearAndLay(bearer));
+        Assert.False(body.Carryable.IsBeingCarried || body.HealthStatus.IsInCrypt);
+
+        body.HealthStatus.SetDead(Game.Village.TimeManager.GetTime(), "a test");
+        mourner.InteractionController.SetEngagedWithPeep(body);
+        Assert.Equal(Status.Success, Run(new CarryDeadPeepAction(), bearer));
+        Assert.Equal(Status.Failure, Run(new CarryDeadPeepAction(), mourner));
+        Assert.Equal((body, null), (bearer.DeadPeepCarryController.CarriedPeep, mourner.DeadPeepCarryController.CarriedPeep));
+
+        Assert.Equal(Status.Success, Run(new AddDeadPeepToCryptAction(), bearer));
+        Assert.True(body.HealthStatus.IsInCrypt);
+    }
+
+    [Fact]
     public void ASignalThatIsNotGlobalReachesOnlyItsSendersOwnGraph()
     {
         var signal = Variables.Signal("Ring");
@@ -229,4 +254,7 @@ public sealed class VillagerActionTests : ObjectTest
 
         Assert.Equal([new(null, Skills.Type.Farming, 90)], heard);
     }
+
+    private static Status Run(GenericBehaviourAction action, Peep peep) =>
+        action.UpdateAction(peep.BehaviourRunner.ActiveBehaviour!).ResultStatus;
 }
