@@ -204,6 +204,19 @@ public sealed class VillagerActionTests : ObjectTest
     }
 
     [Fact]
+    public void ShowingWhatIsCarriedNeedsOnlyARunnerNotSomebodyToShowIt()
+    {
+        var done = new BoolData();
+        var runner = Scenes.Spawn(new SceneObject("Bell")).Add(new BehaviourRunner());
+        Game.Step(2);
+
+        runner.SetCurrentBehaviour(Behaviour.ForEntity("Show", steps => steps.Do(new ShowCarriedItemAction()).Set(done)));
+        Game.Step(3);
+
+        Assert.True(done.Value);
+    }
+
+    [Fact]
     public void OnlyAPartnerWhoIsDeadIsBorneOrLaidInTheCryptAndByOneBearerAtATime()
     {
         var (bearer, body, mourner) = (Worker, Other, Game.AddPeep(Gender.Male));
