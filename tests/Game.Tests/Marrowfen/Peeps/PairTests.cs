@@ -148,7 +148,8 @@ public sealed class PairTests : VillagerTest
         Woman.InteractionController.EngagementCancelledByPeep(visitor);
 
         Assert.Same(hers, hersWhenHeChose);
-        Assert.Contains("<color=#FFEB04>Someone besides the engaged peep tried to cancel the engagement</color>", Woman.Log.Get());
+        Assert.Contains(
+            "<color=#FFEB04>Someone besides the engaged peep tried to cancel the engagement</color>", Woman.Log.Get());
         Assert.NotSame(his, Man.BehaviourRunner.ActiveBehaviour);
         Assert.NotSame(hers, Woman.BehaviourRunner.ActiveBehaviour);
         Assert.NotEqual(Woman, Man.InteractionController.EngagedWithPeep);

@@ -3,6 +3,7 @@ using Content.Behaviours;
 using Content.Crafting;
 using Content.Islands.Main;
 using Content.Objects;
+using Content.Villagers;
 using Engine.StateGraphs;
 using Game.Tests.Marrowfen.InteractiveObjects;
 using Marrowfen;
@@ -16,6 +17,7 @@ using Marrowfen.Peeps.Behaviours;
 using Marrowfen.Peeps.Behaviours.Actions;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Peeps.Skins;
+using Marrowfen.Villages;
 using Orvane.Data;
 using Orvane.GameEvents;
 using Status = BehaviourSystem.Actions.ActionResult.Status;
@@ -204,6 +206,39 @@ public sealed class VillagerActionTests : ObjectTest
     }
 
     [Fact]
+    public void WoodInHandsIsLetGoAtTheFirstTouchAndNoneIsLostOrGained()
+    {
+        var (hands, wood) = (Worker.AnimationController!, Game.Village.ResourceManager.GetResource(VillageResourceType.Wood)!);
+        var stock = wood.Amount;
+        Start(Worker, steps => steps.Do(new CarryResourceAction { CarriedItemDefinition = Carried.Wood }).PauseForever());
+        Game.Step(2);
+        Assert.Equal(Carried.Wood, hands.CarriedItem);
+
+        Game.PickUp(Worker);
+
+        Assert.Null(hands.CarriedItem);
+        Assert.Contains("Dropping Wood", Worker.Log.Get());
+        Assert.Equal(stock, wood.Amount);
+        Game.Release();
+    }
+
+    [Fact]
+    public void EmptyHandsLetGoOfNothingAndStillSucceed()
+    {
+        Game.Crafting.GetStashItem(Items.Pail.Id)!.ModifyCount(1);
+        Start(Worker, steps => steps.PauseForever());
+        GenericBehaviourAction[] lettingGo =
+        [
+            new DropResourceAction(), new DropCraftingResourceAction(), new UseCraftingResourceAction(), new DropObjectAction(),
+            new DropDeadPeepAction(), new HideCarriedItemAction(), new ShowCarriedItemAction(),
+        ];
+
+        Assert.All(lettingGo, action => Assert.Equal(Status.Success, Run(action, Worker)));
+        Assert.Equal(1, Game.InStash(Items.Pail.Id));
+        Assert.DoesNotContain("Dropping", Worker.Log.Get());
+    }
+
+    [Fact]
     public void ShowingWhatIsCarriedNeedsOnlyARunnerNotSomebodyToShowIt()
     {
         var done = new BoolData();
@@ -223,7 +258,8 @@ public sealed class VillagerActionTests : ObjectTest
         Game.Step(4);
         Start(bearer, steps => steps.PauseForever());
         Start(mourner, steps => steps.PauseForever());
-        (Status, Status) BearAndLay(Peep peep) => (Run(new CarryDeadPeepAction(), peep), Run(new AddDeadPeepToCryptAction(), peep));
+        (Status, Status) BearAndLay(Peep peep) =>
+            (Run(new CarryDeadPeepAction(), peep), Run(new AddDeadPeepToCryptAction(), peep));
 
         Assert.Equal((Status.Failure, Status.Failure), BearAndLay(bearer));
         bearer.InteractionController.SetEngagedWithPeep(body);
