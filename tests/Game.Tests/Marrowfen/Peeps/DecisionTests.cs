@@ -7,8 +7,8 @@ using Marrowfen.Peeps.AI.Decisions;
 using Marrowfen.Peeps.Behaviours;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Settings;
-using Marrowfen.TileTypes;
 using Marrowfen.Tech;
+using Marrowfen.TileTypes;
 using Marrowfen.Villages;
 using Orvane.Data;
 
