@@ -161,6 +161,24 @@ public sealed class WorkSiteTests : ObjectTest
         Assert.Equal((11, 0), (Game.Stock(VillageResourceType.Wood), stump.Remaining.Value));
     }
 
+    [Fact]
+    public void ASpentSourceIsForgottenOnlyByOneWhoRemembersIt()
+    {
+        var stump = new Source("Stump") { At = Clearing, Resource = VillageResourceType.Wood, Yield = 8, Supply = 11 };
+        Place(stump);
+        stump.Remaining.Value = 0;
+        GatherAction Gathering() => new() { ObjectDefinition = stump.Definition };
+
+        Worker.Activity.SetLastInteractedObject("BerryBush");
+        Assert.Equal("Failure", PortOf(Gathering()));
+        Assert.Equal("BerryBush", Worker.Activity.LastInteractedObject);
+
+        Worker.Activity.SetLastInteractedObject("Stump");
+        Assert.Equal("Failure", PortOf(Gathering()));
+        Assert.Equal("", Worker.Activity.LastInteractedObject);
+        Assert.Contains("Gathering from Stump\nSet last interacted object to \n - Could not gather from Stump\n", Worker.Log.Get());
+    }
+
     // A full store turns gatherers away however much the source still holds. A gathering takes at least the minimum, and what
     // the store cannot hold is lost rather than left at the source.
     [Theory]
