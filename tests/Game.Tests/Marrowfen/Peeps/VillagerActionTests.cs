@@ -222,6 +222,25 @@ public sealed class VillagerActionTests : ObjectTest
         Game.Release();
     }
 
+    /// <remarks>The baby's carrier empties the hands it does not fill, also of a load that another carrier still holds.</remarks>
+    [Fact]
+    public void AMotherHoldsHerBabyWhileWithChildAndOtherwiseAnyChangeOfRecordEmptiesTheHands()
+    {
+        var (mother, porter) = (Worker, Other);
+        mother.ReproductionInfo.MakePregnant(porter, 1, Skills.Type.None, 0);
+        Assert.Equal(Carried.Baby, mother.AnimationController!.CarriedItem);
+        mother.HealthStatus.ModifyHealth(-1, "a test");
+        Assert.Equal(Carried.Baby, mother.AnimationController.CarriedItem);
+        mother.HealthStatus.SetDead(Game.Village.TimeManager.GetTime(), "a test");
+        Assert.Null(mother.AnimationController.CarriedItem);
+
+        Start(porter, steps => steps.Do(new CarryResourceAction { CarriedItemDefinition = Carried.Wood }).PauseForever());
+        Game.Step(2);
+        porter.HealthStatus.ModifyHealth(-1, "a test");
+
+        Assert.Null(porter.AnimationController!.CarriedItem);
+    }
+
     [Fact]
     public void EmptyHandsLetGoOfNothingAndStillSucceed()
     {
