@@ -40,6 +40,19 @@ public sealed class WorkSiteTests : ObjectTest
         Assert.Equal(id, Worker.Activity.LastInteractedObject);
     }
 
+    /// <remarks>Nothing else changes meanwhile, so without the request the record would wait for the next regular save.</remarks>
+    [Fact]
+    public void AWorkplaceThatIsRememberedIsSavedSoon()
+    {
+        var userData = Game.Module<UserDataModule>();
+        Game.SettleSaves();
+        Send(Worker, MainObjects.BerryBush);
+        Game.RunFor(PlayfabUserDataModule.FastSaveInterval + 1);
+
+        Assert.Equal("BerryBush", Worker.Activity.LastInteractedObject);
+        Assert.False(userData.RequestSaveASAP());
+    }
+
     [Fact]
     public void PrayerTeachesSpirituality()
     {
