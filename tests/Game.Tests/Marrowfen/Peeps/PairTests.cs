@@ -4,6 +4,7 @@ using Marrowfen.Features;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.AI;
 using Marrowfen.Peeps.Data;
+using Marrowfen.Ships;
 using Marrowfen.Villages;
 
 namespace Game.Tests.Marrowfen.Peeps;
@@ -32,6 +33,18 @@ public sealed class PairTests : VillagerTest
 
         Kill(uncle);
         AssertMeeting(girl, uncle, "Pair-Bury", "Pair-Wait");
+    }
+
+    [Fact]
+    public void ASickVillagerIsNotTendedByAMotherToBeAndOneUnderACurseIsTendedInstead()
+    {
+        var uncle = Add(Gender.Male);
+        Man.HealthStatus.MakeSick("frog");
+        Woman.ReproductionInfo.MakePregnant(uncle, 1, Skills.Type.None, 0);
+        uncle.HealthStatus.MakeCursed();
+
+        AssertMeeting(Man, Woman, "Pair-(Gossip|Joke|Jig)", "Pair-Listen");
+        AssertMeeting(Man, uncle, "Pair-HealCurse", "Pair-Wait");
     }
 
     [Fact]
@@ -82,6 +95,27 @@ public sealed class PairTests : VillagerTest
             .Select(_ => PeepAI.HandlePeepToPeepInteraction(Man, Woman, Village).BehaviourForInstigator!.ID)
             .Distinct()
             .Order()];
+    }
+
+    [Fact]
+    public void AVoyagerBoundForTheVillageTakesTheLastFreePlace()
+    {
+        Build("LoveShack");
+        Game.SetStock(VillageResourceType.Food, 20_000);
+        var breeding = Village.Features.GetFeature<BreedingFeature>(FeatureType.Breeding)!;
+        Assert.True(breeding.AttemptToBreed(Add(Gender.Male), Add(Gender.Female), forceSuccess: false));
+        var ship = ShipManager.Instance.BuildShip(ShipType.ArmoredVessel, Village.VillageId)!;
+        ship.TransferPeepFromVillage(Add(Gender.Male), Village);
+        ship.TravelToVillage(Village.VillageId);
+        while (Village.Peeps.GetVacancy() > 1)
+        {
+            Add(Gender.Male, age: 3);
+        }
+
+        AssertMeeting(
+            Man, Woman, "Reaction-BreedFail-NoVacancyIncludingShips-Instigator", "Reaction-BreedFail-NoVacancyIncludingShips-Other");
+        Add(Gender.Male, age: 3);
+        AssertMeeting(Man, Woman, "Reaction-BreedFail-NoVacancy-Instigator", "Reaction-BreedFail-NoVacancy-Other");
     }
 
     [Fact]
