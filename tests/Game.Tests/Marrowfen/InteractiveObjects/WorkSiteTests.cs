@@ -189,7 +189,8 @@ public sealed class WorkSiteTests : ObjectTest
         Worker.Activity.SetLastInteractedObject("Stump");
         Assert.Equal("Failure", PortOf(Gathering()));
         Assert.Equal("", Worker.Activity.LastInteractedObject);
-        Assert.Contains("Gathering from Stump\nSet last interacted object to \n - Could not gather from Stump\n", Worker.Log.Get());
+        Assert.Contains(
+            "Gathering from Stump\nSet last interacted object to \n - Could not gather from Stump\n", Worker.Log.Get());
     }
 
     // A full store turns gatherers away however much the source still holds. A gathering takes at least the minimum, and what

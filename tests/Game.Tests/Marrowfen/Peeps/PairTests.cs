@@ -112,8 +112,8 @@ public sealed class PairTests : VillagerTest
             Add(Gender.Male, age: 3);
         }
 
-        AssertMeeting(
-            Man, Woman, "Reaction-BreedFail-NoVacancyIncludingShips-Instigator", "Reaction-BreedFail-NoVacancyIncludingShips-Other");
+        const string onTheWay = "Reaction-BreedFail-NoVacancyIncludingShips";
+        AssertMeeting(Man, Woman, $"{onTheWay}-Instigator", $"{onTheWay}-Other");
         Add(Gender.Male, age: 3);
         AssertMeeting(Man, Woman, "Reaction-BreedFail-NoVacancy-Instigator", "Reaction-BreedFail-NoVacancy-Other");
     }
