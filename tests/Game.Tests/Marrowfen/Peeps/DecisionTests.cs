@@ -1,5 +1,6 @@
 using Content.Islands.Main;
 using Marrowfen;
+using Marrowfen.InteractiveObjects;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.AI;
@@ -290,6 +291,27 @@ public sealed class DecisionTests : VillagerTest
 
         void BeAged(int years) =>
             Man.Activity.SetLastSimTime(Man.HealthStatus.BirthTime + ((years + 0.5) * TimeSettings.SecondsPerYear));
+    }
+
+    [Fact]
+    public void TheSecondHeaddressAndAMissingObjectHaveReactionsOfTheirOwn()
+    {
+        var nowhere = new InteractiveObjectDefinition { ID = "Nowhere", DisplayName = new("Nowhere"), DisplayNameColor = default };
+        var farAway = new PeepBehaviour { Hheaddress2Required = true, RequiredObjects = [nowhere] };
+        var crowned = new PeepBehaviour
+        {
+            Hheaddress2Required = true,
+            RequiredObjects = [MainObjects.LoveShack.Definition],
+        };
+        Assert.Equal(BehaviourIds.MissingObject, farAway.GetBehaviourForIneligiblePeep(Man)?.ID);
+        Assert.False(crowned.IsEligibleFor(Man));
+        Assert.Equal(BehaviourIds.MissingHeaddress2, crowned.GetBehaviourForIneligiblePeep(Man)?.ID);
+
+        Man.Appearance.SetSkin("spirit");
+        Man.HealthStatus.SetHeadress2(true);
+
+        Assert.True(crowned.IsEligibleFor(Man));
+        Assert.False(farAway.IsEligibleFor(Man));
     }
 
     [Fact]
