@@ -296,7 +296,12 @@ public sealed class DecisionTests : VillagerTest
     [Fact]
     public void TheSecondHeaddressAndAMissingObjectHaveReactionsOfTheirOwn()
     {
-        var nowhere = new InteractiveObjectDefinition { ID = "Nowhere", DisplayName = new("Nowhere"), DisplayNameColor = default };
+        var nowhere = new InteractiveObjectDefinition
+        {
+            ID = "Nowhere",
+            DisplayName = new("Nowhere"),
+            DisplayNameColor = default,
+        };
         var farAway = new PeepBehaviour { Hheaddress2Required = true, RequiredObjects = [nowhere] };
         var crowned = new PeepBehaviour
         {
