@@ -40,6 +40,19 @@ public sealed class WorkSiteTests : ObjectTest
         Assert.Equal(id, Worker.Activity.LastInteractedObject);
     }
 
+    /// <remarks>Nothing else changes meanwhile, so without the request the record would wait for the next regular save.</remarks>
+    [Fact]
+    public void AWorkplaceThatIsRememberedIsSavedSoon()
+    {
+        var userData = Game.Module<UserDataModule>();
+        Game.SettleSaves();
+        Send(Worker, MainObjects.BerryBush);
+        Game.RunFor(PlayfabUserDataModule.FastSaveInterval + 1);
+
+        Assert.Equal("BerryBush", Worker.Activity.LastInteractedObject);
+        Assert.False(userData.RequestSaveASAP());
+    }
+
     [Fact]
     public void PrayerTeachesSpirituality()
     {
@@ -159,6 +172,25 @@ public sealed class WorkSiteTests : ObjectTest
         Game.RunUntil(() => Worker.Activity.LastInteractedObject == "", seconds: 300);
 
         Assert.Equal((11, 0), (Game.Stock(VillageResourceType.Wood), stump.Remaining.Value));
+    }
+
+    [Fact]
+    public void ASpentSourceIsForgottenOnlyByOneWhoRemembersIt()
+    {
+        var stump = new Source("Stump") { At = Clearing, Resource = VillageResourceType.Wood, Yield = 8, Supply = 11 };
+        Place(stump);
+        stump.Remaining.Value = 0;
+        GatherAction Gathering() => new() { ObjectDefinition = stump.Definition };
+
+        Worker.Activity.SetLastInteractedObject("BerryBush");
+        Assert.Equal("Failure", PortOf(Gathering()));
+        Assert.Equal("BerryBush", Worker.Activity.LastInteractedObject);
+
+        Worker.Activity.SetLastInteractedObject("Stump");
+        Assert.Equal("Failure", PortOf(Gathering()));
+        Assert.Equal("", Worker.Activity.LastInteractedObject);
+        Assert.Contains(
+            "Gathering from Stump\nSet last interacted object to \n - Could not gather from Stump\n", Worker.Log.Get());
     }
 
     // A full store turns gatherers away however much the source still holds. A gathering takes at least the minimum, and what

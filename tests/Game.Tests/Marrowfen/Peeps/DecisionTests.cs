@@ -1,5 +1,6 @@
 using Content.Islands.Main;
 using Marrowfen;
+using Marrowfen.InteractiveObjects;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.AI;
@@ -8,6 +9,7 @@ using Marrowfen.Peeps.Behaviours;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Settings;
 using Marrowfen.Tech;
+using Marrowfen.TileTypes;
 using Marrowfen.Villages;
 using Orvane.Data;
 
@@ -49,6 +51,61 @@ public sealed class DecisionTests : VillagerTest
         Assert.Equal(0, Share(Man, pleasures));
     }
 
+    [Theory]
+    [InlineData(49, 20, true)]
+    [InlineData(50, 0, false)]
+    [InlineData(49, 21, false)]
+    public void OnlyOneWithoutAFiftyInAnySkillOrSeventyInAllHangsAbout(int best, int other, bool idles)
+    {
+        Man.Skills.SetSkill(Skills.Type.Exploration, best);
+        Man.Skills.SetSkill(Skills.Type.Gathering, other);
+
+        Assert.Equal(idles, Share(Man, PeepAICategory.Idle) > 0);
+    }
+
+    [Fact]
+    public void ACurseComesBeforeTheGroundAndTheRightOutfitOrTheReactionItselfLetsAVillagerPass()
+    {
+        var map = Village.ObstacleTilemap!;
+        var underfoot = map.WorldToCell(Man.Owner.PositionXY);
+        map[underfoot] = new HotTile();
+        Man.Appearance.SetSkinPack(Appearance.WinterPack);
+        Assert.All(Decided(Man), id => Assert.Equal(BehaviourIds.MissingHotOutfit, id));
+        Man.Appearance.SetSkinPack(Appearance.HeatPack);
+        Assert.DoesNotContain(BehaviourIds.MissingHotOutfit, Decided(Man));
+
+        map[underfoot] = new IceTile();
+        Assert.All(Decided(Man), id => Assert.Equal(BehaviourIds.MissingColdOutfit, id));
+        Man.InteractionController.StartBehaviour(Village.PeepAIBehaviours.GetReaction(BehaviourIds.MissingColdOutfit)!);
+        Assert.DoesNotContain(BehaviourIds.MissingColdOutfit, Decided(Man));
+
+        Man.HealthStatus.MakeCursed();
+        Man.InteractionController.StopBehaviour();
+        Assert.Equal(1, Share(Man, PeepAICategory.Cursed));
+    }
+
+    [Theory]
+    [InlineData(74, true)]
+    [InlineData(75, false)]
+    public void EgotitusIdlesOnADrawBelowItsChance(int draw, bool idles)
+    {
+        Woman.HealthStatus.MakeEgotitus();
+        ScriptedDice.Roll(draw);
+
+        Assert.Equal(idles, PeepAI.DecideWhatToDo(Woman, Village).BehaviourForInstigator?.ID == BehaviourIds.EgotitusIdle);
+    }
+
+    [Fact]
+    public void AChainThatDecidesNothingSaysSo()
+    {
+        Man.Skills.SetSkill(Skills.Type.Exploration, 90);
+        Game.SetStock(VillageResourceType.Food, 7999);
+
+        _ = Enumerable.Range(0, 200).First(_ => !PeepAI.DecideWhatToDo(Man, Village).IsValid);
+
+        Assert.EndsWith("<color=#FF00FF>No behaviour decided</color>\n", Man.Log.Get());
+    }
+
     [Fact]
     public void HungerSendsTraineesToTheFarmAndMakesTheRestWorry()
     {
@@ -70,6 +127,20 @@ public sealed class DecisionTests : VillagerTest
 
         MainObjects.LoveShack.Step.Value = 1;
         Assert.Contains(WorkChoices(Man), choice => choice.OtherObject?.ID == "LoveShack");
+    }
+
+    [Fact]
+    public void AFinishedSiteIsWorkedOnlyWhereItIsKeptUp()
+    {
+        Game.SetStock(VillageResourceType.Wood, 5000);
+        Game.SetStock(VillageResourceType.Stone, 5000);
+        Build("FirePit", "Hut1", "LoveShack");
+        Man.Skills.SetSkill(Skills.Type.Construction, 80);
+        Man.Skills.SetPreferredSkill(Skills.Type.Construction);
+
+        var sites = WorkChoices(Man).Select(choice => choice.OtherObject?.ID).Distinct();
+
+        Assert.Equal(["Hut1"], sites.Where(id => id is not null));
     }
 
     [Theory]
@@ -112,6 +183,34 @@ public sealed class DecisionTests : VillagerTest
 
         Assert.Equal(goesBack, WorkChoices(Man).All(choice => choice.OtherObject?.ID == "BerryBush"));
         Assert.Equal(goesBack, Man.Log.Get().Contains("I'm predisposed to work on BerryBush, so I'm going to do that."));
+    }
+
+    /// <summary>Both draws are made whatever the villager thinks of work, so that a run repeats from its seed.</summary>
+    [Theory]
+    [InlineData(true, false, 0, 0, true)]
+    [InlineData(false, false, 0, 20, false)]
+    [InlineData(false, false, 0, 21, true)]
+    [InlineData(false, false, 8000, 21, false)]
+    [InlineData(false, true, 0, 21, false)]
+    [InlineData(false, true, 8000, 21, true, 41)]
+    public void AHabitIsKeptUnlessADrawSaysOtherwise(
+        bool likesWork, bool dislikesWork, int food, int ignoreDraw, bool keeps, int secondThoughtDraw = 40)
+    {
+        if (likesWork)
+        {
+            Man.Preferences.AddLike(Likeables.Work);
+        }
+
+        if (dislikesWork)
+        {
+            Man.Preferences.AddDislike(Likeables.Work);
+        }
+
+        Game.SetStock(VillageResourceType.Food, food);
+        ScriptedDice.Roll(ignoreDraw, secondThoughtDraw, 7);
+
+        Assert.Equal(keeps, PeepAIDecisionWork.ShouldWorkOnPredisposedObject(Man, Village));
+        Assert.Equal(7, Rng.Range(0, 100));
     }
 
     [Theory]
@@ -195,6 +294,32 @@ public sealed class DecisionTests : VillagerTest
     }
 
     [Fact]
+    public void TheSecondHeaddressAndAMissingObjectHaveReactionsOfTheirOwn()
+    {
+        var nowhere = new InteractiveObjectDefinition
+        {
+            ID = "Nowhere",
+            DisplayName = new("Nowhere"),
+            DisplayNameColor = default,
+        };
+        var farAway = new PeepBehaviour { Hheaddress2Required = true, RequiredObjects = [nowhere] };
+        var crowned = new PeepBehaviour
+        {
+            Hheaddress2Required = true,
+            RequiredObjects = [MainObjects.LoveShack.Definition],
+        };
+        Assert.Equal(BehaviourIds.MissingObject, farAway.GetBehaviourForIneligiblePeep(Man)?.ID);
+        Assert.False(crowned.IsEligibleFor(Man));
+        Assert.Equal(BehaviourIds.MissingHeaddress2, crowned.GetBehaviourForIneligiblePeep(Man)?.ID);
+
+        Man.Appearance.SetSkin("spirit");
+        Man.HealthStatus.SetHeadress2(true);
+
+        Assert.True(crowned.IsEligibleFor(Man));
+        Assert.False(farAway.IsEligibleFor(Man));
+    }
+
+    [Fact]
     public void TheTablesHoldEverythingThatTheRulesAskFor()
     {
         var table = Village.PeepAIBehaviours;
@@ -220,6 +345,9 @@ public sealed class DecisionTests : VillagerTest
             .Count(_ => PeepAI.DecideWhatToDo(villager, Village).BehaviourForInstigator is { } chosen && wanted.Contains(chosen))
             / (double)Trials;
     }
+
+    private List<string?> Decided(Peep villager) =>
+        [.. Enumerable.Range(0, 200).Select(_ => PeepAI.DecideWhatToDo(villager, Village).BehaviourForInstigator?.ID)];
 
     private List<Skills.Type> WorkSkills(Peep villager, bool isSimulating = false) =>
         [.. Enumerable.Range(0, Trials).Select(_ => PeepAIDecisionWork.DecideOnWork(villager, Village, isSimulating))];

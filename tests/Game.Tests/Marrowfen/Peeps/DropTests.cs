@@ -16,6 +16,7 @@ using Marrowfen.Villages;
 using Marrowfen.Villages.ConditionZones;
 using Orvane.Data;
 using Screens;
+using static Marrowfen.Peeps.Components.InteractionController;
 
 namespace Game.Tests.Marrowfen.Peeps;
 
@@ -196,6 +197,21 @@ public sealed class DropTests : VillagerTest
         Assert.False(Woman.HealthStatus.IsEgotitus, "The last humble villager is spared.");
         Game.DragOnto(Man, "SlimeCure");
         Game.RunUntil(() => !Man.HealthStatus.IsEgotitus, seconds: 15);
+    }
+
+    [Theory]
+    [InlineData("BerryBush", 74, true)]
+    [InlineData("BerryBush", 75, false)]
+    [InlineData("SlimeCure", 0, false)]
+    public void EgotitusRefusesADropOnADrawBelowItsChanceButNeverTheCure(string target, int draw, bool refuses)
+    {
+        Man.HealthStatus.MakeEgotitus();
+        ScriptedDice.Roll(draw);
+
+        var result = Man.InteractionController.InteractWithObject(Village.Objects.GetObject(target)!);
+
+        Assert.Equal(refuses ? InteractionResult.Ineligible : InteractionResult.Success, result);
+        Assert.Equal(refuses, Doing(Man) == BehaviourIds.EgotitusFail);
     }
 
     [Fact]

@@ -1,8 +1,10 @@
+using BehaviourSystem;
 using Content.Villagers;
 using Marrowfen.Features;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.AI;
 using Marrowfen.Peeps.Data;
+using Marrowfen.Ships;
 using Marrowfen.Villages;
 
 namespace Game.Tests.Marrowfen.Peeps;
@@ -31,6 +33,18 @@ public sealed class PairTests : VillagerTest
 
         Kill(uncle);
         AssertMeeting(girl, uncle, "Pair-Bury", "Pair-Wait");
+    }
+
+    [Fact]
+    public void ASickVillagerIsNotTendedByAMotherToBeAndOneUnderACurseIsTendedInstead()
+    {
+        var uncle = Add(Gender.Male);
+        Man.HealthStatus.MakeSick("frog");
+        Woman.ReproductionInfo.MakePregnant(uncle, 1, Skills.Type.None, 0);
+        uncle.HealthStatus.MakeCursed();
+
+        AssertMeeting(Man, Woman, "Pair-(Gossip|Joke|Jig)", "Pair-Listen");
+        AssertMeeting(Man, uncle, "Pair-HealCurse", "Pair-Wait");
     }
 
     [Fact]
@@ -84,6 +98,27 @@ public sealed class PairTests : VillagerTest
     }
 
     [Fact]
+    public void AVoyagerBoundForTheVillageTakesTheLastFreePlace()
+    {
+        Build("LoveShack");
+        Game.SetStock(VillageResourceType.Food, 20_000);
+        var breeding = Village.Features.GetFeature<BreedingFeature>(FeatureType.Breeding)!;
+        Assert.True(breeding.AttemptToBreed(Add(Gender.Male), Add(Gender.Female), forceSuccess: false));
+        var ship = ShipManager.Instance.BuildShip(ShipType.ArmoredVessel, Village.VillageId)!;
+        ship.TransferPeepFromVillage(Add(Gender.Male), Village);
+        ship.TravelToVillage(Village.VillageId);
+        while (Village.Peeps.GetVacancy() > 1)
+        {
+            Add(Gender.Male, age: 3);
+        }
+
+        const string onTheWay = "Reaction-BreedFail-NoVacancyIncludingShips";
+        AssertMeeting(Man, Woman, $"{onTheWay}-Instigator", $"{onTheWay}-Other");
+        Add(Gender.Male, age: 3);
+        AssertMeeting(Man, Woman, "Reaction-BreedFail-NoVacancy-Instigator", "Reaction-BreedFail-NoVacancy-Other");
+    }
+
+    [Fact]
     public void AnElderlyMotherIsRefusedAndNoChildInheritsCourting()
     {
         var breeding = Village.Features.GetFeature<BreedingFeature>(FeatureType.Breeding)!;
@@ -130,6 +165,29 @@ public sealed class PairTests : VillagerTest
         Assert.Contains(Doing(Woman), VillagerBehaviours.Chosen.Select(own => own.ID));
         Assert.All(Game.Peeps, villager => Assert.Null(villager.InteractionController.EngagedWithPeep));
         Game.Release();
+    }
+
+    [Fact]
+    public void AThirdWhoCallsOffAnEngagementIsNotedAndThePartnerChoosesAnewBeforeTheOneCalledOffStops()
+    {
+        var visitor = Add(Gender.Male);
+        Game.DragOnto(Man, Woman);
+        Game.RunFor(1);
+        Assert.True(Woman.InteractionController.IsMutuallyEngaged);
+        var (his, hers) = (Man.BehaviourRunner.ActiveBehaviour, Woman.BehaviourRunner.ActiveBehaviour);
+        BaseBehaviour? hersWhenHeChose = null;
+        Man.BehaviourRunner.OnBehaviourChanged += chosen =>
+            hersWhenHeChose ??= chosen is null ? null : Woman.BehaviourRunner.ActiveBehaviour;
+
+        Woman.InteractionController.EngagementCancelledByPeep(visitor);
+
+        Assert.Same(hers, hersWhenHeChose);
+        Assert.Contains(
+            "<color=#FFEB04>Someone besides the engaged peep tried to cancel the engagement</color>", Woman.Log.Get());
+        Assert.NotSame(his, Man.BehaviourRunner.ActiveBehaviour);
+        Assert.NotSame(hers, Woman.BehaviourRunner.ActiveBehaviour);
+        Assert.NotEqual(Woman, Man.InteractionController.EngagedWithPeep);
+        Assert.NotEqual(Man, Woman.InteractionController.EngagedWithPeep);
     }
 
     private void AssertMeeting(Peep dropped, Peep other, string expected, string expectedOfOther)

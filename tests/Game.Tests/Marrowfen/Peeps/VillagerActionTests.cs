@@ -3,6 +3,7 @@ using Content.Behaviours;
 using Content.Crafting;
 using Content.Islands.Main;
 using Content.Objects;
+using Content.Villagers;
 using Engine.StateGraphs;
 using Game.Tests.Marrowfen.InteractiveObjects;
 using Marrowfen;
@@ -16,8 +17,10 @@ using Marrowfen.Peeps.Behaviours;
 using Marrowfen.Peeps.Behaviours.Actions;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Peeps.Skins;
+using Marrowfen.Villages;
 using Orvane.Data;
 using Orvane.GameEvents;
+using Status = BehaviourSystem.Actions.ActionResult.Status;
 
 namespace Game.Tests.Marrowfen.Peeps;
 
@@ -203,6 +206,96 @@ public sealed class VillagerActionTests : ObjectTest
     }
 
     [Fact]
+    public void WoodInHandsIsLetGoAtTheFirstTouchAndNoneIsLostOrGained()
+    {
+        var (hands, wood) = (Worker.AnimationController!, Game.Village.ResourceManager.GetResource(VillageResourceType.Wood)!);
+        var stock = wood.Amount;
+        Start(Worker, steps => steps.Do(new CarryResourceAction { CarriedItemDefinition = Carried.Wood }).PauseForever());
+        Game.Step(2);
+        Assert.Equal(Carried.Wood, hands.CarriedItem);
+
+        Game.PickUp(Worker);
+
+        Assert.Null(hands.CarriedItem);
+        Assert.Contains("Dropping Wood", Worker.Log.Get());
+        Assert.Equal(stock, wood.Amount);
+        Game.Release();
+    }
+
+    /// <remarks>The baby's carrier empties the hands it does not fill, also of a load that another carrier still holds.</remarks>
+    [Fact]
+    public void AMotherHoldsHerBabyWhileWithChildAndOtherwiseAnyChangeOfRecordEmptiesTheHands()
+    {
+        var (mother, porter) = (Worker, Other);
+        mother.ReproductionInfo.MakePregnant(porter, 1, Skills.Type.None, 0);
+        Assert.Equal(Carried.Baby, mother.AnimationController!.CarriedItem);
+        mother.HealthStatus.ModifyHealth(-1, "a test");
+        Assert.Equal(Carried.Baby, mother.AnimationController.CarriedItem);
+        mother.HealthStatus.SetDead(Game.Village.TimeManager.GetTime(), "a test");
+        Assert.Null(mother.AnimationController.CarriedItem);
+
+        Start(porter, steps => steps.Do(new CarryResourceAction { CarriedItemDefinition = Carried.Wood }).PauseForever());
+        Game.Step(2);
+        porter.HealthStatus.ModifyHealth(-1, "a test");
+
+        Assert.Null(porter.AnimationController!.CarriedItem);
+    }
+
+    [Fact]
+    public void EmptyHandsLetGoOfNothingAndStillSucceed()
+    {
+        Game.Crafting.GetStashItem(Items.Pail.Id)!.ModifyCount(1);
+        Start(Worker, steps => steps.PauseForever());
+        GenericBehaviourAction[] lettingGo =
+        [
+            new DropResourceAction(), new DropCraftingResourceAction(), new UseCraftingResourceAction(), new DropObjectAction(),
+            new DropDeadPeepAction(), new HideCarriedItemAction(), new ShowCarriedItemAction(),
+        ];
+
+        Assert.All(lettingGo, action => Assert.Equal(Status.Success, Run(action, Worker)));
+        Assert.Equal(1, Game.InStash(Items.Pail.Id));
+        Assert.DoesNotContain("Dropping", Worker.Log.Get());
+    }
+
+    [Fact]
+    public void ShowingWhatIsCarriedNeedsOnlyARunnerNotSomebodyToShowIt()
+    {
+        var done = new BoolData();
+        var runner = Scenes.Spawn(new SceneObject("Bell")).Add(new BehaviourRunner());
+        Game.Step(2);
+
+        runner.SetCurrentBehaviour(Behaviour.ForEntity("Show", steps => steps.Do(new ShowCarriedItemAction()).Set(done)));
+        Game.Step(3);
+
+        Assert.True(done.Value);
+    }
+
+    [Fact]
+    public void OnlyAPartnerWhoIsDeadIsBorneOrLaidInTheCryptAndByOneBearerAtATime()
+    {
+        var (bearer, body, mourner) = (Worker, Other, Game.AddPeep(Gender.Male));
+        Game.Step(4);
+        Start(bearer, steps => steps.PauseForever());
+        Start(mourner, steps => steps.PauseForever());
+        (Status, Status) BearAndLay(Peep peep) =>
+            (Run(new CarryDeadPeepAction(), peep), Run(new AddDeadPeepToCryptAction(), peep));
+
+        Assert.Equal((Status.Failure, Status.Failure), BearAndLay(bearer));
+        bearer.InteractionController.SetEngagedWithPeep(body);
+        Assert.Equal((Status.Failure, Status.Failure), BearAndLay(bearer));
+        Assert.False(body.Carryable.IsBeingCarried || body.HealthStatus.IsInCrypt);
+
+        body.HealthStatus.SetDead(Game.Village.TimeManager.GetTime(), "a test");
+        mourner.InteractionController.SetEngagedWithPeep(body);
+        Assert.Equal(Status.Success, Run(new CarryDeadPeepAction(), bearer));
+        Assert.Equal(Status.Failure, Run(new CarryDeadPeepAction(), mourner));
+        Assert.Equal((body, null), (bearer.DeadPeepCarryController.CarriedPeep, mourner.DeadPeepCarryController.CarriedPeep));
+
+        Assert.Equal(Status.Success, Run(new AddDeadPeepToCryptAction(), bearer));
+        Assert.True(body.HealthStatus.IsInCrypt);
+    }
+
+    [Fact]
     public void ASignalThatIsNotGlobalReachesOnlyItsSendersOwnGraph()
     {
         var signal = Variables.Signal("Ring");
@@ -229,4 +322,7 @@ public sealed class VillagerActionTests : ObjectTest
 
         Assert.Equal([new(null, Skills.Type.Farming, 90)], heard);
     }
+
+    private static Status Run(GenericBehaviourAction action, Peep peep) =>
+        action.UpdateAction(peep.BehaviourRunner.ActiveBehaviour!).ResultStatus;
 }

@@ -4,12 +4,12 @@ using Marrowfen.Behaviours;
 
 namespace Marrowfen.Peeps.Behaviours.Actions;
 
+/// <summary>Shows again what the entity carries, peep or not; with nobody to show it there is nothing to undo either.</summary>
 public sealed class ShowCarriedItemAction : GenericBehaviourAction
 {
     public override ActionResult UpdateAction(BaseBehaviour behaviour)
     {
-        var entity = behaviour.Entity();
-        entity?.AnimationController?.ShowCarriedItem();
-        return DoneIf(entity is not null);
+        behaviour.Entity()?.AnimationController?.ShowCarriedItem();
+        return DoneIf(behaviour.Runner is BehaviourRunner);
     }
 }
