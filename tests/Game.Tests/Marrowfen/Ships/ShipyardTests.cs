@@ -319,6 +319,32 @@ public sealed class ShipyardTests : SeafaringTest
         Assert.Contains("80", Game.Texts());
     }
 
+    // Where the ship lies is where it can be mended or boarded, so a wreck abroad cannot be repaired from here.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AShipLyingAbroadWreckedOrJustArrivedIsShownThereAndGoingThereLandsBesideIt(bool wrecked)
+    {
+        var raft = Launch(SimpleRaft);
+        do
+        {
+            raft.TravelToVillage(Abroad);
+            raft.SkipTravelTime();
+            if (wrecked)
+            {
+                raft.UnloadAtDestination(Game.Village, null);
+            }
+        }
+        while (wrecked && !raft.IsWrecked);
+
+        var panel = Assert.IsType<ShipyardUIStateInAnotherVillage>(Game.OpenShipyard().CurrentUIState);
+        Assert.Equal(GameWorldManager.Instance.GetVillageDefinition(Abroad)!.LocalizedName, panel.DockedVillage.NameLabel.Text);
+
+        Game.Click("Shipyard_GoThere");
+        Game.WaitForVillage();
+        Assert.Equal(Abroad, Game.Village.VillageId);
+    }
+
     [Fact]
     public void AShipIsMooredOnlyWhereItLiesAndAppearsAsItArrives()
     {
