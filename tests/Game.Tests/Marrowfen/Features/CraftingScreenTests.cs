@@ -242,6 +242,17 @@ public sealed class CraftingScreenTests : IDisposable
         Assert.Equal(_game.Crafting.StashItems.Select(item => item.Id).Order(), seen.Order());
     }
 
+    [Fact]
+    public void ThePageDotsOnlyShowThePage()
+    {
+        Assert.False(_game.CanClick("Page_001"));
+        Click("NextPage");
+        _game.Step(2);
+
+        Assert.Equal([false, true], Scenes.FindAll<Toggle>().Where(dot => dot.Owner.Name is "Page_000" or "Page_001")
+            .OrderBy(dot => dot.Owner.Name).Select(dot => dot.IsOn));
+    }
+
     private Station Station1 => _game.Crafting.GetStation(1)!;
 
     private static CraftingStation Widget(int id) => Scenes.FindAll<CraftingStation>().Single(station => station.Id == id);
