@@ -46,8 +46,11 @@ public sealed class ErrandTests : ObjectTest
     {
         var request = Wanting("Post", 1);
         Game.Crafting.ModifyStashItem(Twine.Id, 1);
-        Ask(Game.AddPeep(Gender.Male, age: 5));
+        var child = Game.AddPeep(Gender.Male, age: 5);
+        Ask(child);
         Game.Click(Twine.Id);
+        Game.Step(2);
+        Assert.Equal((null, true), (Game.TopScreen, child.BehaviourRunner.ActiveBehaviour?.Name.StartsWith("Reaction-TooYoung")));
         Game.RunFor(5);
 
         Assert.Equal((0, 1), (request.WaitingOn, Available));
