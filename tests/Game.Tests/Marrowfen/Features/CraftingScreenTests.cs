@@ -1,6 +1,9 @@
 using Content.Crafting;
+using Engine.UI;
 using Marrowfen.Features.Crafting;
+using Marrowfen.InteractiveObjects.Components;
 using Modules;
+using Orvane.Localization;
 using Screens;
 using Screens.Crafting;
 using Screens.Kit;
@@ -53,6 +56,70 @@ public sealed class CraftingScreenTests : IDisposable
 
         Click("Clear1", "Bowl1", "Bowl1", "vine");
         Assert.Equal(("vine", "", 2), (Station.GetItem(0), Station.GetItem(1), _game.InStash("clay")));
+    }
+
+    [Fact]
+    public void AChoiceOfBowlMovesFromStationToStationAndTheItemFollowsIt()
+    {
+        _game.Crafting.GetStation(1)!.UnlockStation();
+        Click(Bowl(0, 1));
+        Click(Bowl(1, 0));
+        Assert.Equal([(1, 0)], Selected());
+
+        Click("clay");
+        Assert.Equal(("", "", "clay", 2, 1), (Station.GetItem(0), Station.GetItem(1), Station1.GetItem(0),
+            _game.InStash("vine"), _game.InStash("clay")));
+        Assert.Empty(Selected());
+
+        List<(int Station, int Bowl)> Selected() =>
+        [
+            .. Scenes.FindAll<CraftingStation>().SelectMany(station => station.CraftingBowls
+                .Where(bowl => bowl.BowlAnimator.GetBool(CraftingStationBowl.SelectedParameter))
+                .Select(bowl => (station.Id, bowl.Index))),
+        ];
+    }
+
+    [Fact]
+    public void AFullStationOffersToCraftAndEveryOtherTileThenWaits()
+    {
+        Click("vine", "clay");
+        Assert.Equal("Crafting_Craft".Localize(), Widget(0).CraftButtonText.Text);
+
+        Click("sand");
+        Assert.Equal(("vine", "clay", 2), (Station.GetItem(0), Station.GetItem(1), _game.InStash("sand")));
+        Assert.Contains(_game.Logged, line => line is { Level: LogLevel.Warning, Text: "CraftingFeature: No available station" });
+    }
+
+    // The tile tells the units nobody is carrying: a recipe all spoken for shows what makes it, and an item never held its cover.
+    [Fact]
+    public void ATileShowsTheFreeUnitsTheRecipeOfOneAllSpokenForAndTheCoverOfOneNeverHeld()
+    {
+        _game.Crafting.ModifyStashItem(Items.Rope.Id, 2);
+        var rope = _game.Crafting.GetStashItem(Items.Rope.Id)!;
+        var errand = new InteractibleWithCraftingResource();
+        Array.ForEach([_game.Peeps[0], _game.Peeps[1]], peep => _game.Crafting.PeepPickupItem(rope.Id, peep, errand));
+
+        var bamboo = Tile(Items.Bamboo.Id);
+        Assert.False(_game.Crafting.GetStashItem(Items.Bamboo.Id)!.Discovered);
+        Assert.Equal(
+            (Items.Bamboo.DisplayName, true, "", ""),
+            (bamboo.ItemNameLabel.Text, bamboo.UndiscoveredImage.Owner.IsActive, bamboo.ItemQuantityLabel.Text,
+                bamboo.ItemDescriptionLabel.Text));
+        Assert.Equal(0, bamboo.IconImage.Color.A);
+
+        Click("NextPage");
+        while (Scenes.FindAll<CraftingStashItem>().All(tile => tile.Id != rope.Id))
+        {
+            Click("NextPage");
+        }
+
+        var made = Tile(rope.Id);
+        var faded = new Color(0.6f, 0.6f, 0.6f, 0.6f);
+        Assert.Equal(
+            ("0", Items.Rope.Description, false),
+            (made.ItemQuantityLabel.Text, made.ItemDescriptionLabel.Text, made.UndiscoveredImage.Owner.IsActive));
+        Assert.Equal((0, faded, faded), (made.IconImage.Color.A, made.ComboIcon1Image.Color, made.ComboIcon2Image.Color));
+        Assert.Same(Items.Vine.IconSprite, made.ComboIcon1Image.Sprite);
     }
 
     [Fact]
@@ -174,6 +241,27 @@ public sealed class CraftingScreenTests : IDisposable
 
         Assert.Equal(_game.Crafting.StashItems.Select(item => item.Id).Order(), seen.Order());
     }
+
+    [Fact]
+    public void ThePageDotsOnlyShowThePage()
+    {
+        Assert.False(_game.CanClick("Page_001"));
+        Click("NextPage");
+        _game.Step(2);
+
+        Assert.Equal([false, true], Scenes.FindAll<Toggle>().Where(dot => dot.Owner.Name is "Page_000" or "Page_001")
+            .OrderBy(dot => dot.Owner.Name).Select(dot => dot.IsOn));
+    }
+
+    private Station Station1 => _game.Crafting.GetStation(1)!;
+
+    private static CraftingStation Widget(int id) => Scenes.FindAll<CraftingStation>().Single(station => station.Id == id);
+
+    private static CraftingStationBowl Bowl(int station, int bowl) => Widget(station).CraftingBowls[bowl];
+
+    private static CraftingStashItem Tile(string id) => Scenes.FindAll<CraftingStashItem>().Single(tile => tile.Id == id);
+
+    private void Click(CraftingStationBowl bowl) => _game.Click(bowl.BowlButton);
 
     private void Click(params string[] names) => Array.ForEach(names, _game.Click);
 }

@@ -46,8 +46,11 @@ public sealed class ErrandTests : ObjectTest
     {
         var request = Wanting("Post", 1);
         Game.Crafting.ModifyStashItem(Twine.Id, 1);
-        Ask(Game.AddPeep(Gender.Male, age: 5));
+        var child = Game.AddPeep(Gender.Male, age: 5);
+        Ask(child);
         Game.Click(Twine.Id);
+        Game.Step(2);
+        Assert.Equal((null, true), (Game.TopScreen, child.BehaviourRunner.ActiveBehaviour?.Name.StartsWith("Reaction-TooYoung")));
         Game.RunFor(5);
 
         Assert.Equal((0, 1), (request.WaitingOn, Available));
@@ -89,6 +92,28 @@ public sealed class ErrandTests : ObjectTest
         Assert.Equal((1, 0, Twine.Id), (Game.InStash(Twine.Id), Available, station.GetItem(0)));
     }
 
+    // The cross sends the villager to find something else to do; the back key leaves them to what brought them to the hut.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingTheErrandsUnchosenFreesTheVillagerOnlyByTheCross(bool byTheCross)
+    {
+        Start(Worker, steps => steps.PauseForever());
+        Ask(Worker);
+        Assert.True(IsStillWaiting());
+        if (byTheCross)
+        {
+            Game.Click("Close");
+        }
+        else
+        {
+            Game.PressEscape();
+        }
+
+        Game.RunUntil(() => Game.TopScreen is null);
+        Assert.Equal(!byTheCross, IsStillWaiting());
+    }
+
     [Theory]
     [InlineData("relaunch")]
     [InlineData("drag")]
@@ -118,6 +143,9 @@ public sealed class ErrandTests : ObjectTest
         Game.RunFor(5);
         Assert.Equal((1, 1), (Available, Game.InStash(Twine.Id)));
     }
+
+    private bool IsStillWaiting() =>
+        Worker.BehaviourRunner.ActiveBehaviour?.Name.StartsWith("Test", StringComparison.Ordinal) == true;
 
     private InteractibleWithCraftingResource.CraftingResourceRequest Wanting(string id, int count)
     {

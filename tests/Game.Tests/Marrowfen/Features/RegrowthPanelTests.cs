@@ -2,6 +2,7 @@ using Content.Crafting;
 using Content.Objects.Kinds;
 using Game.Tests.Marrowfen.InteractiveObjects;
 using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.UI.StatusPanels;
 using Screens.ServiceSheets;
 
 namespace Game.Tests.Marrowfen.Features;
@@ -55,6 +56,23 @@ public sealed class RegrowthPanelTests : ObjectTest
         Game.Click("RegrowForVovevodur");
         Game.RunFor(1);
         Assert.Equal((null, 7, false), (Game.TopScreen, Game.Vovevodur, patch.IsRegenerating()));
+    }
+
+    [Fact]
+    public void ASecondPressForAnAdWhileTheFirstIsShowingIsIgnored()
+    {
+        var patch = Picked("Patch");
+        Select(patch);
+        Game.RunUntil(() => Game.CanClick("RegrowForAd"));
+        var panel = Scenes.FindAll<CraftingResourceStatusPanel>().Single();
+        panel.AdButtonPressed();
+        panel.AdButtonPressed();
+        Game.RunFor(1);
+
+        Assert.Single(Scenes.FindAll<AdSheet>());
+        Game.WatchAd();
+        Game.RunFor(2);
+        Assert.Equal((false, null), (patch.IsRegenerating(), Game.TopScreen));
     }
 
     private Regenerative Picked(string id)

@@ -89,5 +89,8 @@ public sealed class SeaChartTests : IDisposable
         Assert.Equal(
             [false, false, true],
             chart.Villages.OrderBy(isle => isle.VillageDefinition.VillageId).Select(isle => isle.LockedMist?.IsActive == true));
+        Assert.Equal(
+            ["Pop: 2", "Pop: 0", ""],
+            chart.Villages.OrderBy(isle => isle.VillageDefinition.VillageId).Select(isle => isle.PopulationLabel.Text));
     }
 }

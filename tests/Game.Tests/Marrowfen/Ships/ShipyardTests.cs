@@ -4,6 +4,7 @@ using Engine.UI;
 using Game.Tests.Screens;
 using Marrowfen.Features.Shipyard;
 using Marrowfen.GameWorld;
+using Marrowfen.Players;
 using Marrowfen.Ships;
 using Marrowfen.Tech;
 using Modules;
@@ -104,6 +105,23 @@ public sealed class ShipyardTests : SeafaringTest
         Game.RunFor(playing.Max(clip => clip.Duration) + 1);
 
         Assert.Equal(playing, pictures.Select(picture => picture.Current(0)?.Clip));
+    }
+
+    [Fact]
+    public void TheHarbourBeginsItsClipOnlyWhenTheTimeOfDayChanges()
+    {
+        var weather = Game.Village.Weather;
+        weather.LoveshackUnlocked.Value = true;
+        var harbour = Game.OpenShipyard().Owner.GetInChildren<ShipyardBackdrop>()!.SkeletonAnimation.Skeleton;
+        var first = harbour.Current(0);
+        Game.RunFor(3);
+        Assert.Same(first, harbour.Current(0));
+
+        var time = Game.Village.GameSettings.Time;
+        Player.Instance.WorldTime.Cheat_AddSeconds(0.5 * time.RealWorldSecondsPerDayCycle * time.SimTimeMultiplier);
+        Game.RunFor(1.5);
+        Assert.NotEqual(first!.Clip.Name, harbour.Current(0)!.Clip.Name);
+        Assert.Equal(ShipyardBackdrop.GetAnimation(weather.DayTime), harbour.Current(0)!.Clip.Name);
     }
 
     [Fact]
@@ -317,6 +335,32 @@ public sealed class ShipyardTests : SeafaringTest
         Game.OpenShipyard();
         Assert.Equal((UIState.Ready, 80), (Panel, raft.Health));
         Assert.Contains("80", Game.Texts());
+    }
+
+    // Where the ship lies is where it can be mended or boarded, so a wreck abroad cannot be repaired from here.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AShipLyingAbroadWreckedOrJustArrivedIsShownThereAndGoingThereLandsBesideIt(bool wrecked)
+    {
+        var raft = Launch(SimpleRaft);
+        do
+        {
+            raft.TravelToVillage(Abroad);
+            raft.SkipTravelTime();
+            if (wrecked)
+            {
+                raft.UnloadAtDestination(Game.Village, null);
+            }
+        }
+        while (wrecked && !raft.IsWrecked);
+
+        var panel = Assert.IsType<ShipyardUIStateInAnotherVillage>(Game.OpenShipyard().CurrentUIState);
+        Assert.Equal(GameWorldManager.Instance.GetVillageDefinition(Abroad)!.LocalizedName, panel.DockedVillage.NameLabel.Text);
+
+        Game.Click("Shipyard_GoThere");
+        Game.WaitForVillage();
+        Assert.Equal(Abroad, Game.Village.VillageId);
     }
 
     [Fact]

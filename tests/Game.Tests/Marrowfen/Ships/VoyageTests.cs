@@ -201,6 +201,25 @@ public sealed class VoyageTests : SeafaringTest
     }
 
     [Fact]
+    public void AQuantityStepsDownToNothingAndNoFurther()
+    {
+        Game.FinishBuilding("CraftingHut");
+        Launch(SimpleRaft, Abroad);
+        Game.Visit(Abroad);
+        Stash.ModifyStashItem("rope", 2);
+        Game.PlanVoyage(SimpleRaft, Home);
+
+        Game.LoadShip([], ("rope", 1));
+        Array.ForEach(["1/2", "minus", "minus"], Game.Click);
+        Game.Click("AP_Confirm");
+        Game.WaitForScreen<ShipyardLoadShipScreen>();
+
+        Assert.True(Game.Shows("Cargo 0/6") && Game.Shows("0/2"));
+        Game.LoadShip([], ("rope", 1));
+        Assert.True(Game.Shows("Cargo 1/6") && Game.Shows("1/2"));
+    }
+
+    [Fact]
     public void OnlyUnlockedIslesWithinRangeCanBeReached()
     {
         Game.Click("HUD_Isles");
