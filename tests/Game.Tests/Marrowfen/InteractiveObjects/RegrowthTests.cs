@@ -81,6 +81,46 @@ public sealed class RegrowthTests : ObjectTest
     }
 
     [Fact]
+    public void ARegrowthCountsWorldTimeAndItsCountdownEmptiesAtTheFirstRefreshAfterItsEnd()
+    {
+        var reeds = Place(Reeds).Require<Regenerative>();
+        Crafting.SetAvailability(true);
+        var collectedAt = Game.Village.TimeManager.GetTime();
+        Assert.True(reeds.Collect());
+        Assert.Equal(10 * 60 * 4380, reeds.RegenCompleteTime.Value - collectedAt, tolerance: 1);
+        Game.RunFor(1.5);
+        Assert.StartsWith("Growing back in <color=#FFEB04>9m 5", reeds.InteractiveObject.ObserveString);
+
+        reeds.RegenCompleteTime.Value = Game.Village.TimeManager.GetTime() + (0.3 * 4380);
+        Game.RunFor(1.5);
+        Assert.Equal(("", 0), (reeds.InteractiveObject.ObserveString, reeds.RegenCompleteTime.Value));
+    }
+
+    // The start conditions hold back only the regrowth: the item is still paid out and the gathering still reported.
+    [Fact]
+    public void ACollectThatMayNotStartItsRegrowthStillPaysReportsAndLeavesTheObjectReady()
+    {
+        var crop = Place(new("Tussock") { At = Clearing }).Add(new Regenerative
+        {
+            RegenCompleteTime = new DoubleData(),
+            CollectableTemplate = Collectable.Popup(Twine, 2),
+            StartRegeneratingConditions = Conditions.All(Condition.Is(new BoolData())),
+        });
+        Crafting.SetAvailability(true);
+        List<(string, object?, object?)> reports = [];
+        Game.Module<AnalyticsModule>().OnEventTriggered += (name, payload) =>
+            reports.Add((name, payload?["item"], payload?["village"]));
+        Game.Step();
+
+        Assert.True(crop.Collect());
+        Game.Step(2);
+
+        Assert.Equal((2, false), (Stashed, crop.IsRegenerating()));
+        Assert.Contains(("ZKW.GATHERING.RESOURCE_GATHERED", "TUSSOCK", Game.Village.VillageId), reports);
+        Assert.True(crop.Collect());
+    }
+
+    [Fact]
     public void TheGeneratorPaysOnceInEachIntervalUntilItIsUsedUp()
     {
         var generator = PlaceGenerator();
@@ -113,6 +153,27 @@ public sealed class RegrowthTests : ObjectTest
         Assert.Equal((balance + 20, "Deactivated"), (Vovevodur, generator.Owner.Require<StateGraphOwner>().CurrentState!.Name));
         Assert.True(generator.Activate());
         Assert.Equal(2, generator.NumCollectsRemaining);
+    }
+
+    [Fact]
+    public void AGeneratorLetsGoOfTheSelectionWithItsLastCollectAndABuyStartsItAfresh()
+    {
+        var generator = PlaceGenerator();
+        GameEventManager.Instance.RaiseEvent(new StoreItemPurchasedEvent(new CatalogProduct(Product.Id, null)));
+        generator.Owner.Require<Selectable>().Select();
+        for (var collect = 1; collect <= generator.MaxNumCollects; collect++)
+        {
+            Assert.NotNull(Game.Village.SelectionManager.SelectedInteractiveObject);
+            generator.TimeLastCollectedDataVar.Value -= 3601;
+            Assert.True(generator.Collect(null, null));
+            Game.RunFor(2);
+        }
+
+        Assert.Equal((false, null), (generator.IsActive, Game.Village.SelectionManager.SelectedInteractiveObject));
+        GameEventManager.Instance.RaiseEvent(new StoreItemPurchasedEvent(new CatalogProduct(Product.Id, null)));
+        Game.Step(2);
+        Assert.Equal((true, 2), (generator.IsActive, generator.NumCollectsRemaining));
+        Assert.Equal("Activated", generator.Owner.Require<StateGraphOwner>().CurrentState!.Name);
     }
 
     [Fact]
