@@ -51,6 +51,9 @@ public sealed class ErrandTests : ObjectTest
         Game.Click(Twine.Id);
         Game.Step(2);
         Assert.Equal((null, true), (Game.TopScreen, child.BehaviourRunner.ActiveBehaviour?.Name.StartsWith("Reaction-TooYoung")));
+        // The refusal is sent to the crafting hut, not to the errand the child could not run.
+        var refusal = child.BehaviourRunner.ActiveBehaviour as PeepBehaviour;
+        Assert.Same(Game.Village.Objects.GetObject("CraftingHut"), refusal?.BehaviourObject);
         Game.RunFor(5);
 
         Assert.Equal((0, 1), (request.WaitingOn, Available));

@@ -257,17 +257,29 @@ public sealed class VillagerActionTests : ObjectTest
         Assert.DoesNotContain("Dropping", Worker.Log.Get());
     }
 
-    [Fact]
-    public void ShowingWhatIsCarriedNeedsOnlyARunnerNotSomebodyToShowIt()
+    /// <summary>A behaviour runner is enough, with nobody on it to show anything; a god power's runner is not one.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ShowingWhatIsCarriedNeedsABehaviourRunnerButNobodyToShowIt(bool byGodPower)
     {
         var done = new BoolData();
-        var runner = Scenes.Spawn(new SceneObject("Bell")).Add(new BehaviourRunner());
-        Game.Step(2);
+        var show = new ShowCarriedItemAction();
+        if (byGodPower)
+        {
+            Scenes.Spawn(new SceneObject("Caster")).Add(new GodPowerBehaviourRunner())
+                .RunBehaviour(Behaviour.ForGodPower("Show", steps => steps.Do(show).Set(done)));
+        }
+        else
+        {
+            var runner = Scenes.Spawn(new SceneObject("Bell")).Add(new BehaviourRunner());
+            Game.Step(2);
+            runner.SetCurrentBehaviour(Behaviour.ForEntity("Show", steps => steps.Do(show).Set(done)));
+        }
 
-        runner.SetCurrentBehaviour(Behaviour.ForEntity("Show", steps => steps.Do(new ShowCarriedItemAction()).Set(done)));
         Game.Step(3);
 
-        Assert.True(done.Value);
+        Assert.Equal(!byGodPower, done.Value);
     }
 
     [Fact]
