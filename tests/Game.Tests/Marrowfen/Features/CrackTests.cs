@@ -126,6 +126,20 @@ public sealed class CrackTests : ObjectTest
         Assert.Equal(2, Game.ForgiveErrors("Crack Gone "));
     }
 
+    /// <summary>The same record at a relaunch with no time away: the load names it once, the repository not at all.</summary>
+    [Fact]
+    public void ALoadTellsOfARecordWhoseCrackIsGoneOnlyAsRegistered()
+    {
+        Cracks.SaveCrack("Gone", new CrackData());
+
+        Game.ComeBack();
+
+        string[] told = ["<color=orange>Crack Gone is registered but doesn't exist in the repo!</color>"];
+        Assert.Equal(told, Game.Logged.Where(line => line is { Level: LogLevel.Error } && line.Text.Contains("Crack Gone "))
+            .Select(line => line.Text));
+        Game.ForgiveErrors("Crack Gone ");
+    }
+
     [Fact]
     public void AnOpenCracksFlagDoesNotOutliveItsVillage()
     {

@@ -170,6 +170,8 @@ public sealed class RegrowthTests : ObjectTest
         }
 
         Assert.Equal((false, null), (generator.IsActive, Game.Village.SelectionManager.SelectedInteractiveObject));
+        // Used up for good, not only for as long as the count of collects stays what it is.
+        Assert.Equal(VovevodurGenerator.NeverActivated, generator.TimeActivatedDataVar.Value);
         GameEventManager.Instance.RaiseEvent(new StoreItemPurchasedEvent(new CatalogProduct(Product.Id, null)));
         Game.Step(2);
         Assert.Equal((true, 2), (generator.IsActive, generator.NumCollectsRemaining));
