@@ -325,6 +325,23 @@ public sealed class WorkSiteTests : ObjectTest
         Assert.Equal((hut.StepCount, room), (site.Step, Game.Village.Peeps.MaxPopulation));
     }
 
+    [Fact]
+    public void AHammockMakesRoomOnceItIsHungAndKeepsItWhenItsConditionLapses()
+    {
+        var hammock = MainObjects.Hammocks[0];
+        var (room, hung) = (Game.Village.Peeps.MaxPopulation, Variables.Count(hammock.Key, "Hung"));
+        Game.RunFor(1);
+        Assert.Equal((0, room), (hung.Value, Game.Village.Peeps.MaxPopulation));
+
+        SetTech(Tech.Breeding, 1);
+        Game.RunFor(1);
+        Assert.Equal((1, room + hammock.Extender.MaxPopulationModifier), (hung.Value, Game.Village.Peeps.MaxPopulation));
+
+        hung.Value = 0;
+        Game.RunFor(1);
+        Assert.Equal(room + hammock.Extender.MaxPopulationModifier, Game.Village.Peeps.MaxPopulation);
+    }
+
     [Theory]
     [InlineData(null, "SHED")]
     [InlineData("", "SHED")]
