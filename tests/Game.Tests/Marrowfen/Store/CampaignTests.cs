@@ -185,6 +185,24 @@ public sealed class CampaignTests : StoreTest
     }
 
     [Fact]
+    public void TheSaleButtonLeavesWithAnEndedSaleAndComesBackWithTheNext()
+    {
+        TimedSalesManager.StartTestTimedSale();
+        Play.Step();
+        Assert.True(Play.CanClick("Sale") && CountsDownFrom(hours: 1));
+
+        TimedSalesManager.Instance.RemoveTimedSale("test_sale");
+        Play.Step();
+        Assert.False(Play.CanClick("Sale"));
+
+        Links.HandleDeeplink("starttimedoffer^tide^24^e");
+        Play.Step();
+        Assert.True(Play.CanClick("Sale") && CountsDownFrom(hours: 24));
+
+        bool CountsDownFrom(int hours) => Play.Shows($"{hours:D2}:00:00") || Play.Shows($"{hours - 1:D2}:59:59");
+    }
+
+    [Fact]
     public void ABoughtTimedOfferEndsTheSaleAtOnceAndItsBonusFollows()
     {
         Links.HandleDeeplink("starttimedoffer^tide^24^e");

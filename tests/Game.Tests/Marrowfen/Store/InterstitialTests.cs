@@ -4,6 +4,7 @@ using Marrowfen.Features.Crafting;
 using Marrowfen.Tech;
 using Marrowfen.Villages;
 using Modules;
+using Orvane.Config;
 using Screens;
 using Screens.ServiceSheets;
 using Screens.Store;
@@ -35,6 +36,36 @@ public sealed class InterstitialTests : StoreTest
             Play.PressEscape();
             return !ScreenManager.AnyScreensOpen;
         });
+    }
+
+    [Fact]
+    public void AnOfferThatTheCampaignsSetUpSellsTheirProductAndWaitsTheirSeconds()
+    {
+        ComeBackAfter(hours: 24.1);
+        IConfigManagerEdit config = ConfigManager.Instance;
+        config.SetGroup("InterstitialPopup", new ConfigGroup(
+            [new("InterstitialOfferPresented", "food_m"), new("InterstitialOfferTimer", "5")], "CleverTap"));
+        AdModule.FindPlacement(AdPlacements.TechUpgrade)!.Show();
+        Play.WatchAd();
+        var offer = Play.WaitForScreen<InterstitialOfferPopup>();
+        Assert.Equal("food_m", offer.StoreItem.CatalogProduct?.Id);
+
+        // The wait shows the whole seconds that are left or begun, and the close button comes in the frame that ends it.
+        List<string> waits = [];
+        do
+        {
+            Play.PressEscape();
+            Assert.False(offer.IsClosing);
+            waits.Add($"{Seconds(offer.TimerText.Text)} {offer.CloseHolder.IsActive}");
+        }
+        while (!offer.CloseHolder.IsActive);
+
+        Assert.Equal(
+            ["0m 05s False", "0m 04s False", "0m 03s False", "0m 02s False", "0m 01s False", "0m 00s True"], waits.Distinct());
+        Play.PressEscape();
+        Assert.True(offer.IsClosing);
+
+        static string Seconds(string wait) => wait[(wait.LastIndexOf(" in ", StringComparison.Ordinal) + 4)..];
     }
 
     [Fact]
