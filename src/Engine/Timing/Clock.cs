@@ -22,6 +22,12 @@ public static class Clock
 
     public static float UnscaledDelta { get; private set; }
 
+    /// <summary>
+    /// The frame's length as the host measured it: slow frames in full, and before <see cref="Scale"/>. No frames run in the
+    /// background, so the time spent there is not in it.
+    /// </summary>
+    public static float RealDelta { get; private set; }
+
     public static double PreciseTime { get; private set; }
 
     public static float Time => (float)PreciseTime;
@@ -46,7 +52,7 @@ public static class Clock
         _launchStamp = provider.GetTimestamp();
         Frame = FixedSteps = 0;
         Scale = 1;
-        Delta = UnscaledDelta = 0;
+        Delta = UnscaledDelta = RealDelta = 0;
         PreciseTime = PreciseUnscaledTime = 0;
     }
 
@@ -55,7 +61,8 @@ public static class Clock
     internal static void Advance(float seconds)
     {
         Frame++;
-        UnscaledDelta = Math.Clamp(seconds, 0, MaxDelta);
+        RealDelta = float.IsFinite(seconds) ? Math.Max(seconds, 0) : 0;
+        UnscaledDelta = Math.Min(RealDelta, MaxDelta);
         Delta = UnscaledDelta * Scale;
         PreciseUnscaledTime += UnscaledDelta;
         PreciseTime += Delta;
