@@ -10,6 +10,7 @@ public static class Clock
 
     private static TimeProvider _provider = TimeProvider.System;
     private static long _launchStamp;
+    private static long? _returnStamp;
 
     public static long Frame { get; private set; }
 
@@ -23,8 +24,8 @@ public static class Clock
     public static float UnscaledDelta { get; private set; }
 
     /// <summary>
-    /// The frame's length as the host measured it: slow frames in full, and before <see cref="Scale"/>. No frames run in the
-    /// background, so the time spent there is not in it.
+    /// The frame's length as the host measured it: slow frames in full, and before <see cref="Scale"/>. The time spent in the
+    /// background is not in it, even when the host's first frame back spans it: the return makes that time up by itself.
     /// </summary>
     public static float RealDelta { get; private set; }
 
@@ -50,6 +51,7 @@ public static class Clock
     {
         _provider = provider;
         _launchStamp = provider.GetTimestamp();
+        _returnStamp = null;
         Frame = FixedSteps = 0;
         Scale = 1;
         Delta = UnscaledDelta = RealDelta = 0;
@@ -58,11 +60,18 @@ public static class Clock
 
     internal static void StepFixed() => FixedSteps++;
 
+    /// <summary>Marks the return from the background, which the next frame's real length does not reach back beyond.</summary>
+    internal static void NoteReturn() => _returnStamp = _provider.GetTimestamp();
+
     internal static void Advance(float seconds)
     {
         Frame++;
-        RealDelta = float.IsFinite(seconds) ? Math.Max(seconds, 0) : 0;
-        UnscaledDelta = Math.Min(RealDelta, MaxDelta);
+        var measured = float.IsFinite(seconds) ? Math.Max(seconds, 0) : 0;
+        UnscaledDelta = Math.Min(measured, MaxDelta);
+        RealDelta = _returnStamp is { } returnedAt
+            ? Math.Min(measured, (float)_provider.GetElapsedTime(returnedAt).TotalSeconds)
+            : measured;
+        _returnStamp = null;
         Delta = UnscaledDelta * Scale;
         PreciseUnscaledTime += UnscaledDelta;
         PreciseTime += Delta;

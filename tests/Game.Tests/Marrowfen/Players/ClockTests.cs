@@ -205,7 +205,8 @@ public sealed class ClockTests
         Assert.True(clock.IsTimerExpired("Kettle"));
     }
 
-    // The return makes up the time away, so the first frame back counts only its own length; a paused clock counts none.
+    // The return makes up the time away, so the first frame back counts only what follows it, even as measured by a host
+    // whose frame spans the whole absence; a paused clock counts no frame.
     [Fact]
     public void TheFirstFrameBackFromTheBackgroundCountsOnlyItselfAndAPausedClockCountsNoFrame()
     {
@@ -213,7 +214,8 @@ public sealed class ClockTests
         var player = PlayerSeconds;
 
         game.Minimise(TimeSpan.FromSeconds(40));
-        game.Step(1, 2);
+        game.Time.Advance(TimeSpan.FromSeconds(2));
+        game.Runtime.Step(42);
         Assert.Equal(42, PlayerSeconds - player, tolerance: 0.01);
 
         Player.Instance.Time.Pause();
