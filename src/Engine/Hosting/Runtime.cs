@@ -113,6 +113,7 @@ public sealed class Runtime : IDisposable
         }
         else
         {
+            Clock.NoteReturn();
             listeners.ForEach(static component => component.NotifyPause(false));
             NotifyFocus(listeners, hasFocus: true);
         }

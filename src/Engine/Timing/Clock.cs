@@ -10,6 +10,7 @@ public static class Clock
 
     private static TimeProvider _provider = TimeProvider.System;
     private static long _launchStamp;
+    private static long? _returnStamp;
 
     public static long Frame { get; private set; }
 
@@ -21,6 +22,12 @@ public static class Clock
     public static float Delta { get; private set; }
 
     public static float UnscaledDelta { get; private set; }
+
+    /// <summary>
+    /// The frame's length as the host measured it: slow frames in full, and before <see cref="Scale"/>. The time spent in the
+    /// background is not in it, even when the host's first frame back spans it: the return makes that time up by itself.
+    /// </summary>
+    public static float RealDelta { get; private set; }
 
     public static double PreciseTime { get; private set; }
 
@@ -44,18 +51,27 @@ public static class Clock
     {
         _provider = provider;
         _launchStamp = provider.GetTimestamp();
+        _returnStamp = null;
         Frame = FixedSteps = 0;
         Scale = 1;
-        Delta = UnscaledDelta = 0;
+        Delta = UnscaledDelta = RealDelta = 0;
         PreciseTime = PreciseUnscaledTime = 0;
     }
 
     internal static void StepFixed() => FixedSteps++;
 
+    /// <summary>Marks the return from the background, which the next frame's real length does not reach back beyond.</summary>
+    internal static void NoteReturn() => _returnStamp = _provider.GetTimestamp();
+
     internal static void Advance(float seconds)
     {
         Frame++;
-        UnscaledDelta = Math.Clamp(seconds, 0, MaxDelta);
+        var measured = float.IsFinite(seconds) ? Math.Max(seconds, 0) : 0;
+        UnscaledDelta = Math.Min(measured, MaxDelta);
+        RealDelta = _returnStamp is { } returnedAt
+            ? Math.Min(measured, (float)_provider.GetElapsedTime(returnedAt).TotalSeconds)
+            : measured;
+        _returnStamp = null;
         Delta = UnscaledDelta * Scale;
         PreciseUnscaledTime += UnscaledDelta;
         PreciseTime += Delta;

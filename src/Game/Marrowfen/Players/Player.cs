@@ -58,7 +58,9 @@ public sealed class Player : Singleton<Player>
             return;
         }
 
-        Time.Update(Clock.Delta);
+        // Real seconds: a film or a slow frame does not hold the player's clock. The return from the background makes up
+        // the time away, and no frame runs there.
+        Time.Update(Clock.RealDelta);
         Energy.Update();
         Notifications.Update();
         DailyRewards.Update();

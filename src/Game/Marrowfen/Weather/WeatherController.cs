@@ -71,7 +71,7 @@ public sealed partial class WeatherController : Component
         if (!IsUnlockAnimationPlaying)
         {
             UpdateSun((float)(WhileYouWereAwayScreen.FastForwardedDayTime ?? DayTime));
-            CheckRain(Clock.Delta);
+            CheckRain(Clock.RealDelta);
             Clouds?.Update(RainAmount);
         }
     }

@@ -1,3 +1,4 @@
+using Engine.Films;
 using Marrowfen.Players;
 using Marrowfen.Tech;
 using Marrowfen.Villages;
@@ -178,6 +179,52 @@ public sealed class ClockTests
             var statistics = Player.Instance.StatisticsManager;
             return (statistics.GetSessionCount(), statistics.GetSessionToday(), statistics.GetDaysActive());
         }
+    }
+
+    // The engine's clock lags slow frames and stands still while a film plays; the player's clock does neither.
+    [Theory]
+    [InlineData(0.25f, false)]
+    [InlineData(2.5f, false)]
+    [InlineData(0.1f, true)]
+    public void ThePlayerClockCountsTheRealSecondsOfSlowFramesAndOfAFilm(float frameSeconds, bool filmPlays)
+    {
+        using var game = new Playtest().StartVillage();
+        var clock = Player.Instance.Time;
+        clock.StartTimer("Kettle", 4.9);
+        var (player, world) = (PlayerSeconds, WorldSeconds);
+        if (filmPlays)
+        {
+            FilmPlayer.Play("Lemur Video.mp4").Forget();
+        }
+
+        game.Step((int)MathF.Round(5 / frameSeconds), frameSeconds);
+
+        Assert.Equal(filmPlays, FilmPlayer.IsPlaying);
+        Assert.Equal(5, PlayerSeconds - player, tolerance: 0.01);
+        Assert.Equal(5, WorldSeconds - world, tolerance: 0.01);
+        Assert.True(clock.IsTimerExpired("Kettle"));
+    }
+
+    // The return makes up the time away, so the first frame back counts only what follows it, even as measured by a host
+    // whose frame spans the whole absence; a paused clock counts no frame.
+    [Fact]
+    public void TheFirstFrameBackFromTheBackgroundCountsOnlyItselfAndAPausedClockCountsNoFrame()
+    {
+        using var game = new Playtest().StartVillage();
+        var player = PlayerSeconds;
+
+        game.Minimise(TimeSpan.FromSeconds(40));
+        game.Time.Advance(TimeSpan.FromSeconds(2));
+        game.Runtime.Step(42);
+        Assert.Equal(42, PlayerSeconds - player, tolerance: 0.01);
+
+        Player.Instance.Time.Pause();
+        player = PlayerSeconds;
+        FilmPlayer.Play("Lemur Video.mp4").Forget();
+        game.Step(4, 0.5f);
+        game.Step(1, 3);
+        Assert.True(FilmPlayer.IsPlaying);
+        Assert.Equal(player, PlayerSeconds);
     }
 
     [Fact]

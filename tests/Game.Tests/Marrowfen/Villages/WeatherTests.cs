@@ -1,5 +1,6 @@
 using Audio;
 using Content.Sounds;
+using Engine.Films;
 using Marrowfen.Players;
 using Marrowfen.Weather;
 
@@ -89,6 +90,23 @@ public sealed class WeatherTests
 
         Assert.InRange(spell.GetRainIntensity(), 0.1, 0.2);
         Assert.InRange(spell.GetRainTimer() / WorldSecondsPerCycle, 0.1, 0.2);
+    }
+
+    [Fact]
+    public void TheRainIsLookedAtOnceARealSecondEvenWhileAFilmHoldsTheGamesClock()
+    {
+        using var game = new Playtest().StartVillage();
+        var spell = game.Village.StatisticsManager;
+        spell.SetRain(0.5f, float.MaxValue, startTime: 1);
+        game.RunFor(1.5);
+        Assert.Equal(0.4, game.Village.Weather.RainAmount, tolerance: 0.005);
+
+        FilmPlayer.Play("Lemur Video.mp4").Forget();
+        spell.SetRain(1, float.MaxValue, startTime: 1);
+        game.RunFor(1.5);
+
+        Assert.True(FilmPlayer.IsPlaying);
+        Assert.Equal(0.8, game.Village.Weather.RainAmount, tolerance: 0.005);
     }
 
     [Fact]
