@@ -24,6 +24,7 @@ public sealed class ScriptedDice : Random
 
         return draw >= minValue && (draw < maxValue || draw == minValue)
             ? draw
-            : throw new ArgumentOutOfRangeException(nameof(maxValue), $"{draw} was scripted for a draw from [{minValue}, {maxValue}).");
+            : throw new ArgumentOutOfRangeException(
+                nameof(maxValue), $"{draw} was scripted for a draw from [{minValue}, {maxValue}).");
     }
 }
