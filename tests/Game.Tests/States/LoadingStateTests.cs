@@ -68,4 +68,36 @@ public class LoadingStateTests
             }
         }
     }
+
+    // A device that has signed in before knows the id as soon as its login details are read, before the sign-in answers.
+    [Fact]
+    public void ADeviceThatRemembersThePlayerShowsTheirIdBeforeTheSignInHasAnswered()
+    {
+        using var game = new Playtest();
+        game.ToMainMenu();
+        var idLine = $"Version {Device.AppVersion}\nID {game.Module<LoginModule>().UserID}";
+        List<(bool SignedIn, string Shown)> seen = [];
+        game.OnFrame += Record;
+        try
+        {
+            game.Relaunch();
+            game.ToMainMenu();
+        }
+        finally
+        {
+            game.OnFrame -= Record;
+        }
+
+        Assert.Contains((false, idLine), seen);
+        Assert.All(seen, frame => Assert.Contains(frame.Shown, new[] { "", idLine }));
+
+        void Record()
+        {
+            if (ScreenManager.GetScreenInstance<LoadingScreen>() is { Owner.IsActiveInHierarchy: true } screen
+                && ModuleManager.GetModule<LoginModule>() is { } login)
+            {
+                seen.Add((login.IsInitialized, screen.UserIdDisplay.Text));
+            }
+        }
+    }
 }

@@ -175,7 +175,7 @@ public sealed class SliceRuleTests : IDisposable
 
     [Theory]
     [InlineData(90, new[] { 42 }, 0)]
-    [InlineData(91, new[] { 0, 0, 0, 0, 0, 0, 0, 0 }, 1)]
+    [InlineData(91, new[] { 0, 0, 0, 10, 0, 0, 0, 0 }, 1)]
     public void CourtingAwayIsTurnedDownNinetyOneTimesInAHundredBeforeAnythingElseIsAsked(int draw, int[] then, int babies)
     {
         _game.SetStock(VillageResourceType.Food, 5000);

@@ -83,6 +83,27 @@ public sealed class VillageLifeCycleTests
         Assert.Equal(Player.Instance.Time.GetTime() - player, lived, tolerance: 0.1);
     }
 
+    // The player pauses and leaves the isle an hour later: the village is stamped as it goes, not at its last running step,
+    // so the next isle does not live the pause as time away.
+    [Fact]
+    public void AnIsleLeftWhileThePlayerClockIsPausedLeavesThePauseUnlived()
+    {
+        using var game = new Playtest().StartVillage();
+        game.RunFor(30);
+        Player.Instance.Time.Pause();
+        game.Step(2);
+        game.Time.Advance(TimeSpan.FromHours(1));
+        var world = Player.Instance.WorldTime.GetTime();
+
+        TestIsle.Visit(game);
+        Player.Instance.Time.Unpause();
+        game.Step(2);
+
+        var lived = (Player.Instance.WorldTime.GetTime() - world) / game.Village.GameSettings.Time.SimTimeMultiplier;
+        Assert.Equal("Village2", game.Village.VillageId);
+        Assert.InRange(lived, 0, 1);
+    }
+
     [Fact]
     public void VillagesKeepTheirOwnTechnologyAndShareTheRest()
     {
