@@ -170,6 +170,43 @@ public sealed class NecklaceWheelTests : IDisposable
         Assert.Equal((Price, 0, "ember"), (_game.Vovevodur, SpinsHeld, _game.Peeps[0].Identity.Necklace));
     }
 
+    [Theory]
+    [InlineData("none", "BUY_WHEELSPIN USE_WHEELSPIN AD_WHEELSPIN")]
+    [InlineData("bought", "BUY_WHEELSPIN USE_WHEELSPIN BUY_WHEELSPIN RESPIN USE_WHEELSPIN AD_WHEELSPIN")]
+    [InlineData("refused", "BUY_WHEELSPIN USE_WHEELSPIN AD_WHEELSPIN AD_RESPIN")]
+    public void AnAdAfterARespinThatCouldNotBeBoughtIsReportedAsARespin(string respin, string reported)
+    {
+        _game.Click("Necklace_Spin");
+        LandOn("tide");
+        _game.RunUntil(() => Wheel.Won && !Wheel.Transitioning);
+        _game.SetVovevodur(Price);
+        if (respin == "bought")
+        {
+            _game.Click("Necklace_Respin");
+            LandOn("ember");
+            _game.RunUntil(() => Wheel.Won && !Wheel.Transitioning);
+        }
+        else if (respin == "refused")
+        {
+            _game.Services.Faults.Fail("PurchaseItem", times: 1);
+            _game.Click("Necklace_Respin");
+            _game.WaitForScreen<GenericAlert>();
+            _game.ForgiveErrors("");
+            _game.Click("Ok");
+            _game.WaitForScreen<PeepDetailScreen>();
+        }
+
+        _game.Click("Reward_Collect");
+        _game.RunUntil(() => _game.CanClick("Necklace_WatchAd") && !Wheel.Transitioning);
+        _game.Click("Necklace_WatchAd");
+        _game.RunFor(40);
+        EscapeUntil(() => Wheel.Spinning);
+
+        var names = _game.Journal("crm", "event").Select(entry => (string)entry["name"]!);
+        Assert.Equal(reported, string.Join(' ', names.Where(name => name.StartsWith("ZKW.ECONOMY.", StringComparison.Ordinal))
+            .Select(name => name["ZKW.ECONOMY.".Length..])));
+    }
+
     [Fact]
     public void EscapeCannotCutTheAdShortAndClosingItOnceItHasRunOutPaysTheSpin()
     {
