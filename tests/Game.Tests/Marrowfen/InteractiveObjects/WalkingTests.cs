@@ -1,4 +1,5 @@
 using System.Reflection;
+using BehaviourSystem.Actions;
 using Content.Behaviours;
 using Content.Islands;
 using Content.Islands.Main;
@@ -333,6 +334,34 @@ public sealed class WalkingTests : ObjectTest
         Worker.Navigation.CancelNavigation();
 
         Assert.Equal([NavState.Complete, NavState.Interrupted, NavState.Interrupted], reports);
+    }
+
+    // A child outpaces a grown-up, so a child walking with one must hold back to the grown-up's pace.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AVillagerWalkingWithAPartnerGoesAtTheSlowerOnesPace(bool toASpot)
+    {
+        Place(Post);
+        var child = Game.AddPeep(Gender.Male, age: 5);
+        child.SetWorldPosition((Clearing - new Vector2(200, 0)).WithZ(0));
+        BranchedBehaviourAction walk = toASpot
+            ? new GoToRandomTransformAction
+            {
+                Positions = [new() { Name = "Spot", WorldPosition = Post.At.WithZ(0) }],
+                MoveSpeedAnimationDefinition = Clips.Moves,
+            }
+            : GoTo(Post);
+        Start(child, steps => steps.Require(walk));
+        child.InteractionController.SetEngagedWithPeep(Worker);
+        var (own, partners) = (child.GetMoveSpeed(Clips.Moves, MoveType.Walk), Worker.GetMoveSpeed(Clips.Moves, MoveType.Walk));
+        Game.RunFor(0.5);
+        var start = child.Owner.PositionXY;
+
+        Game.RunFor(1);
+
+        Assert.True(partners * 1.2f < own, $"The child walks at {own}, the partner at {partners}");
+        Assert.Equal(partners, Vector2.Distance(start, child.Owner.PositionXY), tolerance: partners * 0.1f);
     }
 
     [Fact]
