@@ -255,6 +255,26 @@ public sealed class BehaviourRunnerTests : StageTest
         Assert.Equal(expected, string.Join(" | ", story));
     }
 
+    /// <remarks>Only a step marks an action done; ending the run exits the current one and leaves it as it stood.</remarks>
+    [Fact]
+    public void EndingARunExitsItsActionOnceWithoutMarkingItDone()
+    {
+        var copy = Graph("A", steps => steps.Do(Probe("a")).Do(Probe("b", updates: 9))).Clone();
+        copy.Run(_runner);
+        copy.UpdateBehaviour();
+        var first = copy.CurrentAction!;
+        copy.UpdateBehaviour();
+        var second = copy.CurrentAction!;
+
+        copy.Dispose();
+        copy.Dispose();
+
+        Assert.Equal("enter a, update a, exit a, enter b, exit b", Drain());
+        Assert.Equal(AbstractBehaviourAction.ActionState.Completed, first.ProgressState);
+        Assert.Same(second, copy.CurrentAction);
+        Assert.Equal(AbstractBehaviourAction.ActionState.Running, second.ProgressState);
+    }
+
     [Fact]
     public void ACopyOfARunningCopyIsAFreshRunAndLeavesTheRunningOneAlone()
     {
