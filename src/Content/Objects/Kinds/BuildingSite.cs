@@ -107,9 +107,12 @@ public sealed class BuildingSite(string id) : Workplace(id)
     }
 
     protected override void AddStates(ObjectGraph graph) => graph
+        // Built first: a load goes straight to the state its steps describe, one hop at most.
         .State(
             Unbegun,
-            state => state.Offer(Work).NothingToLift().When(Is.AtLeast(Step, TotalSteps), Built).When(Is.AtLeast(Step, 1), Unbuilt))
+            state => state.Offer(Work).NothingToLift()
+                .When(Is.AtLeast(Step, TotalSteps), Built)
+                .When(Is.AtLeast(Step, 1), Unbuilt))
         .State(Unbuilt, state => state.Offer(Work).Rises(this).When(Is.AtLeast(Step, TotalSteps), Built))
         .State(
             Built,

@@ -171,9 +171,10 @@ public sealed class GodPowerTests : IDisposable
         Use(GodPowerType.Levitate, hut.Owner.PositionXY);
 
         var cost = GodPowerDefinitions.All.Single(power => power.Type == GodPowerType.Levitate).EnergyCost;
+        var toldSo = _game.Shows("There is nothing to lift until a builder has made a start.");
         Assert.Equal(
             (free ? step : 1 + (hut.TotalSteps / 4), Energy.CurrentMaxEnergy - (free ? 0 : cost), free),
-            (hut.StepVariable.Value, Energy.CurrentEnergy, _game.Shows("There is nothing to lift until a builder has made a start.")));
+            (hut.StepVariable.Value, Energy.CurrentEnergy, toldSo));
     }
 
     [Fact]
