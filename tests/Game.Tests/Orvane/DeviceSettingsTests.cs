@@ -34,6 +34,8 @@ public sealed class DeviceSettingsTests : IDisposable
         _game.Relaunch();
 
         Assert.Equal(
-            (60, true, kept), (Device.TargetFrameRate, Device.KeepsScreenAwake, Prefs.GetInt(DeviceController.SleepSettingKey)));
+            (60, 60, true, kept),
+            (Device.TargetFrameRate, Prefs.GetInt(DeviceController.FrameRateKey, -1), Device.KeepsScreenAwake,
+                Prefs.GetInt(DeviceController.SleepSettingKey)));
     }
 }
