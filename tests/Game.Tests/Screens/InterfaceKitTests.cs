@@ -164,6 +164,20 @@ public sealed class InterfaceKitTests : IDisposable
         Assert.True(wheel.Highlights[PrizeWheel.GetIndexForRotation(destination)].IsActive);
     }
 
+    /// <summary>A spin of five turns from rest at 0 takes 4 seconds and covers 40 slices, most of them early.</summary>
+    [Theory]
+    [InlineData(60, 20.52f)]
+    [InlineData(120, 32.95f)]
+    [InlineData(180, 38.82f)]
+    public void ASpinEasesOutWithAWobbleAsItSlows(int frames, float rotation)
+    {
+        var wheel = Wheel();
+        wheel.SpinAt(0, turns: 5);
+        _game.Step(frames);
+
+        Assert.Equal(rotation, wheel.Rotation, tolerance: 0.02f);
+    }
+
     [Fact]
     public void AGlideLightsTheSliceUnderThePointerWithoutATickAndTheNextSpinSetsOffFromWhereItRests()
     {

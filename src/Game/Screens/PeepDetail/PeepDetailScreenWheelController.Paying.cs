@@ -7,6 +7,12 @@ namespace Screens.PeepDetail;
 
 public sealed partial class PeepDetailScreenWheelController
 {
+    /// <summary>
+    /// Whether the last purchase asked for was a re-spin. Only a purchase or an ad that brings a spin clears it, so an ad
+    /// watched after a re-spin that could not be bought counts as a re-spin.
+    /// </summary>
+    private bool _respin;
+
     public required string AdPlacement { get; init; }
 
     private static CatalogProduct? SpinProduct => ModuleManager.GetModule<CatalogModule>()?.GetProduct(WheelSpinKey);
@@ -25,7 +31,8 @@ public sealed partial class PeepDetailScreenWheelController
 
         if (FeatureServices.FindVovevodur("Necklace wheel")?.Balance >= SpinPrice)
         {
-            Purchase(SpinProduct!, respin);
+            _respin = respin;
+            Purchase(SpinProduct!);
         }
         else
         {
@@ -45,7 +52,7 @@ public sealed partial class PeepDetailScreenWheelController
 
         if (placement.IsOkToShow() == AdShowAttemptResult.Ok)
         {
-            placement.Show(() => SpinWithNewItem("ZKW.ECONOMY.AD_WHEELSPIN"), _ => ShowNoAd());
+            placement.Show(() => SpinWithNewItem("ZKW.ECONOMY.AD_WHEELSPIN", "ZKW.ECONOMY.AD_RESPIN"), _ => ShowNoAd());
         }
         else
         {
@@ -67,7 +74,7 @@ public sealed partial class PeepDetailScreenWheelController
         return !Transitioning;
     }
 
-    private void Purchase(CatalogProduct product, bool respin)
+    private void Purchase(CatalogProduct product)
     {
         CharacterHolder.LockInput();
         var wait = Payments.ShowWait();
@@ -76,7 +83,7 @@ public sealed partial class PeepDetailScreenWheelController
             onSuccess: () =>
             {
                 wait.Close();
-                SpinWithNewItem(respin ? ["ZKW.ECONOMY.BUY_WHEELSPIN", "ZKW.ECONOMY.RESPIN"] : ["ZKW.ECONOMY.BUY_WHEELSPIN"]);
+                SpinWithNewItem("ZKW.ECONOMY.BUY_WHEELSPIN", "ZKW.ECONOMY.RESPIN");
             },
             onFailure: error =>
             {
@@ -87,8 +94,12 @@ public sealed partial class PeepDetailScreenWheelController
             });
     }
 
-    private void SpinWithNewItem(params string[] reports)
+    /// <param name="respinReport">Reported as well when the spin was asked for as a re-spin.</param>
+    private void SpinWithNewItem(string report, string respinReport)
     {
+        string[] reports = _respin ? [report, respinReport] : [report];
+        _respin = false;
+
         // Should the screen be gone, the item waits in the inventory as a free spin.
         if (!this.IsAlive())
         {
@@ -97,7 +108,7 @@ public sealed partial class PeepDetailScreenWheelController
 
         if (SpinItem is not null)
         {
-            Array.ForEach(reports, report => FeatureServices.Report(report, VillagerStatus));
+            Array.ForEach(reports, each => FeatureServices.Report(each, VillagerStatus));
             SpinTheWheel();
         }
 

@@ -492,7 +492,9 @@ public sealed class DailyRewardsTests : IDisposable
         _game.Click("DailyReward_Collect");
         _game.WaitForScreen<GenericAlert>();
         Assert.True(_game.Shows("Something went wrong"));
-        Assert.NotEqual(0, _game.ForgiveErrors(""));
+
+        // The call's own words, as they came.
+        Assert.True(_game.ForgiveError("ExecuteCloudScript: The service cannot be reached."));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Engine.UI;
 using Marrowfen.Features.Necklaces;
 using Modules;
 using Orvane.Localization;
@@ -170,6 +171,52 @@ public sealed class NecklaceWheelTests : IDisposable
         Assert.Equal((Price, 0, "ember"), (_game.Vovevodur, SpinsHeld, _game.Peeps[0].Identity.Necklace));
     }
 
+    [Theory]
+    [InlineData("none", "BUY_WHEELSPIN USE_WHEELSPIN AD_WHEELSPIN")]
+    [InlineData("bought", "BUY_WHEELSPIN USE_WHEELSPIN BUY_WHEELSPIN RESPIN USE_WHEELSPIN AD_WHEELSPIN")]
+    [InlineData("refused", "BUY_WHEELSPIN USE_WHEELSPIN AD_WHEELSPIN AD_RESPIN")]
+    [InlineData("unaffordable", "BUY_WHEELSPIN USE_WHEELSPIN AD_WHEELSPIN")]
+    public void AnAdAfterARespinThatCouldNotBeBoughtIsReportedAsARespin(string respin, string reported)
+    {
+        _game.Click("Necklace_Spin");
+        LandOn("tide");
+        _game.RunUntil(() => Wheel.Won && !Wheel.Transitioning);
+        _game.SetVovevodur(respin == "unaffordable" ? Price - 1 : Price);
+        if (respin == "bought")
+        {
+            _game.Click("Necklace_Respin");
+            LandOn("ember");
+            _game.RunUntil(() => Wheel.Won && !Wheel.Transitioning);
+        }
+        else if (respin == "refused")
+        {
+            _game.Services.Faults.Fail("PurchaseItem", times: 1);
+            _game.Click("Necklace_Respin");
+            _game.WaitForScreen<GenericAlert>();
+            _game.ForgiveErrors("");
+            _game.Click("Ok");
+            _game.WaitForScreen<PeepDetailScreen>();
+        }
+        else if (respin == "unaffordable")
+        {
+            // Never started, as the player is offered the store instead, so it is no re-spin that the ad stands for.
+            _game.Click("Necklace_Respin");
+            _game.WaitForScreen<GenericAlert>();
+            _game.Click("No");
+            _game.WaitForScreen<PeepDetailScreen>();
+        }
+
+        _game.Click("Reward_Collect");
+        _game.RunUntil(() => _game.CanClick("Necklace_WatchAd") && !Wheel.Transitioning);
+        _game.Click("Necklace_WatchAd");
+        _game.RunFor(40);
+        EscapeUntil(() => Wheel.Spinning);
+
+        var names = _game.Journal("crm", "event").Select(entry => (string)entry["name"]!);
+        Assert.Equal(reported, string.Join(' ', names.Where(name => name.StartsWith("ZKW.ECONOMY.", StringComparison.Ordinal))
+            .Select(name => name["ZKW.ECONOMY.".Length..])));
+    }
+
     [Fact]
     public void EscapeCannotCutTheAdShortAndClosingItOnceItHasRunOutPaysTheSpin()
     {
@@ -302,6 +349,47 @@ public sealed class NecklaceWheelTests : IDisposable
         Wheel.Slices.Single(slice => slice.Necklace?.Id == "swift").Setup(null);
 
         Assert.Equal(["", "dusk", "tide"], PointedWhileDescribed(carousel, seconds: 12));
+    }
+
+    [Fact]
+    public void ThePreviewsSlideLeftOneWidthInAnEasedSecondAndRestThreeComingRoundFromTheRight()
+    {
+        var carousel = Reopen("swift", "dusk", "tide");
+        var previews = carousel.Owner.Children.Where(child => child.Name.StartsWith("spin_preview_", StringComparison.Ordinal))
+            .Select(child => child.Rect()).ToList();
+        var width = previews[0].Width;
+        List<float[]> samples = [];
+        for (var step = 0; step < 160; step++)
+        {
+            samples.Add([.. previews.Select(preview => preview.AnchoredPosition.X)]);
+            _game.Step(3);
+        }
+
+        // The row moves as one, a width apart, with its left end between one width out and the window's edge.
+        Assert.All(samples, xs =>
+        {
+            var sorted = xs.Order().ToList();
+            Assert.InRange(sorted[0], -width - 0.5f, 0.5f);
+            Assert.All(sorted.Skip(1).Zip(sorted), pair => Assert.Equal(width, pair.First - pair.Second, tolerance: 0.5f));
+        });
+
+        // Samples are 0.05 s apart. At rest the row stands a width out on the left.
+        var atRest = samples.ConvertAll(xs => MathF.Abs(xs.Min() + width) < 0.01f);
+        var starts = Enumerable.Range(1, samples.Count - 1).Where(i => atRest[i - 1] && !atRest[i]).ToList();
+        Assert.Equal(2, starts.Count);
+        Assert.InRange(starts[1] - starts[0], 79, 81);
+        Assert.InRange(atRest.Skip(starts[0]).TakeWhile(rest => !rest).Count(), 18, 20);
+
+        // Slow to leave and slow to arrive: a tenth of the way a quarter in, nine tenths three quarters in.
+        float Moved(int sample) => -samples[sample][Array.IndexOf(samples[starts[0] - 1], 0f)];
+        Assert.InRange(Moved(starts[0] + 5), 0, 0.15f * width);
+        Assert.InRange(Moved(starts[0] + 15), 0.9f * width, width);
+
+        // The next in the window is the one that stood to its right; the one that left on the left waits there now.
+        var (before, after) = (samples[starts[0] - 1], samples[starts[0] + 30]);
+        Assert.Equal(
+            [Array.IndexOf(before, width), Array.IndexOf(before, -width), Array.IndexOf(before, 0f)],
+            [Array.IndexOf(after, 0f), Array.IndexOf(after, width), Array.IndexOf(after, -width)]);
     }
 
     /// <summary>The necklaces pointed at, in order of name; the pointer may take the second of its glide to follow.</summary>

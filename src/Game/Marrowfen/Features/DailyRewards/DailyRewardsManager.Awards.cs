@@ -84,9 +84,10 @@ public sealed partial class DailyRewardsManager
         return currency;
     }
 
+    /// <summary>The error is logged in the backend's own words.</summary>
     private static void HandleGrantFailed(string error)
     {
-        Log.Error($"<color=orange>{error}</color>");
+        Log.Error(error);
         Payments.ShowFailure();
     }
 
