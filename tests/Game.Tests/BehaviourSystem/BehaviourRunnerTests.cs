@@ -148,6 +148,7 @@ public sealed class BehaviourRunnerTests : StageTest
         Game.ExpectError("broken action");
         Game.ExpectError("Behaviour execution failure: Outer(Clone)");
         Assert.Contains("exit bad, -> Next(Clone)", story);
+        Assert.DoesNotContain("exit bad, exit bad", story);
         Assert.Contains("update good", story);
         Assert.DoesNotContain("never", story);
     }
