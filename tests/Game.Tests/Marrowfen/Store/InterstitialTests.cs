@@ -47,6 +47,8 @@ public sealed class InterstitialTests : StoreTest
             [new("InterstitialOfferPresented", "food_m"), new("InterstitialOfferTimer", "5")], "CleverTap"));
         AdModule.FindPlacement(AdPlacements.TechUpgrade)!.Show();
         Play.WatchAd();
+        Play.RunUntil(() => Play.TopScreen is InterstitialOfferPopup);
+        var openedAt = Clock.PreciseTime - Clock.Delta;
         var offer = Play.WaitForScreen<InterstitialOfferPopup>();
         Assert.Equal("food_m", offer.StoreItem.CatalogProduct?.Id);
 
@@ -66,6 +68,9 @@ public sealed class InterstitialTests : StoreTest
             waits.Select(wait => wait.Shown).Distinct());
         var shownFrom = waits.GroupBy(wait => wait.Shown, wait => wait.At).Select(times => times.Min()).ToList();
         Assert.All(shownFrom.Zip(shownFrom.Skip(1)).Skip(1), second => Assert.Equal(1, second.Second - second.First, 0.02));
+        // Set up in the frame that brought it up, which it counts, it holds the player for the five seconds from that frame's
+        // start.
+        Assert.Equal(5, shownFrom[^1] - openedAt, 0.02);
         Play.PressEscape();
         Assert.True(offer.IsClosing);
 

@@ -116,6 +116,23 @@ public sealed class WeatherTests
         Assert.Equal(0.8, game.Village.Weather.RainAmount, tolerance: 0.005);
     }
 
+    // Between two looks the rain stays as the last one found it, however the spell has changed since.
+    [Fact]
+    public void TheRainIsLookedAtNoMoreThanOnceASecond()
+    {
+        using var game = new Playtest().StartVillage();
+        var spell = game.Village.StatisticsManager;
+        var weather = game.Village.Weather;
+        spell.SetRain(1, float.MaxValue, startTime: 1);
+        game.RunUntil(() => Math.Abs(weather.RainAmount - 0.8) < 0.005, seconds: 1.1);
+
+        spell.SetRain(0.5f, float.MaxValue, startTime: 1);
+        game.RunFor(0.9);
+        Assert.Equal(0.8, weather.RainAmount, tolerance: 0.005);
+        game.RunFor(0.2);
+        Assert.Equal(0.4, weather.RainAmount, tolerance: 0.005);
+    }
+
     [Fact]
     public void CloudsGatherUpToALimitThatRainRaises()
     {
