@@ -36,6 +36,6 @@ public sealed class DeviceSettingsTests : IDisposable
         Assert.Equal(
             (60, 60, true, kept),
             (Device.TargetFrameRate, Prefs.GetInt(DeviceController.FrameRateKey, -1), Device.KeepsScreenAwake,
-                Prefs.GetInt(DeviceController.SleepSettingKey)));
+                Prefs.GetInt(DeviceController.SleepSettingKey, -1)));
     }
 }
