@@ -42,6 +42,11 @@ public static class ObjectPowers
             GodPowerType.Timewarp,
             Behaviour.ForGodPower("AlreadyRipe", steps => steps.Tell("AlreadyRipe"), suppressesPower: true));
 
+        /// <summary>A site that no builder has begun, which is when it is paid for.</summary>
+        public ObjectState NothingToLift() => state.OnGodPower(
+            GodPowerType.Levitate,
+            Behaviour.ForGodPower("NothingToLift", steps => steps.Tell("NothingToLift"), suppressesPower: true));
+
         /// <summary>Builders must begin the work, which is when it is paid for, and they must finish it.</summary>
         public ObjectState Rises(BuildingSite site) => state.Answers(GodPowerType.Levitate, site, steps => steps
             .If(site.Step, ComparisonType.LE, 0, unbegun => unbegun.Tell("NothingToLift").End())

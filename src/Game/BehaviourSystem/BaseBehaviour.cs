@@ -84,8 +84,9 @@ public abstract class BaseBehaviour : Asset, IDisposable
     }
 
     /// <summary>
-    /// Exits the current action, once. The copy stays safe to call: walks report back long after. An exit that throws is
-    /// logged, so that whoever ends the copy still stops or replaces it.
+    /// Exits the current action, once, and leaves it current and unmarked: only a step marks an action done. The copy stays
+    /// safe to call: walks report back long after. An exit that throws is logged, so that whoever ends the copy still stops
+    /// or replaces it.
     /// </summary>
     public virtual void Dispose()
     {
@@ -97,7 +98,10 @@ public abstract class BaseBehaviour : Asset, IDisposable
         _isDisposed = true;
         try
         {
-            ExitCurrentAction();
+            if (CurrentAction is { ProgressState: AbstractBehaviourAction.ActionState.Running } action)
+            {
+                action.ExitAction(this);
+            }
         }
         catch (Exception exception)
         {
@@ -116,6 +120,7 @@ public abstract class BaseBehaviour : Asset, IDisposable
         }
     }
 
+    // Marked before the exit, so that an exit that throws is not run again when the copy is ended.
     private void ExitCurrentAction()
     {
         if (CurrentAction is { ProgressState: AbstractBehaviourAction.ActionState.Running } action)

@@ -148,6 +148,7 @@ public sealed class BehaviourRunnerTests : StageTest
         Game.ExpectError("broken action");
         Game.ExpectError("Behaviour execution failure: Outer(Clone)");
         Assert.Contains("exit bad, -> Next(Clone)", story);
+        Assert.DoesNotContain("exit bad, exit bad", story);
         Assert.Contains("update good", story);
         Assert.DoesNotContain("never", story);
     }
@@ -253,6 +254,26 @@ public sealed class BehaviourRunnerTests : StageTest
         }
 
         Assert.Equal(expected, string.Join(" | ", story));
+    }
+
+    /// <remarks>Only a step marks an action done; ending the run exits the current one and leaves it as it stood.</remarks>
+    [Fact]
+    public void EndingARunExitsItsActionOnceWithoutMarkingItDone()
+    {
+        var copy = Graph("A", steps => steps.Do(Probe("a")).Do(Probe("b", updates: 9))).Clone();
+        copy.Run(_runner);
+        copy.UpdateBehaviour();
+        var first = copy.CurrentAction!;
+        copy.UpdateBehaviour();
+        var second = copy.CurrentAction!;
+
+        copy.Dispose();
+        copy.Dispose();
+
+        Assert.Equal("enter a, update a, exit a, enter b, exit b", Drain());
+        Assert.Equal(AbstractBehaviourAction.ActionState.Completed, first.ProgressState);
+        Assert.Same(second, copy.CurrentAction);
+        Assert.Equal(AbstractBehaviourAction.ActionState.Running, second.ProgressState);
     }
 
     [Fact]

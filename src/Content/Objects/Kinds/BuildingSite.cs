@@ -21,6 +21,8 @@ namespace Content.Objects.Kinds;
 /// <summary>Something built, mended or cleared in steps. Its stages run from untouched to finished.</summary>
 public sealed class BuildingSite(string id) : Workplace(id)
 {
+    /// <summary>No builder has made a start, so nothing has been paid and the site cannot be lifted.</summary>
+    public const string Unbegun = nameof(Unbegun);
     public const string Unbuilt = nameof(Unbuilt);
     public const string Built = nameof(Built);
 
@@ -105,6 +107,12 @@ public sealed class BuildingSite(string id) : Workplace(id)
     }
 
     protected override void AddStates(ObjectGraph graph) => graph
+        // Built first: a load goes straight to the state its steps describe, one hop at most.
+        .State(
+            Unbegun,
+            state => state.Offer(Work).NothingToLift()
+                .When(Is.AtLeast(Step, TotalSteps), Built)
+                .When(Is.AtLeast(Step, 1), Unbuilt))
         .State(Unbuilt, state => state.Offer(Work).Rises(this).When(Is.AtLeast(Step, TotalSteps), Built))
         .State(
             Built,

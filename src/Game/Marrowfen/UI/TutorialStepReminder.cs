@@ -56,7 +56,8 @@ public sealed class TutorialStepReminder : Component
         Icon.Sprite = step.Icon;
         foreach (var target in step.InteractiveObjects.Select(definition => definition.Placed).OfType<InteractiveObject>())
         {
-            var indicator = SelectionTemplate.Instantiate(target.WorldPosition);
+            // Already where it follows the object, so that its first frame is drawn there too.
+            var indicator = SelectionTemplate.Instantiate(target.WorldPosition + (Vector3.UnitZ * IndicatorForwardOffset));
             indicator.Setup(target, IndicatorForwardOffset);
             _indicators.Add(indicator);
         }

@@ -175,12 +175,13 @@ public sealed class NecklaceWheelTests : IDisposable
     [InlineData("none", "BUY_WHEELSPIN USE_WHEELSPIN AD_WHEELSPIN")]
     [InlineData("bought", "BUY_WHEELSPIN USE_WHEELSPIN BUY_WHEELSPIN RESPIN USE_WHEELSPIN AD_WHEELSPIN")]
     [InlineData("refused", "BUY_WHEELSPIN USE_WHEELSPIN AD_WHEELSPIN AD_RESPIN")]
+    [InlineData("unaffordable", "BUY_WHEELSPIN USE_WHEELSPIN AD_WHEELSPIN")]
     public void AnAdAfterARespinThatCouldNotBeBoughtIsReportedAsARespin(string respin, string reported)
     {
         _game.Click("Necklace_Spin");
         LandOn("tide");
         _game.RunUntil(() => Wheel.Won && !Wheel.Transitioning);
-        _game.SetVovevodur(Price);
+        _game.SetVovevodur(respin == "unaffordable" ? Price - 1 : Price);
         if (respin == "bought")
         {
             _game.Click("Necklace_Respin");
@@ -194,6 +195,14 @@ public sealed class NecklaceWheelTests : IDisposable
             _game.WaitForScreen<GenericAlert>();
             _game.ForgiveErrors("");
             _game.Click("Ok");
+            _game.WaitForScreen<PeepDetailScreen>();
+        }
+        else if (respin == "unaffordable")
+        {
+            // Never started, as the player is offered the store instead, so it is no re-spin that the ad stands for.
+            _game.Click("Necklace_Respin");
+            _game.WaitForScreen<GenericAlert>();
+            _game.Click("No");
             _game.WaitForScreen<PeepDetailScreen>();
         }
 

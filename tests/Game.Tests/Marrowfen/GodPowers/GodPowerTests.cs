@@ -156,6 +156,27 @@ public sealed class GodPowerTests : IDisposable
         _game.RunUntil(() => _game.Peeps[0].HealthStatus.Health == 100, seconds: 3);
     }
 
+    // A building no builder has begun has nothing to lift: the power says so and, like one over a ripe patch, costs nothing.
+    // Once begun, the lift is paid for.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void LevitatingABuildingCostsNothingUntilABuilderHasMadeAStart(int step, bool free)
+    {
+        StartWithEveryPower();
+        var hut = _game.Village.Objects.GetObject("Hut1")!.Owner.Require<Repairable>();
+        hut.StepVariable!.Value = step;
+        _game.RunFor(1);
+
+        Use(GodPowerType.Levitate, hut.Owner.PositionXY);
+
+        var cost = GodPowerDefinitions.All.Single(power => power.Type == GodPowerType.Levitate).EnergyCost;
+        var toldSo = _game.Shows("There is nothing to lift until a builder has made a start.");
+        Assert.Equal(
+            (free ? step : 1 + (hut.TotalSteps / 4), Energy.CurrentMaxEnergy - (free ? 0 : cost), free),
+            (hut.StepVariable.Value, Energy.CurrentEnergy, toldSo));
+    }
+
     [Fact]
     public void InTheStormAPowerOnOpenGroundIsLostForNothing()
     {

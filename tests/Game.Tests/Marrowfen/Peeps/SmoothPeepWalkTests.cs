@@ -15,6 +15,21 @@ public sealed class SmoothPeepWalkTests
         Assert.Empty(SmoothPeepWalk.SimplifyPath([], (_, _) => true));
     }
 
+    // Every kept point is in sight of the one before it. A way blocked as a whole is not cut short because the two halves
+    // through its midpoint are clear: the point beyond would then be kept out of sight, and the villager walk through a wall.
+    [Fact]
+    public void AWayBlockedAsAWholeIsNotCutShortThoughBothHalvesThroughItsMidpointAreClear()
+    {
+        Vector3[] steps = [new(0, 0, 0), new(1, 0, 0), new(2, 0, 0), new(3, 0, 0), new(4, 0, 0)];
+        bool IsStep(Vector3 point) => Array.IndexOf(steps, point) >= 0;
+        bool IsClear(Vector3 a, Vector3 b) => !IsStep(a) || !IsStep(b) || Vector3.Distance(a, b) <= 1;
+
+        var kept = SmoothPeepWalk.SimplifyPath(steps, IsClear);
+
+        Assert.Equal(steps, kept);
+        Assert.All(kept.Zip(kept.Skip(1)), leg => Assert.True(IsClear(leg.First, leg.Second)));
+    }
+
     [Fact]
     public void ACornerBecomesACurveBetweenItsTwoSegments()
     {

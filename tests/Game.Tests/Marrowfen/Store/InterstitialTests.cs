@@ -47,21 +47,30 @@ public sealed class InterstitialTests : StoreTest
             [new("InterstitialOfferPresented", "food_m"), new("InterstitialOfferTimer", "5")], "CleverTap"));
         AdModule.FindPlacement(AdPlacements.TechUpgrade)!.Show();
         Play.WatchAd();
+        Play.RunUntil(() => Play.TopScreen is InterstitialOfferPopup);
+        var openedAt = Clock.PreciseTime - Clock.Delta;
         var offer = Play.WaitForScreen<InterstitialOfferPopup>();
         Assert.Equal("food_m", offer.StoreItem.CatalogProduct?.Id);
 
-        // The wait shows the whole seconds that are left or begun, and the close button comes in the frame that ends it.
-        List<string> waits = [];
+        // The wait shows the whole seconds that are left or begun, each for a second, and the close button comes in the frame
+        // that ends it.
+        List<(string Shown, double At)> waits = [];
         do
         {
             Play.PressEscape();
             Assert.False(offer.IsClosing);
-            waits.Add($"{Seconds(offer.TimerText.Text)} {offer.CloseHolder.IsActive}");
+            waits.Add(($"{Seconds(offer.TimerText.Text)} {offer.CloseHolder.IsActive}", Clock.PreciseTime));
         }
         while (!offer.CloseHolder.IsActive);
 
         Assert.Equal(
-            ["0m 05s False", "0m 04s False", "0m 03s False", "0m 02s False", "0m 01s False", "0m 00s True"], waits.Distinct());
+            ["0m 05s False", "0m 04s False", "0m 03s False", "0m 02s False", "0m 01s False", "0m 00s True"],
+            waits.Select(wait => wait.Shown).Distinct());
+        var shownFrom = waits.GroupBy(wait => wait.Shown, wait => wait.At).Select(times => times.Min()).ToList();
+        Assert.All(shownFrom.Zip(shownFrom.Skip(1)).Skip(1), second => Assert.Equal(1, second.Second - second.First, 0.02));
+        // Set up in the frame that brought it up, which it counts, it holds the player for the five seconds from that frame's
+        // start.
+        Assert.Equal(5, shownFrom[^1] - openedAt, 0.02);
         Play.PressEscape();
         Assert.True(offer.IsClosing);
 

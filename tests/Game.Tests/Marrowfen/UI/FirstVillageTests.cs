@@ -7,12 +7,14 @@ using Engine.Films;
 using Engine.Sound;
 using Engine.UI;
 using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.GameEvents;
 using Marrowfen.IslandEvents;
 using Marrowfen.Players;
 using Marrowfen.Puzzles;
 using Marrowfen.Tech;
 using Marrowfen.UI;
 using Marrowfen.Villages;
+using Orvane.GameEvents;
 using Screens;
 using Screens.IslandEvents;
 using Screens.Puzzles;
@@ -72,6 +74,22 @@ public sealed class FirstVillageTests : IDisposable
                 Assert.InRange(plaque.ScreenRect.Bottom - window.ScreenRect.Top, 1, 12);
             }
         }
+    }
+
+    [Fact]
+    public void AStepsMarkersStandOffTheObjectsItNamesFromTheirFirstFrame()
+    {
+        _game.StartVillage(founders: 2, guided: true);
+        var placed = new List<(Vector3 Marker, Vector3 Expected)>();
+        GameEventManager.Instance.Subscribe<TutorialStepChangedEvent>(_ => placed.AddRange(
+            Scenes.FindAll<TutorialIndicator>().Select(marker =>
+                (marker.Owner.Position, marker.Target!.WorldPosition + (Vector3.UnitZ * 2)))));
+
+        Array.ForEach([.. GuideCards.All], Player.Instance.Tutorials.MarkSeen);
+        _game.RunUntil(() => _game.GuideStep != "");
+
+        Assert.NotEmpty(placed);
+        Assert.All(placed, pair => Assert.Equal(pair.Expected, pair.Marker));
     }
 
     [Fact]

@@ -92,8 +92,11 @@ public sealed class WeatherTests
         Assert.InRange(spell.GetRainTimer() / WorldSecondsPerCycle, 0.1, 0.2);
     }
 
-    [Fact]
-    public void TheRainIsLookedAtOnceARealSecondEvenWhileAFilmHoldsTheGamesClock()
+    // A film holds the game's clock at nought and the game's clock counts a slow frame as a tenth of a second at most.
+    [Theory]
+    [InlineData(true, 0.1f)]
+    [InlineData(false, 0.5f)]
+    public void TheRainIsLookedAtOnceARealSecondEvenWhileAFilmHoldsTheGamesClock(bool filmPlays, float frameSeconds)
     {
         using var game = new Playtest().StartVillage();
         var spell = game.Village.StatisticsManager;
@@ -101,12 +104,33 @@ public sealed class WeatherTests
         game.RunFor(1.5);
         Assert.Equal(0.4, game.Village.Weather.RainAmount, tolerance: 0.005);
 
-        FilmPlayer.Play("Lemur Video.mp4").Forget();
-        spell.SetRain(1, float.MaxValue, startTime: 1);
-        game.RunFor(1.5);
+        if (filmPlays)
+        {
+            FilmPlayer.Play("Lemur Video.mp4").Forget();
+        }
 
-        Assert.True(FilmPlayer.IsPlaying);
+        spell.SetRain(1, float.MaxValue, startTime: 1);
+        game.Step((int)MathF.Round(1.5f / frameSeconds), frameSeconds);
+
+        Assert.Equal(filmPlays, FilmPlayer.IsPlaying);
         Assert.Equal(0.8, game.Village.Weather.RainAmount, tolerance: 0.005);
+    }
+
+    // Between two looks the rain stays as the last one found it, however the spell has changed since.
+    [Fact]
+    public void TheRainIsLookedAtNoMoreThanOnceASecond()
+    {
+        using var game = new Playtest().StartVillage();
+        var spell = game.Village.StatisticsManager;
+        var weather = game.Village.Weather;
+        spell.SetRain(1, float.MaxValue, startTime: 1);
+        game.RunUntil(() => Math.Abs(weather.RainAmount - 0.8) < 0.005, seconds: 1.1);
+
+        spell.SetRain(0.5f, float.MaxValue, startTime: 1);
+        game.RunFor(0.9);
+        Assert.Equal(0.8, weather.RainAmount, tolerance: 0.005);
+        game.RunFor(0.2);
+        Assert.Equal(0.4, weather.RainAmount, tolerance: 0.005);
     }
 
     [Fact]
