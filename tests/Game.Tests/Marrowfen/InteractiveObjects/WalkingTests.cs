@@ -336,15 +336,19 @@ public sealed class WalkingTests : ObjectTest
         Assert.Equal([NavState.Complete, NavState.Interrupted, NavState.Interrupted], reports);
     }
 
-    // A child outpaces a grown-up, so a child walking with one must hold back to the grown-up's pace.
+    // A child outpaces a grown-up, so a child walking with one must hold back to the grown-up's pace, and a grown-up
+    // walking with a child keeps to its own. A pace is drawn afresh each time, so the draws are fixed.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AVillagerWalkingWithAPartnerGoesAtTheSlowerOnesPace(bool toASpot)
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    public void AVillagerWalkingWithAPartnerGoesAtTheSlowerOnesPace(bool toASpot, bool childWalks)
     {
         Place(Post);
         var child = Game.AddPeep(Gender.Male, age: 5);
-        child.SetWorldPosition((Clearing - new Vector2(200, 0)).WithZ(0));
+        var (walker, partner) = childWalks ? (child, Worker) : (Worker, child);
+        walker.SetWorldPosition((Clearing - new Vector2(200, 0)).WithZ(0));
         BranchedBehaviourAction walk = toASpot
             ? new GoToRandomTransformAction
             {
@@ -352,16 +356,17 @@ public sealed class WalkingTests : ObjectTest
                 MoveSpeedAnimationDefinition = Clips.Moves,
             }
             : GoTo(Post);
-        Start(child, steps => steps.Require(walk));
-        child.InteractionController.SetEngagedWithPeep(Worker);
-        var (own, partners) = (child.GetMoveSpeed(Clips.Moves, MoveType.Walk), Worker.GetMoveSpeed(Clips.Moves, MoveType.Walk));
+        FixChance(0.5);
+        Start(walker, steps => steps.Require(walk));
+        walker.InteractionController.SetEngagedWithPeep(partner);
+        var (childs, adults) = (child.GetMoveSpeed(Clips.Moves, MoveType.Walk), Worker.GetMoveSpeed(Clips.Moves, MoveType.Walk));
         Game.RunFor(0.5);
-        var start = child.Owner.PositionXY;
+        var start = walker.Owner.PositionXY;
 
         Game.RunFor(1);
 
-        Assert.True(partners * 1.2f < own, $"The child walks at {own}, the partner at {partners}");
-        Assert.Equal(partners, Vector2.Distance(start, child.Owner.PositionXY), tolerance: partners * 0.1f);
+        Assert.True(adults * 1.2f < childs, $"The child walks at {childs}, the grown-up at {adults}");
+        Assert.Equal(adults, Vector2.Distance(start, walker.Owner.PositionXY), tolerance: adults * 0.02f);
     }
 
     [Fact]
