@@ -1,4 +1,5 @@
 using System.Reflection;
+using BehaviourSystem.Actions;
 using Content.Behaviours;
 using Content.Islands;
 using Content.Islands.Main;
@@ -333,6 +334,39 @@ public sealed class WalkingTests : ObjectTest
         Worker.Navigation.CancelNavigation();
 
         Assert.Equal([NavState.Complete, NavState.Interrupted, NavState.Interrupted], reports);
+    }
+
+    // A child outpaces a grown-up, so a child walking with one must hold back to the grown-up's pace, and a grown-up
+    // walking with a child keeps to its own. A pace is drawn afresh each time, so the draws are fixed.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    public void AVillagerWalkingWithAPartnerGoesAtTheSlowerOnesPace(bool toASpot, bool childWalks)
+    {
+        Place(Post);
+        var child = Game.AddPeep(Gender.Male, age: 5);
+        var (walker, partner) = childWalks ? (child, Worker) : (Worker, child);
+        walker.SetWorldPosition((Clearing - new Vector2(200, 0)).WithZ(0));
+        BranchedBehaviourAction walk = toASpot
+            ? new GoToRandomTransformAction
+            {
+                Positions = [new() { Name = "Spot", WorldPosition = Post.At.WithZ(0) }],
+                MoveSpeedAnimationDefinition = Clips.Moves,
+            }
+            : GoTo(Post);
+        FixChance(0.5);
+        Start(walker, steps => steps.Require(walk));
+        walker.InteractionController.SetEngagedWithPeep(partner);
+        var (childs, adults) = (child.GetMoveSpeed(Clips.Moves, MoveType.Walk), Worker.GetMoveSpeed(Clips.Moves, MoveType.Walk));
+        Game.RunFor(0.5);
+        var start = walker.Owner.PositionXY;
+
+        Game.RunFor(1);
+
+        Assert.True(adults * 1.2f < childs, $"The child walks at {childs}, the grown-up at {adults}");
+        Assert.Equal(adults, Vector2.Distance(start, walker.Owner.PositionXY), tolerance: adults * 0.02f);
     }
 
     [Fact]
