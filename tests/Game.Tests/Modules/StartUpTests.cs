@@ -5,6 +5,7 @@ using Orvane.Catalog;
 using Screens;
 using Screens.SceneLoading;
 using Services.Analytics;
+using Services.Crm;
 
 namespace Game.Tests.Modules;
 
@@ -153,6 +154,28 @@ public sealed class StartUpTests
         Assert.True(game.TryRunUntil(() => ModuleManager.Instance.AllLoaded, seconds: 0.3));
         Assert.DoesNotContain(game.Logged, line => line.Text.Contains("timed out so use default vars"));
         game.WaitForScreen<MainMenuScreen>();
+    }
+
+    // The wait is counted from the last module's entry, not the CRM's; a fetch that lands within it ends it at once.
+    [Theory]
+    [InlineData(1.0, 1.2, false)]
+    [InlineData(5.0, 2.0, true)]
+    public void StartUpWaitsForTheCrmsVariablesForTwoSecondsAtMost(double fetchFailsFor, double heldFor, bool timesOut)
+    {
+        using var game = new Playtest();
+        game.Services.Faults.Fail(LocalCrm.FetchOperation);
+        game.Click(game.WaitForScreen<GDPRAlert>().AcceptButton);
+        var waiting = $"Enter Plugin: {nameof(CleverTapConfigLoadedModule)}";
+        game.RunUntil(() => game.Logged.Any(line => line.Text.Contains(waiting)));
+        var entered = Clock.RealTime;
+
+        game.TryRunUntil(() => ModuleManager.Instance.AllLoaded, fetchFailsFor);
+        game.Services.Faults.Heal();
+        game.RunUntil(() => ModuleManager.Instance.AllLoaded, seconds: 3);
+
+        Assert.InRange(Clock.RealTime - entered, heldFor, heldFor + 0.25);
+        Assert.Equal(timesOut, game.Logged.Any(line => line.Text == "CleverTapModule: timed out so use default vars"));
+        game.ExpectError("trying again");
     }
 
     [Fact]
