@@ -37,9 +37,9 @@ public sealed class WeatherTests
 
     // Once the sun stands at noon the cinematic lingers two real seconds: slow frames and a film count in full.
     [Theory]
-    [InlineData(0.5f, false)]
-    [InlineData(0.1f, true)]
-    public void TheCinematicsLastPauseAtNoonLastsTwoRealSeconds(float frameSeconds, bool filmPlays)
+    [InlineData(0.5f, false, 1.5f)]
+    [InlineData(0.1f, true, 1.9f)]
+    public void TheCinematicsLastPauseAtNoonLastsTwoRealSeconds(float frameSeconds, bool filmPlays, float stillPlayingAt)
     {
         using var game = new Playtest().StartVillage(clearStorm: false);
         var weather = game.Village.Weather;
@@ -52,9 +52,9 @@ public sealed class WeatherTests
             FilmPlayer.Play("Lemur Video.mp4").Forget();
         }
 
-        game.Step((int)MathF.Round(1.5f / frameSeconds), frameSeconds);
+        game.Step((int)MathF.Round(stillPlayingAt / frameSeconds), frameSeconds);
         Assert.True(weather.IsUnlockAnimationPlaying);
-        game.Step((int)MathF.Round(1 / frameSeconds), frameSeconds);
+        game.Step((int)MathF.Round((4 - (2 * stillPlayingAt)) / frameSeconds), frameSeconds);
 
         Assert.False(weather.IsUnlockAnimationPlaying);
         Assert.Equal(filmPlays, FilmPlayer.IsPlaying);
