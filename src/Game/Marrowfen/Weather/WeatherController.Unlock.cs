@@ -81,7 +81,7 @@ public sealed partial class WeatherController
 
         UpdateSun(0.5f);
         Camera.PanAndZoomTo(UnlockZoomTarget2, orthoSize: 400, duration: 4);
-        yield return Wait.Seconds(2);
+        yield return Wait.RealSeconds(2);
 
         // Left to chance, one storm in four would be followed by rain within the second.
         StartSpell(Village.Current, intensity: 0, cycles: 0.5f);

@@ -35,6 +35,31 @@ public sealed class WeatherTests
             weather.DarknessOverlay[0].Owner.IsActive, AudioManager.Instance.MusicSource.Clip?.Name);
     }
 
+    // Once the sun stands at noon the cinematic lingers two real seconds: slow frames and a film count in full.
+    [Theory]
+    [InlineData(0.5f, false, 1.5f)]
+    [InlineData(0.1f, true, 1.9f)]
+    public void TheCinematicsLastPauseAtNoonLastsTwoRealSeconds(float frameSeconds, bool filmPlays, float stillPlayingAt)
+    {
+        using var game = new Playtest().StartVillage(clearStorm: false);
+        var weather = game.Village.Weather;
+        game.RunFor(2);
+        game.FinishBuilding("FirePit");
+        game.RunUntil(() => weather.IsUnlockAnimationPlaying, seconds: 2);
+        game.RunUntil(() => weather.SkyMaterial.TimeOfDay == 0.5f, seconds: 30);
+        if (filmPlays)
+        {
+            FilmPlayer.Play("Lemur Video.mp4").Forget();
+        }
+
+        game.Step((int)MathF.Round(stillPlayingAt / frameSeconds), frameSeconds);
+        Assert.True(weather.IsUnlockAnimationPlaying);
+        game.Step((int)MathF.Round((4 - (2 * stillPlayingAt)) / frameSeconds), frameSeconds);
+
+        Assert.False(weather.IsUnlockAnimationPlaying);
+        Assert.Equal(filmPlays, FilmPlayer.IsPlaying);
+    }
+
     [Fact]
     public void LeavingDuringTheCinematicGivesTheMusicItsVolumeBack()
     {
