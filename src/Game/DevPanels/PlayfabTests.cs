@@ -37,7 +37,7 @@ public sealed class PlayfabTests : Component
     public static void OnTestFailed(PlayFabError error)
     {
         var details = string.Join(", ", error.Details?.SelectMany(detail => detail.Value) ?? []);
-        Log.Info($"test failure {error.Call} {(int)error.Code}");
+        Log.Info($"test failure {error.Call} {error.HttpStatus} {error.HttpCode}");
         Log.Info($"test failure {error.Code} {details} {error.Message}");
         Log.Info($"error report: {error.Report}");
     }

@@ -92,6 +92,8 @@ public sealed class BackendClient
             return Unavailable(exception.Message);
         }
 
-        (TResult?, PlayFabError?) Unavailable(string message) => (null, new(call, PlayFabErrorCode.ServiceUnavailable, message));
+        // Given the status that the service itself answers with when it is down.
+        (TResult?, PlayFabError?) Unavailable(string message) =>
+            (null, Envelope.Failure(PlayFabErrorCode.ServiceUnavailable, message).ToError(call));
     }
 }

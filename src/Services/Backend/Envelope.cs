@@ -29,5 +29,9 @@ internal sealed record Envelope(int Code, string Status)
 
     public PlayFabError? ToError(string call) => Code == 200 && ErrorCode is null
         ? null
-        : new PlayFabError(call, ErrorCode ?? PlayFabErrorCode.Unknown, ErrorMessage ?? $"{Code} {Status}", ErrorDetails);
+        : new PlayFabError(call, ErrorCode ?? PlayFabErrorCode.Unknown, ErrorMessage ?? $"{Code} {Status}", ErrorDetails)
+        {
+            HttpCode = Code,
+            HttpStatus = Status,
+        };
 }

@@ -22,6 +22,11 @@ public enum PlayFabErrorCode
 public sealed record PlayFabError(
     string Call, PlayFabErrorCode Code, string Message, IReadOnlyDictionary<string, string[]>? Details = null)
 {
+    /// <summary>The status of the web reply that carried it, as a number and as its name.</summary>
+    public int HttpCode { get; init; }
+
+    public string HttpStatus { get; init; } = "";
+
     /// <summary>The text for logs and alerts.</summary>
     public string Report => string.Join(
         '\n', [$"{Call}: {Message}", .. Details?.Select(detail => $"{detail.Key}: {string.Join(", ", detail.Value)}") ?? []]);

@@ -10,12 +10,14 @@ using Marrowfen.Peeps.Skins;
 using Marrowfen.Players;
 using Marrowfen.Villages;
 using Modules;
+using Newtonsoft.Json.Linq;
 using Orvane.Persistence;
 using Screens;
 using Screens.PeepDetail;
 using Screens.Rating;
 using Screens.Rewards;
 using Screens.ServiceSheets;
+using Services.Backend.Calls;
 
 namespace Game.Tests.DevPanels;
 
@@ -98,6 +100,24 @@ public sealed class DevPanelTests
         game.Click("Call a server function");
         game.Click("Call a server function");
         game.RunUntil(() => game.Shows("test failure ServiceUnavailable") && game.Shows("test success {"), seconds: 1);
+    }
+
+    [Theory]
+    [InlineData(false, "test failure ExecuteCloudScript BadRequest 400")]
+    [InlineData(true, "test failure ExecuteCloudScript ServiceUnavailable 503")]
+    public void AFailedServerFunctionIsLoggedWithTheStatusOfItsReply(bool isCutOff, string firstLine)
+    {
+        using var game = new Playtest().ToMainMenu();
+        if (isCutOff)
+        {
+            game.Services.Faults.Fail("ExecuteCloudScript", times: 1);
+        }
+
+        var call = new ExecuteCloudScriptRequest("NoSuchFunction", new JArray());
+        game.Services.Backend.Send(call, PlayfabTests.OnTestSuccess, PlayfabTests.OnTestFailed);
+        game.RunFor(1);
+
+        Assert.Contains(firstLine, game.Logged.Select(entry => entry.Text));
     }
 
     [Fact]
