@@ -75,7 +75,7 @@ public sealed class LibraryTests : StageTest
         Assert.Equal(0.75f, set.GetVCoord(1));
         Assert.Equal([255, 255, 255, 255], set.Texture.Pixels.Slice(255 * 4, 4).ToArray());
         Assert.Equal([255, 0, 0, 255], set.Texture.Pixels[^4..].ToArray());
-        Assert.Throws<ArgumentOutOfRangeException>(() => set.GetVCoord(2));
+        Assert.Equal("id of 2 given, max alloud 1", Assert.Throws<ArgumentOutOfRangeException>(() => set.GetVCoord(2)).Message);
     }
 
     [Fact]

@@ -75,6 +75,12 @@ public sealed class UtilityTests : StageTest
         Assert.Equal("<color=#FF0080>abc</color>", "abc".ColorTag(new Color(2, -1, 0.5f, 0)));
     }
 
+    [Theory]
+    [InlineData(9.3e18f, "9,300,000,300,729,368,576")]
+    [InlineData(-3.5e19f, "-34,999,999,382,016,753,664")]
+    public void ANumberTooLargeForAnIntegerIsStillWrittenInFull(float value, string text) =>
+        Assert.Equal(text, Helper.NumberFormat(value));
+
     [Fact]
     public void DirectionsTurnAndMirrorWithTheirVectors()
     {

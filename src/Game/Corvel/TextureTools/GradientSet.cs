@@ -28,9 +28,10 @@ public sealed class GradientSet : Asset
     public IEnumerable<int> GradientIds => Enumerable.Range(0, Count);
 
     /// <summary>The vertical texture coordinate of the middle of a row.</summary>
+    /// <remarks>The complaint about an id past the last row is its own message, without a parameter name after it.</remarks>
     public float GetVCoord(int gradientId) => gradientId < Count
         ? (gradientId + 0.5f) * ItemHeight / Texture.Height
-        : throw new ArgumentOutOfRangeException(nameof(gradientId), $"id of {gradientId} given, max alloud {Count - 1}");
+        : throw new ArgumentOutOfRangeException($"id of {gradientId} given, max alloud {Count - 1}", innerException: null);
 
     private static Texture Bake(IReadOnlyList<IReadOnlyList<Color>> gradients)
     {

@@ -9,8 +9,10 @@ public static partial class Helper
 
     public static string NumberFormat(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
 
+    /// <summary>Rounded as a float, so a number past the range of any integer is still written in full.</summary>
     public static string NumberFormat(float value) =>
-        ((long)MathF.Round(value, MidpointRounding.AwayFromZero)).ToString("N0", CultureInfo.InvariantCulture);
+        // Adding zero turns the negative zero of a small negative number into a plain one, which is written without a sign.
+        ((double)(MathF.Round(value, MidpointRounding.AwayFromZero) + 0f)).ToString("N0", CultureInfo.InvariantCulture);
 
     /// <summary>The running version a.b.c as a * 10000 + b * 100 + c.</summary>
     public static int GetVersionBundle() => GetVersionBundle(Device.AppVersion);
