@@ -54,6 +54,17 @@ public sealed class LightningTests : StageTest
         Assert.All(bolt.Owner.Require<MeshRenderer>().Mesh!.Positions, corner => Assert.Equal(Source.XY(), corner));
     }
 
+    [Fact]
+    public void ABoltTakenOffItsObjectLeavesNothingToDraw()
+    {
+        var bolt = Strike(new());
+        var renderer = bolt.Owner.Require<MeshRenderer>();
+        bolt.DestroyComponent();
+        Game.Step();
+
+        Assert.Equal((false, null, 0), (renderer.IsDestroyed, renderer.Mesh, bolt.Segments.Count));
+    }
+
     private static LightningBoltEffect Strike(BoltSettings settings) =>
         LightningBoltEffect.CreateEffect(Source, Target, null, null, settings);
 }
