@@ -54,6 +54,31 @@ public sealed class LightningTests : StageTest
         Assert.All(bolt.Owner.Require<MeshRenderer>().Mesh!.Positions, corner => Assert.Equal(Source.XY(), corner));
     }
 
+    [Fact]
+    public void ABoltTakenOffItsObjectLeavesNothingToDraw()
+    {
+        var bolt = Strike(new());
+        var renderer = bolt.Owner.Require<MeshRenderer>();
+        bolt.DestroyComponent();
+        Game.Step();
+
+        Assert.Equal((false, null, 0), (renderer.IsDestroyed, renderer.Mesh, bolt.Segments.Count));
+    }
+
+    // A mesh that something else has since hung on the renderer is not the bolt's to take away.
+    [Fact]
+    public void ABoltTakenOffItsObjectLeavesAnotherMeshOnItsRenderer()
+    {
+        var bolt = Strike(new() { AutoRandomize = false });
+        var renderer = bolt.Owner.Require<MeshRenderer>();
+        var other = new Mesh { Positions = [], Indices = [] };
+        renderer.Mesh = other;
+        bolt.DestroyComponent();
+        Game.Step();
+
+        Assert.Same(other, renderer.Mesh);
+    }
+
     private static LightningBoltEffect Strike(BoltSettings settings) =>
         LightningBoltEffect.CreateEffect(Source, Target, null, null, settings);
 }

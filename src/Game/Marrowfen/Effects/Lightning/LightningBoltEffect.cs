@@ -86,6 +86,18 @@ public sealed class LightningBoltEffect(Vector3 source, Vector3 target, BoltSett
 
     protected override void OnCreate() => Rebuild();
 
+    // Taken off its object alone, the bolt takes its ribbon with it.
+    protected override void OnDestroy()
+    {
+        _segments.Clear();
+        if (Owner.Get<MeshRenderer>() is { } renderer && renderer.Mesh == _mesh)
+        {
+            renderer.Mesh = null;
+        }
+
+        _mesh = null;
+    }
+
     protected override void OnUpdate()
     {
         if (_lifeLeft > 0 && (_lifeLeft -= Clock.Delta) <= 0)
