@@ -1,5 +1,7 @@
+using Content.Layouts.Boot;
 using Modules;
 using Orvane.Time;
+using Screens;
 
 namespace Game.Tests.Modules;
 
@@ -84,11 +86,27 @@ public sealed class ModuleManagerTests : IDisposable
         Assert.Null(ModuleManager.GetModule<CurrencyModule>());
     }
 
+    [Fact]
+    public void AModuleWhoseStepThrowsStopsStartUpThoughItsAnswerArrivesInTheNextFrame()
+    {
+        Launch(new Faulty(), new Probe("After", _journal));
+        _game!.Step(5);
+
+        _game.ExpectError("a faulty step");
+        _game.ExpectError(nameof(Faulty));
+        Assert.IsType<GenericAlert>(_game.TopScreen);
+        Assert.DoesNotContain(_journal, entry => entry.What is "After enter" or "all");
+        Assert.False(ModuleManager.Instance.AllLoaded);
+    }
+
     private void Launch(params ModuleBase[] modules) => _game = new Playtest(new()
     {
         Scene = "Modules only",
         OnLaunched = _ => Assets.Catalog.AddScene("Modules only", () =>
-            [new SceneObject("Modules").With(new ModuleManager { Platforms = [new(ModuleManager.CurrentPlatform, modules)] })]),
+        [
+            BootLayouts.ScreenCanvas(),
+            new SceneObject("Modules").With(new ModuleManager { Platforms = [new(ModuleManager.CurrentPlatform, modules)] }),
+        ]),
     });
 
     private void Created() => _journal.Add(("created", Clock.Frame));
@@ -126,4 +144,18 @@ public sealed class ModuleManagerTests : IDisposable
     }
 
     private sealed class OtherProbe(string name, List<(string, long)> journal) : Probe(name, journal);
+
+    /// <summary>Throws in its first step, after asking for an answer that arrives in the next frame.</summary>
+    private sealed class Faulty : ModuleBase
+    {
+        private ModuleManager? _manager;
+
+        public override void Enter(ModuleManager manager) => _manager = manager;
+
+        public override void Update()
+        {
+            MainThread.Post(_manager!.ReportSuccess);
+            throw new InvalidOperationException("a faulty step");
+        }
+    }
 }
