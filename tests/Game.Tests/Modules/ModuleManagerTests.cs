@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Content.Layouts.Boot;
 using Modules;
 using Orvane.Time;
@@ -86,16 +87,24 @@ public sealed class ModuleManagerTests : IDisposable
         Assert.Null(ModuleManager.GetModule<CurrencyModule>());
     }
 
-    [Fact]
-    public void AModuleWhoseStepThrowsStopsStartUpThoughItsAnswerArrivesInTheNextFrame()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AModuleThatFailsOrThrowsInItsStepStopsStartUpForGood(bool throws)
     {
-        Launch(new Faulty(), new Probe("After", _journal));
+        Launch(new Probe("First", _journal), new Faulty(throws), new Probe("Third", _journal));
         _game!.Step(5);
 
-        _game.ExpectError("a faulty step");
+        if (throws)
+        {
+            _game.ExpectError("a faulty step");
+        }
+
         _game.ExpectError(nameof(Faulty));
         Assert.IsType<GenericAlert>(_game.TopScreen);
-        Assert.DoesNotContain(_journal, entry => entry.What is "After enter" or "all");
+        Assert.Equal(["created", "First enter"], _journal.Select(entry => entry.What));
+        var initialized = _game.Logged.Where(line => line.Text.Contains("Initialized Plugin"));
+        Assert.Equal(["Initialized Plugin: First"], initialized.Select(line => Regex.Replace(line.Text, "<.*?>", "")));
         Assert.False(ModuleManager.Instance.AllLoaded);
     }
 
@@ -145,8 +154,10 @@ public sealed class ModuleManagerTests : IDisposable
 
     private sealed class OtherProbe(string name, List<(string, long)> journal) : Probe(name, journal);
 
-    /// <summary>Throws in its first step, after asking for an answer that arrives in the next frame.</summary>
-    private sealed class Faulty : ModuleBase
+    /// <summary>
+    /// Reports failure in its first step, or throws there after asking for a success that arrives in the next frame.
+    /// </summary>
+    private sealed class Faulty(bool throws) : ModuleBase
     {
         private ModuleManager? _manager;
 
@@ -154,6 +165,12 @@ public sealed class ModuleManagerTests : IDisposable
 
         public override void Update()
         {
+            if (!throws)
+            {
+                _manager!.ReportFailure();
+                return;
+            }
+
             MainThread.Post(_manager!.ReportSuccess);
             throw new InvalidOperationException("a faulty step");
         }
