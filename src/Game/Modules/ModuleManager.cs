@@ -107,11 +107,13 @@ public sealed class ModuleManager : Singleton<ModuleManager>
         {
             _currentModuleState = ModuleBase.State.InProgress;
             Log.Info($"Enter Plugin: {module.Name}".ColorTag(Color.Green));
-            FailOnException(() => module.Enter(this));
-            while (_currentModuleState == ModuleBase.State.InProgress)
+            if (FailOnException(() => module.Enter(this)))
             {
-                FailOnException(module.Update);
-                yield return Wait.Frame;
+                // A step that throws ends start-up at once, before an answer in the next frame could report success.
+                while (_currentModuleState == ModuleBase.State.InProgress && FailOnException(module.Update))
+                {
+                    yield return Wait.Frame;
+                }
             }
 
             if (_currentModuleState == ModuleBase.State.Failed)
@@ -135,16 +137,19 @@ public sealed class ModuleManager : Singleton<ModuleManager>
         }
     }
 
-    private void FailOnException(Action step)
+    /// <summary>False when the step threw, which counts as the current module's failure.</summary>
+    private bool FailOnException(Action step)
     {
         try
         {
             step();
+            return true;
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
             ReportFailure();
+            return false;
         }
     }
 }

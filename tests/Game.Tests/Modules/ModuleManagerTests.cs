@@ -1,5 +1,8 @@
+using System.Text.RegularExpressions;
+using Content.Layouts.Boot;
 using Modules;
 using Orvane.Time;
+using Screens;
 
 namespace Game.Tests.Modules;
 
@@ -84,11 +87,35 @@ public sealed class ModuleManagerTests : IDisposable
         Assert.Null(ModuleManager.GetModule<CurrencyModule>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AModuleThatFailsOrThrowsInItsStepStopsStartUpForGood(bool throws)
+    {
+        Launch(new Probe("First", _journal), new Faulty(throws), new Probe("Third", _journal));
+        _game!.Step(5);
+
+        if (throws)
+        {
+            _game.ExpectError("a faulty step");
+        }
+
+        _game.ExpectError(nameof(Faulty));
+        Assert.IsType<GenericAlert>(_game.TopScreen);
+        Assert.Equal(["created", "First enter"], _journal.Select(entry => entry.What));
+        var initialized = _game.Logged.Where(line => line.Text.Contains("Initialized Plugin"));
+        Assert.Equal(["Initialized Plugin: First"], initialized.Select(line => Regex.Replace(line.Text, "<.*?>", "")));
+        Assert.False(ModuleManager.Instance.AllLoaded);
+    }
+
     private void Launch(params ModuleBase[] modules) => _game = new Playtest(new()
     {
         Scene = "Modules only",
         OnLaunched = _ => Assets.Catalog.AddScene("Modules only", () =>
-            [new SceneObject("Modules").With(new ModuleManager { Platforms = [new(ModuleManager.CurrentPlatform, modules)] })]),
+        [
+            BootLayouts.ScreenCanvas(),
+            new SceneObject("Modules").With(new ModuleManager { Platforms = [new(ModuleManager.CurrentPlatform, modules)] }),
+        ]),
     });
 
     private void Created() => _journal.Add(("created", Clock.Frame));
@@ -126,4 +153,26 @@ public sealed class ModuleManagerTests : IDisposable
     }
 
     private sealed class OtherProbe(string name, List<(string, long)> journal) : Probe(name, journal);
+
+    /// <summary>
+    /// Reports failure in its first step, or throws there after asking for a success that arrives in the next frame.
+    /// </summary>
+    private sealed class Faulty(bool throws) : ModuleBase
+    {
+        private ModuleManager? _manager;
+
+        public override void Enter(ModuleManager manager) => _manager = manager;
+
+        public override void Update()
+        {
+            if (!throws)
+            {
+                _manager!.ReportFailure();
+                return;
+            }
+
+            MainThread.Post(_manager!.ReportSuccess);
+            throw new InvalidOperationException("a faulty step");
+        }
+    }
 }
