@@ -98,6 +98,19 @@ public sealed class BinderTests : StageTest
     }
 
     [Fact]
+    public void SilencingWithChildrenReachesSleepingSystemsAndSwitchingEmissionOnlyAwakeOnes()
+    {
+        var (system, asleep, awake) = (new ParticleSystem(), new ParticleSystem(), new ParticleSystem());
+        Spawn(system)
+            .WithChildren(new SceneObject("Asleep") { IsActive = false }.With(asleep), new SceneObject("Awake").With(awake));
+
+        system.SetEmit(false, includeChildren: true);
+        Assert.Equal([false, false, false], new[] { system, asleep, awake }.Select(each => each.EmissionEnabled));
+        system.EnableEmission(true);
+        Assert.Equal([true, false, true], new[] { system, asleep, awake }.Select(each => each.EmissionEnabled));
+    }
+
+    [Fact]
     public void AWiggleSwingsBothWaysAndIsPutBackWhenDisabled()
     {
         var wiggle = new Wiggle();
