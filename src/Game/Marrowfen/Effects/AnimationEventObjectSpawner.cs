@@ -10,7 +10,10 @@ public sealed class AnimationEventObjectSpawner : Component
         var mapping = EventMappings.FirstOrDefault(each => each.EventName == eventName);
         if (mapping?.Template is { } template)
         {
-            template.Instantiate(Owner.Position + mapping.SpawnOffset);
+            // Unturned, whatever turn the template's root was given.
+            var copy = template.Build();
+            (copy.LocalPosition, copy.LocalRotation) = (Owner.Position + mapping.SpawnOffset, 0);
+            Scenes.Spawn(copy);
         }
         else
         {

@@ -98,6 +98,19 @@ public sealed class BinderTests : StageTest
     }
 
     [Fact]
+    public void SilencingWithChildrenReachesSleepingSystemsAndSwitchingEmissionOnlyAwakeOnes()
+    {
+        var (system, asleep, awake) = (new ParticleSystem(), new ParticleSystem(), new ParticleSystem());
+        Spawn(system)
+            .WithChildren(new SceneObject("Asleep") { IsActive = false }.With(asleep), new SceneObject("Awake").With(awake));
+
+        system.SetEmit(false, includeChildren: true);
+        Assert.Equal([false, false, false], new[] { system, asleep, awake }.Select(each => each.EmissionEnabled));
+        system.EnableEmission(true);
+        Assert.Equal([true, false, true], new[] { system, asleep, awake }.Select(each => each.EmissionEnabled));
+    }
+
+    [Fact]
     public void AWiggleSwingsBothWaysAndIsPutBackWhenDisabled()
     {
         var wiggle = new Wiggle();
@@ -111,6 +124,27 @@ public sealed class BinderTests : StageTest
         Game.Step(5);
 
         Assert.Equal((0, Vector2.One), (thing.Rotation, thing.LocalScale));
+    }
+
+    [Fact]
+    public void AnEventSpawnsItsCopyUnturnedBesideTheSpawnerAndAnUnmappedOneIsOnlyWarnedOf()
+    {
+        var tilted = new Template("Gift", () => new SceneObject("Gift") { LocalRotation = 30 });
+        var spawner = new AnimationEventObjectSpawner { EventMappings = [new("Pop", tilted, new(0, 40, 0)), new("Hush", null)] };
+        var box = new SceneObject("Box").At(10, 10).With(spawner);
+        Spawn().WithChildren(box).Rotation = 20;
+
+        foreach (var eventName in new[] { "Pop", "Hush", "Clap" })
+        {
+            spawner.SpawnObjectFromAnimationEvent(eventName);
+        }
+
+        var gift = Assert.Single(Scenes.Active.Roots, root => root.Name == "Gift");
+        Assert.Equal((box.Position + new Vector3(0, 40, 0), 0f), (gift.Position, gift.Rotation));
+        var warnings = Game.Logged.Where(line => line.Level == LogLevel.Warning).Select(line => line.Text).ToList();
+        Assert.Equal(2, warnings.Count);
+        Assert.Contains("Hush", warnings[0]);
+        Assert.Contains("Clap", warnings[1]);
     }
 
     [Fact]
