@@ -3,6 +3,7 @@ using Content.Islands.Main;
 using Content.Objects.Kinds;
 using Harness.Soaking;
 using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Peeps.Data;
 using Marrowfen.Store;
 using Modules;
 using Newtonsoft.Json.Linq;
@@ -195,6 +196,7 @@ public sealed class SoakTests
     [Theory]
     [InlineData("a pack bought as the game closes", 6, null)]
     [InlineData("a lane of villagers lost on the way", 0, "A relaunch changed the villagers from")]
+    [InlineData("a villager made as the game closes", 3, "Closing, with nothing bought, changed the villagers from")]
     public void ARelaunchMustBringBackTheVillagersTheGameHadAsItClosed(string happening, int villagers, string? failure)
     {
         using var game = new Playtest().StartVillage(founders: 2);
@@ -208,9 +210,14 @@ public sealed class SoakTests
                 game.RunFor(1);
                 game.Services.Faults.Latency = TimeSpan.Zero;
             }
-            else
+            else if (happening == "a lane of villagers lost on the way")
             {
                 UserDataModule.OnUserDataLoaded += Lose;
+            }
+            else
+            {
+                // As a delivery heard twice would: in time for the last save, and with no purchase under way.
+                game.Runtime.OnWindingDown += () => game.AddPeep(Gender.Female);
             }
 
             var thrown = Record.Exception(() => Headcount.RelaunchKeepingEveryVillager(game));

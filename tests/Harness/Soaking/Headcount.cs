@@ -17,16 +17,19 @@ public static class Headcount
     /// <summary>
     /// Starts the game again up to the main menu, and throws unless closing lost no villager and the start brought back every
     /// one that the game had as it went. A closing game hears out the purchases still under way, so a pack bought a moment
-    /// before may join the village then.
+    /// before may join the village then; with no answer awaited, or none of them a purchase, closing must add nobody.
     /// </summary>
     public static void RelaunchKeepingEveryVillager(Playtest game)
     {
         var before = EveryVillager();
         var kept = before;
         var closing = game.Runtime;
+        var awaited = !game.Services.Answers.IsIdle;
+        var bought = false;
 
         // Heard after the saves' own listener, which has the answers delivered and their records saved.
         closing.OnSuspending += CountAsItGoes;
+        Log.OnLogged += NotePurchase;
         try
         {
             game.Relaunch();
@@ -34,6 +37,7 @@ public static class Headcount
         finally
         {
             closing.OnSuspending -= CountAsItGoes;
+            Log.OnLogged -= NotePurchase;
         }
 
         game.ToMainMenu();
@@ -45,6 +49,13 @@ public static class Headcount
             throw game.Failure($"Closing lost the villagers {string.Join(", ", lost)}");
         }
 
+        if (!(awaited && bought) && !kept.SequenceEqual(before))
+        {
+            throw game.Failure(
+                $"Closing, with nothing bought, changed the villagers from\n{string.Join(", ", before)}\nto\n" +
+                string.Join(", ", kept));
+        }
+
         if (!kept.SequenceEqual(after))
         {
             throw game.Failure(
@@ -52,5 +63,7 @@ public static class Headcount
         }
 
         void CountAsItGoes() => kept = EveryVillager();
+
+        void NotePurchase(LogEntry entry) => bought |= entry.Text.StartsWith("Successfully purchased ", StringComparison.Ordinal);
     }
 }
