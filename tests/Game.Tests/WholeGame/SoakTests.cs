@@ -216,7 +216,7 @@ public sealed class SoakTests
             }
             else
             {
-                // As a delivery heard twice would: in time for the last save, and with no purchase under way.
+                // A villager that nothing bought, made in time for the last save.
                 game.Runtime.OnWindingDown += () => game.AddPeep(Gender.Female);
             }
 
