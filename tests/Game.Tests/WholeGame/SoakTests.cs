@@ -3,6 +3,7 @@ using Content.Islands.Main;
 using Content.Objects.Kinds;
 using Harness.Soaking;
 using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Peeps.Data;
 using Marrowfen.Store;
 using Modules;
 using Newtonsoft.Json.Linq;
@@ -188,6 +189,47 @@ public sealed class SoakTests
             || trouble.EndsWith("was paid", StringComparison.Ordinal);
         Assert.Equal(!isPaid, patch.IsRegenerating());
         game.ForgiveErrors("");
+    }
+
+    // A purchase still under way as the game closes is heard out before it goes, so a pack bought a moment earlier arrives
+    // while it closes; a relaunch must bring back those villagers too, and no fewer.
+    [Theory]
+    [InlineData("a pack bought as the game closes", 6, null)]
+    [InlineData("a lane of villagers lost on the way", 0, "A relaunch changed the villagers from")]
+    [InlineData("a villager made as the game closes", 3, "Closing, with nothing bought, changed the villagers from")]
+    public void ARelaunchMustBringBackTheVillagersTheGameHadAsItClosed(string happening, int villagers, string? failure)
+    {
+        using var game = new Playtest().StartVillage(founders: 2);
+        try
+        {
+            if (happening == "a pack bought as the game closes")
+            {
+                game.SetVovevodur(2000);
+                game.Services.Faults.Latency = TimeSpan.FromSeconds(5);
+                game.ClickPrice(game.OpenStorePage("Villagers"), "villagers_family");
+                game.RunFor(1);
+                game.Services.Faults.Latency = TimeSpan.Zero;
+            }
+            else if (happening == "a lane of villagers lost on the way")
+            {
+                UserDataModule.OnUserDataLoaded += Lose;
+            }
+            else
+            {
+                // A villager that nothing bought, made in time for the last save.
+                game.Runtime.OnWindingDown += () => game.AddPeep(Gender.Female);
+            }
+
+            var thrown = Record.Exception(() => Headcount.RelaunchKeepingEveryVillager(game));
+            Assert.Equal((failure, villagers), (thrown?.Message.Split('\n')[0], Headcount.EveryVillager().Count));
+        }
+        finally
+        {
+            UserDataModule.OnUserDataLoaded -= Lose;
+        }
+
+        // Heard before any owner of a document reads, as a load that had lost the lane would find it.
+        static void Lose(UserDataModule module) => module.SetDataForKey("MainIslandPeeps0", null);
     }
 
     [Fact]

@@ -1,7 +1,4 @@
-using Marrowfen.Peeps.Data;
-using Marrowfen.Ships;
 using Modules;
-using Orvane.Persistence;
 using Services.Billing;
 
 namespace Harness.Soaking;
@@ -65,12 +62,7 @@ public sealed partial class Soak
         GetBackToTheVillage();
 
         Doing = "closing and starting again";
-        var before = EveryVillager();
-        _game.Relaunch();
-        _game.ToMainMenu();
-        var after = EveryVillager();
-        Require(before.SequenceEqual(after),
-            $"A relaunch changed the villagers from\n{string.Join(", ", before)}\nto\n{string.Join(", ", after)}");
+        Headcount.RelaunchKeepingEveryVillager(_game);
 
         var memory = GC.GetTotalMemory(forceFullCollection: true);
         _firstMemory ??= memory;
@@ -106,14 +98,6 @@ public sealed partial class Soak
             CheckEveryStep();
         }
     }
-
-    // Ashore on any island, or at sea.
-    private static List<string> EveryVillager() =>
-    [
-        .. SavePoolManager.Instance.Pools.SelectMany(pool => pool.GetAllRecords()).OfType<PeepData>()
-            .Concat(Enum.GetValues<ShipType>().SelectMany(type => ShipManager.Instance.GetShip(type)?.Peeps ?? []))
-            .Select(record => record.Identity.FullName).Order(StringComparer.Ordinal),
-    ];
 
     private void Require(bool holds, string otherwise)
     {
