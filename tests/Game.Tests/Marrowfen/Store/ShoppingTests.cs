@@ -308,9 +308,10 @@ public sealed class ShoppingTests : StoreTest
         };
         var (key, text) = Play.RelaunchAndReadSaves().Single(save => save.Value.Contains("\"grants\""));
         Play.RelaunchWithSaves((key, text.Replace("\"items\":[]}", "\"items\":[\"gift_of_tomorrow\"]}")));
+        Play.Services.Faults.Fail("ExecuteCloudScript", times: 1);
         Play.EnterVillage();
         Play.RunFor(3);
-        Assert.Equal(75, Play.Vovevodur);
+        Assert.Equal(50, Play.Vovevodur);
 
         ComeBackAfter(hours: 0);
         ComeBackAfter(hours: 0);
