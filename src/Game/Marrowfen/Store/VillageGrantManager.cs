@@ -34,14 +34,19 @@ public sealed class VillageGrantManager : Component, IPersistable
         yield return Wait.Seconds(SecondsBeforeGranting);
         if (_itemIds.Count > 0)
         {
-            ModuleManager.GetModule<InventoryModule>()?.AwardItems([.. _itemIds], StrikeOff, null);
+            List<string> asked = [.. _itemIds];
+            ModuleManager.GetModule<InventoryModule>()?.AwardItems(asked, granted => StrikeOff(asked, granted), null);
         }
     }
 
-    private void StrikeOff(List<CatalogProduct> granted)
+    private void StrikeOff(List<string> asked, List<CatalogProduct> granted)
     {
         var owed = _itemIds.Count;
         granted.ForEach(product => _itemIds.Remove(product.Id));
+
+        // The backend grants all or nothing, also what this version leaves out of its catalog and so cannot name.
+        var catalog = ModuleManager.GetModule<CatalogModule>();
+        asked.Where(id => catalog?.GetProduct(id) is null).ToList().ForEach(id => _itemIds.Remove(id));
         if (_itemIds.Count < owed)
         {
             OnModified?.Invoke();

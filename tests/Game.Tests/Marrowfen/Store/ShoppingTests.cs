@@ -290,4 +290,31 @@ public sealed class ShoppingTests : StoreTest
         ComeBackAfter(hours: 0);
         Assert.Equal(100, Play.Vovevodur);
     }
+
+    [Fact]
+    public void AGrantOfAProductTooNewForThisVersionIsPaidOnceAllTheSame()
+    {
+        // The backend knows it and grants it, but this version leaves it out of its catalog, so no award can name it.
+        Play.Options = Play.Options with
+        {
+            OnLaunched = game => game.Services.Seed.Catalog.Add(new()
+            {
+                ItemId = "gift_of_tomorrow",
+                ItemClass = "adReward",
+                Consumable = new(UsageCount: 1),
+                Bundle = new(BundledVirtualCurrencies: new() { ["LS"] = 25 }),
+                CustomData = """{"StoreData":"{\"MinVersion\":990000}"}""",
+            }),
+        };
+        var (key, text) = Play.RelaunchAndReadSaves().Single(save => save.Value.Contains("\"grants\""));
+        Play.RelaunchWithSaves((key, text.Replace("\"items\":[]}", "\"items\":[\"gift_of_tomorrow\"]}")));
+        Play.Services.Faults.Fail("ExecuteCloudScript", times: 1);
+        Play.EnterVillage();
+        Play.RunFor(3);
+        Assert.Equal(50, Play.Vovevodur);
+
+        ComeBackAfter(hours: 0);
+        ComeBackAfter(hours: 0);
+        Assert.Equal(75, Play.Vovevodur);
+    }
 }
