@@ -127,6 +127,20 @@ public sealed class DamagedSaveTests
         game.ExpectError("resources");
     }
 
+    /// <summary>Every build writes these lists, if only empty, so one that is no list lost what it held.</summary>
+    [Theory]
+    [InlineData("MainIsland", "Statistics", "triggers", "null")]
+    [InlineData("MainIsland", "Statistics", "triggers", "\"Dawn\"")]
+    public void AListThatIsNoListIsToldOf(string key, string section, string list, string value)
+    {
+        using var game = Played();
+
+        ReturnWith(game, TimeSpan.Zero, key, text => Set(text, $"{section}.{list}", JToken.Parse(value)));
+
+        Assert.Equal([(key == "Player" ? "Save_Damaged_Player" : "Save_Damaged_Village").Localize("Marrowfen")], ToldLosses());
+        game.ExpectError(section);
+    }
+
     [Fact]
     public void ACutVillagerLaneKeepsTheVillagersBeforeTheCutAndSaysSo()
     {
