@@ -131,13 +131,17 @@ public sealed class DamagedSaveTests
     [Theory]
     [InlineData("MainIsland", "Statistics", "triggers", "null")]
     [InlineData("MainIsland", "Statistics", "triggers", "\"Dawn\"")]
+    [InlineData("Player", "tutorials", "CompletedTutorials", "null")]
+    [InlineData("Player", "tutorials", "CompletedTutorials", "\"Welcome\"")]
     public void AListThatIsNoListIsToldOf(string key, string section, string list, string value)
     {
         using var game = Played();
 
         ReturnWith(game, TimeSpan.Zero, key, text => Set(text, $"{section}.{list}", JToken.Parse(value)));
 
-        Assert.Equal([(key == "Player" ? "Save_Damaged_Player" : "Save_Damaged_Village").Localize("Marrowfen")], ToldLosses());
+        // The player's loss reads "your clock, energy and rewards", which the list of losses splits.
+        var loss = key == "Player" ? "Save_Damaged_Player" : "Save_Damaged_Village";
+        Assert.Equal(loss.Localize("Marrowfen"), string.Join(", ", ToldLosses()));
         game.ExpectError(section);
     }
 
