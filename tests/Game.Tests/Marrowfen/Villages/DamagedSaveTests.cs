@@ -127,13 +127,14 @@ public sealed class DamagedSaveTests
         game.ExpectError("resources");
     }
 
-    /// <summary>Every build writes these lists, if only empty, so one that is no list lost what it held.</summary>
+    /// <summary>Every build writes these lists and maps, if empty, so one saved as anything else lost what it held.</summary>
     [Theory]
     [InlineData("MainIsland", "Statistics", "triggers", "null")]
     [InlineData("MainIsland", "Statistics", "triggers", "\"Dawn\"")]
+    [InlineData("MainIsland", "potion_manager", "potion_expirations", "null")]
     [InlineData("Player", "tutorials", "CompletedTutorials", "null")]
     [InlineData("Player", "tutorials", "CompletedTutorials", "\"Welcome\"")]
-    public void AListThatIsNoListIsToldOf(string key, string section, string list, string value)
+    public void ACollectionSavedAsAnythingElseIsToldOf(string key, string section, string list, string value)
     {
         using var game = Played();
 
