@@ -146,6 +146,26 @@ public sealed class DamagedSaveTests
         game.ExpectError(section);
     }
 
+    // A list that is not there at all is an empty one, as before these lists were written: nothing is told.
+    [Theory]
+    [InlineData("MainIsland", "Statistics.triggers")]
+    [InlineData("MainIsland", "potion_manager.potion_expirations")]
+    [InlineData("Player", "tutorials.CompletedTutorials")]
+    public void ACollectionLeftOutLoadsEmptyWithoutAWord(string key, string path)
+    {
+        using var game = Played();
+
+        ReturnWith(game, TimeSpan.Zero, key, text =>
+        {
+            var document = JObject.Parse(text);
+            document.SelectToken($"data.{path}")!.Parent!.Remove();
+            return document.ToString(Formatting.None);
+        });
+
+        Assert.DoesNotContain(Scenes.FindAll<GenericAlert>(), alert => alert.TitleText.Text == "Save_Damaged_Title".Localize());
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void ACutVillagerLaneKeepsTheVillagersBeforeTheCutAndSaysSo()
     {
