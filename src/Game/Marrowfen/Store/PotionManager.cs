@@ -93,6 +93,7 @@ public sealed class PotionManager : SavedSection<PotionManagerData>
 public sealed class PotionManagerData
 {
     /// <summary>In player seconds, so a potion also wears off while the game is closed.</summary>
+    /// <remarks>Set when read, so that one that is no map is refused rather than passed over, losing every potion.</remarks>
     [JsonProperty("potion_expirations")]
-    public Dictionary<PotionType, double> PotionExpirationTimes { get; } = [];
+    public Dictionary<PotionType, double> PotionExpirationTimes { get; private set; } = [];
 }

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Marrowfen.Tutorials;
 
 /// <summary>Arms the cards that have not been seen, queues those that fire, and remembers those that were announced.</summary>
@@ -109,6 +111,8 @@ public sealed class TutorialManager : Component, IPersistable, INotificationHand
 
     private sealed class TutorialManagerData
     {
-        public List<string> CompletedTutorials { get; } = [];
+        /// <summary>Set when read, so that one that is no list is refused rather than passed over, unseeing every card.</summary>
+        [JsonProperty]
+        public List<string> CompletedTutorials { get; private set; } = [];
     }
 }

@@ -20,8 +20,9 @@ public sealed class VillageStatisticsData
     [JsonProperty("rainIntensity")]
     public float RainIntensity { get; set; }
 
+    /// <summary>Set when read, so that one that is no list is refused rather than passed over, losing every trigger.</summary>
     [JsonProperty("triggers")]
-    public List<string> Triggers { get; } = [];
+    public List<string> Triggers { get; private set; } = [];
 
     [JsonProperty("islandEventTime")]
     public double IslandEventTime { get; set; }

@@ -127,6 +127,45 @@ public sealed class DamagedSaveTests
         game.ExpectError("resources");
     }
 
+    /// <summary>Every build writes these lists and maps, if empty, so one saved as anything else lost what it held.</summary>
+    [Theory]
+    [InlineData("MainIsland", "Statistics", "triggers", "null")]
+    [InlineData("MainIsland", "Statistics", "triggers", "\"Dawn\"")]
+    [InlineData("MainIsland", "potion_manager", "potion_expirations", "null")]
+    [InlineData("Player", "tutorials", "CompletedTutorials", "null")]
+    [InlineData("Player", "tutorials", "CompletedTutorials", "\"Welcome\"")]
+    public void ACollectionSavedAsAnythingElseIsToldOf(string key, string section, string list, string value)
+    {
+        using var game = Played();
+
+        ReturnWith(game, TimeSpan.Zero, key, text => Set(text, $"{section}.{list}", JToken.Parse(value)));
+
+        // The player's loss reads "your clock, energy and rewards", which the list of losses splits.
+        var loss = key == "Player" ? "Save_Damaged_Player" : "Save_Damaged_Village";
+        Assert.Equal(loss.Localize("Marrowfen"), string.Join(", ", ToldLosses()));
+        game.ExpectError(section);
+    }
+
+    // A list that is not there at all is an empty one, as before these lists were written: nothing is told.
+    [Theory]
+    [InlineData("MainIsland", "Statistics.triggers")]
+    [InlineData("MainIsland", "potion_manager.potion_expirations")]
+    [InlineData("Player", "tutorials.CompletedTutorials")]
+    public void ACollectionLeftOutLoadsEmptyWithoutAWord(string key, string path)
+    {
+        using var game = Played();
+
+        ReturnWith(game, TimeSpan.Zero, key, text =>
+        {
+            var document = JObject.Parse(text);
+            document.SelectToken($"data.{path}")!.Parent!.Remove();
+            return document.ToString(Formatting.None);
+        });
+
+        Assert.DoesNotContain(Scenes.FindAll<GenericAlert>(), alert => alert.TitleText.Text == "Save_Damaged_Title".Localize());
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void ACutVillagerLaneKeepsTheVillagersBeforeTheCutAndSaysSo()
     {
