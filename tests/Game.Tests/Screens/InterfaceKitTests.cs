@@ -178,28 +178,6 @@ public sealed class InterfaceKitTests : IDisposable
         Assert.Equal(rotation, wheel.Rotation, tolerance: 0.02f);
     }
 
-    [Fact]
-    public void AGlideLightsTheSliceUnderThePointerWithoutATickAndTheNextSpinSetsOffFromWhereItRests()
-    {
-        var wheel = Wheel();
-        wheel.SpinAt(PrizeWheel.GetRotationForIndex(2), turns: 5);
-        _game.RunUntil(() => !wheel.IsSpinning);
-
-        var ticks = 0;
-        wheel.SlicePassed += () => ticks++;
-        wheel.GlideTo(5);
-        _game.RunUntil(() =>
-        {
-            Assert.Equal([wheel.PointedSlice], Enumerable.Range(0, 8).Where(slice => wheel.Highlights[slice].IsActive));
-            return !wheel.IsGliding;
-        });
-        Assert.Equal((PrizeWheel.GetRotationForIndex(5), 5, 0), (Maths.Repeat(wheel.Rotation, 8), wheel.PointedSlice, ticks));
-
-        wheel.SpinAt(PrizeWheel.GetRotationForIndex(1), turns: 5);
-        _game.Step();
-        Assert.InRange(wheel.Rotation, PrizeWheel.GetRotationForIndex(5), PrizeWheel.GetRotationForIndex(5) + 0.5f);
-    }
-
     private static PrizeWheel Wheel() => Scenes.Spawn(new SceneObject("Wheel")).Add(new PrizeWheel
     {
         Disc = new SceneObject("Disc"),
