@@ -161,7 +161,8 @@ public sealed class InterfaceKitTests : IDisposable
         Assert.InRange(setOff, first, first + 0.5f);
         Assert.Equal(destination, wheel.Rotation);
         Assert.Equal(destination / 10.0, Clock.PreciseUnscaledTime - started, 1);
-        Assert.True(wheel.Highlights[PrizeWheel.GetIndexForRotation(destination)].IsActive);
+        var lit = Enumerable.Range(0, 8).Where(slice => wheel.Highlights[slice].IsActive);
+        Assert.Equal([PrizeWheel.GetIndexForRotation(destination)], lit);
     }
 
     /// <summary>A spin of five turns from rest at 0 takes 4 seconds and covers 40 slices, most of them early.</summary>

@@ -396,7 +396,8 @@ public sealed class NecklaceWheelTests : IDisposable
             Assert.Equal(rotation, Wheel.WheelSpinner.Rotation);
         }
 
-        Assert.Equal(3, described.Count);
+        // The row keeps the previews it was made with, whatever a win draws for the wheel.
+        Assert.Equal(["dusk", "swift", "tide"], described.Order(StringComparer.Ordinal));
     }
 
     /// <summary>Opens the wheel afresh, as its row of previews is drawn only when it is created.</summary>
