@@ -161,7 +161,8 @@ public sealed class InterfaceKitTests : IDisposable
         Assert.InRange(setOff, first, first + 0.5f);
         Assert.Equal(destination, wheel.Rotation);
         Assert.Equal(destination / 10.0, Clock.PreciseUnscaledTime - started, 1);
-        Assert.True(wheel.Highlights[PrizeWheel.GetIndexForRotation(destination)].IsActive);
+        var lit = Enumerable.Range(0, 8).Where(slice => wheel.Highlights[slice].IsActive);
+        Assert.Equal([PrizeWheel.GetIndexForRotation(destination)], lit);
     }
 
     /// <summary>A spin of five turns from rest at 0 takes 4 seconds and covers 40 slices, most of them early.</summary>
@@ -176,28 +177,6 @@ public sealed class InterfaceKitTests : IDisposable
         _game.Step(frames);
 
         Assert.Equal(rotation, wheel.Rotation, tolerance: 0.02f);
-    }
-
-    [Fact]
-    public void AGlideLightsTheSliceUnderThePointerWithoutATickAndTheNextSpinSetsOffFromWhereItRests()
-    {
-        var wheel = Wheel();
-        wheel.SpinAt(PrizeWheel.GetRotationForIndex(2), turns: 5);
-        _game.RunUntil(() => !wheel.IsSpinning);
-
-        var ticks = 0;
-        wheel.SlicePassed += () => ticks++;
-        wheel.GlideTo(5);
-        _game.RunUntil(() =>
-        {
-            Assert.Equal([wheel.PointedSlice], Enumerable.Range(0, 8).Where(slice => wheel.Highlights[slice].IsActive));
-            return !wheel.IsGliding;
-        });
-        Assert.Equal((PrizeWheel.GetRotationForIndex(5), 5, 0), (Maths.Repeat(wheel.Rotation, 8), wheel.PointedSlice, ticks));
-
-        wheel.SpinAt(PrizeWheel.GetRotationForIndex(1), turns: 5);
-        _game.Step();
-        Assert.InRange(wheel.Rotation, PrizeWheel.GetRotationForIndex(5), PrizeWheel.GetRotationForIndex(5) + 0.5f);
     }
 
     private static PrizeWheel Wheel() => Scenes.Spawn(new SceneObject("Wheel")).Add(new PrizeWheel

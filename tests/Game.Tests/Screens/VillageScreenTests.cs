@@ -10,6 +10,7 @@ using Marrowfen.Tech;
 using Marrowfen.UI;
 using Marrowfen.Villages;
 using Modules;
+using Orvane.Localization;
 using Orvane.Utilities;
 using Screens;
 using Screens.NewVillage;
@@ -225,6 +226,18 @@ public sealed class VillageScreenTests : IDisposable
 
         _game.PressEscape();
         Assert.Null(camera.Subject);
+    }
+
+    [Fact]
+    public void ADeadVillagersDetailsSayTheyAreGoneAndOfferNoNecklace()
+    {
+        var screen = _game.OpenScreen<PeepDetailScreen>(opened => opened.Setup(_game.Village, _game.Peeps[0]));
+        screen.Cheats.Murder();
+
+        _game.Click("Necklace");
+        _game.RunFor(0.5);
+        Assert.Equal(("InfoDeceased".Localize(), false, false),
+            (screen.HealthStatus.Text, screen.NecklaceText.Owner.IsActiveInHierarchy, screen.WheelController.Showing));
     }
 
     [Fact]

@@ -20,8 +20,7 @@ internal static class NecklaceWheelLayout
         List<PeepDetailScreenWheelItem> slices = [];
         var wheel = WheelWindows.Wheel([.. SliceColors.Select(color => Face(color, slices))], out var spinner);
         var carousel = Node("Previews").Size(PreviewWidth, PreviewHeight)
-            .With(new Mask(), new NecklaceCarousel { SpinPreviewTemplate = new("NecklacePreview", () => Preview(130)) })
-            .Out(out NecklaceCarousel described);
+            .With(new Mask(), new NecklaceCarousel { SpinPreviewTemplate = new("NecklacePreview", () => Preview(130)) });
 
         var free = Button("Necklace_FreeSpin").Width(280).OnClick<Controller>(panel => panel.SpinTheWheel());
         var paid = Column(
@@ -47,7 +46,6 @@ internal static class NecklaceWheelLayout
             CostRoot = paid,
             LoadCosts = [price, respinPrice],
             WonNecklace = prize,
-            Carousel = described,
             AdPlacement = AdPlacements.NecklaceWheel,
         }, won);
     }

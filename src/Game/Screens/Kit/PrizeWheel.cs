@@ -13,15 +13,11 @@ public class PrizeWheel : Component
     private const float EaseOut = 2.5f;
     private const float Wobble = 0.07f;
     private const float KickDegrees = 8;
-    private const float GlideSeconds = 1;
 
     private float _source;
     private float _destination;
     private float _elapsed;
     private int _currentSlice;
-    private float _glideFrom;
-    private float _glideTo;
-    private float _glided = 1;
 
     /// <summary>Raised with the slice that the wheel came to rest on.</summary>
     public event Action<int>? Stopped;
@@ -38,8 +34,6 @@ public class PrizeWheel : Component
 
     public bool IsSpinning { get; private set; }
 
-    public bool IsGliding => _glided < 1;
-
     /// <summary>In slices, as the disc stands now.</summary>
     public float Rotation { get; private set; }
 
@@ -53,35 +47,16 @@ public class PrizeWheel : Component
     /// <summary>Takes a tenth of a second of real time for every slice of the rotation and the turns.</summary>
     public void SpinAt(float rotation, int turns)
     {
-        // A glide cut short leaves the wheel between slices; otherwise it rests exactly where it was last sent.
-        _source = Maths.Repeat(IsGliding ? Rotation : _destination, SliceCount);
+        // The wheel rests where it was last sent, and nothing else turns it.
+        _source = Maths.Repeat(_destination, SliceCount);
         _destination = rotation + (SliceCount * turns);
-        (_elapsed, IsSpinning, _glided) = (0, true, 1);
-    }
-
-    /// <summary>Turns forward to rest on a slice, announcing no stop and lighting no slice; a spin takes over from it.</summary>
-    public void GlideTo(int index)
-    {
-        _glideFrom = Maths.Repeat(Rotation, SliceCount);
-        _glideTo = _glideFrom + Maths.Repeat(GetRotationForIndex(index) - _glideFrom, SliceCount);
-        _glided = 0;
+        (_elapsed, IsSpinning) = (0, true);
     }
 
     protected override void OnUpdate()
     {
         if (!IsSpinning)
         {
-            if (_glided < 1)
-            {
-                _glided = MathF.Min(1, _glided + (Clock.UnscaledDelta / GlideSeconds));
-                if (_glided >= 1)
-                {
-                    _destination = _glideTo;
-                }
-
-                TurnTo(_glided < 1 ? _glideFrom + ((_glideTo - _glideFrom) * Helper.Smooth01(_glided)) : _glideTo);
-            }
-
             return;
         }
 

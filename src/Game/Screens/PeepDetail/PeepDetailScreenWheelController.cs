@@ -25,9 +25,6 @@ public sealed partial class PeepDetailScreenWheelController : WheelPanel
 
     public required PeepDetailScreenWheelPreview WonNecklace { get; init; }
 
-    /// <summary>The description beside the wheel, whose necklace the pointer rests on.</summary>
-    public required NecklaceCarousel Carousel { get; init; }
-
     private static InventoryItem? SpinItem =>
         ModuleManager.GetModule<InventoryModule>()?.GetItem(WheelSpinKey) is { Quantity: > 0 } item ? item : null;
 
@@ -78,34 +75,6 @@ public sealed partial class PeepDetailScreenWheelController : WheelPanel
             Payments.ShowFailure();
             ReleaseScreen();
         });
-    }
-
-    protected override void OnUpdate()
-    {
-        if (Transitioning || Won || WheelSpinner.IsGliding || Carousel.Shown is not { } shown)
-        {
-            return;
-        }
-
-        // A described necklace that the deal left off the wheel is matched by an empty slice, which names none.
-        var rest = SliceOf(shown) is var slice and >= 0 ? slice : SliceOf(null);
-        if (rest >= 0 && rest != WheelSpinner.PointedSlice)
-        {
-            WheelSpinner.GlideTo(rest);
-        }
-    }
-
-    private int SliceOf(NecklaceDefinition? necklace)
-    {
-        for (var slice = 0; slice < Slices.Count; slice++)
-        {
-            if (Slices[slice].Necklace == necklace)
-            {
-                return slice;
-            }
-        }
-
-        return -1;
     }
 
     private void SetupWheelSpin()

@@ -328,27 +328,20 @@ public sealed class NecklaceWheelTests : IDisposable
     }
 
     [Fact]
-    public void ThePointerRestsOnEachNecklaceDescribedBeforeAndAfterAWin()
+    public void TheWheelRestsWhereItStoppedWhileThePreviewsSlideOn()
     {
         var carousel = Reopen("swift", "dusk", "tide");
-        Assert.Equal(["dusk", "swift", "tide"], PointedWhileDescribed(carousel, seconds: 12));
+        StaysAt(rotation: 0, carousel);
 
         _game.Click("Necklace_Spin");
-        LandOn("ember");
+        LandOn("tide");
         _game.RunUntil(() => Wheel.Won && !Wheel.Transitioning);
+        var won = Wheel.WheelSpinner.Rotation;
+        Assert.Equal("tide", Wheel.Slices[Wheel.WheelSpinner.PointedSlice].Necklace?.Id);
         _game.Click("Reward_Collect");
 
-        // The row keeps what it was opened with, and so does the pointer.
-        Assert.Equal(["dusk", "swift", "tide"], PointedWhileDescribed(carousel, seconds: 12));
-    }
-
-    [Fact]
-    public void ADescribedNecklaceThatTheWheelLacksIsPointedAtByAnEmptySlice()
-    {
-        var carousel = Reopen("swift", "dusk", "tide");
-        Wheel.Slices.Single(slice => slice.Necklace?.Id == "swift").Setup(null);
-
-        Assert.Equal(["", "dusk", "tide"], PointedWhileDescribed(carousel, seconds: 12));
+        // The next spin starts from the won slice, so the wheel stands on it until then.
+        StaysAt(won, carousel);
     }
 
     [Fact]
@@ -392,24 +385,19 @@ public sealed class NecklaceWheelTests : IDisposable
             [Array.IndexOf(after, 0f), Array.IndexOf(after, width), Array.IndexOf(after, -width)]);
     }
 
-    /// <summary>The necklaces pointed at, in order of name; the pointer may take the second of its glide to follow.</summary>
-    private List<string> PointedWhileDescribed(NecklaceCarousel carousel, double seconds)
+    /// <summary>The wheel stands still for a span in which the row shows each of its three previews.</summary>
+    private void StaysAt(float rotation, NecklaceCarousel carousel)
     {
-        var (pointed, lag) = (new List<string>(), 0.0);
-        for (var step = 0; step < seconds * 10; step++)
+        var described = new HashSet<string>();
+        for (var step = 0; step < 120; step++)
         {
             _game.RunFor(0.1);
-            var (shown, slice) = (carousel.Shown!, Wheel.Slices[Wheel.WheelSpinner.PointedSlice]);
-            var agrees = slice.Necklace == shown || (slice.Necklace is null && !Wheel.Slices.Any(each => each.Necklace == shown));
-            lag = agrees ? 0 : lag + 0.1;
-            Assert.True(lag < 1.25, $"{shown.Id} is described and {slice.Necklace?.Id ?? "nothing"} pointed at");
-            if (agrees)
-            {
-                pointed.Add(slice.Necklace?.Id ?? "");
-            }
+            described.Add(carousel.Shown!.Id);
+            Assert.Equal(rotation, Wheel.WheelSpinner.Rotation);
         }
 
-        return [.. pointed.Distinct().Order()];
+        // The row keeps the previews it was made with, whatever a win draws for the wheel.
+        Assert.Equal(["dusk", "swift", "tide"], described.Order(StringComparer.Ordinal));
     }
 
     /// <summary>Opens the wheel afresh, as its row of previews is drawn only when it is created.</summary>
