@@ -3,7 +3,6 @@ using Content.Islands.Main;
 using Content.Objects.Kinds;
 using Harness.Soaking;
 using Marrowfen.InteractiveObjects.Components;
-using Marrowfen.Ships;
 using Marrowfen.Store;
 using Modules;
 using Newtonsoft.Json.Linq;
@@ -232,9 +231,9 @@ public sealed class SoakTests
     /// </summary>
     [Theory]
     [InlineData("MainIslandPeeps0", "records[0].pool_id", "-1", false)]
-    [InlineData(ShipManager.SaveKey, "ships[0].peeps[0].pool_id", "-1", false)]
+    [InlineData(global::Marrowfen.Ships.ShipManager.SaveKey, "ships[0].peeps[0].pool_id", "-1", false)]
     [InlineData("MainIslandPeeps0", "records[0].HealthStatus.Health", "0", true)]
-    [InlineData(ShipManager.SaveKey, "ships[0].peeps[0].HealthStatus.Health", "0", true)]
+    [InlineData(global::Marrowfen.Ships.ShipManager.SaveKey, "ships[0].peeps[0].HealthStatus.Health", "0", true)]
     public void ADamagedSaveCountsAVillagerLostOnlyWhenNoneOfThatNameLivesOn(string key, string path, string wrong, bool lost)
     {
         using var damage = new SaveDamage(seed: 1);
