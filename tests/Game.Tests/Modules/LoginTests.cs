@@ -118,6 +118,30 @@ public sealed class LoginTests : IDisposable
         Assert.Equal(account, UserId);
     }
 
+    /// <summary>
+    /// A screen waits for a drag to end before it opens, but the alert of a start that failed does not: the loading screen,
+    /// opened behind it, must not cover the one way on.
+    /// </summary>
+    [Fact]
+    public void AStartThatFailsWhileThePlayerDragsKeepsItsAlertOverTheLoadingScreen()
+    {
+        var account = UserId;
+        _game.Services.Faults.Fail("LoginWithAndroidDeviceID", times: 1);
+        var middle = Device.ScreenSize / 2;
+        _game.PressAt(middle);
+        _game.SlideTo(middle + new Vector2(200, 0));
+        SceneLoader.ReloadGame();
+        _game.RunFor(2);
+        _game.Release();
+        _game.RunFor(1);
+
+        Assert.IsType<GenericAlert>(_game.TopScreen);
+        Assert.True(_game.Shows("Could not do initial log in with device. Please restart."));
+        _game.Click("Ok");
+        _game.AfterRestart();
+        Assert.Equal(account, UserId);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -232,6 +232,25 @@ public sealed class SoakTests
         static void Lose(UserDataModule module) => module.SetDataForKey("MainIslandPeeps0", null);
     }
 
+    /// <summary>
+    /// A villager whose record id was damaged lives on under another, which is no loss; one whose record now reads as dead,
+    /// ashore or aboard, is lost untold.
+    /// </summary>
+    [Theory]
+    [InlineData("MainIslandPeeps0", "records[0].pool_id", "-1", false)]
+    [InlineData(global::Marrowfen.Ships.ShipManager.SaveKey, "ships[0].peeps[0].pool_id", "-1", false)]
+    [InlineData("MainIslandPeeps0", "records[0].HealthStatus.Health", "0", true)]
+    [InlineData(global::Marrowfen.Ships.ShipManager.SaveKey, "ships[0].peeps[0].HealthStatus.Health", "0", true)]
+    public void ADamagedSaveCountsAVillagerLostOnlyWhenNoneOfThatNameLivesOn(string key, string path, string wrong, bool lost)
+    {
+        using var damage = new SaveDamage(seed: 1);
+
+        var thrown = Record.Exception(() => damage.Set(key, path, wrong));
+
+        Assert.Equal(lost, thrown?.Message.Contains("is no longer alive") == true);
+        Assert.True(lost || thrown is null, thrown?.Message);
+    }
+
     [Fact]
     public void TheGameStartsOnEveryDocumentCutShortOrMutated()
     {

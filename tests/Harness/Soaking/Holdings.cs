@@ -30,6 +30,10 @@ internal sealed record Holdings(
             Marrowfen.Players.Player.Instance.Time.LaunchedWithTimePaused);
     }
 
+    /// <summary>A villager's name, and the ship they are aboard, or none ashore.</summary>
+    private static (string Place, string Name) PlaceAndName(KeyValuePair<string, string> peep) =>
+        (peep.Key.StartsWith(AboardPrefix, StringComparison.Ordinal) ? peep.Key[..peep.Key.LastIndexOf(' ')] : "", peep.Value);
+
     /// <summary>The living aboard every ship, under keys of their own, as their record ids are another pool's.</summary>
     private static IEnumerable<KeyValuePair<string, string>> Passengers() =>
         from ship in Enum.GetValues<ShipType>().Select(ShipManager.Instance.GetShip).OfType<Ship>()
@@ -41,9 +45,18 @@ internal sealed record Holdings(
     public IEnumerable<string> LostSince(Holdings before, string damagedKey, bool told, double simTimeMultiplier)
     {
         var forgiven = told ? damagedKey : "";
+
+        // A record whose id was damaged comes back under another id, and the villager lives on: one of the same name in the same
+        // place, under an id the earlier start did not have, stands for them.
+        var newcomers = Living.Where(peep => !before.Living.ContainsKey(peep.Key)).Select(PlaceAndName).ToList();
         foreach (var (id, name) in before.Living.Where(peep => !Living.ContainsKey(peep.Key)))
         {
             var isAboard = id.StartsWith(AboardPrefix, StringComparison.Ordinal);
+            if (newcomers.Remove(PlaceAndName(KeyValuePair.Create(id, name))))
+            {
+                continue;
+            }
+
             if (isAboard ? forgiven != ShipManager.SaveKey : !forgiven.StartsWith("MainIslandPeeps", StringComparison.Ordinal))
             {
                 yield return $"{name} (villager {id}) is no longer alive";

@@ -70,15 +70,15 @@ public sealed class SaveDamage : IDisposable
         if (places.Count > 0)
         {
             var (place, wrong) = (Any([.. Any(places)]), Any(WrongValues));
-            var change = $"{place.Path} = {wrong}";
-
-            // A ship that sails with goods alone writes its passengers so: what such a save lacks it never held. A tester's
-            // command can move a clock below 0, so a clock of -1 is a save the game writes too.
-            var isWritten = (key == ShipManager.SaveKey && wrong == "[]" && place.Path.EndsWith(".peeps", StringComparison.Ordinal))
-                || (wrong == "-1" && IsClock(place.Path));
-            place.Replace(JToken.Parse(wrong));
-            StartOn(key, document.ToString(), change, isWritten);
+            Change(key, document, place, wrong);
         }
+    }
+
+    /// <summary>Starts on the save with one value of one document, at a path such as "records[0].pool_id", set wrong.</summary>
+    public void Set(string key, string path, string wrong)
+    {
+        var document = JObject.Parse(_sound[key]);
+        Change(key, document, document.SelectToken(path)!, wrong);
     }
 
     public void Dispose()
@@ -86,6 +86,18 @@ public sealed class SaveDamage : IDisposable
         _game.Close();
         _game.ForgiveErrors("");
         _game.Dispose();
+    }
+
+    private void Change(string key, JObject document, JToken place, string wrong)
+    {
+        var change = $"{place.Path} = {wrong}";
+
+        // A ship that sails with goods alone writes its passengers so: what such a save lacks it never held. A tester's
+        // command can move a clock below 0, so a clock of -1 is a save the game writes too.
+        var isWritten = (key == ShipManager.SaveKey && wrong == "[]" && place.Path.EndsWith(".peeps", StringComparison.Ordinal))
+            || (wrong == "-1" && IsClock(place.Path));
+        place.Replace(JToken.Parse(wrong));
+        StartOn(key, document.ToString(), change, isWritten);
     }
 
     private static bool IsClock(string path) =>

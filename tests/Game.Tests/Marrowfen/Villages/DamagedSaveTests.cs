@@ -183,7 +183,7 @@ public sealed class DamagedSaveTests
     /// A part of a villager's record emptied, or a member of it removed. A part or member whose default changes nothing of the
     /// villager's life loads by its default, as an older or sparser record would; one whose default would kill them or throw
     /// their age (health, birth, their last simulated moment) is damage: that villager's loss is told of, and every other
-    /// villager lives on. A sound lane tells of nothing.
+    /// villager lives on. So is a health outside 0 to 100, which no change leaves. A sound lane tells of nothing.
     /// </summary>
     [Theory]
     [InlineData("", false, false)]
@@ -205,6 +205,8 @@ public sealed class DamagedSaveTests
     [InlineData("HealthStatus.DeathTime", true, true, "HealthStatus.Health", "0")]
     [InlineData("ReproductionInfo.PregnantTime", true, true, "ReproductionInfo.IsPregnant", "\"True\"")]
     [InlineData("HealthStatus.DeathTime", true, true, "HealthStatus.Health", "-3")]
+    [InlineData("", false, true, "HealthStatus.Health", "-1")]
+    [InlineData("", false, true, "HealthStatus.Health", "101")]
     [InlineData("", true, true)]
     public void AVillagerRecordMissingWhatTheirLifeHangsOnIsToldOfAndTheOthersLiveOn(
         string member, bool removed, bool damage, string given = "", string value = "")
@@ -267,6 +269,7 @@ public sealed class DamagedSaveTests
     [InlineData("", "\"?\"", true)]
     [InlineData("HealthStatus.Health", "\"?\"", true)]
     [InlineData("HealthStatus.Health", "[]", true)]
+    [InlineData("HealthStatus.Health", "-1", true)]
     public void APassengerRecordMissingWhatTheirLifeHangsOnIsToldOfAndTheShipSailsOnWithTheOthers(
         string member, string? value, bool damage)
     {

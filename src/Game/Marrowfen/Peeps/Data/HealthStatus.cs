@@ -24,6 +24,7 @@ public sealed class HealthStatus : PeepDataElement
 
     /// <summary>0 (dead) to 100.</summary>
     [JsonProperty]
+    [JsonConverter(typeof(HealthReading))]
     public int Health { get; private set; }
 
     [JsonProperty]
