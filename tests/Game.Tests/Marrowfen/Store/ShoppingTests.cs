@@ -276,25 +276,12 @@ public sealed class ShoppingTests : StoreTest
         Assert.False(healths[3].IsAlive());
     }
 
-    [Fact]
-    public void GrantsInTheVillagesDocumentArePaidOnceTheBackendAgrees()
+    // A product too new for this version: the backend knows and grants it, but no award can name it.
+    [Theory]
+    [InlineData("\"gift_vovevodur\",\"gift_vovevodur\"", 100)]
+    [InlineData("\"gift_of_tomorrow\"", 75)]
+    public void GrantsInTheVillagesDocumentArePaidOnceTheBackendAgrees(string items, int paid)
     {
-        var (key, text) = Play.RelaunchAndReadSaves().Single(save => save.Value.Contains("\"grants\""));
-        Play.RelaunchWithSaves((key, text.Replace("\"items\":[]}", "\"items\":[\"gift_vovevodur\",\"gift_vovevodur\"]}")));
-        Play.Services.Faults.Fail("ExecuteCloudScript", times: 1);
-        Play.EnterVillage();
-        Play.RunFor(3);
-        Assert.Equal(50, Play.Vovevodur);
-
-        ComeBackAfter(hours: 0);
-        ComeBackAfter(hours: 0);
-        Assert.Equal(100, Play.Vovevodur);
-    }
-
-    [Fact]
-    public void AGrantOfAProductTooNewForThisVersionIsPaidOnceAllTheSame()
-    {
-        // The backend knows it and grants it, but this version leaves it out of its catalog, so no award can name it.
         Play.Options = Play.Options with
         {
             OnLaunched = game => game.Services.Seed.Catalog.Add(new()
@@ -307,7 +294,7 @@ public sealed class ShoppingTests : StoreTest
             }),
         };
         var (key, text) = Play.RelaunchAndReadSaves().Single(save => save.Value.Contains("\"grants\""));
-        Play.RelaunchWithSaves((key, text.Replace("\"items\":[]}", "\"items\":[\"gift_of_tomorrow\"]}")));
+        Play.RelaunchWithSaves((key, text.Replace("\"items\":[]}", $"\"items\":[{items}]}}")));
         Play.Services.Faults.Fail("ExecuteCloudScript", times: 1);
         Play.EnterVillage();
         Play.RunFor(3);
@@ -315,6 +302,6 @@ public sealed class ShoppingTests : StoreTest
 
         ComeBackAfter(hours: 0);
         ComeBackAfter(hours: 0);
-        Assert.Equal(75, Play.Vovevodur);
+        Assert.Equal(paid, Play.Vovevodur);
     }
 }
