@@ -130,21 +130,24 @@ public sealed class BinderTests : StageTest
     public void AnEventSpawnsItsCopyUnturnedBesideTheSpawnerAndAnUnmappedOneIsOnlyWarnedOf()
     {
         var tilted = new Template("Gift", () => new SceneObject("Gift") { LocalRotation = 30 });
-        var spawner = new AnimationEventObjectSpawner { EventMappings = [new("Pop", tilted, new(0, 40, 0)), new("Hush", null)] };
+        var spawner = new AnimationEventObjectSpawner { EventMappings = [new("Pop", tilted, new(0, 40, 5)), new("Hush", null)] };
         var box = new SceneObject("Box").At(10, 10).With(spawner);
         Spawn().WithChildren(box).Rotation = 20;
 
-        foreach (var eventName in new[] { "Pop", "Hush", "Clap" })
+        // An event's name is matched exactly, so "pop" is not "Pop".
+        foreach (var eventName in new[] { "Pop", "Hush", "Clap", "pop" })
         {
             spawner.SpawnObjectFromAnimationEvent(eventName);
         }
 
         var gift = Assert.Single(Scenes.Active.Roots, root => root.Name == "Gift");
-        Assert.Equal((box.Position + new Vector3(0, 40, 0), 0f), (gift.Position, gift.Rotation));
+        Assert.Equal((box.Position + new Vector3(0, 40, 5), 0f), (gift.Position, gift.Rotation));
         var warnings = Game.Logged.Where(line => line.Level == LogLevel.Warning).Select(line => line.Text).ToList();
-        Assert.Equal(2, warnings.Count);
-        Assert.Contains("Hush", warnings[0]);
-        Assert.Contains("Clap", warnings[1]);
+        Assert.Equal(3, warnings.Count);
+        Assert.True(warnings[0].Contains("'Hush'") && warnings[0].Contains("no template"), warnings[0]);
+        Assert.All(warnings[1..], warning => Assert.Contains("not mapped", warning));
+        Assert.Contains("'Clap'", warnings[1]);
+        Assert.Contains("'pop'", warnings[2]);
     }
 
     [Fact]
