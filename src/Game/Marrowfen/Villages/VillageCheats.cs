@@ -19,9 +19,12 @@ internal static class VillageCheats
         }
 
         Func<Peep>[] creators = [maker.CreateAdultMalePeep, maker.CreateAdultFemalePeep, maker.CreateChildPeep];
-        foreach (var create in creators.Concat([creators.Random()!, creators.Random()!]))
+        Array.ForEach(creators, create => create());
+
+        // Then two more, each chosen only once the villagers before it stand.
+        for (var more = 0; more < 2; more++)
         {
-            create();
+            creators.Random()!();
         }
     }
 

@@ -43,6 +43,20 @@ public sealed class PopulationTests
         Assert.Equal((age, gender), (child.HealthStatus.GetAge(), child.Identity.Gender));
     }
 
+    // The man's age is the first draw; the two villagers after the child are chosen once the child stands, here the highest.
+    [Fact]
+    public void TheDevelopersVillageChoosesItsTwoLastVillagersAfterTheFirstThree()
+    {
+        using var game = new Playtest().StartVillage(founders: 0);
+
+        ScriptedDice.Roll(20);
+        VillageCheats.CreateVillage();
+
+        Assert.Equal(
+            [(Gender.Male, 20), (Gender.Female, 24), (Gender.Male, 13), (Gender.Male, 13), (Gender.Male, 13)],
+            game.Peeps.Select(peep => (peep.Identity.Gender, peep.HealthStatus.GetAge())));
+    }
+
     [Fact]
     public void PickersLeaveOutTheAskerAndTheUnfit()
     {
