@@ -125,6 +125,29 @@ public sealed class PeepRecordTests
         Assert.Equal(3, unskilled.GetUnmodifiedSkill(Skills.Type.None));
     }
 
+    /// <summary>
+    /// No change leaves a skill outside 0 to 100. Read, one above would be a mastery that the next raise takes back, and one
+    /// far enough below could never be learnt again.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    [InlineData(100, true)]
+    [InlineData(101, false)]
+    public void ASkillIsReadOnlyFromNoneToFull(int value, bool isRead)
+    {
+        var json = $$"""{ "Skills": { "skills_mapping": { "Healing": 3, "Farming": {{value}} } } }""";
+
+        if (isRead)
+        {
+            Assert.Equal(value, Read(json).Skills.GetUnmodifiedSkill(Skills.Type.Farming));
+        }
+        else
+        {
+            Assert.Contains("Farming", Assert.ThrowsAny<JsonException>(() => Read(json)).Message);
+        }
+    }
+
     [Fact]
     public void UndressingReturnsToTheLookFromBeforeTheFirstChange()
     {

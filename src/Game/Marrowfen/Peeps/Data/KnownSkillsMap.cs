@@ -2,7 +2,10 @@ using Newtonsoft.Json;
 
 namespace Marrowfen.Peeps.Data;
 
-/// <summary>Fills a villager's skills in place, entry by entry, and refuses a key that names no skill.</summary>
+/// <summary>
+/// Fills a villager's skills in place, entry by entry, and refuses a key that names no skill or a value outside 0 to 100, which
+/// no change leaves.
+/// </summary>
 internal sealed class KnownSkillsMap : JsonConverter<Dictionary<Skills.Type, int>>
 {
     public override bool CanWrite => false;
@@ -15,7 +18,9 @@ internal sealed class KnownSkillsMap : JsonConverter<Dictionary<Skills.Type, int
         var skills = existingValue ?? [];
         foreach (var (name, value) in saved)
         {
-            skills[KnownMembers<Skills.Type>.Parse(name)] = value;
+            skills[KnownMembers<Skills.Type>.Parse(name)] = value is >= 0 and <= Skills.MaxValue
+                ? value
+                : throw new JsonSerializationException($"\"{reader.Path}.{name}\" holds {value}, no skill.");
         }
 
         return skills;
