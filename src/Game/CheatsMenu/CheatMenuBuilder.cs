@@ -126,9 +126,13 @@ public sealed partial class CheatMenuBuilder : Singleton<CheatMenuBuilder>
         }
 
         HandleValueChange(input);
-        if (_groups.FindAll(header => header.Owner.IsActive) is [var only])
+        if (_groups.FindAll(header => header.Owner.IsActive) is [var only] && !IsBeingPressed(only))
         {
             only.IsExpanded = true;
         }
     }
+
+    // A press on that heading ends the edit before its click arrives: the click opens the group, and would fold it if opened now.
+    private static bool IsBeingPressed(CheatGroupHeader header) =>
+        PointerRouter.Current.IsPressed && PointerRouter.Current.Pick(Controls.PointerPosition)?.IsWithin(header.Owner) == true;
 }

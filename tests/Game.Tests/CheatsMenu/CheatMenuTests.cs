@@ -25,6 +25,20 @@ public sealed class CheatMenuTests : IDisposable
     }
 
     [Fact]
+    public void AClickOnTheOneGroupLeftBySearchingOpensItAndASecondClickClosesIt()
+    {
+        _game.PressKey(Key.Backquote);
+        _game.Type("sAMPLEcOMM");
+        var header = CheatMenuBuilder.Instance.Container.FindChild(nameof(SampleCommands))!.Require<CheatGroupHeader>();
+
+        _game.Click(header.Owner.Children[0]);
+        var afterFirst = header.IsExpanded;
+        _game.Click(header.Owner.Children[0]);
+
+        Assert.Equal((true, false), (afterFirst, header.IsExpanded));
+    }
+
+    [Fact]
     public void EachKindOfWidgetAppliesWhatWasEntered()
     {
         var group = OpenSamples();
