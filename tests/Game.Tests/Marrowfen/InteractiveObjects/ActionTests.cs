@@ -155,6 +155,22 @@ public sealed class ActionTests : ObjectTest
         Game.RunUntil(() => done.Value, seconds: 2);
     }
 
+    // Begun while the clock stands, a step shorter than a frame must not be up on the step the clock took before it stood.
+    [Fact]
+    public void ATimedStepBegunWhileTheGameIsPausedWaitsForTheClockToStep()
+    {
+        Player.Instance.Time.Pause();
+        Game.Step(2);
+        var done = new BoolData();
+        Start(Worker, steps => steps.Pause(0.01f).Set(done).PauseForever());
+
+        Game.Step(30);
+        Assert.False(done.Value);
+
+        Player.Instance.Time.Unpause();
+        Game.RunUntil(() => done.Value, seconds: 1);
+    }
+
     [Fact]
     public void TimedActionsLastRealSecondsAndWorkSpeedStretchesOnlyTheRandomPart()
     {
