@@ -1,6 +1,7 @@
 using BehaviourSystem.Actions;
 using Content.Behaviours;
 using Content.Islands.Main;
+using Content.Objects;
 using Content.Villagers;
 using Engine.Graphics;
 using Engine.Skeletons;
@@ -18,6 +19,7 @@ using Marrowfen.Peeps;
 using Marrowfen.Peeps.Behaviours.Actions;
 using Marrowfen.Peeps.Components;
 using Marrowfen.Peeps.Data;
+using Marrowfen.Players;
 using Marrowfen.Villages;
 using Orvane.Data;
 using Orvane.Utilities;
@@ -100,6 +102,73 @@ public sealed class ActionTests : ObjectTest
             [" - My health is already full!", healthAfter == 100 ? " - I liked that food!" : " - I didn't like that food!",
                 " - No food left in the village!"],
             [.. Worker.Log.Get().Split('\n').Where(line => line.StartsWith(" - "))]);
+    }
+
+    public enum TimedStep
+    {
+        Wait,
+        Play,
+        Hide,
+    }
+
+    // The world clock's latest step outlives a village clock that stands, and a timed step must not count it again.
+    [Theory]
+    [InlineData(TimedStep.Wait, false)]
+    [InlineData(TimedStep.Wait, true)]
+    [InlineData(TimedStep.Play, true)]
+    [InlineData(TimedStep.Hide, false)]
+    public void ATimedStepCountsOnlyTheFramesInWhichTheVillageClockSteps(TimedStep timed, bool whileObjectsSettle)
+    {
+        const float Seconds = 0.25f;
+        var done = new BoolData();
+        Start(Worker, steps => (timed switch
+        {
+            TimedStep.Wait => steps.Pause(Seconds),
+            TimedStep.Play => steps.Play(Clips.Stand, Seconds),
+            _ => steps.Do(new HidePeepAction { Duration = Seconds }),
+        }).Set(done).PauseForever());
+        Game.Step(2);
+
+        if (whileObjectsSettle)
+        {
+            Game.Village.Owner.AddChild(new PlacedObject("Restless")
+            {
+                At = Clearing + new Vector2(0, -200),
+                States = graph => Enumerable.Range(0, 41).ToList().ForEach(number =>
+                    graph.State($"{number}", state => _ = number < 40 ? state.When(Is.All(), $"{number + 1}") : state)),
+            }.Build());
+        }
+        else
+        {
+            Player.Instance.Time.Pause();
+        }
+
+        Game.Step(30);
+        Assert.False(Game.Village.Objects.AreStatesStable && whileObjectsSettle);
+        Assert.False(done.Value);
+
+        if (!whileObjectsSettle)
+        {
+            Player.Instance.Time.Unpause();
+        }
+
+        Game.RunUntil(() => done.Value, seconds: 2);
+    }
+
+    // Begun while the clock stands, a step shorter than a frame must not be up on the step the clock took before it stood.
+    [Fact]
+    public void ATimedStepBegunWhileTheGameIsPausedWaitsForTheClockToStep()
+    {
+        Player.Instance.Time.Pause();
+        Game.Step(2);
+        var done = new BoolData();
+        Start(Worker, steps => steps.Pause(0.01f).Set(done).PauseForever());
+
+        Game.Step(30);
+        Assert.False(done.Value);
+
+        Player.Instance.Time.Unpause();
+        Game.RunUntil(() => done.Value, seconds: 1);
     }
 
     [Fact]

@@ -9,6 +9,7 @@ public abstract class TimedAction : GenericBehaviourAction
     private VillageTimeManager? _timeManager;
     private double _elapsed;
     private double _length;
+    private long _seenClockSteps;
 
     /// <summary>Up to this many real seconds are added to the length.</summary>
     public float RandomDuration { get; init; }
@@ -24,7 +25,7 @@ public abstract class TimedAction : GenericBehaviourAction
     {
         if (Village.Instance is { } village)
         {
-            (_timeManager, _elapsed) = (village.TimeManager, 0);
+            (_timeManager, _elapsed, _seenClockSteps) = (village.TimeManager, 0, village.TimeManager.Steps);
             _length = realSeconds * village.GameSettings.Time.SimTimeMultiplier;
         }
     }
@@ -41,11 +42,18 @@ public abstract class TimedAction : GenericBehaviourAction
         }
     }
 
-    /// <summary>Compares before it counts this frame, so a length of 0 is up at the first update.</summary>
+    /// <summary>
+    /// Compares before it counts this frame, so a length of 0 is up at the first update. The world clock's latest delta
+    /// outlives a village clock that stands, as while the game is paused or objects settle, so only a step is counted.
+    /// </summary>
     protected bool IsTimeUp()
     {
         var isUp = _elapsed >= _length;
-        _elapsed += _timeManager!.DeltaTime;
+        if (_timeManager!.Steps != _seenClockSteps)
+        {
+            (_elapsed, _seenClockSteps) = (_elapsed + _timeManager.DeltaTime, _timeManager.Steps);
+        }
+
         return isUp;
     }
 }
