@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Marrowfen.Players;
 
 /// <summary>Saved under the property names. Counters without "Lifetime" start again at each reset.</summary>
@@ -31,5 +33,7 @@ public sealed class PlayerStatisticsData
     /// <summary>Null until the first puzzle is solved.</summary>
     public List<string>? PuzzleCompleted { get; set; }
 
-    public List<string> Flags { get; } = [];
+    /// <summary>Set when read, so that one that is no list is refused rather than passed over, closing the isles.</summary>
+    [JsonProperty]
+    public List<string> Flags { get; private set; } = [];
 }

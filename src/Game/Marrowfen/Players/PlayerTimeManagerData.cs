@@ -22,8 +22,9 @@ public sealed class PlayerTimeManagerData
     [JsonProperty("pausedAt")]
     public DateTime PausedAt { get; set; }
 
+    /// <summary>Set when read, so that one that is no list is refused rather than passed over, losing every timer.</summary>
     [JsonProperty("timers")]
-    public List<PlayerTimerData> Timers { get; } = [];
+    public List<PlayerTimerData> Timers { get; private set; } = [];
 }
 
 /// <param name="ExpirationTime">A reading of the player clock.</param>
