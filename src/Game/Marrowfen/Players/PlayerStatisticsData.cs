@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Marrowfen.Players;
 
 /// <summary>Saved under the property names. Counters without "Lifetime" start again at each reset.</summary>
@@ -33,7 +31,6 @@ public sealed class PlayerStatisticsData
     /// <summary>Null until the first puzzle is solved.</summary>
     public List<string>? PuzzleCompleted { get; set; }
 
-    /// <summary>Set when read, so that one that is no list is refused rather than passed over, closing the isles.</summary>
-    [JsonProperty]
-    public List<string> Flags { get; private set; } = [];
+    /// <summary>One saved as anything but a list is told of and starts empty; the counters beside it are kept.</summary>
+    public List<string> Flags { get; } = [];
 }

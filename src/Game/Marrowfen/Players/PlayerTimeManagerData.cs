@@ -22,9 +22,9 @@ public sealed class PlayerTimeManagerData
     [JsonProperty("pausedAt")]
     public DateTime PausedAt { get; set; }
 
-    /// <summary>Set when read, so that one that is no list is refused rather than passed over, losing every timer.</summary>
+    /// <summary>One saved as anything but a list is told of and starts empty, and costs the clock nothing.</summary>
     [JsonProperty("timers")]
-    public List<PlayerTimerData> Timers { get; private set; } = [];
+    public List<PlayerTimerData> Timers { get; } = [];
 }
 
 /// <param name="ExpirationTime">A reading of the player clock.</param>

@@ -127,11 +127,15 @@ public sealed class DamagedSaveTests
         game.ExpectError("resources");
     }
 
-    /// <summary>Every build writes these lists and maps, if empty, so one saved as anything else lost what it held.</summary>
+    /// <summary>
+    /// Every build writes these lists and maps, if empty, so one saved as anything else lost what it held. It costs only
+    /// itself: the player clock and counters beside it read as saved.
+    /// </summary>
     [Theory]
     [InlineData("MainIsland", "Statistics.triggers", "null")]
     [InlineData("MainIsland", "Statistics.triggers", "\"Dawn\"")]
     [InlineData("MainIsland", "potion_manager.potion_expirations", "null")]
+    [InlineData("MainIsland", "tech_research.levels_mapping", "null")]
     [InlineData("MainIsland", "tech_research.levels_mapping", "\"Farming\"")]
     [InlineData("Player", "tutorials.CompletedTutorials", "null")]
     [InlineData("Player", "tutorials.CompletedTutorials", "\"Welcome\"")]
@@ -148,6 +152,9 @@ public sealed class DamagedSaveTests
     public void ACollectionSavedAsAnythingElseIsToldOf(string key, string path, string value)
     {
         using var game = Played();
+        Player.Instance.StatisticsManager.IncrementRevive(2);
+        Player.Instance.StatisticsManager.IncrementUSDSpent(5);
+        var clock = Player.Instance.Time.GetTime();
 
         ReturnWith(game, TimeSpan.Zero, key, text => Set(text, path, JToken.Parse(value)));
 
@@ -160,6 +167,9 @@ public sealed class DamagedSaveTests
         };
         Assert.Equal(loss.Localize("Marrowfen"), string.Join(", ", ToldLosses()));
         game.ExpectError(path.Split('.')[^1]);
+        var statistics = Player.Instance.StatisticsManager;
+        Assert.InRange(Player.Instance.Time.GetTime(), clock, clock + 120);
+        Assert.Equal((true, 5f), (statistics.HasRevived(), statistics.GetUSDSpent()));
     }
 
     // A list that is not there at all is an empty one, as before these lists were written: nothing is told.
