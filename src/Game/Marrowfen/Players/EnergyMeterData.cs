@@ -14,6 +14,7 @@ public sealed class EnergyMeterData
     [JsonProperty("last_regenerate_time")]
     public double LastRegenerateTime { get; set; }
 
+    /// <summary>Set when read, so that one that is no list is refused rather than passed over, losing each extender.</summary>
     [JsonProperty("unlocked_energy_extenders")]
-    public List<string> UnlockedEnergyExtenders { get; } = [];
+    public List<string> UnlockedEnergyExtenders { get; private set; } = [];
 }

@@ -31,5 +31,6 @@ public sealed class PlayerStatisticsData
     /// <summary>Null until the first puzzle is solved.</summary>
     public List<string>? PuzzleCompleted { get; set; }
 
+    /// <summary>One saved as anything but a list is told of and starts empty; the counters beside it are kept.</summary>
     public List<string> Flags { get; } = [];
 }

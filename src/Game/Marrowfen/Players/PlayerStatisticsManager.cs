@@ -11,6 +11,13 @@ public sealed class PlayerStatisticsManager : SavedSection<PlayerStatisticsData>
 
     public bool HasRevived() => Data.VillageResurrections > 0;
 
+    /// <summary>Torn flags cost only themselves: the unlocked isles set theirs again from the solved puzzles.</summary>
+    public override void LoadDataFromDTO(DocumentDTO dto)
+    {
+        TornList.StartEmpty(dto, SaveKey, "Flags");
+        base.LoadDataFromDTO(dto);
+    }
+
     public int GetSessionCount() => Data.SessionCount;
 
     public int GetSessionToday() => Data.SessionToday;

@@ -133,9 +133,13 @@ public sealed class PlayerTimeManager : SavedSection<PlayerTimeManagerData>
 
     public void UnregisterDeltaTimeObserver(IDeltaTimeObserver observer) => _deltaTimeObservers.Remove(observer);
 
-    /// <summary>Without a section the time away is still added, from the record the clock started with.</summary>
+    /// <summary>
+    /// Without a section the time away is still added, from the record the clock started with. Torn timers cost only
+    /// themselves: every store reads this clock, so it is kept.
+    /// </summary>
     public override void LoadDataFromDTO(DocumentDTO dto)
     {
+        TornList.StartEmpty(dto, SaveKey, "timers");
         base.LoadDataFromDTO(dto);
         if (!dto.Contains(SaveKey))
         {

@@ -22,6 +22,7 @@ public sealed class PlayerTimeManagerData
     [JsonProperty("pausedAt")]
     public DateTime PausedAt { get; set; }
 
+    /// <summary>One saved as anything but a list is told of and starts empty, and costs the clock nothing.</summary>
     [JsonProperty("timers")]
     public List<PlayerTimerData> Timers { get; } = [];
 }

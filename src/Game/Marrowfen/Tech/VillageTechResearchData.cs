@@ -4,8 +4,9 @@ namespace Marrowfen.Tech;
 
 public sealed class VillageTechResearchData
 {
+    /// <summary>Set when read, so that one that is no map is refused rather than passed over, losing every level.</summary>
     [JsonProperty("levels_mapping")]
-    public Dictionary<VillageTechResearch.Type, int> LevelsMapping { get; } = [];
+    public Dictionary<VillageTechResearch.Type, int> LevelsMapping { get; private set; } = [];
 
     public static VillageTechResearchData AllAtZero()
     {

@@ -54,8 +54,9 @@ public sealed class SavePoolManager : Singleton<SavePoolManager>
 
     private sealed class IdTrackers : ISaveable
     {
+        /// <summary>Set when read, so that one that is no map is refused rather than passed over, losing every count.</summary>
         [JsonProperty("ids")]
-        public Dictionary<PoolId, int> LastIds { get; } = [];
+        public Dictionary<PoolId, int> LastIds { get; private set; } = [];
 
         public string ToJson() => GameJson.Serialize(this);
     }

@@ -127,30 +127,62 @@ public sealed class DamagedSaveTests
         game.ExpectError("resources");
     }
 
-    /// <summary>Every build writes these lists and maps, if empty, so one saved as anything else lost what it held.</summary>
+    /// <summary>
+    /// Every build writes these lists and maps, if empty, so one saved as anything else lost what it held. It costs only
+    /// itself: the player clock and counters beside it read as saved.
+    /// </summary>
     [Theory]
-    [InlineData("MainIsland", "Statistics", "triggers", "null")]
-    [InlineData("MainIsland", "Statistics", "triggers", "\"Dawn\"")]
-    [InlineData("MainIsland", "potion_manager", "potion_expirations", "null")]
-    [InlineData("Player", "tutorials", "CompletedTutorials", "null")]
-    [InlineData("Player", "tutorials", "CompletedTutorials", "\"Welcome\"")]
-    public void ACollectionSavedAsAnythingElseIsToldOf(string key, string section, string list, string value)
+    [InlineData("MainIsland", "Statistics.triggers", "null")]
+    [InlineData("MainIsland", "Statistics.triggers", "\"Dawn\"")]
+    [InlineData("MainIsland", "potion_manager.potion_expirations", "null")]
+    [InlineData("MainIsland", "tech_research.levels_mapping", "null")]
+    [InlineData("MainIsland", "tech_research.levels_mapping", "\"Farming\"")]
+    [InlineData("Player", "tutorials.CompletedTutorials", "null")]
+    [InlineData("Player", "tutorials.CompletedTutorials", "\"Welcome\"")]
+    [InlineData("Player", "Statistics.Flags", "null")]
+    [InlineData("Player", "Statistics.Flags", "\"MainIsland\"")]
+    [InlineData("Player", "energy.unlocked_energy_extenders", "null")]
+    [InlineData("Player", "energy.unlocked_energy_extenders", "\"Shrine\"")]
+    [InlineData("Player", "time.timers", "null")]
+    [InlineData("Player", "time.timers", "\"Harvest\"")]
+    [InlineData("TechManager", "tech_research.levels_mapping", "null")]
+    [InlineData("TechManager", "tech_research.levels_mapping", "\"Spirituality\"")]
+    [InlineData("SavePoolManager", "ids", "null")]
+    [InlineData("SavePoolManager", "ids", "\"MainIslandPeeps\"")]
+    public void ACollectionSavedAsAnythingElseIsToldOf(string key, string path, string value)
     {
         using var game = Played();
+        Player.Instance.StatisticsManager.IncrementRevive(2);
+        Player.Instance.StatisticsManager.IncrementUSDSpent(5);
+        var clock = Player.Instance.Time.GetTime();
 
-        ReturnWith(game, TimeSpan.Zero, key, text => Set(text, $"{section}.{list}", JToken.Parse(value)));
+        ReturnWith(game, TimeSpan.Zero, key, text => Set(text, path, JToken.Parse(value)));
 
         // The player's loss reads "your clock, energy and rewards", which the list of losses splits.
-        var loss = key == "Player" ? "Save_Damaged_Player" : "Save_Damaged_Village";
+        var loss = key switch
+        {
+            "Player" => "Save_Damaged_Player",
+            "MainIsland" => "Save_Damaged_Village",
+            _ => "Save_Damaged_Other",
+        };
         Assert.Equal(loss.Localize("Marrowfen"), string.Join(", ", ToldLosses()));
-        game.ExpectError(section);
+        game.ExpectError(path.Split('.')[^1]);
+        var statistics = Player.Instance.StatisticsManager;
+        Assert.InRange(Player.Instance.Time.GetTime(), clock, clock + 120);
+        Assert.Equal((true, 5f), (statistics.HasRevived(), statistics.GetUSDSpent()));
     }
 
     // A list that is not there at all is an empty one, as before these lists were written: nothing is told.
     [Theory]
     [InlineData("MainIsland", "Statistics.triggers")]
     [InlineData("MainIsland", "potion_manager.potion_expirations")]
+    [InlineData("MainIsland", "tech_research.levels_mapping")]
     [InlineData("Player", "tutorials.CompletedTutorials")]
+    [InlineData("Player", "Statistics.Flags")]
+    [InlineData("Player", "energy.unlocked_energy_extenders")]
+    [InlineData("Player", "time.timers")]
+    [InlineData("TechManager", "tech_research.levels_mapping")]
+    [InlineData("SavePoolManager", "ids")]
     public void ACollectionLeftOutLoadsEmptyWithoutAWord(string key, string path)
     {
         using var game = Played();
@@ -158,7 +190,7 @@ public sealed class DamagedSaveTests
         ReturnWith(game, TimeSpan.Zero, key, text =>
         {
             var document = JObject.Parse(text);
-            document.SelectToken($"data.{path}")!.Parent!.Remove();
+            Find(document, path).Parent!.Remove();
             return document.ToString(Formatting.None);
         });
 
@@ -700,9 +732,13 @@ public sealed class DamagedSaveTests
     private static string Set(string text, string path, JToken value)
     {
         var document = JObject.Parse(text);
-        document.SelectToken($"data.{path}")!.Replace(value);
+        Find(document, path).Replace(value);
         return document.ToString(Formatting.None);
     }
+
+    /// <summary>A sectioned document's paths begin at its sections; any other document's at its top.</summary>
+    private static JToken Find(JObject document, string path) =>
+        document.SelectToken(document["data"] is JObject ? $"data.{path}" : path)!;
 
     /// <summary>The lane's text cut off in the record after the first <paramref name="kept"/>.</summary>
     private static string CutAfter(string lane, int kept)
