@@ -1,4 +1,6 @@
 using Content.Definitions;
+using Content.Islands.Frost;
+using Marrowfen.GameWorld;
 using Marrowfen.Players;
 using Marrowfen.Store;
 using Marrowfen.UI;
@@ -10,6 +12,7 @@ using Screens.ServiceSheets;
 using Screens.Store;
 using Services;
 using Services.Backend.Calls;
+using States;
 using static Marrowfen.Villages.VillageResourceType;
 
 namespace Game.Tests.Marrowfen.Store;
@@ -303,5 +306,29 @@ public sealed class ShoppingTests : StoreTest
         ComeBackAfter(hours: 0);
         ComeBackAfter(hours: 0);
         Assert.Equal(paid, Play.Vovevodur);
+    }
+
+    // The backend grants at once; only its answer is late, and the village may be opened again before it comes or after.
+    [Theory]
+    [InlineData(5)]
+    [InlineData(60)]
+    public void AGrantAnsweredAfterItsVillageWasLeftForAnotherIsleIsPaidOnce(int answerSeconds)
+    {
+        var (key, text) = Play.RelaunchAndReadSaves().Single(save => save.Value.Contains("\"grants\""));
+        Play.RelaunchWithSaves((key, text.Replace("\"items\":[]}", "\"items\":[\"gift_vovevodur\"]}")));
+        var slowAnswers = 1;
+        Play.Services.Faults.OperationStarted += call => Play.Services.Faults.Latency =
+            call == "ExecuteCloudScript" && slowAnswers-- > 0 ? TimeSpan.FromSeconds(answerSeconds) : TimeSpan.Zero;
+        Play.EnterVillage();
+        Play.RunUntil(() => slowAnswers == 0);
+
+        Play.SettleOn(FrostObjects.Island, settlers: 0);
+        Play.RunFor(10);
+        Play.SettleOn(VillageState.FirstVillageScene, settlers: 0);
+        Play.RunFor(answerSeconds);
+        Assert.Equal(75, Play.Vovevodur);
+
+        ComeBackAfter(hours: 0);
+        Assert.Equal((75, VillageIds.MainIsland), (Play.Vovevodur, Play.Village.VillageId));
     }
 }
