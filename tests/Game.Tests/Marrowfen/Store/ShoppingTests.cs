@@ -179,6 +179,25 @@ public sealed class ShoppingTests : StoreTest
         Assert.Equal((paid ? 25 : 50, false), (Play.Vovevodur, Play.Village.PotionManager.IsPotionActive(PotionType.Speed)));
     }
 
+    // A gift, or a purchase answered while no village was open, and the game closed before one opened.
+    [Fact]
+    public void WhatTheBackendGrantsAtTheMenuArrivesOnceThoughTheGameIsClosedFirst()
+    {
+        Play.Relaunch();
+        Play.ToMainMenu();
+        DeeplinkModule.Gift("tech_s", 1);
+        Deliveries.Instance.Deliver(Play.Module<CatalogModule>().GetProduct("potion_speed")!, wasBought: true);
+        Play.RunFor(1);
+        Play.Relaunch();
+        Play.EnterVillage();
+        Play.RunFor(3);
+        Assert.Equal((500, true), (Play.Stock(TechPoints), Play.Village.PotionManager.IsPotionActive(PotionType.Speed)));
+
+        // Handed over twice, the potion would still run: each adds six hours.
+        ComeBackAfter(hours: 7);
+        Assert.Equal((500, false), (Play.Stock(TechPoints), Play.Village.PotionManager.IsPotionActive(PotionType.Speed)));
+    }
+
     [Fact]
     public void ALongPageIsLeafedThroughWithItsArrows()
     {
