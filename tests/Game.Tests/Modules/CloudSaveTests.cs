@@ -260,6 +260,7 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("IAPHistory", "null")]
     [InlineData("AdModuleData", "{\"placements\":[null]}")]
     [InlineData("AdModuleData", "[1, 2]")]
+    [InlineData("Deliveries", "{\"waiting\":[{\"bought\":true}]}")]
     public void AnUnreadableDocumentIsKeptAsideAndTheGameStarts(string key, string text)
     {
         _game.PutInCloud($"Unreadable.{key}", "an earlier casualty");

@@ -10,6 +10,8 @@ namespace Marrowfen.Store;
 /// </summary>
 public sealed class VillageGrantManager : Component, IPersistable
 {
+    private const string Section = "grants";
+
     private List<string> _itemIds = [];
 
     public event Action? OnModified;
@@ -17,7 +19,7 @@ public sealed class VillageGrantManager : Component, IPersistable
     /// <summary>Long enough for the document to have loaded.</summary>
     public float SecondsBeforeGranting { get; init; } = 1;
 
-    public string SaveKey => "grants";
+    public string SaveKey => Section;
 
     public void AddDataToDTO(DocumentDTO dto) => dto.Write(SaveKey, new VillageGrantData(_itemIds));
 
@@ -32,26 +34,86 @@ public sealed class VillageGrantManager : Component, IPersistable
     private IEnumerable<Wait> GrantItems()
     {
         yield return Wait.Seconds(SecondsBeforeGranting);
-        if (_itemIds.Count > 0)
+        var village = Owner.Require<Village>().VillageId;
+        var underWay = GrantsUnderWay.Current;
+
+        // Those asked for by an earlier visit are granted already, should the answer still come.
+        var asked = underWay.Exclude(village, _itemIds);
+        if (asked.Count > 0 && ModuleManager.GetModule<InventoryModule>() is { } inventory)
         {
-            List<string> asked = [.. _itemIds];
-            ModuleManager.GetModule<InventoryModule>()?.AwardItems(asked, granted => StrikeOff(asked, granted), null);
+            underWay.Ask(village, asked);
+            inventory.AwardItems(asked, granted => Answered(village, asked, granted), _ => underWay.Answered(village, asked));
         }
     }
 
-    private void StrikeOff(List<string> asked, List<CatalogProduct> granted)
+    private void Answered(string village, List<string> asked, List<CatalogProduct> granted)
     {
-        var owed = _itemIds.Count;
-        granted.ForEach(product => _itemIds.Remove(product.Id));
+        GrantsUnderWay.Current.Answered(village, asked);
 
         // The backend grants all or nothing, also what this version leaves out of its catalog and so cannot name.
         var catalog = ModuleManager.GetModule<CatalogModule>();
-        asked.Where(id => catalog?.GetProduct(id) is null).ToList().ForEach(id => _itemIds.Remove(id));
+        List<string> paid = [.. granted.Select(product => product.Id), .. asked.Where(id => catalog?.GetProduct(id) is null)];
+
+        // The village may have been left since, and perhaps opened again, with a document of its own.
+        var holder = this.IsAlive() ? this : Scenes.FindAll<VillageGrantManager>().Find(other => other.IsVillage(village));
+        if (holder is not null)
+        {
+            holder.StrikeOff(paid);
+        }
+        else
+        {
+            StrikeOffSaved(village, paid);
+        }
+    }
+
+    private bool IsVillage(string village) => this.IsAlive() && Owner.Get<Village>()?.VillageId == village;
+
+    private void StrikeOff(List<string> paid)
+    {
+        var owed = _itemIds.Count;
+        paid.ForEach(id => _itemIds.Remove(id));
         if (_itemIds.Count < owed)
         {
             OnModified?.Invoke();
         }
     }
 
+    /// <summary>Strikes the ids off the saved document of a village that is not open.</summary>
+    private static void StrikeOffSaved(string village, List<string> paid)
+    {
+        var userData = ModuleManager.GetModule<UserDataModule>();
+        var document = userData?.ReadDocument<DocumentDTO>(village);
+        if (document?.Read<VillageGrantData>(Section)?.ItemIds is { } itemIds && paid.Count(id => itemIds.Remove(id)) > 0)
+        {
+            document.Write(Section, new VillageGrantData(itemIds));
+            userData!.SetDataForKey(village, new SavedDocument(document));
+            userData.RequestSaveASAP();
+        }
+    }
+
     internal sealed record VillageGrantData([property: JsonProperty("items")] List<string>? ItemIds);
+
+    private sealed record SavedDocument(DocumentDTO Document) : ISaveable
+    {
+        public string ToJson() => GameJson.Serialize(Document);
+    }
+
+    /// <summary>The grants asked for and not yet answered, by village. They outlive the village that asked.</summary>
+    private sealed class GrantsUnderWay
+    {
+        private readonly List<(string Village, string Id)> _asked = [];
+
+        public static GrantsUnderWay Current => Runtime.Service<GrantsUnderWay>();
+
+        public void Ask(string village, List<string> ids) => _asked.AddRange(ids.Select(id => (village, id)));
+
+        public void Answered(string village, List<string> ids) => ids.ForEach(id => _asked.Remove((village, id)));
+
+        /// <summary>The ids, each occurrence less one that is asked for already.</summary>
+        public List<string> Exclude(string village, List<string> ids)
+        {
+            var underWay = _asked.FindAll(entry => entry.Village == village).ConvertAll(entry => entry.Id);
+            return ids.FindAll(id => !underWay.Remove(id));
+        }
+    }
 }

@@ -1,4 +1,6 @@
 using Content.Definitions;
+using Content.Islands.Frost;
+using Marrowfen.GameWorld;
 using Marrowfen.Players;
 using Marrowfen.Store;
 using Marrowfen.UI;
@@ -10,6 +12,7 @@ using Screens.ServiceSheets;
 using Screens.Store;
 using Services;
 using Services.Backend.Calls;
+using States;
 using static Marrowfen.Villages.VillageResourceType;
 
 namespace Game.Tests.Marrowfen.Store;
@@ -176,6 +179,25 @@ public sealed class ShoppingTests : StoreTest
         Assert.Equal((paid ? 25 : 50, false), (Play.Vovevodur, Play.Village.PotionManager.IsPotionActive(PotionType.Speed)));
     }
 
+    // A gift, or a purchase answered while no village was open, and the game closed before one opened.
+    [Fact]
+    public void WhatTheBackendGrantsAtTheMenuArrivesOnceThoughTheGameIsClosedFirst()
+    {
+        Play.Relaunch();
+        Play.ToMainMenu();
+        DeeplinkModule.Gift("tech_s", 1);
+        Deliveries.Instance.Deliver(Play.Module<CatalogModule>().GetProduct("potion_speed")!, wasBought: true);
+        Play.RunFor(1);
+        Play.Relaunch();
+        Play.EnterVillage();
+        Play.RunFor(3);
+        Assert.Equal((500, true), (Play.Stock(TechPoints), Play.Village.PotionManager.IsPotionActive(PotionType.Speed)));
+
+        // Handed over twice, the potion would still run: each adds six hours.
+        ComeBackAfter(hours: 7);
+        Assert.Equal((500, false), (Play.Stock(TechPoints), Play.Village.PotionManager.IsPotionActive(PotionType.Speed)));
+    }
+
     [Fact]
     public void ALongPageIsLeafedThroughWithItsArrows()
     {
@@ -303,5 +325,29 @@ public sealed class ShoppingTests : StoreTest
         ComeBackAfter(hours: 0);
         ComeBackAfter(hours: 0);
         Assert.Equal(paid, Play.Vovevodur);
+    }
+
+    // The backend grants at once; only its answer is late, and the village may be opened again before it comes or after.
+    [Theory]
+    [InlineData(5)]
+    [InlineData(60)]
+    public void AGrantAnsweredAfterItsVillageWasLeftForAnotherIsleIsPaidOnce(int answerSeconds)
+    {
+        var (key, text) = Play.RelaunchAndReadSaves().Single(save => save.Value.Contains("\"grants\""));
+        Play.RelaunchWithSaves((key, text.Replace("\"items\":[]}", "\"items\":[\"gift_vovevodur\"]}")));
+        var slowAnswers = 1;
+        Play.Services.Faults.OperationStarted += call => Play.Services.Faults.Latency =
+            call == "ExecuteCloudScript" && slowAnswers-- > 0 ? TimeSpan.FromSeconds(answerSeconds) : TimeSpan.Zero;
+        Play.EnterVillage();
+        Play.RunUntil(() => slowAnswers == 0);
+
+        Play.SettleOn(FrostObjects.Island, settlers: 0);
+        Play.RunFor(10);
+        Play.SettleOn(VillageState.FirstVillageScene, settlers: 0);
+        Play.RunFor(answerSeconds);
+        Assert.Equal(75, Play.Vovevodur);
+
+        ComeBackAfter(hours: 0);
+        Assert.Equal((75, VillageIds.MainIsland), (Play.Vovevodur, Play.Village.VillageId));
     }
 }
