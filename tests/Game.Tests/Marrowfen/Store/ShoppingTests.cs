@@ -329,29 +329,6 @@ public sealed class ShoppingTests : StoreTest
     }
 
     // The backend grants at once; only its answer is late, and the village may be opened again before it comes or after.
-    [Theory]
-    [InlineData(5)]
-    [InlineData(60)]
-    public void AGrantAnsweredAfterItsVillageWasLeftForAnotherIsleIsPaidOnce(int answerSeconds)
-    {
-        var (key, text) = Play.RelaunchAndReadSaves().Single(save => save.Value.Contains("\"grants\""));
-        Play.RelaunchWithSaves((key, text.Replace("\"items\":[]}", "\"items\":[\"gift_vovevodur\"]}")));
-        var slowAnswers = 1;
-        Play.Services.Faults.OperationStarted += call => Play.Services.Faults.Latency =
-            call == "ExecuteCloudScript" && slowAnswers-- > 0 ? TimeSpan.FromSeconds(answerSeconds) : TimeSpan.Zero;
-        Play.EnterVillage();
-        Play.RunUntil(() => slowAnswers == 0);
-
-        Play.SettleOn(FrostObjects.Island, settlers: 0);
-        Play.RunFor(10);
-        Play.SettleOn(VillageState.FirstVillageScene, settlers: 0);
-        Play.RunFor(answerSeconds);
-        Assert.Equal(75, Play.Vovevodur);
-
-        ComeBackAfter(hours: 0);
-        Assert.Equal((75, VillageIds.MainIsland), (Play.Vovevodur, Play.Village.VillageId));
-    }
-
     // What else the village saved is kept, a later save of the village does not bring the grant back, and one that failed
     // while the village was left is asked for again when it reopens.
     [Theory]
@@ -378,7 +355,9 @@ public sealed class ShoppingTests : StoreTest
 
         Play.SetStock(Wood, 321);
         ComeBackAfter(hours: 0);
-        Assert.Equal((75, 1234, 321), (Play.Vovevodur, Play.Stock(Food), Play.Stock(Wood)));
+        Assert.Equal(
+            (75, 1234, 321, VillageIds.MainIsland),
+            (Play.Vovevodur, Play.Stock(Food), Play.Stock(Wood), Play.Village.VillageId));
     }
 
     [Fact]
