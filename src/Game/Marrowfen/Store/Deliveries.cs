@@ -34,7 +34,8 @@ public sealed class Deliveries : Singleton<Deliveries>, ISaveable
 
     public string ToJson() => GameJson.Serialize(new DeliveriesData(
     [
-        .. _waiting.Select(delivery => new WaitingDelivery([.. delivery.Products.Select(product => product.Id)], delivery.WasBought)),
+        .. _waiting.Select(delivery =>
+            new WaitingDelivery([.. delivery.Products.Select(product => product.Id)], delivery.WasBought)),
     ]));
 
     protected override void OnStart() => ModuleManager.OnAllModulesInitialized += Load;

@@ -6,6 +6,7 @@ using Marrowfen.Store;
 using Marrowfen.UI;
 using Modules;
 using Orvane.Config;
+using Orvane.Persistence;
 using Screens;
 using Screens.Rewards;
 using Screens.ServiceSheets;
@@ -328,26 +329,60 @@ public sealed class ShoppingTests : StoreTest
     }
 
     // The backend grants at once; only its answer is late, and the village may be opened again before it comes or after.
+    // What else the village saved is kept, a later save of the village does not bring the grant back, and one that failed
+    // while the village was left is asked for again when it reopens.
     [Theory]
-    [InlineData(5)]
-    [InlineData(60)]
-    public void AGrantAnsweredAfterItsVillageWasLeftForAnotherIsleIsPaidOnce(int answerSeconds)
+    [InlineData(5, Fault.None)]
+    [InlineData(60, Fault.None)]
+    [InlineData(5, Fault.Refused)]
+    public void AGrantAnsweredLateLeavesTheRestOfItsVillageAsSavedAndIsPaidOnceThroughLaterSaves(int answerSeconds, Fault fault)
     {
         var (key, text) = Play.RelaunchAndReadSaves().Single(save => save.Value.Contains("\"grants\""));
         Play.RelaunchWithSaves((key, text.Replace("\"items\":[]}", "\"items\":[\"gift_vovevodur\"]}")));
+        Play.Services.Faults.Fail("ExecuteCloudScript", times: 1, fault);
         var slowAnswers = 1;
         Play.Services.Faults.OperationStarted += call => Play.Services.Faults.Latency =
             call == "ExecuteCloudScript" && slowAnswers-- > 0 ? TimeSpan.FromSeconds(answerSeconds) : TimeSpan.Zero;
         Play.EnterVillage();
+        Play.SetStock(Food, 1234);
         Play.RunUntil(() => slowAnswers == 0);
 
         Play.SettleOn(FrostObjects.Island, settlers: 0);
         Play.RunFor(10);
         Play.SettleOn(VillageState.FirstVillageScene, settlers: 0);
         Play.RunFor(answerSeconds);
-        Assert.Equal(75, Play.Vovevodur);
+        Assert.Equal((75, 1234), (Play.Vovevodur, Play.Stock(Food)));
 
+        Play.SetStock(Wood, 321);
         ComeBackAfter(hours: 0);
-        Assert.Equal((75, VillageIds.MainIsland), (Play.Vovevodur, Play.Village.VillageId));
+        Assert.Equal(
+            (75, 1234, 321, VillageIds.MainIsland),
+            (Play.Vovevodur, Play.Stock(Food), Play.Stock(Wood), Play.Village.VillageId));
+    }
+
+    [Fact]
+    public void AWaitingDeliveryHandedOverAsTheGameDiesAfterOneSaveRequestArrivesOnce()
+    {
+        Play.Relaunch();
+        Play.ToMainMenu();
+        DeeplinkModule.Gift("tech_s", 1);
+        Play.Relaunch();
+        Play.ToMainMenu();
+
+        // The village's document leads the queue, and the fillers stand between it and the list of deliveries.
+        var userData = Play.Module<UserDataModule>();
+        userData.SetDataForKey(VillageIds.MainIsland, new Unchanged(userData.GetDataForKey(VillageIds.MainIsland)));
+        Play.LetOneSaveRequestThrough();
+        Play.EnterVillage();
+        Play.DieAfterSaving();
+
+        Play.ComeBack();
+        Play.RunFor(3);
+        Assert.Equal(500, Play.Stock(TechPoints));
+    }
+
+    private sealed record Unchanged(string Text) : ISaveable
+    {
+        public string ToJson() => Text;
     }
 }
