@@ -67,7 +67,10 @@ public sealed partial class PlayfabUserDataModule
         }
     }
 
-    /// <summary>Saves everything without the waits, because the window is closing or minimised and no frame may follow.</summary>
+    /// <summary>
+    /// Saves everything without the waits, because the window is closing or minimised and no frame may follow, or a restart
+    /// is about to drop every answer still on its way.
+    /// </summary>
     private void Drain()
     {
         var (answersLeft, timeLeft) = (DrainLimit, DrainLimit);

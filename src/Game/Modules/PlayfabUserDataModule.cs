@@ -1,3 +1,4 @@
+using Screens.SceneLoading;
 using Services;
 using Services.Backend.Calls;
 
@@ -38,6 +39,7 @@ public sealed partial class PlayfabUserDataModule : UserDataModule
 
             // Not before the owners have loaded: a half-loaded game must not be saved over a whole one.
             Runtime.Current.OnSuspending += Drain;
+            SceneLoader.OnRestarting += Drain;
             manager.ReportSuccess();
         },
         _ => manager.ReportFailure());
@@ -103,5 +105,9 @@ public sealed partial class PlayfabUserDataModule : UserDataModule
 
     public override void UnlockSave() => _isSaveLocked = false;
 
-    protected internal override void OnDestroy() => Runtime.Current.OnSuspending -= Drain;
+    protected internal override void OnDestroy()
+    {
+        Runtime.Current.OnSuspending -= Drain;
+        SceneLoader.OnRestarting -= Drain;
+    }
 }

@@ -180,6 +180,24 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Contains("the last 3 minutes on the island are lost", runtime.Parting?.Message);
     }
 
+    // A restart tries to save what its run queued; a run it threw away must not write over a later one at the next restart.
+    [Fact]
+    public void WhatARunThrownAwayLeftUnsavedIsNeverWrittenOverALaterRun()
+    {
+        _game.Services.Faults.Fail(Save);
+        UserData.SetDataForKey("Key0", new Note("1"));
+        _game.Restart();
+        Assert.Equal(0, SavedKeys());
+
+        _game.Services.Faults.Heal();
+        UserData.SetDataForKey("Key0", new Note("2"));
+        UserData.RequestSaveASAP();
+        _game.RunFor(5);
+        _game.Restart();
+
+        Assert.Equal("2", _game.CloudData()["Key0"]);
+    }
+
     [Fact]
     public void ClosingAfterASingleFailedSaveIsNoStopToTellOf()
     {

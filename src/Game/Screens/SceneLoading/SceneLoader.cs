@@ -40,9 +40,19 @@ public sealed class SceneLoader : Singleton<SceneLoader>
 
     public static Task<TransitionScreen> ShowTransitionScreen() => Instance.TransitScreenRef.Open();
 
+    /// <summary>
+    /// Raised as the last thing before a soft restart throws the running game away: the moment to hear out the calls that
+    /// the backend has already charged or granted for, and to save what their answers change, since no answer is heard after.
+    /// </summary>
+    public static event Action? OnRestarting;
+
     /// <summary>Throws the running game away and starts it again from what the backend holds.</summary>
     [Cheat("Reload Game", "Utils")]
-    public static void ReloadGame() => Scenes.Load(ResetScene);
+    public static void ReloadGame()
+    {
+        Log.Guard(OnRestarting);
+        Scenes.Load(ResetScene);
+    }
 
     [Cheat("Show Console", "Utils")]
     public static void Cheat_ShowConsole() => CheatMenuBuilder.Instance.ShowConsole();

@@ -180,6 +180,46 @@ public sealed class ShoppingTests : StoreTest
         Assert.Equal((paid ? 25 : 50, false), (Play.Vovevodur, Play.Village.PotionManager.IsPotionActive(PotionType.Speed)));
     }
 
+    // The backend charges or grants at once; its answer, which hands over the goods or strikes the grant off, is slow.
+    [Theory]
+    [InlineData("Options_MainMenu", "a potion bought")]
+    [InlineData("Options_Pause", "a potion bought")]
+    [InlineData("Options_MainMenu", "a grant")]
+    public void WhatIsPaidForJustBeforeGoingBackToTheMainMenuArrivesOnce(string button, string call)
+    {
+        var isPotion = call == "a potion bought";
+        if (isPotion)
+        {
+            Play.Services.Faults.Latency = TimeSpan.FromSeconds(5);
+            Play.ClickPrice(Play.OpenStorePage("Potions"), "potion_speed");
+        }
+        else
+        {
+            var (key, text) = Play.RelaunchAndReadSaves().Single(save => save.Value.Contains("\"grants\""));
+            Play.RelaunchWithSaves((key, text.Replace("\"items\":[]}", "\"items\":[\"gift_vovevodur\"]}")));
+            Play.Services.Faults.OperationStarted += operation => Play.Services.Faults.Latency =
+                operation == "ExecuteCloudScript" ? TimeSpan.FromSeconds(5) : TimeSpan.Zero;
+            Play.EnterVillage();
+        }
+
+        Play.RunFor(1);
+        Play.Services.Faults.Latency = TimeSpan.Zero;
+        ScreenManager.CloseAll();
+        Play.OpenScreen<global::Screens.Options.OptionMenu>(menu => menu.Setup());
+        Play.Click(button);
+        Play.Click(Play.WaitForScreen<ProcessingAlert>().DismissButton);
+        Play.AfterRestart().EnterVillage();
+        Play.RunFor(3);
+        var paid = isPotion ? 50 - 25 : 50 + 25;
+        Assert.Equal((paid, isPotion), (Play.Vovevodur, IsSpeeding()));
+
+        // Handed over twice, the potion would still run: each adds six hours; struck off, the grant is not paid again.
+        ComeBackAfter(hours: isPotion ? 7 : 0);
+        Assert.Equal((paid, false), (Play.Vovevodur, IsSpeeding()));
+
+        bool IsSpeeding() => Play.Village.PotionManager.IsPotionActive(PotionType.Speed);
+    }
+
     // A gift, or a purchase answered while no village was open, and the game closed before one opened.
     [Fact]
     public void WhatTheBackendGrantsAtTheMenuArrivesOnceThoughTheGameIsClosedFirst()
