@@ -63,7 +63,8 @@ public sealed class InteractiveObjectManager(ISavePool? interactiveObjectsSavePo
             placed.Owner.Add(new FSMSettledChecker(graph, HandleSettled));
         }
 
-        return _interactiveObjectsSavePool?.GetInteractiveObjectDataFromPool(placed.ID);
+        return _interactiveObjectsSavePool is not { } pool ? null
+            : pool.GetInteractiveObjectDataFromPool(placed.ID) ?? ReclaimDamagedRecord(pool, placed);
 
         void Enlist<T>(List<T> list) where T : class
         {
@@ -72,6 +73,32 @@ public sealed class InteractiveObjectManager(ISavePool? interactiveObjectsSavePo
                 list.Add(role);
             }
         }
+    }
+
+    // A variable is saved by one object of a village only, so a record that holds one of this object's variables is its own,
+    // although its id was damaged into one that no object of the village has. Otherwise the object would start afresh, a
+    // building unbuilt, without a word.
+    private static InteractiveObjectData? ReclaimDamagedRecord(ISavePool pool, InteractiveObject placed)
+    {
+        var names = (placed.Owner.Get<InteractiveObjectPersistence>()?.DataVariables ?? [])
+            .Where(variable => !variable.HasFlag(DataFlags.DoNotSave)).Select(variable => variable.Name).ToHashSet();
+        var candidates = pool.GetAllRecords().OfType<InteractiveObjectData>()
+            .Where(record => record.Data.Keys.Any(names.Contains)).ToList();
+        if (candidates.Count == 0)
+        {
+            return null;
+        }
+
+        var ids = Scenes.FindAll<InteractiveObject>(includeInactive: true).Select(each => each.ID).ToHashSet();
+        if (candidates.Find(record => !ids.Contains(record.ID)) is not { } record)
+        {
+            return null;
+        }
+
+        Log.Error($"The saved record {record.RecordId} of '{placed.ID}' had the id '{record.ID}'; it is the object's again.");
+        record.ID = placed.ID;
+        record.Commit();
+        return record;
     }
 
     private void HandleSettled()

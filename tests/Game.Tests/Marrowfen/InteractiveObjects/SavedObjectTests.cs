@@ -63,6 +63,33 @@ public sealed class SavedObjectTests : ObjectTest
         Assert.Contains("VAR-Hut1-Chimney", RecordOf("Hut1").Data.Keys);
     }
 
+    /// <summary>
+    /// A variable is saved by one object of a village only, so a record that holds the variables of an object that found none
+    /// under its own id is that object's, whatever its id became.
+    /// </summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("Hvt1")]
+    [InlineData("7")]
+    public void ARecordWhoseIdWasDamagedStillBringsItsObjectBack(string damaged)
+    {
+        Game.FinishBuilding("Hut1");
+        Game.RunFor(1);
+        var record = RecordOf("Hut1");
+        record.ID = damaged;
+        record.Commit();
+
+        Game.Relaunch();
+        Game.EnterVillage();
+
+        var site = Part<Repairable>(MainObjects.Huts[0]);
+        Assert.Equal(site.TotalSteps, site.Step);
+        Assert.Equal(record.RecordId, RecordOf("Hut1").RecordId);
+        Assert.Single(SavePoolManager.Instance.GetPool(PoolId.MainIslandObjects)!.GetAllRecords().OfType<InteractiveObjectData>(),
+            saved => saved.Data.ContainsKey("VAR-Hut1-RepairStep"));
+        Game.ExpectError($"'{damaged}'");
+    }
+
     [Fact]
     public void OnlyRealChangesOfSavedVariablesAreCommittedAndADuplicateGetsNoRecord()
     {
