@@ -63,8 +63,7 @@ public sealed class InteractiveObjectManager(ISavePool? interactiveObjectsSavePo
             placed.Owner.Add(new FSMSettledChecker(graph, HandleSettled));
         }
 
-        return _interactiveObjectsSavePool is not { } pool ? null
-            : pool.GetInteractiveObjectDataFromPool(placed.ID) ?? ReclaimDamagedRecord(pool, placed);
+        return _interactiveObjectsSavePool is { } pool ? FindRecord(pool, placed) : null;
 
         void Enlist<T>(List<T> list) where T : class
         {
@@ -75,31 +74,36 @@ public sealed class InteractiveObjectManager(ISavePool? interactiveObjectsSavePo
         }
     }
 
-    // A variable is saved by one object of a village only, so a record that holds one of this object's variables is its own,
-    // although its id was damaged into one that no object of the village has. Otherwise the object would start afresh, a
-    // building unbuilt, without a word.
-    private static InteractiveObjectData? ReclaimDamagedRecord(ISavePool pool, InteractiveObject placed)
+    // A variable is saved by one object of a village only, so the record that holds an object's variables is its own, whatever
+    // its id says. One whose id was damaged would otherwise leave the object to start afresh, a building unbuilt, without a word,
+    // or hand it to the object that its id now names.
+    private static InteractiveObjectData? FindRecord(ISavePool pool, InteractiveObject placed)
     {
-        var names = (placed.Owner.Get<InteractiveObjectPersistence>()?.DataVariables ?? [])
-            .Where(variable => !variable.HasFlag(DataFlags.DoNotSave)).Select(variable => variable.Name).ToHashSet();
-        var candidates = pool.GetAllRecords().OfType<InteractiveObjectData>()
-            .Where(record => record.Data.Keys.Any(names.Contains)).ToList();
-        if (candidates.Count == 0)
+        var records = pool.GetAllRecords().OfType<InteractiveObjectData>().ToList();
+        var named = records.FindAll(record => record.ID == placed.ID);
+        if (named.Find(record => HoldsVariablesOf(record, placed)) is { } own)
         {
-            return null;
+            return own;
         }
 
-        var ids = Scenes.FindAll<InteractiveObject>(includeInactive: true).Select(each => each.ID).ToHashSet();
-        if (candidates.Find(record => !ids.Contains(record.ID)) is not { } record)
+        if (records.Find(record => HoldsVariablesOf(record, placed) && !IsRecordOfAnother(record)) is not { } lost)
         {
-            return null;
+            return named.FirstOrDefault();
         }
 
-        Log.Error($"The saved record {record.RecordId} of '{placed.ID}' had the id '{record.ID}'; it is the object's again.");
-        record.ID = placed.ID;
-        record.Commit();
-        return record;
+        Log.Error($"The saved record {lost.RecordId} of '{placed.ID}' had the id '{lost.ID}'; it is the object's again.");
+        lost.ID = placed.ID;
+        lost.Commit();
+        return lost;
     }
+
+    private static bool HoldsVariablesOf(InteractiveObjectData record, InteractiveObject placed) =>
+        placed.Owner.Get<InteractiveObjectPersistence>()?.DataVariables
+            .Any(variable => !variable.HasFlag(DataFlags.DoNotSave) && record.Data.ContainsKey(variable.Name)) ?? false;
+
+    private static bool IsRecordOfAnother(InteractiveObjectData record) =>
+        Scenes.FindAll<InteractiveObject>(includeInactive: true)
+            .Exists(other => other.ID == record.ID && HoldsVariablesOf(record, other));
 
     private void HandleSettled()
     {

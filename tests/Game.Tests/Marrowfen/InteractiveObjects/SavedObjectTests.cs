@@ -64,16 +64,18 @@ public sealed class SavedObjectTests : ObjectTest
     }
 
     /// <summary>
-    /// A variable is saved by one object of a village only, so a record that holds the variables of an object that found none
-    /// under its own id is that object's, whatever its id became.
+    /// A variable is saved by one object of a village only, so the record that holds an object's variables is that object's,
+    /// whatever its id became, also when it became the id of another object, which keeps its own record.
     /// </summary>
     [Theory]
     [InlineData("")]
     [InlineData("Hvt1")]
     [InlineData("7")]
+    [InlineData("Hut2")]
     public void ARecordWhoseIdWasDamagedStillBringsItsObjectBack(string damaged)
     {
         Game.FinishBuilding("Hut1");
+        MainObjects.Huts[1].Step.Value = 31;
         Game.RunFor(1);
         var record = RecordOf("Hut1");
         record.ID = damaged;
@@ -83,7 +85,7 @@ public sealed class SavedObjectTests : ObjectTest
         Game.EnterVillage();
 
         var site = Part<Repairable>(MainObjects.Huts[0]);
-        Assert.Equal(site.TotalSteps, site.Step);
+        Assert.Equal((site.TotalSteps, 31), (site.Step, Part<Repairable>(MainObjects.Huts[1]).Step));
         Assert.Equal(record.RecordId, RecordOf("Hut1").RecordId);
         Assert.Single(SavePoolManager.Instance.GetPool(PoolId.MainIslandObjects)!.GetAllRecords().OfType<InteractiveObjectData>(),
             saved => saved.Data.ContainsKey("VAR-Hut1-RepairStep"));
