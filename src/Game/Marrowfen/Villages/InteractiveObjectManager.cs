@@ -86,7 +86,8 @@ public sealed class InteractiveObjectManager(ISavePool? interactiveObjectsSavePo
     // or hand it to the object that its id now names. A record is held by one object: two would write over each other's progress.
     private InteractiveObjectData? FindRecord(ISavePool pool, InteractiveObject placed)
     {
-        var records = pool.GetAllRecords().OfType<InteractiveObjectData>().Where(record => !_heldRecords.Contains(record)).ToList();
+        var records = pool.GetAllRecords().OfType<InteractiveObjectData>().Where(record => !_heldRecords.Contains(record))
+            .ToList();
         var named = records.FindAll(record => record.ID == placed.ID);
         if (named.Find(record => HoldsVariablesOf(record, placed)) is { } own)
         {
