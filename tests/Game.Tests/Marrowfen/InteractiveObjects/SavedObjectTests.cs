@@ -69,7 +69,8 @@ public sealed class SavedObjectTests : ObjectTest
     /// <summary>
     /// A variable is saved by one object of a village only, so the record that holds an object's variables is that object's,
     /// whatever its id became, also when it became the id of another object, which keeps its own record. A record is held by
-    /// one object: when the other's record was lost too, that one starts afresh and does not write into the damaged record.
+    /// one object: when the other's record was lost too, that one starts afresh and does not write into the damaged record. The
+    /// mended id is saved at once, so the next load finds the record as it should be, without a word.
     /// </summary>
     [Theory]
     [InlineData("Hut1", "", null)]
@@ -93,16 +94,17 @@ public sealed class SavedObjectTests : ObjectTest
         Game.Relaunch();
         Game.EnterVillage();
         Game.ExpectError($"had the id '{damaged}'");
-        var steps = (Part<Repairable>(MainObjects.Huts[0]).Step, Part<Repairable>(MainObjects.Huts[1]).Step);
-        MainObjects.Huts[0].Step.Value = 8;
-        var holders = new[] { "Hut1", "Hut2" }.Select(hut =>
-            string.Join(' ', Records.Where(saved => saved.Data.ContainsKey($"VAR-{hut}-RepairStep")).Select(saved => saved.ID)));
+        var steps = Steps();
+        string[] holders = [.. new[] { "Hut1", "Hut2" }.Select(hut =>
+            string.Join(' ', Records.Where(saved => saved.Data.ContainsKey($"VAR-{hut}-RepairStep")).Select(saved => saved.ID)))];
         Game.Relaunch();
         Game.EnterVillage();
 
-        Assert.Equal(((lost is null ? 7 : 0, 31), 8), (steps, Part<Repairable>(MainObjects.Huts[0]).Step));
+        Assert.Equal(((lost is null ? 7 : 0, 31), steps), (steps, Steps()));
         Assert.Equal(["Hut1", "Hut2"], holders);
         Assert.Equal(record.RecordId, RecordOf(whose).RecordId);
+
+        static (int, int) Steps() => (Part<Repairable>(MainObjects.Huts[0]).Step, Part<Repairable>(MainObjects.Huts[1]).Step);
     }
 
     // A variable that an old version saved with the wrong object does not make that object's record another's.
