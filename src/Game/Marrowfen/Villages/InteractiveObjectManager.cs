@@ -14,6 +14,7 @@ public sealed class InteractiveObjectManager(ISavePool? interactiveObjectsSavePo
     private readonly List<InteractibleWithTorch> _interactibleWithTorchObjects = [];
     private readonly ISavePool? _interactiveObjectsSavePool = interactiveObjectsSavePool;
     private readonly OrderedDictionary<string, IStateInitObserver> _stateInitObservers = [];
+    private readonly HashSet<InteractiveObjectData> _heldRecords = [];
     private int _pendingFSMCount;
 
     /// <summary>Until this holds the village's frame waits, the scene stays covered, and objects make no sound.</summary>
@@ -63,7 +64,13 @@ public sealed class InteractiveObjectManager(ISavePool? interactiveObjectsSavePo
             placed.Owner.Add(new FSMSettledChecker(graph, HandleSettled));
         }
 
-        return _interactiveObjectsSavePool?.GetInteractiveObjectDataFromPool(placed.ID);
+        if (_interactiveObjectsSavePool is not { } pool || FindRecord(pool, placed) is not { } record)
+        {
+            return null;
+        }
+
+        _heldRecords.Add(record);
+        return record;
 
         void Enlist<T>(List<T> list) where T : class
         {
@@ -73,6 +80,43 @@ public sealed class InteractiveObjectManager(ISavePool? interactiveObjectsSavePo
             }
         }
     }
+
+    // A variable is saved by one object of a village only, so the record that holds an object's variables is its own, whatever
+    // its id says. One whose id was damaged would otherwise leave the object to start afresh, a building unbuilt, without a word,
+    // or hand it to the object that its id now names. A record is held by one object: two would write over each other's progress.
+    private InteractiveObjectData? FindRecord(ISavePool pool, InteractiveObject placed)
+    {
+        var records = pool.GetAllRecords().OfType<InteractiveObjectData>().Where(record => !_heldRecords.Contains(record))
+            .ToList();
+        var named = records.FindAll(record => record.ID == placed.ID);
+        if (named.Find(record => HoldsVariablesOf(record, placed)) is { } own)
+        {
+            return own;
+        }
+
+        if (records.Find(record => HoldsVariablesOf(record, placed) && !IsRecordOfAnother(record, placed)) is not { } lost)
+        {
+            return named.Find(record => !HoldsVariablesOfAnother(record, placed));
+        }
+
+        Log.Error($"The saved record {lost.RecordId} of '{placed.ID}' had the id '{lost.ID}'; it is the object's again.");
+        lost.ID = placed.ID;
+        lost.Commit();
+        return lost;
+    }
+
+    private static bool HoldsVariablesOf(InteractiveObjectData record, InteractiveObject placed) =>
+        placed.Owner.Get<InteractiveObjectPersistence>()?.DataVariables
+            .Any(variable => !variable.HasFlag(DataFlags.DoNotSave) && record.Data.ContainsKey(variable.Name)) ?? false;
+
+    private static bool IsRecordOfAnother(InteractiveObjectData record, InteractiveObject placed) =>
+        Others(placed).Exists(other => other.ID == record.ID && HoldsVariablesOf(record, other));
+
+    private static bool HoldsVariablesOfAnother(InteractiveObjectData record, InteractiveObject placed) =>
+        Others(placed).Exists(other => HoldsVariablesOf(record, other));
+
+    private static List<InteractiveObject> Others(InteractiveObject placed) =>
+        Scenes.FindAll<InteractiveObject>(includeInactive: true).FindAll(other => other != placed);
 
     private void HandleSettled()
     {

@@ -12,8 +12,11 @@ namespace Game.Tests.Marrowfen.InteractiveObjects;
 
 public sealed class SavedObjectTests : ObjectTest
 {
-    private static InteractiveObjectData RecordOf(string id) =>
-        SavePoolManager.Instance.GetPool(PoolId.MainIslandObjects)!.GetInteractiveObjectDataFromPool(id)!;
+    private static ISavePool Pool => SavePoolManager.Instance.GetPool(PoolId.MainIslandObjects)!;
+
+    private static IEnumerable<InteractiveObjectData> Records => Pool.GetAllRecords().OfType<InteractiveObjectData>();
+
+    private static InteractiveObjectData RecordOf(string id) => Pool.GetInteractiveObjectDataFromPool(id)!;
 
     [Fact]
     public void EveryObjectComesBackInItsState()
@@ -61,6 +64,67 @@ public sealed class SavedObjectTests : ObjectTest
         Assert.Equal((7, MainObjects.Huts[0].StepCount, false), (site.Step, site.TotalSteps, site.DidAlreadySpentResources()));
         Assert.Equal(MainObjects.BerryBush.Capacity, MainObjects.BerryBush.Crops.Value);
         Assert.Contains("VAR-Hut1-Chimney", RecordOf("Hut1").Data.Keys);
+    }
+
+    /// <summary>
+    /// A variable is saved by one object of a village only, so the record that holds an object's variables is that object's,
+    /// whatever its id became, also when it became the id of another object, which keeps its own record. A record is held by
+    /// one object: when the other's record was lost too, that one starts afresh and does not write into the damaged record. The
+    /// mended id is saved at once, so the next load finds the record as it should be, without a word.
+    /// </summary>
+    [Theory]
+    [InlineData("Hut1", "", null)]
+    [InlineData("Hut1", "Hvt1", null)]
+    [InlineData("Hut1", "7", null)]
+    [InlineData("Hut1", "Hut2", null)]
+    [InlineData("Hut2", "Hut1", null)]
+    [InlineData("Hut2", "Hut1", "Hut1")]
+    public void ARecordWhoseIdWasDamagedStillBringsItsObjectBack(string whose, string damaged, string? lost)
+    {
+        (MainObjects.Huts[0].Step.Value, MainObjects.Huts[1].Step.Value) = (7, 31);
+        Game.RunFor(1);
+        var record = RecordOf(whose);
+        record.ID = damaged;
+        record.Commit();
+        if (lost is not null)
+        {
+            RecordOf(lost).Delete();
+        }
+
+        Game.Relaunch();
+        Game.EnterVillage();
+        Game.ExpectError($"had the id '{damaged}'");
+        var steps = Steps();
+        string[] holders = [.. new[] { "Hut1", "Hut2" }.Select(hut =>
+            string.Join(' ', Records.Where(saved => saved.Data.ContainsKey($"VAR-{hut}-RepairStep")).Select(saved => saved.ID)))];
+        Game.Relaunch();
+        Game.EnterVillage();
+
+        Assert.Equal(((lost is null ? 7 : 0, 31), steps), (steps, Steps()));
+        Assert.Equal(["Hut1", "Hut2"], holders);
+        Assert.Equal(record.RecordId, RecordOf(whose).RecordId);
+
+        static (int, int) Steps() => (Part<Repairable>(MainObjects.Huts[0]).Step, Part<Repairable>(MainObjects.Huts[1]).Step);
+    }
+
+    // A variable that an old version saved with the wrong object does not make that object's record another's.
+    [Fact]
+    public void ARecordThatAlsoHoldsAVariableOfAnObjectWhoseRecordWasLostStaysWithTheObjectItNames()
+    {
+        MainObjects.Huts[1].Step.Value = 31;
+        Game.RunFor(1);
+        var record = RecordOf("Hut2");
+        record.Data["VAR-Hut1-RepairStep"] = 7;
+        record.Commit();
+        RecordOf("Hut1").Delete();
+
+        Game.Relaunch();
+        Game.EnterVillage();
+
+        Game.ExpectError("Could not find a data variable with the name 'VAR-Hut1-RepairStep' on object 'Hut2'.");
+        Assert.Equal((0, 31), (Part<Repairable>(MainObjects.Huts[0]).Step, Part<Repairable>(MainObjects.Huts[1]).Step));
+        Assert.Equal(record.RecordId, RecordOf("Hut2").RecordId);
+        Assert.NotEqual(record.RecordId, RecordOf("Hut1").RecordId);
     }
 
     [Fact]
