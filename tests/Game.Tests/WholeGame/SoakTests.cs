@@ -5,6 +5,7 @@ using Harness.Soaking;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Store;
+using Marrowfen.Villages;
 using Modules;
 using Newtonsoft.Json.Linq;
 using Screens.ServiceSheets;
@@ -197,6 +198,10 @@ public sealed class SoakTests
     [InlineData("a pack bought as the game closes", 6, null)]
     [InlineData("a lane of villagers lost on the way", 0, "A relaunch changed the villagers from")]
     [InlineData("a villager made as the game closes", 3, "Closing, with nothing bought, changed the villagers from")]
+    [InlineData("a villager made as the game closes, with an answer awaited that buys nothing", 3,
+        "Closing, with nothing bought, changed the villagers from")]
+    [InlineData("a villager made as the game closes, with a purchase's line and no answer awaited", 3,
+        "Closing, with nothing bought, changed the villagers from")]
     public void ARelaunchMustBringBackTheVillagersTheGameHadAsItClosed(string happening, int villagers, string? failure)
     {
         using var game = new Playtest().StartVillage(founders: 2);
@@ -216,8 +221,23 @@ public sealed class SoakTests
             }
             else
             {
-                // A villager that nothing bought, made in time for the last save.
-                game.Runtime.OnWindingDown += () => game.AddPeep(Gender.Female);
+                if (happening.EndsWith("buys nothing", StringComparison.Ordinal))
+                {
+                    game.Services.Faults.Latency = TimeSpan.FromSeconds(5);
+                    game.Services.Backend.Send(new GetPlayerCombinedInfoRequest(new InfoRequest()), _ => { }, _ => { });
+                    game.Services.Faults.Latency = TimeSpan.Zero;
+                }
+
+                // A villager that nothing bought, made in time for the last save; a purchase's line alone buys nobody.
+                game.Runtime.OnWindingDown += () =>
+                {
+                    if (happening.EndsWith("no answer awaited", StringComparison.Ordinal))
+                    {
+                        Log.Info("Successfully purchased villagers_family");
+                    }
+
+                    game.AddPeep(Gender.Female);
+                };
             }
 
             var thrown = Record.Exception(() => Headcount.RelaunchKeepingEveryVillager(game));
@@ -249,6 +269,27 @@ public sealed class SoakTests
 
         Assert.Equal(lost, thrown?.Message.Contains("is no longer alive") == true);
         Assert.True(lost || thrown is null, thrown?.Message);
+    }
+
+    /// <summary>
+    /// One villager who comes back under a new id stands for one of that name only: of two namesakes, one lost and one
+    /// re-made, the lost one is still told of.
+    /// </summary>
+    [Theory]
+    [InlineData("9", 1)]
+    [InlineData("9 10", 0)]
+    public void ANamesakeWhoLivesOnStandsForOneVillagerOnly(string newIds, int lost)
+    {
+        var before = Ashore("1", "2");
+        var now = Ashore(newIds.Split(' '));
+
+        var losses = now.LostSince(before, damagedKey: "", told: false, simTimeMultiplier: 1).ToList();
+
+        Assert.Equal(Enumerable.Repeat("Ada Mire (villager 2) is no longer alive", lost), losses);
+
+        static Holdings Ashore(params string[] ids) => new(
+            ids.ToDictionary(id => id, _ => "Ada Mire"), new HashSet<string>(), new Dictionary<VillageResourceType, int>(),
+            WorldTime: 0, PlayerTime: 0, ServerTime: DateTime.UnixEpoch, LaunchedPaused: false);
     }
 
     [Fact]
