@@ -16,10 +16,11 @@ public sealed record VillagerOrder(string Kind, int Count, IReadOnlyList<string>
         ["master_spiritual"] = Skills.Type.Spirituality,
     };
 
+    /// <summary>A count below zero is none, so that it takes no room from the others of its pack.</summary>
     public static IEnumerable<VillagerOrder> Parse(string? text) =>
         from entry in text?.Split(',') ?? []
         let fields = entry.Split('^')
-        let count = fields.Length == 1 ? 1 : int.TryParse(fields[1], out var number) ? number : 0
+        let count = fields.Length == 1 ? 1 : int.TryParse(fields[1], out var number) ? Math.Max(number, 0) : 0
         select new VillagerOrder(fields[0], count, [.. fields.Skip(2)]);
 
     /// <summary>Adds the villagers to the village. An unknown kind makes nobody, and an unknown tag is ignored.</summary>

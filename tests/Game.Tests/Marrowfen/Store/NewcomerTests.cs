@@ -4,6 +4,7 @@ using Marrowfen.Peeps.Data;
 using Marrowfen.Ships;
 using Marrowfen.Store;
 using Modules;
+using Orvane.Catalog;
 using Screens;
 
 namespace Game.Tests.Marrowfen.Store;
@@ -105,6 +106,20 @@ public sealed class NewcomerTests : StoreTest
         ship.TravelToVillage(Play.Village.VillageId);
 
         Assert.True(ProductRules.IsSoldOut(couple));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void AnEntryOfNoneBelowZeroLeavesRoomForNobodyElse(int beyondTheRoom, bool isSoldOut)
+    {
+        var room = Play.Village.Peeps.MaxPopulation - Play.Village.Peeps.Population;
+        var pack = new CatalogProduct("crowd", PlayfabCatalogProductFactory.VillagersPackItemClass)
+        {
+            CustomGameData = new VillagersPackCustomGameData { Villagers = $"adult^{room + beyondTheRoom},baby^-1" },
+        };
+
+        Assert.Equal(isSoldOut, ProductRules.IsSoldOut(pack));
     }
 
     [Fact]
