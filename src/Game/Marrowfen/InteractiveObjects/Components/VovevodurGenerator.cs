@@ -86,7 +86,7 @@ public sealed class VovevodurGenerator : Component
             return false;
         }
 
-        var (village, objectId) = (Village.Instance, Owner.Get<InteractiveObject>()?.ID);
+        var (village, objectId) = (Village.Instance, Owner.Get<InteractiveObject>()?.ID ?? ObjectId);
         var (villageId, poolId) = (village?.VillageId, village?.InteractiveObjectsSavePoolId);
         currency.ModifyBalance(VovevodurPerCollect, () => Answered(villageId, poolId, objectId, successCallback), error =>
         {
@@ -127,20 +127,20 @@ public sealed class VovevodurGenerator : Component
     /// The village may have been left for another isle while the backend answered, and perhaps opened again since: the
     /// collect is then recorded by the generator that stands there now, or else on the saved record of this one.
     /// </summary>
-    private void Answered(string? villageId, PoolId? poolId, string? objectId, Action? successCallback)
+    private void Answered(string? villageId, PoolId? poolId, string objectId, Action? successCallback)
     {
         if (!IsDestroyed)
         {
             RecordCollect(successCallback);
         }
         else if (Village.Instance is { } open && open.VillageId == villageId
-                 && open.Objects.GetObject(objectId ?? ObjectId)?.Owner.Get<VovevodurGenerator>() is { IsDestroyed: false } holder)
+                 && open.Objects.GetObject(objectId)?.Owner.Get<VovevodurGenerator>() is { IsDestroyed: false } holder)
         {
             holder.RecordCollect(null);
         }
         else if (poolId is { } pool)
         {
-            RecordCollectSaved(pool, objectId ?? ObjectId);
+            RecordCollectSaved(pool, objectId);
         }
     }
 
