@@ -1,9 +1,12 @@
 using Content.Crafting;
+using Content.Islands.Frost;
+using Game.Tests.Marrowfen.Villages;
 using Marrowfen.Features;
 using Marrowfen.Features.Crafting;
 using Newtonsoft.Json.Linq;
 using Orvane.Persistence;
 using Screens.Crafting;
+using States;
 
 namespace Game.Tests.Marrowfen.Features;
 
@@ -246,6 +249,35 @@ public sealed class CraftingRulesTests
         Assert.False(Ask());
         Assert.Equal(["failed", "paid"], answers);
         Assert.Equal((skips ? 96 : 75, true), (game.Vovevodur, IsBought()));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStationPaidForIsKeptWhenTheAnswerComesAfterTheVillageWasLeft(bool skips)
+    {
+        using var game = new Playtest().StartVillage();
+        game.SetVovevodur(100);
+        var station = game.Crafting.GetStation(skips ? 0 : 1)!;
+        if (skips)
+        {
+            station.SetItem(0, Items.Clay.Id);
+            station.SetItem(1, Items.Clay.Id);
+            station.StartCrafting();
+        }
+
+        Func<Station, Action?, Action<string>?, bool> pay =
+            skips ? game.Crafting.SkipCraftingTime : game.Crafting.UnlockStationWithVovevodur;
+        game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
+        Assert.True(pay(station, null, null));
+        game.Services.Faults.Latency = TimeSpan.Zero;
+        TestIsle.GoTo(game, FrostObjects.Island);
+        game.RunFor(65);
+        TestIsle.GoTo(game, VillageState.FirstVillageScene);
+
+        station = game.Crafting.GetStation(skips ? 0 : 1)!;
+        Assert.Equal((skips ? 96 : 75, true), (game.Vovevodur,
+            skips ? station.IsCollectable() : station.State == CraftingStationState.Ready));
     }
 
     [Fact]

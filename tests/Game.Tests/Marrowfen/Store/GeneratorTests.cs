@@ -1,10 +1,14 @@
 using Content.Crafting;
 using Content.Definitions;
+using Content.Islands.Frost;
+using Game.Tests.Marrowfen.Villages;
 using Marrowfen.Features.Crafting;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Villages;
+using Screens;
 using Screens.Rewards;
 using Screens.Store;
+using States;
 
 namespace Game.Tests.Marrowfen.Store;
 
@@ -34,6 +38,42 @@ public sealed class GeneratorTests : StoreTest
 
         Assert.Equal(balance + 10, Play.Vovevodur);
         Assert.Null(Play.OpenStorePage("Vovevodur").GetStoreItemForProductId(id));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACollectAnsweredAfterTheVillageWasLeftIsKeptAndPaysOnce(bool backBeforeTheAnswer)
+    {
+        Play.Buy("Vovevodur", StoreDefinitions.Generator.Id);
+        Play.SetStock(VillageResourceType.Food, 9000);
+        ComeBackAfter(hours: 24.1);
+        Play.Village.SelectionManager.SetSelected(Play.Village.Objects.GetObject(VovevodurGenerator.ObjectId));
+        var balance = Play.Vovevodur;
+
+        Play.Services.Faults.Latency = TimeSpan.FromSeconds(60);
+        Play.Click("HUD_Collect");
+        Play.Services.Faults.Latency = TimeSpan.Zero;
+        TestIsle.GoTo(Play, FrostObjects.Island);
+        ScreenManager.CloseAll();
+        if (backBeforeTheAnswer)
+        {
+            TestIsle.GoTo(Play, VillageState.FirstVillageScene);
+        }
+
+        Play.RunFor(65);
+        Assert.Equal(balance + 10, Play.Vovevodur);
+        ScreenManager.CloseAll();
+        if (!backBeforeTheAnswer)
+        {
+            TestIsle.GoTo(Play, VillageState.FirstVillageScene);
+        }
+
+        Play.Relaunch(TimeSpan.FromHours(1));
+        Play.EnterVillage();
+        Play.RunFor(3);
+        var generator = Play.Village.Objects.GetObject(VovevodurGenerator.ObjectId)!.Owner.Require<VovevodurGenerator>();
+        Assert.Equal((1, false), (generator.CollectCountDataVar.Value, generator.CanCollect));
     }
 
     [Fact]

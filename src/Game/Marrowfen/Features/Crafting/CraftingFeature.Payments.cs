@@ -20,9 +20,9 @@ public sealed partial class CraftingFeature
         }
 
         var price = new Price(station.CostInVovevodur, "unlock the station", "Crafting_Unlock_NotEnoughVovevodur", StorePage: "");
-        return Pay(station, price, onFailure, onPaid: () =>
+        return Pay(station, price, onFailure, onPaid: paid =>
         {
-            station.UnlockStation();
+            paid.UnlockStation();
             FeatureServices.RequestSaveASAP();
             FeatureServices.Report("ZKW.CRAFTING.STATION_UNLOCKED");
             onSuccess?.Invoke();
@@ -44,9 +44,9 @@ public sealed partial class CraftingFeature
         }
 
         var price = new Price(cost, "skip crafting time", "Crafting_Skip_NotEnoughVovevodur", StorePage: "Vovevodur");
-        return Pay(station, price, onFailure, onPaid: () =>
+        return Pay(station, price, onFailure, onPaid: paid =>
         {
-            var skipped = (int)station.SkipCraftingTime();
+            var skipped = (int)paid.SkipCraftingTime();
             FeatureServices.RequestSaveASAP();
             FeatureServices.Report(
                 "ZKW.CRAFTING.SKIPPED_CRAFTING_TIME", ("VovevodurSpent", $"{cost}"), ("TimeSkippedSeconds", $"{skipped}"));
@@ -54,7 +54,7 @@ public sealed partial class CraftingFeature
         });
     }
 
-    private bool Pay(Station station, Price price, Action<string>? onFailure, Action onPaid)
+    private bool Pay(Station station, Price price, Action<string>? onFailure, Action<Station> onPaid)
     {
         if (_beingPaidFor.Contains(station) || FeatureServices.FindVovevodur(nameof(CraftingFeature)) is not { } vovevodur)
         {
@@ -72,12 +72,13 @@ public sealed partial class CraftingFeature
         }
 
         _beingPaidFor.Add(station);
+        var (villageId, index) = (Village.VillageId, _stations.IndexOf(station));
         vovevodur.ModifyBalance(
             -price.Amount,
             () =>
             {
                 _beingPaidFor.Remove(station);
-                onPaid();
+                HandOver(villageId, index, station, onPaid);
             },
             error =>
             {
@@ -85,6 +86,28 @@ public sealed partial class CraftingFeature
                 onFailure?.Invoke(error);
             });
         return true;
+    }
+
+    /// <summary>
+    /// The village may have been left for another isle while the backend answered, and perhaps opened again since: what was
+    /// paid for then goes to the station that stands there now, or else into the left village's saved document.
+    /// </summary>
+    private void HandOver(string villageId, int index, Station station, Action<Station> onPaid)
+    {
+        if (!IsDestroyed)
+        {
+            onPaid(station);
+        }
+        else if (Villages.Village.Instance is { } open && open.VillageId == villageId
+                 && open.Features.Find<CraftingFeature>()?.GetStation(index) is { } reopened)
+        {
+            onPaid(reopened);
+        }
+        else
+        {
+            onPaid(station);
+            SaveLeftBehind(villageId);
+        }
     }
 
     private sealed record Price(int Amount, string Purpose, string ShortfallTerm, string StorePage);

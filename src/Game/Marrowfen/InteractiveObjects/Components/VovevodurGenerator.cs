@@ -3,6 +3,7 @@ using Engine.StateGraphs;
 using Modules;
 using Orvane.Catalog;
 using Orvane.Currency;
+using Orvane.Persistence;
 
 namespace Marrowfen.InteractiveObjects.Components;
 
@@ -85,7 +86,9 @@ public sealed class VovevodurGenerator : Component
             return false;
         }
 
-        currency.ModifyBalance(VovevodurPerCollect, () => RecordCollect(successCallback), error =>
+        var (village, objectId) = (Village.Instance, Owner.Get<InteractiveObject>()?.ID ?? ObjectId);
+        var (villageId, poolId) = (village?.VillageId, village?.InteractiveObjectsSavePoolId);
+        currency.ModifyBalance(VovevodurPerCollect, () => Answered(villageId, poolId, objectId, successCallback), error =>
         {
             Log.Error("Failed to add vovevodurs: " + error);
             failureCallback?.Invoke(error);
@@ -118,6 +121,53 @@ public sealed class VovevodurGenerator : Component
     {
         GameEventManager.Existing?.Unsubscribe<StoreItemPurchasedEvent>(HandlePurchase);
         GameEventManager.Existing?.Unsubscribe<InventoryItemsAwardedEvent>(HandleAward);
+    }
+
+    /// <summary>
+    /// The village may have been left for another isle while the backend answered, and perhaps opened again since: the
+    /// collect is then recorded by the generator that stands there now, or else on the saved record of this one.
+    /// </summary>
+    private void Answered(string? villageId, PoolId? poolId, string objectId, Action? successCallback)
+    {
+        if (!IsDestroyed)
+        {
+            RecordCollect(successCallback);
+        }
+        else if (Village.Instance is { } open && open.VillageId == villageId
+                 && open.Objects.GetObject(objectId)?.Owner.Get<VovevodurGenerator>() is { IsDestroyed: false } holder)
+        {
+            holder.RecordCollect(null);
+        }
+        else if (poolId is { } pool)
+        {
+            RecordCollectSaved(pool, objectId);
+        }
+    }
+
+    private void RecordCollectSaved(PoolId poolId, string objectId)
+    {
+        var record = SavePoolManager.Existing?.GetPool(poolId)?.GetAllRecords()
+            .OfType<InteractiveObjectData>().FirstOrDefault(saved => saved.ID == objectId);
+        if (record is null)
+        {
+            Log.Error($"The collect of {objectId} was paid, but its village has been left and it has no saved record");
+            return;
+        }
+
+        TimeLastCollectedDataVar.Value = Now;
+        CollectCountDataVar.Value++;
+        if (!IsActive)
+        {
+            TimeActivatedDataVar.Value = NeverActivated;
+        }
+
+        foreach (var variable in new BaseData[] { TimeActivatedDataVar, TimeLastCollectedDataVar, CollectCountDataVar })
+        {
+            record.Data[variable.Name] = variable.GetValueAsObject();
+        }
+
+        record.Commit();
+        ModuleManager.GetModule<UserDataModule>()?.RequestSaveASAP();
     }
 
     private void RecordCollect(Action? successCallback)
