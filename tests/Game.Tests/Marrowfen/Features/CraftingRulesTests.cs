@@ -251,10 +251,13 @@ public sealed class CraftingRulesTests
         Assert.Equal((skips ? 96 : 75, true), (game.Vovevodur, IsBought()));
     }
 
+    // The answer comes while the player is away, or once the village is open again with a station of its own.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AStationPaidForIsKeptWhenTheAnswerComesAfterTheVillageWasLeft(bool skips)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AStationPaidForIsKeptWhenTheAnswerComesAfterTheVillageWasLeft(bool skips, bool backBeforeTheAnswer)
     {
         using var game = new Playtest().StartVillage();
         game.SetVovevodur(100);
@@ -272,8 +275,9 @@ public sealed class CraftingRulesTests
         Assert.True(pay(station, null, null));
         game.Services.Faults.Latency = TimeSpan.Zero;
         TestIsle.GoTo(game, FrostObjects.Island);
-        game.RunFor(65);
+        game.RunFor(backBeforeTheAnswer ? 5 : 65);
         TestIsle.GoTo(game, VillageState.FirstVillageScene);
+        game.RunFor(backBeforeTheAnswer ? 65 : 0);
 
         station = game.Crafting.GetStation(skips ? 0 : 1)!;
         Assert.Equal((skips ? 96 : 75, true), (game.Vovevodur,
