@@ -34,6 +34,28 @@ public sealed class ServerTimeAndTitleDataTests
     }
 
     [Fact]
+    public void AListenerThatThrowsOnTheStartUpTimeStopsNeitherTheOtherListenersNorStartUp()
+    {
+        static void Throw(DateTime time) => throw new InvalidOperationException("a careless listener");
+        var heard = new List<DateTime>();
+
+        // Ahead of the time manager, which subscribes as the boot scene is made.
+        PlayfabTimeModule.OnTimeReturned += Throw;
+        PlayfabTimeModule.OnTimeReturned += heard.Add;
+        try
+        {
+            using var game = new Playtest().ToMainMenu();
+            game.ExpectError("a careless listener");
+            Assert.Equal([game.Module<PlayfabTimeModule>().LastServerTime], heard);
+        }
+        finally
+        {
+            PlayfabTimeModule.OnTimeReturned -= Throw;
+            PlayfabTimeModule.OnTimeReturned -= heard.Add;
+        }
+    }
+
+    [Fact]
     public void TitleDataWithoutKeysIsAnEmptyGroupWhoseReadsGiveTheirDefaults()
     {
         using var game = new Playtest(new() { OnLaunched = launched => launched.Services.Seed.TitleData.Clear() }).ToMainMenu();

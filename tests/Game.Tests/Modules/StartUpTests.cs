@@ -1,4 +1,5 @@
 using System.Reflection;
+using Audio;
 using CheatsMenu;
 using Modules;
 using Orvane.Catalog;
@@ -101,6 +102,29 @@ public sealed class StartUpTests
 
         game.ExpectError("a careless listener");
         game.ExpectError("PlayfabUserDataModule");
+    }
+
+    [Fact]
+    public void AListenerThatThrowsOnceAssetsMayLoadStopsNeitherTheOtherListenersNorStartUp()
+    {
+        static void Throw() => throw new InvalidOperationException("a careless listener");
+        var soundLoads = 0;
+        void CountSoundLoad() => soundLoads++;
+
+        // Ahead of the game's own listeners, which subscribe as the boot scene is made.
+        AssetLoaderModule.OnInitialized += Throw;
+        AudioManager.OnSfxLoaded += CountSoundLoad;
+        try
+        {
+            using var game = new Playtest().ToMainMenu();
+            game.ExpectError("a careless listener");
+            Assert.Equal(1, soundLoads);
+        }
+        finally
+        {
+            AssetLoaderModule.OnInitialized -= Throw;
+            AudioManager.OnSfxLoaded -= CountSoundLoad;
+        }
     }
 
     [Theory]
