@@ -33,15 +33,17 @@ public sealed class ServerTimeAndTitleDataTests
         Assert.IsType<MainMenuScreen>(game.TopScreen);
     }
 
-    [Fact]
-    public void AListenerThatThrowsOnTheStartUpTimeStopsNeitherTheOtherListenersNorStartUp()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AListenerThatThrowsOnTheStartUpTimeStopsNeitherTheOtherListenersNorStartUp(bool throwsFirst)
     {
         static void Throw(DateTime time) => throw new InvalidOperationException("a careless listener");
         var heard = new List<DateTime>();
 
         // Ahead of the time manager, which subscribes as the boot scene is made.
-        PlayfabTimeModule.OnTimeReturned += Throw;
-        PlayfabTimeModule.OnTimeReturned += heard.Add;
+        Action<DateTime>[] listeners = throwsFirst ? [Throw, heard.Add] : [heard.Add, Throw];
+        Array.ForEach(listeners, listener => PlayfabTimeModule.OnTimeReturned += listener);
         try
         {
             using var game = new Playtest().ToMainMenu();
@@ -50,8 +52,7 @@ public sealed class ServerTimeAndTitleDataTests
         }
         finally
         {
-            PlayfabTimeModule.OnTimeReturned -= Throw;
-            PlayfabTimeModule.OnTimeReturned -= heard.Add;
+            Array.ForEach(listeners, listener => PlayfabTimeModule.OnTimeReturned -= listener);
         }
     }
 

@@ -104,25 +104,29 @@ public sealed class StartUpTests
         game.ExpectError("PlayfabUserDataModule");
     }
 
-    [Fact]
-    public void AListenerThatThrowsOnceAssetsMayLoadStopsNeitherTheOtherListenersNorStartUp()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AListenerThatThrowsOnceAssetsMayLoadStopsNeitherTheOtherListenersNorStartUp(bool throwsFirst)
     {
         static void Throw() => throw new InvalidOperationException("a careless listener");
-        var soundLoads = 0;
+        var (heard, soundLoads) = (0, 0);
+        void Hear() => heard++;
         void CountSoundLoad() => soundLoads++;
 
         // Ahead of the game's own listeners, which subscribe as the boot scene is made.
-        AssetLoaderModule.OnInitialized += Throw;
+        Action[] listeners = throwsFirst ? [Throw, Hear] : [Hear, Throw];
+        Array.ForEach(listeners, listener => AssetLoaderModule.OnInitialized += listener);
         AudioManager.OnSfxLoaded += CountSoundLoad;
         try
         {
             using var game = new Playtest().ToMainMenu();
             game.ExpectError("a careless listener");
-            Assert.Equal(1, soundLoads);
+            Assert.Equal((1, 1), (heard, soundLoads));
         }
         finally
         {
-            AssetLoaderModule.OnInitialized -= Throw;
+            Array.ForEach(listeners, listener => AssetLoaderModule.OnInitialized -= listener);
             AudioManager.OnSfxLoaded -= CountSoundLoad;
         }
     }
