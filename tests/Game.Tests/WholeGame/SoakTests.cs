@@ -292,6 +292,20 @@ public sealed class SoakTests
             WorldTime: 0, PlayerTime: 0, ServerTime: DateTime.UnixEpoch, LaunchedPaused: false);
     }
 
+    /// <summary>
+    /// Every start is on the same save and catches up the time since it was made, so the village has eaten and worked
+    /// meanwhile: a start long after the first is held against a sound start made as late, not against the first.
+    /// </summary>
+    [Fact]
+    public void AStartLongAfterTheFirstIsHeldAgainstASoundStartAsLate()
+    {
+        using var damage = new SaveDamage(seed: 1);
+
+        damage.Rest(TimeSpan.FromHours(3));
+
+        damage.CutShort(global::Marrowfen.Ships.ShipManager.SaveKey);
+    }
+
     [Fact]
     public void TheGameStartsOnEveryDocumentCutShortOrMutated()
     {

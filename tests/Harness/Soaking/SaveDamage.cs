@@ -19,7 +19,14 @@ public sealed class SaveDamage : IDisposable
     private readonly Random _dice;
     private readonly Playtest _game;
     private readonly Dictionary<string, string> _sound;
-    private readonly Holdings _before;
+
+    /// <summary>
+    /// Every start is on the same save and catches up the time since it was made, in which the village eats and works: after
+    /// this long the stocks are counted afresh from a sound start, or they would drift past what a start may change.
+    /// </summary>
+    private static readonly TimeSpan Recount = TimeSpan.FromMinutes(10);
+
+    private Holdings _before;
 
     public SaveDamage(int seed)
     {
@@ -81,6 +88,9 @@ public sealed class SaveDamage : IDisposable
         Change(key, document, document.SelectToken(path)!, wrong);
     }
 
+    /// <summary>Lets time pass before the next start, as a long run of starts does.</summary>
+    public void Rest(TimeSpan duration) => _game.RunFor(duration);
+
     public void Dispose()
     {
         _game.Close();
@@ -106,6 +116,12 @@ public sealed class SaveDamage : IDisposable
     /// <param name="isWritten">The damage gives a save the game writes itself, which loads untold.</param>
     private Holdings StartOn(string key, string text, string change, bool isWritten = false)
     {
+        if (_before is not null && Orvane.Time.TimeManager.Instance.ServerDateTime() - _before.ServerTime > Recount)
+        {
+            _before = null!;
+            _before = StartOn("", "", "nothing");
+        }
+
         Doing = $"{key}: {change}";
         _game.ForgiveErrors("");
 
