@@ -31,6 +31,6 @@ public sealed class PlayerStatisticsData
     /// <summary>Null until the first puzzle is solved.</summary>
     public List<string>? PuzzleCompleted { get; set; }
 
-    /// <summary>One saved as anything but a list is told of and starts empty; the counters beside it are kept.</summary>
+    /// <summary>One saved as anything but a list, or holding a flag that does not read, starts empty and is told of.</summary>
     public List<string> Flags { get; } = [];
 }

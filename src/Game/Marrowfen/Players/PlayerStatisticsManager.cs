@@ -14,7 +14,7 @@ public sealed class PlayerStatisticsManager : SavedSection<PlayerStatisticsData>
     /// <summary>Torn flags cost only themselves: the unlocked isles set theirs again from the solved puzzles.</summary>
     public override void LoadDataFromDTO(DocumentDTO dto)
     {
-        TornList.StartEmpty(dto, SaveKey, "Flags");
+        TornList.StartEmpty<PlayerStatisticsData>(dto, SaveKey, "Flags");
         base.LoadDataFromDTO(dto);
     }
 

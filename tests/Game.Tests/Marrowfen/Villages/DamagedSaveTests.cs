@@ -128,8 +128,9 @@ public sealed class DamagedSaveTests
     }
 
     /// <summary>
-    /// Every build writes these lists and maps, if empty, so one saved as anything else lost what it held. It costs only
-    /// itself: the player clock and counters beside it read as saved.
+    /// Every build writes these lists and maps, if empty, so one saved as anything else, or one of the player's lists holding a
+    /// record that does not read, lost what it held. It costs only itself: the player clock, energy and counters beside it read
+    /// as saved.
     /// </summary>
     [Theory]
     [InlineData("MainIsland", "Statistics.triggers", "null")]
@@ -145,6 +146,10 @@ public sealed class DamagedSaveTests
     [InlineData("Player", "energy.unlocked_energy_extenders", "\"Shrine\"")]
     [InlineData("Player", "time.timers", "null")]
     [InlineData("Player", "time.timers", "\"Harvest\"")]
+    [InlineData("Player", "time.timers", "[{\"id\": \"Harvest\", \"tc\": \"soon\"}]")]
+    [InlineData("Player", "time.timers", "[null]")]
+    [InlineData("Player", "Statistics.Flags", "[\"MainIsland\", {}]")]
+    [InlineData("Player", "energy.unlocked_energy_extenders", "[[\"Shrine\"]]")]
     [InlineData("TechManager", "tech_research.levels_mapping", "null")]
     [InlineData("TechManager", "tech_research.levels_mapping", "\"Spirituality\"")]
     [InlineData("SavePoolManager", "ids", "null")]
@@ -154,7 +159,9 @@ public sealed class DamagedSaveTests
         using var game = Played();
         Player.Instance.StatisticsManager.IncrementRevive(2);
         Player.Instance.StatisticsManager.IncrementUSDSpent(5);
-        var clock = Player.Instance.Time.GetTime();
+        var (clock, energy) = (Player.Instance.Time.GetTime(), Player.Instance.Energy);
+        energy.AddEnergy(energy.CurrentMaxEnergy);
+        energy.UseEnergy(energy.CurrentEnergy - 37);
 
         ReturnWith(game, TimeSpan.Zero, key, text => Set(text, path, JToken.Parse(value)));
 
@@ -170,6 +177,7 @@ public sealed class DamagedSaveTests
         var statistics = Player.Instance.StatisticsManager;
         Assert.InRange(Player.Instance.Time.GetTime(), clock, clock + 120);
         Assert.Equal((true, 5f), (statistics.HasRevived(), statistics.GetUSDSpent()));
+        Assert.InRange(Player.Instance.Energy.CurrentEnergy, 37, 39);
     }
 
     // A list that is not there at all is an empty one, as before these lists were written: nothing is told.
