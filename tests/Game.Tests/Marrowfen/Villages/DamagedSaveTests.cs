@@ -405,6 +405,48 @@ public sealed class DamagedSaveTests
         }
     }
 
+    /// <summary>
+    /// A ship always writes its cargo as a map, an empty one when it carries none. One saved as anything else, or a count in it
+    /// that does not read, lost goods: it is told of by the isle the ship sails for, the text is kept, and the ship sails on
+    /// with its passengers and the goods that read.
+    /// </summary>
+    [Theory]
+    [InlineData("{\"vine\": 4, \"clay\": 2}", "vine=4 clay=2", false)]
+    [InlineData("null", "", true)]
+    [InlineData("\"vine\"", "", true)]
+    [InlineData("4", "", true)]
+    [InlineData("[]", "", true)]
+    [InlineData("{\"vine\": 4, \"clay\": null}", "vine=4", true)]
+    [InlineData("{\"vine\": \"four\", \"clay\": 2}", "clay=2", true)]
+    public void AShipsCargoThatDoesNotReadIsToldOfAndTheShipSailsOnWithItsPassengers(string cargo, string kept, bool damage)
+    {
+        using var game = Played();
+        SetSail(game);
+        var harmedText = "";
+
+        ReturnWith(game, TimeSpan.Zero, ShipManager.SaveKey, text =>
+        {
+            var document = JObject.Parse(text);
+            document.SelectToken("ships[0].crafting_items")!.Replace(JToken.Parse(cargo));
+            return harmedText = document.ToString(Formatting.None);
+        });
+
+        var sailing = ShipManager.Instance.GetShip(ShipType.SimpleRaft);
+        Assert.NotNull(sailing);
+        Assert.Equal((ShipState.Traveling, 3), (sailing.State, sailing.Peeps.Count));
+        Assert.Equal(kept, string.Join(" ", sailing.CraftingItems.Select(item => $"{item.Key}={item.Value}")));
+        Assert.Equal(damage, Told);
+        if (damage)
+        {
+            Assert.Equal(["Save_Damaged_Cargo".Localize("Cinderreach")], ToldLosses());
+            game.ExpectError(ShipManager.SaveKey);
+            var saved = game.RelaunchAndReadSaves();
+            Assert.Equal(harmedText, saved[UserDataModule.UnreadablePrefix + ShipManager.SaveKey]);
+            var mended = JObject.Parse(saved[ShipManager.SaveKey]).SelectToken("ships[0].crafting_items")!;
+            Assert.Equal(kept, string.Join(" ", ((JObject)mended).Properties().Select(item => $"{item.Name}={item.Value}")));
+        }
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{}")]
