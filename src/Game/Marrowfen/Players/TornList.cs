@@ -11,12 +11,13 @@ internal static class TornList
 {
     /// <summary>
     /// Leaves the torn list out of the section, so that it reads as empty and the rest of the section is kept, and tells of it.
-    /// A list that is not there at all is an empty one and is not told of. A section that does not read without the list either
-    /// is left whole, to be refused as before.
+    /// A list that is not there at all is an empty one and is not told of, nor is a null one where <paramref name="noneYet"/>
+    /// (null before its first entry). A section that does not read without the list either is left whole, to be refused.
     /// </summary>
-    public static void StartEmpty<TData>(DocumentDTO dto, string key, string list)
+    public static void StartEmpty<TData>(DocumentDTO dto, string key, string list, bool noneYet = false)
     {
-        if (dto.Data[key] is not JObject section || !section.TryGetValue(list, out var value))
+        if (dto.Data[key] is not JObject section || !section.TryGetValue(list, out var value)
+            || (noneYet && value.Type == JTokenType.Null))
         {
             return;
         }

@@ -149,6 +149,8 @@ public sealed class DamagedSaveTests
     [InlineData("Player", "time.timers", "[{\"id\": \"Harvest\", \"tc\": \"soon\"}]")]
     [InlineData("Player", "time.timers", "[null]")]
     [InlineData("Player", "Statistics.Flags", "[\"MainIsland\", {}]")]
+    [InlineData("Player", "Statistics.PuzzleCompleted", "\"Shrine\"")]
+    [InlineData("Player", "Statistics.PuzzleCompleted", "[[\"Shrine\"]]")]
     [InlineData("Player", "energy.unlocked_energy_extenders", "[[\"Shrine\"]]")]
     [InlineData("TechManager", "tech_research.levels_mapping", "null")]
     [InlineData("TechManager", "tech_research.levels_mapping", "\"Spirituality\"")]
