@@ -128,8 +128,9 @@ public sealed class DamagedSaveTests
     }
 
     /// <summary>
-    /// Every build writes these lists and maps, if empty, so one saved as anything else lost what it held. It costs only
-    /// itself: the player clock and counters beside it read as saved.
+    /// Every build writes these lists and maps, if empty, so one saved as anything else, or one of the player's lists holding a
+    /// record that does not read, lost what it held. It costs only itself: the player clock, energy and counters beside it read
+    /// as saved.
     /// </summary>
     [Theory]
     [InlineData("MainIsland", "Statistics.triggers", "null")]
@@ -145,6 +146,12 @@ public sealed class DamagedSaveTests
     [InlineData("Player", "energy.unlocked_energy_extenders", "\"Shrine\"")]
     [InlineData("Player", "time.timers", "null")]
     [InlineData("Player", "time.timers", "\"Harvest\"")]
+    [InlineData("Player", "time.timers", "[{\"id\": \"Harvest\", \"tc\": \"soon\"}]")]
+    [InlineData("Player", "time.timers", "[null]")]
+    [InlineData("Player", "Statistics.Flags", "[\"MainIsland\", {}]")]
+    [InlineData("Player", "Statistics.PuzzleCompleted", "\"Shrine\"")]
+    [InlineData("Player", "Statistics.PuzzleCompleted", "[[\"Shrine\"]]")]
+    [InlineData("Player", "energy.unlocked_energy_extenders", "[[\"Shrine\"]]")]
     [InlineData("TechManager", "tech_research.levels_mapping", "null")]
     [InlineData("TechManager", "tech_research.levels_mapping", "\"Spirituality\"")]
     [InlineData("SavePoolManager", "ids", "null")]
@@ -154,7 +161,9 @@ public sealed class DamagedSaveTests
         using var game = Played();
         Player.Instance.StatisticsManager.IncrementRevive(2);
         Player.Instance.StatisticsManager.IncrementUSDSpent(5);
-        var clock = Player.Instance.Time.GetTime();
+        var (clock, energy) = (Player.Instance.Time.GetTime(), Player.Instance.Energy);
+        energy.AddEnergy(energy.CurrentMaxEnergy);
+        energy.UseEnergy(energy.CurrentEnergy - 37);
 
         ReturnWith(game, TimeSpan.Zero, key, text => Set(text, path, JToken.Parse(value)));
 
@@ -170,6 +179,7 @@ public sealed class DamagedSaveTests
         var statistics = Player.Instance.StatisticsManager;
         Assert.InRange(Player.Instance.Time.GetTime(), clock, clock + 120);
         Assert.Equal((true, 5f), (statistics.HasRevived(), statistics.GetUSDSpent()));
+        Assert.InRange(Player.Instance.Energy.CurrentEnergy, 37, 39);
     }
 
     // A list that is not there at all is an empty one, as before these lists were written: nothing is told.
@@ -394,6 +404,48 @@ public sealed class DamagedSaveTests
             var saved = game.RelaunchAndReadSaves();
             Assert.Equal(harmedText, saved[UserDataModule.UnreadablePrefix + ShipManager.SaveKey]);
             Assert.Equal(JTokenType.Array, JObject.Parse(saved[ShipManager.SaveKey]).SelectToken("ships[0].peeps")!.Type);
+        }
+    }
+
+    /// <summary>
+    /// A ship always writes its cargo as a map, an empty one when it carries none. One saved as anything else, or a count in it
+    /// that does not read, lost goods: it is told of by the isle the ship sails for, the text is kept, and the ship sails on
+    /// with its passengers and the goods that read.
+    /// </summary>
+    [Theory]
+    [InlineData("{\"vine\": 4, \"clay\": 2}", "vine=4 clay=2", false)]
+    [InlineData("null", "", true)]
+    [InlineData("\"vine\"", "", true)]
+    [InlineData("4", "", true)]
+    [InlineData("[]", "", true)]
+    [InlineData("{\"vine\": 4, \"clay\": null}", "vine=4", true)]
+    [InlineData("{\"vine\": \"four\", \"clay\": 2}", "clay=2", true)]
+    public void AShipsCargoThatDoesNotReadIsToldOfAndTheShipSailsOnWithItsPassengers(string cargo, string kept, bool damage)
+    {
+        using var game = Played();
+        SetSail(game);
+        var harmedText = "";
+
+        ReturnWith(game, TimeSpan.Zero, ShipManager.SaveKey, text =>
+        {
+            var document = JObject.Parse(text);
+            document.SelectToken("ships[0].crafting_items")!.Replace(JToken.Parse(cargo));
+            return harmedText = document.ToString(Formatting.None);
+        });
+
+        var sailing = ShipManager.Instance.GetShip(ShipType.SimpleRaft);
+        Assert.NotNull(sailing);
+        Assert.Equal((ShipState.Traveling, 3), (sailing.State, sailing.Peeps.Count));
+        Assert.Equal(kept, string.Join(" ", sailing.CraftingItems.Select(item => $"{item.Key}={item.Value}")));
+        Assert.Equal(damage, Told);
+        if (damage)
+        {
+            Assert.Equal(["Save_Damaged_Cargo".Localize("Cinderreach")], ToldLosses());
+            game.ExpectError(ShipManager.SaveKey);
+            var saved = game.RelaunchAndReadSaves();
+            Assert.Equal(harmedText, saved[UserDataModule.UnreadablePrefix + ShipManager.SaveKey]);
+            var mended = JObject.Parse(saved[ShipManager.SaveKey]).SelectToken("ships[0].crafting_items")!;
+            Assert.Equal(kept, string.Join(" ", ((JObject)mended).Properties().Select(item => $"{item.Name}={item.Value}")));
         }
     }
 
