@@ -23,11 +23,11 @@ public sealed class Appearance : PeepDataElement
     public string SkinPack { get; private set; } = "";
 
     /// <summary>Part name to skin id. A part without an entry, or with an empty one, shows the base skin's own.</summary>
-    [JsonProperty]
+    [JsonProperty(ItemConverterType = typeof(PartReading))]
     public Dictionary<string, string> Attachments { get; private set; } = [];
 
     /// <summary>For each part changed since the last reset, what it held before its first change.</summary>
-    [JsonProperty]
+    [JsonProperty(ItemConverterType = typeof(PartReading))]
     public Dictionary<string, string> OriginalAttachments { get; private set; } = [];
 
     public override void Init(PeepDataInit initParams)
