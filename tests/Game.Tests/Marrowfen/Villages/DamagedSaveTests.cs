@@ -293,10 +293,13 @@ public sealed class DamagedSaveTests
     /// <summary>
     /// The game writes a part a villager has nothing of their own in as "" or not at all, never as null. A null one reads as
     /// "", which shows the base skin's own and is written so with the next change: losing the villager for it would cost more
-    /// than the part. Read as null, it stopped the art of the isle being readied.
+    /// than the part. Read as null, it stopped the art of the isle being readied. Any other value reads as it did, as its text.
     /// </summary>
-    [Fact]
-    public void AVillagersPartSavedAsNullShowsNothingOfTheirOwn()
+    [Theory]
+    [InlineData("null", "")]
+    [InlineData("12345678901234567890", "12345678901234567890")]
+    [InlineData("true", "true")]
+    public void AVillagersPartSavedAsNullShowsNothingOfTheirOwn(string saved, string read)
     {
         using var game = Played();
         var (living, harmed) = (game.Village.Peeps.GetAlivePeeps().Count, "");
@@ -306,7 +309,7 @@ public sealed class DamagedSaveTests
             var document = JObject.Parse(text);
             var look = document.SelectToken("records[3].Appearance")!;
             harmed = (string)document.SelectToken("records[3].pool_id")!;
-            look["Attachments"]!["top"] = look["OriginalAttachments"]!["belt"] = JValue.CreateNull();
+            look["Attachments"]!["top"] = look["OriginalAttachments"]!["belt"] = JToken.Parse(saved);
             return document.ToString(Formatting.None);
         });
 
@@ -314,8 +317,11 @@ public sealed class DamagedSaveTests
         Assert.False(Told);
         Assert.NotEmpty(VillageScenes.FirstLook(VillageState.FirstVillageScene)());
         var look = game.Peeps.Single(peep => peep.Persistence.RecordId == harmed).Appearance;
-        Assert.Equal(("", ""), (look.Attachments["top"], look.OriginalAttachments["belt"]));
-        Assert.Contains(game.Logged, entry => entry.Text.Contains("OriginalAttachments.belt\" holds null"));
+        Assert.Equal((read, read), (look.Attachments["top"], look.OriginalAttachments["belt"]));
+        Assert.Equal(read.Length == 0, game.Logged.Any(entry => entry.Text.Contains("OriginalAttachments.belt\" holds null")));
+
+        // No skin has such an id, as the game has always said when it draws one.
+        Assert.Equal(read.Length == 0, game.ForgiveErrors("Invalid skin index: -1 for top") == 0);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Marrowfen.Peeps.Skins;
 using Newtonsoft.Json;
 
@@ -23,12 +24,23 @@ public sealed class Appearance : PeepDataElement
     public string SkinPack { get; private set; } = "";
 
     /// <summary>Part name to skin id. A part without an entry, or with an empty one, shows the base skin's own.</summary>
-    [JsonProperty(ItemConverterType = typeof(PartReading))]
+    [JsonProperty]
     public Dictionary<string, string> Attachments { get; private set; } = [];
 
     /// <summary>For each part changed since the last reset, what it held before its first change.</summary>
-    [JsonProperty(ItemConverterType = typeof(PartReading))]
+    [JsonProperty]
     public Dictionary<string, string> OriginalAttachments { get; private set; } = [];
+
+    /// <summary>
+    /// The game writes a part as a skin id or "", never as null. A null one reads as "", the part shown from the base skin, and
+    /// is logged: a villager is worth more than one part of their clothes.
+    /// </summary>
+    [OnDeserialized]
+    internal void ReadNullPartsAsNone(StreamingContext context)
+    {
+        ReadNullAsNone(Attachments, nameof(Attachments));
+        ReadNullAsNone(OriginalAttachments, nameof(OriginalAttachments));
+    }
 
     public override void Init(PeepDataInit initParams)
     {
@@ -129,5 +141,14 @@ public sealed class Appearance : PeepDataElement
     {
         NotifyModified();
         OnAppearanceChanged?.Invoke();
+    }
+
+    private static void ReadNullAsNone(Dictionary<string, string> parts, string name)
+    {
+        foreach (var part in parts.Where(entry => entry.Value is null).Select(entry => entry.Key).ToList())
+        {
+            Log.Warning($"\"{name}.{part}\" holds null, read as no part of the villager's own.");
+            parts[part] = "";
+        }
     }
 }
