@@ -328,7 +328,8 @@ public sealed class DamagedSaveTests
         Assert.NotEmpty(VillageScenes.FirstLook(VillageState.FirstVillageScene)());
         var look = game.Peeps.Single(peep => peep.Persistence.RecordId == harmed).Appearance;
         Assert.Equal((read, read), (look.Attachments["top"], look.OriginalAttachments["belt"]));
-        Assert.Equal(read.Length == 0, game.Logged.Any(entry => entry.Text.Contains("OriginalAttachments.belt\" holds null")));
+        Assert.All(["\"Attachments.top\"", "\"OriginalAttachments.belt\""], part => Assert.Equal(
+            read.Length == 0, game.Logged.Any(entry => entry.Text.Contains($"{part} holds null"))));
 
         // No skin has such an id, as the game has always said when it draws one.
         Assert.Equal(read.Length == 0, game.ForgiveErrors("Invalid skin index: -1 for top") == 0);
