@@ -42,7 +42,7 @@ internal sealed record Holdings(
         select KeyValuePair.Create($"{AboardPrefix}{ship.Definition.Type} {passenger.RecordId}", passenger.Identity.FullName);
 
     /// <summary>What this start lost of the earlier one. A loss the damaged document owned is forgiven when the player was told.</summary>
-    /// <param name="saved">The first start on the save, whose clocks are the save's own but for the moment it took to start.</param>
+    /// <param name="saved">The first start on the save: its clocks are the save's own, but for the moment it took.</param>
     public IEnumerable<string> LostSince(
         Holdings before, string damagedKey, bool told, double simTimeMultiplier, Holdings? saved = null)
     {

@@ -134,12 +134,14 @@ public sealed class SaveDamage : IDisposable
         path.EndsWith("time.elapsed", StringComparison.Ordinal) || path.EndsWith("time.last_sim", StringComparison.Ordinal);
 
     /// <param name="isWritten">The damage gives a save the game writes itself, which loads untold.</param>
-    private Holdings StartOn(string key, string text, string change, bool isWritten = false)
+    /// <param name="isRecount">
+    /// A sound start that gives the stocks afresh; all else is still held against the earlier one.
+    /// </param>
+    private Holdings StartOn(string key, string text, string change, bool isWritten = false, bool isRecount = false)
     {
-        if (_before is not null && Orvane.Time.TimeManager.Instance.ServerDateTime() - _before.ServerTime > Recount)
+        if (!isRecount && _before is not null && Orvane.Time.TimeManager.Instance.ServerDateTime() - _before.ServerTime > Recount)
         {
-            _before = null!;
-            _before = StartOn("", "", "nothing");
+            _before = StartOn("", "", "nothing", isRecount: true);
         }
 
         Doing = $"{key}: {change}";
@@ -171,8 +173,10 @@ public sealed class SaveDamage : IDisposable
             throw _game.Failure("A save the game writes was told of as damaged.");
         }
 
+        // The village's own document holds the stocks, so a recount forgives what it alone would lose.
+        var (forgiven, isForgiven) = isRecount ? ("MainIsland", true) : (key, told || isWritten);
         var lost = _before is null ? [] : now.LostSince(
-            _before, key, told || isWritten, _game.Village.GameSettings.Time.SimTimeMultiplier, _saved).ToList();
+            _before, forgiven, isForgiven, _game.Village.GameSettings.Time.SimTimeMultiplier, _saved).ToList();
         if (lost.Count > 0)
         {
             throw _game.Failure($"The player lost: {string.Join("; ", lost)}.");
