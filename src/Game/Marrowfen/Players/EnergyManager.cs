@@ -88,6 +88,16 @@ public sealed class EnergyManager : SavedSection<EnergyMeterData>
         }
     }
 
+    /// <summary>
+    /// Torn extenders cost only themselves: the meter and its stamp are kept, and the technology earns the extenders again at
+    /// its next change.
+    /// </summary>
+    public override void LoadDataFromDTO(DocumentDTO dto)
+    {
+        TornList.StartEmpty<EnergyMeterData>(dto, SaveKey, "unlocked_energy_extenders");
+        base.LoadDataFromDTO(dto);
+    }
+
     protected override void OnLoaded() => UpdateMaxEnergy();
 
     // Stamped at the load, so the play time before it is not paid out over a meter that was lost.

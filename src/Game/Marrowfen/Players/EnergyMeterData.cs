@@ -14,7 +14,7 @@ public sealed class EnergyMeterData
     [JsonProperty("last_regenerate_time")]
     public double LastRegenerateTime { get; set; }
 
-    /// <summary>Set when read, so that one that is no list is refused rather than passed over, losing each extender.</summary>
+    /// <summary>One saved as anything but a list, or holding an id that does not read, starts empty and is told of.</summary>
     [JsonProperty("unlocked_energy_extenders")]
-    public List<string> UnlockedEnergyExtenders { get; private set; } = [];
+    public List<string> UnlockedEnergyExtenders { get; } = [];
 }

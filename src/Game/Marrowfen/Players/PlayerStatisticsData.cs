@@ -28,9 +28,11 @@ public sealed class PlayerStatisticsData
 
     public float USDSpent { get; set; }
 
-    /// <summary>Null until the first puzzle is solved.</summary>
+    /// <summary>
+    /// Null until the first puzzle is solved. One saved as anything but null or a list that reads is told of and reads as null.
+    /// </summary>
     public List<string>? PuzzleCompleted { get; set; }
 
-    /// <summary>One saved as anything but a list is told of and starts empty; the counters beside it are kept.</summary>
+    /// <summary>One saved as anything but a list, or holding a flag that does not read, starts empty and is told of.</summary>
     public List<string> Flags { get; } = [];
 }

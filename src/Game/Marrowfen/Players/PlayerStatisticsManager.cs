@@ -11,10 +11,14 @@ public sealed class PlayerStatisticsManager : SavedSection<PlayerStatisticsData>
 
     public bool HasRevived() => Data.VillageResurrections > 0;
 
-    /// <summary>Torn flags cost only themselves: the unlocked isles set theirs again from the solved puzzles.</summary>
+    /// <summary>
+    /// Torn flags or solved puzzles cost only themselves: the unlocked isles set their flags again from the solved puzzles, and
+    /// each solved puzzle is recorded again when its isle next opens.
+    /// </summary>
     public override void LoadDataFromDTO(DocumentDTO dto)
     {
-        TornList.StartEmpty(dto, SaveKey, "Flags");
+        TornList.StartEmpty<PlayerStatisticsData>(dto, SaveKey, "Flags");
+        TornList.StartEmpty<PlayerStatisticsData>(dto, SaveKey, "PuzzleCompleted", noneYet: true);
         base.LoadDataFromDTO(dto);
     }
 

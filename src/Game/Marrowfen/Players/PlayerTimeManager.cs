@@ -139,7 +139,7 @@ public sealed class PlayerTimeManager : SavedSection<PlayerTimeManagerData>
     /// </summary>
     public override void LoadDataFromDTO(DocumentDTO dto)
     {
-        TornList.StartEmpty(dto, SaveKey, "timers");
+        TornList.StartEmpty<PlayerTimeManagerData>(dto, SaveKey, "timers");
         base.LoadDataFromDTO(dto);
         if (!dto.Contains(SaveKey))
         {

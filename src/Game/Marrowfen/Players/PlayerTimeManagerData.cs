@@ -22,7 +22,7 @@ public sealed class PlayerTimeManagerData
     [JsonProperty("pausedAt")]
     public DateTime PausedAt { get; set; }
 
-    /// <summary>One saved as anything but a list is told of and starts empty, and costs the clock nothing.</summary>
+    /// <summary>One saved as anything but a list, or holding a timer that does not read, starts empty and is told of.</summary>
     [JsonProperty("timers")]
     public List<PlayerTimerData> Timers { get; } = [];
 }

@@ -1,20 +1,51 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Marrowfen.Players;
 
-/// <summary>A list of a player's section saved as anything but a list, null too, which lost what it held.</summary>
+/// <summary>
+/// A list of a player's section saved as anything but a list, null too, or holding a record that does not read, which lost
+/// what it held.
+/// </summary>
 internal static class TornList
 {
     /// <summary>
     /// Leaves the torn list out of the section, so that it reads as empty and the rest of the section is kept, and tells of it.
-    /// A list that is not there at all is an empty one and is not told of.
+    /// A list that is not there at all is an empty one and is not told of, nor is a null one where <paramref name="noneYet"/>
+    /// (null before its first entry). A section that does not read without the list either is left whole, to be refused.
     /// </summary>
-    public static void StartEmpty(DocumentDTO dto, string key, string list)
+    public static void StartEmpty<TData>(DocumentDTO dto, string key, string list, bool noneYet = false)
     {
-        if (dto.Data[key] is JObject section && section.TryGetValue(list, out var value) && value is not JArray)
+        if (dto.Data[key] is not JObject section || !section.TryGetValue(list, out var value)
+            || (noneYet && value.Type == JTokenType.Null))
         {
-            section.Remove(list);
-            dto.Report(key, $"\"{list}\" is not a list; it starts empty and the rest of the section is kept.");
+            return;
+        }
+
+        if (value is JArray)
+        {
+            var without = (JObject)section.DeepClone();
+            without.Remove(list);
+            if (Reads<TData>(section) || !Reads<TData>(without))
+            {
+                return;
+            }
+        }
+
+        section.Remove(list);
+        dto.Report(key, $"\"{list}\" is not a list that reads; it starts empty and the rest of the section is kept.");
+    }
+
+    private static bool Reads<TData>(JObject section)
+    {
+        try
+        {
+            GameJson.FromToken<TData>(section);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Runtime.Serialization;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Marrowfen.Ships;
 
@@ -34,8 +35,34 @@ public sealed class ShipData
     [JsonConverter(typeof(PassengerConverter))]
     public List<PeepData> Peeps { get; } = [];
 
-    [JsonProperty("crafting_items")]
     public OrderedDictionary<string, int> CraftingItems { get; } = [];
+
+    /// <summary>Whether goods were lost as the ship was read: its cargo was no map, or held a count that does not read.</summary>
+    public bool LostCargo { get; private set; }
+
+    // Read by hand, so that a torn cargo costs only the goods that do not read, rather than every ship or nothing told. Every
+    // build writes the map, an empty one when the ship carries no goods; one left out holds none and is not told of.
+    [JsonProperty("crafting_items")]
+    private JToken? SavedCargo
+    {
+        get => GameJson.ToToken(CraftingItems);
+        set
+        {
+            CraftingItems.Clear();
+            LostCargo = value is not JObject;
+            foreach (var (itemId, count) in value as JObject ?? [])
+            {
+                if (count is JValue { Value: long whole } && whole is >= int.MinValue and <= int.MaxValue)
+                {
+                    CraftingItems[itemId] = (int)whole;
+                }
+                else
+                {
+                    LostCargo = true;
+                }
+            }
+        }
+    }
 
     [JsonProperty("state")]
     public ShipState State { get; private set; }

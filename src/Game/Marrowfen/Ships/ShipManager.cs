@@ -20,6 +20,9 @@ public sealed class ShipManager : Singleton<ShipManager>
     /// <summary>The isles of the ships that lost a passenger's unreadable record as this run loaded them.</summary>
     public IReadOnlyList<string> LostPassengersBoundFor { get; private set; } = [];
 
+    /// <summary>The isles of the ships that lost goods whose saved counts did not read as this run loaded them.</summary>
+    public IReadOnlyList<string> LostCargoBoundFor { get; private set; } = [];
+
     /// <summary>The types for which a payment has been sent and not yet answered; that may outlast a village's scene.</summary>
     internal HashSet<ShipType> AwaitingPayment { get; } = [];
 
@@ -84,12 +87,13 @@ public sealed class ShipManager : Singleton<ShipManager>
         }
 
         _data = _userData?.ReadDocument<ShipManagerData>(SaveKey, ShipManagerData.FindLostShips) ?? _data;
-        LostPassengersBoundFor = _data.LeaveOutUnreadablePassengers();
-        if (LostPassengersBoundFor.Count > 0)
+        (LostPassengersBoundFor, LostCargoBoundFor) = (_data.LeaveOutUnreadablePassengers(), _data.FindLostCargo());
+        if (LostPassengersBoundFor.Count > 0 || LostCargoBoundFor.Count > 0)
         {
-            // The text is kept as it was; the document goes on with the ships and every passenger that could be read.
-            _userData!.KeepUnreadable(SaveKey, _userData.GetDataForKey(SaveKey), new JsonException(
-                $"A passenger's record aboard the ship for {string.Join(", ", LostPassengersBoundFor)} cannot be read."));
+            // The text is kept as it was; the document goes on with the ships and every passenger and good that could be read.
+            var lost = LostPassengersBoundFor.Select(isle => $"A passenger's record aboard the ship for {isle} cannot be read.")
+                .Concat(LostCargoBoundFor.Select(isle => $"The goods aboard the ship for {isle} cannot all be read."));
+            _userData!.KeepUnreadable(SaveKey, _userData.GetDataForKey(SaveKey), new JsonException(string.Join(" ", lost)));
             SaveData();
         }
 

@@ -19,6 +19,10 @@ public sealed class ShipManagerData : ISaveable
         ? $"It counts {data.ShipCount} ships built and holds {data.Ships.Count}."
         : null;
 
+    /// <summary>The isles of the ships whose goods could not all be read.</summary>
+    public List<string> FindLostCargo() =>
+        [.. Ships.Where(ship => ship.LostCargo).Select(ship => ship.DestinationVillageId ?? ship.CurrentVillageId).Distinct()];
+
     /// <summary>Leaves out the passengers whose records could not be read; gives the isles their ships were for.</summary>
     public List<string> LeaveOutUnreadablePassengers() =>
         [.. Ships.Where(ship => ship.Peeps.RemoveAll(peep => peep is null) > 0)

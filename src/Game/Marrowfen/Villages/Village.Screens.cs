@@ -88,16 +88,22 @@ public sealed partial class Village
 
         if (key == ShipManager.SaveKey)
         {
-            return ShipManager.Instance.LostPassengersBoundFor is { Count: > 0 } isles
-                ? string.Join(", ", isles.Select(id => "Save_Damaged_Passengers".Localize(
-                    GameWorldManager.Instance.VillageDefinitions.FirstOrDefault(isle => isle.VillageId == id)?.LocalizedName ?? id)))
-                : "Save_Damaged_Ships".Localize();
+            var ships = ShipManager.Instance;
+            List<string> losses =
+            [
+                .. ships.LostPassengersBoundFor.Select(id => "Save_Damaged_Passengers".Localize(IsleName(id))),
+                .. ships.LostCargoBoundFor.Select(id => "Save_Damaged_Cargo".Localize(IsleName(id))),
+            ];
+            return losses.Count > 0 ? string.Join(", ", losses) : "Save_Damaged_Ships".Localize();
         }
 
         return (key == PlayerPersistence.SaveKey ? "Save_Damaged_Player"
             : key == ServiceSet.DeviceIdKey ? "Save_Damaged_Account"
             : "Save_Damaged_Other").Localize();
     }
+
+    private static string IsleName(string villageId) => GameWorldManager.Instance.VillageDefinitions
+        .FirstOrDefault(isle => isle.VillageId == villageId)?.LocalizedName ?? villageId;
 
     public void UpdateCollectionCount() =>
         CollectionsButton?.SetCollectionCount(Features.Find<CollectionFeature>()?.GetNewCollections().Count ?? 0);

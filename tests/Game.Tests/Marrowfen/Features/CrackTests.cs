@@ -275,6 +275,31 @@ public sealed class CrackTests : ObjectTest
         Assert.Equal((false, before), (First.IsOpen.Value, Game.Stock(VillageResourceType.Food)));
     }
 
+    /// <summary>The find is in the store before the toast tells of it, so what the player sees rise is gone by then.</summary>
+    [Fact]
+    public void TheLemursFindIsStoredBeforeItsToastAppearsAndTheToastAddsNothingMore()
+    {
+        UsePool(IslandFinds.Currency("TP", 1, 150));
+        CrackManager.CheatClearCracks();
+        CrackManager.CheatCrack();
+        var techPoints = Game.Village.ResourceManager.GetResource(VillageResourceType.TechPoints)!;
+        var (last, rises) = (techPoints.Amount, new List<(int Rise, bool Told)>());
+        techPoints.OnModified += _ => (rises, last) = ([.. rises, (techPoints.Amount - last, Told())], techPoints.Amount);
+
+        Game.RunUntil(Told, seconds: 90);
+        Game.RunFor(1.5);
+        Game.Click("CrackFind");
+        Game.RunFor(2.1);
+        Assert.True(Game.Shows("x150") && Game.Shows("tech points"));
+        Game.Click("CrackNotif_Okay");
+        Game.RunFor(3);
+
+        Assert.Equal((150, false), rises.Single(rise => rise.Rise == 150));
+        Assert.False(Cracks.ActiveCracks.Count > 0 || First.IsOpen.Value);
+
+        static bool Told() => Scenes.FindAll<CrackToast>().Any(toast => toast.Owner.IsActive);
+    }
+
     [Fact]
     public void APetNeverDrawsABlankAndLeavesTheClosingStampAlone()
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Peeps.Data;
+using Marrowfen.Players;
 using Marrowfen.Simulator;
 using Marrowfen.Tech;
 using Marrowfen.Villages;
@@ -87,6 +88,49 @@ public sealed class AbsenceTests
         }).ToList();
 
         Assert.Equal(outcomes[0], outcomes[1]);
+    }
+
+    /// <summary>
+    /// Three days added to the player's clock by the developer command are lived in one catch-up, as three days away are.
+    /// The card counts up for a few seconds; once counted, its rows are what the village lost and gained.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThreeDaysOfAGrownVillageAreSummedUpOnceAndTheCardCountsUpToWhatItLostAndGained(bool byCommand)
+    {
+        using var game = new Playtest(new() { Seed = 5 }).StartBusyVillage(villagers: 27);
+        game.SetStock(VillageResourceType.Food, 9508);
+        game.SetStock(VillageResourceType.TechPoints, 11002);
+        game.RunFor(1);
+        var (alive, techPoints) = (game.Village.Peeps.GetAlivePeeps().Count, game.Stock(VillageResourceType.TechPoints));
+        List<SimulatorSummary> runs = [];
+        if (byCommand)
+        {
+            game.Village.OnSimulated += runs.Add;
+            TimeCheats.AddDays(3);
+            game.RunUntil(WhileYouWereAwayScreen.Exists, seconds: 1);
+        }
+        else
+        {
+            runs.Add(game.ComeBack(TimeSpan.FromDays(3))!);
+            game.Village.OnSimulated += runs.Add;
+        }
+
+        game.RunFor(8);
+
+        var days = runs.Single();
+        var living = game.Village.Peeps.GetAlivePeeps().Count;
+        Assert.Equal((720, alive + days.BabiesBorn - days.DeadPeeps), (days.SlicesElapsed, living));
+        Assert.Equal(techPoints + days.TechpointGain + days.CrackPetTechpointGain, game.Stock(VillageResourceType.TechPoints));
+        int[] counters =
+        [
+            days.BabiesBorn, days.DeadPeeps, days.CursedPeeps, days.FoodConsumed, days.SickPeeps, days.TechpointGain,
+            days.FoodGain, days.WoodGathered, days.StoneGathered, -(int)days.DaysElapsed,
+        ];
+        var shown = counters.Where(count => count != 0).Take(6).Where(count => count > 0).Select(count => count.ToString("N0"));
+        Assert.Equal(shown, Scenes.FindAll<SummaryStatHolder>().Select(row => row.StatCount.Text));
+        Assert.True(days.DeadPeeps > 10 && days.TechpointGain > 10_000, "A grown village lives a great deal in three days.");
     }
 
     [Fact]

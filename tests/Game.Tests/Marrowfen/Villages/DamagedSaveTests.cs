@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Content.Islands;
 using Marrowfen.GameWorld;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Players;
@@ -13,6 +14,7 @@ using Orvane.Time;
 using Screens;
 using Screens.NewVillage;
 using Services.Backend.Calls;
+using States;
 
 namespace Game.Tests.Marrowfen.Villages;
 
@@ -128,8 +130,9 @@ public sealed class DamagedSaveTests
     }
 
     /// <summary>
-    /// Every build writes these lists and maps, if empty, so one saved as anything else lost what it held. It costs only
-    /// itself: the player clock and counters beside it read as saved.
+    /// Every build writes these lists and maps, if empty, so one saved as anything else, or one of the player's lists holding a
+    /// record that does not read, lost what it held. It costs only itself: the player clock, energy and counters beside it read
+    /// as saved.
     /// </summary>
     [Theory]
     [InlineData("MainIsland", "Statistics.triggers", "null")]
@@ -145,6 +148,12 @@ public sealed class DamagedSaveTests
     [InlineData("Player", "energy.unlocked_energy_extenders", "\"Shrine\"")]
     [InlineData("Player", "time.timers", "null")]
     [InlineData("Player", "time.timers", "\"Harvest\"")]
+    [InlineData("Player", "time.timers", "[{\"id\": \"Harvest\", \"tc\": \"soon\"}]")]
+    [InlineData("Player", "time.timers", "[null]")]
+    [InlineData("Player", "Statistics.Flags", "[\"MainIsland\", {}]")]
+    [InlineData("Player", "Statistics.PuzzleCompleted", "\"Shrine\"")]
+    [InlineData("Player", "Statistics.PuzzleCompleted", "[[\"Shrine\"]]")]
+    [InlineData("Player", "energy.unlocked_energy_extenders", "[[\"Shrine\"]]")]
     [InlineData("TechManager", "tech_research.levels_mapping", "null")]
     [InlineData("TechManager", "tech_research.levels_mapping", "\"Spirituality\"")]
     [InlineData("SavePoolManager", "ids", "null")]
@@ -154,7 +163,9 @@ public sealed class DamagedSaveTests
         using var game = Played();
         Player.Instance.StatisticsManager.IncrementRevive(2);
         Player.Instance.StatisticsManager.IncrementUSDSpent(5);
-        var clock = Player.Instance.Time.GetTime();
+        var (clock, energy) = (Player.Instance.Time.GetTime(), Player.Instance.Energy);
+        energy.AddEnergy(energy.CurrentMaxEnergy);
+        energy.UseEnergy(energy.CurrentEnergy - 37);
 
         ReturnWith(game, TimeSpan.Zero, key, text => Set(text, path, JToken.Parse(value)));
 
@@ -170,6 +181,7 @@ public sealed class DamagedSaveTests
         var statistics = Player.Instance.StatisticsManager;
         Assert.InRange(Player.Instance.Time.GetTime(), clock, clock + 120);
         Assert.Equal((true, 5f), (statistics.HasRevived(), statistics.GetUSDSpent()));
+        Assert.InRange(Player.Instance.Energy.CurrentEnergy, 37, 39);
     }
 
     // A list that is not there at all is an empty one, as before these lists were written: nothing is told.
@@ -215,7 +227,8 @@ public sealed class DamagedSaveTests
     /// A part of a villager's record emptied, or a member of it removed. A part or member whose default changes nothing of the
     /// villager's life loads by its default, as an older or sparser record would; one whose default would kill them or throw
     /// their age (health, birth, their last simulated moment) is damage: that villager's loss is told of, and every other
-    /// villager lives on. So is a health outside 0 to 100, which no change leaves. A sound lane tells of nothing.
+    /// villager lives on. So is a health outside 0 to 100, which no change leaves, and a text such as the cause of a death
+    /// saved as null, which the reader takes for no text. A sound lane tells of nothing.
     /// </summary>
     [Theory]
     [InlineData("", false, false)]
@@ -240,6 +253,7 @@ public sealed class DamagedSaveTests
     [InlineData("", false, true, "HealthStatus.Health", "-1")]
     [InlineData("", false, true, "HealthStatus.Health", "101")]
     [InlineData("", true, true)]
+    [InlineData("", false, true, "HealthStatus.DeathCause", "null")]
     public void AVillagerRecordMissingWhatTheirLifeHangsOnIsToldOfAndTheOthersLiveOn(
         string member, bool removed, bool damage, string given = "", string value = "")
     {
@@ -284,6 +298,40 @@ public sealed class DamagedSaveTests
         Assert.Equal(living.Where(id => id != harmed), alive.Where(id => id != harmed));
         Assert.Equal(["Save_Damaged_Villagers".Localize("Marrowfen")], ToldLosses());
         game.ExpectError("MainIslandPeeps0");
+    }
+
+    /// <summary>
+    /// The game writes a part a villager has nothing of their own in as "" or not at all, never as null. A null one reads as
+    /// "", which shows the base skin's own and is written so with the next change: losing the villager for it would cost more
+    /// than the part. Read as null, it stopped the art of the isle being readied. Any other value reads as it did, as its text.
+    /// </summary>
+    [Theory]
+    [InlineData("null", "")]
+    [InlineData("12345678901234567890", "12345678901234567890")]
+    [InlineData("true", "true")]
+    public void AVillagersPartSavedAsNullShowsNothingOfTheirOwn(string saved, string read)
+    {
+        using var game = Played();
+        var (living, harmed) = (game.Village.Peeps.GetAlivePeeps().Count, "");
+
+        ReturnWith(game, TimeSpan.Zero, "MainIslandPeeps0", text =>
+        {
+            var document = JObject.Parse(text);
+            var look = document.SelectToken("records[3].Appearance")!;
+            harmed = (string)document.SelectToken("records[3].pool_id")!;
+            look["Attachments"]!["top"] = look["OriginalAttachments"]!["belt"] = JToken.Parse(saved);
+            return document.ToString(Formatting.None);
+        });
+
+        Assert.Equal(living, game.Village.Peeps.GetAlivePeeps().Count);
+        Assert.False(Told);
+        Assert.NotEmpty(VillageScenes.FirstLook(VillageState.FirstVillageScene)());
+        var look = game.Peeps.Single(peep => peep.Persistence.RecordId == harmed).Appearance;
+        Assert.Equal((read, read), (look.Attachments["top"], look.OriginalAttachments["belt"]));
+        Assert.Equal(read.Length == 0, game.Logged.Any(entry => entry.Text.Contains("OriginalAttachments.belt\" holds null")));
+
+        // No skin has such an id, as the game has always said when it draws one.
+        Assert.Equal(read.Length == 0, game.ForgiveErrors("Invalid skin index: -1 for top") == 0);
     }
 
     /// <summary>
@@ -394,6 +442,48 @@ public sealed class DamagedSaveTests
             var saved = game.RelaunchAndReadSaves();
             Assert.Equal(harmedText, saved[UserDataModule.UnreadablePrefix + ShipManager.SaveKey]);
             Assert.Equal(JTokenType.Array, JObject.Parse(saved[ShipManager.SaveKey]).SelectToken("ships[0].peeps")!.Type);
+        }
+    }
+
+    /// <summary>
+    /// A ship always writes its cargo as a map, an empty one when it carries none. One saved as anything else, or a count in it
+    /// that does not read, lost goods: it is told of by the isle the ship sails for, the text is kept, and the ship sails on
+    /// with its passengers and the goods that read.
+    /// </summary>
+    [Theory]
+    [InlineData("{\"vine\": 4, \"clay\": 2}", "vine=4 clay=2", false)]
+    [InlineData("null", "", true)]
+    [InlineData("\"vine\"", "", true)]
+    [InlineData("4", "", true)]
+    [InlineData("[]", "", true)]
+    [InlineData("{\"vine\": 4, \"clay\": null}", "vine=4", true)]
+    [InlineData("{\"vine\": \"four\", \"clay\": 2}", "clay=2", true)]
+    public void AShipsCargoThatDoesNotReadIsToldOfAndTheShipSailsOnWithItsPassengers(string cargo, string kept, bool damage)
+    {
+        using var game = Played();
+        SetSail(game);
+        var harmedText = "";
+
+        ReturnWith(game, TimeSpan.Zero, ShipManager.SaveKey, text =>
+        {
+            var document = JObject.Parse(text);
+            document.SelectToken("ships[0].crafting_items")!.Replace(JToken.Parse(cargo));
+            return harmedText = document.ToString(Formatting.None);
+        });
+
+        var sailing = ShipManager.Instance.GetShip(ShipType.SimpleRaft);
+        Assert.NotNull(sailing);
+        Assert.Equal((ShipState.Traveling, 3), (sailing.State, sailing.Peeps.Count));
+        Assert.Equal(kept, string.Join(" ", sailing.CraftingItems.Select(item => $"{item.Key}={item.Value}")));
+        Assert.Equal(damage, Told);
+        if (damage)
+        {
+            Assert.Equal(["Save_Damaged_Cargo".Localize("Cinderreach")], ToldLosses());
+            game.ExpectError(ShipManager.SaveKey);
+            var saved = game.RelaunchAndReadSaves();
+            Assert.Equal(harmedText, saved[UserDataModule.UnreadablePrefix + ShipManager.SaveKey]);
+            var mended = JObject.Parse(saved[ShipManager.SaveKey]).SelectToken("ships[0].crafting_items")!;
+            Assert.Equal(kept, string.Join(" ", ((JObject)mended).Properties().Select(item => $"{item.Name}={item.Value}")));
         }
     }
 
