@@ -293,6 +293,36 @@ public sealed class SoakTests
     }
 
     /// <summary>
+    /// A start long after the save is held against a sound start as late, which ran the clocks on and fed the villagers
+    /// through the time since the save: a save made while paused keeps the save's own clocks, and villagers lost and told of
+    /// ate nothing meanwhile, so that the food can only have gained.
+    /// </summary>
+    [Theory]
+    [InlineData("Player", true, true, 0, 442, "")]
+    [InlineData("Player", true, true, 2, 442, "the world clock went from 1.000E+003 to 8.200E+003")]
+    [InlineData("MainIslandPeeps0", true, false, 2, 490, "")]
+    [InlineData("MainIslandPeeps0", false, false, 2, 490, "Food went from 442 to 490")]
+    [InlineData("MainIslandPeeps0", true, false, 2, 300, "Food went from 442 to 300")]
+    [InlineData("MainIslandObjects0", true, false, 2, 490, "Food went from 442 to 490")]
+    public void AStartLongAfterTheSaveIsHeldToWhatTheSaveHeldAndTheTimeSince(
+        string key, bool told, bool paused, double hoursRunOn, int food, string lost)
+    {
+        const double hour = 3600;
+        var saved = Kept(runOn: 0, after: 0, food: 490, paused: false);
+        var before = Kept(runOn: hour, after: hour, food: 442, paused: false);
+        var now = Kept(runOn: hoursRunOn * hour, after: 2 * hour, food, paused);
+
+        var losses = now.LostSince(before, key, told, simTimeMultiplier: 1, saved);
+
+        Assert.Equal(lost, string.Join("; ", losses));
+
+        static Holdings Kept(double runOn, double after, int food, bool paused) => new(
+            new Dictionary<string, string>(), new HashSet<string>(),
+            new Dictionary<VillageResourceType, int> { [VillageResourceType.Food] = food },
+            WorldTime: 1000 + runOn, PlayerTime: 100 + runOn, ServerTime: DateTime.UnixEpoch.AddSeconds(after), paused);
+    }
+
+    /// <summary>
     /// Every start is on the same save and catches up the time since it was made, so the village has eaten and worked
     /// meanwhile: a start long after the first is held against a sound start made as late, not against the first.
     /// </summary>
@@ -308,6 +338,37 @@ public sealed class SoakTests
 
         Assert.Equal(lost is null, thrown is null);
         Assert.Contains(lost ?? "", thrown?.Message ?? "");
+    }
+
+    /// <summary>
+    /// A damaged value that the start leaves alone may throw only once a screen shows it; after each start the screens are
+    /// opened and pressed. Here the crypt is made to throw as it tells of the cause of death that the damage gave its dead.
+    /// </summary>
+    [Fact]
+    public void AValueThatOnlyAScreenCannotBearIsFoundOnThatScreen()
+    {
+        using var damage = new SaveDamage(seed: 1, opensScreens: true);
+        Log.OnLogged += ThrowOnTheDamagedCause;
+        try
+        {
+            var thrown = Record.Exception(() => damage.Set(
+                "MainIslandPeeps0", "records[?(@.HealthStatus.Health <= 0)].HealthStatus.DeathCause", "\"?\""));
+
+            Assert.Contains("Crypt screen, pressing", thrown?.Message);
+            Assert.Contains("The crypt cannot tell of this death.", thrown?.Message);
+        }
+        finally
+        {
+            Log.OnLogged -= ThrowOnTheDamagedCause;
+        }
+
+        static void ThrowOnTheDamagedCause(LogEntry entry)
+        {
+            if (entry.Text == "Cause of death: ?")
+            {
+                throw new InvalidOperationException("The crypt cannot tell of this death.");
+            }
+        }
     }
 
     [Fact]

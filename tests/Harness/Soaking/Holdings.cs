@@ -42,7 +42,9 @@ internal sealed record Holdings(
         select KeyValuePair.Create($"{AboardPrefix}{ship.Definition.Type} {passenger.RecordId}", passenger.Identity.FullName);
 
     /// <summary>What this start lost of the earlier one. A loss the damaged document owned is forgiven when the player was told.</summary>
-    public IEnumerable<string> LostSince(Holdings before, string damagedKey, bool told, double simTimeMultiplier)
+    /// <param name="saved">The first start on the save: its clocks are the save's own, but for the moment it took.</param>
+    public IEnumerable<string> LostSince(
+        Holdings before, string damagedKey, bool told, double simTimeMultiplier, Holdings? saved = null)
     {
         var forgiven = told ? damagedKey : "";
 
@@ -71,12 +73,15 @@ internal sealed record Holdings(
             }
         }
 
+        // Villagers lost, and told of, have not eaten through the time away: the stocks can only have gained by it.
+        var fewerMouths = forgiven.StartsWith("MainIslandPeeps", StringComparison.Ordinal);
         if (forgiven != "MainIsland")
         {
             foreach (var (type, amount) in before.Stocks)
             {
                 // Three seconds of work either way, and a villager's load in hand.
-                if (Math.Abs(Stocks.GetValueOrDefault(type) - amount) > Math.Max(5, amount / 10))
+                var change = Stocks.GetValueOrDefault(type) - amount;
+                if (Math.Abs(change) > Math.Max(5, amount / 10) && !(fewerMouths && change > 0))
                 {
                     yield return $"{type} went from {amount} to {Stocks.GetValueOrDefault(type)}";
                 }
@@ -84,16 +89,17 @@ internal sealed record Holdings(
         }
 
         // Both clocks run on through the time between the two starts, but for a save made while the player had paused the game,
-        // which the game writes itself and which counts no time away.
-        var between = LaunchedPaused ? 0 : (ServerTime - before.ServerTime).TotalSeconds;
-        if (Math.Abs(WorldTime - before.WorldTime - (between * simTimeMultiplier)) > SaveInterval * simTimeMultiplier)
+        // which the game writes itself and which counts no time away: its start keeps the save's clocks, however long after
+        // the save it comes, while a later sound start has run them on by the time since.
+        var (clocks, between) = LaunchedPaused ? (saved ?? before, 0) : (before, (ServerTime - before.ServerTime).TotalSeconds);
+        if (Math.Abs(WorldTime - clocks.WorldTime - (between * simTimeMultiplier)) > SaveInterval * simTimeMultiplier)
         {
-            yield return $"the world clock went from {before.WorldTime:E3} to {WorldTime:E3}";
+            yield return $"the world clock went from {clocks.WorldTime:E3} to {WorldTime:E3}";
         }
 
-        if (forgiven != "Player" && Math.Abs(PlayerTime - before.PlayerTime - between) > SaveInterval)
+        if (forgiven != "Player" && Math.Abs(PlayerTime - clocks.PlayerTime - between) > SaveInterval)
         {
-            yield return $"the player clock went from {before.PlayerTime:F0} to {PlayerTime:F0}";
+            yield return $"the player clock went from {clocks.PlayerTime:F0} to {PlayerTime:F0}";
         }
     }
 }

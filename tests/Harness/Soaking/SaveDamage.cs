@@ -1,9 +1,12 @@
+using Marrowfen.Features;
+using Marrowfen.Features.Collections;
 using Marrowfen.GameWorld;
 using Marrowfen.Puzzles;
 using Marrowfen.Ships;
 using Modules;
 using Newtonsoft.Json.Linq;
 using Orvane.Localization;
+using Screens;
 
 namespace Harness.Soaking;
 
@@ -19,6 +22,7 @@ public sealed class SaveDamage : IDisposable
     private readonly Random _dice;
     private readonly Playtest _game;
     private readonly Dictionary<string, string> _sound;
+    private readonly bool _opensScreens;
 
     /// <summary>
     /// Every start is on the same save and catches up the time since it was made, in which the village eats and works: after
@@ -28,9 +32,14 @@ public sealed class SaveDamage : IDisposable
 
     private Holdings _before;
 
-    public SaveDamage(int seed)
+    /// <summary>The first sound start, whose clocks are the save's own.</summary>
+    private readonly Holdings _saved;
+
+    /// <param name="opensScreens">After each start, every feature screen is opened and each of its controls pressed.</param>
+    public SaveDamage(int seed, bool opensScreens = false)
     {
         _dice = new Random(seed);
+        _opensScreens = opensScreens;
         _game = new Playtest(new() { Seed = seed }).StartVillage(founders: 6);
         Scenes.FindAll<PuzzleObject>().ForEach(puzzle => puzzle.CheatComplete());
 
@@ -38,15 +47,26 @@ public sealed class SaveDamage : IDisposable
         var raft = ShipManager.Instance.BuildShip(ShipType.SimpleRaft, VillageIds.MainIsland)!;
         raft.SkipBuildTime();
         _game.Peeps.Take(2).ToList().ForEach(peep => raft.TransferPeepFromVillage(peep, _game.Village));
+        if (opensScreens)
+        {
+            GiveTheScreensSomethingToShow(raft);
+        }
+
         raft.TravelToVillage(VillageIds.Village2);
         _game.RunFor(10);
         _game.ComeBack(TimeSpan.FromHours(2));
         _game.RunFor(10);
         _sound = _game.RelaunchAndReadSaves();
-        _before = StartOn("", "", "nothing");
+        _before = _saved = StartOn("", "", "nothing");
     }
 
     public IEnumerable<string> Keys => _sound.Keys;
+
+    /// <summary>
+    /// How long ago the save was made. Each start catches up all of it, so that what a damage costs on the way, such as food
+    /// that villagers lost would have eaten, grows with it.
+    /// </summary>
+    public TimeSpan SinceTheSave => Orvane.Time.TimeManager.Instance.ServerDateTime() - _saved.ServerTime;
 
     /// <summary>What was done to the save last.</summary>
     public string Doing { get; private set; } = "";
@@ -145,13 +165,7 @@ public sealed class SaveDamage : IDisposable
         _game.Relaunch();
         _game.EnterVillage();
         _game.RunFor(3);
-        if (_game.Errors.FirstOrDefault(error => error.Level == LogLevel.Exception) is { Text: not null } thrown)
-        {
-            _game.ForgiveErrors("");
-            throw _game.Failure(thrown.ToString());
-        }
-
-        _game.ForgiveErrors("");
+        ThrowIfThrown("");
         var now = Holdings.Of(_game);
         var told = _game.Shows("Save_Damaged_Title".Localize()!);
         if (isWritten && told)
@@ -162,8 +176,103 @@ public sealed class SaveDamage : IDisposable
         // The village's own document holds the stocks, so a recount forgives what it alone would lose.
         var (forgiven, isForgiven) = isRecount ? ("MainIsland", true) : (key, told || isWritten);
         var lost = _before is null ? [] : now.LostSince(
-            _before, forgiven, isForgiven, _game.Village.GameSettings.Time.SimTimeMultiplier).ToList();
-        return lost.Count == 0 ? now : throw _game.Failure($"The player lost: {string.Join("; ", lost)}.");
+            _before, forgiven, isForgiven, _game.Village.GameSettings.Time.SimTimeMultiplier, _saved).ToList();
+        if (lost.Count > 0)
+        {
+            throw _game.Failure($"The player lost: {string.Join("; ", lost)}.");
+        }
+
+        if (_opensScreens)
+        {
+            LookThroughScreens();
+        }
+
+        return now;
+    }
+
+    /// <summary>Throws at the first exception logged, saying where it was met; forgives every other error.</summary>
+    private void ThrowIfThrown(string where)
+    {
+        if (_game.Errors.FirstOrDefault(error => error.Level == LogLevel.Exception) is { Text: not null } thrown)
+        {
+            _game.ForgiveErrors("");
+            throw _game.Failure($"{where}{thrown}");
+        }
+
+        _game.ForgiveErrors("");
+    }
+
+    /// <summary>One of the dead in the crypt, goods aboard the ship, a piece of each collection found, and a stash.</summary>
+    private void GiveTheScreensSomethingToShow(Ship ship)
+    {
+        _game.Kill(_game.Peeps[0], intoCrypt: true);
+        foreach (var item in _game.Crafting.StashItems)
+        {
+            _game.Crafting.ModifyStashItem(item.Id, 3);
+        }
+
+        ship.TransferCraftingItemFromVillage(_game.Crafting.StashItems[0].Id, 1, _game.Village);
+        foreach (var group in CollectionRepo.Instance!.CollectionGroups.Where(group => group.Items.Count > 0))
+        {
+            _game.Village.Features.Find<CollectionFeature>()!.SetCollected(group.Id, group.Items[0].Id, isCollected: true);
+        }
+    }
+
+    /// <summary>
+    /// Opens each feature screen and presses each of its controls once, in turn; whenever a press leaves the screen, what it
+    /// opened is shown a moment and the screen is opened afresh for the next.
+    /// </summary>
+    private void LookThroughScreens()
+    {
+        // Whatever the start showed, such as word of a damaged save, is closed first.
+        CloseScreens();
+        ThrowIfThrown("Closing what the start showed: ");
+        foreach (var feature in Scenes.FindAll<VillageFeature>().OrderBy(feature => feature.FeatureType))
+        {
+            var screen = Open(feature);
+            var presses = screen is null ? [] : ControlsOn(screen).Select(control => control.Owner.Path).ToList();
+            foreach (var path in presses)
+            {
+                if (_game.TopScreen != screen || screen!.IsClosing)
+                {
+                    CloseScreens();
+                    ThrowIfThrown($"{feature.FeatureType} screen, after pressing the control before {path}: ");
+                    if ((screen = Open(feature)) is null)
+                    {
+                        break;
+                    }
+                }
+
+                if (ControlsOn(screen).Find(control => control.Owner.Path == path) is { } control)
+                {
+                    _game.ClickAt(Playtest.CenterOf(control.Owner));
+                    _game.RunFor(0.5);
+                    ThrowIfThrown($"{feature.FeatureType} screen, pressing {path}: ");
+                }
+            }
+
+            CloseScreens();
+            ThrowIfThrown($"{feature.FeatureType} screen: ");
+        }
+    }
+
+    private AbstractScreen? Open(VillageFeature feature)
+    {
+        feature.Launch();
+        _game.TryRunUntil(() => _game.TopScreen is { IsClosing: false }, 5);
+        _game.RunFor(0.5);
+        ThrowIfThrown($"{feature.FeatureType} screen, opening: ");
+        return _game.TopScreen;
+    }
+
+    /// <summary>But for the one that sails to the ship's village, which is another move than looking at a screen.</summary>
+    private List<Engine.UI.Control> ControlsOn(AbstractScreen screen) => _game.ReachableControls()
+        .FindAll(control => control.Owner.IsWithin(screen.Owner) && control.Owner.Name != "Shipyard_GoThere");
+
+    private void CloseScreens()
+    {
+        ScreenManager.CloseAll();
+        _game.RunFor(0.5);
     }
 
     private T Any<T>(IReadOnlyList<T> things) => things[_dice.Next(things.Count)];

@@ -9,20 +9,35 @@ internal static class DamageVerb
     {
         var seed = new Option<int>("--seed") { Description = "What the run follows from.", DefaultValueFactory = _ => 1 };
         var rounds = new Option<int>("--rounds") { Description = "Mutations of each document.", DefaultValueFactory = _ => 20 };
-        var command = new Command("damage", "Starts the game on saves that were cut short, emptied, blanked or mutated.") { seed, rounds };
-        command.SetAction(result => Run(result.GetValue(seed), result.GetValue(rounds)));
+        var screens = new Option<bool>("--screens")
+        {
+            Description = "After each start, opens every feature screen and presses its controls.",
+        };
+        var command = new Command("damage", "Starts the game on saves that were cut short, emptied, blanked or mutated.")
+        {
+            seed, rounds, screens,
+        };
+        command.SetAction(result => Run(result.GetValue(seed), result.GetValue(rounds), result.GetValue(screens)));
         return command;
     }
 
-    private static int Run(int seed, int rounds)
+    private static int Run(int seed, int rounds, bool screens)
     {
-        var damage = new SaveDamage(seed);
+        var damage = new SaveDamage(seed, screens);
         var (tries, failures) = (0, 0);
         var blanks = SaveDamage.Blanks.Count;
         foreach (var (key, round) in damage.Keys.SelectMany(key => Enumerable.Range(0, rounds + 1 + blanks),
             (key, round) => (key, round)).ToList())
         {
             tries++;
+
+            // The screens take long enough that the save would soon be hours old: a fresh one keeps it as young as without.
+            if (screens && damage.SinceTheSave > TimeSpan.FromMinutes(10))
+            {
+                damage.Dispose();
+                damage = new SaveDamage(seed + tries, screens);
+            }
+
             try
             {
                 if (round == 0)
@@ -45,7 +60,7 @@ internal static class DamageVerb
 
                 // A game that did not start cannot be handed the next save.
                 damage.Dispose();
-                damage = new SaveDamage(seed + tries);
+                damage = new SaveDamage(seed + tries, screens);
             }
         }
 
