@@ -13,6 +13,11 @@ public sealed class AssetLoaderModule : ModuleBase
         await MainThread.NextFrame();
         IsInitialized = true;
         manager.ReportSuccess();
-        OnInitialized?.Invoke();
+
+        // This module has succeeded already: a listener's failure is its own, and holds up neither the others nor start-up.
+        foreach (var listener in Delegate.EnumerateInvocationList(OnInitialized))
+        {
+            Log.Guard(listener);
+        }
     }
 }

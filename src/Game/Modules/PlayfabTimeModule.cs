@@ -35,7 +35,7 @@ public sealed class PlayfabTimeModule : ModuleBase
 
             LastServerTime = result.Time;
             IsInitialized = true;
-            OnTimeReturned?.Invoke(result.Time);
+            Announce(result.Time);
         },
         error => ModuleManager.Instance.StartRoutine(Recover(duringLoad, attempt, error.Report)));
 
@@ -54,7 +54,16 @@ public sealed class PlayfabTimeModule : ModuleBase
         else
         {
             // Play goes on from the last anchor. A restart would throw away what cannot be saved while the backend is down.
-            OnTimeReturned?.Invoke(TimeManager.Instance.ServerDateTime());
+            Announce(TimeManager.Instance.ServerDateTime());
+        }
+    }
+
+    // Start-up has its success before this: a listener's failure is its own, and keeps the time from none of the others.
+    private static void Announce(DateTime time)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(OnTimeReturned))
+        {
+            Log.Guard(time, listener);
         }
     }
 }

@@ -33,6 +33,29 @@ public sealed class ServerTimeAndTitleDataTests
         Assert.IsType<MainMenuScreen>(game.TopScreen);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AListenerThatThrowsOnTheStartUpTimeStopsNeitherTheOtherListenersNorStartUp(bool throwsFirst)
+    {
+        static void Throw(DateTime time) => throw new InvalidOperationException("a careless listener");
+        var heard = new List<DateTime>();
+
+        // Ahead of the time manager, which subscribes as the boot scene is made.
+        Action<DateTime>[] listeners = throwsFirst ? [Throw, heard.Add] : [heard.Add, Throw];
+        Array.ForEach(listeners, listener => PlayfabTimeModule.OnTimeReturned += listener);
+        try
+        {
+            using var game = new Playtest().ToMainMenu();
+            game.ExpectError("a careless listener");
+            Assert.Equal([game.Module<PlayfabTimeModule>().LastServerTime], heard);
+        }
+        finally
+        {
+            Array.ForEach(listeners, listener => PlayfabTimeModule.OnTimeReturned -= listener);
+        }
+    }
+
     [Fact]
     public void TitleDataWithoutKeysIsAnEmptyGroupWhoseReadsGiveTheirDefaults()
     {

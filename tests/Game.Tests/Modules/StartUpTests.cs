@@ -1,4 +1,5 @@
 using System.Reflection;
+using Audio;
 using CheatsMenu;
 using Modules;
 using Orvane.Catalog;
@@ -101,6 +102,33 @@ public sealed class StartUpTests
 
         game.ExpectError("a careless listener");
         game.ExpectError("PlayfabUserDataModule");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AListenerThatThrowsOnceAssetsMayLoadStopsNeitherTheOtherListenersNorStartUp(bool throwsFirst)
+    {
+        static void Throw() => throw new InvalidOperationException("a careless listener");
+        var (heard, soundLoads) = (0, 0);
+        void Hear() => heard++;
+        void CountSoundLoad() => soundLoads++;
+
+        // Ahead of the game's own listeners, which subscribe as the boot scene is made.
+        Action[] listeners = throwsFirst ? [Throw, Hear] : [Hear, Throw];
+        Array.ForEach(listeners, listener => AssetLoaderModule.OnInitialized += listener);
+        AudioManager.OnSfxLoaded += CountSoundLoad;
+        try
+        {
+            using var game = new Playtest().ToMainMenu();
+            game.ExpectError("a careless listener");
+            Assert.Equal((1, 1), (heard, soundLoads));
+        }
+        finally
+        {
+            Array.ForEach(listeners, listener => AssetLoaderModule.OnInitialized -= listener);
+            AudioManager.OnSfxLoaded -= CountSoundLoad;
+        }
     }
 
     [Theory]

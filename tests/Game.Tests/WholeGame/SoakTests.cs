@@ -292,6 +292,24 @@ public sealed class SoakTests
             WorldTime: 0, PlayerTime: 0, ServerTime: DateTime.UnixEpoch, LaunchedPaused: false);
     }
 
+    /// <summary>
+    /// Every start is on the same save and catches up the time since it was made, so the village has eaten and worked
+    /// meanwhile: a start long after the first is held against a sound start made as late, not against the first.
+    /// </summary>
+    [Theory]
+    [InlineData(global::Marrowfen.Ships.ShipManager.SaveKey, "ships[0].crafting_items", "{}", null)]
+    [InlineData("MainIslandPeeps0", "records[0].HealthStatus.Health", "0", "is no longer alive")]
+    public void AStartLongAfterTheFirstIsHeldAgainstASoundStartAsLate(string key, string path, string wrong, string? lost)
+    {
+        using var damage = new SaveDamage(seed: 1);
+
+        damage.Rest(TimeSpan.FromHours(3));
+        var thrown = Record.Exception(() => damage.Set(key, path, wrong));
+
+        Assert.Equal(lost is null, thrown is null);
+        Assert.Contains(lost ?? "", thrown?.Message ?? "");
+    }
+
     [Fact]
     public void TheGameStartsOnEveryDocumentCutShortOrMutated()
     {

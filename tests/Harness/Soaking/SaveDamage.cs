@@ -19,7 +19,14 @@ public sealed class SaveDamage : IDisposable
     private readonly Random _dice;
     private readonly Playtest _game;
     private readonly Dictionary<string, string> _sound;
-    private readonly Holdings _before;
+
+    /// <summary>
+    /// Every start is on the same save and catches up the time since it was made, in which the village eats and works: after
+    /// this long the stocks are counted afresh from a sound start, or they would drift past what a start may change.
+    /// </summary>
+    private static readonly TimeSpan Recount = TimeSpan.FromMinutes(10);
+
+    private Holdings _before;
 
     public SaveDamage(int seed)
     {
@@ -81,6 +88,9 @@ public sealed class SaveDamage : IDisposable
         Change(key, document, document.SelectToken(path)!, wrong);
     }
 
+    /// <summary>Lets time pass before the next start, as a long run of starts does.</summary>
+    public void Rest(TimeSpan duration) => _game.RunFor(duration);
+
     public void Dispose()
     {
         _game.Close();
@@ -104,8 +114,16 @@ public sealed class SaveDamage : IDisposable
         path.EndsWith("time.elapsed", StringComparison.Ordinal) || path.EndsWith("time.last_sim", StringComparison.Ordinal);
 
     /// <param name="isWritten">The damage gives a save the game writes itself, which loads untold.</param>
-    private Holdings StartOn(string key, string text, string change, bool isWritten = false)
+    /// <param name="isRecount">
+    /// A sound start that gives the stocks afresh; all else is still held against the earlier one.
+    /// </param>
+    private Holdings StartOn(string key, string text, string change, bool isWritten = false, bool isRecount = false)
     {
+        if (!isRecount && _before is not null && Orvane.Time.TimeManager.Instance.ServerDateTime() - _before.ServerTime > Recount)
+        {
+            _before = StartOn("", "", "nothing", isRecount: true);
+        }
+
         Doing = $"{key}: {change}";
         _game.ForgiveErrors("");
 
@@ -141,8 +159,10 @@ public sealed class SaveDamage : IDisposable
             throw _game.Failure("A save the game writes was told of as damaged.");
         }
 
+        // The village's own document holds the stocks, so a recount forgives what it alone would lose.
+        var (forgiven, isForgiven) = isRecount ? ("MainIsland", true) : (key, told || isWritten);
         var lost = _before is null ? [] : now.LostSince(
-            _before, key, told || isWritten, _game.Village.GameSettings.Time.SimTimeMultiplier).ToList();
+            _before, forgiven, isForgiven, _game.Village.GameSettings.Time.SimTimeMultiplier).ToList();
         return lost.Count == 0 ? now : throw _game.Failure($"The player lost: {string.Join("; ", lost)}.");
     }
 

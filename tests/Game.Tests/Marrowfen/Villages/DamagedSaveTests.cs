@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Content.Islands;
 using Marrowfen.Features.Collections;
 using Marrowfen.GameWorld;
 using Marrowfen.InteractiveObjects.Components;
@@ -14,6 +15,7 @@ using Orvane.Time;
 using Screens;
 using Screens.NewVillage;
 using Services.Backend.Calls;
+using States;
 
 namespace Game.Tests.Marrowfen.Villages;
 
@@ -247,7 +249,8 @@ public sealed class DamagedSaveTests
     /// A part of a villager's record emptied, or a member of it removed. A part or member whose default changes nothing of the
     /// villager's life loads by its default, as an older or sparser record would; one whose default would kill them or throw
     /// their age (health, birth, their last simulated moment) is damage: that villager's loss is told of, and every other
-    /// villager lives on. So is a health outside 0 to 100, which no change leaves. A sound lane tells of nothing.
+    /// villager lives on. So is a health outside 0 to 100, which no change leaves, and a text such as the cause of a death
+    /// saved as null, which the reader takes for no text. A sound lane tells of nothing.
     /// </summary>
     [Theory]
     [InlineData("", false, false)]
@@ -272,6 +275,7 @@ public sealed class DamagedSaveTests
     [InlineData("", false, true, "HealthStatus.Health", "-1")]
     [InlineData("", false, true, "HealthStatus.Health", "101")]
     [InlineData("", true, true)]
+    [InlineData("", false, true, "HealthStatus.DeathCause", "null")]
     public void AVillagerRecordMissingWhatTheirLifeHangsOnIsToldOfAndTheOthersLiveOn(
         string member, bool removed, bool damage, string given = "", string value = "")
     {
@@ -316,6 +320,40 @@ public sealed class DamagedSaveTests
         Assert.Equal(living.Where(id => id != harmed), alive.Where(id => id != harmed));
         Assert.Equal(["Save_Damaged_Villagers".Localize("Marrowfen")], ToldLosses());
         game.ExpectError("MainIslandPeeps0");
+    }
+
+    /// <summary>
+    /// The game writes a part a villager has nothing of their own in as "" or not at all, never as null. A null one reads as
+    /// "", which shows the base skin's own and is written so with the next change: losing the villager for it would cost more
+    /// than the part. Read as null, it stopped the art of the isle being readied. Any other value reads as it did, as its text.
+    /// </summary>
+    [Theory]
+    [InlineData("null", "")]
+    [InlineData("12345678901234567890", "12345678901234567890")]
+    [InlineData("true", "true")]
+    public void AVillagersPartSavedAsNullShowsNothingOfTheirOwn(string saved, string read)
+    {
+        using var game = Played();
+        var (living, harmed) = (game.Village.Peeps.GetAlivePeeps().Count, "");
+
+        ReturnWith(game, TimeSpan.Zero, "MainIslandPeeps0", text =>
+        {
+            var document = JObject.Parse(text);
+            var look = document.SelectToken("records[3].Appearance")!;
+            harmed = (string)document.SelectToken("records[3].pool_id")!;
+            look["Attachments"]!["top"] = look["OriginalAttachments"]!["belt"] = JToken.Parse(saved);
+            return document.ToString(Formatting.None);
+        });
+
+        Assert.Equal(living, game.Village.Peeps.GetAlivePeeps().Count);
+        Assert.False(Told);
+        Assert.NotEmpty(VillageScenes.FirstLook(VillageState.FirstVillageScene)());
+        var look = game.Peeps.Single(peep => peep.Persistence.RecordId == harmed).Appearance;
+        Assert.Equal((read, read), (look.Attachments["top"], look.OriginalAttachments["belt"]));
+        Assert.Equal(read.Length == 0, game.Logged.Any(entry => entry.Text.Contains("OriginalAttachments.belt\" holds null")));
+
+        // No skin has such an id, as the game has always said when it draws one.
+        Assert.Equal(read.Length == 0, game.ForgiveErrors("Invalid skin index: -1 for top") == 0);
     }
 
     /// <summary>

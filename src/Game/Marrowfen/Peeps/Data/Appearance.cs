@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Marrowfen.Peeps.Skins;
 using Newtonsoft.Json;
 
@@ -29,6 +30,17 @@ public sealed class Appearance : PeepDataElement
     /// <summary>For each part changed since the last reset, what it held before its first change.</summary>
     [JsonProperty]
     public Dictionary<string, string> OriginalAttachments { get; private set; } = [];
+
+    /// <summary>
+    /// The game writes a part as a skin id or "", never as null. A null one reads as "", the part shown from the base skin, and
+    /// is logged: a villager is worth more than one part of their clothes.
+    /// </summary>
+    [OnDeserialized]
+    internal void ReadNullPartsAsNone(StreamingContext context)
+    {
+        ReadNullAsNone(Attachments, nameof(Attachments));
+        ReadNullAsNone(OriginalAttachments, nameof(OriginalAttachments));
+    }
 
     public override void Init(PeepDataInit initParams)
     {
@@ -129,5 +141,14 @@ public sealed class Appearance : PeepDataElement
     {
         NotifyModified();
         OnAppearanceChanged?.Invoke();
+    }
+
+    private static void ReadNullAsNone(Dictionary<string, string> parts, string name)
+    {
+        foreach (var part in parts.Where(entry => entry.Value is null).Select(entry => entry.Key).ToList())
+        {
+            Log.Warning($"\"{name}.{part}\" holds null, read as no part of the villager's own.");
+            parts[part] = "";
+        }
     }
 }
