@@ -11,7 +11,7 @@ public sealed class VillageStatisticsManager : SavedSection<VillageStatisticsDat
 
     /// <summary>
     /// Torn triggers cost only themselves: the schedules beside them are kept, where a lost island-event time would draw an
-    /// event at once. A trigger is set again the next time what sets it happens.
+    /// event at once. A solved puzzle sets its trigger again at the next load; a one-time event's mark is gone with the rest.
     /// </summary>
     public override void LoadDataFromDTO(DocumentDTO dto)
     {
