@@ -1,11 +1,12 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
 
 namespace Marrowfen.Players;
 
 /// <summary>
-/// A list of a player's section saved as anything but a list, null too, or holding a record that does not read, which lost
-/// what it held.
+/// A list or map of a section of the player's or a village's document saved as anything else, null too, or holding a record
+/// that does not read, which lost what it held.
 /// </summary>
 internal static class TornList
 {
@@ -22,7 +23,7 @@ internal static class TornList
             return;
         }
 
-        if (value is JArray)
+        if (value.Type == KindOf<TData>(list))
         {
             var without = (JObject)section.DeepClone();
             without.Remove(list);
@@ -33,7 +34,17 @@ internal static class TornList
         }
 
         section.Remove(list);
-        dto.Report(key, $"\"{list}\" is not a list that reads; it starts empty and the rest of the section is kept.");
+        dto.Report(key, $"\"{list}\" is not a list or map that reads; it starts empty and the rest of the section is kept.");
+    }
+
+    // A map is written as an object, and every other collection as a list.
+    private static JTokenType KindOf<TData>(string list)
+    {
+        var record = (JsonObjectContract)GameJson.ContractOf(typeof(TData));
+        var member = record.Properties.GetProperty(list, StringComparison.Ordinal);
+        return member?.PropertyType is { } type && GameJson.ContractOf(type) is JsonDictionaryContract
+            ? JTokenType.Object
+            : JTokenType.Array;
     }
 
     private static bool Reads<TData>(JObject section)

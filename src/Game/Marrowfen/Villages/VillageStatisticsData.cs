@@ -20,7 +20,7 @@ public sealed class VillageStatisticsData
     [JsonProperty("rainIntensity")]
     public float RainIntensity { get; set; }
 
-    /// <summary>Set when read, so that one that is no list is refused rather than passed over, losing every trigger.</summary>
+    /// <summary>One saved as anything but a list, or holding a name that does not read, starts empty and is told of.</summary>
     [JsonProperty("triggers")]
     public List<string> Triggers { get; private set; } = [];
 

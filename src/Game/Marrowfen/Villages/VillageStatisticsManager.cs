@@ -9,6 +9,16 @@ public sealed class VillageStatisticsManager : SavedSection<VillageStatisticsDat
     /// <summary>Raised the first time a trigger is set.</summary>
     public event Action<string>? OnTrigger;
 
+    /// <summary>
+    /// Torn triggers cost only themselves: the schedules beside them are kept, where a lost island-event time would draw an
+    /// event at once. A solved puzzle sets its trigger again at the next load; a one-time event's mark is gone with the rest.
+    /// </summary>
+    public override void LoadDataFromDTO(DocumentDTO dto)
+    {
+        TornList.StartEmpty<VillageStatisticsData>(dto, SaveKey, "triggers");
+        base.LoadDataFromDTO(dto);
+    }
+
     public bool HasTrigger(string name) => Data.Triggers.Contains(name);
 
     public void SetTrigger(string name)

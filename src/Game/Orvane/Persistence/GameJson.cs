@@ -63,4 +63,7 @@ public static class GameJson
     }
 
     internal static IReadOnlyCollection<Type> Prepared => [.. PreparedTypes.Keys];
+
+    /// <summary>How these settings read the type: as an object of members, a list, a map or a single value.</summary>
+    internal static JsonContract ContractOf(Type type) => Settings.ContractResolver!.ResolveContract(type);
 }

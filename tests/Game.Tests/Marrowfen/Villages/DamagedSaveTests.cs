@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Content.Islands;
+using Marrowfen.Features.Collections;
 using Marrowfen.GameWorld;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Players;
@@ -130,13 +131,19 @@ public sealed class DamagedSaveTests
     }
 
     /// <summary>
-    /// Every build writes these lists and maps, if empty, so one saved as anything else, or one of the player's lists holding a
-    /// record that does not read, lost what it held. It costs only itself: the player clock, energy and counters beside it read
-    /// as saved.
+    /// Every build writes these lists and maps, if empty, so one saved as anything else, or holding a record that does not read,
+    /// lost what it held. It costs only itself: the player clock, energy and counters, the island's next event and its other
+    /// lists of finds read as saved.
     /// </summary>
     [Theory]
     [InlineData("MainIsland", "Statistics.triggers", "null")]
     [InlineData("MainIsland", "Statistics.triggers", "\"Dawn\"")]
+    [InlineData("MainIsland", "Statistics.triggers", "[\"Dawn\", {}]")]
+    [InlineData("MainIsland", "collections.CollectionItems", "[]")]
+    [InlineData("MainIsland", "collections.CollectionItems", "{\"Shells\": [{\"id\": \"conch\", \"isCollected\": \"yes\"}]}")]
+    [InlineData("MainIsland", "collections.CollectionsDiscovered", "\"Shells\"")]
+    [InlineData("MainIsland", "collections.CollectionsDiscovered", "[\"Shells\", null]")]
+    [InlineData("MainIsland", "collections.NewCollections", "{}")]
     [InlineData("MainIsland", "potion_manager.potion_expirations", "null")]
     [InlineData("MainIsland", "tech_research.levels_mapping", "null")]
     [InlineData("MainIsland", "tech_research.levels_mapping", "\"Farming\"")]
@@ -166,6 +173,12 @@ public sealed class DamagedSaveTests
         var (clock, energy) = (Player.Instance.Time.GetTime(), Player.Instance.Energy);
         energy.AddEnergy(energy.CurrentMaxEnergy);
         energy.UseEnergy(energy.CurrentEnergy - 37);
+        var nextEvent = game.Village.TimeManager.GetTime() + 1e9;
+        game.Village.StatisticsManager.SetIslandEventTime(nextEvent);
+        var collections = game.Village.Features.Find<CollectionFeature>()!;
+        collections.SetCollected("Shells", "conch", true);
+        collections.SetCollectionDiscovered("Shells");
+        collections.SetCollectionNew("Relics");
 
         ReturnWith(game, TimeSpan.Zero, key, text => Set(text, path, JToken.Parse(value)));
 
@@ -182,6 +195,15 @@ public sealed class DamagedSaveTests
         Assert.InRange(Player.Instance.Time.GetTime(), clock, clock + 120);
         Assert.Equal((true, 5f), (statistics.HasRevived(), statistics.GetUSDSpent()));
         Assert.InRange(Player.Instance.Energy.CurrentEnergy, 37, 39);
+        Assert.Equal(nextEvent, game.Village.StatisticsManager.GetIslandEventTime());
+        collections = game.Village.Features.Find<CollectionFeature>()!;
+        (string List, bool Kept)[] finds =
+        [
+            ("CollectionItems", collections.IsCollected("Shells", "conch")),
+            ("CollectionsDiscovered", collections.IsCollectionDiscovered("Shells")),
+            ("NewCollections", collections.IsCollectionNew("Relics")),
+        ];
+        Assert.All(finds, find => Assert.Equal(path != $"collections.{find.List}", find.Kept));
     }
 
     // A list that is not there at all is an empty one, as before these lists were written: nothing is told.

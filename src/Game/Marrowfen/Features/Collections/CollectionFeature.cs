@@ -45,10 +45,16 @@ public sealed class CollectionFeature() : SavedFeature<CollectionManagerData>(Fe
 
     /// <summary>
     /// A torn page can leave an empty list or record; it is told of and dropped, and every other record is kept, so that the
-    /// finds it held can be found again.
+    /// finds it held can be found again. A whole list or map that does not read starts empty and is told of, and the other two
+    /// are kept.
     /// </summary>
     public override void LoadDataFromDTO(DocumentDTO dto)
     {
+        foreach (var list in (string[])["CollectionItems", "CollectionsDiscovered", "NewCollections"])
+        {
+            TornList.StartEmpty<CollectionManagerData>(dto, SaveKey, list);
+        }
+
         base.LoadDataFromDTO(dto);
         var lost = Data.CollectionItems.Where(pair => pair.Value is null).Select(pair => pair.Key).ToList();
         lost.ForEach(id => Data.CollectionItems.Remove(id));
