@@ -269,19 +269,25 @@ public sealed class CraftingRulesTests
             station.StartCrafting();
         }
 
-        Func<Station, Action?, Action<string>?, bool> pay =
-            skips ? game.Crafting.SkipCraftingTime : game.Crafting.UnlockStationWithVovevodur;
         game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
-        Assert.True(pay(station, null, null));
+        Assert.True(Pay(station));
         game.Services.Faults.Latency = TimeSpan.Zero;
         TestIsle.GoTo(game, FrostObjects.Island);
         game.RunFor(backBeforeTheAnswer ? 5 : 65);
         TestIsle.GoTo(game, VillageState.FirstVillageScene);
+
+        // The reopened village's station is another object, and is not paid for again while the answer is on its way.
+        Assert.False(backBeforeTheAnswer && Pay(game.Crafting.GetStation(skips ? 0 : 1)!));
         game.RunFor(backBeforeTheAnswer ? 65 : 0);
 
         station = game.Crafting.GetStation(skips ? 0 : 1)!;
         Assert.Equal((skips ? 96 : 75, true), (game.Vovevodur,
             skips ? station.IsCollectable() : station.State == CraftingStationState.Ready));
+
+        // Asked of the feature of the village that is open now.
+        bool Pay(Station paidFor) => skips
+            ? game.Crafting.SkipCraftingTime(paidFor, null, null)
+            : game.Crafting.UnlockStationWithVovevodur(paidFor, null, null);
     }
 
     [Fact]

@@ -4,8 +4,6 @@ namespace Marrowfen.Features.Crafting;
 
 public sealed partial class CraftingFeature
 {
-    private readonly HashSet<Station> _beingPaidFor = [];
-
     /// <summary>True when the payment was started; one of the callbacks then follows.</summary>
     public bool UnlockStationWithVovevodur(Station station, Action? onSuccess, Action<string>? onFailure)
     {
@@ -56,7 +54,11 @@ public sealed partial class CraftingFeature
 
     private bool Pay(Station station, Price price, Action<string>? onFailure, Action<Station> onPaid)
     {
-        if (_beingPaidFor.Contains(station) || FeatureServices.FindVovevodur(nameof(CraftingFeature)) is not { } vovevodur)
+        // Under way also when asked on an earlier visit of the village, whose stations are gone.
+        var (villageId, index) = (Village.VillageId, _stations.IndexOf(station));
+        var subject = $"CraftingStation{index}";
+        if (PaymentsUnderWay.IsUnderWay(villageId, subject)
+            || FeatureServices.FindVovevodur(nameof(CraftingFeature)) is not { } vovevodur)
         {
             return false;
         }
@@ -71,18 +73,17 @@ public sealed partial class CraftingFeature
             return Warn($"Not enough vovevodur to {price.Purpose}");
         }
 
-        _beingPaidFor.Add(station);
-        var (villageId, index) = (Village.VillageId, _stations.IndexOf(station));
+        PaymentsUnderWay.TryBegin(villageId, subject);
         vovevodur.ModifyBalance(
             -price.Amount,
             () =>
             {
-                _beingPaidFor.Remove(station);
+                PaymentsUnderWay.End(villageId, subject);
                 HandOver(villageId, index, station, onPaid);
             },
             error =>
             {
-                _beingPaidFor.Remove(station);
+                PaymentsUnderWay.End(villageId, subject);
                 onFailure?.Invoke(error);
             });
         return true;
