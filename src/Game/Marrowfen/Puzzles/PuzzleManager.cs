@@ -65,6 +65,21 @@ public sealed class PuzzleManager : SavedSection<PuzzleManagerData>
         puzzle.Setup(this, record);
     }
 
+    /// <summary>For a reward paid while the village was away. A paid reward was finished, also when its record is missing.</summary>
+    public void RecordRewarded(string id)
+    {
+        if (FindRecord(id) is { } record)
+        {
+            record.Rewarded = true;
+        }
+        else
+        {
+            (Data.Puzzles ??= []).Add(new PuzzleData { Id = id, Started = true, Finished = true, Rewarded = true });
+        }
+
+        SetDataModified();
+    }
+
     /// <summary>The puzzle's record stays in the document.</summary>
     public void UnregisterPuzzleObject(PuzzleObject puzzle) => _puzzleObjects.Remove(puzzle);
 

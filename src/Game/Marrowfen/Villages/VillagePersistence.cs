@@ -46,6 +46,20 @@ public sealed class VillagePersistence : Component
 
     public void RegisterPersistable(IPersistable persistable) => _document.RegisterPersistable(persistable);
 
+    /// <summary>Writes a section into the saved document of a village that has been left, where no store watches it.</summary>
+    public static void SaveLeftBehind(string villageId, IPersistable section)
+    {
+        if (ModuleManager.GetModule<UserDataModule>() is not { } userData)
+        {
+            return;
+        }
+
+        var document = userData.ReadDocument<DocumentDTO>(villageId) ?? new DocumentDTO();
+        section.AddDataToDTO(document);
+        userData.SetDataForKey(villageId, new LeftDocument(document));
+        userData.RequestSaveASAP();
+    }
+
     protected override void OnCreate()
     {
         _document.Load(ModuleManager.GetModule<UserDataModule>(), Owner.Require<Village>().VillageId);
@@ -53,4 +67,9 @@ public sealed class VillagePersistence : Component
     }
 
     protected override void OnDestroy() => _document.Cleanup();
+
+    private sealed record LeftDocument(DocumentDTO Document) : ISaveable
+    {
+        public string ToJson() => GameJson.Serialize(Document);
+    }
 }

@@ -1,11 +1,15 @@
 using Content.Crafting;
+using Content.Islands.Frost;
 using Content.Islands.Main;
+using Game.Tests.Marrowfen.Villages;
 using Marrowfen;
 using Marrowfen.Features.Crafting;
 using Marrowfen.Puzzles;
 using Newtonsoft.Json.Linq;
 using Orvane.Data;
+using Screens;
 using Screens.Puzzles;
+using States;
 using static Marrowfen.ComparisonType;
 using static Marrowfen.Puzzles.PuzzleQuestion;
 
@@ -125,6 +129,33 @@ public sealed class PuzzleRuleTests : IDisposable
         _game.RunFor(2);
 
         Assert.Equal((1, balance + 7), (paid, _game.Vovevodur));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARewardAnsweredAfterTheVillageWasLeftIsKeptAndPaidOnce(bool backBeforeTheAnswer)
+    {
+        var (puzzle, balance) = (Place(new PuzzleDefinition.Step()), _game.Vovevodur);
+        _game.WaitForScreen<PuzzleCompleteScreen>();
+        ScreenManager.CloseAll();
+        _game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
+        Assert.True(puzzle.Award(null));
+        _game.Services.Faults.Latency = TimeSpan.Zero;
+        TestIsle.GoTo(_game, FrostObjects.Island);
+        if (backBeforeTheAnswer)
+        {
+            TestIsle.GoTo(_game, VillageState.FirstVillageScene);
+            _game.Step(2);
+            Assert.False(Place(new PuzzleDefinition.Step()).Award(null));
+        }
+
+        _game.RunFor(65);
+        TestIsle.GoTo(_game, VillageState.FirstVillageScene);
+        _game.ComeBack();
+        puzzle = Place(new PuzzleDefinition.Step());
+        _game.Step(2);
+        Assert.Equal((true, false, balance + 7), (puzzle.IsAwarded(), puzzle.Award(null), _game.Vovevodur));
     }
 
     [Theory]
