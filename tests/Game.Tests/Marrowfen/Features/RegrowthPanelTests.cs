@@ -106,6 +106,25 @@ public sealed class RegrowthPanelTests : ObjectTest
         Assert.Equal((88, false), (Game.Vovevodur, SelectClay().IsRegenerating()));
     }
 
+    // Nothing is under way once a soft restart has dropped the answer: the player can pay for the patch again.
+    [Fact]
+    public void ARegrowthWhoseAnswerARestartDroppedCanBePaidForAgain()
+    {
+        Game.SetVovevodur(100);
+        Game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
+        SelectClay().StartRegenerating();
+        Game.Click("RegrowForVovevodur");
+        Game.Services.Faults.Latency = TimeSpan.Zero;
+        Game.Restart().Click("Play");
+        Game.WaitForVillage();
+        ScreenManager.CloseAll();
+
+        SelectClay();
+        Game.Click("RegrowForVovevodur");
+        Game.RunFor(1);
+        Assert.False(SelectClay().IsRegenerating());
+    }
+
     private Regenerative SelectClay()
     {
         var clay = Game.Village.Objects.GetObject("ClayPatch")!;
