@@ -65,7 +65,7 @@ public sealed class PuzzleManager : SavedSection<PuzzleManagerData>
         puzzle.Setup(this, record);
     }
 
-    /// <summary>For a reward paid while the village was away. A paid reward was finished, also when its record is missing.</summary>
+    /// <summary>Records a reward paid while its village was away, and as finished where its record is missing.</summary>
     public void RecordRewarded(string id)
     {
         if (FindRecord(id) is { } record)
