@@ -135,9 +135,9 @@ public sealed partial class PuzzleObject : Component
         {
             open.PuzzleManager.RecordRewarded(ID);
         }
-        else if (manager is not null)
+        else if (villageId is not "")
         {
-            VillagePersistence.SaveLeftBehind(villageId, manager);
+            PuzzleManager.RecordRewardedLeftBehind(villageId, ID);
         }
     }
 

@@ -46,8 +46,11 @@ public sealed class VillagePersistence : Component
 
     public void RegisterPersistable(IPersistable persistable) => _document.RegisterPersistable(persistable);
 
-    /// <summary>Writes a section into the saved document of a village that has been left, where no store watches it.</summary>
-    public static void SaveLeftBehind(string villageId, IPersistable section)
+    /// <summary>
+    /// Changes the saved document of a village that has been left, where no store watches it. The change is to touch only
+    /// what it is for: the player may have come back and left again since, and saved more than the left stores hold.
+    /// </summary>
+    public static void ChangeLeftBehind(string villageId, Action<DocumentDTO> change)
     {
         if (ModuleManager.GetModule<UserDataModule>() is not { } userData)
         {
@@ -55,7 +58,7 @@ public sealed class VillagePersistence : Component
         }
 
         var document = userData.ReadDocument<DocumentDTO>(villageId) ?? new DocumentDTO();
-        section.AddDataToDTO(document);
+        change(document);
         userData.SetDataForKey(villageId, new LeftDocument(document));
         userData.RequestSaveASAP();
     }

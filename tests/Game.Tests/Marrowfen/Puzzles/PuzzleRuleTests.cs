@@ -158,6 +158,36 @@ public sealed class PuzzleRuleTests : IDisposable
         Assert.Equal((true, false, balance + 7), (puzzle.IsAwarded(), puzzle.Award(null), _game.Vovevodur));
     }
 
+    // The answer for one puzzle keeps what a later visit saved of another: it is neither lost nor paid for twice.
+    [Fact]
+    public void ARewardAnsweredAwayAfterASecondVisitKeepsWhatThatVisitSaved()
+    {
+        var (puzzle, balance) = (Place(new PuzzleDefinition.Step()), _game.Vovevodur);
+        _game.WaitForScreen<PuzzleCompleteScreen>();
+        ScreenManager.CloseAll();
+        _game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
+        Assert.True(puzzle.Award(null));
+        _game.Services.Faults.Latency = TimeSpan.Zero;
+        TestIsle.GoTo(_game, FrostObjects.Island);
+        TestIsle.GoTo(_game, VillageState.FirstVillageScene);
+        var other = PlaceOther();
+        _game.WaitForScreen<PuzzleCompleteScreen>();
+        ScreenManager.CloseAll();
+        Assert.True(other.Award(null));
+        _game.RunFor(2);
+        TestIsle.GoTo(_game, FrostObjects.Island);
+        _game.RunFor(65);
+
+        TestIsle.GoTo(_game, VillageState.FirstVillageScene);
+        _game.ComeBack();
+        (puzzle, other) = (Place(new PuzzleDefinition.Step()), PlaceOther());
+        _game.RunFor(3);
+        ScreenManager.CloseAll();
+        var (awarded, again) = ((puzzle.IsAwarded(), other.IsAwarded()), puzzle.Award(null) || other.Award(null));
+        _game.RunFor(2);
+        Assert.Equal(((true, true), false, balance + 14), (awarded, again, _game.Vovevodur));
+    }
+
     [Theory]
     [InlineData("null")]
     [InlineData("""{"id": "Slipway", "st": "half"}""")]
@@ -192,6 +222,18 @@ public sealed class PuzzleRuleTests : IDisposable
         Manager.CheckPuzzles();
         return Manager.GetRewardCountCache();
     }
+
+    private PuzzleObject PlaceOther() => _game.Village.Owner.Add(new PuzzleObject
+    {
+        Definition = new()
+        {
+            ID = "Other",
+            PuzzleNumber = 98,
+            DisplayName = "Puzzles/FirstFire",
+            Steps = [new PuzzleDefinition.Step()],
+            VovevodurReward = 7,
+        },
+    });
 
     private PuzzleObject Place(params PuzzleDefinition.Step[] steps) => _game.Village.Owner.Add(new PuzzleObject
     {
