@@ -16,9 +16,6 @@ public abstract class SavedFeature<TData>(FeatureType featureType, string saveKe
 
     public void SetDataModified() => OnModified?.Invoke();
 
-    /// <summary>Writes this section into the saved document of a village that has been left, where no store watches it.</summary>
-    protected void SaveLeftBehind(string villageId) => VillagePersistence.ChangeLeftBehind(villageId, AddDataToDTO);
-
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -290,6 +290,59 @@ public sealed class CraftingRulesTests
             : game.Crafting.UnlockStationWithVovevodur(paidFor, null, null);
     }
 
+    // A second visit before the answer changed the stash and another station: the late answer changes the paid one alone.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStationPaidForAfterASecondVisitKeepsWhatThatVisitSaved(bool skips)
+    {
+        using var game = new Playtest().StartVillage();
+        game.SetVovevodur(100);
+        var (paid, other) = skips ? (0, 1) : (1, 0);
+        var station = game.Crafting.GetStation(paid)!;
+        if (skips)
+        {
+            StartClay(station);
+        }
+
+        game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
+        Assert.True(skips
+            ? game.Crafting.SkipCraftingTime(station, null, null)
+            : game.Crafting.UnlockStationWithVovevodur(station, null, null));
+        game.Services.Faults.Latency = TimeSpan.Zero;
+        TestIsle.GoTo(game, FrostObjects.Island);
+        TestIsle.GoTo(game, VillageState.FirstVillageScene);
+        game.Crafting.ModifyStashItem(Items.Salt.Id, 3);
+        var salt = game.InStash(Items.Salt.Id);
+        if (skips)
+        {
+            Assert.True(game.Crafting.UnlockStationWithVovevodur(game.Crafting.GetStation(other)!, null, null));
+        }
+        else
+        {
+            StartClay(game.Crafting.GetStation(other)!);
+        }
+
+        game.RunFor(2);
+        TestIsle.GoTo(game, FrostObjects.Island);
+        game.RunFor(65);
+        TestIsle.GoTo(game, VillageState.FirstVillageScene);
+        game.ComeBack();
+
+        var (paidFor, changed) = (game.Crafting.GetStation(paid)!, game.Crafting.GetStation(other)!);
+        Assert.Equal(
+            (skips ? 71 : 75, salt, true, skips ? CraftingStationState.Ready : CraftingStationState.Crafting),
+            (game.Vovevodur, game.InStash(Items.Salt.Id),
+                skips ? paidFor.IsCollectable() : paidFor.State == CraftingStationState.Ready, changed.State));
+
+        static void StartClay(Station crafted)
+        {
+            crafted.SetItem(0, Items.Clay.Id);
+            crafted.SetItem(1, Items.Clay.Id);
+            crafted.StartCrafting();
+        }
+    }
+
     [Fact]
     public void ADeveloperCanOpenTheHutAndTheCryptAndCraftByCommand()
     {

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Screens;
 
 namespace Marrowfen.Features.Crafting;
@@ -106,10 +107,29 @@ public sealed partial class CraftingFeature
         }
         else
         {
-            onPaid(station);
-            SaveLeftBehind(villageId);
+            HandOverLeftBehind(villageId, index, onPaid);
         }
     }
+
+    /// <summary>
+    /// Only the paid station's saved record changes: the player may have come back and left again meanwhile, and the stash
+    /// and the other stations are then as that visit saved them.
+    /// </summary>
+    private void HandOverLeftBehind(string villageId, int index, Action<Station> onPaid) => VillagePersistence.ChangeLeftBehind(
+        villageId,
+        document =>
+        {
+            if (document.Data[SaveKey]?["stations"] is not JArray stations || stations.ElementAtOrDefault(index) is not { } saved
+                || !Reads<CraftingStationData>(saved))
+            {
+                Log.Error($"What station {index} was paid for is lost: its village has been left and it has no saved record");
+                return;
+            }
+
+            var record = GameJson.FromToken<CraftingStationData>(saved)!;
+            onPaid(new Station(StationDefinitions[index], record, _comboDefinitions, Village, () => { }));
+            stations[index] = GameJson.ToToken(record);
+        });
 
     private sealed record Price(int Amount, string Purpose, string ShortfallTerm, string StorePage);
 }
