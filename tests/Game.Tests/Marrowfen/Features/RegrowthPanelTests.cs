@@ -100,7 +100,10 @@ public sealed class RegrowthPanelTests : ObjectTest
         }
 
         Game.RunFor(65);
-        Assert.False(backBeforeTheAnswer && SelectClay().IsRegenerating());
+
+        // The reopened patch has ended its regrowth itself, so it no longer tells of one.
+        Assert.False(backBeforeTheAnswer && SelectClay() is var open
+            && (open.IsRegenerating() || open.InteractiveObject.ObserveString?.Contains("Growing back") == true));
         TestIsle.GoTo(Game, VillageState.FirstVillageScene);
         Game.ComeBack();
         Assert.Equal((88, false), (Game.Vovevodur, SelectClay().IsRegenerating()));

@@ -5,8 +5,10 @@ using Game.Tests.Marrowfen.Villages;
 using Marrowfen;
 using Marrowfen.Features.Crafting;
 using Marrowfen.Puzzles;
+using Modules;
 using Newtonsoft.Json.Linq;
 using Orvane.Data;
+using Orvane.Persistence;
 using Screens;
 using Screens.Puzzles;
 using States;
@@ -136,26 +138,49 @@ public sealed class PuzzleRuleTests : IDisposable
     [InlineData(true)]
     public void ARewardAnsweredAfterTheVillageWasLeftIsKeptAndPaidOnce(bool backBeforeTheAnswer)
     {
-        var (puzzle, balance) = (Place(new PuzzleDefinition.Step()), _game.Vovevodur);
-        _game.WaitForScreen<PuzzleCompleteScreen>();
-        ScreenManager.CloseAll();
-        _game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
-        Assert.True(puzzle.Award(null));
-        _game.Services.Faults.Latency = TimeSpan.Zero;
-        TestIsle.GoTo(_game, FrostObjects.Island);
+        var (balance, reopened) = (AskForTheRewardAndLeave(), (PuzzleObject?)null);
         if (backBeforeTheAnswer)
         {
             TestIsle.GoTo(_game, VillageState.FirstVillageScene);
             _game.Step(2);
-            Assert.False(Place(new PuzzleDefinition.Step()).Award(null));
+            reopened = Place(new PuzzleDefinition.Step());
+            Assert.False(reopened.Award(null));
         }
 
         _game.RunFor(65);
+        Assert.True(reopened?.IsAwarded() ?? true, "the open village's puzzle takes the reward when it comes");
         TestIsle.GoTo(_game, VillageState.FirstVillageScene);
         _game.ComeBack();
-        puzzle = Place(new PuzzleDefinition.Step());
+        var puzzle = Place(new PuzzleDefinition.Step());
         _game.Step(2);
         Assert.Equal((true, false, balance + 7), (puzzle.IsAwarded(), puzzle.Award(null), _game.Vovevodur));
+    }
+
+    // A torn page lost the puzzle's saved record before the answer came: the paid reward is kept as finished all the same.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARewardAnsweredAfterItsSavedRecordWasLostIsKeptAndPaidOnce(bool backBeforeTheAnswer)
+    {
+        var balance = AskForTheRewardAndLeave();
+        var userData = _game.Module<UserDataModule>();
+        var document = JObject.Parse(userData.GetDataForKey("MainIsland"));
+        ((JArray)document["data"]!["puzzles"]!["p"]!).Single(record => (string?)record["id"] == "Riddle").Remove();
+        userData.SetDataForKey("MainIsland", new Planted(document.ToString()));
+        if (backBeforeTheAnswer)
+        {
+            TestIsle.GoTo(_game, VillageState.FirstVillageScene);
+        }
+
+        _game.RunFor(65);
+        TestIsle.GoTo(_game, FrostObjects.Island);
+        TestIsle.GoTo(_game, VillageState.FirstVillageScene);
+        var puzzle = Place(new PuzzleDefinition.Step());
+        _game.RunFor(3);
+        ScreenManager.CloseAll();
+        var (awarded, again) = (puzzle.IsAwarded(), puzzle.Award(null));
+        _game.RunFor(2);
+        Assert.Equal((true, false, balance + 7), (awarded, again, _game.Vovevodur));
     }
 
     // The answer for one puzzle keeps what a later visit saved of another: it is neither lost nor paid for twice.
@@ -210,6 +235,20 @@ public sealed class PuzzleRuleTests : IDisposable
         Assert.Equal(puzzles.Select(p => p.ID).Order(), saved.Select(record => (string)record["id"]!).Order());
     }
 
+    /// <summary>Finishes the puzzle, asks for its reward with an answer a minute away, and sails off.</summary>
+    /// <returns>The balance before the reward.</returns>
+    private int AskForTheRewardAndLeave()
+    {
+        var (puzzle, balance) = (Place(new PuzzleDefinition.Step()), _game.Vovevodur);
+        _game.WaitForScreen<PuzzleCompleteScreen>();
+        ScreenManager.CloseAll();
+        _game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
+        Assert.True(puzzle.Award(null));
+        _game.Services.Faults.Latency = TimeSpan.Zero;
+        TestIsle.GoTo(_game, FrostObjects.Island);
+        return balance;
+    }
+
     private static LogicStatement Ask(string subject, PuzzleQuestion question, ComparisonType comparison, int value = 0) =>
         new() { ObjectName = subject, Question = question, Comparison = comparison, IntegerValue = value };
 
@@ -247,4 +286,9 @@ public sealed class PuzzleRuleTests : IDisposable
             TriggerOnComplete = "Riddled",
         },
     });
+
+    private sealed class Planted(string text) : ISaveable
+    {
+        public string ToJson() => text;
+    }
 }
