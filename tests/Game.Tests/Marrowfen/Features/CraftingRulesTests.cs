@@ -249,6 +249,15 @@ public sealed class CraftingRulesTests
         Assert.False(Ask());
         Assert.Equal(["failed", "paid"], answers);
         Assert.Equal((skips ? 96 : 75, true), (game.Vovevodur, IsBought()));
+
+        // Answered, the station is no longer being paid for: its next crafting can be skipped.
+        crafting.CollectCraftedItemFromStation(station);
+        station.SetItem(0, Items.Clay.Id);
+        station.SetItem(1, Items.Clay.Id);
+        station.StartCrafting();
+        Assert.True(crafting.SkipCraftingTime(station, null, null));
+        game.RunFor(4);
+        Assert.True(station.IsCollectable());
     }
 
     // The answer comes while the player is away, or once the village is open again with a station of its own.
