@@ -90,6 +90,13 @@ public sealed class PuzzleManager : SavedSection<PuzzleManagerData>
         villageId,
         document =>
         {
+            // A section or list torn into something else is kept as it is for the load to tell of.
+            if (document.Data[Key] is not (null or JObject) || document.Data[Key]?["p"] is not (null or JArray))
+            {
+                Log.Error($"The reward paid for {id} is not recorded: its village has been left and its puzzles do not read");
+                return false;
+            }
+
             var section = document.Data[Key] as JObject ?? [];
             var records = section["p"] as JArray ?? [];
             var index = records.ToList().FindIndex(record => ReadRecord(record)?.Id == id);
@@ -106,6 +113,7 @@ public sealed class PuzzleManager : SavedSection<PuzzleManagerData>
 
             section["p"] = records;
             document.Data[Key] = section;
+            return true;
         });
 
     /// <summary>The puzzle's record stays in the document.</summary>

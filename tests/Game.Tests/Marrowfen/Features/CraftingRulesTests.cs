@@ -3,6 +3,7 @@ using Content.Islands.Frost;
 using Game.Tests.Marrowfen.Villages;
 using Marrowfen.Features;
 using Marrowfen.Features.Crafting;
+using Modules;
 using Newtonsoft.Json.Linq;
 using Orvane.Persistence;
 using Screens.Crafting;
@@ -299,6 +300,32 @@ public sealed class CraftingRulesTests
             : game.Crafting.UnlockStationWithVovevodur(paidFor, null, null);
     }
 
+    // A station paid for after its village was left whose saved crafting does not read, or that was never saved, is logged as
+    // lost, and the document is left as it was for its load to tell of.
+    [Theory]
+    [InlineData("[]", "What station 1 was paid for is lost")]
+    [InlineData("\"torn\"", "What station 1 was paid for is lost")]
+    [InlineData(null, "has no saved document")]
+    public void AStationPaidForAfterItsVillageWasLeftWritesNothingWhereNothingReads(string? crafting, string logged)
+    {
+        using var game = new Playtest().StartVillage();
+        game.SetVovevodur(100);
+        game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
+        Assert.True(game.Crafting.UnlockStationWithVovevodur(game.Crafting.GetStation(1)!, null, null));
+        game.Services.Faults.Latency = TimeSpan.Zero;
+        TestIsle.GoTo(game, FrostObjects.Island);
+        var userData = game.Module<UserDataModule>();
+        var document = JObject.Parse(userData.GetDataForKey("MainIsland"));
+        document["data"]!["crafting"] = crafting is null ? null : JToken.Parse(crafting);
+        var planted = crafting is null ? "" : document.ToString(Newtonsoft.Json.Formatting.None);
+        userData.SetDataForKey("MainIsland", crafting is null ? null : new Planted(planted));
+
+        game.RunFor(65);
+
+        game.ExpectError(logged);
+        Assert.Equal(planted, userData.GetDataForKey("MainIsland"));
+    }
+
     // A second visit before the answer changed the stash and another station: the late answer changes the paid one alone.
     [Theory]
     [InlineData(false)]
@@ -374,5 +401,10 @@ public sealed class CraftingRulesTests
     {
         game.Crafting.ModifyStashItem(item.Id, count);
         return game.Crafting.GetStashItem(item.Id)!;
+    }
+
+    private sealed class Planted(string text) : ISaveable
+    {
+        public string ToJson() => text;
     }
 }

@@ -175,12 +175,14 @@ public sealed class PuzzleRuleTests : IDisposable
         _game.RunFor(65);
         TestIsle.GoTo(_game, FrostObjects.Island);
         TestIsle.GoTo(_game, VillageState.FirstVillageScene);
-        var puzzle = Place(new PuzzleDefinition.Step());
+
+        // A step that never holds: the record alone says the puzzle was finished.
+        var puzzle = Place(When(new BoolData()));
         _game.RunFor(3);
         ScreenManager.CloseAll();
-        var (awarded, again) = (puzzle.IsAwarded(), puzzle.Award(null));
+        var (done, awarded, again) = (puzzle.IsDone(), puzzle.IsAwarded(), puzzle.Award(null));
         _game.RunFor(2);
-        Assert.Equal((true, false, balance + 7), (awarded, again, _game.Vovevodur));
+        Assert.Equal((true, true, false, balance + 7), (done, awarded, again, _game.Vovevodur));
     }
 
     // The answer for one puzzle keeps what a later visit saved of another: it is neither lost nor paid for twice.

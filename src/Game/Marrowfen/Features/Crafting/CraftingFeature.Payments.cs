@@ -119,16 +119,17 @@ public sealed partial class CraftingFeature
         villageId,
         document =>
         {
-            if (document.Data[SaveKey]?["stations"] is not JArray stations || stations.ElementAtOrDefault(index) is not { } saved
-                || !Reads<CraftingStationData>(saved))
+            if (document.Data[SaveKey] is not JObject section || section["stations"] is not JArray stations
+                || stations.ElementAtOrDefault(index) is not { } saved || !Reads<CraftingStationData>(saved))
             {
                 Log.Error($"What station {index} was paid for is lost: its village has been left and it has no saved record");
-                return;
+                return false;
             }
 
             var record = GameJson.FromToken<CraftingStationData>(saved)!;
             onPaid(new Station(StationDefinitions[index], record, _comboDefinitions, Village, () => { }));
             stations[index] = GameJson.ToToken(record);
+            return true;
         });
 
     private sealed record Price(int Amount, string Purpose, string ShortfallTerm, string StorePage);
