@@ -91,7 +91,8 @@ public sealed class PuzzleManager : SavedSection<PuzzleManagerData>
         document =>
         {
             // A section or list torn into something else is kept as it is for the load to tell of.
-            if (document.Data[Key] is not (null or JObject) || document.Data[Key]?["p"] is not (null or JArray))
+            if (document.Data[Key] is not (null or JObject)
+                || document.Data[Key]?["p"] is { Type: not (JTokenType.Null or JTokenType.Array) })
             {
                 Log.Error($"The reward paid for {id} is not recorded: its village has been left and its puzzles do not read");
                 return false;

@@ -6,6 +6,7 @@ using Marrowfen;
 using Marrowfen.Features.Crafting;
 using Marrowfen.Puzzles;
 using Modules;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Orvane.Data;
 using Orvane.Persistence;
@@ -183,6 +184,29 @@ public sealed class PuzzleRuleTests : IDisposable
         var (done, awarded, again) = (puzzle.IsDone(), puzzle.IsAwarded(), puzzle.Award(null));
         _game.RunFor(2);
         Assert.Equal((true, true, false, balance + 7), (done, awarded, again, _game.Vovevodur));
+    }
+
+    // A late reward whose village's saved puzzles were torn keeps the torn text for the load to tell of; a list saved as null
+    // is the one the puzzles have before the first registers, and takes the paid record.
+    [Theory]
+    [InlineData("""{"p":null}""", true)]
+    [InlineData("""{"p":"torn"}""", false)]
+    [InlineData("[]", false)]
+    public void ARewardAnsweredAfterTheVillageWasLeftWritesOnlyIntoPuzzlesThatRead(string puzzles, bool written)
+    {
+        AskForTheRewardAndLeave();
+        var userData = _game.Module<UserDataModule>();
+        var document = JObject.Parse(userData.GetDataForKey("MainIsland"));
+        document["data"]!["puzzles"] = JToken.Parse(puzzles);
+        var planted = document.ToString(Formatting.None);
+        userData.SetDataForKey("MainIsland", new Planted(planted));
+
+        _game.RunFor(65);
+
+        var saved = userData.GetDataForKey("MainIsland");
+        Assert.Equal(written, saved != planted);
+        Assert.Equal(written, saved.Contains("\"id\":\"Riddle\""));
+        Assert.Equal(written ? 0 : 1, _game.ForgiveErrors("The reward paid for Riddle is not recorded"));
     }
 
     // The answer for one puzzle keeps what a later visit saved of another: it is neither lost nor paid for twice.
