@@ -1,5 +1,3 @@
-using Modules;
-
 namespace Marrowfen.Features;
 
 /// <summary>A feature that keeps a section of the village's document.</summary>
@@ -18,28 +16,9 @@ public abstract class SavedFeature<TData>(FeatureType featureType, string saveKe
 
     public void SetDataModified() => OnModified?.Invoke();
 
-    /// <summary>Writes this section into the saved document of a village that has been left, where no store watches it.</summary>
-    protected void SaveLeftBehind(string villageId)
-    {
-        if (ModuleManager.GetModule<UserDataModule>() is not { } userData)
-        {
-            return;
-        }
-
-        var document = userData.ReadDocument<DocumentDTO>(villageId) ?? new DocumentDTO();
-        AddDataToDTO(document);
-        userData.SetDataForKey(villageId, new LeftDocument(document));
-        userData.RequestSaveASAP();
-    }
-
     protected override void OnCreate()
     {
         base.OnCreate();
         Owner.Get<VillagePersistence>()?.RegisterPersistable(this);
-    }
-
-    private sealed record LeftDocument(DocumentDTO Document) : ISaveable
-    {
-        public string ToJson() => GameJson.Serialize(Document);
     }
 }

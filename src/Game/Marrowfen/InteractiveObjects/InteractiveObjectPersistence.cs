@@ -14,6 +14,28 @@ public sealed class InteractiveObjectPersistence : Component
 
     public BaseData? GetDataVariable(string name) => DataVariables.FirstOrDefault(variable => variable.Name == name);
 
+    /// <summary>
+    /// Writes the variables into the saved record of an object whose village has been left, where no persistence watches it.
+    /// </summary>
+    public static void SaveLeftBehind(PoolId pool, string objectId, params IEnumerable<BaseData> variables)
+    {
+        var record = SavePoolManager.Existing?.GetPool(pool)?.GetAllRecords()
+            .OfType<InteractiveObjectData>().FirstOrDefault(saved => saved.ID == objectId);
+        if (record is null)
+        {
+            Log.Error($"What {objectId} was paid for is lost: its village has been left and it has no saved record");
+            return;
+        }
+
+        foreach (var variable in variables)
+        {
+            record.Data[variable.Name] = variable.GetValueAsObject();
+        }
+
+        record.Commit();
+        ModuleManager.GetModule<UserDataModule>()?.RequestSaveASAP();
+    }
+
     public void Init(string objectId, InteractiveObjectData? record)
     {
         foreach (var variable in DataVariables)

@@ -6,6 +6,8 @@ namespace Marrowfen.Puzzles;
 /// <summary>Matches a village's puzzles to their saved records and checks how far each has come.</summary>
 public sealed class PuzzleManager : SavedSection<PuzzleManagerData>
 {
+    private const string Key = "puzzles";
+
     private readonly List<PuzzleObject> _puzzleObjects = [];
     private readonly List<PuzzleObject> _unloadedPuzzleObjects = [];
     private int _rewardCountCache;
@@ -14,7 +16,7 @@ public sealed class PuzzleManager : SavedSection<PuzzleManagerData>
     private bool _changedDuringCheck;
 
     public PuzzleManager(VillagePersistence persistence)
-        : base("puzzles", new PuzzleManagerData())
+        : base(Key, new PuzzleManagerData())
     {
         persistence.RegisterPersistable(this);
         persistence.OnDataLoaded += OnDataLoaded;
@@ -64,6 +66,56 @@ public sealed class PuzzleManager : SavedSection<PuzzleManagerData>
 
         puzzle.Setup(this, record);
     }
+
+    /// <summary>Records a reward paid while its village was away, and as finished.</summary>
+    public void RecordRewarded(string id)
+    {
+        if (FindRecord(id) is { } record)
+        {
+            MarkPaid(record);
+        }
+        else
+        {
+            (Data.Puzzles ??= []).Add(PaidRecord(id));
+        }
+
+        SetDataModified();
+    }
+
+    /// <summary>
+    /// Records a reward paid after its village was left in that village's saved document. Only its own record changes: the
+    /// others are as the last visit saved them, which may be later than the left puzzles knew.
+    /// </summary>
+    public static void RecordRewardedLeftBehind(string villageId, string id) => VillagePersistence.ChangeLeftBehind(
+        villageId,
+        document =>
+        {
+            // A section or list torn into something else is kept as it is for the load to tell of.
+            if (document.Data[Key] is not (null or JObject)
+                || document.Data[Key]?["p"] is { Type: not (JTokenType.Null or JTokenType.Array) })
+            {
+                Log.Error($"The reward paid for {id} is not recorded: its village has been left and its puzzles do not read");
+                return false;
+            }
+
+            var section = document.Data[Key] as JObject ?? [];
+            var records = section["p"] as JArray ?? [];
+            var index = records.ToList().FindIndex(record => ReadRecord(record)?.Id == id);
+            if (index < 0)
+            {
+                records.Add(GameJson.ToToken(PaidRecord(id)));
+            }
+            else
+            {
+                var record = ReadRecord(records[index])!;
+                MarkPaid(record);
+                records[index] = GameJson.ToToken(record);
+            }
+
+            section["p"] = records;
+            document.Data[Key] = section;
+            return true;
+        });
 
     /// <summary>The puzzle's record stays in the document.</summary>
     public void UnregisterPuzzleObject(PuzzleObject puzzle) => _puzzleObjects.Remove(puzzle);
@@ -188,16 +240,28 @@ public sealed class PuzzleManager : SavedSection<PuzzleManagerData>
         }
     }
 
-    private static bool Reads(JToken record)
+    private static bool Reads(JToken record) => ReadRecord(record) is not null;
+
+    /// <summary>Null for a record that a torn page has left empty or unreadable.</summary>
+    private static PuzzleData? ReadRecord(JToken record)
     {
         try
         {
-            return GameJson.FromToken<PuzzleData?>(record) is not null;
+            return GameJson.FromToken<PuzzleData?>(record);
         }
         catch (JsonException)
         {
-            return false;
+            return null;
         }
+    }
+
+    /// <summary>A paid reward was finished, also where its record is missing or has been started afresh since.</summary>
+    private static PuzzleData PaidRecord(string id) => MarkPaid(new PuzzleData { Id = id });
+
+    private static PuzzleData MarkPaid(PuzzleData record)
+    {
+        (record.Started, record.Finished, record.Rewarded) = (true, true, true);
+        return record;
     }
 
     private PuzzleData? FindRecord(string id) => Data.Puzzles?.Find(record => record.Id == id);

@@ -9,7 +9,6 @@ public sealed partial class PuzzleObject : Component
 
     private PuzzleManager? _manager;
     private PuzzleData? _data;
-    private bool _isBeingPaid;
 
     public required PuzzleDefinition Definition { get; init; }
 
@@ -88,28 +87,30 @@ public sealed partial class PuzzleObject : Component
     /// <returns>True when the payment was started; one of the callbacks then follows.</returns>
     public bool Award(Action? onAwarded, Action<string>? onFailure = null)
     {
-        if (_isBeingPaid || _data is not { Finished: true, Rewarded: false } data
+        // Under way also when asked on an earlier visit of the village, whose puzzles are gone.
+        var (villageId, subject, manager) = (Village.Instance?.VillageId ?? "", $"Puzzle{ID}", _manager);
+        if (_data is not { Finished: true, Rewarded: false } data || PaymentsUnderWay.IsUnderWay(villageId, subject)
             || FeatureServices.FindVovevodur("Puzzle") is not { } vovevodur)
         {
             return false;
         }
 
-        _isBeingPaid = true;
+        PaymentsUnderWay.TryBegin(villageId, subject);
         vovevodur.ModifyBalance(AwardCount(), OnPaid, OnRefused);
         return true;
 
         void OnPaid()
         {
-            _isBeingPaid = false;
+            PaymentsUnderWay.End(villageId, subject);
             data.Rewarded = true;
-            _manager?.SetDataModified();
+            KeepRewarded(villageId, manager);
             FeatureServices.RequestSaveASAP();
             onAwarded?.Invoke();
         }
 
         void OnRefused(string error)
         {
-            _isBeingPaid = false;
+            PaymentsUnderWay.End(villageId, subject);
             onFailure?.Invoke(error);
         }
     }
@@ -119,6 +120,26 @@ public sealed partial class PuzzleObject : Component
     protected override void OnStart() => Village.Instance?.PuzzleManager.RegisterPuzzleObject(this);
 
     protected override void OnDisable() => Village.Instance?.PuzzleManager.UnregisterPuzzleObject(this);
+
+    /// <summary>
+    /// The village may have been left for another isle while the backend answered, and perhaps opened again since: the
+    /// reward is then recorded in the reopened village, or else in the left village's saved document.
+    /// </summary>
+    private void KeepRewarded(string villageId, PuzzleManager? manager)
+    {
+        if (!IsDestroyed)
+        {
+            manager?.SetDataModified();
+        }
+        else if (Village.Instance is { } open && open.VillageId == villageId)
+        {
+            open.PuzzleManager.RecordRewarded(ID);
+        }
+        else if (villageId is not "")
+        {
+            PuzzleManager.RecordRewardedLeftBehind(villageId, ID);
+        }
+    }
 
     private void Restart(PuzzleData data, bool finished)
     {

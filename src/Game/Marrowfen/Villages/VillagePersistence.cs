@@ -46,6 +46,38 @@ public sealed class VillagePersistence : Component
 
     public void RegisterPersistable(IPersistable persistable) => _document.RegisterPersistable(persistable);
 
+    /// <summary>
+    /// Changes the saved document of a village that has been left, where no store watches it. The change is to touch only
+    /// what it is for: the player may have come back and left again since, and saved more than the left stores hold.
+    /// </summary>
+    public static void ChangeLeftBehind(string villageId, Func<DocumentDTO, bool> change)
+    {
+        if (ModuleManager.GetModule<UserDataModule>() is not { } userData)
+        {
+            return;
+        }
+
+        // A village that was never saved, or whose document does not read (which reading logs), has nothing to change:
+        // written now, its document would hold the one change alone.
+        if (userData.ReadDocument<DocumentDTO>(villageId) is not { } document)
+        {
+            if (userData.GetDataForKey(villageId).Length == 0)
+            {
+                Log.Error($"A change for {villageId} is lost: the village has been left and has no saved document");
+            }
+
+            return;
+        }
+
+        if (!change(document))
+        {
+            return;
+        }
+
+        userData.SetDataForKey(villageId, new LeftDocument(document));
+        userData.RequestSaveASAP();
+    }
+
     protected override void OnCreate()
     {
         _document.Load(ModuleManager.GetModule<UserDataModule>(), Owner.Require<Village>().VillageId);
@@ -53,4 +85,9 @@ public sealed class VillagePersistence : Component
     }
 
     protected override void OnDestroy() => _document.Cleanup();
+
+    private sealed record LeftDocument(DocumentDTO Document) : ISaveable
+    {
+        public string ToJson() => GameJson.Serialize(Document);
+    }
 }

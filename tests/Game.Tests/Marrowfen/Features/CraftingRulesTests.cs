@@ -3,6 +3,7 @@ using Content.Islands.Frost;
 using Game.Tests.Marrowfen.Villages;
 using Marrowfen.Features;
 using Marrowfen.Features.Crafting;
+using Modules;
 using Newtonsoft.Json.Linq;
 using Orvane.Persistence;
 using Screens.Crafting;
@@ -249,6 +250,15 @@ public sealed class CraftingRulesTests
         Assert.False(Ask());
         Assert.Equal(["failed", "paid"], answers);
         Assert.Equal((skips ? 96 : 75, true), (game.Vovevodur, IsBought()));
+
+        // Answered, the station is no longer being paid for: its next crafting can be skipped.
+        crafting.CollectCraftedItemFromStation(station);
+        station.SetItem(0, Items.Clay.Id);
+        station.SetItem(1, Items.Clay.Id);
+        station.StartCrafting();
+        Assert.True(crafting.SkipCraftingTime(station, null, null));
+        game.RunFor(4);
+        Assert.True(station.IsCollectable());
     }
 
     // The answer comes while the player is away, or once the village is open again with a station of its own.
@@ -269,19 +279,104 @@ public sealed class CraftingRulesTests
             station.StartCrafting();
         }
 
-        Func<Station, Action?, Action<string>?, bool> pay =
-            skips ? game.Crafting.SkipCraftingTime : game.Crafting.UnlockStationWithVovevodur;
         game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
-        Assert.True(pay(station, null, null));
+        Assert.True(Pay(station));
         game.Services.Faults.Latency = TimeSpan.Zero;
         TestIsle.GoTo(game, FrostObjects.Island);
         game.RunFor(backBeforeTheAnswer ? 5 : 65);
         TestIsle.GoTo(game, VillageState.FirstVillageScene);
+
+        // The reopened village's station is another object, and is not paid for again while the answer is on its way.
+        Assert.False(backBeforeTheAnswer && Pay(game.Crafting.GetStation(skips ? 0 : 1)!));
         game.RunFor(backBeforeTheAnswer ? 65 : 0);
 
         station = game.Crafting.GetStation(skips ? 0 : 1)!;
         Assert.Equal((skips ? 96 : 75, true), (game.Vovevodur,
             skips ? station.IsCollectable() : station.State == CraftingStationState.Ready));
+
+        // Asked of the feature of the village that is open now.
+        bool Pay(Station paidFor) => skips
+            ? game.Crafting.SkipCraftingTime(paidFor, null, null)
+            : game.Crafting.UnlockStationWithVovevodur(paidFor, null, null);
+    }
+
+    // A station paid for after its village was left whose saved crafting does not read, or that was never saved, is logged as
+    // lost, and the document is left as it was for its load to tell of.
+    [Theory]
+    [InlineData("[]", "What station 1 was paid for is lost")]
+    [InlineData("\"torn\"", "What station 1 was paid for is lost")]
+    [InlineData(null, "has no saved document")]
+    public void AStationPaidForAfterItsVillageWasLeftWritesNothingWhereNothingReads(string? crafting, string logged)
+    {
+        using var game = new Playtest().StartVillage();
+        game.SetVovevodur(100);
+        game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
+        Assert.True(game.Crafting.UnlockStationWithVovevodur(game.Crafting.GetStation(1)!, null, null));
+        game.Services.Faults.Latency = TimeSpan.Zero;
+        TestIsle.GoTo(game, FrostObjects.Island);
+        var userData = game.Module<UserDataModule>();
+        var document = JObject.Parse(userData.GetDataForKey("MainIsland"));
+        document["data"]!["crafting"] = crafting is null ? null : JToken.Parse(crafting);
+        var planted = crafting is null ? "" : document.ToString(Newtonsoft.Json.Formatting.None);
+        userData.SetDataForKey("MainIsland", crafting is null ? null : new Planted(planted));
+
+        game.RunFor(65);
+
+        game.ExpectError(logged);
+        Assert.Equal(planted, userData.GetDataForKey("MainIsland"));
+    }
+
+    // A second visit before the answer changed the stash and another station: the late answer changes the paid one alone.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStationPaidForAfterASecondVisitKeepsWhatThatVisitSaved(bool skips)
+    {
+        using var game = new Playtest().StartVillage();
+        game.SetVovevodur(100);
+        var (paid, other) = skips ? (0, 1) : (1, 0);
+        var station = game.Crafting.GetStation(paid)!;
+        if (skips)
+        {
+            StartClay(station);
+        }
+
+        game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
+        Assert.True(skips
+            ? game.Crafting.SkipCraftingTime(station, null, null)
+            : game.Crafting.UnlockStationWithVovevodur(station, null, null));
+        game.Services.Faults.Latency = TimeSpan.Zero;
+        TestIsle.GoTo(game, FrostObjects.Island);
+        TestIsle.GoTo(game, VillageState.FirstVillageScene);
+        game.Crafting.ModifyStashItem(Items.Salt.Id, 3);
+        var salt = game.InStash(Items.Salt.Id);
+        if (skips)
+        {
+            Assert.True(game.Crafting.UnlockStationWithVovevodur(game.Crafting.GetStation(other)!, null, null));
+        }
+        else
+        {
+            StartClay(game.Crafting.GetStation(other)!);
+        }
+
+        game.RunFor(2);
+        TestIsle.GoTo(game, FrostObjects.Island);
+        game.RunFor(65);
+        TestIsle.GoTo(game, VillageState.FirstVillageScene);
+        game.ComeBack();
+
+        var (paidFor, changed) = (game.Crafting.GetStation(paid)!, game.Crafting.GetStation(other)!);
+        Assert.Equal(
+            (skips ? 71 : 75, salt, true, skips ? CraftingStationState.Ready : CraftingStationState.Crafting),
+            (game.Vovevodur, game.InStash(Items.Salt.Id),
+                skips ? paidFor.IsCollectable() : paidFor.State == CraftingStationState.Ready, changed.State));
+
+        static void StartClay(Station crafted)
+        {
+            crafted.SetItem(0, Items.Clay.Id);
+            crafted.SetItem(1, Items.Clay.Id);
+            crafted.StartCrafting();
+        }
     }
 
     [Fact]
@@ -306,5 +401,10 @@ public sealed class CraftingRulesTests
     {
         game.Crafting.ModifyStashItem(item.Id, count);
         return game.Crafting.GetStashItem(item.Id)!;
+    }
+
+    private sealed class Planted(string text) : ISaveable
+    {
+        public string ToJson() => text;
     }
 }

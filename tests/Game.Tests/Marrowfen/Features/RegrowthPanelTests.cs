@@ -1,9 +1,13 @@
 using Content.Crafting;
+using Content.Islands.Frost;
 using Content.Objects.Kinds;
 using Game.Tests.Marrowfen.InteractiveObjects;
+using Game.Tests.Marrowfen.Villages;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.UI.StatusPanels;
+using Screens;
 using Screens.ServiceSheets;
+using States;
 
 namespace Game.Tests.Marrowfen.Features;
 
@@ -73,6 +77,63 @@ public sealed class RegrowthPanelTests : ObjectTest
         Game.WatchAd();
         Game.RunFor(2);
         Assert.Equal((false, null), (patch.IsRegenerating(), Game.TopScreen));
+    }
+
+    // The patch's twelve vovevodur are paid once, however often the player comes back and presses while the answer is on its way.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARegrowthPaidForIsKeptAndPaidOnceWhenTheAnswerComesAfterTheVillageWasLeft(bool backBeforeTheAnswer)
+    {
+        Game.SetVovevodur(100);
+        Game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
+        SelectClay().StartRegenerating();
+        Game.Click("RegrowForVovevodur");
+        Game.Services.Faults.Latency = TimeSpan.Zero;
+        TestIsle.GoTo(Game, FrostObjects.Island);
+        if (backBeforeTheAnswer)
+        {
+            TestIsle.GoTo(Game, VillageState.FirstVillageScene);
+            ScreenManager.CloseAll();
+            Assert.True(SelectClay().IsRegenerating());
+            Game.Click("RegrowForVovevodur");
+        }
+
+        Game.RunFor(65);
+
+        // The reopened patch has ended its regrowth itself, so it no longer tells of one.
+        Assert.False(backBeforeTheAnswer && SelectClay() is var open
+            && (open.IsRegenerating() || open.InteractiveObject.ObserveString?.Contains("Growing back") == true));
+        TestIsle.GoTo(Game, VillageState.FirstVillageScene);
+        Game.ComeBack();
+        Assert.Equal((88, false), (Game.Vovevodur, SelectClay().IsRegenerating()));
+    }
+
+    // Nothing is under way once a soft restart has dropped the answer: the player can pay for the patch again.
+    [Fact]
+    public void ARegrowthWhoseAnswerARestartDroppedCanBePaidForAgain()
+    {
+        Game.SetVovevodur(100);
+        Game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
+        SelectClay().StartRegenerating();
+        Game.Click("RegrowForVovevodur");
+        Game.Services.Faults.Latency = TimeSpan.Zero;
+        Game.Restart().Click("Play");
+        Game.WaitForVillage();
+        ScreenManager.CloseAll();
+
+        SelectClay();
+        Game.Click("RegrowForVovevodur");
+        Game.RunFor(1);
+        Assert.False(SelectClay().IsRegenerating());
+    }
+
+    private Regenerative SelectClay()
+    {
+        var clay = Game.Village.Objects.GetObject("ClayPatch")!;
+        Game.Village.SelectionManager.SetSelected(clay);
+        Game.RunFor(0.2);
+        return clay.Owner.Require<Regenerative>();
     }
 
     private Regenerative Picked(string id)

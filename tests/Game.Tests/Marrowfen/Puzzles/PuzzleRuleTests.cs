@@ -1,11 +1,18 @@
 using Content.Crafting;
+using Content.Islands.Frost;
 using Content.Islands.Main;
+using Game.Tests.Marrowfen.Villages;
 using Marrowfen;
 using Marrowfen.Features.Crafting;
 using Marrowfen.Puzzles;
+using Modules;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Orvane.Data;
+using Orvane.Persistence;
+using Screens;
 using Screens.Puzzles;
+using States;
 using static Marrowfen.ComparisonType;
 using static Marrowfen.Puzzles.PuzzleQuestion;
 
@@ -128,6 +135,111 @@ public sealed class PuzzleRuleTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARewardAnsweredAfterTheVillageWasLeftIsKeptAndPaidOnce(bool backBeforeTheAnswer)
+    {
+        var (balance, reopened) = (AskForTheRewardAndLeave(), (PuzzleObject?)null);
+        if (backBeforeTheAnswer)
+        {
+            TestIsle.GoTo(_game, VillageState.FirstVillageScene);
+            _game.Step(2);
+            reopened = Place(new PuzzleDefinition.Step());
+            Assert.False(reopened.Award(null));
+        }
+
+        _game.RunFor(65);
+        Assert.True(reopened?.IsAwarded() ?? true, "the open village's puzzle takes the reward when it comes");
+        TestIsle.GoTo(_game, VillageState.FirstVillageScene);
+        _game.ComeBack();
+        var puzzle = Place(new PuzzleDefinition.Step());
+        _game.Step(2);
+        Assert.Equal((true, false, balance + 7), (puzzle.IsAwarded(), puzzle.Award(null), _game.Vovevodur));
+    }
+
+    // A torn page lost the puzzle's saved record before the answer came: the paid reward is kept as finished all the same.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARewardAnsweredAfterItsSavedRecordWasLostIsKeptAndPaidOnce(bool backBeforeTheAnswer)
+    {
+        var balance = AskForTheRewardAndLeave();
+        var userData = _game.Module<UserDataModule>();
+        var document = JObject.Parse(userData.GetDataForKey("MainIsland"));
+        ((JArray)document["data"]!["puzzles"]!["p"]!).Single(record => (string?)record["id"] == "Riddle").Remove();
+        userData.SetDataForKey("MainIsland", new Planted(document.ToString()));
+        if (backBeforeTheAnswer)
+        {
+            TestIsle.GoTo(_game, VillageState.FirstVillageScene);
+        }
+
+        _game.RunFor(65);
+        TestIsle.GoTo(_game, FrostObjects.Island);
+        TestIsle.GoTo(_game, VillageState.FirstVillageScene);
+
+        // A step that never holds: the record alone says the puzzle was finished.
+        var puzzle = Place(When(new BoolData()));
+        _game.RunFor(3);
+        ScreenManager.CloseAll();
+        var (done, awarded, again) = (puzzle.IsDone(), puzzle.IsAwarded(), puzzle.Award(null));
+        _game.RunFor(2);
+        Assert.Equal((true, true, false, balance + 7), (done, awarded, again, _game.Vovevodur));
+    }
+
+    // A late reward whose village's saved puzzles were torn keeps the torn text for the load to tell of; a list saved as null
+    // is the one the puzzles have before the first registers, and takes the paid record.
+    [Theory]
+    [InlineData("""{"p":null}""", true)]
+    [InlineData("""{"p":"torn"}""", false)]
+    [InlineData("[]", false)]
+    public void ARewardAnsweredAfterTheVillageWasLeftWritesOnlyIntoPuzzlesThatRead(string puzzles, bool written)
+    {
+        AskForTheRewardAndLeave();
+        var userData = _game.Module<UserDataModule>();
+        var document = JObject.Parse(userData.GetDataForKey("MainIsland"));
+        document["data"]!["puzzles"] = JToken.Parse(puzzles);
+        var planted = document.ToString(Formatting.None);
+        userData.SetDataForKey("MainIsland", new Planted(planted));
+
+        _game.RunFor(65);
+
+        var saved = userData.GetDataForKey("MainIsland");
+        Assert.Equal(written, saved != planted);
+        Assert.Equal(written, saved.Contains("\"id\":\"Riddle\""));
+        Assert.Equal(written ? 0 : 1, _game.ForgiveErrors("The reward paid for Riddle is not recorded"));
+    }
+
+    // The answer for one puzzle keeps what a later visit saved of another: it is neither lost nor paid for twice.
+    [Fact]
+    public void ARewardAnsweredAwayAfterASecondVisitKeepsWhatThatVisitSaved()
+    {
+        var (puzzle, balance) = (Place(new PuzzleDefinition.Step()), _game.Vovevodur);
+        _game.WaitForScreen<PuzzleCompleteScreen>();
+        ScreenManager.CloseAll();
+        _game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
+        Assert.True(puzzle.Award(null));
+        _game.Services.Faults.Latency = TimeSpan.Zero;
+        TestIsle.GoTo(_game, FrostObjects.Island);
+        TestIsle.GoTo(_game, VillageState.FirstVillageScene);
+        var other = PlaceOther();
+        _game.WaitForScreen<PuzzleCompleteScreen>();
+        ScreenManager.CloseAll();
+        Assert.True(other.Award(null));
+        _game.RunFor(2);
+        TestIsle.GoTo(_game, FrostObjects.Island);
+        _game.RunFor(65);
+
+        TestIsle.GoTo(_game, VillageState.FirstVillageScene);
+        _game.ComeBack();
+        (puzzle, other) = (Place(new PuzzleDefinition.Step()), PlaceOther());
+        _game.RunFor(3);
+        ScreenManager.CloseAll();
+        var (awarded, again) = ((puzzle.IsAwarded(), other.IsAwarded()), puzzle.Award(null) || other.Award(null));
+        _game.RunFor(2);
+        Assert.Equal(((true, true), false, balance + 14), (awarded, again, _game.Vovevodur));
+    }
+
+    [Theory]
     [InlineData("null")]
     [InlineData("""{"id": "Slipway", "st": "half"}""")]
     [InlineData("""{"id": "Slipway", "s": "all"}""")]
@@ -149,6 +261,20 @@ public sealed class PuzzleRuleTests : IDisposable
         Assert.Equal(puzzles.Select(p => p.ID).Order(), saved.Select(record => (string)record["id"]!).Order());
     }
 
+    /// <summary>Finishes the puzzle, asks for its reward with an answer a minute away, and sails off.</summary>
+    /// <returns>The balance before the reward.</returns>
+    private int AskForTheRewardAndLeave()
+    {
+        var (puzzle, balance) = (Place(new PuzzleDefinition.Step()), _game.Vovevodur);
+        _game.WaitForScreen<PuzzleCompleteScreen>();
+        ScreenManager.CloseAll();
+        _game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
+        Assert.True(puzzle.Award(null));
+        _game.Services.Faults.Latency = TimeSpan.Zero;
+        TestIsle.GoTo(_game, FrostObjects.Island);
+        return balance;
+    }
+
     private static LogicStatement Ask(string subject, PuzzleQuestion question, ComparisonType comparison, int value = 0) =>
         new() { ObjectName = subject, Question = question, Comparison = comparison, IntegerValue = value };
 
@@ -162,6 +288,18 @@ public sealed class PuzzleRuleTests : IDisposable
         return Manager.GetRewardCountCache();
     }
 
+    private PuzzleObject PlaceOther() => _game.Village.Owner.Add(new PuzzleObject
+    {
+        Definition = new()
+        {
+            ID = "Other",
+            PuzzleNumber = 98,
+            DisplayName = "Puzzles/FirstFire",
+            Steps = [new PuzzleDefinition.Step()],
+            VovevodurReward = 7,
+        },
+    });
+
     private PuzzleObject Place(params PuzzleDefinition.Step[] steps) => _game.Village.Owner.Add(new PuzzleObject
     {
         Definition = new()
@@ -174,4 +312,9 @@ public sealed class PuzzleRuleTests : IDisposable
             TriggerOnComplete = "Riddled",
         },
     });
+
+    private sealed class Planted(string text) : ISaveable
+    {
+        public string ToJson() => text;
+    }
 }

@@ -58,7 +58,12 @@ public sealed class GeneratorTests : StoreTest
         ScreenManager.CloseAll();
         if (backBeforeTheAnswer)
         {
+            // The panel that was pressed is gone with the village, and the new one is asked again.
             TestIsle.GoTo(Play, VillageState.FirstVillageScene);
+            ScreenManager.CloseAll();
+            Play.Village.SelectionManager.SetSelected(Play.Village.Objects.GetObject(VovevodurGenerator.ObjectId));
+            Play.RunFor(1);
+            Play.Click("HUD_Collect");
         }
 
         Play.RunFor(65);

@@ -1,11 +1,10 @@
+using Newtonsoft.Json.Linq;
 using Screens;
 
 namespace Marrowfen.Features.Crafting;
 
 public sealed partial class CraftingFeature
 {
-    private readonly HashSet<Station> _beingPaidFor = [];
-
     /// <summary>True when the payment was started; one of the callbacks then follows.</summary>
     public bool UnlockStationWithVovevodur(Station station, Action? onSuccess, Action<string>? onFailure)
     {
@@ -56,7 +55,11 @@ public sealed partial class CraftingFeature
 
     private bool Pay(Station station, Price price, Action<string>? onFailure, Action<Station> onPaid)
     {
-        if (_beingPaidFor.Contains(station) || FeatureServices.FindVovevodur(nameof(CraftingFeature)) is not { } vovevodur)
+        // Under way also when asked on an earlier visit of the village, whose stations are gone.
+        var (villageId, index) = (Village.VillageId, _stations.IndexOf(station));
+        var subject = $"CraftingStation{index}";
+        if (PaymentsUnderWay.IsUnderWay(villageId, subject)
+            || FeatureServices.FindVovevodur(nameof(CraftingFeature)) is not { } vovevodur)
         {
             return false;
         }
@@ -71,18 +74,17 @@ public sealed partial class CraftingFeature
             return Warn($"Not enough vovevodur to {price.Purpose}");
         }
 
-        _beingPaidFor.Add(station);
-        var (villageId, index) = (Village.VillageId, _stations.IndexOf(station));
+        PaymentsUnderWay.TryBegin(villageId, subject);
         vovevodur.ModifyBalance(
             -price.Amount,
             () =>
             {
-                _beingPaidFor.Remove(station);
+                PaymentsUnderWay.End(villageId, subject);
                 HandOver(villageId, index, station, onPaid);
             },
             error =>
             {
-                _beingPaidFor.Remove(station);
+                PaymentsUnderWay.End(villageId, subject);
                 onFailure?.Invoke(error);
             });
         return true;
@@ -105,10 +107,30 @@ public sealed partial class CraftingFeature
         }
         else
         {
-            onPaid(station);
-            SaveLeftBehind(villageId);
+            HandOverLeftBehind(villageId, index, onPaid);
         }
     }
+
+    /// <summary>
+    /// Only the paid station's saved record changes: the player may have come back and left again meanwhile, and the stash
+    /// and the other stations are then as that visit saved them.
+    /// </summary>
+    private void HandOverLeftBehind(string villageId, int index, Action<Station> onPaid) => VillagePersistence.ChangeLeftBehind(
+        villageId,
+        document =>
+        {
+            if (document.Data[SaveKey] is not JObject section || section["stations"] is not JArray stations
+                || stations.ElementAtOrDefault(index) is not { } saved || !Reads<CraftingStationData>(saved))
+            {
+                Log.Error($"What station {index} was paid for is lost: its village has been left and it has no saved record");
+                return false;
+            }
+
+            var record = GameJson.FromToken<CraftingStationData>(saved)!;
+            onPaid(new Station(StationDefinitions[index], record, _comboDefinitions, Village, () => { }));
+            stations[index] = GameJson.ToToken(record);
+            return true;
+        });
 
     private sealed record Price(int Amount, string Purpose, string ShortfallTerm, string StorePage);
 }

@@ -90,6 +90,28 @@ public sealed class Regenerative : WorkSite
         UpdateObserveString();
     }
 
+    /// <summary>
+    /// Starts a paid skip, unless one for this object is awaiting its answer, also from an earlier visit of the village.
+    /// </summary>
+    /// <returns>What to call with the answer, true once paid; null when one is under way.</returns>
+    public Action<bool>? BeginPaidSkip()
+    {
+        var (villageId, pool, objectId) = (_village.VillageId, _village.InteractiveObjectsSavePoolId, InteractiveObject.ID);
+        if (!PaymentsUnderWay.TryBegin(villageId, objectId))
+        {
+            return null;
+        }
+
+        return paid =>
+        {
+            PaymentsUnderWay.End(villageId, objectId);
+            if (paid)
+            {
+                EndPaidRegrowth(villageId, pool, objectId);
+            }
+        };
+    }
+
     public override void UpdateObserveString() => InteractiveObject.SetObserveString(
         IsRegenerating() ? ObserveText.Format(RegenerationString, ObserveText.Countdown(CalculateRemainingRegenDuration())) : "");
 
@@ -126,6 +148,28 @@ public sealed class Regenerative : WorkSite
     {
         base.OnDestroy();
         StartRegeneratingConditions.Unsubscribe(HandleConditionsChanged);
+    }
+
+    /// <summary>
+    /// The village may have been left for another isle while the backend answered, and perhaps opened again since: the
+    /// regrowth then ends on the object that stands there now, or else in the saved record of this one.
+    /// </summary>
+    private void EndPaidRegrowth(string villageId, PoolId pool, string objectId)
+    {
+        if (!IsDestroyed)
+        {
+            ForceRegenerate();
+        }
+        else if (Village.Instance is { } open && open.VillageId == villageId
+                 && open.Objects.GetObject(objectId)?.Owner.Get<Regenerative>() is { IsDestroyed: false } holder)
+        {
+            holder.ForceRegenerate();
+        }
+        else
+        {
+            RegenCompleteTime.Value = 0;
+            InteractiveObjectPersistence.SaveLeftBehind(pool, objectId, RegenCompleteTime);
+        }
     }
 
     private void HandleConditionsChanged()

@@ -87,12 +87,28 @@ public sealed class VovevodurGenerator : Component
         }
 
         var (village, objectId) = (Village.Instance, Owner.Get<InteractiveObject>()?.ID ?? ObjectId);
-        var (villageId, poolId) = (village?.VillageId, village?.InteractiveObjectsSavePoolId);
-        currency.ModifyBalance(VovevodurPerCollect, () => Answered(villageId, poolId, objectId, successCallback), error =>
+        var (villageId, poolId) = (village?.VillageId ?? "", village?.InteractiveObjectsSavePoolId);
+
+        // Also when asked on an earlier visit of the village, whose panel is gone.
+        if (!PaymentsUnderWay.TryBegin(villageId, objectId))
         {
-            Log.Error("Failed to add vovevodurs: " + error);
-            failureCallback?.Invoke(error);
-        });
+            Log.Warning("Vovevodur Generator is already being collected from");
+            return false;
+        }
+
+        currency.ModifyBalance(
+            VovevodurPerCollect,
+            () =>
+            {
+                PaymentsUnderWay.End(villageId, objectId);
+                Answered(villageId, poolId, objectId, successCallback);
+            },
+            error =>
+            {
+                PaymentsUnderWay.End(villageId, objectId);
+                Log.Error("Failed to add vovevodurs: " + error);
+                failureCallback?.Invoke(error);
+            });
         return true;
     }
 
@@ -127,7 +143,7 @@ public sealed class VovevodurGenerator : Component
     /// The village may have been left for another isle while the backend answered, and perhaps opened again since: the
     /// collect is then recorded by the generator that stands there now, or else on the saved record of this one.
     /// </summary>
-    private void Answered(string? villageId, PoolId? poolId, string objectId, Action? successCallback)
+    private void Answered(string villageId, PoolId? poolId, string objectId, Action? successCallback)
     {
         if (!IsDestroyed)
         {
@@ -146,14 +162,6 @@ public sealed class VovevodurGenerator : Component
 
     private void RecordCollectSaved(PoolId poolId, string objectId)
     {
-        var record = SavePoolManager.Existing?.GetPool(poolId)?.GetAllRecords()
-            .OfType<InteractiveObjectData>().FirstOrDefault(saved => saved.ID == objectId);
-        if (record is null)
-        {
-            Log.Error($"The collect of {objectId} was paid, but its village has been left and it has no saved record");
-            return;
-        }
-
         TimeLastCollectedDataVar.Value = Now;
         CollectCountDataVar.Value++;
         if (!IsActive)
@@ -161,13 +169,8 @@ public sealed class VovevodurGenerator : Component
             TimeActivatedDataVar.Value = NeverActivated;
         }
 
-        foreach (var variable in new BaseData[] { TimeActivatedDataVar, TimeLastCollectedDataVar, CollectCountDataVar })
-        {
-            record.Data[variable.Name] = variable.GetValueAsObject();
-        }
-
-        record.Commit();
-        ModuleManager.GetModule<UserDataModule>()?.RequestSaveASAP();
+        InteractiveObjectPersistence.SaveLeftBehind(
+            poolId, objectId, TimeActivatedDataVar, TimeLastCollectedDataVar, CollectCountDataVar);
     }
 
     private void RecordCollect(Action? successCallback)

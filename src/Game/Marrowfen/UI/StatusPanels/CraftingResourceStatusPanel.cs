@@ -54,14 +54,26 @@ public sealed class CraftingResourceStatusPanel : Component, IStatusPanel
     public void VovevodurButtonPressed()
     {
         if (_isButtonInputBlocked || Regrowing is not { } subject || subject.GetVovevodurCostToRegen() is not (> 0 and var price)
-            || FeatureServices.FindVovevodur(nameof(CraftingResourceStatusPanel)) is not { } vovevodur)
+            || FeatureServices.FindVovevodur(nameof(CraftingResourceStatusPanel)) is not { } vovevodur
+            || subject.BeginPaidSkip() is not { } answer)
         {
             return;
         }
 
         // Nothing is asked first: a balance below the price is the backend's to refuse.
         _isButtonInputBlocked = true;
-        vovevodur.ModifyBalance(-price, () => FinishRegrowth(subject), error => Fail($"Failed to spend vovevodurs: {error}"));
+        vovevodur.ModifyBalance(
+            -price,
+            () =>
+            {
+                _isButtonInputBlocked = false;
+                answer(true);
+            },
+            error =>
+            {
+                answer(false);
+                Fail($"Failed to spend vovevodurs: {error}");
+            });
     }
 
     protected override void OnUpdate()
