@@ -213,13 +213,7 @@ public sealed class PuzzleRuleTests : IDisposable
     [Fact]
     public void ARewardAnsweredAwayAfterASecondVisitKeepsWhatThatVisitSaved()
     {
-        var (puzzle, balance) = (Place(new PuzzleDefinition.Step()), _game.Vovevodur);
-        _game.WaitForScreen<PuzzleCompleteScreen>();
-        ScreenManager.CloseAll();
-        _game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
-        Assert.True(puzzle.Award(null));
-        _game.Services.Faults.Latency = TimeSpan.Zero;
-        TestIsle.GoTo(_game, FrostObjects.Island);
+        var balance = AskForTheRewardAndLeave();
         TestIsle.GoTo(_game, VillageState.FirstVillageScene);
         var other = PlaceOther();
         _game.WaitForScreen<PuzzleCompleteScreen>();
@@ -231,7 +225,7 @@ public sealed class PuzzleRuleTests : IDisposable
 
         TestIsle.GoTo(_game, VillageState.FirstVillageScene);
         _game.ComeBack();
-        (puzzle, other) = (Place(new PuzzleDefinition.Step()), PlaceOther());
+        (var puzzle, other) = (Place(new PuzzleDefinition.Step()), PlaceOther());
         _game.RunFor(3);
         ScreenManager.CloseAll();
         var (awarded, again) = ((puzzle.IsAwarded(), other.IsAwarded()), puzzle.Award(null) || other.Award(null));
