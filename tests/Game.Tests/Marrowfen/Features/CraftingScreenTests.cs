@@ -156,12 +156,12 @@ public sealed class CraftingScreenTests : IDisposable
     }
 
     // The question names the price of the time left when it is asked; Yes pays for what is left by then, and nothing once
-    // the wait is over, when the station is left to be collected.
+    // the wait is over: the station, still crafting, is asked to skip, refuses, and is left to be collected.
     [Theory]
-    [InlineData(0, 26, CraftingStationState.Ready)]
-    [InlineData(100, 28, CraftingStationState.Ready)]
-    [InlineData(200, 30, CraftingStationState.Crafting)]
-    public void ASkipCostsTheTimeLeftWhenYesIsPressed(int secondsOpen, int balance, CraftingStationState after)
+    [InlineData(0, 26, CraftingStationState.Ready, false)]
+    [InlineData(100, 28, CraftingStationState.Ready, false)]
+    [InlineData(200, 30, CraftingStationState.Crafting, true)]
+    public void ASkipCostsTheTimeLeftWhenYesIsPressed(int secondsOpen, int balance, CraftingStationState after, bool refused)
     {
         Click("vine", "clay", "Action", "Crafting_Wheel_Decline", "Action");
         _game.RunUntil(() => _game.Shows("spend 4 vovevodurs"));
@@ -169,7 +169,9 @@ public sealed class CraftingScreenTests : IDisposable
 
         Click("AP_Yes");
         _game.RunFor(2);
-        Assert.Equal((balance, after), (_game.Vovevodur, Station.State));
+        var wasRefused = _game.Logged.Any(line =>
+            line.Level == LogLevel.Warning && line.Text == "CraftingFeature: Station is already ready");
+        Assert.Equal((balance, after, refused), (_game.Vovevodur, Station.State, wasRefused));
     }
 
     // A second question can stay open while the skip paid for at the first finishes and collects the station.
