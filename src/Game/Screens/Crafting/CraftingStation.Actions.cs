@@ -23,7 +23,17 @@ public sealed partial class CraftingStation
             GenericAlert.DisplayYesNo(
                 "Skip crafting time",
                 $"Are you sure you want to spend {_station.GetVovevodurCostToSkip()} vovevodurs to finish crafting immediately?",
-                () => _feature!.SkipCraftingTime(_station, FinishCrafting, null));
+                BuyOut);
+        }
+    }
+
+    // The price is the station's own when Yes is pressed. A skip paid for at an earlier question may have finished and
+    // collected the station meanwhile, and then there is nothing left to skip.
+    private void BuyOut()
+    {
+        if (State == CraftingStationState.Crafting)
+        {
+            _feature!.SkipCraftingTime(_station!, FinishCrafting, null);
         }
     }
 

@@ -155,6 +155,40 @@ public sealed class CraftingScreenTests : IDisposable
         Assert.Equal((28, true, 0), (_game.Vovevodur, Station.IsCollectable(), _game.InStash("rope")));
     }
 
+    // The question names the price of the time left when it is asked; Yes pays for what is left by then, and nothing once
+    // the wait is over: the station, still crafting, is asked to skip, refuses, and is left to be collected.
+    [Theory]
+    [InlineData(0, 26, CraftingStationState.Ready, false)]
+    [InlineData(100, 28, CraftingStationState.Ready, false)]
+    [InlineData(200, 30, CraftingStationState.Crafting, true)]
+    public void ASkipCostsTheTimeLeftWhenYesIsPressed(int secondsOpen, int balance, CraftingStationState after, bool refused)
+    {
+        Click("vine", "clay", "Action", "Crafting_Wheel_Decline", "Action");
+        _game.RunUntil(() => _game.Shows("spend 4 vovevodurs"));
+        _game.RunFor(secondsOpen);
+
+        Click("AP_Yes");
+        _game.RunFor(2);
+        var wasRefused = _game.Logged.Any(line =>
+            line.Level == LogLevel.Warning && line.Text == "CraftingFeature: Station is already ready");
+        Assert.Equal((balance, after, refused), (_game.Vovevodur, Station.State, wasRefused));
+    }
+
+    // A second question can stay open while the skip paid for at the first finishes and collects the station.
+    [Fact]
+    public void ASkipAnsweredAfterThePaidOneCollectedTheStationAsksForNothing()
+    {
+        _game.Services.Faults.Latency = TimeSpan.FromSeconds(3);
+        Click("vine", "clay", "Action", "Crafting_Wheel_Decline", "Action", "AP_Yes", "Action");
+        _game.RunUntil(() => _game.Shows("Failure, not a valid combination."));
+        Click("Ok", "AP_Yes");
+        _game.RunFor(5);
+
+        Assert.Equal((26, CraftingStationState.Ready), (_game.Vovevodur, Station.State));
+        Assert.DoesNotContain(_game.Logged, line =>
+            line.Level == LogLevel.Warning && line.Text.StartsWith("CraftingFeature:", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AStartWhenTheWheelsAdCannotPlayOffersNoWheelAndRunsTheFullTime()
     {
