@@ -195,6 +195,8 @@ public sealed class PuzzleRuleTests : IDisposable
     [InlineData("[]", false, true)]
     [InlineData("""{"p":[{"id":"Riddle","st":true,"fi":true,"r":true,"s":[],"e":[],"newer":1}]}""", false, false)]
     [InlineData("""{"p":[{"id":"Riddle","st":true,"fi":true,"r":false,"s":[],"e":[]}]}""", true, false)]
+    [InlineData("""{"p":[{"id":"Riddle","st":true,"fi":false,"r":true,"s":[],"e":[]}]}""", true, false)]
+    [InlineData("""{"p":[{"id":"Riddle","st":false,"fi":true,"r":true,"s":[],"e":[]}]}""", true, false)]
     public void ARewardAnsweredAfterTheVillageWasLeftWritesOnlyIntoPuzzlesThatRead(string puzzles, bool written, bool toldOf)
     {
         AskForTheRewardAndLeave();
