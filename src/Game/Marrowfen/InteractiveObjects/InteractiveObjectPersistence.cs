@@ -16,6 +16,7 @@ public sealed class InteractiveObjectPersistence : Component
 
     /// <summary>
     /// Writes the variables into the saved record of an object whose village has been left, where no persistence watches it.
+    /// Nothing is written where the record holds their values already.
     /// </summary>
     public static void SaveLeftBehind(PoolId pool, string objectId, params IEnumerable<BaseData> variables)
     {
@@ -27,7 +28,15 @@ public sealed class InteractiveObjectPersistence : Component
             return;
         }
 
-        foreach (var variable in variables)
+        // A record that holds the values already is not written again: its lane keeps whatever a newer build wrote into it.
+        var changed = variables.Where(variable => !record.Data.TryGetValue(variable.Name, out var saved)
+            || !Equals(saved, variable.GetValueAsObject())).ToList();
+        if (changed.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var variable in changed)
         {
             record.Data[variable.Name] = variable.GetValueAsObject();
         }

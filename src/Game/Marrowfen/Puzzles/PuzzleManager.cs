@@ -84,7 +84,8 @@ public sealed class PuzzleManager : SavedSection<PuzzleManagerData>
 
     /// <summary>
     /// Records a reward paid after its village was left in that village's saved document. Only its own record changes: the
-    /// others are as the last visit saved them, which may be later than the left puzzles knew.
+    /// others are as the last visit saved them, which may be later than the left puzzles knew. A record that holds the reward
+    /// paid already is not written again.
     /// </summary>
     public static void RecordRewardedLeftBehind(string villageId, string id) => VillagePersistence.ChangeLeftBehind(
         villageId,
@@ -105,11 +106,14 @@ public sealed class PuzzleManager : SavedSection<PuzzleManagerData>
             {
                 records.Add(GameJson.ToToken(PaidRecord(id)));
             }
+            else if (ReadRecord(records[index]) is { Started: true, Finished: true, Rewarded: true })
+            {
+                // Kept as it was saved, with whatever a newer build wrote into it.
+                return false;
+            }
             else
             {
-                var record = ReadRecord(records[index])!;
-                MarkPaid(record);
-                records[index] = GameJson.ToToken(record);
+                records[index] = GameJson.ToToken(MarkPaid(ReadRecord(records[index])!));
             }
 
             section["p"] = records;

@@ -301,12 +301,14 @@ public sealed class CraftingRulesTests
     }
 
     // A station paid for after its village was left whose saved crafting does not read, or that was never saved, is logged as
-    // lost, and the document is left as it was for its load to tell of.
+    // lost, and the document is left as it was for its load to tell of. One saved as unlocked already is left as it was saved,
+    // with what a newer build may have written into it.
     [Theory]
     [InlineData("[]", "What station 1 was paid for is lost")]
     [InlineData("\"torn\"", "What station 1 was paid for is lost")]
     [InlineData(null, "has no saved document")]
-    public void AStationPaidForAfterItsVillageWasLeftWritesNothingWhereNothingReads(string? crafting, string logged)
+    [InlineData("""{"stations":[{"s":"Ready","i":["",""],"t":0.0},{"s":"Ready","i":["",""],"t":0.0,"newer":1}]}""", null)]
+    public void AStationPaidForAfterItsVillageWasLeftWritesNothingWhereNothingReadsOrChanges(string? crafting, string? logged)
     {
         using var game = new Playtest().StartVillage();
         game.SetVovevodur(100);
@@ -322,8 +324,45 @@ public sealed class CraftingRulesTests
 
         game.RunFor(65);
 
-        game.ExpectError(logged);
+        if (logged is not null)
+        {
+            game.ExpectError(logged);
+        }
+
         Assert.Equal(planted, userData.GetDataForKey("MainIsland"));
+    }
+
+    // The skip's answer comes after a second visit on which the crafting was sped up and collected: the station's saved record
+    // is left as that visit saved it.
+    [Fact]
+    public void ASkipAnsweredAwayAfterTheCraftingWasCollectedLeavesTheStationAsSaved()
+    {
+        using var game = new Playtest().StartVillage();
+        game.SetVovevodur(100);
+        var station = game.Crafting.GetStation(0)!;
+        station.SetItem(0, Items.Clay.Id);
+        station.SetItem(1, Items.Clay.Id);
+        station.StartCrafting();
+        game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
+        Assert.True(game.Crafting.SkipCraftingTime(station, null, null));
+        game.Services.Faults.Latency = TimeSpan.Zero;
+        TestIsle.GoTo(game, FrostObjects.Island);
+        TestIsle.GoTo(game, VillageState.FirstVillageScene);
+        station = game.Crafting.GetStation(0)!;
+        station.AddSeconds(-(float)station.GetRealWorldSecondsRemaining() - 1);
+        Assert.NotEqual(CraftingResult.ResultType.NotReady, game.Crafting.CollectCraftedItemFromStation(station).Type);
+        game.RunFor(2);
+        TestIsle.GoTo(game, FrostObjects.Island);
+        game.SettleSaves();
+        var userData = game.Module<UserDataModule>();
+        var document = JObject.Parse(userData.GetDataForKey("MainIsland"));
+        document["data"]!["crafting"]!["stations"]![0]!["newer"] = 1;
+        var planted = document.ToString(Newtonsoft.Json.Formatting.None);
+        userData.SetDataForKey("MainIsland", new Planted(planted));
+
+        game.RunFor(65);
+
+        Assert.Equal((96, planted), (game.Vovevodur, userData.GetDataForKey("MainIsland")));
     }
 
     // A second visit before the answer changed the stash and another station: the late answer changes the paid one alone.

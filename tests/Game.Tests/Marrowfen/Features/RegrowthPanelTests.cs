@@ -5,6 +5,10 @@ using Game.Tests.Marrowfen.InteractiveObjects;
 using Game.Tests.Marrowfen.Villages;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.UI.StatusPanels;
+using Modules;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Orvane.Persistence;
 using Screens;
 using Screens.ServiceSheets;
 using States;
@@ -109,6 +113,39 @@ public sealed class RegrowthPanelTests : ObjectTest
         Assert.Equal((88, false), (Game.Vovevodur, SelectClay().IsRegenerating()));
     }
 
+    // The answer comes after a second visit on which an advert ended the regrowth: the patch's saved record is left as that
+    // visit saved it, with what a newer build may have written into it.
+    [Fact]
+    public void ARegrowthAnsweredAwayAfterAnAdvertEndedItLeavesThePatchAsSaved()
+    {
+        Game.SetVovevodur(100);
+        Game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
+        SelectClay().StartRegenerating();
+        Game.Click("RegrowForVovevodur");
+        Game.Services.Faults.Latency = TimeSpan.Zero;
+        TestIsle.GoTo(Game, FrostObjects.Island);
+        TestIsle.GoTo(Game, VillageState.FirstVillageScene);
+        ScreenManager.CloseAll();
+        SelectClay();
+        Game.RunUntil(() => Game.CanClick("RegrowForAd"));
+        Game.Click("RegrowForAd");
+        Game.WatchAd();
+        Game.RunFor(2);
+        var pool = Game.Village.InteractiveObjectsSavePoolId.ToString();
+        TestIsle.GoTo(Game, FrostObjects.Island);
+        Game.SettleSaves();
+        var userData = Game.Module<UserDataModule>();
+        var lane = userData.GetKeysWithPrefix(pool).Single(key => userData.GetDataForKey(key).Contains("\"ClayPatch\""));
+        var text = JObject.Parse(userData.GetDataForKey(lane));
+        text.Descendants().OfType<JObject>().Single(record => (string?)record["id"] == "ClayPatch")["newer"] = 1;
+        var planted = text.ToString(Formatting.None);
+        userData.SetDataForKey(lane, new Planted(planted));
+
+        Game.RunFor(65);
+
+        Assert.Equal((88, planted), (Game.Vovevodur, userData.GetDataForKey(lane)));
+    }
+
     // Nothing is under way once a soft restart has dropped the answer: the player can pay for the patch again.
     [Fact]
     public void ARegrowthWhoseAnswerARestartDroppedCanBePaidForAgain()
@@ -144,4 +181,9 @@ public sealed class RegrowthPanelTests : ObjectTest
     }
 
     private void Select(Regenerative patch) => Game.Village.SelectionManager.SetSelected(patch.InteractiveObject);
+
+    private sealed class Planted(string text) : ISaveable
+    {
+        public string ToJson() => text;
+    }
 }

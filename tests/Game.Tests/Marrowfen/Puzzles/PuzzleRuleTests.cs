@@ -187,12 +187,17 @@ public sealed class PuzzleRuleTests : IDisposable
     }
 
     // A late reward whose village's saved puzzles were torn keeps the torn text for the load to tell of; a list saved as null
-    // is the one the puzzles have before the first registers, and takes the paid record.
+    // is the one the puzzles have before the first registers, and takes the paid record. A record that holds the reward paid
+    // already is left as it was saved, with what a newer build may have written into it.
     [Theory]
-    [InlineData("""{"p":null}""", true)]
-    [InlineData("""{"p":"torn"}""", false)]
-    [InlineData("[]", false)]
-    public void ARewardAnsweredAfterTheVillageWasLeftWritesOnlyIntoPuzzlesThatRead(string puzzles, bool written)
+    [InlineData("""{"p":null}""", true, false)]
+    [InlineData("""{"p":"torn"}""", false, true)]
+    [InlineData("[]", false, true)]
+    [InlineData("""{"p":[{"id":"Riddle","st":true,"fi":true,"r":true,"s":[],"e":[],"newer":1}]}""", false, false)]
+    [InlineData("""{"p":[{"id":"Riddle","st":true,"fi":true,"r":false,"s":[],"e":[]}]}""", true, false)]
+    [InlineData("""{"p":[{"id":"Riddle","st":true,"fi":false,"r":true,"s":[],"e":[]}]}""", true, false)]
+    [InlineData("""{"p":[{"id":"Riddle","st":false,"fi":true,"r":true,"s":[],"e":[]}]}""", true, false)]
+    public void ARewardAnsweredAfterTheVillageWasLeftWritesOnlyIntoPuzzlesThatRead(string puzzles, bool written, bool toldOf)
     {
         AskForTheRewardAndLeave();
         var userData = _game.Module<UserDataModule>();
@@ -205,8 +210,9 @@ public sealed class PuzzleRuleTests : IDisposable
 
         var saved = userData.GetDataForKey("MainIsland");
         Assert.Equal(written, saved != planted);
-        Assert.Equal(written, saved.Contains("\"id\":\"Riddle\""));
-        Assert.Equal(written ? 0 : 1, _game.ForgiveErrors("The reward paid for Riddle is not recorded"));
+        const string paid = """{"id":"Riddle","st":true,"fi":true,"r":true""";
+        Assert.True(saved == planted || saved.Contains(paid, StringComparison.Ordinal));
+        Assert.Equal(toldOf ? 1 : 0, _game.ForgiveErrors("The reward paid for Riddle is not recorded"));
     }
 
     // The answer for one puzzle keeps what a later visit saved of another: it is neither lost nor paid for twice.

@@ -127,7 +127,16 @@ public sealed partial class CraftingFeature
             }
 
             var record = GameJson.FromToken<CraftingStationData>(saved)!;
+            var before = GameJson.ToToken(record);
             onPaid(new Station(StationDefinitions[index], record, _comboDefinitions, Village, () => { }));
+
+            // A station that the payment leaves as it was (unlocked already, or its crafting collected on a later visit) is kept
+            // as it was saved, with whatever a newer build wrote into it.
+            if (JToken.DeepEquals(before, GameJson.ToToken(record)))
+            {
+                return false;
+            }
+
             stations[index] = GameJson.ToToken(record);
             return true;
         });
