@@ -1,3 +1,4 @@
+using Marrowfen.InteractiveObjects;
 using Marrowfen.Peeps.Data;
 using Modules;
 using Newtonsoft.Json.Linq;
@@ -48,6 +49,39 @@ public sealed class SavePoolTests
         Assert.Equal(11, Pool.GetAllRecords().Count());
         game.ExpectError("Village2Peeps0");
         game.ExpectError("SavePoolManager");
+    }
+
+    /// <summary>
+    /// A record saved without its id takes the pool's next one, above every id issued, whatever its kind: read as 0, it shared
+    /// the first record's. Its lane is written with it, and its text kept and told of.
+    /// </summary>
+    [Theory]
+    [InlineData(PoolId.Village2Peeps)]
+    [InlineData(PoolId.Village2Objects)]
+    public void ARecordSavedWithoutItsIdTakesAFreshOne(PoolId poolId)
+    {
+        using var game = new Playtest().ToMainMenu();
+        var key = $"{poolId}0";
+        SavePoolRecord Kind(int id) => poolId == PoolId.Village2Peeps
+            ? new PeepData { RecordId = id }
+            : new InteractiveObjectData { RecordId = id, ID = $"Hut{id}" };
+        var records = new JArray(JObject.FromObject(Kind(0)), JObject.FromObject(Kind(0)), JObject.FromObject(Kind(7)));
+        records[1].Value<JObject>()!.Remove("pool_id");
+        var damaged = new JObject { ["key"] = key, ["records"] = records }.ToString(Newtonsoft.Json.Formatting.None);
+        game.RelaunchWithSaves((key, damaged), ("SavePoolManager", $$$"""{"ids": {"{{{poolId}}}": 41}}"""));
+
+        var pool = SavePoolManager.Instance.GetPool(poolId)!;
+        Assert.Equal([0, 42, 7], pool.GetAllRecords().Select(record => record.RecordId));
+        var next = pool.CreateRecord();
+        next.Commit();
+        Assert.Equal(43, next.RecordId);
+        Assert.Equal([key], game.Module<UserDataModule>().Damaged);
+        game.ExpectError(key);
+
+        var saved = game.RelaunchAndReadSaves();
+        Assert.Equal([0, 42, 7, 43], JObject.Parse(saved[key])["records"]!.Select(record => (int)record["pool_id"]!));
+        Assert.Equal(damaged, saved[UserDataModule.UnreadablePrefix + key]);
+        Assert.Empty(game.Module<UserDataModule>().Damaged);
     }
 
     [Fact]
