@@ -100,7 +100,8 @@ public sealed class LocalNotificationModule : ModuleBase
     private static void Remind(string termStem, double secondsAhead)
     {
         var now = Clock.LocalNow;
-        if (secondsAhead > (DateTime.MinValue - now).TotalSeconds + 1 && secondsAhead < (DateTime.MaxValue - now).TotalSeconds - 1)
+        var (earliest, latest) = ((DateTime.MinValue - now).TotalSeconds + 1, (DateTime.MaxValue - now).TotalSeconds - 1);
+        if (secondsAhead > earliest && secondsAhead < latest)
         {
             CreateAndScheduleNotification(
                 $"{termStem}_Title".Localize(), $"{termStem}_Body".Localize(), now + TimeSpan.FromSeconds(secondsAhead));
