@@ -52,13 +52,14 @@ public sealed class SavePoolTests
     }
 
     /// <summary>
-    /// A record saved without its id takes the pool's next one, above every id issued, whatever its kind: read as 0, it shared
-    /// the first record's. Its lane is written with it, and its text kept and told of.
+    /// A record saved without its id takes the pool's next one, above every id issued, whatever its kind and also in a lane cut
+    /// short: read as 0, it shared the first record's. Its lane is written with it, and its text kept and told of.
     /// </summary>
     [Theory]
-    [InlineData(PoolId.Village2Peeps)]
-    [InlineData(PoolId.Village2Objects)]
-    public void ARecordSavedWithoutItsIdTakesAFreshOne(PoolId poolId)
+    [InlineData(PoolId.Village2Peeps, false)]
+    [InlineData(PoolId.Village2Objects, false)]
+    [InlineData(PoolId.Village2Peeps, true)]
+    public void ARecordSavedWithoutItsIdTakesAFreshOne(PoolId poolId, bool isCut)
     {
         using var game = new Playtest().ToMainMenu();
         var key = $"{poolId}0";
@@ -68,6 +69,7 @@ public sealed class SavePoolTests
         var records = new JArray(JObject.FromObject(Kind(0)), JObject.FromObject(Kind(0)), JObject.FromObject(Kind(7)));
         records[1].Value<JObject>()!.Remove("pool_id");
         var damaged = new JObject { ["key"] = key, ["records"] = records }.ToString(Newtonsoft.Json.Formatting.None);
+        damaged = isCut ? $"{damaged[..^2]},{{\"pool_id\":" : damaged;
         game.RelaunchWithSaves((key, damaged), ("SavePoolManager", $$$"""{"ids": {"{{{poolId}}}": 41}}"""));
 
         var pool = SavePoolManager.Instance.GetPool(poolId)!;
