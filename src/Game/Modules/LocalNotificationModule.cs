@@ -25,7 +25,7 @@ public sealed class LocalNotificationModule : ModuleBase
         if (Player.Existing is { IsLoaded: true, DailyRewards.Data: { Day: > 0 } streak } player)
         {
             var secondsLeft = streak.LastTimeCollected + DailyRewardsManager.SecondsUntilStreakEnds - player.Time.GetTime();
-            Remind("Notif_DailyRewards", TimeSpan.FromSeconds(secondsLeft) - TimeSpan.FromHours(1));
+            Remind("Notif_DailyRewards", secondsLeft - TimeSpan.FromHours(1).TotalSeconds);
         }
     }
 
@@ -45,7 +45,7 @@ public sealed class LocalNotificationModule : ModuleBase
     {
         foreach (var hours in ComeBackHours)
         {
-            Remind($"Notif_{hours}H", TimeSpan.FromHours(hours));
+            Remind($"Notif_{hours}H", TimeSpan.FromHours(hours).TotalSeconds);
         }
     }
 
@@ -57,7 +57,7 @@ public sealed class LocalNotificationModule : ModuleBase
             if (crafting.GetStation(i) is { State: CraftingStationState.Crafting } station
                 && station.GetRealWorldSecondsRemaining() is > MinCraftingSeconds and var seconds)
             {
-                Remind("Notif_Crafting", TimeSpan.FromSeconds(seconds));
+                Remind("Notif_Crafting", seconds);
             }
         }
     }
@@ -67,7 +67,7 @@ public sealed class LocalNotificationModule : ModuleBase
         var generator = Village.Instance?.Objects.GetObject(VovevodurGenerator.ObjectId)?.Owner.GetInChildren<VovevodurGenerator>();
         if (generator is { IsActive: true, CanCollect: false })
         {
-            Remind("Notif_VovevodurGenerator", TimeSpan.FromSeconds(generator.SecondsUntilNextCollect));
+            Remind("Notif_VovevodurGenerator", generator.SecondsUntilNextCollect);
         }
     }
 
@@ -93,7 +93,18 @@ public sealed class LocalNotificationModule : ModuleBase
         ScheduleVovevodurGeneratorNotifications();
     }
 
-    /// <summary>Each text on its own: an untranslated term shows as itself beside a translated one.</summary>
-    private static void Remind(string termStem, TimeSpan after) =>
-        CreateAndScheduleNotification($"{termStem}_Title".Localize(), $"{termStem}_Body".Localize(), Clock.LocalNow + after);
+    /// <summary>
+    /// Each text on its own: an untranslated term shows as itself beside a translated one. The seconds come from saved times,
+    /// which may put the moment where no date can be, or make it no number: such a reminder is not made, and the others are.
+    /// </summary>
+    private static void Remind(string termStem, double secondsAhead)
+    {
+        var now = Clock.LocalNow;
+        var (earliest, latest) = ((DateTime.MinValue - now).TotalSeconds + 1, (DateTime.MaxValue - now).TotalSeconds - 1);
+        if (secondsAhead > earliest && secondsAhead < latest)
+        {
+            CreateAndScheduleNotification(
+                $"{termStem}_Title".Localize(), $"{termStem}_Body".Localize(), now + TimeSpan.FromSeconds(secondsAhead));
+        }
+    }
 }

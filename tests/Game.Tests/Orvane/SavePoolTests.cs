@@ -1,3 +1,4 @@
+using Marrowfen.InteractiveObjects;
 using Marrowfen.Peeps.Data;
 using Modules;
 using Newtonsoft.Json.Linq;
@@ -48,6 +49,45 @@ public sealed class SavePoolTests
         Assert.Equal(11, Pool.GetAllRecords().Count());
         game.ExpectError("Village2Peeps0");
         game.ExpectError("SavePoolManager");
+    }
+
+    /// <summary>
+    /// A record saved without its id takes the pool's next one, above every id issued (by the saved counter, or by the records
+    /// when the counter is lost or behind), whatever its kind and also in a lane cut short: read as 0, it shared the first
+    /// record's. Its lane is written with it at once, so a later start finds the same id, and its text is kept and told of.
+    /// </summary>
+    [Theory]
+    [InlineData(PoolId.Village2Peeps, false, 41)]
+    [InlineData(PoolId.Village2Objects, false, 41)]
+    [InlineData(PoolId.Village2Peeps, true, 41)]
+    [InlineData(PoolId.Village2Peeps, false, 3)]
+    [InlineData(PoolId.Village2Objects, false, null)]
+    public void ARecordSavedWithoutItsIdTakesAFreshOne(PoolId poolId, bool isCut, int? counter)
+    {
+        using var game = new Playtest().ToMainMenu();
+        var key = $"{poolId}0";
+        SavePoolRecord Kind(int id) => poolId == PoolId.Village2Peeps
+            ? new PeepData { RecordId = id }
+            : new InteractiveObjectData { RecordId = id, ID = $"Hut{id}" };
+        var records = new JArray(JObject.FromObject(Kind(0)), JObject.FromObject(Kind(0)), JObject.FromObject(Kind(7)));
+        records[1].Value<JObject>()!.Remove("pool_id");
+        var damaged = new JObject { ["key"] = key, ["records"] = records }.ToString(Newtonsoft.Json.Formatting.None);
+        damaged = isCut ? $"{damaged[..^2]},{{\"pool_id\":" : damaged;
+        var ids = counter is null ? null : $$$"""{"ids": {"{{{poolId}}}": {{{counter}}}}}""";
+        game.RelaunchWithSaves((key, damaged), ("SavePoolManager", ids));
+        game.ExpectError(key);
+        var fresh = Math.Max(counter ?? 0, 7) + 1;
+
+        Assert.Equal([0, fresh, 7], SavePoolManager.Instance.GetPool(poolId)!.GetAllRecords().Select(record => record.RecordId));
+        Assert.Equal([key], game.Module<UserDataModule>().Damaged);
+
+        var saved = game.RelaunchAndReadSaves();
+        Assert.Equal([0, fresh, 7], JObject.Parse(saved[key])["records"]!.Select(record => (int)record["pool_id"]!));
+        Assert.Equal(damaged, saved[UserDataModule.UnreadablePrefix + key]);
+        Assert.Empty(game.Module<UserDataModule>().Damaged);
+        var next = SavePoolManager.Instance.GetPool(poolId)!.CreateRecord();
+        next.Commit();
+        Assert.Equal(fresh + 1, next.RecordId);
     }
 
     [Fact]

@@ -12,6 +12,12 @@ public interface ISavePool
 
     void Load(UserDataModule module);
 
+    /// <summary>
+    /// Gives each record of the last load that was saved without its id a fresh one, and tells of its lane as damaged. Run once
+    /// the pool's last issued id stands at or above every loaded one.
+    /// </summary>
+    void NumberUnnumbered();
+
     SavePoolRecord? GetRecord(int id);
 
     IEnumerable<SavePoolRecord> GetAllRecords();

@@ -10,6 +10,9 @@ public sealed class SavePool<T>(PoolId poolId, int numRecordsPerKey) : ISavePool
 
     // Damaged lanes in which no record could be read. Their texts stay where they are until a record joins the pool.
     private readonly List<string> _lostKeys = [];
+
+    // Lanes of this load with a record saved without its id, each with its text where that was read whole and is not kept yet.
+    private readonly List<(SaveLane<T> Lane, string? Text)> _unnumbered = [];
     private UserDataModule? _userData;
 
     public PoolId PoolId => poolId;
@@ -21,6 +24,7 @@ public sealed class SavePool<T>(PoolId poolId, int numRecordsPerKey) : ISavePool
         _userData = module;
         _lanes.Clear();
         _lostKeys.Clear();
+        _unnumbered.Clear();
         foreach (var key in module.GetKeysWithPrefix(poolId.ToString()))
         {
             var text = module.GetDataForKey(key);
@@ -34,7 +38,7 @@ public sealed class SavePool<T>(PoolId poolId, int numRecordsPerKey) : ISavePool
                 if (lane.Records.Count > 0)
                 {
                     lane.ConnectLoadedRecords();
-                    AddLane(lane, key);
+                    NoteUnnumbered(AddLane(lane, key), text);
                     continue;
                 }
 
@@ -56,8 +60,30 @@ public sealed class SavePool<T>(PoolId poolId, int numRecordsPerKey) : ISavePool
 
             // The text itself is kept aside; the lane goes on with whatever records can still be read in it.
             AddLane(salvaged, key).ConnectLoadedRecords();
+            NoteUnnumbered(salvaged, null);
             HandleCommit(salvaged);
         }
+    }
+
+    public void NumberUnnumbered()
+    {
+        foreach (var (lane, text) in _unnumbered)
+        {
+            if (text is not null)
+            {
+                _userData?.KeepUnreadable(
+                    lane.SaveKey, text, new JsonException("A record has no \"pool_id\"; it takes a fresh one."));
+            }
+
+            foreach (var record in lane.Records.Where(record => record.LacksSavedId))
+            {
+                record.RecordId = SavePoolManager.Instance.GenerateIdForPoolRecord(poolId);
+            }
+
+            HandleCommit(lane);
+        }
+
+        _unnumbered.Clear();
     }
 
     public SavePoolRecord? GetRecord(int id) => GetAllRecords().FirstOrDefault(record => record.RecordId == id);
@@ -79,6 +105,14 @@ public sealed class SavePool<T>(PoolId poolId, int numRecordsPerKey) : ISavePool
         _lostKeys.Clear();
         var lane = _lanes.Find(lane => lane.Records.Count < numRecordsPerKey) ?? AddLane(new SaveLane<T>(), FindFreeKey());
         lane.Add((T)record);
+    }
+
+    private void NoteUnnumbered(SaveLane<T> lane, string? text)
+    {
+        if (lane.Records.Any(record => record.LacksSavedId))
+        {
+            _unnumbered.Add((lane, text));
+        }
     }
 
     private string FindFreeKey() => Enumerable.Range(0, int.MaxValue)

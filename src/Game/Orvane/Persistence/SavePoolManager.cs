@@ -49,6 +49,8 @@ public sealed class SavePoolManager : Singleton<SavePoolManager>
             {
                 _data.LastIds[pool.PoolId] = highestLoaded;
             }
+
+            pool.NumberUnnumbered();
         }
     }
 

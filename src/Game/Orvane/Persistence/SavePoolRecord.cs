@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -7,12 +8,24 @@ namespace Orvane.Persistence;
 [JsonObject(MemberSerialization.OptIn)]
 public abstract class SavePoolRecord
 {
+    private int _recordId;
+
     public event Action? OnCommit;
 
     public event Action<int>? OnDelete;
 
     [JsonProperty("pool_id")]
-    public int RecordId { get; set; }
+    public int RecordId
+    {
+        get => _recordId;
+        set => (_recordId, LacksSavedId) = (value, false);
+    }
+
+    /// <summary>
+    /// True for a record read from a text without its id. Read as 0 it would share the first record's, and deleting either
+    /// would take both out of their lane; its pool gives it a fresh one.
+    /// </summary>
+    internal bool LacksSavedId { get; private set; }
 
     /// <summary>
     /// The path of a member missing from a saved record whose default would change what the record stands for; null when none
@@ -25,4 +38,7 @@ public abstract class SavePoolRecord
 
     /// <summary>Takes the record out of its pool. It stays usable and may join another.</summary>
     public void Delete() => OnDelete?.Invoke(RecordId);
+
+    [OnDeserializing]
+    private void MarkUnread(StreamingContext context) => LacksSavedId = true;
 }

@@ -4,6 +4,7 @@ using Content.Islands.Frost;
 using Game.Tests.Marrowfen.Villages;
 using Marrowfen.Features.Crafting;
 using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Players;
 using Marrowfen.Villages;
 using Screens;
 using Screens.Rewards;
@@ -97,5 +98,29 @@ public sealed class GeneratorTests : StoreTest
             entry => entry.Notification.Title!, entry => (entry.Notification.FireTime - Clock.LocalNow).TotalSeconds);
         Assert.Equal(craftingSeconds, secondsTo[Terms.Translate("Notif_Crafting_Title")!], tolerance: 2);
         Assert.Equal(24 * 3600, secondsTo[Terms.Translate("Notif_VovevodurGenerator_Title")!], tolerance: 5);
+    }
+
+    /// <summary>
+    /// The last collect's time is a saved number, and a saved object variable takes any number, "NaN" among them. One that puts
+    /// the next collect past the last date the clock can show, or at no time at all, leaves no reminder of the generator, where
+    /// it threw as the game went to the background; a collect far off but still a date is reminded of.
+    /// </summary>
+    [Theory]
+    [InlineData(1e9, true)]
+    [InlineData(3e11, false)]
+    [InlineData(1e15, false)]
+    [InlineData(double.PositiveInfinity, false)]
+    [InlineData(double.NaN, false)]
+    public void AGeneratorsCollectThatNoDateCanShowLeavesNoReminderOfIt(double secondsAhead, bool reminds)
+    {
+        Play.Buy("Vovevodur", StoreDefinitions.Generator.Id);
+        var generator = Play.Village.Objects.GetObject(VovevodurGenerator.ObjectId)!.Owner.Require<VovevodurGenerator>();
+        generator.TimeLastCollectedDataVar.Value = Player.Instance.Time.GetTime() + secondsAhead;
+
+        Play.Runtime.SetBackground(true);
+
+        var titles = Play.Services.Notifications.Scheduled.Select(entry => entry.Notification.Title).ToList();
+        Assert.Equal(reminds, titles.Contains(Terms.Translate("Notif_VovevodurGenerator_Title")));
+        Assert.Contains(Terms.Translate("Notif_120H_Title"), titles);
     }
 }

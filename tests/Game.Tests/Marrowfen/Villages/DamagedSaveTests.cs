@@ -323,6 +323,47 @@ public sealed class DamagedSaveTests
     }
 
     /// <summary>
+    /// The game writes every villager's record with its id. One saved without it read as 0, the first villager's, and a ship
+    /// that took either aboard took both out of the lane: the one left ashore was gone at the next launch. It takes a fresh id
+    /// instead, and the lane's text is kept and told of.
+    /// </summary>
+    [Fact]
+    public void AVillagerSavedWithoutTheirIdIsGivenAFreshOneAndNoShipTakesAnotherWithThem()
+    {
+        using var game = Played();
+        var harmed = "";
+        var saved = "";
+
+        ReturnWith(game, TimeSpan.Zero, "MainIslandPeeps0", text =>
+        {
+            var document = JObject.Parse(text);
+            var record = (JObject)document.SelectToken("records[3]")!;
+            harmed = $"{record.SelectToken("Identity.FirstName")} {record.SelectToken("Identity.LastName")}";
+            record.Remove("pool_id");
+            return saved = document.ToString(Formatting.None);
+        });
+
+        var ids = game.Peeps.Select(peep => peep.Persistence.RecordId).ToList();
+        Assert.Equal(ids.Distinct(), ids);
+        Assert.Equal(["Save_Damaged_Villagers".Localize("Marrowfen")], ToldLosses());
+        game.ExpectError("MainIslandPeeps0");
+        var ashore = game.Peeps.Select(peep => peep.DisplayName).Where(name => name != harmed).ToList();
+        Assert.Equal(5, ashore.Count);
+
+        var raft = ShipManager.Instance.BuildShip(ShipType.SimpleRaft, VillageIds.MainIsland)!;
+        raft.SkipBuildTime();
+        raft.TransferPeepFromVillage(game.Peeps.Single(peep => peep.DisplayName == harmed), game.Village);
+        game.RunFor(3);
+        var kept = game.RelaunchAndReadSaves();
+        game.EnterVillage();
+        game.RunFor(3);
+
+        Assert.Equal(ashore, game.Peeps.Select(peep => peep.DisplayName));
+        Assert.Equal(saved, kept[UserDataModule.UnreadablePrefix + "MainIslandPeeps0"]);
+        Assert.Equal([harmed], ShipManager.Instance.GetShip(ShipType.SimpleRaft)!.Peeps.Select(peep => peep.Identity.FullName));
+    }
+
+    /// <summary>
     /// The game writes a part a villager has nothing of their own in as "" or not at all, never as null. A null one reads as
     /// "", which shows the base skin's own and is written so with the next change: losing the villager for it would cost more
     /// than the part. Read as null, it stopped the art of the isle being readied. Any other value reads as it did, as its text.
