@@ -421,11 +421,13 @@ public sealed class DamagedSaveTests
             document.SelectToken("ships[0].peeps[0].pool_id")!.Parent!.Remove();
             return saved = document.ToString(Formatting.None);
         });
+        game.ExpectError(ShipManager.SaveKey);
 
         var ship = ShipManager.Instance.GetShip(ShipType.SimpleRaft)!;
         ship.ReturnPeepToVillage(ship.Peeps.Single(), game.Village);
         var ids = game.Peeps.Select(peep => peep.Persistence.RecordId).ToList();
         Assert.Equal(ids.Distinct(), ids);
+        Assert.InRange(ids.Max(int.Parse), 0, SavePoolManager.Instance.GetLastIdForPoolRecord(PoolId.MainIslandPeeps));
         Assert.Equal(["Save_Damaged_Passengers".Localize("Marrowfen")], ToldLosses());
         var ashore = game.Peeps.Select(peep => peep.DisplayName).Where(name => name != first).ToList();
         Assert.Contains(harmed, ashore);
@@ -438,7 +440,6 @@ public sealed class DamagedSaveTests
 
         Assert.Equal(ashore, game.Peeps.Select(peep => peep.DisplayName));
         Assert.Equal(saved, kept[UserDataModule.UnreadablePrefix + ShipManager.SaveKey]);
-        game.ExpectError(ShipManager.SaveKey);
     }
 
     /// <summary>
