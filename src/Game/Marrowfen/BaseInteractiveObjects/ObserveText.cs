@@ -11,10 +11,15 @@ public static class ObserveText
     public static string Format(LocalizedString? template, string value) =>
         string.Format(template?.Localize() ?? "", Highlight(value));
 
-    public static string Countdown(double seconds) => TimeSpan.FromSeconds(Math.Clamp(seconds, 0, int.MaxValue)) switch
-    {
-        { TotalHours: >= 1 } time => $"{(int)time.TotalHours}h {time.Minutes}m {time.Seconds}s",
-        { TotalMinutes: >= 1 } time => $"{time.Minutes}m {time.Seconds}s",
-        var time => $"{time.Seconds}s",
-    };
+    /// <summary>
+    /// Whole hours, then minutes and seconds. The seconds come from saved times: below 0, or no number at all, they show as 0,
+    /// and past the longest wait an integer holds, as that.
+    /// </summary>
+    public static string Countdown(double seconds) =>
+        TimeSpan.FromSeconds(double.IsNaN(seconds) ? 0 : Math.Clamp(seconds, 0, int.MaxValue)) switch
+        {
+            { TotalHours: >= 1 } time => $"{(int)time.TotalHours}h {time.Minutes}m {time.Seconds}s",
+            { TotalMinutes: >= 1 } time => $"{time.Minutes}m {time.Seconds}s",
+            var time => $"{time.Seconds}s",
+        };
 }

@@ -1,3 +1,4 @@
+using Marrowfen.GameWorld;
 using Modules;
 using Newtonsoft.Json;
 
@@ -17,7 +18,10 @@ public sealed class ShipManager : Singleton<ShipManager>
 
     public required IReadOnlyList<ShipDefinition> ShipDefinitions { get; init; }
 
-    /// <summary>The isles of the ships that lost a passenger's unreadable record as this run loaded them.</summary>
+    /// <summary>
+    /// The isles of the ships that lost a passenger's unreadable record as this run loaded them, or held one saved without
+    /// its id.
+    /// </summary>
     public IReadOnlyList<string> LostPassengersBoundFor { get; private set; } = [];
 
     /// <summary>The isles of the ships that lost goods whose saved counts did not read as this run loaded them.</summary>
@@ -87,11 +91,14 @@ public sealed class ShipManager : Singleton<ShipManager>
         }
 
         _data = _userData?.ReadDocument<ShipManagerData>(SaveKey, ShipManagerData.FindLostShips) ?? _data;
-        (LostPassengersBoundFor, LostCargoBoundFor) = (_data.LeaveOutUnreadablePassengers(), _data.FindLostCargo());
+        var (unreadable, unnumbered) = (_data.LeaveOutUnreadablePassengers(), NumberUnnumberedPassengers());
+        (LostPassengersBoundFor, LostCargoBoundFor) = ([.. unreadable.Union(unnumbered)], _data.FindLostCargo());
         if (LostPassengersBoundFor.Count > 0 || LostCargoBoundFor.Count > 0)
         {
             // The text is kept as it was; the document goes on with the ships and every passenger and good that could be read.
-            var lost = LostPassengersBoundFor.Select(isle => $"A passenger's record aboard the ship for {isle} cannot be read.")
+            var lost = unreadable.Select(isle => $"A passenger's record aboard the ship for {isle} cannot be read.")
+                .Concat(unnumbered
+                    .Select(isle => $"A passenger aboard the ship for {isle} has no \"pool_id\"; they take a fresh one."))
                 .Concat(LostCargoBoundFor.Select(isle => $"The goods aboard the ship for {isle} cannot all be read."));
             _userData!.KeepUnreadable(SaveKey, _userData.GetDataForKey(SaveKey), new JsonException(string.Join(" ", lost)));
             SaveData();
@@ -105,6 +112,30 @@ public sealed class ShipManager : Singleton<ShipManager>
                 AddShip(data, definition);
             }
         }
+    }
+
+    /// <summary>
+    /// Gives each passenger saved without their id the next one of the villagers' pool of the isle their ship lies at, which
+    /// they go back ashore to: read as 0, it was the first villager's there, and a ship taking either aboard took both out of
+    /// their lane. Gives the isles the ships were for. One landing elsewhere takes a new record there all the same.
+    /// </summary>
+    private List<string> NumberUnnumberedPassengers()
+    {
+        List<string> isles = [];
+        foreach (var ship in _data.Ships)
+        {
+            foreach (var passenger in ship.Peeps.Where(passenger => passenger.LacksSavedId))
+            {
+                if (GameWorldManager.Instance.GetVillageDefinition(ship.CurrentVillageId) is { } isle)
+                {
+                    passenger.RecordId = SavePoolManager.Instance.GenerateIdForPoolRecord(isle.PeepSavePoolId);
+                }
+
+                isles.Add(ship.DestinationVillageId ?? ship.CurrentVillageId);
+            }
+        }
+
+        return [.. isles.Distinct()];
     }
 
     private ShipDefinition? FindDefinition(ShipType type)

@@ -404,6 +404,8 @@ public sealed class WorkSiteTests : ObjectTest
     [InlineData(65, "1m 5s")]
     [InlineData(3725, "1h 2m 5s")]
     [InlineData(90000, "25h 0m 0s")]
+    [InlineData(1e15, "596523h 14m 7s")]
+    [InlineData(double.NaN, "0s")]
     public static void CountdownsDropTheUnitsTheyDoNotNeed(double seconds, string text) =>
         Assert.Equal(text, ObserveText.Countdown(seconds));
 }

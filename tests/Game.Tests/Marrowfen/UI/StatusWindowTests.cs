@@ -100,6 +100,29 @@ public sealed class StatusWindowTests : ObjectTest
         Assert.Equal(1, generator.NumCollectsRemaining);
     }
 
+    /// <summary>
+    /// The last collect's time is a saved number, and a saved variable takes any, "NaN" among them. A wait longer than any span
+    /// of time shows the longest the panel writes, and one that is no number is not above 0, so the panel shows the generator
+    /// ready as for no wait; each threw at every refresh while the generator was selected.
+    /// </summary>
+    [Theory]
+    [InlineData(2700, "Next in 00:44:5", 0.25f)]
+    [InlineData(1e15, "Next in 23:59:59", 0f)]
+    [InlineData(double.PositiveInfinity, "Next in 23:59:59", 0f)]
+    [InlineData(double.NaN, "Ready", 1f)]
+    public void AGeneratorsWaitThatNoSpanHoldsStillShows(double secondsAhead, string shown, float filled)
+    {
+        var (generator, panel) = (PlaceGenerator(), Window.VovevodurGeneratorPanel);
+        generator.Activate();
+        generator.TimeLastCollectedDataVar.Value += secondsAhead - (generator.HoursBetweenCollects * 3600);
+        generator.Owner.Require<Selectable>().Select();
+        Game.RunFor(2.5);
+
+        Assert.StartsWith(shown, panel.StatusText.Text);
+        Assert.Equal(filled, panel.ProgressBar.Percent, tolerance: 0.01f);
+        Assert.Equal(filled == 1, panel.CollectButton.Interactable);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

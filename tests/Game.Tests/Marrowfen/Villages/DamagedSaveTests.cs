@@ -399,6 +399,50 @@ public sealed class DamagedSaveTests
     }
 
     /// <summary>
+    /// A passenger goes back ashore with the id they were saved with. One saved without it read as 0, the first villager's, and
+    /// once ashore a ship taking either villager aboard took both out of the lane: the one left behind was gone at the next
+    /// launch. They take a fresh id of the isle the ship lies at instead, and the ships' text is kept and told of.
+    /// </summary>
+    [Fact]
+    public void APassengerSavedWithoutTheirIdGoesAshoreWithAFreshOneAndNoShipTakesAnotherWithThem()
+    {
+        using var game = Played();
+        var raft = ShipManager.Instance.BuildShip(ShipType.SimpleRaft, VillageIds.MainIsland)!;
+        raft.SkipBuildTime();
+        var first = game.Peeps.Single(peep => peep.Persistence.RecordId == "0").DisplayName;
+        var harmed = game.Peeps.Last().DisplayName;
+        raft.TransferPeepFromVillage(game.Peeps.Last(), game.Village);
+        game.RunFor(3);
+        var saved = "";
+
+        ReturnWith(game, TimeSpan.Zero, ShipManager.SaveKey, text =>
+        {
+            var document = JObject.Parse(text);
+            document.SelectToken("ships[0].peeps[0].pool_id")!.Parent!.Remove();
+            return saved = document.ToString(Formatting.None);
+        });
+        game.ExpectError(ShipManager.SaveKey);
+
+        var ship = ShipManager.Instance.GetShip(ShipType.SimpleRaft)!;
+        ship.ReturnPeepToVillage(ship.Peeps.Single(), game.Village);
+        var ids = game.Peeps.Select(peep => peep.Persistence.RecordId).ToList();
+        Assert.Equal(ids.Distinct(), ids);
+        Assert.InRange(ids.Max(int.Parse), 0, SavePoolManager.Instance.GetLastIdForPoolRecord(PoolId.MainIslandPeeps));
+        Assert.Equal(["Save_Damaged_Passengers".Localize("Marrowfen")], ToldLosses());
+        var ashore = game.Peeps.Select(peep => peep.DisplayName).Where(name => name != first).ToList();
+        Assert.Contains(harmed, ashore);
+
+        ship.TransferPeepFromVillage(game.Peeps.Single(peep => peep.DisplayName == first), game.Village);
+        game.RunFor(3);
+        var kept = game.RelaunchAndReadSaves();
+        game.EnterVillage();
+        game.RunFor(3);
+
+        Assert.Equal(ashore, game.Peeps.Select(peep => peep.DisplayName));
+        Assert.Equal(saved, kept[UserDataModule.UnreadablePrefix + ShipManager.SaveKey]);
+    }
+
+    /// <summary>
     /// A passenger's record is a villager's record carried in the ships' document, and is damaged by what damages it in a lane: that
     /// passenger's loss is told of by the isle the ship sails for, the document's text is kept, and the ship sails on with the others.
     /// The record as the game writes it comes back the same.

@@ -8,6 +8,8 @@ namespace Marrowfen.UI.StatusPanels;
 /// <summary>Counts down to the generator's next yield, and collects it.</summary>
 public sealed class VovevodurGeneratorStatusPanel : StatusPanel<VovevodurGenerator>
 {
+    private static readonly TimeSpan LongestShown = TimeSpan.FromDays(1) - TimeSpan.FromSeconds(1);
+
     private float _lastRefreshTime;
     private bool _isCollecting;
 
@@ -54,18 +56,26 @@ public sealed class VovevodurGeneratorStatusPanel : StatusPanel<VovevodurGenerat
         }
     }
 
-    // Like the countdown to full energy, this one shows no days: a wait of exactly 24 hours reads 00:00:00.
+    // The wait is reckoned from a saved time, which may be no number: such a wait is not above 0, and shows the generator ready.
     protected override void Draw(VovevodurGenerator generator)
     {
         _lastRefreshTime = Clock.Time;
-        var wait = Math.Max(0, generator.SecondsUntilNextCollect);
+        var wait = generator.SecondsUntilNextCollect;
+        var isWaiting = wait > 0;
         DaysLeftText.Text = string.Format(DaysLeftString.Localize(), generator.NumCollectsRemaining);
-        CollectButton.Interactable = wait == 0;
-        ProgressBar.Percent = 1 - (float)(wait / (generator.HoursBetweenCollects * 3600));
-        StatusText.Text = wait == 0
-            ? ReadyToCollectString.Localize()
-            : string.Format(NextCollectionString.Localize(), TimeSpan.FromSeconds(wait).ToString(@"hh\:mm\:ss"));
+        CollectButton.Interactable = !isWaiting;
+        ProgressBar.Percent = isWaiting ? 1 - (float)(wait / (generator.HoursBetweenCollects * 3600)) : 1;
+        StatusText.Text = isWaiting
+            ? string.Format(NextCollectionString.Localize(), Countdown(wait))
+            : ReadyToCollectString.Localize();
     }
+
+    /// <summary>
+    /// Like the countdown to full energy, this one shows no days: a wait of exactly 24 hours reads 00:00:00. A wait longer than
+    /// any span of time, which only a damaged saved time gives, shows the longest the countdown writes.
+    /// </summary>
+    private static string Countdown(double seconds) =>
+        (seconds < TimeSpan.MaxValue.TotalSeconds - 1 ? TimeSpan.FromSeconds(seconds) : LongestShown).ToString(@"hh\:mm\:ss");
 
     private void HandleCollected()
     {
