@@ -294,6 +294,31 @@ public sealed class DamagedSaveTests
         Assert.Equal(160, (int)resaved["max_energy"]!);
         Assert.Equal(
             ["Spirituality1", "Spirituality2", "Spirituality3"], resaved["unlocked_energy_extenders"]!.Values<string>().Order());
+
+        // Earned again, the maximum follows the extenders as it always did.
+        game.EnterVillage();
+        TechManager.Instance.SetLevel(VillageTechResearch.Type.Spirituality, 4);
+        game.RunFor(3);
+        Assert.Equal(180, Player.Instance.Energy.CurrentMaxEnergy);
+    }
+
+    // A list of extenders that reads is what was earned: the levels do not earn it again at a start, as the meter's maximum is
+    // corrected to follow it.
+    [Fact]
+    public void AListOfEarnedExtendersThatReadsIsNotEarnedAgainFromTheLevels()
+    {
+        using var game = Played();
+        TechManager.Instance.SetLevel(VillageTechResearch.Type.Spirituality, 3);
+        var saved = game.RelaunchAndReadSaves();
+        game.Module<UserDataModule>().LockSave();
+        game.Step(3);
+        game.PutInCloud("Player", Set(saved["Player"], "energy.unlocked_energy_extenders", new JArray()));
+
+        game.Relaunch();
+        game.EnterVillage();
+        game.RunFor(3);
+        Assert.Equal(100, Player.Instance.Energy.CurrentMaxEnergy);
+        Assert.Empty(game.Module<UserDataModule>().Damaged);
     }
 
     // A list that is not there at all is an empty one, as before these lists were written: nothing is told.
