@@ -10,6 +10,12 @@ public abstract class EnergyExtenderDefinition : Asset
 
     public required int EnergyIncrease { get; init; }
 
+    /// <summary>
+    /// Whether what earns it holds already, asked only to earn again extenders whose record a torn page lost; null while that
+    /// cannot be told yet. One that cannot look back is earned again when it next reports.
+    /// </summary>
+    public virtual bool? IsEarned => false;
+
     /// <summary>Starts watching for the condition.</summary>
     public abstract void Init();
 

@@ -9,6 +9,9 @@ public sealed class EnergyManager : SavedSection<EnergyMeterData>
     private readonly PlayerTimeManager _timeManager;
     private readonly IReadOnlyList<EnergyExtenderDefinition> _energyExtenderDefinitions;
 
+    // The earned extenders lost to a torn page are not known again until what earns them can be asked.
+    private bool _extendersLost;
+
     public EnergyManager(
         PlayerPersistence persistence, EnergySettings settings, PlayerTimeManager timeManager,
         IReadOnlyList<EnergyExtenderDefinition> energyExtenderDefinitions)
@@ -53,6 +56,7 @@ public sealed class EnergyManager : SavedSection<EnergyMeterData>
 
     public void Update()
     {
+        EarnLostExtendersAgain();
         if (!_timeManager.IsPaused)
         {
             RegenerateEnergy();
@@ -89,13 +93,15 @@ public sealed class EnergyManager : SavedSection<EnergyMeterData>
     }
 
     /// <summary>
-    /// Torn extenders cost only themselves: the meter and its stamp are kept, and the technology earns the extenders again at
-    /// its next change.
+    /// Torn extenders cost only themselves: the meter and its stamp are kept, and so are the extenders that read. The lost ones
+    /// are earned again from what earns them (the levels of Spirituality) as soon as that can be asked, and until then the
+    /// maximum stands as saved, so that the energy above the default maximum is not cut.
     /// </summary>
     public override void LoadDataFromDTO(DocumentDTO dto)
     {
-        TornList.StartEmpty<EnergyMeterData>(dto, SaveKey, "unlocked_energy_extenders");
+        _extendersLost = TornList.Mend<EnergyMeterData>(dto, SaveKey, "unlocked_energy_extenders").Count > 0;
         base.LoadDataFromDTO(dto);
+        EarnLostExtendersAgain();
     }
 
     protected override void OnLoaded() => UpdateMaxEnergy();
@@ -116,9 +122,17 @@ public sealed class EnergyManager : SavedSection<EnergyMeterData>
         NotifyModified();
     }
 
-    /// <summary>The meter is left as it is: a later gain or refill brings it down to a maximum that fell.</summary>
+    /// <summary>
+    /// The meter is left as it is: a later gain or refill brings it down to a maximum that fell. While earned extenders are lost
+    /// the saved maximum stands.
+    /// </summary>
     private void UpdateMaxEnergy()
     {
+        if (_extendersLost)
+        {
+            return;
+        }
+
         var max = _settings.DefaultMaxEnergy + _energyExtenderDefinitions
             .Where(extender => Data.UnlockedEnergyExtenders.Contains(extender.Id))
             .Sum(extender => extender.EnergyIncrease);
@@ -127,6 +141,21 @@ public sealed class EnergyManager : SavedSection<EnergyMeterData>
             Data.CurrentMaxEnergy = max;
             NotifyModified();
         }
+    }
+
+    private void EarnLostExtendersAgain()
+    {
+        if (!_extendersLost || _energyExtenderDefinitions.Any(extender => extender.IsEarned is null))
+        {
+            return;
+        }
+
+        _extendersLost = false;
+        Data.UnlockedEnergyExtenders.AddRange(_energyExtenderDefinitions
+            .Where(extender => extender.IsEarned == true && !Data.UnlockedEnergyExtenders.Contains(extender.Id))
+            .Select(extender => extender.Id));
+        UpdateMaxEnergy();
+        NotifyModified();
     }
 
     private void HandleEnergyExtenderAcquired(string extenderId)

@@ -29,10 +29,11 @@ public sealed class PlayerStatisticsData
     public float USDSpent { get; set; }
 
     /// <summary>
-    /// Null until the first puzzle is solved. One saved as anything but null or a list that reads is told of and reads as null.
+    /// Null until the first puzzle is solved. An id that does not read is dropped and told of (a null id is kept, as the list may
+    /// be null itself); one saved as anything but null or a list is told of and reads as null.
     /// </summary>
     public List<string>? PuzzleCompleted { get; set; }
 
-    /// <summary>One saved as anything but a list, or holding a flag that does not read, starts empty and is told of.</summary>
+    /// <summary>A flag that does not read is dropped and told of; one saved as anything but a list starts empty.</summary>
     public List<string> Flags { get; } = [];
 }

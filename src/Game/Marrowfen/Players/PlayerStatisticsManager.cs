@@ -12,13 +12,12 @@ public sealed class PlayerStatisticsManager : SavedSection<PlayerStatisticsData>
     public bool HasRevived() => Data.VillageResurrections > 0;
 
     /// <summary>
-    /// Torn flags or solved puzzles cost only themselves: the unlocked isles set their flags again from the solved puzzles, and
-    /// each solved puzzle is recorded again when its isle next opens.
+    /// A flag or solved puzzle that does not read costs only itself, and both lists torn cost only themselves: the unlocked
+    /// isles set their flags again from the solved puzzles, and each solved puzzle is recorded again when its isle next opens.
     /// </summary>
     public override void LoadDataFromDTO(DocumentDTO dto)
     {
-        TornList.StartEmpty<PlayerStatisticsData>(dto, SaveKey, "Flags");
-        TornList.StartEmpty<PlayerStatisticsData>(dto, SaveKey, "PuzzleCompleted", noneYet: true);
+        TornList.Mend<PlayerStatisticsData>(dto, SaveKey, "Flags", "PuzzleCompleted");
         base.LoadDataFromDTO(dto);
     }
 

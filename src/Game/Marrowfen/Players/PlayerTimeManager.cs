@@ -134,12 +134,12 @@ public sealed class PlayerTimeManager : SavedSection<PlayerTimeManagerData>
     public void UnregisterDeltaTimeObserver(IDeltaTimeObserver observer) => _deltaTimeObservers.Remove(observer);
 
     /// <summary>
-    /// Without a section the time away is still added, from the record the clock started with. Torn timers cost only
-    /// themselves: every store reads this clock, so it is kept.
+    /// Without a section the time away is still added, from the record the clock started with. A timer that does not read
+    /// costs only itself: every store reads this clock, so it is kept, and so are the other timers.
     /// </summary>
     public override void LoadDataFromDTO(DocumentDTO dto)
     {
-        TornList.StartEmpty<PlayerTimeManagerData>(dto, SaveKey, "timers");
+        TornList.Mend<PlayerTimeManagerData>(dto, SaveKey, "timers");
         base.LoadDataFromDTO(dto);
         if (!dto.Contains(SaveKey))
         {

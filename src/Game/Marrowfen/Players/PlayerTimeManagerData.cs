@@ -22,7 +22,7 @@ public sealed class PlayerTimeManagerData
     [JsonProperty("pausedAt")]
     public DateTime PausedAt { get; set; }
 
-    /// <summary>One saved as anything but a list, or holding a timer that does not read, starts empty and is told of.</summary>
+    /// <summary>A timer that does not read is dropped and told of; one saved as anything but a list starts empty.</summary>
     [JsonProperty("timers")]
     public List<PlayerTimerData> Timers { get; } = [];
 }

@@ -7,6 +7,17 @@ public sealed class VillageSpiritualityEnergyExtenderDefinition : EnergyExtender
 {
     public required int SpiritualityLevel { get; init; }
 
+    /// <summary>
+    /// The level reached stands for the change that earned it, as levels are bought in a village; unknown until the shared
+    /// levels have been read.
+    /// </summary>
+    public override bool? IsEarned => TechManager.Existing switch
+    {
+        null => false,
+        { IsLoaded: false } => null,
+        var tech => tech.GetLevel(VillageTechResearch.Type.Spirituality) >= SpiritualityLevel,
+    };
+
     public override void Init() => TechManager.Existing?.OnModified += HandleTechChanged;
 
     public override void Deinit() => TechManager.Existing?.OnModified -= HandleTechChanged;

@@ -21,6 +21,9 @@ public sealed class TechManager : Singleton<TechManager>, ITechResearch
 
     public required TechResearchRequirements Requirements { get; init; }
 
+    /// <summary>Whether the shared levels have been read; before that they all read 0.</summary>
+    public bool IsLoaded { get; private set; }
+
     public static bool IsSharedTechType(TechType type) => type is TechType.Spirituality or TechType.Exploration;
 
     public static string GetTechName(TechType type) => LocalizeFor(type, $"Skill_{WordFor(type)}");
@@ -84,6 +87,8 @@ public sealed class TechManager : Singleton<TechManager>, ITechResearch
             _data = TechDataMigrationUtil.CreateDataFromLegacyData(_userData) ?? _data;
             SaveData();
         }
+
+        IsLoaded = true;
     }
 
     private void SaveData()

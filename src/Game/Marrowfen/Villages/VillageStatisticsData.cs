@@ -20,7 +20,7 @@ public sealed class VillageStatisticsData
     [JsonProperty("rainIntensity")]
     public float RainIntensity { get; set; }
 
-    /// <summary>One saved as anything but a list, or holding a name that does not read, starts empty and is told of.</summary>
+    /// <summary>A name that does not read is dropped and told of; one saved as anything but a list starts empty.</summary>
     [JsonProperty("triggers")]
     public List<string> Triggers { get; private set; } = [];
 

@@ -10,12 +10,13 @@ public sealed class VillageStatisticsManager : SavedSection<VillageStatisticsDat
     public event Action<string>? OnTrigger;
 
     /// <summary>
-    /// Torn triggers cost only themselves: the schedules beside them are kept, where a lost island-event time would draw an
-    /// event at once. A solved puzzle sets its trigger again at the next load; a one-time event's mark is gone with the rest.
+    /// A trigger that does not read costs only itself: the names beside it are kept, a one-time event's mark and a relic's
+    /// trigger among them, and so are the schedules, where a lost island-event time would draw an event at once. A solved
+    /// puzzle sets its trigger again at the next load; a mark that was itself torn is gone.
     /// </summary>
     public override void LoadDataFromDTO(DocumentDTO dto)
     {
-        TornList.StartEmpty<VillageStatisticsData>(dto, SaveKey, "triggers");
+        TornList.Mend<VillageStatisticsData>(dto, SaveKey, "triggers");
         base.LoadDataFromDTO(dto);
     }
 

@@ -34,6 +34,11 @@ public static class GameJson
     /// <exception cref="JsonException">The token is not of the expected shape.</exception>
     public static T FromToken<T>(JToken token) => Deserialize<T>(token.ToString(Formatting.None));
 
+    /// <exception cref="JsonException">The token is not of the expected shape, or is null.</exception>
+    internal static object FromToken(JToken token, Type type) =>
+        JsonConvert.DeserializeObject(token.ToString(Formatting.None), type, Settings)
+        ?? throw new JsonSerializationException($"Expected {type.Name}.");
+
     /// <summary>
     /// Makes the contracts for reading these types and every type they hold, which their first read would otherwise make by
     /// reflection. Safe on any thread: the contracts are kept for the run whichever thread makes them.

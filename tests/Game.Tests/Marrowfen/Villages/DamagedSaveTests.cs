@@ -5,6 +5,7 @@ using Marrowfen.GameWorld;
 using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Players;
 using Marrowfen.Ships;
+using Marrowfen.Tech;
 using Microsoft.Data.Sqlite;
 using Modules;
 using Newtonsoft.Json;
@@ -142,7 +143,7 @@ public sealed class DamagedSaveTests
     [InlineData("MainIsland", "collections.CollectionItems", "[]")]
     [InlineData("MainIsland", "collections.CollectionItems", "{\"Shells\": [{\"id\": \"conch\", \"isCollected\": \"yes\"}]}")]
     [InlineData("MainIsland", "collections.CollectionsDiscovered", "\"Shells\"")]
-    [InlineData("MainIsland", "collections.CollectionsDiscovered", "[\"Shells\", null]")]
+    [InlineData("MainIsland", "collections.CollectionsDiscovered", "[[\"Shells\"], null]")]
     [InlineData("MainIsland", "collections.NewCollections", "{}")]
     [InlineData("MainIsland", "potion_manager.potion_expirations", "null")]
     [InlineData("MainIsland", "tech_research.levels_mapping", "null")]
@@ -165,7 +166,10 @@ public sealed class DamagedSaveTests
     [InlineData("TechManager", "tech_research.levels_mapping", "\"Spirituality\"")]
     [InlineData("SavePoolManager", "ids", "null")]
     [InlineData("SavePoolManager", "ids", "\"MainIslandPeeps\"")]
-    public void ACollectionSavedAsAnythingElseIsToldOf(string key, string path, string value)
+    [InlineData("Player", "Statistics.Flags Statistics.PuzzleCompleted", "\"Shrine\"")]
+    [InlineData("Player", "Statistics.Flags Statistics.PuzzleCompleted", "[[\"Shrine\"]]")]
+    [InlineData("MainIsland", "collections.CollectionsDiscovered collections.NewCollections", "[{}]")]
+    public void ACollectionSavedAsAnythingElseIsToldOf(string key, string paths, string value)
     {
         using var game = Played();
         Player.Instance.StatisticsManager.IncrementRevive(2);
@@ -180,7 +184,10 @@ public sealed class DamagedSaveTests
         collections.SetCollectionDiscovered("Shells");
         collections.SetCollectionNew("Relics");
 
-        ReturnWith(game, TimeSpan.Zero, key, text => Set(text, path, JToken.Parse(value)));
+        // Two lists torn in one section each cost only themselves.
+        var torn = paths.Split(' ');
+        ReturnWith(
+            game, TimeSpan.Zero, key, text => torn.Aggregate(text, (damaged, path) => Set(damaged, path, JToken.Parse(value))));
 
         // The player's loss reads "your clock, energy and rewards", which the list of losses splits.
         var loss = key switch
@@ -190,7 +197,9 @@ public sealed class DamagedSaveTests
             _ => "Save_Damaged_Other",
         };
         Assert.Equal(loss.Localize("Marrowfen"), string.Join(", ", ToldLosses()));
-        game.ExpectError(path.Split('.')[^1]);
+        var lists = torn.Select(path => path.Split('.')[^1]).ToList();
+        Assert.Contains(game.Errors, error => lists.All(error.Text.Contains));
+        game.ExpectError(lists[0]);
         var statistics = Player.Instance.StatisticsManager;
         Assert.InRange(Player.Instance.Time.GetTime(), clock, clock + 120);
         Assert.Equal((true, 5f), (statistics.HasRevived(), statistics.GetUSDSpent()));
@@ -203,7 +212,113 @@ public sealed class DamagedSaveTests
             ("CollectionsDiscovered", collections.IsCollectionDiscovered("Shells")),
             ("NewCollections", collections.IsCollectionNew("Relics")),
         ];
-        Assert.All(finds, find => Assert.Equal(path != $"collections.{find.List}", find.Kept));
+        Assert.All(finds, find => Assert.Equal(!torn.Contains($"collections.{find.List}"), find.Kept));
+    }
+
+    /// <summary>
+    /// The entries of these lists stand each for itself, so one that does not read costs only itself: it is told of, and the
+    /// names, timers and finds beside it are kept, a one-time event's mark among them.
+    /// </summary>
+    [Theory]
+    [InlineData("MainIsland", "Statistics.triggers", "[\"Dawn\", {}, \"Ember\"]", "Dawn Ember", "")]
+    [InlineData("MainIsland", "Statistics.triggers", "[\"Dawn\", null, 7]", "Dawn 7", "")]
+    [InlineData("Player", "Statistics.Flags", "[\"Ferry\", [\"Ford\"], \"Cairn\"]", "Ferry Cairn", "Ford")]
+    [InlineData("Player", "Statistics.PuzzleCompleted", "[[\"Shrine\"], \"Cairn\"]", "Cairn", "Shrine")]
+    [InlineData(
+        "Player", "time.timers", "[{\"id\": \"Harvest\", \"tc\": 1e12}, {\"id\": \"Sowing\", \"tc\": \"soon\"}, null]", "Harvest",
+        "Sowing")]
+    [InlineData("MainIsland", "collections.CollectionsDiscovered", "[\"Shells\", null, \"Relics\"]", "Shells Relics", "")]
+    [InlineData("MainIsland", "collections.NewCollections", "[{}, \"Relics\"]", "Relics", "")]
+    [InlineData("MainIsland", "collections.CollectionItems",
+        "{\"Shells\": [{\"id\": \"conch\", \"isCollected\": true}, {\"id\": \"cowrie\", \"isCollected\": \"yes\"}], "
+        + "\"Relics\": 4}",
+        "Shells/conch", "Shells/cowrie")]
+    public void ATornListKeepsTheEntriesThatRead(string key, string path, string value, string kept, string lost)
+    {
+        using var game = Played();
+
+        ReturnWith(game, TimeSpan.Zero, key, text => Set(text, path, JToken.Parse(value)));
+
+        Assert.True(Told);
+        game.ExpectError(path.Split('.')[^1]);
+        var collections = game.Village.Features.Find<CollectionFeature>()!;
+        bool Holds(string entry) => path switch
+        {
+            "Statistics.triggers" => game.Village.StatisticsManager.HasTrigger(entry),
+            "Statistics.Flags" => Player.Instance.StatisticsManager.IsFlagSet(entry),
+            "Statistics.PuzzleCompleted" => Player.Instance.StatisticsManager.IsPuzzleComplete(entry),
+            "time.timers" => Player.Instance.Time.IsTimerRunning(entry),
+            "collections.CollectionItems" => collections.GetCollectionItem(entry.Split('/')[0], entry.Split('/')[1]) is not null,
+            "collections.CollectionsDiscovered" => collections.IsCollectionDiscovered(entry),
+            _ => collections.IsCollectionNew(entry),
+        };
+        Assert.All(kept.Split(' '), entry => Assert.True(Holds(entry), entry));
+        Assert.All(lost.Split(' ', StringSplitOptions.RemoveEmptyEntries), entry => Assert.False(Holds(entry), entry));
+    }
+
+    /// <summary>
+    /// The extenders are earned by the levels of Spirituality, kept in a document of their own: a torn list of them is earned
+    /// again from those levels once they are read, and until then the meter keeps the maximum it saved, so the energy above the
+    /// default maximum is not cut. They are saved again, so the next start is sound.
+    /// </summary>
+    [Theory]
+    [InlineData("\"Spirituality1\"")]
+    [InlineData("null")]
+    [InlineData("[[\"Spirituality1\"]]")]
+    [InlineData("[\"Spirituality2\", {}]")]
+    public void ATornListOfEarnedExtendersIsEarnedAgainFromTheLevelsOfSpirituality(string value)
+    {
+        using var game = Played();
+        TechManager.Instance.SetLevel(VillageTechResearch.Type.Spirituality, 3);
+        var energy = Player.Instance.Energy;
+        energy.AddEnergy(energy.CurrentMaxEnergy);
+        energy.UseEnergy(10);
+        Assert.Equal((150, 160), (energy.CurrentEnergy, energy.CurrentMaxEnergy));
+        var saved = game.RelaunchAndReadSaves();
+        game.Module<UserDataModule>().LockSave();
+        game.Step(3);
+        game.PutInCloud("Player", Set(saved["Player"], "energy.unlocked_energy_extenders", JToken.Parse(value)));
+
+        game.Relaunch();
+        game.ToMainMenu();
+        game.RunFor(3);
+        game.ExpectError("unlocked_energy_extenders");
+        energy = Player.Instance.Energy;
+        Assert.Equal(160, energy.CurrentMaxEnergy);
+        Assert.InRange(energy.CurrentEnergy, 150, 152);
+        game.EnterVillage();
+        game.RunFor(3);
+        Assert.Equal("Save_Damaged_Player".Localize("Marrowfen"), string.Join(", ", ToldLosses()));
+
+        var resaved = JObject.Parse(game.RelaunchAndReadSaves()["Player"]).SelectToken("data.energy")!;
+        Assert.Equal(160, (int)resaved["max_energy"]!);
+        Assert.Equal(
+            ["Spirituality1", "Spirituality2", "Spirituality3"], resaved["unlocked_energy_extenders"]!.Values<string>().Order());
+
+        // Earned again, the maximum follows the extenders as it always did.
+        game.EnterVillage();
+        TechManager.Instance.SetLevel(VillageTechResearch.Type.Spirituality, 4);
+        game.RunFor(3);
+        Assert.Equal(180, Player.Instance.Energy.CurrentMaxEnergy);
+    }
+
+    // A list of extenders that reads is what was earned: the levels do not earn it again at a start, as the meter's maximum is
+    // corrected to follow it.
+    [Fact]
+    public void AListOfEarnedExtendersThatReadsIsNotEarnedAgainFromTheLevels()
+    {
+        using var game = Played();
+        TechManager.Instance.SetLevel(VillageTechResearch.Type.Spirituality, 3);
+        var saved = game.RelaunchAndReadSaves();
+        game.Module<UserDataModule>().LockSave();
+        game.Step(3);
+        game.PutInCloud("Player", Set(saved["Player"], "energy.unlocked_energy_extenders", new JArray()));
+
+        game.Relaunch();
+        game.EnterVillage();
+        game.RunFor(3);
+        Assert.Equal(100, Player.Instance.Energy.CurrentMaxEnergy);
+        Assert.Empty(game.Module<UserDataModule>().Damaged);
     }
 
     // A list that is not there at all is an empty one, as before these lists were written: nothing is told.

@@ -45,16 +45,12 @@ public sealed class CollectionFeature() : SavedFeature<CollectionManagerData>(Fe
 
     /// <summary>
     /// A torn page can leave an empty list or record; it is told of and dropped, and every other record is kept, so that the
-    /// finds it held can be found again. A whole list or map that does not read starts empty and is told of, and the other two
-    /// are kept.
+    /// finds it held can be found again. A record or id that does not read is dropped and told of, and the ones beside it are
+    /// kept; a list or map saved as anything else starts empty, and the other two are kept, also where two are torn.
     /// </summary>
     public override void LoadDataFromDTO(DocumentDTO dto)
     {
-        foreach (var list in (string[])["CollectionItems", "CollectionsDiscovered", "NewCollections"])
-        {
-            TornList.StartEmpty<CollectionManagerData>(dto, SaveKey, list);
-        }
-
+        TornList.Mend<CollectionManagerData>(dto, SaveKey, "CollectionItems", "CollectionsDiscovered", "NewCollections");
         base.LoadDataFromDTO(dto);
         var lost = Data.CollectionItems.Where(pair => pair.Value is null).Select(pair => pair.Key).ToList();
         lost.ForEach(id => Data.CollectionItems.Remove(id));
