@@ -89,11 +89,7 @@ public sealed class RegrowthPanelTests : ObjectTest
     [InlineData(true)]
     public void ARegrowthPaidForIsKeptAndPaidOnceWhenTheAnswerComesAfterTheVillageWasLeft(bool backBeforeTheAnswer)
     {
-        Game.SetVovevodur(100);
-        Game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
-        SelectClay().StartRegenerating();
-        Game.Click("RegrowForVovevodur");
-        Game.Services.Faults.Latency = TimeSpan.Zero;
+        PayToRegrowWithTheAnswerAMinuteAway();
         TestIsle.GoTo(Game, FrostObjects.Island);
         if (backBeforeTheAnswer)
         {
@@ -118,11 +114,7 @@ public sealed class RegrowthPanelTests : ObjectTest
     [Fact]
     public void ARegrowthAnsweredAwayAfterAnAdvertEndedItLeavesThePatchAsSaved()
     {
-        Game.SetVovevodur(100);
-        Game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
-        SelectClay().StartRegenerating();
-        Game.Click("RegrowForVovevodur");
-        Game.Services.Faults.Latency = TimeSpan.Zero;
+        PayToRegrowWithTheAnswerAMinuteAway();
         TestIsle.GoTo(Game, FrostObjects.Island);
         TestIsle.GoTo(Game, VillageState.FirstVillageScene);
         ScreenManager.CloseAll();
@@ -150,11 +142,7 @@ public sealed class RegrowthPanelTests : ObjectTest
     [Fact]
     public void ARegrowthWhoseAnswerARestartDroppedCanBePaidForAgain()
     {
-        Game.SetVovevodur(100);
-        Game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
-        SelectClay().StartRegenerating();
-        Game.Click("RegrowForVovevodur");
-        Game.Services.Faults.Latency = TimeSpan.Zero;
+        PayToRegrowWithTheAnswerAMinuteAway();
         Game.Restart().Click("Play");
         Game.WaitForVillage();
         ScreenManager.CloseAll();
@@ -163,6 +151,15 @@ public sealed class RegrowthPanelTests : ObjectTest
         Game.Click("RegrowForVovevodur");
         Game.RunFor(1);
         Assert.False(SelectClay().IsRegenerating());
+    }
+
+    private void PayToRegrowWithTheAnswerAMinuteAway()
+    {
+        Game.SetVovevodur(100);
+        Game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
+        SelectClay().StartRegenerating();
+        Game.Click("RegrowForVovevodur");
+        Game.Services.Faults.Latency = TimeSpan.Zero;
     }
 
     private Regenerative SelectClay()

@@ -467,13 +467,7 @@ public sealed class DamagedSaveTests
 
         var raft = ShipManager.Instance.BuildShip(ShipType.SimpleRaft, VillageIds.MainIsland)!;
         raft.SkipBuildTime();
-        raft.TransferPeepFromVillage(game.Peeps.Single(peep => peep.DisplayName == harmed), game.Village);
-        game.RunFor(3);
-        var kept = game.RelaunchAndReadSaves();
-        game.EnterVillage();
-        game.RunFor(3);
-
-        Assert.Equal(ashore, game.Peeps.Select(peep => peep.DisplayName));
+        var kept = BoardAndStartAgain(game, raft, harmed, ashore);
         Assert.Equal(saved, kept[UserDataModule.UnreadablePrefix + "MainIslandPeeps0"]);
         Assert.Equal([harmed], ShipManager.Instance.GetShip(ShipType.SimpleRaft)!.Peeps.Select(peep => peep.Identity.FullName));
     }
@@ -547,13 +541,7 @@ public sealed class DamagedSaveTests
         var ashore = game.Peeps.Select(peep => peep.DisplayName).Where(name => name != first).ToList();
         Assert.Contains(harmed, ashore);
 
-        ship.TransferPeepFromVillage(game.Peeps.Single(peep => peep.DisplayName == first), game.Village);
-        game.RunFor(3);
-        var kept = game.RelaunchAndReadSaves();
-        game.EnterVillage();
-        game.RunFor(3);
-
-        Assert.Equal(ashore, game.Peeps.Select(peep => peep.DisplayName));
+        var kept = BoardAndStartAgain(game, ship, first, ashore);
         Assert.Equal(saved, kept[UserDataModule.UnreadablePrefix + ShipManager.SaveKey]);
     }
 
@@ -983,6 +971,20 @@ public sealed class DamagedSaveTests
     }
 
     /// <summary>What the open damage notice names as lost, in the words of its list.</summary>
+    /// <summary>
+    /// Puts the named villager aboard and starts again; the others must all be ashore still. Gives the texts saved as it closed.
+    /// </summary>
+    private static Dictionary<string, string> BoardAndStartAgain(Playtest game, Ship ship, string name, List<string> ashore)
+    {
+        ship.TransferPeepFromVillage(game.Peeps.Single(peep => peep.DisplayName == name), game.Village);
+        game.RunFor(3);
+        var kept = game.RelaunchAndReadSaves();
+        game.EnterVillage();
+        game.RunFor(3);
+        Assert.Equal(ashore, game.Peeps.Select(peep => peep.DisplayName));
+        return kept;
+    }
+
     private static List<string> ToldLosses()
     {
         var alert = Scenes.FindAll<GenericAlert>().Single(alert =>
