@@ -339,6 +339,37 @@ public sealed class DailyRewardsTests : IDisposable
         Assert.Equal((5, null), (Manager.Data.Day, Manager.Data.OwedWheelPrize));
     }
 
+    [Fact]
+    public void AGameKilledJustAfterTheWheelsVovevodurWereGrantedDoesNotPayThemAgain()
+    {
+        var screen = OpenOn(day: 4);
+        var gains = Gains(() =>
+        {
+            LandOn(VovevodurSlice);
+            screen.SelectCollectButton();
+
+            // The process dies as soon as the backend has the grant: nothing it sends after that lands, so the save that
+            // clears the debt never reaches the backend.
+            var granted = false;
+            _game.Services.Faults.Otherwise = call =>
+            {
+                var isDead = granted;
+                granted |= call == "ExecuteCloudScript";
+                return isDead ? Services.Fault.Refused : Services.Fault.None;
+            };
+            _game.RunUntil(() => granted);
+            _game.DieAfterSaving();
+            _game.ForgiveErrors("");
+            _game.Relaunch();
+            _game.EnterVillage();
+            _game.RunFor(5);
+        });
+
+        var prize = screen.SpinnerController.Slices[VovevodurSlice];
+        Assert.Equal(KeyValuePair.Create(PrizeIds.Vovevodur, prize.RewardAmount), Assert.Single(gains));
+        Assert.Equal((5, null), (Manager.Data.Day, Manager.Data.OwedWheelPrize));
+    }
+
     [Theory]
     [InlineData(4, "wheelspin_week2")]
     [InlineData(9, "wheelspin_week3")]
