@@ -15,6 +15,7 @@ using Screens;
 using Screens.DailyRewards;
 using Screens.Kit;
 using Screens.Rewards;
+using Services.Backend.Calls;
 using States;
 
 namespace Game.Tests.Marrowfen.Features;
@@ -339,35 +340,96 @@ public sealed class DailyRewardsTests : IDisposable
         Assert.Equal((5, null), (Manager.Data.Day, Manager.Data.OwedWheelPrize));
     }
 
-    [Fact]
-    public void AGameKilledJustAfterTheWheelsVovevodurWereGrantedDoesNotPayThemAgain()
+    /// <summary>
+    /// The balance saved with the debt, before its grant went, tells the next start whether the grant landed. Spent or earned
+    /// elsewhere meanwhile, the balance cannot tell, and the debt is let go rather than risk paying it twice; a debt saved
+    /// before the balance was kept is paid.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0, false, false)]
+    [InlineData(false, 0, false, true)]
+    [InlineData(false, 0, true, true)]
+    [InlineData(true, 5, false, false)]
+    [InlineData(false, -2, false, false)]
+    [InlineData(false, 5, true, true)]
+    public void AGameKilledAroundTheGrantOfTheWheelsVovevodurNeverPaysThemTwice(
+        bool granted, int movedElsewhere, bool savedWithoutTheBalance, bool paidAtNextStart)
     {
         var screen = OpenOn(day: 4);
+        _game.SetVovevodur(20);
+        _game.SettleSaves();
+        var before = _game.Vovevodur;
         var gains = Gains(() =>
         {
             LandOn(VovevodurSlice);
             screen.SelectCollectButton();
 
-            // The process dies as soon as the backend has the grant: nothing it sends after that lands, so the save that
-            // clears the debt never reaches the backend.
-            var granted = false;
+            // The process dies as the grant is sent, just before or just after the backend has it: nothing it sends after
+            // that lands, so the save that clears the debt never reaches the backend.
+            var (isDead, isBehindItsBack) = (false, false);
             _game.Services.Faults.Otherwise = call =>
             {
-                var isDead = granted;
-                granted |= call == "ExecuteCloudScript";
-                return isDead ? Services.Fault.Refused : Services.Fault.None;
+                var wasDead = isDead;
+                isDead |= call == "ExecuteCloudScript";
+                return !isBehindItsBack && (wasDead || (isDead && !granted)) ? Services.Fault.Refused : Services.Fault.None;
             };
-            _game.RunUntil(() => granted);
-            _game.DieAfterSaving();
+            _game.RunUntil(() => isDead);
+            _game.RunFor(20);
+
+            isBehindItsBack = true;
+            var player = JObject.Parse(_game.CloudData()["Player"]!);
+            var owed = (JObject)player.SelectToken("data.dailyRewards.owedWheelPrize")!;
+            if (savedWithoutTheBalance)
+            {
+                Assert.Equal(before, (int?)owed["vovevodurBefore"]);
+                owed.Remove("vovevodurBefore");
+                _game.PutInCloud("Player", player.ToString(Formatting.None));
+            }
+
+            if (movedElsewhere != 0)
+            {
+                _game.CallBackend(new ExecuteCloudScriptRequest("UpdateUserCurrency", new JObject { ["LS"] = movedElsewhere }));
+            }
+
+            isBehindItsBack = false;
+            _game.Close();
             _game.ForgiveErrors("");
             _game.Relaunch();
             _game.EnterVillage();
             _game.RunFor(5);
         });
 
-        var prize = screen.SpinnerController.Slices[VovevodurSlice];
-        Assert.Equal(KeyValuePair.Create(PrizeIds.Vovevodur, prize.RewardAmount), Assert.Single(gains));
+        var prize = screen.SpinnerController.Slices[VovevodurSlice].RewardAmount;
+        var paid = (granted ? prize : 0) + (paidAtNextStart ? prize : 0);
+        Assert.Equal(before + paid + movedElsewhere, _game.Vovevodur);
+        Assert.DoesNotContain(gains, gain => gain.Key != PrizeIds.Vovevodur);
         Assert.Equal((5, null), (Manager.Data.Day, Manager.Data.OwedWheelPrize));
+        Assert.Equal(
+            movedElsewhere != 0 && !savedWithoutTheBalance,
+            _game.Logged.Any(line => line.Text.Contains("cannot be told, and the debt is let go")));
+    }
+
+    [Fact]
+    public void AWheelsVovevodurGrantRefusedInThisRunIsPaidByTheNextVillageWhateverTheBalanceDidMeanwhile()
+    {
+        var screen = OpenOn(day: 4);
+        _game.SetVovevodur(20);
+        var gains = Gains(() =>
+        {
+            LandOn(VovevodurSlice);
+            _game.Services.Faults.Fail("ExecuteCloudScript", times: 1);
+            screen.SelectCollectButton();
+            _game.RunUntil(() => _game.TopScreen is GenericAlert);
+            _game.ForgiveErrors("ExecuteCloudScript");
+            ScreenManager.CloseAll();
+            _game.SetVovevodur(15);
+            _game.SettleOn("Village2");
+            _game.RunFor(5);
+        });
+
+        var prize = screen.SpinnerController.Slices[VovevodurSlice].RewardAmount;
+        Assert.Equal((15 + prize, null), (_game.Vovevodur, Manager.Data.OwedWheelPrize));
+        Assert.DoesNotContain(gains, gain => gain.Key != PrizeIds.Vovevodur);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Marrowfen.GameEvents;
 using Modules;
+using Orvane.Currency;
 using static Marrowfen.Features.DailyRewards.DailyRewardsData;
 
 namespace Marrowfen.Features.DailyRewards;
@@ -15,6 +16,12 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
 
     /// <summary>Whether the owed wheel prize belongs to a wheel turning now, rather than to one from an earlier launch.</summary>
     private bool _isWheelTurning;
+
+    /// <summary>
+    /// Whether the backend has refused the grant of the owed vovevodur in this run: the balance saved with the debt then tells
+    /// nothing more, and the debt is paid again.
+    /// </summary>
+    private bool _isGrantRefused;
 
     public DailyRewardsManager(PlayerPersistence persistence)
         : base("dailyRewards", new DailyRewardsData())
@@ -50,7 +57,7 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
     public void OweWheelPrize(string prizeId, int amount)
     {
         Data.OwedWheelPrize = new(prizeId, amount, _currentMultiplier, Village.Current.VillageId);
-        _isWheelTurning = true;
+        (_isWheelTurning, _isGrantRefused) = (true, false);
         NotifyModified();
     }
 
@@ -118,10 +125,49 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
 
         if (Data.OwedWheelPrize is { } owed && owed.IsPayableIn(villageId) && !_isWheelTurning)
         {
-            Log.Info($"Daily Rewards: paying {owed.Id} x {owed.Amount} from a wheel that stopped with the game");
             _currentMultiplier = owed.Multiplier;
+            if (owed is { Id: PrizeIds.Vovevodur, VovevodurBefore: { } before } && !_isGrantRefused &&
+                MayHaveLanded(before, owed))
+            {
+                UserDataModule.ChangeTogether(() =>
+                {
+                    Data.OwedWheelPrize = null;
+                    NotifyModified();
+                });
+                return;
+            }
+
+            Log.Info($"Daily Rewards: paying {owed.Id} x {owed.Amount} from a wheel that stopped with the game");
             Pay(owed.Id, owed.Amount);
         }
+    }
+
+    /// <summary>
+    /// Whether the grant of vovevodur that an earlier run sent may have landed, judged by the balance the backend reported at
+    /// this start against the one saved before the grant went. Unchanged, it did not land; grown by the prize, it did. Any
+    /// other change cannot tell, and the debt is let go, since paying it could pay it twice.
+    /// </summary>
+    private bool MayHaveLanded(int before, OwedPrize owed)
+    {
+        if (ModuleManager.GetModule<CurrencyModule>()?.GetCurrency(PrizeIds.Vovevodur) is not { } currency)
+        {
+            // Paying reports what is missing.
+            return false;
+        }
+
+        var (grown, prize) = (currency.Balance - before, Multiplied(owed.Amount));
+        if (grown == prize)
+        {
+            Log.Info($"Daily Rewards: the {prize} vovevodur owed from a wheel were granted before the game stopped");
+        }
+        else if (grown != 0)
+        {
+            Log.Warning($"Daily Rewards: the vovevodur balance went from {before} to {currency.Balance} since the grant of " +
+                $"{prize} owed from a wheel was sent; whether it landed cannot be told, and the debt is let go " +
+                "rather than paid twice");
+        }
+
+        return grown != 0;
     }
 
     /// <summary>Pays the owed prize, and clears the debt with it.</summary>
@@ -141,9 +187,16 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
 
         // The backend grants vovevodur in a request of its own, which no save can join. Sent only once the day and its debt
         // are saved, it can never pay for a day that is collected again; the debt is cleared when the grant has landed, so a
-        // failure leaves it for the next village. Only a crash after the grant has landed and before the save that clears the
-        // debt has reached the backend can pay it twice: a window of one round trip, longer while saves are refused.
-        _isWheelTurning = true;
+        // failure leaves it for the next village. The balance held now is saved with the debt before the grant goes, so that
+        // after a crash between the grant and the save that clears the debt the next start sees the grant in the balance.
+        (_isWheelTurning, _isGrantRefused) = (true, false);
+        if (Data.OwedWheelPrize is { Id: PrizeIds.Vovevodur } owed &&
+            ModuleManager.GetModule<CurrencyModule>()?.GetCurrency(PrizeIds.Vovevodur) is { } currency)
+        {
+            Data.OwedWheelPrize = owed with { VovevodurBefore = currency.Balance };
+            NotifyModified();
+        }
+
         var saves = ModuleManager.GetModule<UserDataModule>();
         if (saves?.RequestSaveAtOnce() == true)
         {
@@ -156,7 +209,7 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
 
         void Grant() => Award(prizeId, baseAmount, granted =>
         {
-            _isWheelTurning = false;
+            (_isWheelTurning, _isGrantRefused) = (false, !granted);
             if (granted)
             {
                 // Together puts the debt at the front of the queue, ahead of whatever a start-up has queued.
