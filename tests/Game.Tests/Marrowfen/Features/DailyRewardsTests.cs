@@ -346,16 +346,18 @@ public sealed class DailyRewardsTests : IDisposable
     /// before the balance was kept is paid.
     /// </summary>
     [Theory]
-    [InlineData(true, 0, false, false)]
-    [InlineData(false, 0, false, true)]
-    [InlineData(false, 0, true, true)]
-    [InlineData(true, 5, false, false)]
-    [InlineData(false, -2, false, false)]
-    [InlineData(false, 5, true, true)]
+    [InlineData(true, 0, false, false, 0)]
+    [InlineData(false, 0, false, true, 0)]
+    [InlineData(false, 0, true, true, 0)]
+    [InlineData(true, 5, false, false, 0)]
+    [InlineData(false, -2, false, false, 0)]
+    [InlineData(false, 5, true, true, 0)]
+    [InlineData(true, 0, false, false, 9)]
+    [InlineData(false, 0, false, true, 9)]
     public void AGameKilledAroundTheGrantOfTheWheelsVovevodurNeverPaysThemTwice(
-        bool granted, int movedElsewhere, bool savedWithoutTheBalance, bool paidAtNextStart)
+        bool granted, int movedElsewhere, bool savedWithoutTheBalance, bool paidAtNextStart, int checkIns)
     {
-        var screen = OpenOn(day: 4);
+        var screen = OpenOn(day: 4, checkIns);
         _game.SetVovevodur(20);
         _game.SettleSaves();
         var before = _game.Vovevodur;
@@ -399,7 +401,7 @@ public sealed class DailyRewardsTests : IDisposable
             _game.RunFor(5);
         });
 
-        var prize = screen.SpinnerController.Slices[VovevodurSlice].RewardAmount;
+        var prize = (int)MathF.Floor(screen.SpinnerController.Slices[VovevodurSlice].RewardAmount * Repo.GetMultiplier(checkIns));
         var paid = (granted ? prize : 0) + (paidAtNextStart ? prize : 0);
         Assert.Equal(before + paid + movedElsewhere, _game.Vovevodur);
         Assert.DoesNotContain(gains, gain => gain.Key != PrizeIds.Vovevodur);
@@ -409,11 +411,24 @@ public sealed class DailyRewardsTests : IDisposable
             _game.Logged.Any(line => line.Text.Contains("cannot be told, and the debt is let go")));
     }
 
-    [Fact]
-    public void AWheelsVovevodurGrantRefusedInThisRunIsPaidByTheNextVillageWhateverTheBalanceDidMeanwhile()
+    public enum GoingOn { ToAnotherVillage, ByARelaunch, ByARestart }
+
+    /// <summary>
+    /// A refused grant never landed: its debt is paid by the next village, in this run or after a later start, whatever the
+    /// player spent or earned meanwhile, and is not taken for granted when the balance happens to have grown by the prize.
+    /// </summary>
+    [Theory]
+    [InlineData(GoingOn.ToAnotherVillage, -5)]
+    [InlineData(GoingOn.ByARelaunch, -5)]
+    [InlineData(GoingOn.ByARelaunch, 3)]
+    [InlineData(GoingOn.ByARestart, -5)]
+    [InlineData(GoingOn.ByARelaunch, 0)]
+    [InlineData(GoingOn.ByARelaunch, null)]
+    public void AWheelsVovevodurGrantRefusedIsPaidOnceWhateverTheBalanceDidMeanwhile(GoingOn goingOn, int? moved)
     {
         var screen = OpenOn(day: 4);
         _game.SetVovevodur(20);
+        var (prize, balance) = (0, 0);
         var gains = Gains(() =>
         {
             LandOn(VovevodurSlice);
@@ -422,13 +437,30 @@ public sealed class DailyRewardsTests : IDisposable
             _game.RunUntil(() => _game.TopScreen is GenericAlert);
             _game.ForgiveErrors("ExecuteCloudScript");
             ScreenManager.CloseAll();
-            _game.SetVovevodur(15);
-            _game.SettleOn("Village2");
+            prize = screen.SpinnerController.Slices[VovevodurSlice].RewardAmount;
+            balance = 20 + (moved ?? prize);
+            _game.SetVovevodur(balance);
+            _game.SettleSaves();
+            switch (goingOn)
+            {
+                case GoingOn.ToAnotherVillage:
+                    _game.SettleOn("Village2");
+                    break;
+                case GoingOn.ByARelaunch:
+                    _game.Relaunch();
+                    _game.EnterVillage();
+                    break;
+                case GoingOn.ByARestart:
+                    _game.Minimise(TimeSpan.FromMinutes(10));
+                    _game.AfterRestart();
+                    _game.EnterVillage();
+                    break;
+            }
+
             _game.RunFor(5);
         });
 
-        var prize = screen.SpinnerController.Slices[VovevodurSlice].RewardAmount;
-        Assert.Equal((15 + prize, null), (_game.Vovevodur, Manager.Data.OwedWheelPrize));
+        Assert.Equal((balance + prize, null), (_game.Vovevodur, Manager.Data.OwedWheelPrize));
         Assert.DoesNotContain(gains, gain => gain.Key != PrizeIds.Vovevodur);
     }
 
@@ -639,9 +671,9 @@ public sealed class DailyRewardsTests : IDisposable
     /// <summary>Sends the wheel, and every crafting item drawn for its slices, to one slice of eight; other draws go on by chance.</summary>
     private static void LandOn(int slice) => Rng.Use(new EighthsLandOn((int)PrizeWheel.GetRotationForIndex(slice)));
 
-    private DailyRewardsScreen OpenOn(int day)
+    private DailyRewardsScreen OpenOn(int day, int checkIns = 0)
     {
-        Manager.SetDailyRewardsState(day, Now - Day - 1, numCheckIns: 0);
+        Manager.SetDailyRewardsState(day, Now - Day - 1, checkIns);
         return _game.OpenDailyCrate();
     }
 

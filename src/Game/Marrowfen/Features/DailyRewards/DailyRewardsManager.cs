@@ -17,12 +17,6 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
     /// <summary>Whether the owed wheel prize belongs to a wheel turning now, rather than to one from an earlier launch.</summary>
     private bool _isWheelTurning;
 
-    /// <summary>
-    /// Whether the backend has refused the grant of the owed vovevodur in this run: the balance saved with the debt then tells
-    /// nothing more, and the debt is paid again.
-    /// </summary>
-    private bool _isGrantRefused;
-
     public DailyRewardsManager(PlayerPersistence persistence)
         : base("dailyRewards", new DailyRewardsData())
     {
@@ -57,7 +51,7 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
     public void OweWheelPrize(string prizeId, int amount)
     {
         Data.OwedWheelPrize = new(prizeId, amount, _currentMultiplier, Village.Current.VillageId);
-        (_isWheelTurning, _isGrantRefused) = (true, false);
+        _isWheelTurning = true;
         NotifyModified();
     }
 
@@ -126,8 +120,7 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
         if (Data.OwedWheelPrize is { } owed && owed.IsPayableIn(villageId) && !_isWheelTurning)
         {
             _currentMultiplier = owed.Multiplier;
-            if (owed is { Id: PrizeIds.Vovevodur, VovevodurBefore: { } before } && !_isGrantRefused &&
-                MayHaveLanded(before, owed))
+            if (owed is { Id: PrizeIds.Vovevodur, VovevodurBefore: { } before } && MayHaveLanded(before, owed))
             {
                 UserDataModule.ChangeTogether(() =>
                 {
@@ -189,7 +182,7 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
         // are saved, it can never pay for a day that is collected again; the debt is cleared when the grant has landed, so a
         // failure leaves it for the next village. The balance held now is saved with the debt before the grant goes, so that
         // after a crash between the grant and the save that clears the debt the next start sees the grant in the balance.
-        (_isWheelTurning, _isGrantRefused) = (true, false);
+        _isWheelTurning = true;
         if (Data.OwedWheelPrize is { Id: PrizeIds.Vovevodur } owed &&
             ModuleManager.GetModule<CurrencyModule>()?.GetCurrency(PrizeIds.Vovevodur) is { } currency)
         {
@@ -209,7 +202,7 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
 
         void Grant() => Award(prizeId, baseAmount, granted =>
         {
-            (_isWheelTurning, _isGrantRefused) = (false, !granted);
+            _isWheelTurning = false;
             if (granted)
             {
                 // Together puts the debt at the front of the queue, ahead of whatever a start-up has queued.
@@ -219,6 +212,13 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
                     NotifyModified();
                 });
                 saves?.RequestSaveAtOnce();
+            }
+            else if (Data.OwedWheelPrize is { VovevodurBefore: not null } refused)
+            {
+                // Refused, the grant never landed: the saved balance would tell nothing once the player spends or earns
+                // vovevodur meanwhile, so the debt is kept as one to pay, here or after a later start.
+                Data.OwedWheelPrize = refused with { VovevodurBefore = null };
+                NotifyModified();
             }
         });
     }
