@@ -411,7 +411,48 @@ public sealed class DailyRewardsTests : IDisposable
             _game.Logged.Any(line => line.Text.Contains("cannot be told, and the debt is let go")));
     }
 
-    public enum GoingOn { ToAnotherVillage, ByARelaunch, ByARestart }
+    // While the debt's save is refused the player spends as much as the prize; the grant goes once saves land again, and the
+    // game dies before the debt is cleared. The balance saved with the debt is the one held as the grant went.
+    [Fact]
+    public void AWheelsVovevodurSpentWhileTheirDebtWaitsToBeSavedAreStillPaidOnceAfterAKill()
+    {
+        var screen = OpenOn(day: 4);
+        _game.SetVovevodur(20);
+        _game.SettleSaves();
+        var (savesRefused, isDead, prize) = (true, false, 0);
+        _game.Services.Faults.Otherwise = call =>
+        {
+            if (savesRefused)
+            {
+                return call == "UpdateUserData" ? Services.Fault.Refused : Services.Fault.None;
+            }
+
+            var wasDead = isDead;
+            isDead |= call == "ExecuteCloudScript";
+            return wasDead ? Services.Fault.Refused : Services.Fault.None;
+        };
+        Gains(() =>
+        {
+            LandOn(VovevodurSlice);
+            screen.SelectCollectButton();
+            _game.RunUntil(() => Manager.Data.OwedWheelPrize is { VovevodurBefore: not null });
+            prize = screen.SpinnerController.Slices[VovevodurSlice].RewardAmount;
+            _game.SetVovevodur(20 - prize);
+            savesRefused = false;
+            _game.RunUntil(() => isDead);
+            _game.RunFor(20);
+            _game.Close();
+            _game.ForgiveErrors("");
+            _game.Services.Faults.Otherwise = _ => Services.Fault.None;
+            _game.Relaunch();
+            _game.EnterVillage();
+            _game.RunFor(5);
+        });
+
+        Assert.Equal((20, null), (_game.Vovevodur, Manager.Data.OwedWheelPrize));
+    }
+
+    public enum GoingOn { ToAnotherVillage, ByARelaunch, ByARestart, ByAKill }
 
     /// <summary>
     /// A refused grant never landed: its debt is paid by the next village, in this run or after a later start, whatever the
@@ -424,6 +465,7 @@ public sealed class DailyRewardsTests : IDisposable
     [InlineData(GoingOn.ByARestart, -5)]
     [InlineData(GoingOn.ByARelaunch, 0)]
     [InlineData(GoingOn.ByARelaunch, null)]
+    [InlineData(GoingOn.ByAKill, -5)]
     public void AWheelsVovevodurGrantRefusedIsPaidOnceWhateverTheBalanceDidMeanwhile(GoingOn goingOn, int? moved)
     {
         var screen = OpenOn(day: 4);
@@ -439,13 +481,29 @@ public sealed class DailyRewardsTests : IDisposable
             ScreenManager.CloseAll();
             prize = screen.SpinnerController.Slices[VovevodurSlice].RewardAmount;
             balance = 20 + (moved ?? prize);
-            _game.SetVovevodur(balance);
-            _game.SettleSaves();
+            if (goingOn == GoingOn.ByAKill)
+            {
+                // Spent a moment after the refusal, and then the game dies: nothing it sends after that lands.
+                _game.RunFor(1);
+                _game.SetVovevodur(balance);
+                _game.Services.Faults.Otherwise = _ => Services.Fault.Refused;
+                _game.RunFor(1);
+                _game.Close();
+                _game.ForgiveErrors("");
+                _game.Services.Faults.Otherwise = _ => Services.Fault.None;
+            }
+            else
+            {
+                _game.SetVovevodur(balance);
+                _game.SettleSaves();
+            }
+
             switch (goingOn)
             {
                 case GoingOn.ToAnotherVillage:
                     _game.SettleOn("Village2");
                     break;
+                case GoingOn.ByAKill:
                 case GoingOn.ByARelaunch:
                     _game.Relaunch();
                     _game.EnterVillage();

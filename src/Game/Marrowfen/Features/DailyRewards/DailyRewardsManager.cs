@@ -183,21 +183,31 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
         // failure leaves it for the next village. The balance held now is saved with the debt before the grant goes, so that
         // after a crash between the grant and the save that clears the debt the next start sees the grant in the balance.
         _isWheelTurning = true;
-        if (Data.OwedWheelPrize is { Id: PrizeIds.Vovevodur } owed &&
-            ModuleManager.GetModule<CurrencyModule>()?.GetCurrency(PrizeIds.Vovevodur) is { } currency)
-        {
-            Data.OwedWheelPrize = owed with { VovevodurBefore = currency.Balance };
-            NotifyModified();
-        }
-
         var saves = ModuleManager.GetModule<UserDataModule>();
-        if (saves?.RequestSaveAtOnce() == true)
+        StampThenGrant(isFirst: true);
+
+        // An answer that lands while the stamp is being saved moves the balance: it is stamped and saved again, so that the
+        // balance saved is the one held as the grant goes.
+        void StampThenGrant(bool isFirst)
         {
-            saves.WhenNextSaved(Grant);
-        }
-        else
-        {
-            Grant();
+            var isStamped = false;
+            if (Data.OwedWheelPrize is { Id: PrizeIds.Vovevodur } owed &&
+                ModuleManager.GetModule<CurrencyModule>()?.GetCurrency(PrizeIds.Vovevodur) is { } currency &&
+                owed.VovevodurBefore != currency.Balance)
+            {
+                Data.OwedWheelPrize = owed with { VovevodurBefore = currency.Balance };
+                NotifyModified();
+                isStamped = true;
+            }
+
+            if ((isFirst || isStamped) && saves?.RequestSaveAtOnce() == true)
+            {
+                saves.WhenNextSaved(() => StampThenGrant(isFirst: false));
+            }
+            else
+            {
+                Grant();
+            }
         }
 
         void Grant() => Award(prizeId, baseAmount, granted =>
@@ -219,6 +229,7 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
                 // vovevodur meanwhile, so the debt is kept as one to pay, here or after a later start.
                 Data.OwedWheelPrize = refused with { VovevodurBefore = null };
                 NotifyModified();
+                saves?.RequestSaveAtOnce();
             }
         });
     }
