@@ -15,6 +15,7 @@ using Screens;
 using Screens.DailyRewards;
 using Screens.Kit;
 using Screens.Rewards;
+using Services.Backend.Calls;
 using States;
 
 namespace Game.Tests.Marrowfen.Features;
@@ -339,6 +340,188 @@ public sealed class DailyRewardsTests : IDisposable
         Assert.Equal((5, null), (Manager.Data.Day, Manager.Data.OwedWheelPrize));
     }
 
+    /// <summary>
+    /// The balance saved with the debt, before its grant went, tells the next start whether the grant landed. Spent or earned
+    /// elsewhere meanwhile, the balance cannot tell, and the debt is let go rather than risk paying it twice; a debt saved
+    /// before the balance was kept is paid.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0, false, false, 0)]
+    [InlineData(false, 0, false, true, 0)]
+    [InlineData(false, 0, true, true, 0)]
+    [InlineData(true, 5, false, false, 0)]
+    [InlineData(false, -2, false, false, 0)]
+    [InlineData(false, 5, true, true, 0)]
+    [InlineData(true, 0, false, false, 9)]
+    [InlineData(false, 0, false, true, 9)]
+    public void AGameKilledAroundTheGrantOfTheWheelsVovevodurNeverPaysThemTwice(
+        bool granted, int movedElsewhere, bool savedWithoutTheBalance, bool paidAtNextStart, int checkIns)
+    {
+        var screen = OpenOn(day: 4, checkIns);
+        _game.SetVovevodur(20);
+        _game.SettleSaves();
+        var before = _game.Vovevodur;
+        var gains = Gains(() =>
+        {
+            LandOn(VovevodurSlice);
+            screen.SelectCollectButton();
+
+            // The process dies as the grant is sent, just before or just after the backend has it: nothing it sends after
+            // that lands, so the save that clears the debt never reaches the backend.
+            var (isDead, isBehindItsBack) = (false, false);
+            _game.Services.Faults.Otherwise = call =>
+            {
+                var wasDead = isDead;
+                isDead |= call == "ExecuteCloudScript";
+                return !isBehindItsBack && (wasDead || (isDead && !granted)) ? Services.Fault.Refused : Services.Fault.None;
+            };
+            _game.RunUntil(() => isDead);
+            _game.RunFor(20);
+
+            isBehindItsBack = true;
+            var player = JObject.Parse(_game.CloudData()["Player"]!);
+            var owed = (JObject)player.SelectToken("data.dailyRewards.owedWheelPrize")!;
+            if (savedWithoutTheBalance)
+            {
+                Assert.Equal(before, (int?)owed["vovevodurBefore"]);
+                owed.Remove("vovevodurBefore");
+                _game.PutInCloud("Player", player.ToString(Formatting.None));
+            }
+
+            if (movedElsewhere != 0)
+            {
+                _game.CallBackend(new ExecuteCloudScriptRequest("UpdateUserCurrency", new JObject { ["LS"] = movedElsewhere }));
+            }
+
+            isBehindItsBack = false;
+            _game.Close();
+            _game.ForgiveErrors("");
+            _game.Relaunch();
+            _game.EnterVillage();
+            _game.RunFor(5);
+        });
+
+        var prize = (int)MathF.Floor(screen.SpinnerController.Slices[VovevodurSlice].RewardAmount * Repo.GetMultiplier(checkIns));
+        var paid = (granted ? prize : 0) + (paidAtNextStart ? prize : 0);
+        Assert.Equal(before + paid + movedElsewhere, _game.Vovevodur);
+        Assert.DoesNotContain(gains, gain => gain.Key != PrizeIds.Vovevodur);
+        Assert.Equal((5, null), (Manager.Data.Day, Manager.Data.OwedWheelPrize));
+        Assert.Equal(
+            movedElsewhere != 0 && !savedWithoutTheBalance,
+            _game.Logged.Any(line => line.Text.Contains("cannot be told, and the debt is let go")));
+    }
+
+    // While the debt's save is refused the player spends as much as the prize; the grant goes once saves land again, and the
+    // game dies before the debt is cleared. The balance saved with the debt is the one held as the grant went.
+    [Fact]
+    public void AWheelsVovevodurSpentWhileTheirDebtWaitsToBeSavedAreStillPaidOnceAfterAKill()
+    {
+        var screen = OpenOn(day: 4);
+        _game.SetVovevodur(20);
+        _game.SettleSaves();
+        var (savesRefused, isDead, prize) = (true, false, 0);
+        _game.Services.Faults.Otherwise = call =>
+        {
+            if (savesRefused)
+            {
+                return call == "UpdateUserData" ? Services.Fault.Refused : Services.Fault.None;
+            }
+
+            var wasDead = isDead;
+            isDead |= call == "ExecuteCloudScript";
+            return wasDead ? Services.Fault.Refused : Services.Fault.None;
+        };
+        Gains(() =>
+        {
+            LandOn(VovevodurSlice);
+            screen.SelectCollectButton();
+            _game.RunUntil(() => Manager.Data.OwedWheelPrize is { VovevodurBefore: not null });
+            prize = screen.SpinnerController.Slices[VovevodurSlice].RewardAmount;
+            _game.SetVovevodur(20 - prize);
+            savesRefused = false;
+            _game.RunUntil(() => isDead);
+            _game.RunFor(20);
+            _game.Close();
+            _game.ForgiveErrors("");
+            _game.Services.Faults.Otherwise = _ => Services.Fault.None;
+            _game.Relaunch();
+            _game.EnterVillage();
+            _game.RunFor(5);
+        });
+
+        Assert.Equal((20, null), (_game.Vovevodur, Manager.Data.OwedWheelPrize));
+    }
+
+    public enum GoingOn { ToAnotherVillage, ByARelaunch, ByARestart, ByAKill }
+
+    /// <summary>
+    /// A refused grant never landed: its debt is paid by the next village, in this run or after a later start, whatever the
+    /// player spent or earned meanwhile, and is not taken for granted when the balance happens to have grown by the prize.
+    /// </summary>
+    [Theory]
+    [InlineData(GoingOn.ToAnotherVillage, -5)]
+    [InlineData(GoingOn.ByARelaunch, -5)]
+    [InlineData(GoingOn.ByARelaunch, 3)]
+    [InlineData(GoingOn.ByARestart, -5)]
+    [InlineData(GoingOn.ByARelaunch, 0)]
+    [InlineData(GoingOn.ByARelaunch, null)]
+    [InlineData(GoingOn.ByAKill, -5)]
+    public void AWheelsVovevodurGrantRefusedIsPaidOnceWhateverTheBalanceDidMeanwhile(GoingOn goingOn, int? moved)
+    {
+        var screen = OpenOn(day: 4);
+        _game.SetVovevodur(20);
+        var (prize, balance) = (0, 0);
+        var gains = Gains(() =>
+        {
+            LandOn(VovevodurSlice);
+            _game.Services.Faults.Fail("ExecuteCloudScript", times: 1);
+            screen.SelectCollectButton();
+            _game.RunUntil(() => _game.TopScreen is GenericAlert);
+            _game.ForgiveErrors("ExecuteCloudScript");
+            ScreenManager.CloseAll();
+            prize = screen.SpinnerController.Slices[VovevodurSlice].RewardAmount;
+            balance = 20 + (moved ?? prize);
+            if (goingOn == GoingOn.ByAKill)
+            {
+                // Spent a moment after the refusal, and then the game dies: nothing it sends after that lands.
+                _game.RunFor(1);
+                _game.SetVovevodur(balance);
+                _game.Services.Faults.Otherwise = _ => Services.Fault.Refused;
+                _game.RunFor(1);
+                _game.Close();
+                _game.ForgiveErrors("");
+                _game.Services.Faults.Otherwise = _ => Services.Fault.None;
+            }
+            else
+            {
+                _game.SetVovevodur(balance);
+                _game.SettleSaves();
+            }
+
+            switch (goingOn)
+            {
+                case GoingOn.ToAnotherVillage:
+                    _game.SettleOn("Village2");
+                    break;
+                case GoingOn.ByAKill:
+                case GoingOn.ByARelaunch:
+                    _game.Relaunch();
+                    _game.EnterVillage();
+                    break;
+                case GoingOn.ByARestart:
+                    _game.Minimise(TimeSpan.FromMinutes(10));
+                    _game.AfterRestart();
+                    _game.EnterVillage();
+                    break;
+            }
+
+            _game.RunFor(5);
+        });
+
+        Assert.Equal((balance + prize, null), (_game.Vovevodur, Manager.Data.OwedWheelPrize));
+        Assert.DoesNotContain(gains, gain => gain.Key != PrizeIds.Vovevodur);
+    }
+
     [Theory]
     [InlineData(4, "wheelspin_week2")]
     [InlineData(9, "wheelspin_week3")]
@@ -546,9 +729,9 @@ public sealed class DailyRewardsTests : IDisposable
     /// <summary>Sends the wheel, and every crafting item drawn for its slices, to one slice of eight; other draws go on by chance.</summary>
     private static void LandOn(int slice) => Rng.Use(new EighthsLandOn((int)PrizeWheel.GetRotationForIndex(slice)));
 
-    private DailyRewardsScreen OpenOn(int day)
+    private DailyRewardsScreen OpenOn(int day, int checkIns = 0)
     {
-        Manager.SetDailyRewardsState(day, Now - Day - 1, numCheckIns: 0);
+        Manager.SetDailyRewardsState(day, Now - Day - 1, checkIns);
         return _game.OpenDailyCrate();
     }
 

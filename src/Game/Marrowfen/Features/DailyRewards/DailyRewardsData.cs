@@ -42,11 +42,15 @@ public sealed class DailyRewardsData
     /// <param name="Amount">Before the multiplier.</param>
     /// <param name="VillageId">Where the wheel turned, whose stores food, tech points and crafting items go to; none in a
     /// record saved before it was kept, which any village pays.</param>
+    /// <param name="VovevodurBefore">For vovevodur, the balance held as the grant was about to go, saved before it went: a
+    /// later start tells by it whether the grant landed. None while no grant has been sent, and in records saved before it
+    /// was kept, which are paid.</param>
     public sealed record OwedPrize(
         [property: JsonProperty("id")] string Id,
         [property: JsonProperty("amount")] int Amount,
         [property: JsonProperty("multiplier")] float Multiplier,
-        [property: JsonProperty("village")] string? VillageId = null)
+        [property: JsonProperty("village")] string? VillageId = null,
+        [property: JsonProperty("vovevodurBefore", NullValueHandling = NullValueHandling.Ignore)] int? VovevodurBefore = null)
     {
         /// <summary>Vovevodur belong to the player, so any village will do for them.</summary>
         public bool IsPayableIn(string villageId) => VillageId is null || VillageId == villageId || Id == PrizeIds.Vovevodur;

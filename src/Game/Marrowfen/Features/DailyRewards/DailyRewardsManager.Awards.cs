@@ -11,7 +11,7 @@ public sealed partial class DailyRewardsManager
     /// <param name="onVovevodurAnswered">Told whether the backend granted a vovevodur prize, once it has answered.</param>
     public void Award(string prizeId, int baseAmount, Action<bool>? onVovevodurAnswered = null)
     {
-        var amount = (int)MathF.Floor(baseAmount * _currentMultiplier);
+        var amount = Multiplied(baseAmount);
         switch (prizeId)
         {
             case PrizeIds.TechPoints:
@@ -50,6 +50,9 @@ public sealed partial class DailyRewardsManager
             ReportCollected(name + amount);
         }
     }
+
+    /// <summary>Times the day's multiplier, rounded down.</summary>
+    private int Multiplied(int baseAmount) => (int)MathF.Floor(baseAmount * _currentMultiplier);
 
     public void AwardSpecialItem(string itemId)
     {

@@ -1,5 +1,6 @@
 using Marrowfen.GameEvents;
 using Modules;
+using Orvane.Currency;
 using static Marrowfen.Features.DailyRewards.DailyRewardsData;
 
 namespace Marrowfen.Features.DailyRewards;
@@ -118,10 +119,48 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
 
         if (Data.OwedWheelPrize is { } owed && owed.IsPayableIn(villageId) && !_isWheelTurning)
         {
-            Log.Info($"Daily Rewards: paying {owed.Id} x {owed.Amount} from a wheel that stopped with the game");
             _currentMultiplier = owed.Multiplier;
+            if (owed is { Id: PrizeIds.Vovevodur, VovevodurBefore: { } before } && MayHaveLanded(before, owed))
+            {
+                UserDataModule.ChangeTogether(() =>
+                {
+                    Data.OwedWheelPrize = null;
+                    NotifyModified();
+                });
+                return;
+            }
+
+            Log.Info($"Daily Rewards: paying {owed.Id} x {owed.Amount} from a wheel that stopped with the game");
             Pay(owed.Id, owed.Amount);
         }
+    }
+
+    /// <summary>
+    /// Whether the grant of vovevodur that an earlier run sent may have landed, judged by the balance the backend reported at
+    /// this start against the one saved before the grant went. Unchanged, it did not land; grown by the prize, it did. Any
+    /// other change cannot tell, and the debt is let go, since paying it could pay it twice.
+    /// </summary>
+    private bool MayHaveLanded(int before, OwedPrize owed)
+    {
+        if (ModuleManager.GetModule<CurrencyModule>()?.GetCurrency(PrizeIds.Vovevodur) is not { } currency)
+        {
+            // Paying reports what is missing.
+            return false;
+        }
+
+        var (grown, prize) = (currency.Balance - before, Multiplied(owed.Amount));
+        if (grown == prize)
+        {
+            Log.Info($"Daily Rewards: the {prize} vovevodur owed from a wheel were granted before the game stopped");
+        }
+        else if (grown != 0)
+        {
+            Log.Warning($"Daily Rewards: the vovevodur balance went from {before} to {currency.Balance} since the grant of " +
+                $"{prize} owed from a wheel was sent; whether it landed cannot be told, and the debt is let go " +
+                "rather than paid twice");
+        }
+
+        return grown != 0;
     }
 
     /// <summary>Pays the owed prize, and clears the debt with it.</summary>
@@ -141,17 +180,34 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
 
         // The backend grants vovevodur in a request of its own, which no save can join. Sent only once the day and its debt
         // are saved, it can never pay for a day that is collected again; the debt is cleared when the grant has landed, so a
-        // failure leaves it for the next village. Only a crash after the grant has landed and before the save that clears the
-        // debt has reached the backend can pay it twice: a window of one round trip, longer while saves are refused.
+        // failure leaves it for the next village. The balance held now is saved with the debt before the grant goes, so that
+        // after a crash between the grant and the save that clears the debt the next start sees the grant in the balance.
         _isWheelTurning = true;
         var saves = ModuleManager.GetModule<UserDataModule>();
-        if (saves?.RequestSaveAtOnce() == true)
+        StampThenGrant(isFirst: true);
+
+        // An answer that lands while the stamp is being saved moves the balance: it is stamped and saved again, so that the
+        // balance saved is the one held as the grant goes.
+        void StampThenGrant(bool isFirst)
         {
-            saves.WhenNextSaved(Grant);
-        }
-        else
-        {
-            Grant();
+            var isStamped = false;
+            if (Data.OwedWheelPrize is { Id: PrizeIds.Vovevodur } owed &&
+                ModuleManager.GetModule<CurrencyModule>()?.GetCurrency(PrizeIds.Vovevodur) is { } currency &&
+                owed.VovevodurBefore != currency.Balance)
+            {
+                Data.OwedWheelPrize = owed with { VovevodurBefore = currency.Balance };
+                NotifyModified();
+                isStamped = true;
+            }
+
+            if ((isFirst || isStamped) && saves?.RequestSaveAtOnce() == true)
+            {
+                saves.WhenNextSaved(() => StampThenGrant(isFirst: false));
+            }
+            else
+            {
+                Grant();
+            }
         }
 
         void Grant() => Award(prizeId, baseAmount, granted =>
@@ -165,6 +221,14 @@ public sealed partial class DailyRewardsManager : SavedSection<DailyRewardsData>
                     Data.OwedWheelPrize = null;
                     NotifyModified();
                 });
+                saves?.RequestSaveAtOnce();
+            }
+            else if (Data.OwedWheelPrize is { VovevodurBefore: not null } refused)
+            {
+                // Refused, the grant never landed: the saved balance would tell nothing once the player spends or earns
+                // vovevodur meanwhile, so the debt is kept as one to pay, here or after a later start.
+                Data.OwedWheelPrize = refused with { VovevodurBefore = null };
+                NotifyModified();
                 saves?.RequestSaveAtOnce();
             }
         });
