@@ -18,7 +18,13 @@ public sealed partial class DeeplinkModule
         }
     }
 
-    public static void Gift(string itemId, int quantity, Action? onSuccess = null, Action<string>? onFailure = null)
+    /// <param name="deliver">Hands the granted products over; to the village by default.</param>
+    public static void Gift(
+        string itemId,
+        int quantity,
+        Action? onSuccess = null,
+        Action<string>? onFailure = null,
+        Action<IReadOnlyList<CatalogProduct>>? deliver = null)
     {
         if (ModuleManager.GetModule<InventoryModule>() is not { } inventory)
         {
@@ -31,7 +37,7 @@ public sealed partial class DeeplinkModule
             products =>
             {
                 Log.Info($"DeeplinkModule.Gift: Awarded item with id: {itemId}.");
-                Deliveries.Instance.Deliver(products);
+                (deliver ?? (granted => Deliveries.Instance.Deliver(granted)))(products);
                 onSuccess?.Invoke();
             },
             error =>
@@ -41,7 +47,10 @@ public sealed partial class DeeplinkModule
             });
     }
 
-    public static void PurchaseIAP(string itemId, Action onSuccess, Action<string> onFailure)
+    /// <param name="bonus">Asked for once the purchase is granted; a game that stops first asks for it at its next start.</param>
+    /// <param name="onSuccess">Given what names the purchase saved as its grant went, which the bonus's handover clears.</param>
+    public static void PurchaseIAP(
+        string itemId, Action<Deliveries.GrantTicket?> onSuccess, Action<string> onFailure, string bonus)
     {
         const string Prefix = "DeeplinkModule.ProcessPurchase:";
         if (ModuleManager.GetModule<CatalogModule>() is not { } catalog)
@@ -59,17 +68,25 @@ public sealed partial class DeeplinkModule
             return;
         }
 
-        product.PurchaseWithRealMoney(
-            () =>
-            {
-                onSuccess();
-                PurchaseReports.Completed(product, namesVillage: false);
-            },
-            error =>
-            {
-                Log.Error($"{Prefix} Failed to purchase item with id: {itemId}. Error: {error}");
-                onFailure(error);
-            });
+        Deliveries.GrantTicket? ticket = null;
+        ticket = Deliveries.Instance.Grant(
+            product,
+            bonus,
+            () => product.PurchaseWithRealMoney(
+                () =>
+                {
+                    onSuccess(ticket);
+                    PurchaseReports.Completed(product, namesVillage: false);
+                },
+                Failed),
+            Failed);
+
+        void Failed(string error)
+        {
+            Log.Error($"{Prefix} Failed to purchase item with id: {itemId}. Error: {error}");
+            Deliveries.Instance.GrantRefused(ticket);
+            onFailure(error);
+        }
     }
 
     public void PurchaseWithBonus(string itemId, string bonusItemId) =>
@@ -81,17 +98,31 @@ public sealed partial class DeeplinkModule
     private void Purchase(string operation, string itemId, string bonusId, string? saleId)
     {
         IsDeeplinkProcessing = true;
-        PurchaseIAP(itemId, AwardBonus, error =>
-        {
-            IsDeeplinkProcessing = false;
-            Log.Error($"DeeplinkModule.{operation}: Failed to purchase item with id: {itemId}. Error: {error}");
-        });
+        PurchaseIAP(
+            itemId,
+            AwardBonus,
+            error =>
+            {
+                IsDeeplinkProcessing = false;
+                Log.Error($"DeeplinkModule.{operation}: Failed to purchase item with id: {itemId}. Error: {error}");
+            },
+            bonusId);
 
-        void AwardBonus()
+        void AwardBonus(Deliveries.GrantTicket? ticket)
         {
             var ending = saleId is null ? "" : $" and marking timed sale '{saleId}' as completed";
             Log.Info($"DeeplinkModule.{operation}: Purchased item {itemId}. Awarding bonus item {bonusId}{ending}.");
-            Gift(bonusId, 1, () => IsDeeplinkProcessing = false, _ => IsDeeplinkProcessing = false);
+            var deliveries = Deliveries.Instance;
+            Gift(
+                bonusId,
+                1,
+                () => IsDeeplinkProcessing = false,
+                _ =>
+                {
+                    IsDeeplinkProcessing = false;
+                    deliveries.GrantRefused(ticket);
+                },
+                products => deliveries.BonusGranted(ticket, products));
             if (saleId is not null)
             {
                 TimedSalesManager.Instance.RemoveTimedSale(saleId);

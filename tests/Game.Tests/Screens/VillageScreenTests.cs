@@ -10,6 +10,8 @@ using Marrowfen.Tech;
 using Marrowfen.UI;
 using Marrowfen.Villages;
 using Modules;
+using Newtonsoft.Json.Linq;
+using Orvane.Currency;
 using Orvane.Localization;
 using Orvane.Utilities;
 using Screens;
@@ -76,6 +78,169 @@ public sealed class VillageScreenTests : IDisposable
                 .Select(data => $"{data["item"]} {data["currency"]} {data["cost"]} {data["quantity"]}").Single());
         Assert.Contains(
             _game.Journal("crm", "profile"), entry => (string?)entry["data"]!["MainIsland_medicineLevel"] == "1");
+    }
+
+    // The game dies around the charge of a tech level, for a village's own technology and for one the villages share, and
+    // starts again: the level stands where the balance shows it was paid for, and is not given where it was not. The purchase
+    // is left in the saves exactly where the game died before the level's save, and none is left in the save sent at once as
+    // it is judged, which a game that dies a second after the village appears has landed: a save lands just before the
+    // village is opened, so that no ordinary one is due by then. "landed": the charge and the level's save land before
+    // the game dies. "charged": dead once the charge has landed, before the level's save. "unsent": dead as the charge goes,
+    // after the purchase was saved. "refused": the charge is refused, and the game dies a second later; the next start sees
+    // the balance down by the price for another reason. "stamping": a grant of 10 lands while the purchase is being saved,
+    // and the game dies as the charge goes. "moved": the balance moves by 7 from elsewhere between the death after the charge
+    // and the next start, which cannot tell, and gives the level rather than lose one paid for.
+    [Theory]
+    [InlineData(TechType.Healing, "landed", 5, 1)]
+    [InlineData(TechType.Healing, "charged", 5, 1)]
+    [InlineData(TechType.Exploration, "charged", 5, 1)]
+    [InlineData(TechType.Healing, "unsent", -1, 0)]
+    [InlineData(TechType.Exploration, "unsent", -1, 0)]
+    [InlineData(TechType.Healing, "refused", 5, 0)]
+    [InlineData(TechType.Exploration, "refused", 5, 0)]
+    [InlineData(TechType.Healing, "stamping", -1, 0)]
+    [InlineData(TechType.Exploration, "moved", 12, 1)]
+    public void AGameKilledAroundATechLevelsChargeKeepsWhatWasPaidForAndNothingElse(
+        TechType type, string window, int vovevodur, int level)
+    {
+        var cost = TechManager.Instance.GetVovevodurCost(type, 1);
+        _game.SetVovevodur(cost + 5);
+        var row = TechRow(type);
+        _game.SettleSaves();
+        var (charges, isDead) = (0, false);
+        var faults = _game.Services.Faults;
+        faults.OperationStarted += call => faults.Latency =
+            window == "stamping" && call == "UpdateUserData" ? TimeSpan.FromSeconds(2) : TimeSpan.Zero;
+        faults.Otherwise = call =>
+        {
+            var wasDead = isDead;
+            var isCharge = call == Playtest.Payment && ++charges == (window == "stamping" ? 2 : 1);
+            isDead |= isCharge && window is not ("refused" or "landed");
+            return wasDead || (isCharge && window is "unsent" or "refused" or "stamping") ? Services.Fault.Refused
+                : Services.Fault.None;
+        };
+        _game.Click(row.VovevodurUpgradeButton);
+        _game.Click("tech_buy_button");
+        if (window == "stamping")
+        {
+            _game.Module<CurrencyModule>().ModifyCurrencyBalance("LS", 10, null, null);
+        }
+
+        _game.RunUntil(() => charges == (window == "stamping" ? 2 : 1));
+        if (window == "refused")
+        {
+            _game.RunFor(1);
+            isDead = true;
+        }
+
+        _game.DieAfterSaving();
+        _game.ForgiveErrors("");
+        var isLeft = HoldsPurchase(_game.RelaunchAndReadSaves());
+        _game.SetVovevodur(window switch { "refused" => 5, "moved" => 12, _ => _game.Vovevodur });
+        _game.ToMainMenu();
+        _game.LandASave();
+        _game.Click("Play");
+        _game.RunUntil(() => Village.Instance is not null);
+        _game.RunFor(1);
+        _game.Services.Faults.Otherwise = _ => Services.Fault.Refused;
+        var judged = (_game.Vovevodur, TechManager.Instance.GetLevel(type));
+        _game.DieAfterSaving();
+        _game.ForgiveErrors("");
+
+        var balance = vovevodur == -1 ? cost + 5 + (window == "stamping" ? 10 : 0) : vovevodur;
+        Assert.Equal((balance, level, window is not ("landed" or "refused"), false),
+            (judged.Vovevodur, judged.Item2, isLeft, HoldsPurchase(_game.RelaunchAndReadSaves())));
+
+        bool HoldsPurchase(Dictionary<string, string> saves) =>
+            TechSection(saves, TechManager.IsSharedTechType(type) ? TechManager.SaveKey : "MainIsland")["purchase"] is not null;
+    }
+
+    // A purchase an earlier run saved that does not read whole, or names no level that save could have bought, is told of as
+    // damage and dropped, and every level beside it stands. The balance is down by the price, so a judge that took it at its
+    // word would give a level. Exploration is at its last level. A type written as its number, and a level that would wrap
+    // past an int to the next one, are damage too. One for a level already had is no damage, and gives or lowers nothing.
+    [Theory]
+    [InlineData("MainIsland", "7", true)]
+    [InlineData("MainIsland", """{"type":"Healing","level":3,"price":5}""", true)]
+    [InlineData("TechManager", """{"type":"Exploration","level":2,"price":"five","vovevodurBefore":20}""", true)]
+    [InlineData("MainIsland", """{"type":"Healing","level":3,"price":5,"vovevodurBefore":-4}""", true)]
+    [InlineData("TechManager", """{"type":"Exploration","level":2,"price":5,"vovevodurBefore":null}""", true)]
+    [InlineData("MainIsland", """{"type":"Healing","level":3,"price":0,"vovevodurBefore":0}""", true)]
+    [InlineData("MainIsland", """{"type":"Dragons","level":3,"price":5,"vovevodurBefore":20}""", true)]
+    [InlineData("MainIsland", """{"type":"5","level":3,"price":5,"vovevodurBefore":20}""", true)]
+    [InlineData("MainIsland", """{"type":"Healing","level":4294967299,"price":5,"vovevodurBefore":20}""", true)]
+    [InlineData("MainIsland", """{"type":"None","level":3,"price":5,"vovevodurBefore":20}""", true)]
+    [InlineData("MainIsland", """{"type":"Exploration","level":2,"price":5,"vovevodurBefore":20}""", true)]
+    [InlineData("TechManager", """{"type":"Healing","level":3,"price":5,"vovevodurBefore":20}""", true)]
+    [InlineData("MainIsland", """{"type":"Healing","level":4,"price":5,"vovevodurBefore":20}""", true)]
+    [InlineData("MainIsland", """{"type":"Healing","level":0,"price":5,"vovevodurBefore":20}""", true)]
+    [InlineData("TechManager", """{"type":"Exploration","level":5,"price":5,"vovevodurBefore":20}""", true)]
+    [InlineData("MainIsland", """{"type":"Healing","level":1,"price":5,"vovevodurBefore":20}""", false)]
+    [InlineData("TechManager", """{"type":"Exploration","level":1,"price":5,"vovevodurBefore":20}""", false)]
+    public void ASavedPurchaseTornOrNamingNoLevelToGiveIsToldOfAndDroppedWithEveryLevelKept(
+        string key, string purchase, bool isDamage)
+    {
+        TechManager.Instance.SetLevel(TechType.Healing, 2);
+        TechManager.Instance.SetLevel(TechType.Exploration, 4);
+        _game.SettleSaves();
+        var document = JObject.Parse(_game.RelaunchAndReadSaves()[key]);
+        TechSection(document, key)["purchase"] = JToken.Parse(purchase);
+        _game.RelaunchWithSaves((key, document.ToString()));
+        _game.SetVovevodur(15);
+        _game.EnterVillage();
+        _game.RunFor(5);
+
+        var isTold = _game.Shows("Some pages were torn");
+        _game.ForgiveErrors("purchase");
+        Assert.Equal(
+            (2, 4, isDamage, false),
+            (TechManager.Instance.GetLevel(TechType.Healing), TechManager.Instance.GetLevel(TechType.Exploration), isTold,
+                TechSection(_game.RelaunchAndReadSaves(), key)["purchase"] is not null));
+    }
+
+    // The level and the purchase's clearing are saved at once with the charge's answer: a game that dies a second after it
+    // has the level saved and no purchase left to judge.
+    [Fact]
+    public void ALevelBoughtWithVovevodurIsSavedAtOnceWithTheChargesAnswer()
+    {
+        _game.SetVovevodur(TechManager.Instance.GetVovevodurCost(TechType.Healing, 1));
+        BuyWithVovevodurAndDie(TechType.Healing, secondsAfterTheCharge: 1);
+
+        var saved = TechSection(_game.RelaunchAndReadSaves(), "MainIsland");
+        Assert.Equal((1, false), ((int?)saved["levels_mapping"]?["Healing"], saved["purchase"] is not null));
+    }
+
+    // A level the next start gives for a charge that landed as the game died is reported, told of and acted on as a live
+    // purchase is. The run that died never saved what it did with the answer, if it had it, and so it is done again.
+    [Fact]
+    public void ALevelGivenForAChargeThatLandedAsTheGameDiedHasWhatFollowsALivePurchase()
+    {
+        var (vovevodur, techPoints) = (TechManager.Instance.GetVovevodurCost(TechType.Spirituality, 1),
+            TechManager.Instance.GetTechCost(TechType.Spirituality, 1));
+        _game.SetVovevodur(vovevodur);
+        Player.Instance.Energy.UseEnergy(Player.Instance.Energy.CurrentEnergy);
+        BuyWithVovevodurAndDie(TechType.Spirituality, secondsAfterTheCharge: 0);
+        var before = Reports();
+        _game.Relaunch();
+        _game.EnterVillage();
+        _game.RunFor(3);
+
+        Assert.True(_game.Shows("EUREKA!"));
+        Assert.Equal(
+            (1, 0, Player.Instance.Energy.CurrentMaxEnergy),
+            (TechManager.Instance.GetLevel(TechType.Spirituality), _game.Vovevodur, Player.Instance.Energy.CurrentEnergy));
+        Assert.Equal(
+            [
+                $"ZKW.ECONOMY.UPGRADE_TECH_SPIRITUALITY_1 MainIsland LS {vovevodur}",
+                $"Purchase Tech_spirituality_1 TP {techPoints} 1",
+            ],
+            Reports().Skip(before.Count).Where(line => line.Contains("TECH", StringComparison.OrdinalIgnoreCase)));
+        Assert.Contains(_game.Journal("crm", "profile"), entry => (string?)entry["data"]!["SpiritualityLevel"] == "1");
+
+        List<string> Reports() =>
+        [
+            .. _game.Journal("crm", "event").Select(entry => $"{entry["name"]} {string.Join(' ', entry["data"]!.Values())}"),
+        ];
     }
 
     [Theory]
@@ -411,6 +576,33 @@ public sealed class VillageScreenTests : IDisposable
     }
 
     private OptionMenu OpenOptions() => _game.OpenScreen<OptionMenu>(menu => menu.Setup());
+
+    /// <summary>Buys the next level with vovevodur, and lets the game die seconds after the backend takes the charge.</summary>
+    private void BuyWithVovevodurAndDie(TechType type, double secondsAfterTheCharge)
+    {
+        var row = TechRow(type);
+        _game.SettleSaves();
+        var (isCharged, isDead) = (false, false);
+        _game.Services.Faults.Otherwise = call =>
+        {
+            isCharged |= call == Playtest.Payment;
+            return isDead ? Services.Fault.Refused : Services.Fault.None;
+        };
+        _game.Click(row.VovevodurUpgradeButton);
+        _game.Click("tech_buy_button");
+        _game.RunUntil(() => isCharged);
+        _game.RunFor(secondsAfterTheCharge);
+        isDead = true;
+        _game.DieAfterSaving();
+        _game.ForgiveErrors("");
+    }
+
+    private static JObject TechSection(Dictionary<string, string> saves, string key) =>
+        TechSection(JObject.Parse(saves[key]), key);
+
+    /// <summary>The saved technology levels and their purchase, of a village's document or the shared one.</summary>
+    private static JObject TechSection(JObject document, string key) =>
+        (JObject)(key == TechManager.SaveKey ? document : document["data"]!)[VillageTechResearch.SectionKey]!;
 
     private TechHolder TechRow(TechType type) =>
         _game.OpenScreen<TechScreen>().Owner.GetAllInChildren<TechHolder>().Single(row => row.SkillType == type);

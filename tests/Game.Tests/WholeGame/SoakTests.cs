@@ -17,6 +17,7 @@ namespace Game.Tests.WholeGame;
 public sealed class SoakTests
 {
     private const string Refusal = "Failed to spend vovevodurs: ExecuteCloudScript: Insufficient funds.";
+    private const string NoLongerWanted = "Failed to spend vovevodurs: the regrowth is no longer wanted";
 
     [Theory]
     [InlineData(1)]
@@ -124,7 +125,8 @@ public sealed class SoakTests
 
     // The regrowth button pays without asking and leaves a price above the balance to the backend to refuse. Only that
     // refusal, once, of the payment still under way after a press whose balance was below the price on the button, is the
-    // soak's to claim; and the panel must take a later press that can pay.
+    // soak's to claim; and the panel must take a later press that can pay. Saves that stall until the patch has grown back
+    // on its own have the payment refused unsent once they land, which the soak claims after such a press only.
     [Theory]
     [InlineData(2, "nothing more", null)]
     [InlineData(2, "the refusal's line again", Refusal)]
@@ -133,6 +135,8 @@ public sealed class SoakTests
     [InlineData(2, "the refusal's line without a press", Refusal)]
     [InlineData(2, "the refusal's line after a backend that holds more than the game shows was paid", Refusal)]
     [InlineData(2, "a second press after the refusal that can pay", null)]
+    [InlineData(10, "saves that stall past the patch's regrowth", null)]
+    [InlineData(2, "the line of a regrowth no longer wanted without a press", NoLongerWanted)]
     public void ASoakClaimsOnlyTheRefusalOfARegrowthTheBalanceCouldNotPay(int balance, string trouble, string? unclaimed)
     {
         using var game = new Playtest().StartVillage();
@@ -157,9 +161,12 @@ public sealed class SoakTests
                 break;
         }
 
-        if (trouble == "the refusal's line without a press")
+        var savesFail = trouble == "saves that stall past the patch's regrowth";
+        game.Services.Faults.Otherwise = call =>
+            savesFail && call == "UpdateUserData" ? Services.Fault.Refused : Services.Fault.None;
+        if (trouble.EndsWith("without a press", StringComparison.Ordinal))
         {
-            Log.Error(Refusal);
+            Log.Error(trouble.StartsWith("the refusal's", StringComparison.Ordinal) ? Refusal : NoLongerWanted);
         }
         else
         {
@@ -169,6 +176,13 @@ public sealed class SoakTests
         game.RunFor(1);
         switch (trouble)
         {
+            case "saves that stall past the patch's regrowth":
+                game.RunFor(patch.CalculateRemainingRegenDuration() + 5);
+                Assert.False(patch.IsRegenerating());
+                game.ForgiveErrors("");
+                savesFail = false;
+                game.RunFor(20);
+                break;
             case "the refusal's line again":
                 Assert.Equal(0, game.ForgiveErrors(""));
                 Log.Error(Refusal);
@@ -186,9 +200,9 @@ public sealed class SoakTests
         }
 
         Assert.Equal(unclaimed is null ? [] : [unclaimed], game.Errors.Select(error => error.Text));
-        var isPaid = trouble.EndsWith("can pay", StringComparison.Ordinal)
-            || trouble.EndsWith("was paid", StringComparison.Ordinal);
-        Assert.Equal(!isPaid, patch.IsRegenerating());
+        var isGrownBack = trouble.EndsWith("can pay", StringComparison.Ordinal)
+            || trouble.EndsWith("was paid", StringComparison.Ordinal) || trouble.StartsWith("saves", StringComparison.Ordinal);
+        Assert.Equal(!isGrownBack, patch.IsRegenerating());
         game.ForgiveErrors("");
     }
 

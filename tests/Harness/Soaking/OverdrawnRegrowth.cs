@@ -15,11 +15,14 @@ namespace Harness.Soaking;
 /// that started the payment under way had less than the price on the button; any other failure of the payment, the same
 /// refusal after a press that could pay, and the refusal's line once that payment has ended, still count. A panel whose
 /// refusal was claimed must take its next press of the button that can pay: one that starts no payment is logged as an error.
+/// A payment whose saves stalled until its patch grew back on its own is refused unsent as no longer wanted, which the game
+/// logs with the same error: that line is claimed too, for a payment a press started, and without one it still counts.
 /// </summary>
 public sealed class OverdrawnRegrowth : IDisposable
 {
     private const string Failed = "Failed to spend vovevodurs: ";
     private const string Refusal = $"{Failed}{Playtest.Payment}: Insufficient funds.";
+    private const string NoLongerWanted = $"{Failed}the regrowth is no longer wanted";
 
     /// <summary>Logged when a panel whose payment was refused ignores a press that could start the next one.</summary>
     public const string StillBlocked = "The regrowth panel started no payment at the first press after it was refused";
@@ -30,9 +33,10 @@ public sealed class OverdrawnRegrowth : IDisposable
     private FaultPlan? _faults;
     private Button? _button;
 
-    // The press under way: its panel, the regrowth shown, whether the press can pay, whether its balance fell short, and
-    // whether it has started a payment.
-    private (CraftingResourceStatusPanel? Panel, Regenerative? Subject, bool CanPay, bool IsShort, bool HasPaid)? _press;
+    // The press under way: its panel, the regrowth shown, whether the press can pay, whether its balance fell short,
+    // whether it has started a payment, and whether the panel was busy before it.
+    private (CraftingResourceStatusPanel? Panel, Regenerative? Subject, bool CanPay, bool IsShort, bool HasPaid, bool WasBlocked)?
+        _press;
 
     // The payment under way: its panel, the regrowth it pays for and whether it fell short at its press. The panel runs
     // one payment at a time, so this is the one that the next answer belongs to.
@@ -121,7 +125,7 @@ public sealed class OverdrawnRegrowth : IDisposable
         var canPay = vovevodur is not null && subject is not null && subject.IsRegenerating()
             && subject.GetVovevodurCostToRegen() > 0;
         var isShort = int.TryParse(panel?.VovevodurCostText.Text, out var price) && vovevodur?.Balance < price;
-        _press = (panel, subject, canPay, isShort, false);
+        _press = (panel, subject, canPay, isShort, false, panel?.IsButtonInputBlocked == true);
     }
 
     private void OnOperationStarted(string operation)
@@ -132,9 +136,15 @@ public sealed class OverdrawnRegrowth : IDisposable
         }
     }
 
-    // Raised after the panel has handled the click.
+    // Raised after the panel has handled the click. A payment whose charge waits for its save to land shows as a panel that
+    // the press made busy.
     private void OnClicked()
     {
+        if (_press is { WasBlocked: false, Panel.IsButtonInputBlocked: true } started)
+        {
+            _press = started with { HasPaid = true };
+        }
+
         if (_press is { HasPaid: true } paid)
         {
             EndPayment();
@@ -175,6 +185,10 @@ public sealed class OverdrawnRegrowth : IDisposable
             {
                 _expected.Add(Refusal);
                 _refused = payment.Panel;
+            }
+            else if (text == NoLongerWanted && _payment is not null)
+            {
+                _expected.Add(NoLongerWanted);
             }
 
             EndPayment();

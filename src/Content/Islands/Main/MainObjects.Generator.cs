@@ -18,7 +18,7 @@ public static partial class MainObjects
         At = Sites.Generator,
         Art = "props/generator",
         Footprint = new(110, 40),
-        Saves = [GeneratorActivatedAt, GeneratorCollectedAt, GeneratorCollects],
+        Saves = [GeneratorActivatedAt, GeneratorCollectedAt, GeneratorCollects, GeneratorBalanceBeforeCollect],
         Extras = root => root.Add(new VovevodurGenerator
         {
             GeneratorSkeletonAnimation = RunningLook(root.FindChild("Look/Stage1")!),
@@ -27,6 +27,7 @@ public static partial class MainObjects
             TimeActivatedDataVar = GeneratorActivatedAt,
             TimeLastCollectedDataVar = GeneratorCollectedAt,
             CollectCountDataVar = GeneratorCollects,
+            BalanceBeforeCollectDataVar = GeneratorBalanceBeforeCollect,
             CatalogProductDefinition = StoreDefinitions.Generator,
         }),
         States = graph => graph
@@ -40,6 +41,9 @@ public static partial class MainObjects
     private static DoubleData GeneratorCollectedAt => Variables.Time(VovevodurGenerator.ObjectId, "TimeLastCollected");
 
     private static IntData GeneratorCollects => Variables.Count(VovevodurGenerator.ObjectId, "CollectCount");
+
+    private static IntData GeneratorBalanceBeforeCollect => Variables.Count(
+        VovevodurGenerator.ObjectId, "BalanceBeforeCollect", VovevodurGenerator.NoCollectUnderWay, DataFlags.SavedWhileSet);
 
     // The picture of the full generator lies over the filling one: a faint pulse of it while crystals grow, all of it when ripe.
     private static Rig GeneratorRig => Assets.Shared("Rigs/Generator", () =>

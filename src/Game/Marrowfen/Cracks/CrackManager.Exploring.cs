@@ -1,12 +1,17 @@
 using Marrowfen.Features.Collections;
 using Marrowfen.Features.Crafting;
+using Modules;
 using Orvane.Currency;
 
 namespace Marrowfen.Cracks;
 
 public sealed partial class CrackManager
 {
-    /// <summary>A villager explores the crack, open or not, and closes it. True when it paid out.</summary>
+    /// <summary>
+    /// A villager explores the crack, open or not, and closes it. True when it paid out. The closing is saved: a crack found
+    /// open again after a reload would pay again. The find is told of and reported once it has been granted, which for
+    /// vovevodur is only after that save.
+    /// </summary>
     public bool ExploreCrack(string crackId)
     {
         if (GetCrackData(crackId) is not { } record || CrackRepo.Instance?.GetCrack(crackId) is not { } crack)
@@ -16,14 +21,12 @@ public sealed partial class CrackManager
 
         SetOpen(crack, false);
         record.LastClosed = Now;
-        if (DrawAndAward(allowFail: true, "amountToAward") is not var (item, amount))
+        NotifyModified();
+        return DrawAndAward(allowFail: true, "amountToAward", grantOnceSaved: true, (item, amount) =>
         {
-            return false;
-        }
-
-        Player.Instance.Notifications.AddNotification(new CrackNotification(item.RewardType, item.RewardId, amount));
-        FeatureServices.Report("ZKW.ECONOMY.CRACK_VILLAGER", ("reward", $"{item.RewardId} {amount}"), ("crackID", crackId));
-        return true;
+            Player.Instance.Notifications.AddNotification(new CrackNotification(item.RewardType, item.RewardId, amount));
+            FeatureServices.Report("ZKW.ECONOMY.CRACK_VILLAGER", ("reward", $"{item.RewardId} {amount}"), ("crackID", crackId));
+        }) is not null;
     }
 
     /// <summary>
@@ -37,7 +40,7 @@ public sealed partial class CrackManager
         }
 
         SetOpen(crack, false);
-        if (DrawAndAward(allowFail: false, "amt") is not var (item, amount))
+        if (DrawAndAward(allowFail: false, "amt", grantOnceSaved: false, announce: null) is not var (item, amount))
         {
             return null;
         }
@@ -54,7 +57,10 @@ public sealed partial class CrackManager
     }
 
     /// <summary>None for a blank, and when nothing in the pool is eligible.</summary>
-    private static (CrackRewardPoolItem Item, int Amount)? DrawAndAward(bool allowFail, string amountLabel)
+    /// <param name="grantOnceSaved">Sends a grant of vovevodur only once what is unsaved now has been saved.</param>
+    /// <param name="announce">Runs right after the grant is applied or sent, and never for a grant that never goes.</param>
+    private static (CrackRewardPoolItem Item, int Amount)? DrawAndAward(
+        bool allowFail, string amountLabel, bool grantOnceSaved, Action<CrackRewardPoolItem, int>? announce)
     {
         var items = CrackRewardPoolRepo.Instance?.GetAvailableRewards() ?? [];
         items.RemoveAll(each => !allowFail && each.RewardType == CrackRewardType.Fail);
@@ -70,11 +76,11 @@ public sealed partial class CrackManager
             return null;
         }
 
-        Award(item, amount, Village.Instance!);
+        Award(item, amount, Village.Instance!, grantOnceSaved, () => announce?.Invoke(item, amount));
         return (item, amount);
     }
 
-    private static void Award(CrackRewardPoolItem item, int amount, Village village)
+    private static void Award(CrackRewardPoolItem item, int amount, Village village, bool grantOnceSaved, Action announce)
     {
         switch (item.RewardType, item.RewardId)
         {
@@ -88,9 +94,8 @@ public sealed partial class CrackManager
                 village.ResourceManager.GetResource(VillageResourceType.Food)?.ModifyAmount(amount);
                 break;
             case (CrackRewardType.Currency, VirtualCurrency.Vovevodur):
-                FeatureServices.FindVovevodur(nameof(CrackManager))
-                    ?.ModifyBalance(amount, () => { }, error => Log.Error($"<color=orange>{error}</color>"));
-                break;
+                GrantVovevodur(amount, grantOnceSaved, announce);
+                return;
             case (CrackRewardType.Currency, _):
                 Log.Error("<color=red>UNRECOGNIZED CRACK REWARD TYPE</color>");
                 break;
@@ -103,6 +108,33 @@ public sealed partial class CrackManager
             default:
                 Log.Error($"<color=orange>Unrecognized Reward type {item.RewardType}</color>");
                 break;
+        }
+
+        announce();
+    }
+
+    /// <summary>
+    /// The backend grants vovevodur in a request of its own, which no save can join. Sent once the closing of the crack has
+    /// been saved, a game that dies after the grant can never find the crack open to pay again; one that dies between the
+    /// save and the grant loses the find, as a grant the backend refuses does, and tells of nothing.
+    /// </summary>
+    private static void GrantVovevodur(int amount, bool onceSaved, Action announce)
+    {
+        var saves = ModuleManager.GetModule<UserDataModule>();
+        if (onceSaved && saves?.RequestSaveAtOnce() == true)
+        {
+            saves.WhenNextSaved(Grant);
+        }
+        else
+        {
+            Grant();
+        }
+
+        void Grant()
+        {
+            FeatureServices.FindVovevodur(nameof(CrackManager))
+                ?.ModifyBalance(amount, () => { }, error => Log.Error($"<color=orange>{error}</color>"));
+            announce();
         }
     }
 }

@@ -20,8 +20,7 @@ public sealed class InteractiveObjectPersistence : Component
     /// </summary>
     public static void SaveLeftBehind(PoolId pool, string objectId, params IEnumerable<BaseData> variables)
     {
-        var record = SavePoolManager.Existing?.GetPool(pool)?.GetAllRecords()
-            .OfType<InteractiveObjectData>().FirstOrDefault(saved => saved.ID == objectId);
+        var record = FindLeftBehind(pool, objectId);
         if (record is null)
         {
             Log.Error($"What {objectId} was paid for is lost: its village has been left and it has no saved record");
@@ -29,8 +28,9 @@ public sealed class InteractiveObjectPersistence : Component
         }
 
         // A record that holds the values already is not written again: its lane keeps whatever a newer build wrote into it.
-        var changed = variables.Where(variable => !record.Data.TryGetValue(variable.Name, out var saved)
-            || !Equals(saved, variable.GetValueAsObject())).ToList();
+        var changed = variables.Where(variable => variable.IsLeftUnsaved
+            ? record.Data.ContainsKey(variable.Name)
+            : !record.Data.TryGetValue(variable.Name, out var saved) || !Equals(saved, variable.GetValueAsObject())).ToList();
         if (changed.Count == 0)
         {
             return;
@@ -38,12 +38,24 @@ public sealed class InteractiveObjectPersistence : Component
 
         foreach (var variable in changed)
         {
-            record.Data[variable.Name] = variable.GetValueAsObject();
+            if (variable.IsLeftUnsaved)
+            {
+                record.Data.Remove(variable.Name);
+            }
+            else
+            {
+                record.Data[variable.Name] = variable.GetValueAsObject();
+            }
         }
 
         record.Commit();
         ModuleManager.GetModule<UserDataModule>()?.RequestSaveASAP();
     }
+
+    /// <summary>The saved record of an object whose village has been left; none where it was never saved.</summary>
+    public static InteractiveObjectData? FindLeftBehind(PoolId pool, string objectId) =>
+        SavePoolManager.Existing?.GetPool(pool)?.GetAllRecords().OfType<InteractiveObjectData>()
+            .FirstOrDefault(saved => saved.ID == objectId);
 
     public void Init(string objectId, InteractiveObjectData? record)
     {
@@ -123,7 +135,7 @@ public sealed class InteractiveObjectPersistence : Component
         }
 
         record.ID = objectId;
-        foreach (var variable in DataVariables.Where(each => !each.HasFlag(DataFlags.DoNotSave)))
+        foreach (var variable in DataVariables.Where(each => !each.HasFlag(DataFlags.DoNotSave) && !each.IsLeftUnsaved))
         {
             record.Data[variable.Name] = variable.GetValueAsObject();
         }
@@ -134,9 +146,20 @@ public sealed class InteractiveObjectPersistence : Component
 
     private void HandleDataVariableModified(string name, object? value)
     {
-        if (_data is null || GetDataVariable(name)!.HasFlag(DataFlags.DoNotSave)
+        var variable = GetDataVariable(name)!;
+        if (_data is null || variable.HasFlag(DataFlags.DoNotSave)
             || (_data.Data.TryGetValue(name, out var saved) && Equals(saved, value)))
         {
+            return;
+        }
+
+        if (variable.IsLeftUnsaved)
+        {
+            if (_data.Data.Remove(name))
+            {
+                _data.Commit();
+            }
+
             return;
         }
 

@@ -88,8 +88,7 @@ public sealed partial class IslandEventManager
         else if (action is { Id: VirtualCurrency.Vovevodur, Absolute: false }
             && ModuleManager.GetModule<CurrencyModule>() is { } currencies)
         {
-            currencies.ModifyCurrencyBalance(action.Id, Whole(amount), null, null);
-            FeatureServices.RequestSaveASAP();
+            GrantOnceSaved(() => currencies.ModifyCurrencyBalance(action.Id, Whole(amount), null, null));
         }
         else if (action.NamedAfter("research_", TechType.None) is { } tech and not TechType.None)
         {
@@ -108,6 +107,21 @@ public sealed partial class IslandEventManager
         {
             statistics.SetRainStartTimer(village.TimeManager.GetTime());
             statistics.SetRainIntensity(amount);
+        }
+    }
+
+    // The backend grants vovevodur in a request of its own, which no save can join. Sent only once the answered event has
+    // landed with the village, a game that dies around it never asks the event again to pay it twice; one that dies between
+    // that save and the grant loses the grant, as it would lose one refused.
+    private static void GrantOnceSaved(Action grant)
+    {
+        if (ModuleManager.GetModule<UserDataModule>() is { } saves && saves.RequestSaveAtOnce())
+        {
+            saves.WhenNextSaved(grant);
+        }
+        else
+        {
+            grant();
         }
     }
 

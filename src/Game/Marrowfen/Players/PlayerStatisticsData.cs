@@ -29,8 +29,8 @@ public sealed class PlayerStatisticsData
     public float USDSpent { get; set; }
 
     /// <summary>
-    /// Null until the first puzzle is solved. An id that does not read is dropped and told of (a null id is kept, as the list may
-    /// be null itself); one saved as anything but null or a list is told of and reads as null.
+    /// Null until the first puzzle is solved. An id that does not read, null too, is dropped and told of; one saved as anything
+    /// but null or a list is told of and reads as null.
     /// </summary>
     public List<string>? PuzzleCompleted { get; set; }
 

@@ -14,11 +14,17 @@ public sealed class PlayerStatisticsManager : SavedSection<PlayerStatisticsData>
     /// <summary>
     /// A flag or solved puzzle that does not read costs only itself, and both lists torn cost only themselves: the unlocked
     /// isles set their flags again from the solved puzzles, and each solved puzzle is recorded again when its isle next opens.
+    /// An empty entry among the solved puzzles is dropped and told of the same way, where it would be counted as one solved.
     /// </summary>
     public override void LoadDataFromDTO(DocumentDTO dto)
     {
         TornList.Mend<PlayerStatisticsData>(dto, SaveKey, "Flags", "PuzzleCompleted");
         base.LoadDataFromDTO(dto);
+        if (Data.PuzzleCompleted?.RemoveAll(id => id is null) > 0)
+        {
+            dto.Report(
+                SaveKey, "\"PuzzleCompleted\" holds what does not read; that is dropped and the rest of the list is kept.");
+        }
     }
 
     public int GetSessionCount() => Data.SessionCount;

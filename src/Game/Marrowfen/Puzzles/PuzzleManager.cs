@@ -20,6 +20,7 @@ public sealed class PuzzleManager : SavedSection<PuzzleManagerData>
     {
         persistence.RegisterPersistable(this);
         persistence.OnDataLoaded += OnDataLoaded;
+        StartingBalance.Take();
     }
 
     public int PuzzleCount => _puzzleObjects.Count;
@@ -64,6 +65,11 @@ public sealed class PuzzleManager : SavedSection<PuzzleManagerData>
             SetDataModified();
         }
 
+        if (record.VovevodurBefore is { } before)
+        {
+            JudgeGrant(puzzle, record, before);
+        }
+
         puzzle.Setup(this, record);
     }
 
@@ -81,6 +87,46 @@ public sealed class PuzzleManager : SavedSection<PuzzleManagerData>
 
         SetDataModified();
     }
+
+    /// <summary>Records a refused reward, asked for while its village was away: no grant of it is on its way.</summary>
+    public void RecordRefused(string id)
+    {
+        if (FindRecord(id) is { VovevodurBefore: not null } record)
+        {
+            record.VovevodurBefore = null;
+            SetDataModified();
+        }
+    }
+
+    /// <summary>Records the balance held as a reward's grant goes, asked for while its village was away.</summary>
+    public void RecordStamp(string id, int balance)
+    {
+        if (FindRecord(id) is { VovevodurBefore: not null } record)
+        {
+            record.VovevodurBefore = balance;
+            SetDataModified();
+        }
+    }
+
+    /// <summary>
+    /// Records the balance held as a reward's grant goes in the saved document of the village it was asked in, left since. Only
+    /// a record that holds a balance already takes the new one; nothing else is written.
+    /// </summary>
+    public static void RecordStampLeftBehind(string villageId, string id, int balance) => VillagePersistence.ChangeLeftBehind(
+        villageId,
+        document =>
+        {
+            var records = (document.Data[Key] as JObject)?["p"] as JArray ?? [];
+            var stamped = records.OfType<JObject>()
+                .FirstOrDefault(record => ReadRecord(record) is { VovevodurBefore: not null } read && read.Id == id);
+            if (stamped is null || (int?)stamped["vb"] == balance)
+            {
+                return false;
+            }
+
+            stamped["vb"] = balance;
+            return true;
+        });
 
     /// <summary>
     /// Records a reward paid after its village was left in that village's saved document. Only its own record changes: the
@@ -106,7 +152,7 @@ public sealed class PuzzleManager : SavedSection<PuzzleManagerData>
             {
                 records.Add(GameJson.ToToken(PaidRecord(id)));
             }
-            else if (ReadRecord(records[index]) is { Started: true, Finished: true, Rewarded: true })
+            else if (ReadRecord(records[index]) is { Started: true, Finished: true, Rewarded: true, VovevodurBefore: null })
             {
                 // Kept as it was saved, with whatever a newer build wrote into it.
                 return false;
@@ -121,12 +167,27 @@ public sealed class PuzzleManager : SavedSection<PuzzleManagerData>
             return true;
         });
 
+    /// <summary>
+    /// Records a reward refused after its village was left in that village's saved document. Only the balance saved with its
+    /// grant goes, from a record that holds one; nothing else is written.
+    /// </summary>
+    public static void RecordRefusedLeftBehind(string villageId, string id) => VillagePersistence.ChangeLeftBehind(
+        villageId,
+        document =>
+        {
+            var records = (document.Data[Key] as JObject)?["p"] as JArray ?? [];
+            var stamped = records.OfType<JObject>()
+                .FirstOrDefault(record => ReadRecord(record) is { VovevodurBefore: not null } read && read.Id == id);
+            return stamped?.Remove("vb") == true;
+        });
+
     /// <summary>The puzzle's record stays in the document.</summary>
     public void UnregisterPuzzleObject(PuzzleObject puzzle) => _puzzleObjects.Remove(puzzle);
 
     /// <summary>
     /// A torn page can leave a record empty or with a field that does not read; it is told of and dropped, and every other
-    /// record is kept, where the one bad record would have lost the whole list and paid the rewards again.
+    /// record is kept, where the one bad record would have lost the whole list and paid the rewards again. A balance saved with
+    /// a record that is not finished and waiting for its reward is no grant's: it is told of and dropped, the rest kept.
     /// </summary>
     public override void LoadDataFromDTO(DocumentDTO dto)
     {
@@ -142,6 +203,13 @@ public sealed class PuzzleManager : SavedSection<PuzzleManagerData>
         if (Data.Puzzles?.RemoveAll(record => record is null) > 0)
         {
             dto.Report(SaveKey, "A puzzle's record is missing.");
+        }
+
+        foreach (var record in Data.Puzzles?.Where(record => record is { VovevodurBefore: not null }
+                     and not { Started: true, Finished: true, Rewarded: false }) ?? [])
+        {
+            record.VovevodurBefore = null;
+            dto.Report(SaveKey, $"The record of {record.Id} holds a balance that no grant of its reward left; that is dropped.");
         }
     }
 
@@ -244,6 +312,38 @@ public sealed class PuzzleManager : SavedSection<PuzzleManagerData>
         }
     }
 
+    /// <summary>
+    /// A reward whose grant an earlier run sent and whose answer it never recorded is judged by the balance the backend reported
+    /// at this start against the one saved before the grant went. Grown by the reward, it landed; unchanged, it did not, and the
+    /// reward can be collected again. Any other change cannot tell, and the reward is let go, since paying it could pay it twice.
+    /// </summary>
+    private void JudgeGrant(PuzzleObject puzzle, PuzzleData record, int before)
+    {
+        // A grant asked for in this run is answered in this run; without a balance the record waits for a start that has one.
+        if (PaymentsUnderWay.IsUnderWay(Village.Instance?.VillageId ?? "", puzzle.PaymentSubject)
+            || StartingBalance.Take() is not { } balance)
+        {
+            return;
+        }
+
+        var (grown, reward) = (balance - before, puzzle.AwardCount());
+        record.VovevodurBefore = null;
+        if (grown == reward)
+        {
+            Log.Info($"Puzzle: the reward of {reward} vovevodur for {record.Id} was granted before the game stopped");
+            MarkPaid(record);
+        }
+        else if (grown != 0)
+        {
+            Log.Warning($"Puzzle: the vovevodur balance went from {before} to {balance} since the grant of the reward of " +
+                $"{reward} for {record.Id} was sent; whether it landed cannot be told, and the reward is let go rather than " +
+                "paid twice");
+            MarkPaid(record);
+        }
+
+        SetDataModified();
+    }
+
     private static bool Reads(JToken record) => ReadRecord(record) is not null;
 
     /// <summary>Null for a record that a torn page has left empty or unreadable.</summary>
@@ -264,7 +364,7 @@ public sealed class PuzzleManager : SavedSection<PuzzleManagerData>
 
     private static PuzzleData MarkPaid(PuzzleData record)
     {
-        (record.Started, record.Finished, record.Rewarded) = (true, true, true);
+        (record.Started, record.Finished, record.Rewarded, record.VovevodurBefore) = (true, true, true, null);
         return record;
     }
 

@@ -32,4 +32,11 @@ public sealed class PuzzleData
     /// <summary>The steps whose event was sent.</summary>
     [JsonProperty("e")]
     public List<int> Events { get; init; } = [];
+
+    /// <summary>
+    /// The vovevodur balance held as the reward's grant went, saved before it went: a later start tells by it whether the
+    /// grant landed. None while no grant is on its way, and once one has been answered.
+    /// </summary>
+    [JsonProperty("vb")]
+    public int? VovevodurBefore { get; set; }
 }

@@ -1,4 +1,5 @@
 using Engine.Graphics;
+using Modules;
 
 namespace Marrowfen.Puzzles;
 
@@ -60,6 +61,9 @@ public sealed partial class PuzzleObject : Component
 
     public int AwardCount() => Definition.VovevodurReward;
 
+    /// <summary>What the reward's payment is held under while it is under way.</summary>
+    internal string PaymentSubject => $"Puzzle{ID}";
+
     public void Begin()
     {
         if (_data is { Started: false })
@@ -88,29 +92,58 @@ public sealed partial class PuzzleObject : Component
     public bool Award(Action? onAwarded, Action<string>? onFailure = null)
     {
         // Under way also when asked on an earlier visit of the village, whose puzzles are gone.
-        var (villageId, subject, manager) = (Village.Instance?.VillageId ?? "", $"Puzzle{ID}", _manager);
-        if (_data is not { Finished: true, Rewarded: false } data || PaymentsUnderWay.IsUnderWay(villageId, subject)
+        var (villageId, manager) = (Village.Instance?.VillageId ?? "", _manager);
+        if (_data is not { Finished: true, Rewarded: false } data || PaymentsUnderWay.IsUnderWay(villageId, PaymentSubject)
             || FeatureServices.FindVovevodur("Puzzle") is not { } vovevodur)
         {
             return false;
         }
 
-        PaymentsUnderWay.TryBegin(villageId, subject);
-        vovevodur.ModifyBalance(AwardCount(), OnPaid, OnRefused);
+        // The backend grants the reward in a request of its own, which no save can join. The balance held as it goes is saved
+        // in the record first, so that after a death between the grant and the save that records the reward the next start
+        // tells by the balance whether it landed.
+        PaymentsUnderWay.TryBegin(villageId, PaymentSubject);
+        var saves = ModuleManager.GetModule<UserDataModule>();
+        StampThenGrant(isFirst: true);
         return true;
 
+        // An answer that lands while the stamp is being saved moves the balance: it is stamped and saved again, so that the
+        // balance saved is the one held as the grant goes, also where the village has been left meanwhile.
+        void StampThenGrant(bool isFirst)
+        {
+            var isStamped = data.VovevodurBefore != vovevodur.Balance;
+            if (isStamped)
+            {
+                data.VovevodurBefore = vovevodur.Balance;
+                KeepStamp(villageId, manager, vovevodur.Balance);
+            }
+
+            if ((isFirst || isStamped) && saves?.RequestSaveAtOnce() == true)
+            {
+                saves.WhenNextSaved(() => StampThenGrant(isFirst: false));
+            }
+            else
+            {
+                vovevodur.ModifyBalance(AwardCount(), OnPaid, OnRefused);
+            }
+        }
+
+        // Either answer is saved at once: the balance saved with the grant tells nothing more once the player spends.
         void OnPaid()
         {
-            PaymentsUnderWay.End(villageId, subject);
-            data.Rewarded = true;
-            KeepRewarded(villageId, manager);
-            FeatureServices.RequestSaveASAP();
+            PaymentsUnderWay.End(villageId, PaymentSubject);
+            (data.Rewarded, data.VovevodurBefore) = (true, null);
+            KeepAnswer(villageId, manager, isPaid: true);
+            saves?.RequestSaveAtOnce();
             onAwarded?.Invoke();
         }
 
         void OnRefused(string error)
         {
-            PaymentsUnderWay.End(villageId, subject);
+            PaymentsUnderWay.End(villageId, PaymentSubject);
+            data.VovevodurBefore = null;
+            KeepAnswer(villageId, manager, isPaid: false);
+            saves?.RequestSaveAtOnce();
             onFailure?.Invoke(error);
         }
     }
@@ -122,10 +155,10 @@ public sealed partial class PuzzleObject : Component
     protected override void OnDisable() => Village.Instance?.PuzzleManager.UnregisterPuzzleObject(this);
 
     /// <summary>
-    /// The village may have been left for another isle while the backend answered, and perhaps opened again since: the
-    /// reward is then recorded in the reopened village, or else in the left village's saved document.
+    /// The village may have been left for another isle while the stamp's save was on its way, and perhaps opened again since:
+    /// the new stamp is recorded in the reopened village, or else in the left village's saved document.
     /// </summary>
-    private void KeepRewarded(string villageId, PuzzleManager? manager)
+    private void KeepStamp(string villageId, PuzzleManager? manager, int balance)
     {
         if (!IsDestroyed)
         {
@@ -133,11 +166,45 @@ public sealed partial class PuzzleObject : Component
         }
         else if (Village.Instance is { } open && open.VillageId == villageId)
         {
-            open.PuzzleManager.RecordRewarded(ID);
+            open.PuzzleManager.RecordStamp(ID, balance);
         }
         else if (villageId is not "")
         {
-            PuzzleManager.RecordRewardedLeftBehind(villageId, ID);
+            PuzzleManager.RecordStampLeftBehind(villageId, ID, balance);
+        }
+    }
+
+    /// <summary>
+    /// The village may have been left for another isle while the backend answered, and perhaps opened again since: the
+    /// answer is recorded in the reopened village, or else in the left village's saved document.
+    /// </summary>
+    private void KeepAnswer(string villageId, PuzzleManager? manager, bool isPaid)
+    {
+        if (!IsDestroyed)
+        {
+            manager?.SetDataModified();
+        }
+        else if (Village.Instance is { } open && open.VillageId == villageId)
+        {
+            if (isPaid)
+            {
+                open.PuzzleManager.RecordRewarded(ID);
+            }
+            else
+            {
+                open.PuzzleManager.RecordRefused(ID);
+            }
+        }
+        else if (villageId is not "")
+        {
+            if (isPaid)
+            {
+                PuzzleManager.RecordRewardedLeftBehind(villageId, ID);
+            }
+            else
+            {
+                PuzzleManager.RecordRefusedLeftBehind(villageId, ID);
+            }
         }
     }
 

@@ -16,6 +16,9 @@ public sealed class ShipManager : Singleton<ShipManager>
     private UserDataModule? _userData;
     private double _lastUpdateTime;
 
+    /// <summary>The payments an earlier run sent and never saw answered, judged together when the first isle opens.</summary>
+    private List<ShipPayment> _unjudged = [];
+
     public required IReadOnlyList<ShipDefinition> ShipDefinitions { get; init; }
 
     /// <summary>
@@ -62,6 +65,25 @@ public sealed class ShipManager : Singleton<ShipManager>
 
     public void SaveData() => _userData?.SetDataForKey(SaveKey, _data);
 
+    /// <summary>Puts the payment in the document in the place of the one it replaces, and saves it.</summary>
+    internal void Stamp(ShipPayment? replaced, ShipPayment payment)
+    {
+        _data.Payments.RemoveAll(saved => saved == replaced);
+        _data.Payments.Add(payment);
+        SaveData();
+    }
+
+    /// <summary>Takes the payment off the document; the caller saves it with what the answer brings.</summary>
+    internal void Unstamp(ShipPayment? payment) => _data.Payments.RemoveAll(saved => saved == payment);
+
+    /// <summary>The earlier run's payments, in the order they were stamped, which are judged once.</summary>
+    internal List<ShipPayment> TakeUnjudged()
+    {
+        var taken = _unjudged;
+        _unjudged = [];
+        return taken;
+    }
+
     protected override void OnCreate() => ModuleManager.OnAllModulesInitialized += Load;
 
     protected override void OnUpdate()
@@ -91,7 +113,18 @@ public sealed class ShipManager : Singleton<ShipManager>
         }
 
         _data = _userData?.ReadDocument<ShipManagerData>(SaveKey, ShipManagerData.FindLostShips) ?? _data;
-        var (unreadable, unnumbered) = (_data.LeaveOutUnreadablePassengers(), NumberUnnumberedPassengers());
+        _unjudged = [.. _data.Payments];
+        if (_data.TornPayments > 0)
+        {
+            // It cannot be told what they paid for, nor whether they landed; the ships beside them are kept.
+            Log.Error($"ShipManager: {_data.TornPayments} saved payment(s) for ships do not read whole and are let go");
+            _userData!.ReportDamaged(SaveKey);
+            SaveData();
+        }
+
+        var unreadable = _data.LeaveOutUnreadablePassengers();
+        RaiseCountersAbovePassengers();
+        var unnumbered = NumberUnnumberedPassengers();
         (LostPassengersBoundFor, LostCargoBoundFor) = ([.. unreadable.Union(unnumbered)], _data.FindLostCargo());
         if (LostPassengersBoundFor.Count > 0 || LostCargoBoundFor.Count > 0)
         {
@@ -110,6 +143,24 @@ public sealed class ShipManager : Singleton<ShipManager>
             if (FindDefinition(data.Type) is { } definition)
             {
                 AddShip(data, definition);
+            }
+        }
+    }
+
+    /// <summary>
+    /// A passenger is in no lane while aboard, so the counter of the isle they left, loaded behind their id or lost, is raised
+    /// above it here: otherwise a villager made there could take it and share it with them once they go back ashore.
+    /// </summary>
+    private void RaiseCountersAbovePassengers()
+    {
+        foreach (var ship in _data.Ships)
+        {
+            if (GameWorldManager.Instance.GetVillageDefinition(ship.CurrentVillageId) is { } isle)
+            {
+                foreach (var passenger in ship.Peeps.Where(passenger => !passenger.LacksSavedId))
+                {
+                    SavePoolManager.Instance.RaiseLastIdForPoolRecord(isle.PeepSavePoolId, passenger.RecordId);
+                }
             }
         }
     }

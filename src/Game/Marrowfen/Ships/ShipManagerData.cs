@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Marrowfen.Ships;
 
@@ -11,6 +12,38 @@ public sealed class ShipManagerData : ISaveable
 
     [JsonProperty("ships", Required = Required.Always)]
     public List<ShipData> Ships { get; } = [];
+
+    /// <summary>The payments sent, or about to be, whose orders have not been saved since.</summary>
+    [JsonIgnore]
+    public List<ShipPayment> Payments { get; } = [];
+
+    /// <summary>How many saved payments did not read whole as the text was read; they are left out.</summary>
+    [JsonIgnore]
+    public int TornPayments { get; private set; }
+
+    // Left out of the text while no payment is under way, so that the document reads alike to builds before it. Read by hand,
+    // so that a torn payment costs only itself, never the ships beside it.
+    [JsonProperty("paying", NullValueHandling = NullValueHandling.Ignore)]
+    private JToken? SavedPayments
+    {
+        get => Payments.Count > 0 ? GameJson.ToToken(Payments) : null;
+        set
+        {
+            Payments.Clear();
+            TornPayments = 0;
+            foreach (var record in value as JArray ?? new JArray(value ?? JValue.CreateNull()))
+            {
+                if (ShipPayment.Read(record) is { } payment)
+                {
+                    Payments.Add(payment);
+                }
+                else
+                {
+                    TornPayments++;
+                }
+            }
+        }
+    }
 
     public string ToJson() => GameJson.Serialize(this);
 

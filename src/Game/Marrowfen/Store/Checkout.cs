@@ -21,18 +21,21 @@ public sealed class Checkout : Singleton<Checkout>
             return false;
         }
 
+        Deliveries.GrantTicket? ticket = null;
+
         if (currency == CatalogProductPrice.RealMoney)
         {
             IsPurchaseInProgress = true;
-            product.PurchaseWithRealMoney(Deliver, Fail);
-
-            // After the call, so a purchase that is refused on the spot reports its failure before its start.
-            PurchaseReports.Started(product);
+            ticket = Deliveries.Instance.Grant(
+                product,
+                bonus: null,
+                () => ReportAfter(() => product.PurchaseWithRealMoney(Deliver, NotGranted)),
+                error => ReportAfter(() => NotGranted(error)));
         }
         else if (ModuleManager.GetModule<CurrencyModule>()?.GetCurrency(currency)?.Balance >= price.Price)
         {
             IsPurchaseInProgress = true;
-            product.PurchaseWithVirtualCurrency(currency, Deliver, Fail);
+            Deliveries.Instance.Charge(product, currency, () => product.PurchaseWithVirtualCurrency(currency, Charged, Refused));
         }
         else
         {
@@ -47,8 +50,37 @@ public sealed class Checkout : Singleton<Checkout>
             IsPurchaseInProgress = false;
             Log.Info($"Successfully purchased {product.Id}");
             PurchaseReports.Succeeded(product, price);
-            Deliveries.Instance.Deliver(product, wasBought: true);
+            Deliveries.Instance.Granted(ticket, product);
             onBought();
+        }
+
+        void Charged()
+        {
+            IsPurchaseInProgress = false;
+            Log.Info($"Successfully purchased {product.Id}");
+            PurchaseReports.Succeeded(product, price);
+            Deliveries.Instance.Charged(product);
+            onBought();
+        }
+
+        // Just after billing is asked, which may wait for a save first, so that a purchase refused on the spot reports its
+        // failure before its start.
+        void ReportAfter(Action ask)
+        {
+            ask();
+            PurchaseReports.Started(product);
+        }
+
+        void NotGranted(string error)
+        {
+            Deliveries.Instance.GrantRefused(ticket);
+            Fail(error);
+        }
+
+        void Refused(string error)
+        {
+            Deliveries.Instance.ChargeRefused();
+            Fail(error);
         }
 
         void Fail(string error)

@@ -1,4 +1,5 @@
 using Modules;
+using Newtonsoft.Json;
 using TechType = Marrowfen.Tech.VillageTechResearch.Type;
 
 namespace Marrowfen.Tech;
@@ -7,7 +8,7 @@ namespace Marrowfen.Tech;
 /// The one entry point for technology. It keeps the levels that all villages share and forwards the others to the
 /// loaded village.
 /// </summary>
-public sealed class TechManager : Singleton<TechManager>, ITechResearch
+public sealed partial class TechManager : Singleton<TechManager>, ITechResearch
 {
     public const string SaveKey = "TechManager";
 
@@ -42,7 +43,8 @@ public sealed class TechManager : Singleton<TechManager>, ITechResearch
     public int SetLevel(TechType type, int value) =>
         VillageKeeping(type)?.TechResearch.SetLevel(type, value) ?? Store(type, value);
 
-    public int IncreaseLevel(TechType type, int value) => SetLevel(type, GetLevel(type) + value);
+    public int IncreaseLevel(TechType type, int value) => VillageKeeping(type)?.TechResearch.IncreaseLevel(type, value)
+        ?? Store(type, Requirements.Clamp(type, (long)GetLevel(type) + value));
 
     public int GetTechCost(TechType type, int level) =>
         VillageKeeping(type)?.TechResearch.GetTechCost(type, level) ?? Requirements.Get(type, level)?.Value.TechCost ?? -1;
@@ -81,6 +83,11 @@ public sealed class TechManager : Singleton<TechManager>, ITechResearch
         if (_userData?.ReadDocument<TechManagerData>(SaveKey) is { } saved)
         {
             _data = saved;
+            if (saved.TechResearchData.IsPurchaseTorn)
+            {
+                _userData.KeepUnreadable(SaveKey, _userData.GetDataForKey(SaveKey), new JsonException(TechPurchaseData.TornNote));
+                SaveData();
+            }
         }
         else if (_userData is not null)
         {

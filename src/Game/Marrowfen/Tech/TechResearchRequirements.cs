@@ -25,7 +25,8 @@ public sealed class TechResearchRequirements : Asset
 
     public int GetMaxLevel(VillageTechResearch.Type type) => LevelsOf(type).Select(entry => entry.Level).Append(0).Max();
 
-    public int Clamp(VillageTechResearch.Type type, int level) => Math.Clamp(level, 0, GetMaxLevel(type));
+    /// <summary>Takes a long: a level saved far too high and then raised passes the largest int, and must not wrap.</summary>
+    public int Clamp(VillageTechResearch.Type type, long level) => (int)Math.Clamp(level, 0, GetMaxLevel(type));
 
     private List<TechSetPair> LevelsOf(VillageTechResearch.Type type) =>
         TechnologiesCost.ContainsKey(type) ? TechnologiesCost[type]! : [];

@@ -29,6 +29,17 @@ public sealed class VillageTechResearch : Component, ITechResearch, IPersistable
 
     public string SaveKey => SectionKey;
 
+    /// <summary>A level of this village's bought with vovevodur whose charge may be on its way, saved with the levels.</summary>
+    public TechPurchaseData? Purchase
+    {
+        get => _data.Purchase;
+        set
+        {
+            _data.Purchase = value;
+            OnModified?.Invoke();
+        }
+    }
+
     public int GetLevel(Type type) => _data.LevelsMapping.GetValueOrDefault(type);
 
     public int GetMaxLevel(Type type) => Requirements.GetMaxLevel(type);
@@ -41,7 +52,7 @@ public sealed class VillageTechResearch : Component, ITechResearch, IPersistable
         return level;
     }
 
-    public int IncreaseLevel(Type type, int value) => SetLevel(type, GetLevel(type) + value);
+    public int IncreaseLevel(Type type, int value) => SetLevel(type, Requirements.Clamp(type, (long)GetLevel(type) + value));
 
     public int GetTechCost(Type type, int level) => Requirements.Get(type, level)?.Value.TechCost ?? -1;
 
@@ -49,7 +60,26 @@ public sealed class VillageTechResearch : Component, ITechResearch, IPersistable
 
     public void AddDataToDTO(DocumentDTO dto) => dto.Write(SaveKey, _data);
 
-    public void LoadDataFromDTO(DocumentDTO dto) => _data = dto.Read<VillageTechResearchData>(SaveKey) ?? _data;
+    public void LoadDataFromDTO(DocumentDTO dto)
+    {
+        _data = dto.Read<VillageTechResearchData>(SaveKey) ?? _data;
+        if (_data.IsPurchaseTorn)
+        {
+            dto.Report(SaveKey, TechPurchaseData.TornNote);
+        }
+    }
 
     protected override void OnCreate() => Owner.Get<VillagePersistence>()?.RegisterPersistable(this);
+
+    // Once every store of the village has read its saved part, and the balance is the one the backend gave at this start.
+    protected override void OnStart()
+    {
+        // A torn purchase, told of as it was read, is saved away.
+        if (_data.IsPurchaseTorn)
+        {
+            OnModified?.Invoke();
+        }
+
+        TechManager.Existing?.JudgePurchases(this);
+    }
 }

@@ -43,6 +43,9 @@ public sealed partial class Village
         }
 
         CheckPuzzles();
+
+        // Before the check below, which would offer a tribe's revival that an earlier run paid for.
+        Features.Find<CryptFeature>()?.JudgeRevivalOfStoppedGame();
         CheckAllVillagersDead();
         TellOfDamagedSaves();
     }

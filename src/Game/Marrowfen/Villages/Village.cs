@@ -156,6 +156,7 @@ public sealed partial class Village : Component
         }
 
         StartListeningToAds();
+        NecklaceManager.JudgeSpinOfStoppedGame(this);
         if (IsMainIsland && (!PeepMaker.HaveAnyPeepsEverBeenCreated() || HasLostTheTribe()))
         {
             OpenNewVillageScreen().Forget();

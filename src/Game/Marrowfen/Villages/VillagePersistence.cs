@@ -36,6 +36,7 @@ public sealed class VillagePersistence : Component
         ["collections"] = typeof(CollectionManagerData),
         ["frogs"] = typeof(FrogManagerData),
         ["grants"] = typeof(VillageGrantManager.VillageGrantData),
+        [CryptFeature.SectionKey] = typeof(CryptFeature.CryptData),
     };
 
     /// <summary>

@@ -17,6 +17,12 @@ public abstract class BaseData : Asset
 
     public abstract object? GetValueAsObject();
 
+    /// <summary>Whether it holds its default value: one flagged <see cref="DataFlags.SavedWhileSet"/> is then unsaved.</summary>
+    public virtual bool IsAtDefault => false;
+
+    /// <summary>Whether a saved record leaves it out as it stands.</summary>
+    public bool IsLeftUnsaved => HasFlag(DataFlags.SavedWhileSet) && IsAtDefault;
+
     public abstract void SetValueFromObject(object? value);
 
     /// <summary>Whether a saved value can be taken as it is, rather than refused.</summary>

@@ -27,14 +27,15 @@ public abstract class NumberData<T>(string typeName) : TypedData<T>(typeName) wh
 
     /// <summary>
     /// A saved null counts as unreadable, as anywhere in a save; so does a flag, which the game never writes for a number and
-    /// which would otherwise convert to 0 or 1.
+    /// which would otherwise convert to 0 or 1, and a number that is not finite: every saved number is a time or a count, and
+    /// one that is no number, or infinite, compares false with every time and leaves what waits on it stuck.
     /// </summary>
     public override bool Accepts(object? value)
     {
         try
         {
             return value is not (null or bool) && Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture) is T number
-                && (Least is not { } least || number >= least);
+                && T.IsFinite(number) && (Least is not { } least || number >= least);
         }
         catch (Exception error) when (error is InvalidCastException or OverflowException or FormatException)
         {

@@ -26,6 +26,8 @@ public abstract class TypedData<T>(string typeName) : BaseData
         }
     }
 
+    public override bool IsAtDefault => EqualityComparer<T>.Default.Equals(_value, DefaultValue);
+
     public override void ResetToDefault() => _value = DefaultValue;
 
     public override object? GetValueAsObject() => _value;

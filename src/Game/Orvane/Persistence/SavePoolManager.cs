@@ -27,6 +27,18 @@ public sealed class SavePoolManager : Singleton<SavePoolManager>
     /// <summary>-1 when the pool has never issued an id.</summary>
     public int GetLastIdForPoolRecord(PoolId poolId) => _data.LastIds.GetValueOrDefault(poolId, -1);
 
+    /// <summary>
+    /// Raises a counter saved behind, or lost, to an id that a record of the pool is known to hold, also one kept outside its
+    /// lanes; a counter past it stays.
+    /// </summary>
+    public void RaiseLastIdForPoolRecord(PoolId poolId, int id)
+    {
+        if (id > GetLastIdForPoolRecord(poolId))
+        {
+            _data.LastIds[poolId] = id;
+        }
+    }
+
     protected override void OnCreate() => UserDataModule.OnUserDataLoaded += Load;
 
     protected override void OnDestroy()
@@ -45,10 +57,7 @@ public sealed class SavePoolManager : Singleton<SavePoolManager>
 
             // A lost counter must not hand out an id that a loaded record has.
             var highestLoaded = pool.GetAllRecords().Select(record => record.RecordId).DefaultIfEmpty(-1).Max();
-            if (highestLoaded > GetLastIdForPoolRecord(pool.PoolId))
-            {
-                _data.LastIds[pool.PoolId] = highestLoaded;
-            }
+            RaiseLastIdForPoolRecord(pool.PoolId, highestLoaded);
 
             pool.NumberUnnumbered();
         }

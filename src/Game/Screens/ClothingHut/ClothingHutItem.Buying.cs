@@ -1,3 +1,4 @@
+using Marrowfen.Features;
 using Modules;
 using Orvane.Currency;
 
@@ -6,6 +7,9 @@ namespace Screens.ClothingHut;
 public sealed partial class ClothingHutItem
 {
     private Blocker? _wait;
+
+    /// <summary>Keeps the purchase on its way in the village's document.</summary>
+    private static ClothingFeature Hut => Village.Current.Features.Find<ClothingFeature>()!;
 
     public void Buy()
     {
@@ -39,8 +43,7 @@ public sealed partial class ClothingHutItem
         else
         {
             _wait = Payments.ShowWait();
-            points.ModifyAmount(-Cost);
-            Grant(refund: () => points.ModifyAmount(Cost));
+            Hut.Buy(CatalogProduct, Cost, inTechPoints: true, Granted, Fail);
         }
     }
 
@@ -53,22 +56,15 @@ public sealed partial class ClothingHutItem
         else if (currency.Id == VirtualCurrency.Vovevodur)
         {
             _wait = Payments.ShowWait();
-            currency.ModifyBalance(-Cost, () => Grant(refund: () => currency.ModifyBalance(Cost, onFailure: LogFailure)), Fail);
+            Hut.Buy(CatalogProduct, Cost, inTechPoints: false, Granted, Fail);
         }
     }
 
-    private void Grant(Action refund) => Inventory.AwardItems(
-        [CatalogProduct.Id],
-        onSuccess: _ =>
-        {
-            EndWait();
-            Apply();
-        },
-        onFailure: error =>
-        {
-            refund();
-            Fail(error);
-        });
+    private void Granted()
+    {
+        EndWait();
+        Apply();
+    }
 
     private void Fail(string error)
     {

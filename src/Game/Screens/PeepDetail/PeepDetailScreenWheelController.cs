@@ -9,7 +9,7 @@ namespace Screens.PeepDetail;
 /// <summary>The necklace wheel. A spin needs one inventory item, which is used up only when a necklace is won.</summary>
 public sealed partial class PeepDetailScreenWheelController : WheelPanel
 {
-    public const string WheelSpinKey = "WheelSpin";
+    public const string WheelSpinKey = NecklaceSpinManager.SpinItemId;
 
     public required IReadOnlyList<PeepDetailScreenWheelItem> Slices { get; init; }
 
@@ -64,13 +64,15 @@ public sealed partial class PeepDetailScreenWheelController : WheelPanel
     protected override void HandleWheelStopped(int slice)
     {
         // An empty slice, like the one that says so, costs nothing.
-        if (Slices[slice].Necklace is not { Id: not NecklaceDefinition.SpinAgainId } necklace || SpinItem is not { } item)
+        if (Slices[slice].Necklace is not { Id: not NecklaceDefinition.SpinAgainId } necklace || SpinItem is null)
         {
             FinishSpin();
             return;
         }
 
-        item.Consume(1, () => HandleItemConsumed(necklace), _ =>
+        // The villager shown as the wheel stops wins it.
+        var village = Village.Current;
+        village.NecklaceManager.UseSpin(village, CharacterHolder.CurrentPeep, necklace, () => HandleItemConsumed(necklace), () =>
         {
             Payments.ShowFailure();
             ReleaseScreen();
@@ -95,14 +97,13 @@ public sealed partial class PeepDetailScreenWheelController : WheelPanel
         }
     }
 
+    /// <summary>The necklace is on already, and the spin reported.</summary>
     private void HandleItemConsumed(NecklaceDefinition necklace)
     {
-        CharacterHolder.CurrentPeep.OrNull()?.SetNecklace(necklace.Id);
         if (this.IsAlive())
         {
             WonNecklace.Setup(necklace);
             Won = true;
-            FeatureServices.Report("ZKW.ECONOMY.USE_WHEELSPIN", VillagerStatus, ("reward", necklace.Id));
             FinishSpin();
         }
     }

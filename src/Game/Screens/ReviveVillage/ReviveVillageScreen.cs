@@ -74,20 +74,31 @@ public sealed class ReviveVillageScreen : AbstractScreen
         }
 
         var wait = Payments.ShowWait();
-        vovevodur.ModifyBalance(-_currentCost, OnPaid, OnRefused);
+        var crypt = Village.Current.Features.Find<CryptFeature>();
+        var (lying, fromCrypt) = (Records(_toRevive), Records(_fromCrypt));
+        if (crypt?.PayForRevival(vovevodur, lying, fromCrypt, isWholeVillage: true, _currentCost, OnPaid, OnRefused) != true)
+        {
+            OnRefused(crypt is null ? "The village has no crypt to keep the revival" : "A revival is being paid for already");
+        }
 
         void OnPaid()
         {
             wait.Close();
-            DoRevive();
-            FeatureServices.RequestSaveASAP();
             Close();
         }
 
-        void OnRefused(string error)
+        void OnRefused(string? error)
         {
-            Log.Error($"<color=orange>{error}</color>");
             wait.Close();
+
+            // Brought back otherwise before the charge went: the village opens the screen afresh should all still be dead.
+            if (error is null)
+            {
+                Close();
+                return;
+            }
+
+            Log.Error($"<color=orange>{error}</color>");
             Payments.ShowFailure();
         }
     }
@@ -107,10 +118,7 @@ public sealed class ReviveVillageScreen : AbstractScreen
         [.. dead.Where(peep => peep.HealthStatus.DeathTime > 0)
             .OrderByDescending(peep => peep.HealthStatus.DeathTime).Take(count)];
 
-    private void DoRevive()
-    {
-        Player.Instance.StatisticsManager.IncrementRevive(1);
-        _toRevive.ForEach(peep => peep.HealthStatus.Resurrect(isCrypt: false));
-        _fromCrypt.ForEach(peep => peep.HealthStatus.Resurrect(isCrypt: true));
-    }
+    private static List<PeepData> Records(List<Peep> peeps) => [.. peeps.Select(peep => peep.Persistence.Data)];
+
+    private void DoRevive() => CryptFeature.Revive(isWholeVillage: true, Records(_toRevive), Records(_fromCrypt));
 }

@@ -54,8 +54,11 @@ public sealed partial class TechHolder
         }
         else
         {
-            Confirm("tech_purchase_ls_text", cost, wait => vovevodur.ModifyBalance(
-                -cost,
+            // The charge goes once the purchase is saved beside the levels, and the level is raised in the save that clears it.
+            Confirm("tech_purchase_ls_text", cost, wait => TechManager.Instance.BuyWithVovevodur(
+                SkillType,
+                cost,
+                vovevodur,
                 () => CompletePurchase(VirtualCurrency.Vovevodur, cost, wait),
                 error =>
                 {
@@ -71,8 +74,7 @@ public sealed partial class TechHolder
     private void CompletePurchase(string currency, int amount, Blocker wait)
     {
         AdModule.FindPlacement(AdPlacement)?.Show();
-        var techCost = NextTechCost;
-        TechManager.Instance.IncreaseLevel(SkillType, 1);
+        TechManager.Instance.RaiseBought(SkillType, currency, amount);
         if (ModuleManager.GetModule<UserDataModule>() is { } userData && userData.RequestSaveASAP())
         {
             userData.WhenNextSaved(wait.Close);
@@ -82,30 +84,7 @@ public sealed partial class TechHolder
             wait.Close();
         }
 
-        ReportPurchase(currency, amount, techCost);
         ShowAbout("bought_tech_title".Localize().ToUpperInvariant(), TechManager.GetTechPurchasedText(SkillType, Level));
         UpdateCurrentState();
-        if (SkillType == VillageTechResearch.Type.Spirituality)
-        {
-            EnergyManager.RefillEnergy();
-        }
-    }
-
-    private void ReportPurchase(string currency, int amount, int techCost)
-    {
-        if (AnalyticsModule.Current is not { } analytics)
-        {
-            return;
-        }
-
-        var villageId = Village.Instance?.VillageId ?? "unknown";
-        analytics.ReportEvent(
-            $"ZKW.ECONOMY.UPGRADE_TECH_{ReportName.ToUpperInvariant()}_{Level}",
-            new() { ["village"] = villageId, ["currency"] = currency, ["cost"] = amount });
-        var property = TechManager.IsSharedTechType(SkillType) ? $"{ReportName}Level" : $"{villageId}_{ReportName}Level";
-        analytics.SetUserProperty(property, Level.ToString());
-
-        // Always reported in tech points, whichever currency paid for it.
-        analytics.ReportPurchase($"Tech_{ReportName.ToLowerInvariant()}_{Level}", TechPointsCode, techCost, quantity: 1);
     }
 }

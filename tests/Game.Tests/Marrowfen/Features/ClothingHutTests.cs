@@ -1,7 +1,9 @@
+using Content.Islands.Frost;
 using Content.Villagers;
 using Engine.Graphics;
 using Engine.Skeletons;
 using Engine.UI;
+using Game.Tests.Marrowfen.Villages;
 using Game.Tests.Screens;
 using Marrowfen.Features;
 using Marrowfen.Peeps;
@@ -9,10 +11,12 @@ using Marrowfen.Peeps.Data;
 using Marrowfen.Peeps.Skins;
 using Marrowfen.Villages;
 using Modules;
+using Newtonsoft.Json.Linq;
 using Orvane.Catalog;
 using Screens;
 using Screens.ClothingHut;
 using Screens.Villagers;
+using States;
 
 namespace Game.Tests.Marrowfen.Features;
 
@@ -58,6 +62,10 @@ public sealed class ClothingHutTests : IDisposable
         _game.ComeBack();
         Assert.Equal(neighbour.ID, Assert.Single(_game.Peeps, each => each.Appearance.SkinPack == "winter").ID);
         Assert.NotNull(_game.Module<InventoryModule>().GetItem("outfit_scholar"));
+
+        // Paid once, and the village saves no purchase on its way once none is.
+        Assert.Equal((60, 0), Purse);
+        Assert.DoesNotContain("\"clothing\"", _game.RelaunchAndReadSaves()["MainIsland"]);
     }
 
     /// <summary>
@@ -129,6 +137,7 @@ public sealed class ClothingHutTests : IDisposable
         Assert.Equal(controls, string.Join(' ', shown));
     }
 
+    // The purchase that failed is over once what it took is given back: the outfit can be bought again, and is paid for once.
     [Theory]
     [InlineData("outfit_scholar", 1)]
     [InlineData("outfit_scholar", 2)]
@@ -150,6 +159,221 @@ public sealed class ClothingHutTests : IDisposable
         _game.WaitForScreen<ClothingHutScreen>();
         Assert.Equal((100, 8000), Purse);
         Assert.Equal("", screen.CurrentPeep!.Appearance.SkinPack);
+
+        _game.Services.Faults.Otherwise = null;
+        Confirm($"{outfit}/Buy");
+        Assert.Equal((outfit == "outfit_winter" ? (100, 0) : (60, 8000), true), (Purse, IsOwned(outfit)));
+    }
+
+    // An outfit bought with vovevodur is charged in one request and granted in the next; one bought with tech points has them
+    // taken in the village, saved later, and is granted in one request. A game that dies after the charge, before the grant,
+    // starts again with the vovevodur gone and no outfit; one that dies after a grant paid in points starts again with the
+    // outfit and the points both. The first and the last rows fail today: paid for and lost, and had for nothing.
+    [Theory]
+    [InlineData("outfit_scholar", 1)]
+    [InlineData("outfit_scholar", 2)]
+    [InlineData("outfit_winter", 1)]
+    public void AGameKilledJustAfterAnOutfitsPaymentOrGrantHasItPaidForOnce(string outfit, int deadAfterCall)
+    {
+        Hut.Launch();
+        var screen = _game.WaitForScreen<ClothingHutScreen>();
+        _game.SettleSaves();
+        var calls = 0;
+        _game.Services.Faults.Otherwise = call =>
+        {
+            var isDead = calls >= deadAfterCall;
+            calls += call == Playtest.Payment ? 1 : 0;
+            return isDead ? Services.Fault.Refused : Services.Fault.None;
+        };
+        _game.Click(screen.StoreItemRoot.FindChild($"{outfit}/Buy")!);
+        _game.Click("AP_Yes");
+        _game.RunUntil(() => calls >= deadAfterCall);
+        _game.DieAfterSaving();
+        _game.ForgiveErrors("");
+        _game.Relaunch();
+        _game.EnterVillage();
+        _game.RunFor(3);
+
+        var owned = _game.Module<InventoryModule>().GetItem(outfit) is not null;
+        Assert.Equal(outfit == "outfit_winter" ? (100, 0, true) : (60, 8000, true), (_game.Vovevodur,
+            _game.Stock(VillageResourceType.TechPoints), owned));
+    }
+
+    // The balance moved behind the game's back cannot tell whether the charge landed: the outfit is granted rather than lost.
+    // An outfit paid in points whose grant never went is asked for again, as its points were saved taken.
+    [Theory]
+    [InlineData("outfit_scholar", Death.AsTheRequestGoes, 0, 100, 8000, false, false)]
+    [InlineData("outfit_scholar", Death.AsTheRequestGoes, 5, 105, 8000, true, true)]
+    [InlineData("outfit_scholar", Death.AfterARefusal, 0, 100, 8000, false, false)]
+    [InlineData("outfit_scholar", Death.AfterItLanded, -5, 55, 8000, true, true)]
+    [InlineData("outfit_winter", Death.AsTheRequestGoes, 0, 100, 0, true, false)]
+    [InlineData("outfit_winter", Death.AfterARefusal, 0, 100, 8000, false, false)]
+    public void AnOutfitIsPaidForOnceWhereverTheGameDies(
+        string outfit, Death death, int movedElsewhere, int vovevodur, int techPoints, bool owned, bool warned)
+    {
+        Hut.Launch();
+        var screen = _game.WaitForScreen<ClothingHutScreen>();
+        _game.SettleSaves();
+        _game.DieAround(Playtest.Payment, death, () =>
+        {
+            _game.Click(screen.StoreItemRoot.FindChild($"{outfit}/Buy")!);
+            _game.Click("AP_Yes");
+        }, movedElsewhere);
+
+        Assert.Equal(((vovevodur, techPoints), owned), (Purse, IsOwned(outfit)));
+        Assert.Equal(warned, _game.Logged.Any(line => line.Text.Contains("cannot be told, and it is granted rather than lost")));
+        _game.DieAndStartAgain();
+        Assert.Equal(((vovevodur, techPoints), owned), (Purse, IsOwned(outfit)));
+    }
+
+    // Got another way while its purchase's save was on its way, the outfit is not paid for, and points taken are given back.
+    [Theory]
+    [InlineData("outfit_scholar")]
+    [InlineData("outfit_winter")]
+    public void AnOutfitGotWhileItsPurchaseIsBeingSavedIsNotPaidFor(string outfit)
+    {
+        var peep = _game.Peeps[2];
+        Hut.Launch(peep);
+        var screen = _game.WaitForScreen<ClothingHutScreen>();
+        var areSavesRefused = true;
+        _game.Services.Faults.Otherwise = call =>
+            areSavesRefused && call == "UpdateUserData" ? Services.Fault.Refused : Services.Fault.None;
+        _game.Click(screen.StoreItemRoot.FindChild($"{outfit}/Buy")!);
+        _game.Click("AP_Yes");
+        _game.RunFor(1);
+        _game.Module<InventoryModule>().AwardItems([outfit], _ => { }, null);
+        _game.RunFor(1);
+        areSavesRefused = false;
+        _game.RunFor(5);
+
+        Assert.Equal(((100, 8000), outfit["outfit_".Length..]), (Purse, peep.Appearance.SkinPack));
+        _game.DieAndStartAgain();
+        Assert.Equal(((100, 8000), true), (Purse, IsOwned(outfit)));
+    }
+
+    // While the stamp waits for its save, 25 vovevodur are earned: the balance saved is the one held as the charge goes, else
+    // the charge that landed would look as if it had not, and the outfit be lost.
+    [Fact]
+    public void AnOutfitStampedAgainWhenTheBalanceMovesBeforeItIsChargedIsGrantedAfterAKill()
+    {
+        Hut.Launch();
+        var screen = _game.WaitForScreen<ClothingHutScreen>();
+        var (areSavesRefused, charged) = (true, false);
+        _game.Services.Faults.Otherwise = call =>
+        {
+            if (areSavesRefused)
+            {
+                return call == "UpdateUserData" ? Services.Fault.Refused : Services.Fault.None;
+            }
+
+            var wasCharged = charged;
+            charged |= call == Playtest.Payment;
+            return wasCharged ? Services.Fault.Refused : Services.Fault.None;
+        };
+        _game.Click(screen.StoreItemRoot.FindChild("outfit_scholar/Buy")!);
+        _game.Click("AP_Yes");
+        _game.RunFor(1);
+        _game.SetVovevodur(125);
+        areSavesRefused = false;
+        _game.RunUntil(() => charged);
+        _game.RunFor(20);
+        _game.ForgiveErrors("");
+        _game.DieAndStartAgain();
+
+        Assert.Equal((85, true), (_game.Vovevodur, IsOwned("outfit_scholar")));
+        Assert.DoesNotContain(_game.Logged, line => line.Text.Contains("cannot be told"));
+    }
+
+    // The grant is refused, and the vovevodur are given back in a request that takes a minute; the player goes to Frost and
+    // back meanwhile. The purchase is still on its way, so the opening does not judge it by a balance still down by the price
+    // and grant the outfit for nothing once the refund lands. A refund refused ends it too, and the next opening judges it:
+    // paid for, the outfit is granted.
+    [Theory]
+    [InlineData(false, 100, false)]
+    [InlineData(true, 60, true)]
+    public void AnOutfitWhoseRefundIsOnItsWayIsNotJudgedByTheVillageOpenedMeanwhile(bool isRefundRefused, int paid, bool owned)
+    {
+        Hut.Launch();
+        var screen = _game.WaitForScreen<ClothingHutScreen>();
+        var calls = 0;
+        _game.Services.Faults.OperationStarted += call =>
+        {
+            calls += call == Playtest.Payment ? 1 : 0;
+            _game.Services.Faults.Latency = call == Playtest.Payment && calls == 3 ? TimeSpan.FromSeconds(60) : TimeSpan.Zero;
+        };
+        _game.Services.Faults.Otherwise = call => call == Playtest.Payment && (calls == 2 || (calls == 3 && isRefundRefused))
+            ? Services.Fault.Refused
+            : Services.Fault.None;
+        _game.Click(screen.StoreItemRoot.FindChild("outfit_scholar/Buy")!);
+        _game.Click("AP_Yes");
+        _game.RunUntil(() => calls == 3);
+        _game.ForgiveErrors("");
+        GoToFrostAndBack();
+        _game.RunFor(65);
+        _game.ForgiveErrors("");
+        GoToFrostAndBack();
+        _game.RunFor(3);
+
+        Assert.Equal((paid, owned), (_game.Vovevodur, IsOwned("outfit_scholar")));
+        _game.DieAndStartAgain();
+        Assert.Equal((paid, owned), (_game.Vovevodur, IsOwned("outfit_scholar")));
+        Assert.DoesNotContain("\"clothing\"", _game.RelaunchAndReadSaves()["MainIsland"]);
+
+        void GoToFrostAndBack()
+        {
+            TestIsle.GoTo(_game, FrostObjects.Island);
+            ScreenManager.CloseAll();
+            TestIsle.GoTo(_game, VillageState.FirstVillageScene);
+            ScreenManager.CloseAll();
+        }
+    }
+
+    // A purchase saved whole is judged by the inventory and the balance; one that does not read whole, or names nothing that
+    // is an outfit, is told of and dropped, and the village's document beside it is kept.
+    [Theory]
+    [InlineData("{'buying':{'outfit':'outfit_scholar','price':40,'currency':'LS','vovevodurBefore':140}}", true, false)]
+    [InlineData("{'buying':{'outfit':'outfit_winter','price':8000,'currency':'TP'}}", true, false)]
+    [InlineData("{'buying':{'price':40,'currency':'LS','vovevodurBefore':140}}", false, true)]
+    [InlineData("{'buying':{'outfit':'outfit_nobody_made','price':40,'currency':'LS','vovevodurBefore':140}}", false, true)]
+    [InlineData("{'buying':{'outfit':'potion_speed','price':40,'currency':'LS','vovevodurBefore':140}}", false, true)]
+    [InlineData("{'buying':{'outfit':'outfit_scholar','price':40,'currency':'LS'}}", false, true)]
+    [InlineData("{'buying':{'outfit':'outfit_scholar','price':40,'currency':'LS','vovevodurBefore':-1}}", false, true)]
+    [InlineData("{'buying':{'outfit':'outfit_scholar','price':40,'currency':'LS','vovevodurBefore':'a'}}", false, true)]
+    [InlineData("{'buying':{'outfit':'outfit_scholar','price':40,'currency':'LS','vovevodurBefore':null}}", false, true)]
+    [InlineData("{'buying':{'outfit':'outfit_scholar','price':0,'currency':'LS','vovevodurBefore':140}}", false, true)]
+    [InlineData("{'buying':{'outfit':'outfit_scholar','price':40,'currency':'RM','vovevodurBefore':140}}", false, true)]
+    [InlineData("{'buying':{'outfit':'outfit_scholar','price':40,'currency':'LS','vovevodurBefore':3000000000}}", false, true)]
+    [InlineData("{'buying':['outfit_scholar']}", false, true)]
+    [InlineData("{'buying':null}", false, true)]
+    [InlineData("50", false, true)]
+    public void APurchaseSavedOnItsWayIsJudgedOrIfTornToldOfAndDropped(string section, bool owned, bool isDamaged)
+    {
+        RelaunchWithClothing(section);
+        _game.EnterVillage();
+        _game.RunFor(3);
+
+        Assert.Equal(((100, 8000), owned), (Purse, IsOwned("outfit_scholar") || IsOwned("outfit_winter")));
+        Assert.Equal(isDamaged ? 1 : 0, _game.ForgiveErrors("Section \"clothing\""));
+        _game.DieAndStartAgain();
+        Assert.Equal((100, 8000), Purse);
+        Assert.Equal(0, _game.ForgiveErrors("Section \"clothing\""));
+    }
+
+    // The judged grant is refused: the purchase stays saved, paid for as it was, and the next opening grants the outfit.
+    [Theory]
+    [InlineData("{'buying':{'outfit':'outfit_scholar','price':40,'currency':'LS','vovevodurBefore':140}}")]
+    [InlineData("{'buying':{'outfit':'outfit_scholar','price':8000,'currency':'TP'}}")]
+    public void AJudgedGrantThatIsRefusedIsAskedForAgainAtTheNextOpening(string section)
+    {
+        RelaunchWithClothing(section);
+        _game.Services.Faults.Otherwise = call => call == Playtest.Payment ? Services.Fault.Refused : Services.Fault.None;
+        _game.EnterVillage();
+        _game.RunFor(3);
+        Assert.False(IsOwned("outfit_scholar"));
+
+        _game.DieAndStartAgain();
+        Assert.Equal(((100, 8000), true), (Purse, IsOwned("outfit_scholar")));
+        Assert.DoesNotContain("\"clothing\"", _game.RelaunchAndReadSaves()["MainIsland"]);
     }
 
     [Fact]
@@ -333,6 +557,17 @@ public sealed class ClothingHutTests : IDisposable
         var looks = screen.PeepAvatars.Select(place => place.Avatar.SkeletonGraphic.Skeleton).Select(skeleton =>
             skeleton.Slots.Select((_, index) => skeleton.Skin![index]).ToList()).ToList();
         Assert.Equal([looks[1], looks[1], looks[1]], looks);
+    }
+
+    private bool IsOwned(string outfit) => _game.Module<InventoryModule>().GetItem(outfit) is not null;
+
+    /// <summary>Starts the game again with the village's <c>clothing</c> section as given, quoted with apostrophes.</summary>
+    private void RelaunchWithClothing(string section)
+    {
+        var (key, text) = _game.RelaunchAndReadSaves().Single(save => save.Value.Contains("\"grants\""));
+        var document = JObject.Parse(text);
+        document["data"]!["clothing"] = JToken.Parse(section.Replace('\'', '"'));
+        _game.RelaunchWithSaves((key, document.ToString(Newtonsoft.Json.Formatting.None)));
     }
 
     private void Confirm(string button)

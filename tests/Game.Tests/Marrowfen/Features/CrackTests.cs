@@ -10,6 +10,7 @@ using Marrowfen.Villages;
 using Modules;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Orvane.Currency;
 using Orvane.Localization;
 using Screens;
 
@@ -298,6 +299,140 @@ public sealed class CrackTests : ObjectTest
         Assert.False(Cracks.ActiveCracks.Count > 0 || First.IsOpen.Value);
 
         static bool Told() => Scenes.FindAll<CrackToast>().Any(toast => toast.Owner.IsActive);
+    }
+
+    // The crack is closed in memory and its find granted in a request of its own, and nothing asks for the closing to be
+    // saved: a find of tech points is saved with the points, but one of vovevodur leaves the stamp to the village's next
+    // save. A game that dies once the grant has landed, or is even closed in good order, must still start again with the
+    // crack closed, and the find paid once.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGameKilledOrClosedJustAfterACracksVovevodurWereGrantedFindsItClosed(bool dies)
+    {
+        UsePool(IslandFinds.Currency(VirtualCurrency.Vovevodur, 1, 7));
+        Skip(First.RechargeMinutes + 0.1);
+        Game.SettleSaves();
+        var balance = Game.Vovevodur;
+        var granted = false;
+        Game.Services.Faults.Otherwise = call =>
+        {
+            var isDead = granted && dies;
+            granted |= call == Playtest.Payment;
+            return isDead ? Services.Fault.Refused : Services.Fault.None;
+        };
+        Assert.True(Cracks.ExploreCrack(First.ID));
+        var closed = Cracks.GetCrackData(First.ID)!.LastClosed;
+        Game.RunUntil(() => granted);
+        if (dies)
+        {
+            Game.DieAfterSaving();
+            Game.ForgiveErrors("");
+        }
+        else
+        {
+            Game.SettleSaves();
+        }
+
+        Game.Relaunch();
+        Game.EnterVillage();
+        Game.RunFor(1);
+
+        Assert.Equal((balance + 7, closed), (Game.Vovevodur, Cracks.GetCrackData(First.ID)!.LastClosed));
+    }
+
+    // A grant the backend refuses is lost, but the crack it came from stays closed: the closing was saved before the grant
+    // went, so the find cannot be tried again by starting the game over.
+    [Fact]
+    public void ACrackWhoseVovevodurGrantIsRefusedStaysClosed()
+    {
+        UsePool(IslandFinds.Currency(VirtualCurrency.Vovevodur, 1, 7));
+        Skip(First.RechargeMinutes + 0.1);
+        Game.SettleSaves();
+        var balance = Game.Vovevodur;
+        Game.Services.Faults.Otherwise = call => call == Playtest.Payment ? Services.Fault.Refused : Services.Fault.None;
+        Assert.True(Cracks.ExploreCrack(First.ID));
+        var closed = Cracks.GetCrackData(First.ID)!.LastClosed;
+        Game.RunFor(5);
+        Game.ForgiveErrors("");
+        Game.Services.Faults.Otherwise = _ => Services.Fault.None;
+        Game.SettleSaves();
+
+        Game.Relaunch();
+        Game.EnterVillage();
+        Game.RunFor(1);
+
+        Assert.Equal((balance, closed), (Game.Vovevodur, Cracks.GetCrackData(First.ID)!.LastClosed));
+    }
+
+    // A find of vovevodur waits for the closing to be saved, and is told of and reported only once its grant has gone: while
+    // the saves fail nothing is announced, and once one lands the grant goes first, then the report and the toast.
+    [Fact]
+    public void AVillagersFindOfVovevodurIsToldOfOnlyOnceItsGrantHasGone()
+    {
+        UsePool(IslandFinds.Currency(VirtualCurrency.Vovevodur, 1, 7));
+        Skip(First.RechargeMinutes + 0.1);
+        Game.SettleSaves();
+        var balance = Game.Vovevodur;
+        var (isSavingRefused, order) = (true, new List<string>());
+        Game.Services.Faults.Otherwise = call =>
+        {
+            order.AddRange(call == Playtest.Payment ? ["grant"] : []);
+            return isSavingRefused && call == "UpdateUserData" ? Services.Fault.Refused : Services.Fault.None;
+        };
+        Game.Module<AnalyticsModule>().OnEventTriggered += (name, _) =>
+            order.AddRange(name == "ZKW.ECONOMY.CRACK_VILLAGER" ? ["report"] : []);
+
+        Assert.True(Cracks.ExploreCrack(First.ID));
+        Game.RunFor(5);
+        Assert.Equal((false, balance), (Told(), Game.Vovevodur));
+        Assert.Empty(order);
+        Game.ForgiveErrors("");
+
+        isSavingRefused = false;
+        Game.RunUntil(() => Told() && order.Count == 2, seconds: 30);
+        Assert.Equal(["grant", "report"], order);
+        Game.RunFor(5);
+        Assert.Equal(balance + 7, Game.Vovevodur);
+
+        static bool Told() => Scenes.FindAll<CrackToast>().Any(toast => toast.Owner.IsActive);
+    }
+
+    // A blank pays nothing and so saves nothing of its own: the closing alone must be saved, or a relaunch within the open
+    // time finds the crack open to be explored again.
+    [Fact]
+    public void AVillagersBlankFindIsSavedClosedThroughARelaunch()
+    {
+        UsePool(IslandFinds.Blank(1));
+        Skip(First.RechargeMinutes + 0.1);
+        Game.SettleSaves();
+        Assert.False(Cracks.ExploreCrack(First.ID));
+        var closed = Cracks.GetCrackData(First.ID)!.LastClosed;
+        Game.SettleSaves();
+
+        Game.Relaunch();
+        Game.EnterVillage();
+        Game.RunFor(1);
+
+        Assert.Equal((false, closed), (First.IsOpen.Value, Cracks.GetCrackData(First.ID)!.LastClosed));
+    }
+
+    // A pet's find is granted at once, saves or no saves: only a villager's waits for the closing to land.
+    [Fact]
+    public void APetsFindOfVovevodurIsGrantedAtOnceWhileTheSavesFail()
+    {
+        UsePool(IslandFinds.Currency(VirtualCurrency.Vovevodur, 1, 7));
+        Skip(First.RechargeMinutes + 0.1);
+        Game.SettleSaves();
+        var balance = Game.Vovevodur;
+        Game.Services.Faults.Otherwise = call => call == "UpdateUserData" ? Services.Fault.Refused : Services.Fault.None;
+        Cracks.SetDataModified();
+
+        Assert.NotNull(Cracks.PetExploreCrack(First.ID, showReward: false));
+        Game.RunFor(5);
+        Game.ForgiveErrors("");
+
+        Assert.Equal(balance + 7, Game.Vovevodur);
     }
 
     [Fact]

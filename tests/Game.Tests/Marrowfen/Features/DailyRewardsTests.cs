@@ -411,6 +411,368 @@ public sealed class DailyRewardsTests : IDisposable
             _game.Logged.Any(line => line.Text.Contains("cannot be told, and the debt is let go")));
     }
 
+    /// <summary>
+    /// A calendar day whose prize is vovevodur: the backend's grant is a request of its own, which the day's advance cannot
+    /// join. A game that dies once the grant has landed must neither offer the day again on its next start nor pay it twice.
+    /// </summary>
+    [Fact]
+    public void AGameKilledJustAfterADaysVovevodurWereGrantedDoesNotOfferTheDayAgain()
+    {
+        OpenOn(day: 2);
+        _game.SettleSaves();
+        var balance = _game.Vovevodur;
+        _game.DieJustAfter("ExecuteCloudScript", () => _game.Click("DailyReward_Collect"), settle: 5);
+
+        Assert.Equal(balance + 5, _game.Vovevodur);
+        Assert.Equal((3, false), (Manager.Data.Day, DailyRewardsCrate.Instance!.IsShown));
+    }
+
+    /// <summary>
+    /// A day's vovevodur are owed with the day's advance, and the balance is saved with them before their grant goes. The
+    /// process dies as the grant is sent, just before or just after the backend has it; a balance moved meanwhile by
+    /// something else cannot tell whether the grant landed, and the debt is let go rather than risk paying it twice.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0, false)]
+    [InlineData(false, 0, true)]
+    [InlineData(true, 4, false)]
+    [InlineData(false, -3, false)]
+    public void AGameKilledAroundTheGrantOfADaysVovevodurNeverPaysThemTwice(
+        bool granted, int movedElsewhere, bool paidAtNextStart)
+    {
+        OpenOn(day: 2, checkIns: 5);
+        _game.SetVovevodur(20);
+        _game.SettleSaves();
+        var (isDead, isBehindItsBack) = (false, false);
+        _game.Services.Faults.Otherwise = call =>
+        {
+            var wasDead = isDead;
+            isDead |= call == "ExecuteCloudScript";
+            return !isBehindItsBack && (wasDead || (isDead && !granted)) ? Services.Fault.Refused : Services.Fault.None;
+        };
+        _game.Click("DailyReward_Collect");
+        _game.RunUntil(() => isDead);
+        _game.RunFor(20);
+
+        isBehindItsBack = true;
+        var owed = JObject.Parse(_game.CloudData()["Player"]!).SelectToken("data.dailyRewards.owedDayPrizes")!;
+        Assert.Equal(20, (int?)owed[0]!["vovevodurBefore"]);
+        if (movedElsewhere != 0)
+        {
+            _game.CallBackend(new ExecuteCloudScriptRequest("UpdateUserCurrency", new JObject { ["LS"] = movedElsewhere }));
+        }
+
+        isBehindItsBack = false;
+        _game.Close();
+        _game.ForgiveErrors("");
+        _game.Relaunch();
+        _game.EnterVillage();
+        _game.RunFor(5);
+
+        // Five a day, times one and a half for five check-ins.
+        var paid = (granted ? 7 : 0) + (paidAtNextStart ? 7 : 0);
+        Assert.Equal((20 + paid + movedElsewhere, 3, null), (_game.Vovevodur, Manager.Data.Day, Manager.Data.OwedDayPrizes));
+        Assert.Equal(
+            movedElsewhere != 0,
+            _game.Logged.Any(line => line.Text.Contains("owed from a calendar day was sent; whether it landed cannot be told")));
+    }
+
+    /// <summary>
+    /// A refused grant of a day's vovevodur never landed: the next village pays it, whatever the player spent meanwhile, and
+    /// the day is reported once, as it was collected.
+    /// </summary>
+    [Theory]
+    [InlineData(GoingOn.ToAnotherVillage)]
+    [InlineData(GoingOn.ByARelaunch)]
+    [InlineData(GoingOn.ByAKill)]
+    public void ADaysVovevodurGrantRefusedIsPaidOnceAndReportedOnce(GoingOn goingOn)
+    {
+        OpenOn(day: 2);
+        _game.SetVovevodur(20);
+        _game.Services.Faults.Fail("ExecuteCloudScript", times: 1);
+        _game.Click("DailyReward_Collect");
+        _game.RunUntil(() => _game.TopScreen is GenericAlert);
+        _game.ForgiveErrors("ExecuteCloudScript");
+        ScreenManager.CloseAll();
+        _game.SetVovevodur(15);
+        if (goingOn == GoingOn.ByAKill)
+        {
+            // The refusal's save has gone at once; then the game dies, and nothing it sends after that lands.
+            _game.Services.Faults.Otherwise = _ => Services.Fault.Refused;
+            _game.RunFor(1);
+            _game.Close();
+            _game.ForgiveErrors("");
+            _game.Services.Faults.Otherwise = null;
+        }
+
+        if (goingOn == GoingOn.ToAnotherVillage)
+        {
+            _game.SettleOn("Village2");
+        }
+        else
+        {
+            _game.Relaunch();
+            _game.EnterVillage();
+        }
+
+        _game.RunFor(5);
+
+        Assert.Equal((20, 3, null), (_game.Vovevodur, Manager.Data.Day, Manager.Data.OwedDayPrizes));
+
+        // Once nothing is owed, the save is as it was before days were owed.
+        _game.SettleSaves();
+        var saved = (JObject)JObject.Parse(_game.CloudData()["Player"]!).SelectToken("data.dailyRewards")!;
+        Assert.Equal(
+            ["day", "timeLastCollected", "lastTimeCollected", "numCheckins", "necklaceState", "totemState", "owedWheelPrize"],
+            saved.Properties().Select(property => property.Name));
+        var reports = _game.Journal("crm", "event")
+            .Where(entry => (string?)entry["name"] == "ZKW.DAILY_REWARDS.COLLECT_DAILY_REWARD");
+        Assert.Equal(
+            ["""{"multiplier":1.0,"reward":"vovevodur5","day":2}"""],
+            reports.Select(entry => entry["data"]!.ToString(Formatting.None)));
+    }
+
+    /// <summary>
+    /// A day's grant that landed though its answer was lost is told by the balance, fetched again, and not paid a second time
+    /// by the next village or the next start.
+    /// </summary>
+    [Theory]
+    [InlineData(GoingOn.ToAnotherVillage)]
+    [InlineData(GoingOn.ByARelaunch)]
+    [InlineData(GoingOn.ByARestart)]
+    public void ADaysVovevodurGrantWhoseAnswerWasLostIsPaidOnce(GoingOn goingOn)
+    {
+        OpenOn(day: 2);
+        _game.SetVovevodur(20);
+        _game.SettleSaves();
+        _game.Services.Faults.Fail("ExecuteCloudScript", times: 1, Services.Fault.AnswerLost);
+        _game.Click("DailyReward_Collect");
+        _game.RunUntil(() => _game.TopScreen is GenericAlert);
+        _game.ForgiveErrors("ExecuteCloudScript");
+        ScreenManager.CloseAll();
+        GoOn(goingOn);
+        _game.RunFor(5);
+
+        Assert.Equal((25, 3, null), (_game.Vovevodur, Manager.Data.Day, Manager.Data.OwedDayPrizes));
+    }
+
+    /// <summary>
+    /// A day's debt saved damaged (no entry, no prize, a prize other than vovevodur, nothing to pay, or a multiplier no day of
+    /// the calendar gives) is let go and told,
+    /// and the sound ones after it are paid; none is sent as a charge.
+    /// </summary>
+    [Theory]
+    [InlineData("null")]
+    [InlineData("""{"amount":5,"multiplier":1}""")]
+    [InlineData("""{"id":null,"amount":5,"multiplier":1}""")]
+    [InlineData("""{"id":"FD","amount":5,"multiplier":1}""")]
+    [InlineData("""{"id":"LS","amount":-5,"multiplier":1}""")]
+    [InlineData("""{"id":"LS","amount":0,"multiplier":1}""")]
+    [InlineData("""{"id":"LS","amount":5,"multiplier":-1}""")]
+    [InlineData("""{"id":"LS","amount":5,"multiplier":0}""")]
+    [InlineData("""{"id":"LS","amount":5,"multiplier":1e12}""")]
+    public void ADamagedDaysDebtIsLetGoAndTheRestArePaid(string damaged)
+    {
+        _game.SetVovevodur(20);
+        Manager.Data.OwedDayPrizes = GameJson.Deserialize<List<DailyRewardsData.OwedPrize>>(
+            $$"""[{{damaged}}, {"id":"LS","amount":6,"multiplier":1}]""");
+        _game.SettleSaves();
+        _game.Relaunch();
+        _game.EnterVillage();
+        _game.RunFor(5);
+
+        Assert.Equal((26, null), (_game.Vovevodur, Manager.Data.OwedDayPrizes));
+        _game.ExpectError("damaged");
+    }
+
+    /// <summary>
+    /// The debt cleared once its grant landed is saved at once: a player who spends as much as the prize straight after, and
+    /// whose game then dies, is not paid again by the balance saved with the debt.
+    /// </summary>
+    [Fact]
+    public void ADaysDebtClearedIsSavedAtOnceSoASpendAndAKillDoNotPayItAgain()
+    {
+        OpenOn(day: 2);
+        _game.SetVovevodur(20);
+        _game.SettleSaves();
+        _game.Click("DailyReward_Collect");
+        _game.RunUntil(() => _game.Vovevodur == 25 && Manager.Data.OwedDayPrizes is null);
+        _game.RunFor(0.5);
+        _game.SetVovevodur(20);
+
+        // Then the game dies: nothing it sends after that lands.
+        _game.Services.Faults.Otherwise = _ => Services.Fault.Refused;
+        _game.RunFor(1);
+        _game.Close();
+        _game.ForgiveErrors("");
+        _game.Services.Faults.Otherwise = null;
+        _game.Relaunch();
+        _game.EnterVillage();
+        _game.RunFor(5);
+
+        Assert.Equal((20, 3, null), (_game.Vovevodur, Manager.Data.Day, Manager.Data.OwedDayPrizes));
+    }
+
+    /// <summary>
+    /// A wheel of vovevodur spun while a day's grant, refused or with its answer lost, is still owed in the same run: each is
+    /// paid once, and neither is taken for the other.
+    /// </summary>
+    [Theory]
+    [InlineData(Services.Fault.Refused, false)]
+    [InlineData(Services.Fault.AnswerLost, false)]
+    [InlineData(Services.Fault.Refused, true)]
+    [InlineData(Services.Fault.AnswerLost, true)]
+    public void AWheelSpunWhileADaysDebtIsOpenPaysEachOnce(Services.Fault fault, bool balanceUnfetched)
+    {
+        var screen = OpenOn(day: 2);
+        _game.SetVovevodur(20);
+        _game.SettleSaves();
+        _game.Services.Faults.Fail("ExecuteCloudScript", times: 1, fault);
+        if (balanceUnfetched)
+        {
+            // The balance cannot be fetched as the day's grant fails: the day is judged before the wheel's grant goes.
+            _game.Services.Faults.Fail("GetPlayerCombinedInfo", times: 1);
+        }
+
+        _game.Click("DailyReward_Collect");
+        _game.RunUntil(() => _game.TopScreen is GenericAlert);
+        _game.ForgiveErrors("ExecuteCloudScript");
+        _game.ForgiveErrors("GetPlayerCombinedInfo");
+        ScreenManager.CloseAll();
+        _game.RunFor(1);
+
+        screen = OpenOn(day: 4);
+        LandOn(VovevodurSlice);
+        screen.SelectCollectButton();
+        var prize = screen.SpinnerController.Slices[VovevodurSlice].RewardAmount;
+        _game.RunUntil(() => Manager.Data.OwedWheelPrize is null, seconds: 30);
+        _game.SettleSaves();
+        _game.SettleOn("Village2");
+        _game.RunFor(5);
+
+        Assert.Equal(
+            (20 + 5 + prize, null, null),
+            (_game.Vovevodur, Manager.Data.OwedWheelPrize, Manager.Data.OwedDayPrizes));
+        Assert.DoesNotContain(_game.Logged, line => line.Text.Contains("cannot be told"));
+    }
+
+    private void GoOn(GoingOn goingOn)
+    {
+        switch (goingOn)
+        {
+            case GoingOn.ToAnotherVillage:
+                _game.SettleOn("Village2");
+                break;
+            case GoingOn.ByARestart:
+                _game.Minimise(TimeSpan.FromMinutes(10));
+                _game.AfterRestart();
+                _game.EnterVillage();
+                break;
+            default:
+                _game.Relaunch();
+                _game.EnterVillage();
+                break;
+        }
+    }
+
+    public enum Fate { Landed, Refused, KilledOnceLanded, KilledBeforeItWent }
+
+    /// <summary>
+    /// A wheel's debt and a day's open together, each with its own multiplier, are granted one after the other when a village
+    /// opens; whatever becomes of either grant, each is paid once, and neither is lost.
+    /// </summary>
+    [Theory]
+    [InlineData(1, Fate.Landed)]
+    [InlineData(1, Fate.Refused)]
+    [InlineData(2, Fate.Refused)]
+    [InlineData(1, Fate.KilledOnceLanded)]
+    [InlineData(2, Fate.KilledOnceLanded)]
+    [InlineData(1, Fate.KilledBeforeItWent)]
+    [InlineData(2, Fate.KilledBeforeItWent)]
+    public void AWheelsDebtAndADaysOpenTogetherArePaidOnceEach(int grant, Fate fate)
+    {
+        _game.SetVovevodur(20);
+        Manager.Data.OwedWheelPrize = new(PrizeIds.Vovevodur, 10, 2, _game.Village.VillageId);
+        Manager.Data.OwedDayPrizes = [new(PrizeIds.Vovevodur, 5, 1.5f)];
+        Manager.CountCheckIn();
+        _game.SettleSaves();
+        var (grants, isDead) = (0, false);
+        _game.Relaunch();
+        _game.Services.Faults.Otherwise = call =>
+        {
+            if (call != "ExecuteCloudScript" || isDead)
+            {
+                return isDead ? Services.Fault.Refused : Services.Fault.None;
+            }
+
+            isDead = ++grants == grant && fate is Fate.KilledOnceLanded or Fate.KilledBeforeItWent;
+            return grants == grant && fate is Fate.Refused or Fate.KilledBeforeItWent ? Services.Fault.Refused
+                : Services.Fault.None;
+        };
+        _game.EnterVillage();
+        _game.RunFor(20);
+        Assert.Equal(fate is Fate.Landed or Fate.Refused ? 2 : grant, grants);
+        if (fate != Fate.Refused)
+        {
+            _game.Close();
+        }
+
+        _game.ForgiveErrors("");
+        _game.Services.Faults.Otherwise = null;
+        _game.Relaunch();
+        _game.EnterVillage();
+        _game.RunFor(5);
+
+        Assert.Equal(
+            (20 + 20 + 7, null, null),
+            (_game.Vovevodur, Manager.Data.OwedWheelPrize, Manager.Data.OwedDayPrizes));
+        Assert.DoesNotContain(_game.Logged, line => line.Text.Contains("cannot be told"));
+    }
+
+    /// <summary>
+    /// A vovevodur day collected while an older debt is still open, refused in this run, leaves it owed, and both are paid.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AVovevodurDayCollectedBesideAnOlderOpenDebtPaysBoth(bool olderIsAWheels)
+    {
+        var screen = OpenOn(day: olderIsAWheels ? 4 : 2);
+        _game.SetVovevodur(20);
+        var older = 5;
+        _game.Services.Faults.Fail("ExecuteCloudScript", times: 1);
+        if (olderIsAWheels)
+        {
+            LandOn(VovevodurSlice);
+            screen.SelectCollectButton();
+            older = screen.SpinnerController.Slices[VovevodurSlice].RewardAmount;
+        }
+        else
+        {
+            _game.Click("DailyReward_Collect");
+        }
+
+        _game.RunUntil(() => _game.TopScreen is GenericAlert);
+        _game.ForgiveErrors("ExecuteCloudScript");
+        ScreenManager.CloseAll();
+        _game.RunFor(1);
+
+        OpenOn(day: 8);
+        _game.Click("DailyReward_Collect");
+        _game.RunUntil(() => _game.TopScreen is RewardScreen);
+        _game.SettleSaves();
+        _game.RunFor(1);
+
+        // The older day's debt goes with the new one; the wheel's waits for the next village.
+        Assert.Equal(20 + (olderIsAWheels ? 0 : older) + 6, _game.Vovevodur);
+        _game.SettleOn("Village2");
+        _game.RunFor(5);
+
+        Assert.Equal(
+            (20 + older + 6, null, null),
+            (_game.Vovevodur, Manager.Data.OwedWheelPrize, Manager.Data.OwedDayPrizes));
+    }
+
     // While the debt's save is refused the player spends as much as the prize; the grant goes once saves land again, and the
     // game dies before the debt is cleared. The balance saved with the debt is the one held as the grant went.
     [Fact]

@@ -1,12 +1,18 @@
+using Content.Islands.Frost;
 using Engine.UI;
+using Game.Tests.Marrowfen.Villages;
 using Marrowfen.Features.Necklaces;
+using Marrowfen.Villages;
 using Modules;
+using Newtonsoft.Json.Linq;
 using Orvane.Localization;
 using Orvane.Persistence;
 using Screens;
 using Screens.Kit;
 using Screens.PeepDetail;
 using Screens.ServiceSheets;
+using Services.Backend.Calls;
+using States;
 
 namespace Game.Tests.Marrowfen.Features;
 
@@ -26,6 +32,9 @@ public sealed class NecklaceWheelTests : IDisposable
     }
 
     private PeepDetailScreenWheelController Wheel => _screen.WheelController;
+
+    /// <summary>Whether the village document, as it stands to be saved, holds a necklace won by a spin not used up yet.</summary>
+    private bool SavesAWin => _game.Module<UserDataModule>().GetDataForKey(_game.Village.VillageId).Contains("\"Winning\"");
 
     private int SpinsHeld => _game.Module<InventoryModule>().GetItem("WheelSpin")?.Quantity ?? 0;
 
@@ -64,6 +73,184 @@ public sealed class NecklaceWheelTests : IDisposable
         _game.RunUntil(() => Wheel.WheelSpinner.IsSpinning != hasStopped);
         _game.ComeBack();
         Assert.Equal((spins, necklace), (SpinsHeld, _game.Peeps[0].Identity.Necklace));
+    }
+
+    // The spin is used up at the backend when the wheel stops and the necklace is put on after, in a save of its own: a game
+    // that dies between the two must start again with the necklace, and one that dies before the spin went with the spin and
+    // nothing won. Spins won elsewhere before the next start cannot tell which, and the necklace is put on rather than lost.
+    // A necklace put on so draws a new preview, as a spin finished on the wheel does, and it is saved.
+    [Theory]
+    [InlineData(true, 0, 0, "tide")]
+    [InlineData(false, 0, 1, "")]
+    [InlineData(true, 2, 2, "tide")]
+    [InlineData(false, 2, 3, "tide")]
+    public void AGameKilledAsTheSpinIsUsedUpKeepsTheSpinOrItsNecklace(bool used, int wonElsewhere, int spins, string necklace)
+    {
+        _game.SettleSaves();
+        var pool = _game.Village.NecklaceManager.CurrentPool;
+        _game.Click("Necklace_Spin");
+        _game.DieAsTheCallGoes("ConsumeItem", isTaken: used, () => LandOn("tide"), () => WinSpinsElsewhere(wonElsewhere));
+
+        Assert.Equal(
+            (0, spins, necklace, wonElsewhere > 0),
+            (_game.Vovevodur, SpinsHeld, _game.Peeps[0].Identity.Necklace,
+                _game.Logged.Any(line => line.Text.Contains("cannot be told, and the necklace is put on"))));
+
+        // Reported once, as the necklace is put on for good: the game that died never saved it, and so never told of it.
+        Assert.Equal(necklace == "" ? 0 : 1, Reported("USE_WHEELSPIN"));
+        Assert.False(SavesAWin);
+
+        var drawn = _game.Village.NecklaceManager.CurrentPool;
+        Assert.Equal(necklace != "", drawn != pool);
+        _game.ComeBack();
+        Assert.Equal(
+            (drawn, spins, necklace), (_game.Village.NecklaceManager.CurrentPool, SpinsHeld, _game.Peeps[0].Identity.Necklace));
+    }
+
+    // A spin won while the necklace's save is on its way moves the spins held: they are saved again before the spin goes, so
+    // that a game killed once it went finds one spin fewer than saved and puts the necklace on.
+    [Fact]
+    public void SpinsMovedWhileTheWinIsBeingSavedAreSavedAgainBeforeTheSpinGoes()
+    {
+        _game.SettleSaves();
+        _game.Click("Necklace_Spin");
+        _game.DieAsTheCallGoes("ConsumeItem", isTaken: true, () =>
+        {
+            LandOn("tide");
+            _game.RunUntil(() => !Wheel.WheelSpinner.IsSpinning);
+
+            // The save of the necklace won, asked for as the wheel stopped, takes its time; the spin won meanwhile does not.
+            var slowSaves = 1;
+            _game.Services.Faults.OperationStarted += call => _game.Services.Faults.Latency =
+                call == "UpdateUserData" && slowSaves-- > 0 ? TimeSpan.FromSeconds(5) : TimeSpan.Zero;
+            _game.Module<InventoryModule>().AwardItems([PeepDetailScreenWheelController.WheelSpinKey], null, null);
+            _game.RunUntil(() => SpinsHeld == 2);
+        });
+
+        Assert.Equal((1, "tide"), (SpinsHeld, _game.Peeps[0].Identity.Necklace));
+        Assert.DoesNotContain(_game.Logged, line => line.Text.Contains("cannot be told"));
+    }
+
+    // The spin's answer settles the saved win in a save sent at once: a game killed a moment later, once spins were won
+    // elsewhere, neither puts the necklace on again nor gives one for a refused spin.
+    [Theory]
+    [InlineData(true, 2, "tide")]
+    [InlineData(false, 3, "")]
+    public void AnAnsweredSpinIsSettledInASaveSentAtOnce(bool used, int spins, string necklace)
+    {
+        if (!used)
+        {
+            _game.Services.Faults.Fail("ConsumeItem", times: 1);
+        }
+
+        _game.SettleSaves();
+        var isDead = false;
+        _game.Click("Necklace_Spin");
+        LandOn("tide");
+        _game.RunUntil(() => !Wheel.Spinning);
+        _game.Services.Faults.Otherwise = call =>
+            isDead && call == "UpdateUserData" ? Services.Fault.Refused : Services.Fault.None;
+        _game.RunFor(1);
+        isDead = true;
+        WinSpinsElsewhere(2);
+        StartAgainAfterTheKill();
+
+        Assert.Equal((spins, necklace), (SpinsHeld, _game.Peeps[0].Identity.Necklace));
+        Assert.Equal(used ? 1 : 0, Reported("USE_WHEELSPIN"));
+        Assert.DoesNotContain(_game.Logged, line => line.Text.Contains("cannot be told"));
+    }
+
+    // The village is left while the spin's use is on its way, and opened again before its answer or after: the win saved with
+    // it is not judged while the use is under way, and is put on once, by the answer or by the opening after it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASpinAnsweredAfterItsVillageWasLeftPutsItsNecklaceOnOnce(bool backBeforeTheAnswer)
+    {
+        var isSent = false;
+        _game.Services.Faults.OperationStarted += call =>
+        {
+            isSent |= call == "ConsumeItem";
+            _game.Services.Faults.Latency = call == "ConsumeItem" ? TimeSpan.FromSeconds(60) : TimeSpan.Zero;
+        };
+        _game.Click("Necklace_Spin");
+        LandOn("tide");
+        _game.RunUntil(() => isSent);
+        TestIsle.GoTo(_game, FrostObjects.Island);
+        ScreenManager.CloseAll();
+        if (backBeforeTheAnswer)
+        {
+            TestIsle.GoTo(_game, VillageState.FirstVillageScene);
+            _game.RunFor(1);
+            Assert.Equal((1, ""), (SpinsHeld, _game.Peeps[0].Identity.Necklace));
+        }
+
+        _game.RunFor(65);
+        if (!backBeforeTheAnswer)
+        {
+            TestIsle.GoTo(_game, VillageState.FirstVillageScene);
+            _game.RunFor(1);
+        }
+
+        Assert.Equal((0, "tide", false, 1), (SpinsHeld, _game.Peeps[0].Identity.Necklace, SavesAWin, Reported("USE_WHEELSPIN")));
+        _game.ComeBack();
+        Assert.Equal((0, "tide", 1), (SpinsHeld, _game.Peeps[0].Identity.Necklace, Reported("USE_WHEELSPIN")));
+        Assert.DoesNotContain(_game.Logged, line => line.Text.Contains("cannot be told"));
+    }
+
+    // The spin is held no more as it is about to go, once its win is saved: nothing is sent, nothing won, and the screen freed.
+    [Fact]
+    public void ASpinGoneBeforeItsUseIsSentWinsNothing()
+    {
+        var consumes = 0;
+        _game.Services.Faults.OperationStarted += call => consumes += call == "ConsumeItem" ? 1 : 0;
+        _game.Click("Necklace_Spin");
+        LandOn("tide");
+        _game.RunUntil(() => !Wheel.WheelSpinner.IsSpinning);
+        var spin = _game.Module<InventoryModule>().GetItem(PeepDetailScreenWheelController.WheelSpinKey)!;
+        _game.Module<InventoryModule>().RefreshItem(spin.Id, spin.ItemInstanceId!, 0);
+        _game.WaitForScreen<GenericAlert>();
+        _game.Click("Ok");
+        _game.WaitForScreen<PeepDetailScreen>();
+
+        Assert.Equal((0, "", false, false), (consumes, _game.Peeps[0].Identity.Necklace, Wheel.Spinning, SavesAWin));
+        Assert.True(_screen.InputLock.Interactable);
+    }
+
+    // A saved win that does not read whole, or names no necklace or villager there is, is told of and dropped: the spin counts
+    // as not used, and the previews beside it are kept.
+    [Theory]
+    [InlineData("\"tide\"")]
+    [InlineData("[]")]
+    [InlineData("{\"Necklace\":\"tide\",\"SpinsBefore\":1}")]
+    [InlineData("{\"Peep\":PEEP,\"SpinsBefore\":1}")]
+    [InlineData("{\"Peep\":PEEP,\"Necklace\":\"tide\"}")]
+    [InlineData("{\"Peep\":PEEP,\"Necklace\":\"tide\",\"SpinsBefore\":0}")]
+    [InlineData("{\"Peep\":PEEP,\"Necklace\":\"tide\",\"SpinsBefore\":-1}")]
+    [InlineData("{\"Peep\":PEEP,\"Necklace\":\"tide\",\"SpinsBefore\":\"one\"}")]
+    [InlineData("{\"Peep\":PEEP,\"Necklace\":\"tide\",\"SpinsBefore\":3000000000}")]
+    [InlineData("{\"Peep\":PEEP,\"Necklace\":\"tide\",\"SpinsBefore\":1.5}")]
+    [InlineData("{\"Peep\":7,\"Necklace\":\"tide\",\"SpinsBefore\":1}")]
+    [InlineData("{\"Peep\":PEEP,\"Necklace\":\"nonesuch\",\"SpinsBefore\":1}")]
+    [InlineData("{\"Peep\":PEEP,\"Necklace\":\"spin_again\",\"SpinsBefore\":1}")]
+    [InlineData("{\"Peep\":\"nobody\",\"Necklace\":\"tide\",\"SpinsBefore\":1}")]
+    public void ASavedWinThatDoesNotReadWholeIsToldOfAndDroppedAndThePreviewsKept(string winning)
+    {
+        _game.Village.NecklaceManager.SetPreveiwIds(["swift", "dusk"]);
+        _game.SetStock(VillageResourceType.Food, _game.Stock(VillageResourceType.Food) + 1);
+        _game.SettleSaves();
+        var peep = GameJson.Serialize(_game.Peeps[0].ID);
+        var (key, text) = _game.RelaunchAndReadSaves().Single(save => save.Value.Contains("\"necklaces\":{"));
+        var torn = $"\"necklaces\":{{\"Winning\":{winning.Replace("PEEP", peep)},";
+        _game.RelaunchWithSaves((key, text.Replace("\"necklaces\":{", torn)));
+        _game.EnterVillage();
+        _game.RunFor(3);
+        _game.ForgiveErrors("does not read whole");
+
+        Assert.True(Scenes.FindAll<GenericAlert>().Exists(alert =>
+            alert.TitleText.Text == "Save_Damaged_Title".Localize() && ScreenManager.IsScreenActive(alert)));
+        Assert.Equal((0, "", false), (SpinsHeld, _game.Peeps[0].Identity.Necklace, SavesAWin));
+        Assert.Equal(["swift", "dusk"], _game.Village.NecklaceManager.PreviewNecklaceIDs);
     }
 
     [Fact]
@@ -421,6 +608,29 @@ public sealed class NecklaceWheelTests : IDisposable
         repo.Owner.DestroyNow();
         world.AddChild(new SceneObject("NecklacePools").With(new NecklacePoolRepo { Pools = [new(items)] }));
     }
+
+    /// <summary>Spins the backend grants while the game is not looking, as another device would.</summary>
+    private void WinSpinsElsewhere(int count)
+    {
+        if (count > 0)
+        {
+            _game.CallBackend(new ExecuteCloudScriptRequest(
+                "AwardItems", new JArray(Enumerable.Repeat(PeepDetailScreenWheelController.WheelSpinKey, count))));
+        }
+    }
+
+    private void StartAgainAfterTheKill()
+    {
+        _game.Close();
+        _game.ForgiveErrors("");
+        _game.Services.Faults.Otherwise = _ => Services.Fault.None;
+        _game.Relaunch();
+        _game.EnterVillage();
+        _game.RunFor(3);
+    }
+
+    private int Reported(string name) =>
+        _game.Journal("crm", "event").Count(entry => (string)entry["name"]! == $"ZKW.ECONOMY.{name}");
 
     private void LandOn(string necklaceId)
     {

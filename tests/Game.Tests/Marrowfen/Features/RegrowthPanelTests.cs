@@ -109,6 +109,83 @@ public sealed class RegrowthPanelTests : ObjectTest
         Assert.Equal((88, false), (Game.Vovevodur, SelectClay().IsRegenerating()));
     }
 
+    // The spend is taken first and the patch's regrowth is ended after, in a save of its own: a game that dies once the
+    // backend has taken the twelve vovevodur, before that save lands, starts again with the patch still growing back.
+    // Fails today: paid for and lost.
+    [Fact]
+    public void AGameKilledJustAfterARegrowthWasPaidForKeepsThePatchRegrown()
+    {
+        Game.SetVovevodur(100);
+        SelectClay().StartRegenerating();
+        Game.SettleSaves();
+        Game.DieJustAfter(Playtest.Payment, () => Game.Click("RegrowForVovevodur"), settle: 1);
+        ScreenManager.CloseAll();
+
+        Assert.Equal((88, false), (Game.Vovevodur, SelectClay().IsRegenerating()));
+    }
+
+    // Saves fail from the press until the patch has grown back on its own, or for a few seconds only, here, in the village
+    // left meanwhile, or in that village opened again: once they land again, the charge goes only for a patch that still
+    // grows back, wherever it stands.
+    [Theory]
+    [InlineData(false, false, true, 100)]
+    [InlineData(true, false, true, 100)]
+    [InlineData(true, false, false, 88)]
+    [InlineData(true, true, true, 100)]
+    [InlineData(true, true, false, 88)]
+    public void ARegrowthIsChargedOnlyIfItsPatchStillGrowsBackOnceItsSaveHasLanded(
+        bool leaves,
+        bool comesBack,
+        bool growsBack,
+        int vovevodur)
+    {
+        Game.SetVovevodur(100);
+        var patch = SelectClay();
+        patch.StartRegenerating();
+        var remaining = patch.CalculateRemainingRegenDuration();
+        Game.SettleSaves();
+        var (charges, savesFail) = (0, true);
+        Game.Services.Faults.Otherwise = call =>
+        {
+            charges += call == Playtest.Payment ? 1 : 0;
+            return savesFail && call == "UpdateUserData" ? Services.Fault.Refused : Services.Fault.None;
+        };
+        Game.Click("RegrowForVovevodur");
+        if (leaves)
+        {
+            TestIsle.GoTo(Game, FrostObjects.Island);
+        }
+
+        Game.RunFor(growsBack ? remaining + 5 : 5);
+        if (comesBack)
+        {
+            TestIsle.GoTo(Game, VillageState.FirstVillageScene);
+            ScreenManager.CloseAll();
+            Assert.Equal(!growsBack, SelectClay().IsRegenerating());
+        }
+
+        Game.ForgiveErrors("");
+        savesFail = false;
+        Game.RunFor(20);
+        Game.ForgiveErrors("Failed to spend vovevodurs");
+
+        Assert.Equal((vovevodur, growsBack ? 0 : 1), (Game.Vovevodur, charges));
+        Assert.False(!leaves && patch.IsRegenerating());
+    }
+
+    // The save that clears the spend along with the regrowth goes at once: a game that dies a second on has neither in its
+    // cloud copy.
+    [Fact]
+    public void ARegrowthPaidForIsClearedFromTheCloudCopyAtOnce()
+    {
+        Game.SetVovevodur(100);
+        SelectClay().StartRegenerating();
+        Game.SettleSaves();
+        Game.Click("RegrowForVovevodur");
+
+        Assert.Null(Game.SpendsSavedOnceTheBalanceIs(88));
+    }
+
     // The answer comes after a second visit on which an advert ended the regrowth: the patch's saved record is left as that
     // visit saved it, with what a newer build may have written into it.
     [Fact]
@@ -142,7 +219,7 @@ public sealed class RegrowthPanelTests : ObjectTest
     [Fact]
     public void ARegrowthWhoseAnswerARestartDroppedCanBePaidForAgain()
     {
-        PayToRegrowWithTheAnswerAMinuteAway();
+        PayToRegrowWithTheAnswerAMinuteAway(isSaveSlow: true);
         Game.Restart().Click("Play");
         Game.WaitForVillage();
         ScreenManager.CloseAll();
@@ -153,10 +230,20 @@ public sealed class RegrowthPanelTests : ObjectTest
         Assert.False(SelectClay().IsRegenerating());
     }
 
-    private void PayToRegrowWithTheAnswerAMinuteAway()
+    // The charge's answer is a minute away; or, where the save that the charge waits for is that slow, the charge has not
+    // even gone.
+    private void PayToRegrowWithTheAnswerAMinuteAway(bool isSaveSlow = false)
     {
         Game.SetVovevodur(100);
-        Game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
+        if (isSaveSlow)
+        {
+            Game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
+        }
+        else
+        {
+            Game.AnswerPaymentsAMinuteLate();
+        }
+
         SelectClay().StartRegenerating();
         Game.Click("RegrowForVovevodur");
         Game.Services.Faults.Latency = TimeSpan.Zero;

@@ -1,9 +1,14 @@
+using Game.Tests.Marrowfen.Villages;
 using Game.Tests.Screens;
 using Marrowfen.Features;
 using Marrowfen.GameWorld;
 using Marrowfen.Peeps;
 using Marrowfen.Peeps.Data;
 using Marrowfen.Players;
+using Marrowfen.Villages;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Orvane.Localization;
 using Screens;
 using Screens.Mausoleum;
 using Screens.NewVillage;
@@ -43,6 +48,7 @@ public sealed class RevivalTests : IDisposable
         _game.Click("Reincarnate");
         Assert.False(_game.CanClick("Reincarnate"));
         Crypt.RevivePeep(last, null, null);
+        _game.ExpectError("Failed to spend Vovevodur: a revival is being paid for already");
         _game.RunUntil(() => _game.Shows("1/1"));
         Assert.Equal((0, 4, 1), (_game.Vovevodur, last.HealthStatus.GetAge(), last.HealthStatus.ReincarnationCount));
 
@@ -65,7 +71,7 @@ public sealed class RevivalTests : IDisposable
         _game.WaitForVillage();
         Assert.Equal((25, false), (_game.Vovevodur, _game.Peeps[^1].HealthStatus.IsAlive()));
         _game.Services.Faults.Latency = TimeSpan.Zero;
-        _game.RunFor(6);
+        _game.RunFor(12);
         Assert.Equal((5, true, 1), (_game.Vovevodur, _game.Peeps[^1].HealthStatus.IsAlive(), revived));
 
         _game.ComeBack();
@@ -83,6 +89,240 @@ public sealed class RevivalTests : IDisposable
         _game.ComeBack();
 
         Assert.Equal((5, true, 4), (_game.Vovevodur, _game.Peeps[^1].HealthStatus.IsAlive(), _game.Peeps[^1].HealthStatus.GetAge()));
+    }
+
+    // The spend is taken first and the dead are brought back after, in a save of its own: a game that dies once the backend
+    // has taken the vovevodur, before that save lands, starts again with the vovevodur gone and the dead still dead, in the
+    // crypt's case and in a wiped-out village's alike. Fails today: paid for and lost.
+    [Theory]
+    [InlineData(false, 25, 5)]
+    [InlineData(true, 90, 50)]
+    public void AGameKilledJustAfterARevivalWasPaidForKeepsTheRevived(bool wholeVillage, int balance, int left)
+    {
+        if (wholeVillage)
+        {
+            Player.Instance.StatisticsManager.IncrementRevive(1);
+            _game.SetVovevodur(balance);
+            WipeOut();
+        }
+        else
+        {
+            Bury(1);
+            _game.SetVovevodur(balance);
+        }
+
+        var living = Living.Count;
+        _game.SettleSaves();
+        _game.DieJustAfter(
+            Playtest.Payment,
+            () =>
+            {
+                if (wholeVillage)
+                {
+                    _game.Click("Revive_Paid");
+                }
+                else
+                {
+                    Crypt.RevivePeep(_game.Peeps[^1], null, null);
+                }
+            });
+
+        Assert.Equal((left, living + (wholeVillage ? 2 : 1)), (_game.Vovevodur, Living.Count));
+    }
+
+    // Moved elsewhere, the balance cannot tell whether the charge landed, and the dead are brought back rather than lost.
+    // Brought back twice, the child from the crypt would have lived two lives more, and the tribe counted three revivals.
+    [Theory]
+    [InlineData(false, Death.AsTheRequestGoes, 0, 25, false, false)]
+    [InlineData(false, Death.AsTheRequestGoes, 5, 30, true, true)]
+    [InlineData(false, Death.AfterItLanded, 0, 5, true, false)]
+    [InlineData(false, Death.AfterARefusal, -5, 20, false, false)]
+    [InlineData(false, Death.AfterTheBalanceMoved, 10, 15, true, false)]
+    [InlineData(true, Death.AsTheRequestGoes, 0, 90, false, false)]
+    [InlineData(true, Death.AsTheRequestGoes, 5, 95, true, true)]
+    [InlineData(true, Death.AfterARefusal, -5, 85, false, false)]
+    [InlineData(true, Death.AfterTheBalanceMoved, 10, 60, true, false)]
+    public void ARevivalIsPaidForOnceAndKeptWhereverTheGameDies(
+        bool wholeVillage, Death death, int movedElsewhere, int balance, bool isRevived, bool warned)
+    {
+        if (wholeVillage)
+        {
+            Player.Instance.StatisticsManager.IncrementRevive(1);
+            _game.SetVovevodur(90);
+            WipeOut();
+        }
+        else
+        {
+            Bury(1);
+            _game.SetVovevodur(25);
+        }
+
+        var living = Living.Count;
+        _game.SettleSaves();
+        _game.DieAround(
+            Playtest.Payment,
+            death,
+            () =>
+            {
+                if (wholeVillage)
+                {
+                    _game.Click("Revive_Paid");
+                }
+                else
+                {
+                    Crypt.RevivePeep(_game.Peeps[^1], null, null);
+                }
+            },
+            movedElsewhere);
+
+        var revived = isRevived ? (wholeVillage ? 2 : 1) : 0;
+        Assert.Equal((balance, living + revived), (_game.Vovevodur, Living.Count));
+        Assert.Equal(warned, _game.Logged.Any(line => line.Text.Contains("cannot be told, and they are brought back")));
+        var last = _game.Peeps[^1].HealthStatus;
+        Assert.Equal(wholeVillage ? (0, 20) : isRevived ? (1, 4) : (0, 60), (last.ReincarnationCount, last.GetAge()));
+        Assert.Equal(
+            isRevived && !wholeVillage ? 1 : 0,
+            _game.Journal("crm", "event").Count(entry => (string?)entry["name"] == "ZKW.MAUSOLEUM.REVIVE"));
+
+        // Judged after the look for a tribe that died out, the revived would find the screen offering their revival again.
+        Assert.False(
+            wholeVillage && isRevived
+                && (ScreenManager.IsScreenActive<ReviveVillageScreen>() || ScreenManager.IsScreenActive<NewVillageScreen>()));
+
+        var saved = _game.RelaunchAndReadSaves();
+        Assert.Equal(
+            (wholeVillage ? (isRevived ? 2 : 1) : 0, "{}"),
+            ((int)JObject.Parse(saved["Player"]).SelectToken("data.Statistics.VillageResurrections")!,
+                JObject.Parse(saved[VillageIds.MainIsland]).SelectToken("data.crypt")!.ToString(Formatting.None)));
+    }
+
+    // While the revival's stamp waits for its save, 20 vovevodur are earned: the balance saved is the one held as the charge
+    // goes, else the charge that landed would look as if it had not, and the child be lost.
+    [Fact]
+    public void ARevivalStampedAgainWhenTheBalanceMovesBeforeItIsChargedIsKeptAfterAKill()
+    {
+        Bury(1);
+        _game.SetVovevodur(25);
+        var (areSavesRefused, charged) = (true, false);
+        _game.Services.Faults.Otherwise = call =>
+        {
+            if (areSavesRefused)
+            {
+                return call == "UpdateUserData" ? Services.Fault.Refused : Services.Fault.None;
+            }
+
+            var wasCharged = charged;
+            charged |= call == Playtest.Payment;
+            return wasCharged ? Services.Fault.Refused : Services.Fault.None;
+        };
+        Crypt.RevivePeep(_game.Peeps[^1], null, null);
+        _game.RunFor(1);
+        _game.SetVovevodur(45);
+        areSavesRefused = false;
+        _game.RunUntil(() => charged);
+        _game.RunFor(20);
+        _game.DieAndStartAgain();
+
+        Assert.Equal((25, true), (_game.Vovevodur, _game.Peeps[^1].HealthStatus.IsAlive()));
+    }
+
+    // The tribe dies out while the crypt's revival waits for its save, and its free revival brings the child back first: the
+    // crypt's revival is no longer wanted, and nothing is charged for it.
+    [Fact]
+    public void ARevivalBroughtBackOtherwiseBeforeItsChargeGoesIsNotCharged()
+    {
+        var child = Bury(1)[0];
+        _game.SetVovevodur(25);
+        _game.Services.Faults.Otherwise = call => call == "UpdateUserData" ? Services.Fault.Refused : Services.Fault.None;
+        List<CryptFeature.RevivePeepFailureReason> refusals = [];
+        Crypt.RevivePeep(child, null, refusals.Add);
+        _game.RunFor(1);
+        WipeOut();
+        _game.Click("Revive_Free");
+        _game.Services.Faults.Otherwise = _ => Services.Fault.None;
+        _game.RunFor(10);
+
+        Assert.Equal(
+            (1, 25, 1), (_game.ForgiveErrors("Peep is not dead"), _game.Vovevodur, child.HealthStatus.ReincarnationCount));
+        Assert.Equal([CryptFeature.RevivePeepFailureReason.PeepNotDead], refusals);
+        _game.ComeBack();
+        _game.RunFor(3);
+        Assert.Equal((25, 1, 3), (_game.Vovevodur, _game.Peeps[^1].HealthStatus.ReincarnationCount, Living.Count));
+    }
+
+    // A revival on its way whose record is torn, or that names who is not in the crypt to come back, is told of and dropped,
+    // and the village's document beside it is kept. Judged as whole, each would bring the one in the crypt back.
+    [Theory]
+    [InlineData("{'lying':[],'fromCrypt':[c],'wholeVillage':false,'price':20}", "does not read whole")]
+    [InlineData("{'lying':[],'fromCrypt':[c],'wholeVillage':false,'price':20,'vovevodurBefore':-1}", "does not read whole")]
+    [InlineData("{'lying':[],'fromCrypt':[c],'wholeVillage':false,'price':20,'vovevodurBefore':'45'}", "does not read whole")]
+    [InlineData("{'lying':[],'fromCrypt':[c],'wholeVillage':false,'price':-20,'vovevodurBefore':5}", "does not read whole")]
+    [InlineData("{'lying':[],'fromCrypt':[c,c],'wholeVillage':false,'price':20,'vovevodurBefore':45}", "does not read whole")]
+    [InlineData("{'lying':[f],'fromCrypt':[c],'wholeVillage':false,'price':20,'vovevodurBefore':45}", "does not read whole")]
+    [InlineData("{'lying':[],'fromCrypt':[null],'wholeVillage':false,'price':20,'vovevodurBefore':45}", "does not read whole")]
+    [InlineData("{'lying':[],'fromCrypt':[c],'wholeVillage':false,'price':20,'vovevodurBefore':3000000000}", "not read whole")]
+    [InlineData("[c]", "does not read whole")]
+    [InlineData("{'lying':[],'fromCrypt':[999],'wholeVillage':false,'price':20,'vovevodurBefore':45}", "names who is not")]
+    [InlineData("{'lying':[],'fromCrypt':[f],'wholeVillage':false,'price':20,'vovevodurBefore':45}", "names who is not")]
+    [InlineData("{'lying':[f],'fromCrypt':[],'wholeVillage':true,'price':20,'vovevodurBefore':45}", "names who is not")]
+    public void ARevivalWhoseRecordOnItsWayIsTornIsToldOfAndDropped(string paying, string told)
+    {
+        var child = Bury(1)[0];
+        _game.SetVovevodur(25);
+        _game.SetStock(VillageResourceType.Wood, 1234);
+        var ids = (child.Persistence.Data.RecordId, _game.Peeps[0].Persistence.Data.RecordId);
+        var (key, text) = _game.RelaunchAndReadSaves().Single(save => save.Key == VillageIds.MainIsland);
+        var stamp = paying.Replace('\'', '"').Replace("[c", $"[{ids.Item1}").Replace("c]", $"{ids.Item1}]")
+            .Replace("[f]", $"[{ids.Item2}]");
+        _game.RelaunchWithSaves((key, text.Replace("\"crypt\":{}", $"\"crypt\":{{\"paying\":{stamp}}}")));
+        _game.EnterVillage();
+        _game.RunFor(3);
+        Assert.True(_game.Shows("Save_Damaged_Title".Localize()!), "The player is told of the damage.");
+
+        Assert.Equal((1, 25, 1234), (_game.ForgiveErrors(told), _game.Vovevodur, _game.Stock(VillageResourceType.Wood)));
+        Assert.False(_game.Peeps[^1].HealthStatus.IsAlive());
+        _game.ComeBack();
+        Assert.False(_game.Peeps[^1].HealthStatus.IsAlive());
+    }
+
+    // The tribe dies out while the crypt's charge is on its way, and its free revival brings the child back first: the paid
+    // answer must not bring the child back again, which would burn a second of its lives.
+    [Fact]
+    public void APaidAnswerBringsBackOnlyThoseStillDead()
+    {
+        var child = ChargeForOneFromTheCrypt(answerAfter: TimeSpan.FromSeconds(3));
+        WipeOut();
+        _game.Click("Revive_Free");
+        Assert.Equal(1, child.HealthStatus.ReincarnationCount);
+        _game.Services.Faults.Latency = TimeSpan.Zero;
+        _game.RunFor(10);
+
+        Assert.Equal((5, 1, 3), (_game.Vovevodur, child.HealthStatus.ReincarnationCount, Living.Count));
+        _game.ComeBack();
+        Assert.Equal((1, 3), (_game.Peeps[^1].HealthStatus.ReincarnationCount, Living.Count));
+    }
+
+    // The answer comes while another village is open: the child is brought back all the same, the revival on its way is
+    // cleared from the document of the village left behind, and the report names the village open as the answer came.
+    [Fact]
+    public void ARevivalAnsweredWithAnotherVillageOpenIsKeptAndClearedInTheVillageLeft()
+    {
+        var child = ChargeForOneFromTheCrypt(answerAfter: TimeSpan.FromSeconds(5));
+        TestIsle.Visit(_game);
+        var elsewhere = _game.Village.VillageId;
+        _game.Services.Faults.Latency = TimeSpan.Zero;
+        _game.RunFor(12);
+
+        Assert.Equal((5, 1), (_game.Vovevodur, child.HealthStatus.ReincarnationCount));
+        var report = Assert.Single(_game.Journal("crm", "event"), entry => (string?)entry["name"] == "ZKW.MAUSOLEUM.REVIVE");
+        Assert.Equal(elsewhere, (string?)report["data"]?["village"]);
+        var saved = _game.RelaunchAndReadSaves();
+        Assert.Equal(
+            "{}", JObject.Parse(saved[VillageIds.MainIsland]).SelectToken("data.crypt")!.ToString(Formatting.None));
+        _game.EnterVillage();
+        _game.RunFor(3);
+        var health = _game.Peeps[^1].HealthStatus;
+        Assert.Equal((5, true, 1), (_game.Vovevodur, health.IsAlive(), health.ReincarnationCount));
     }
 
     [Fact]
@@ -168,7 +408,7 @@ public sealed class RevivalTests : IDisposable
         _game.WaitForVillage();
         Assert.Equal((90, 0), (_game.Vovevodur, Living.Count));
         _game.Services.Faults.Latency = TimeSpan.Zero;
-        _game.RunFor(6);
+        _game.RunFor(12);
         Assert.Equal((50, 2), (_game.Vovevodur, Living.Count));
         _game.ComeBack();
         Assert.Equal((50, 2), (_game.Vovevodur, Living.Count));
@@ -408,6 +648,24 @@ public sealed class RevivalTests : IDisposable
         _game.Kill(peep, intoCrypt: true);
         return peep;
     })];
+
+    /// <summary>Sends the charge for one laid in the crypt and returns before its answer, which comes after that time.</summary>
+    private Peep ChargeForOneFromTheCrypt(TimeSpan answerAfter)
+    {
+        var child = Bury(1)[0];
+        _game.SetVovevodur(25);
+        _game.SettleSaves();
+        var charged = false;
+        _game.Services.Faults.Otherwise = call =>
+        {
+            charged |= call == Playtest.Payment;
+            return Services.Fault.None;
+        };
+        _game.Services.Faults.Latency = answerAfter;
+        Crypt.RevivePeep(child, null, null);
+        _game.RunUntil(() => charged);
+        return child;
+    }
 
     private void WipeOut()
     {

@@ -81,11 +81,13 @@ public abstract class ObjectTest : IDisposable
     {
         var activated = Variables.Time("TestGenerator", "Activated", VovevodurGenerator.NeverActivated);
         var (collected, count) = (Variables.Time("TestGenerator", "Collected"), Variables.Count("TestGenerator", "Count"));
+        var before = Variables.Count(
+            "TestGenerator", "BalanceBefore", VovevodurGenerator.NoCollectUnderWay, DataFlags.SavedWhileSet);
         var rig = new RigBuilder("Generator", default).Clip("filling", 1, _ => { }).Clip("full", 1, _ => { }).Build();
         return Place(new("TestGenerator")
         {
             At = Clearing,
-            Saves = [activated, collected, count],
+            Saves = [activated, collected, count, before],
             States = graph => graph.State(VovevodurGenerator.DeactivatedState).State(VovevodurGenerator.ActivatedState),
             Extras = root =>
             {
@@ -97,6 +99,7 @@ public abstract class ObjectTest : IDisposable
                     TimeActivatedDataVar = activated,
                     TimeLastCollectedDataVar = collected,
                     CollectCountDataVar = count,
+                    BalanceBeforeCollectDataVar = before,
                     CatalogProductDefinition = Product,
                     MaxNumCollects = 2,
                     HoursBetweenCollects = 1,

@@ -125,9 +125,12 @@ public sealed class RegrowthTests : ObjectTest
     {
         var generator = PlaceGenerator();
         var (balance, answers) = (Vovevodur, new List<string>());
+        // An accepted collect is answered once the balance held is saved, and that waits for whatever else the village saves.
         bool Collect()
         {
+            var answered = answers.Count;
             var wasAccepted = generator.Collect(() => answers.Add("paid"), _ => answers.Add("failed"));
+            Game.RunUntil(() => !wasAccepted || answers.Count > answered);
             Game.RunFor(2);
             return wasAccepted;
         }
@@ -166,6 +169,7 @@ public sealed class RegrowthTests : ObjectTest
             Assert.NotNull(Game.Village.SelectionManager.SelectedInteractiveObject);
             generator.TimeLastCollectedDataVar.Value -= 3601;
             Assert.True(generator.Collect(null, null));
+            Game.RunUntil(() => generator.CollectCountDataVar.Value == collect);
             Game.RunFor(2);
         }
 

@@ -44,6 +44,42 @@ public sealed class IslandEventTests : IDisposable
         _game.WaitForScreen<IslandEventScreen>(seconds: 900);
     }
 
+    public enum Dying { AfterTheGrantLanded, AfterTheSaveBeforeTheGrant, WithTheGrantRefused }
+
+    // The vovevodur are granted in a request of their own, which goes only once the answered event has been saved with the
+    // village. A game that dies after the grant landed has them once; one that dies after the save, before the grant went,
+    // has lost them as a refused grant is lost; neither asks the event again.
+    [Theory]
+    [InlineData(Dying.AfterTheGrantLanded, 4)]
+    [InlineData(Dying.AfterTheSaveBeforeTheGrant, 0)]
+    [InlineData(Dying.WithTheGrantRefused, 0)]
+    public void AGameKilledAroundAnEventsVovevodurGrantPaysThemAtMostOnceAndDoesNotAskAgain(Dying dying, int gained)
+    {
+        UseEvents(new IslandEventDefinition { ID = "QuietDay", OptionBResults = [new("LS", 4, 4)] });
+        Statistics.SetIslandEventToTrigger("QuietDay");
+        _game.WaitForScreen<IslandEventScreen>(seconds: 91);
+        _game.SettleSaves();
+        var balance = _game.Vovevodur;
+        var lastCall = dying == Dying.AfterTheSaveBeforeTheGrant ? "UpdateUserData" : Playtest.Payment;
+        var isDying = false;
+        _game.Services.Faults.Otherwise = call =>
+        {
+            var isDead = isDying || (dying == Dying.WithTheGrantRefused && call == Playtest.Payment);
+            isDying |= call == lastCall;
+            return isDead ? Services.Fault.Refused : Services.Fault.None;
+        };
+        _game.Click("OptionB");
+        _game.RunUntil(() => isDying);
+        _game.DieAfterSaving();
+        _game.ForgiveErrors("");
+        _game.Services.Faults.Otherwise = _ => Services.Fault.None;
+        _game.Relaunch();
+        _game.EnterVillage();
+        _game.RunFor(3);
+
+        Assert.Equal((balance + gained, ""), (_game.Vovevodur, Statistics.GetIslandEventToTrigger()));
+    }
+
     [Fact]
     public void ADueEventWaitsWhileNoVillagerIsAliveAndUncursedAndIsToldOfTheFirstWhoIs()
     {

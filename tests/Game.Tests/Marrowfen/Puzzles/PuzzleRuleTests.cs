@@ -12,6 +12,8 @@ using Orvane.Data;
 using Orvane.Persistence;
 using Screens;
 using Screens.Puzzles;
+using Screens.SceneLoading;
+using Services.Backend.Calls;
 using States;
 using static Marrowfen.ComparisonType;
 using static Marrowfen.Puzzles.PuzzleQuestion;
@@ -132,6 +134,202 @@ public sealed class PuzzleRuleTests : IDisposable
         _game.RunFor(2);
 
         Assert.Equal((1, balance + 7), (paid, _game.Vovevodur));
+        _game.SettleSaves();
+        Assert.Equal(["id", "st", "fi", "r", "s", "e"], SavedRecord("Riddle").Properties().Select(member => member.Name));
+    }
+
+    /// <summary>
+    /// The backend grants the reward in a request of its own: a game that dies once the grant has landed must not start
+    /// again with the puzzle finished but not rewarded, to pay it again.
+    /// </summary>
+    [Fact]
+    public void AGameKilledJustAfterARewardWasGrantedDoesNotPayItAgain()
+    {
+        var (puzzle, balance) = (Place(new PuzzleDefinition.Step()), _game.Vovevodur);
+        _game.WaitForScreen<PuzzleCompleteScreen>();
+        ScreenManager.CloseAll();
+        _game.SettleSaves();
+        var granted = false;
+        _game.Services.Faults.Otherwise = call =>
+        {
+            var isDead = granted;
+            granted |= call == Payment;
+            return isDead ? Services.Fault.Refused : Services.Fault.None;
+        };
+        Assert.True(puzzle.Award(null));
+        _game.RunUntil(() => granted);
+        _game.DieAfterSaving();
+        _game.ForgiveErrors("");
+        _game.Relaunch();
+        _game.EnterVillage();
+
+        var reopened = Place(new PuzzleDefinition.Step());
+        _game.Step(2);
+        ScreenManager.CloseAll();
+        var again = reopened.Award(null);
+        _game.RunFor(2);
+        Assert.Equal((true, false, balance + 7), (reopened.IsAwarded(), again, _game.Vovevodur));
+    }
+
+    public enum Kill
+    {
+        BeforeTheGrantWent,
+        BeforeTheGrantWentThenASpendBeforeItsPuzzleOpens,
+        BeforeTheGrantWentThenUncollectedASpendAndARelaunch,
+        AfterARefusalAndASpend,
+        AfterAGrantAndASpend,
+        AfterAGrantWhoseBalanceMovedFirst,
+        AfterAGrantWhoseBalanceMovedFirstAndItsVillageLeft,
+        AfterAGrantWhoseBalanceMovedFirstAndItsVillageLeftAndReopened,
+        AfterAGrantAndAMoveElsewhere,
+        AfterASpendAGrantAndASoftRestart,
+    }
+
+    /// <summary>
+    /// The balance saved with the reward before its grant goes tells the next start whether it landed. A game that dies before
+    /// the grant went, or after a refusal and a spend, leaves the reward to collect; one that dies a moment after the grant
+    /// and a spend as large as the reward has it recorded already; a balance moved by an answer while the
+    /// record's save was on its way is saved again before the grant goes; a balance moved behind the game's back cannot tell,
+    /// and the reward is let go with a warning rather than paid twice.
+    /// </summary>
+    [Theory]
+    [InlineData(Kill.BeforeTheGrantWent, true, 7)]
+    [InlineData(Kill.BeforeTheGrantWentThenASpendBeforeItsPuzzleOpens, true, 4)]
+    [InlineData(Kill.BeforeTheGrantWentThenUncollectedASpendAndARelaunch, true, 4)]
+    [InlineData(Kill.AfterARefusalAndASpend, true, 2)]
+    [InlineData(Kill.AfterAGrantAndASpend, false, 0)]
+    [InlineData(Kill.AfterAGrantWhoseBalanceMovedFirst, false, 0)]
+    [InlineData(Kill.AfterAGrantWhoseBalanceMovedFirstAndItsVillageLeft, false, 0)]
+    [InlineData(Kill.AfterAGrantWhoseBalanceMovedFirstAndItsVillageLeftAndReopened, false, 0)]
+    [InlineData(Kill.AfterAGrantAndAMoveElsewhere, false, 12)]
+    [InlineData(Kill.AfterASpendAGrantAndASoftRestart, false, 2)]
+    public void AGameKilledAroundARewardsGrantPaysItExactlyOnce(Kill kill, bool collectableAgain, int gained)
+    {
+        var (puzzle, balance) = (Place(new PuzzleDefinition.Step()), _game.Vovevodur);
+        if (kill == Kill.AfterASpendAGrantAndASoftRestart)
+        {
+            // Spent after this start's balance was taken: the restart takes it again.
+            _game.SetVovevodur(balance - 5);
+        }
+
+        _game.WaitForScreen<PuzzleCompleteScreen>();
+        ScreenManager.CloseAll();
+        _game.SettleSaves();
+
+        // Dead as the grant goes, just before or just after the backend has it: nothing the game sends after that lands.
+        var faults = _game.Services.Faults;
+        var sailsOff = kill is Kill.AfterAGrantWhoseBalanceMovedFirstAndItsVillageLeft
+            or Kill.AfterAGrantWhoseBalanceMovedFirstAndItsVillageLeftAndReopened;
+        var (isDead, savesRefused) = (false, sailsOff || kill is Kill.AfterAGrantWhoseBalanceMovedFirst);
+        faults.Otherwise = call =>
+        {
+            if (savesRefused)
+            {
+                return call == "UpdateUserData" ? Services.Fault.Refused : Services.Fault.None;
+            }
+
+            var wasDead = isDead;
+            isDead |= call == Payment && kill is not (Kill.AfterARefusalAndASpend or Kill.AfterAGrantAndASpend);
+            var isBeforeTheGrant = kill.ToString().StartsWith(nameof(Kill.BeforeTheGrantWent), StringComparison.Ordinal);
+            return wasDead || (isDead && isBeforeTheGrant) ? Services.Fault.Refused : Services.Fault.None;
+        };
+        if (kill == Kill.AfterARefusalAndASpend)
+        {
+            faults.Fail(Payment, times: 1);
+        }
+
+        Assert.True(puzzle.Award(null));
+        switch (kill)
+        {
+            case Kill.AfterARefusalAndASpend or Kill.AfterAGrantAndASpend:
+                _game.RunFor(1);
+                _game.SetVovevodur(_game.Vovevodur - (kill == Kill.AfterAGrantAndASpend ? 7 : 5));
+                faults.Otherwise = _ => Services.Fault.Refused;
+                _game.RunFor(1);
+                break;
+            case Kill.AfterAGrantWhoseBalanceMovedFirst or Kill.AfterAGrantWhoseBalanceMovedFirstAndItsVillageLeft
+                or Kill.AfterAGrantWhoseBalanceMovedFirstAndItsVillageLeftAndReopened:
+                // Spent as much as the reward while the record cannot be saved, perhaps sailing off meanwhile, and perhaps
+                // straight back; the grant goes once it can.
+                _game.RunFor(1);
+                _game.SetVovevodur(balance - 7);
+                if (sailsOff)
+                {
+                    TestIsle.GoTo(_game, FrostObjects.Island);
+                }
+
+                if (kill == Kill.AfterAGrantWhoseBalanceMovedFirstAndItsVillageLeftAndReopened)
+                {
+                    TestIsle.GoTo(_game, VillageState.FirstVillageScene);
+                }
+
+                savesRefused = false;
+                _game.RunUntil(() => isDead);
+                _game.RunFor(20);
+                break;
+            default:
+                _game.RunUntil(() => isDead);
+                _game.RunFor(20);
+                break;
+        }
+
+        if (kill == Kill.AfterAGrantAndAMoveElsewhere)
+        {
+            var dead = faults.Otherwise;
+            faults.Otherwise = null;
+            _game.CallBackend(new ExecuteCloudScriptRequest("UpdateUserCurrency", new JObject { ["LS"] = 5 }));
+            faults.Otherwise = dead;
+        }
+
+        if (kill == Kill.AfterASpendAGrantAndASoftRestart)
+        {
+            // Back to the menu and Play again; the saves as the restart begins are as dead as the rest.
+            SceneLoader.ReloadGame();
+            faults.Otherwise = null;
+            _game.ForgiveErrors("");
+            _game.AfterRestart().Click("Play");
+            _game.WaitForVillage();
+            ScreenManager.CloseAll();
+        }
+        else
+        {
+            _game.Close();
+            _game.ForgiveErrors("");
+            faults.Otherwise = null;
+            _game.Relaunch();
+            _game.EnterVillage();
+        }
+
+        if (kill == Kill.AfterAGrantWhoseBalanceMovedFirstAndItsVillageLeft)
+        {
+            TestIsle.GoTo(_game, VillageState.FirstVillageScene);
+        }
+
+        // A spend before the puzzle's record is read, or after it was judged and left uncollected, is no grant landing.
+        if (kill == Kill.BeforeTheGrantWentThenASpendBeforeItsPuzzleOpens)
+        {
+            _game.SetVovevodur(_game.Vovevodur - 3);
+        }
+
+        var reopened = Place(new PuzzleDefinition.Step());
+        _game.Step(2);
+        if (kill == Kill.BeforeTheGrantWentThenUncollectedASpendAndARelaunch)
+        {
+            _game.SetVovevodur(_game.Vovevodur - 3);
+            _game.Relaunch();
+            _game.EnterVillage();
+            reopened = Place(new PuzzleDefinition.Step());
+            _game.Step(2);
+        }
+
+        ScreenManager.CloseAll();
+        var again = reopened.Award(null);
+        _game.RunFor(2);
+
+        Assert.Equal((true, collectableAgain, balance + gained), (reopened.IsAwarded(), again, _game.Vovevodur));
+        Assert.Equal(
+            kill == Kill.AfterAGrantAndAMoveElsewhere,
+            _game.Logged.Any(line => line.Text.Contains("cannot be told, and the reward is let go")));
     }
 
     [Theory]
@@ -150,11 +348,46 @@ public sealed class PuzzleRuleTests : IDisposable
 
         _game.RunFor(65);
         Assert.True(reopened?.IsAwarded() ?? true, "the open village's puzzle takes the reward when it comes");
+        _game.SettleSaves();
+        Assert.Equal(["id", "st", "fi", "r", "s", "e"], SavedRecord("Riddle").Properties().Select(member => member.Name));
         TestIsle.GoTo(_game, VillageState.FirstVillageScene);
         _game.ComeBack();
         var puzzle = Place(new PuzzleDefinition.Step());
         _game.Step(2);
         Assert.Equal((true, false, balance + 7), (puzzle.IsAwarded(), puzzle.Award(null), _game.Vovevodur));
+    }
+
+    // Refused after the village was left, the grant leaves no balance behind to judge it by, in the left village's document or
+    // in the village opened again before the answer: a spend before the reward was asked, and one after the refusal, keep it
+    // to collect after a relaunch.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARewardRefusedAfterTheVillageWasLeftIsStillPaidOnceAfterASpendAndARelaunch(bool backBeforeTheAnswer)
+    {
+        _game.SetVovevodur(_game.Vovevodur - 5);
+        AskForTheRewardAndLeave(refused: true);
+        if (backBeforeTheAnswer)
+        {
+            TestIsle.GoTo(_game, VillageState.FirstVillageScene);
+            _game.Step(2);
+            Place(new PuzzleDefinition.Step());
+        }
+
+        _game.RunFor(65);
+        _game.ForgiveErrors(Payment);
+        _game.SetVovevodur(_game.Vovevodur - 3);
+        var balance = _game.Vovevodur;
+        _game.Relaunch();
+        _game.EnterVillage();
+        var puzzle = Place(new PuzzleDefinition.Step());
+        _game.Step(2);
+        ScreenManager.CloseAll();
+        var again = puzzle.Award(null);
+        _game.RunFor(2);
+
+        Assert.Equal((true, true, balance + 7), (again, puzzle.IsAwarded(), _game.Vovevodur));
+        Assert.DoesNotContain(_game.Logged, line => line.Text.Contains("cannot be told"));
     }
 
     // A torn page lost the puzzle's saved record before the answer came: the paid reward is kept as finished all the same.
@@ -210,7 +443,7 @@ public sealed class PuzzleRuleTests : IDisposable
 
         var saved = userData.GetDataForKey("MainIsland");
         Assert.Equal(written, saved != planted);
-        const string paid = """{"id":"Riddle","st":true,"fi":true,"r":true""";
+        const string paid = """{"id":"Riddle","st":true,"fi":true,"r":true,"s":[],"e":[]}""";
         Assert.True(saved == planted || saved.Contains(paid, StringComparison.Ordinal));
         Assert.Equal(toldOf ? 1 : 0, _game.ForgiveErrors("The reward paid for Riddle is not recorded"));
     }
@@ -261,18 +494,74 @@ public sealed class PuzzleRuleTests : IDisposable
         Assert.Equal(puzzles.Select(p => p.ID).Order(), saved.Select(record => (string)record["id"]!).Order());
     }
 
-    /// <summary>Finishes the puzzle, asks for its reward with an answer a minute away, and sails off.</summary>
+    // A balance saved with a record that is not finished and waiting for its reward was never a grant's: it is damage, told
+    // of and dropped, and the record is otherwise as it was saved.
+    [Theory]
+    [InlineData(true, false, false, -5)]
+    [InlineData(false, false, false, 0)]
+    [InlineData(true, false, true, 3)]
+    [InlineData(true, true, true, 100)]
+    public void ABalanceSavedWithARecordNoGrantCouldLeaveIsToldOfAndDropped(bool started, bool finished, bool rewarded, int vb)
+    {
+        var document = JObject.Parse(_game.RelaunchAndReadSaves()["MainIsland"]);
+        var record = new JObject
+        {
+            ["id"] = "Riddle",
+            ["st"] = started,
+            ["fi"] = finished,
+            ["r"] = rewarded,
+            ["s"] = new JArray(),
+            ["e"] = new JArray(),
+            ["vb"] = vb,
+        };
+        ((JArray)document["data"]!["puzzles"]!["p"]!).Add(record);
+        _game.RelaunchWithSaves(("MainIsland", document.ToString()));
+        _game.EnterVillage();
+
+        // A step that never holds: only the record says how far the puzzle came.
+        var puzzle = Place(When(new BoolData()));
+        _game.RunFor(3);
+        Assert.Equal((finished, rewarded), (puzzle.IsDone(), puzzle.IsAwarded()));
+        _game.ExpectError("puzzles");
+        _game.SettleSaves();
+        record.Remove("vb");
+        Assert.Equal(record.ToString(Formatting.None), SavedRecord("Riddle").ToString(Formatting.None));
+    }
+
+    /// <summary>Finishes the puzzle, asks for its reward with a grant answered (or refused) a minute on, and sails off.</summary>
     /// <returns>The balance before the reward.</returns>
-    private int AskForTheRewardAndLeave()
+    private int AskForTheRewardAndLeave(bool refused = false)
     {
         var (puzzle, balance) = (Place(new PuzzleDefinition.Step()), _game.Vovevodur);
         _game.WaitForScreen<PuzzleCompleteScreen>();
         ScreenManager.CloseAll();
-        _game.Services.Faults.Latency = TimeSpan.FromSeconds(60);
+        var (faults, isSent) = (_game.Services.Faults, false);
+        if (refused)
+        {
+            faults.Fail(Payment, times: 1);
+        }
+
+        faults.OperationStarted += DelayTheGrant;
         Assert.True(puzzle.Award(null));
-        _game.Services.Faults.Latency = TimeSpan.Zero;
+        _game.RunUntil(() => isSent);
+        faults.OperationStarted -= DelayTheGrant;
+        faults.Latency = TimeSpan.Zero;
         TestIsle.GoTo(_game, FrostObjects.Island);
         return balance;
+
+        // The grant goes once the record has been saved with the balance.
+        void DelayTheGrant(string call)
+        {
+            isSent |= call == Payment;
+            faults.Latency = call == Payment ? TimeSpan.FromSeconds(60) : TimeSpan.Zero;
+        }
+    }
+
+    /// <summary>The puzzle's record as the main island's document holds it in the backend.</summary>
+    private JObject SavedRecord(string id)
+    {
+        var records = JObject.Parse(_game.Module<UserDataModule>().GetDataForKey("MainIsland"))["data"]!["puzzles"]!["p"]!;
+        return (JObject)records.Single(record => (string?)record["id"] == id);
     }
 
     private static LogicStatement Ask(string subject, PuzzleQuestion question, ComparisonType comparison, int value = 0) =>

@@ -245,6 +245,39 @@ public sealed class ShipyardTests : SeafaringTest
         Assert.Equal((ShipState.Building, 0), (Playtest.ShipOf(ArmoredVessel).State, Game.Vovevodur));
     }
 
+    // The spend is taken first and what it bought is laid down after, saved with the ships later: a game that dies once the
+    // backend has taken the vovevodur, before that save lands, starts again with the vovevodur gone and no new ship, or with
+    // the raft still on the slipway. Every shortcut pays through the one path. Fails today: paid for and lost.
+    [Theory]
+    [InlineData(false, 94)]
+    [InlineData(true, 50)]
+    public void AGameKilledJustAfterAShipOrAShortcutWasPaidForKeepsWhatWasBought(bool builds, int left)
+    {
+        Game.SetVovevodur(builds ? 200 : 100);
+        if (!builds)
+        {
+            ShipManager.Instance.BuildShip(SimpleRaft, Home);
+        }
+
+        Game.SettleSaves();
+        Game.DieJustAfter(
+            Playtest.Payment,
+            () =>
+            {
+                if (builds)
+                {
+                    Shipyard.BuildShip(ArmoredVessel);
+                }
+                else
+                {
+                    Shipyard.SkipBuildTime(SimpleRaft);
+                }
+            });
+
+        var ship = ShipManager.Instance.GetShip(builds ? ArmoredVessel : SimpleRaft);
+        Assert.Equal((left, builds ? ShipState.Building : ShipState.Ready), (Game.Vovevodur, ship?.State));
+    }
+
     [Fact]
     public void ALateSkipDoesNotCallBackAShipThatHasSailed()
     {
@@ -291,6 +324,22 @@ public sealed class ShipyardTests : SeafaringTest
 
         PassTime(180);
         Assert.Equal((UIState.Ready, 100), (Panel, raft.Health));
+    }
+
+    // A skip costs at least 1, even with no time left to skip: a raft arrived and waiting to be unloaded is charged it, and
+    // the check that the skip is still wanted, made as its payment goes, does not turn it away.
+    [Fact]
+    public void ASkipWithNoTimeLeftIsStillChargedItsLeastPrice()
+    {
+        Game.SetVovevodur(10);
+        var raft = Launch(SimpleRaft);
+        Shipyard.TravelToDestination(GameWorldManager.Instance.GetVillageDefinition(Abroad)!, raft, [Game.Peeps[0]], []);
+        PassTime(1300);
+        var paid = 0;
+        Shipyard.SkipTravelTime(SimpleRaft, success: () => paid++);
+        Game.RunUntil(() => !ShipyardFeature.IsPaymentPending(SimpleRaft));
+
+        Assert.Equal((9, 1, ShipState.Traveling, 0), (Game.Vovevodur, paid, raft.State, raft.GetRemainingTravelTimeInSeconds()));
     }
 
     [Fact]

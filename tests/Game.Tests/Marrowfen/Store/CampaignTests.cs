@@ -1,5 +1,6 @@
 using Marrowfen.Store;
 using Modules;
+using Orvane.Catalog;
 using Orvane.Time;
 using Screens;
 using Screens.Rewards;
@@ -11,6 +12,12 @@ namespace Game.Tests.Marrowfen.Store;
 public sealed class CampaignTests : StoreTest
 {
     private DeeplinkModule Links => Play.Module<DeeplinkModule>();
+
+    private void BuyALinksPack()
+    {
+        Links.HandleDeeplink("purchasewithbonus^com.qmt.zkw.vovevodur1^bonus_techpoints");
+        Play.Click("Purchase_Accept");
+    }
 
     [Fact]
     public void TheTideMarketSurvivesACancelledPurchaseAndEndsWithABoughtOne()
@@ -220,6 +227,173 @@ public sealed class CampaignTests : StoreTest
         Assert.Equal((null, true, 5000), (TimedSalesManager.Instance.GetTimedSale(), Awarded(), Play.Stock(TechPoints)));
 
         bool Awarded() => Play.Logged.Any(entry => entry.Text == "DeeplinkModule.Gift: Awarded item with id: bonus_techpoints.");
+    }
+
+    // The pack is granted and its receipt confirmed in one step, and its bonus is asked for after, in a request of its own and
+    // handed to the village in a save after that: a game that dies once the pack's grant has landed starts again with the
+    // pack and no bonus, and nothing asks for the bonus again; one that dies once the bonus has been granted, before its
+    // handover is saved, loses it the same way. Fails today: paid for and lost.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AGameKilledJustAfterALinksPurchaseWasGrantedKeepsItsBonus(int deadAfterCall)
+    {
+        Play.SettleSaves();
+        var (balance, points) = (Play.Vovevodur, Play.Stock(TechPoints));
+        var calls = 0;
+        Play.Services.Faults.Otherwise = call =>
+        {
+            var isDead = calls >= deadAfterCall;
+            calls += call == "ExecuteCloudScript" ? 1 : 0;
+            return isDead ? Services.Fault.Refused : Services.Fault.None;
+        };
+        Links.HandleDeeplink("purchasewithbonus^com.qmt.zkw.vovevodur1^bonus_techpoints");
+        Play.Click("Purchase_Accept");
+        Play.RunUntil(() => calls >= deadAfterCall);
+        Play.DieAfterSaving();
+        Play.ForgiveErrors("");
+        Play.Relaunch();
+        Play.EnterVillage();
+        Play.RunFor(3);
+
+        Assert.Equal((balance + 100, points + 5000), (Play.Vovevodur, Play.Stock(TechPoints)));
+    }
+
+    /// <summary>
+    /// The game dies once a link's purchase is saved with the balance, before the pack's grant goes; or as the grant goes,
+    /// unheard, so that billing hands the pack in again at the next start; or once the backend has the grant and the balance
+    /// then moves behind its back. Unchanged, nothing was bought and no bonus comes; grown by the pack, the bonus comes; moved
+    /// otherwise, whether the pack landed cannot be told, and its bonus comes with a warning rather than be lost.
+    /// </summary>
+    [Theory]
+    [InlineData("UpdateUserData", true, 0)]
+    [InlineData("ExecuteCloudScript", false, 0)]
+    [InlineData("ExecuteCloudScript", true, 7)]
+    public void AGameKilledAsALinksPurchaseGoesBuysNothingOrStillBringsItsBonus(string diesWith, bool isTaken, int moved)
+    {
+        var (balance, points) = (Play.Vovevodur, Play.Stock(TechPoints));
+        DieAsTheGrantGoes(BuyALinksPack, diesWith, isTaken, moved);
+
+        var isBought = diesWith == "ExecuteCloudScript";
+        Assert.Equal(
+            (balance + (isBought ? 100 : 0) + moved, points + (isBought ? 5000 : 0), moved != 0),
+            (Play.Vovevodur, Play.Stock(TechPoints), WarnsOfAGrantUnsure()));
+        Play.SettleSaves();
+        Assert.False(HoldsAGrantSaved());
+    }
+
+    /// <summary>
+    /// A link's bonus that the backend refuses, asked for as its pack is granted or at the start after a game that died once
+    /// the pack had landed, brings nothing and leaves no purchase saved to be asked for again at every start.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALinksBonusRefusedLeavesNoPurchaseSaved(bool diesFirst)
+    {
+        Play.SettleSaves();
+        var balance = Play.Vovevodur;
+        var calls = 0;
+        Play.Services.Faults.Otherwise = call =>
+        {
+            var isDead = diesFirst && calls >= 1;
+            calls += call == "ExecuteCloudScript" ? 1 : 0;
+            return isDead ? Services.Fault.Refused : Services.Fault.None;
+        };
+        Links.HandleDeeplink("purchasewithbonus^com.qmt.zkw.vovevodur1^no_such_bonus");
+        Play.Click("Purchase_Accept");
+        Play.RunUntil(() => calls >= 2);
+        if (diesFirst)
+        {
+            Play.DieAfterSaving();
+            Play.ForgiveErrors("");
+            Play.Relaunch();
+            Play.EnterVillage();
+        }
+
+        Play.RunFor(3);
+        Play.SettleSaves();
+        Play.ForgiveErrors("no_such_bonus");
+        Assert.Equal((balance + 100, false, false), (Play.Vovevodur, HoldsAGrantSaved(), Links.IsDeeplinkProcessing));
+    }
+
+    /// <summary>
+    /// A store purchase pressed while a link's pack is being saved with the balance, its grant not yet sent, is refused at
+    /// once, as billing refuses one during another: it must not reach billing first, unstamped, and have the pack refused.
+    /// </summary>
+    [Fact]
+    public void APurchasePressedWhileALinksPackIsSavedIsRefusedAndThePackStillComes()
+    {
+        Play.SettleSaves();
+        var (balance, points) = (Play.Vovevodur, Play.Stock(TechPoints));
+        Play.Services.Faults.Latency = TimeSpan.FromSeconds(2);
+        Links.HandleDeeplink("purchasewithbonus^com.qmt.zkw.vovevodur1^bonus_techpoints");
+        var crystals = Play.Module<CatalogModule>().GetProduct("com.qmt.zkw.vovevodur2")!;
+        Checkout.Instance.Buy(crystals, CatalogProductPrice.RealMoney, () => { });
+
+        Assert.False(Checkout.Instance.IsPurchaseInProgress);
+        Play.ExpectError("Purchase already in progress.");
+        Play.Click("Purchase_Accept");
+        Play.RunUntil(() => !Links.IsDeeplinkProcessing, 30);
+        Play.SettleSaves();
+        Assert.Equal((balance + 100, points + 5000, false), (Play.Vovevodur, Play.Stock(TechPoints), HoldsAGrantSaved()));
+    }
+
+    /// <summary>
+    /// A game killed once a link's pack has landed asks for its bonus at the next start, and keeps the purchase saved while the
+    /// bonus is asked, through the saves of a purchase made meanwhile: killed again before the bonus comes, it asks again at
+    /// the start after, and the bonus comes once, with a warning, for that purchase has moved the balance.
+    /// </summary>
+    [Fact]
+    public void AGameKilledAgainWhileALinksBonusIsAskedAsksAgainAtTheNextStart()
+    {
+        Play.SettleSaves();
+        var (balance, points) = (Play.Vovevodur, Play.Stock(TechPoints));
+        var calls = 0;
+        Play.Services.Faults.Otherwise = call =>
+        {
+            var isDead = calls >= 1;
+            calls += call == "ExecuteCloudScript" ? 1 : 0;
+            return isDead ? Services.Fault.Refused : Services.Fault.None;
+        };
+        BuyALinksPack();
+        Play.RunUntil(() => calls >= 2);
+        Play.DieAfterSaving();
+        Play.ForgiveErrors("");
+
+        // The bonus asked at this start is answered long after the game has died, and never heard.
+        Play.Relaunch();
+        var isAsked = false;
+        Play.Services.Faults.Otherwise = call =>
+        {
+            isAsked |= call == "ExecuteCloudScript";
+            Play.Services.Faults.Latency = TimeSpan.FromSeconds(call == "ExecuteCloudScript" ? 600 : 0);
+            return Services.Fault.None;
+        };
+        Play.EnterVillage();
+        Play.RunUntil(() => isAsked);
+        Play.Buy("TechPoints", "tech_s");
+        Play.DieAfterSaving();
+        Play.ForgiveErrors("");
+        Play.Relaunch();
+        Play.EnterVillage();
+        Play.RunFor(3);
+
+        Assert.Equal(
+            (balance + 100 - 20, points + 500 + 5000, true),
+            (Play.Vovevodur, Play.Stock(TechPoints), WarnsOfAGrantUnsure()));
+        Play.SettleSaves();
+        Assert.False(HoldsAGrantSaved());
+    }
+
+    /// <summary>A link's pack whose grant is refused brings no bonus, and leaves no purchase saved to be judged later.</summary>
+    [Fact]
+    public void ALinksPackWhoseGrantIsRefusedLeavesNoPurchaseSaved()
+    {
+        var points = Play.Stock(TechPoints);
+        RefuseTheGrant(BuyALinksPack);
+
+        Assert.Equal((points, false, false), (Play.Stock(TechPoints), HoldsAGrantSaved(), Links.IsDeeplinkProcessing));
     }
 
     [Fact]

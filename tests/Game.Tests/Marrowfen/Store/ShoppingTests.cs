@@ -13,6 +13,7 @@ using Screens.ServiceSheets;
 using Screens.Store;
 using Services;
 using Services.Backend.Calls;
+using Services.Billing;
 using States;
 using static Marrowfen.Villages.VillageResourceType;
 
@@ -125,6 +126,24 @@ public sealed class ShoppingTests : StoreTest
         Assert.Equal((295, 600 + 1800), (Play.Vovevodur, Play.Stock(Food)));
     }
 
+    /// <summary>
+    /// A real-money purchase that billing refuses on the spot reports its failure before its start, even one whose grant first
+    /// waits for the save of the balance.
+    /// </summary>
+    [Fact]
+    public void APurchaseRefusedOnTheSpotReportsItsFailureBeforeItsStart()
+    {
+        Play.Services.Faults.Fail(LocalBilling.InitializeOperation, times: 1);
+        Play.Restart();
+        Play.ExpectError("Error initializing IAP.\nError: PurchasingUnavailable");
+        Play.EnterVillage();
+        Play.Buy("Vovevodur", "com.qmt.zkw.vovevodur1");
+        Play.RunFor(1);
+        Play.ExpectError("Purchasing is not available.");
+
+        Assert.Equal(["ZKW.IAP.FAILED", "ZKW.IAP.INIT"], Reported("ZKW.IAP.").Select(entry => entry.Split(' ')[0]));
+    }
+
     [Fact]
     public void OnlyOnePurchaseRunsAtATimeAndARestartLeavesNoneRunning()
     {
@@ -133,9 +152,9 @@ public sealed class ShoppingTests : StoreTest
         Play.ClickPrice(page, "food_s");
         Play.ClickPrice(page, "food_m");
 
-        // Leaving the store does not lose what has been paid for.
+        // Leaving the store does not lose what has been paid for. Each charge waits for a save first, a round trip more.
         Play.PressEscape();
-        Play.WaitForScreen<RewardScreen>();
+        Play.WaitForScreen<RewardScreen>(20);
         Play.RunFor(5);
         Assert.Equal((40, 1100), (Play.Vovevodur, Play.Stock(Food)));
 
@@ -398,6 +417,44 @@ public sealed class ShoppingTests : StoreTest
         Assert.Equal(
             (75, 1234, 321, VillageIds.MainIsland),
             (Play.Vovevodur, Play.Stock(Food), Play.Stock(Wood), Play.Village.VillageId));
+    }
+
+    // The backend charges at once, and the potion is handed to the village after, in a save of its own: a game that dies
+    // once the charge has landed, before that save lands, starts again with the vovevodur gone and no potion running.
+    // Fails today: paid for and lost.
+    [Fact]
+    public void AGameKilledJustAfterAPotionWasChargedKeepsThePotion()
+    {
+        var bought = false;
+        Play.Services.Faults.Otherwise = call =>
+        {
+            var isDead = bought;
+            bought |= call == "PurchaseItem";
+            return isDead ? Fault.Refused : Fault.None;
+        };
+        Play.ClickPrice(Play.OpenStorePage("Potions"), "potion_speed");
+        Play.RunUntil(() => bought);
+        Play.DieAfterSaving();
+        Play.ForgiveErrors("");
+        Play.Relaunch();
+        Play.EnterVillage();
+        Play.RunFor(3);
+        Assert.Equal((25, true), (Play.Vovevodur, Play.Village.PotionManager.IsPotionActive(PotionType.Speed)));
+        ComeBackAfter(hours: 7);
+        Assert.Equal((25, false), (Play.Vovevodur, Play.Village.PotionManager.IsPotionActive(PotionType.Speed)));
+    }
+
+    // The grant is asked for first and struck off the village's document after, in a save of its own: a game that dies once
+    // the backend has granted it, before that save lands, starts again with the grant still listed and pays it again.
+    // Fails today: paid twice.
+    [Fact]
+    public void AGameKilledJustAfterAGrantWasPaidDoesNotPayItAgain()
+    {
+        var (key, text) = Play.RelaunchAndReadSaves().Single(save => save.Value.Contains("\"grants\""));
+        Play.RelaunchWithSaves((key, text.Replace("\"items\":[]}", "\"items\":[\"gift_vovevodur\"]}")));
+        Play.DieJustAfter("ExecuteCloudScript", () => Play.EnterVillage());
+
+        Assert.Equal(75, Play.Vovevodur);
     }
 
     [Fact]

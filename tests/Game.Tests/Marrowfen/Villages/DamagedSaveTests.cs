@@ -3,6 +3,7 @@ using Content.Islands;
 using Marrowfen.Features.Collections;
 using Marrowfen.GameWorld;
 using Marrowfen.InteractiveObjects.Components;
+using Marrowfen.Peeps.Data;
 using Marrowfen.Players;
 using Marrowfen.Ships;
 using Marrowfen.Tech;
@@ -224,6 +225,7 @@ public sealed class DamagedSaveTests
     [InlineData("MainIsland", "Statistics.triggers", "[\"Dawn\", null, 7]", "Dawn 7", "")]
     [InlineData("Player", "Statistics.Flags", "[\"Ferry\", [\"Ford\"], \"Cairn\"]", "Ferry Cairn", "Ford")]
     [InlineData("Player", "Statistics.PuzzleCompleted", "[[\"Shrine\"], \"Cairn\"]", "Cairn", "Shrine")]
+    [InlineData("Player", "Statistics.PuzzleCompleted", "[\"Shrine\", null, \"Cairn\"]", "Shrine Cairn", "")]
     [InlineData(
         "Player", "time.timers", "[{\"id\": \"Harvest\", \"tc\": 1e12}, {\"id\": \"Sowing\", \"tc\": \"soon\"}, null]", "Harvest",
         "Sowing")]
@@ -254,6 +256,7 @@ public sealed class DamagedSaveTests
         };
         Assert.All(kept.Split(' '), entry => Assert.True(Holds(entry), entry));
         Assert.All(lost.Split(' ', StringSplitOptions.RemoveEmptyEntries), entry => Assert.False(Holds(entry), entry));
+        Assert.DoesNotContain(null, Player.Instance.StatisticsManager.GetPuzzleCompleted() ?? []);
     }
 
     /// <summary>
@@ -543,6 +546,107 @@ public sealed class DamagedSaveTests
 
         var kept = BoardAndStartAgain(game, ship, first, ashore);
         Assert.Equal(saved, kept[UserDataModule.UnreadablePrefix + ShipManager.SaveKey]);
+    }
+
+    /// <summary>
+    /// A level saved far past the last one stands for the last one when raised: it does not wrap around below 0 and lose the
+    /// technology, whether the village keeps it or the player does.
+    /// </summary>
+    [Theory]
+    [InlineData("MainIsland", VillageTechResearch.Type.Farming, int.MaxValue)]
+    [InlineData("TechManager", VillageTechResearch.Type.Spirituality, int.MaxValue)]
+    [InlineData("TechManager", VillageTechResearch.Type.Exploration, int.MaxValue - 1)]
+    public void ALevelSavedFarPastTheLastIsRaisedToTheLast(string key, VillageTechResearch.Type type, int saved)
+    {
+        using var game = Played();
+
+        ReturnWith(game, TimeSpan.Zero, key, text => Set(text, $"tech_research.levels_mapping.{type}", saved));
+
+        Assert.Equal(saved, TechManager.Instance.GetLevel(type));
+        var last = TechManager.Instance.GetMaxLevel(type);
+        Assert.Equal(last, TechManager.Instance.IncreaseLevel(type, 2));
+        Assert.Equal(last, TechManager.Instance.GetLevel(type));
+    }
+
+    /// <summary>
+    /// A passenger belongs to no lane, so a counter saved behind their id, or lost, is raised above them as well as above the
+    /// villagers ashore: a villager made after the launch never takes the id they go back ashore with. It is the counter of
+    /// the isle the ship left, also while the ship is at sea for another; and it is raised before a passenger saved without
+    /// their id takes a fresh one, which would otherwise be the id another passenger holds.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(null, false, false)]
+    [InlineData(2, false, true)]
+    [InlineData(1, true, false)]
+    public void APassengerKeepsTheirIdFromVillagersMadeWhileTheyWereAboard(int? behind, bool sailing, bool unnumbered)
+    {
+        using var game = Played();
+        var raft = ShipManager.Instance.BuildShip(ShipType.SimpleRaft, VillageIds.MainIsland)!;
+        raft.SkipBuildTime();
+        var last = game.Peeps.MaxBy(peep => int.Parse(peep.Persistence.RecordId))!;
+        var carried = int.Parse(last.Persistence.RecordId);
+        raft.TransferPeepFromVillage(last, game.Village);
+        if (unnumbered)
+        {
+            // The next id below stays ashore, so the lanes raise the counter to it and no further.
+            Assert.Contains($"{carried - 1}", game.Peeps.Select(peep => peep.Persistence.RecordId));
+            raft.TransferPeepFromVillage(game.Peeps.MinBy(peep => int.Parse(peep.Persistence.RecordId))!, game.Village);
+        }
+
+        if (sailing)
+        {
+            raft.TravelToVillage(VillageIds.Village2);
+        }
+
+        game.RunFor(3);
+
+        string Counter(string text)
+        {
+            var document = JObject.Parse(text);
+            var ids = document.SelectToken($"ids.{PoolId.MainIslandPeeps}")!;
+            if (behind is { } count)
+            {
+                ids.Replace(carried - count);
+            }
+            else
+            {
+                ids.Parent!.Remove();
+            }
+
+            return document.ToString(Formatting.None);
+        }
+
+        string Unnumbered(string text)
+        {
+            var document = JObject.Parse(text);
+            if (unnumbered)
+            {
+                document.SelectToken("ships[0].peeps[1].pool_id")!.Parent!.Remove();
+            }
+
+            return document.ToString(Formatting.None);
+        }
+
+        ReturnWith(game, TimeSpan.Zero, (SavePoolManager.SaveKey, Counter), (ShipManager.SaveKey, Unnumbered));
+        if (unnumbered)
+        {
+            game.ExpectError(ShipManager.SaveKey);
+        }
+
+        game.Village.PeepMaker.CreatePeep(game.Village, Gender.Female, 20);
+        var ship = ShipManager.Instance.GetShip(ShipType.SimpleRaft)!;
+        Assert.Equal(sailing ? ShipState.Traveling : ShipState.Ready, ship.State);
+        if (!sailing)
+        {
+            ship.Peeps.ToList().ForEach(passenger => ship.ReturnPeepToVillage(passenger, game.Village));
+        }
+
+        var ids = game.Peeps.Select(peep => peep.Persistence.RecordId)
+            .Concat(ship.Peeps.Select(passenger => $"{passenger.RecordId}")).ToList();
+        Assert.Equal(ids.Distinct(), ids);
+        Assert.Contains($"{carried}", ids);
+        Assert.Equal(unnumbered, Told);
     }
 
     /// <summary>
@@ -1020,14 +1124,22 @@ public sealed class DamagedSaveTests
     }
 
     /// <summary>Closes the game, damages one saved text and comes back after a while.</summary>
-    private static void ReturnWith(Playtest game, TimeSpan after, string key, Func<string, string> harm)
+    private static void ReturnWith(Playtest game, TimeSpan after, string key, Func<string, string> harm) =>
+        ReturnWith(game, after, (key, harm));
+
+    /// <summary>Closes the game, damages several saved texts at once and comes back after a while.</summary>
+    private static void ReturnWith(Playtest game, TimeSpan after, params (string Key, Func<string, string> Harm)[] harms)
     {
         var saved = game.RelaunchAndReadSaves();
 
         // Locked, or the running game would write its own documents over the damaged one as it closes.
         game.Module<UserDataModule>().LockSave();
         game.Step(3);
-        game.PutInCloud(key, harm(saved[key]));
+        foreach (var (key, harm) in harms)
+        {
+            game.PutInCloud(key, harm(saved[key]));
+        }
+
         game.Relaunch(after);
         game.EnterVillage();
         game.RunFor(3);

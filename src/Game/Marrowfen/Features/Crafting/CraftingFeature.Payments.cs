@@ -18,12 +18,11 @@ public sealed partial class CraftingFeature
             return Warn("Station has no unlock cost");
         }
 
-        var price = new Price(station.CostInVovevodur, "unlock the station", "Crafting_Unlock_NotEnoughVovevodur", StorePage: "");
+        var price = new Price(
+            station.CostInVovevodur, Unlock, "unlock the station", "Crafting_Unlock_NotEnoughVovevodur", StorePage: "");
         return Pay(station, price, onFailure, onPaid: paid =>
         {
-            paid.UnlockStation();
-            FeatureServices.RequestSaveASAP();
-            FeatureServices.Report("ZKW.CRAFTING.STATION_UNLOCKED");
+            Unlocked(paid);
             onSuccess?.Invoke();
         });
     }
@@ -42,15 +41,29 @@ public sealed partial class CraftingFeature
             return Warn("No cost to skip crafting time");
         }
 
-        var price = new Price(cost, "skip crafting time", "Crafting_Skip_NotEnoughVovevodur", StorePage: "Vovevodur");
+        var price = new Price(cost, Skip, "skip crafting time", "Crafting_Skip_NotEnoughVovevodur", StorePage: "Vovevodur");
         return Pay(station, price, onFailure, onPaid: paid =>
         {
-            var skipped = (int)paid.SkipCraftingTime();
-            FeatureServices.RequestSaveASAP();
-            FeatureServices.Report(
-                "ZKW.CRAFTING.SKIPPED_CRAFTING_TIME", ("VovevodurSpent", $"{cost}"), ("TimeSkippedSeconds", $"{skipped}"));
+            Skipped(paid, cost);
             onSuccess?.Invoke();
         });
+    }
+
+    /// <summary>What a landed unlock does, answered now or judged at the next opening.</summary>
+    private static void Unlocked(Station paid)
+    {
+        paid.UnlockStation();
+        FeatureServices.RequestSaveASAP();
+        FeatureServices.Report("ZKW.CRAFTING.STATION_UNLOCKED");
+    }
+
+    /// <summary>What a landed skip does, answered now or judged at the next opening.</summary>
+    private static void Skipped(Station paid, int cost)
+    {
+        var skipped = (int)paid.SkipCraftingTime();
+        FeatureServices.RequestSaveASAP();
+        FeatureServices.Report(
+            "ZKW.CRAFTING.SKIPPED_CRAFTING_TIME", ("VovevodurSpent", $"{cost}"), ("TimeSkippedSeconds", $"{skipped}"));
     }
 
     private bool Pay(Station station, Price price, Action<string>? onFailure, Action<Station> onPaid)
@@ -75,8 +88,11 @@ public sealed partial class CraftingFeature
         }
 
         PaymentsUnderWay.TryBegin(villageId, subject);
-        vovevodur.ModifyBalance(
-            -price.Amount,
+        Spend(
+            price.Buys,
+            $"{index}",
+            price.Amount,
+            vovevodur,
             () =>
             {
                 PaymentsUnderWay.End(villageId, subject);
@@ -86,8 +102,40 @@ public sealed partial class CraftingFeature
             {
                 PaymentsUnderWay.End(villageId, subject);
                 onFailure?.Invoke(error);
-            });
+            },
+            () => IsStillWanted(villageId, index, price.Buys));
         return true;
+    }
+
+    /// <summary>
+    /// Whether the station, where it stands now or as its left village saved it, is still locked for an unlock, or still
+    /// crafting short of its end for a skip. A station that cannot be found is taken as wanted, for its answer to tell of.
+    /// </summary>
+    private bool IsStillWanted(string villageId, int index, string buys)
+    {
+        var station = !IsDestroyed ? GetStation(index)
+            : Villages.Village.Instance is { } open && open.VillageId == villageId
+                ? open.Features.Find<CraftingFeature>()?.GetStation(index)
+                : null;
+        if (station is null && IsDestroyed)
+        {
+            VillagePersistence.ChangeLeftBehind(villageId, document =>
+            {
+                if (document.Data[SaveKey] is JObject section && section["stations"] is JArray stations
+                    && stations.ElementAtOrDefault(index) is { } saved && Reads<CraftingStationData>(saved))
+                {
+                    station = new Station(
+                        StationDefinitions[index], GameJson.FromToken<CraftingStationData>(saved)!, _comboDefinitions, Village,
+                        () => { });
+                }
+
+                return false;
+            });
+        }
+
+        return station is null || (buys == Unlock
+            ? station.State == CraftingStationState.Locked
+            : station is { State: CraftingStationState.Crafting } && !station.IsCollectable());
     }
 
     /// <summary>
@@ -141,5 +189,5 @@ public sealed partial class CraftingFeature
             return true;
         });
 
-    private sealed record Price(int Amount, string Purpose, string ShortfallTerm, string StorePage);
+    private sealed record Price(int Amount, string Buys, string Purpose, string ShortfallTerm, string StorePage);
 }

@@ -104,6 +104,11 @@ public sealed partial class CraftingFeature() : SavedFeature<CraftingData>(Featu
             dto.Report(SaveKey, "A stash or station record is missing or does not read.");
         }
 
+        if (section is not null && DropDamagedSpends(section))
+        {
+            dto.Report(SaveKey, "A spend record is missing, does not read or names no sound purchase.");
+        }
+
         base.LoadDataFromDTO(dto);
     }
 

@@ -39,9 +39,16 @@ public sealed class DailyRewardsData
     [JsonProperty("owedWheelPrize")]
     public OwedPrize? OwedWheelPrize { get; set; }
 
+    /// <summary>
+    /// The vovevodur of calendar days collected, oldest first, from the day's collection until their grant has landed: they
+    /// are granted in a request of their own, which the day's save cannot join. Left out while none is owed.
+    /// </summary>
+    [JsonProperty("owedDayPrizes", NullValueHandling = NullValueHandling.Ignore)]
+    public IReadOnlyList<OwedPrize>? OwedDayPrizes { get; set; }
+
     /// <param name="Amount">Before the multiplier.</param>
     /// <param name="VillageId">Where the wheel turned, whose stores food, tech points and crafting items go to; none in a
-    /// record saved before it was kept, which any village pays.</param>
+    /// record saved before it was kept, which any village pays, and in a calendar day's.</param>
     /// <param name="VovevodurBefore">For vovevodur, the balance held as the grant was about to go, saved before it went: a
     /// later start tells by it whether the grant landed. None while no grant has been sent, and in records saved before it
     /// was kept, which are paid.</param>

@@ -8,51 +8,56 @@ namespace Marrowfen.Features.DailyRewards;
 public sealed partial class DailyRewardsManager
 {
     /// <summary>Grants a currency or a crafting item, times the day's multiplier and rounded down.</summary>
-    /// <param name="onVovevodurAnswered">Told whether the backend granted a vovevodur prize, once it has answered.</param>
-    public void Award(string prizeId, int baseAmount, Action<bool>? onVovevodurAnswered = null)
+    public void Award(string prizeId, int baseAmount) => Award(prizeId, baseAmount, _currentMultiplier);
+
+    /// <summary>Grants a currency or a crafting item, times the multiplier and rounded down.</summary>
+    private void Award(string prizeId, int baseAmount, float multiplier)
     {
-        var amount = Multiplied(baseAmount);
+        var amount = Multiplied(baseAmount, multiplier);
         switch (prizeId)
         {
             case PrizeIds.TechPoints:
                 Village.Current.ResourceManager.GetResource(VillageResourceType.TechPoints)?.ModifyAmount(amount);
-                ReportCurrency("techPoints");
                 break;
             case PrizeIds.Food:
                 Village.Current.ResourceManager.GetResource(VillageResourceType.Food)?.ModifyAmount(amount);
-                ReportCurrency("food");
-                Log.Info($"<color=orange>Current Multiplier: {_currentMultiplier}</color>");
                 break;
             case PrizeIds.Vovevodur:
-                FindCurrency(PrizeIds.Vovevodur)?.ModifyBalance(
-                    amount,
-                    () =>
-                    {
-                        onVovevodurAnswered?.Invoke(true);
-                        NotifyModified();
-                    },
-                    error =>
-                    {
-                        onVovevodurAnswered?.Invoke(false);
-                        HandleGrantFailed(error);
-                    });
-                ReportCurrency("vovevodur");
+                FindCurrency(PrizeIds.Vovevodur)?.ModifyBalance(amount, NotifyModified, HandleGrantFailed);
                 break;
             default:
                 Village.Current.Features.GetFeature<CraftingFeature>(FeatureType.Crafting)?.ModifyStashItem(prizeId, amount);
-                ReportCollected(prizeId + amount);
                 break;
         }
 
-        void ReportCurrency(string name)
+        ReportAward(prizeId, amount, multiplier);
+        if (prizeId == PrizeIds.Food)
         {
-            AnalyticsModule.Current?.VirtualCurrencyGiven(prizeId, amount);
-            ReportCollected(name + amount);
+            Log.Info($"<color=orange>Current Multiplier: {multiplier}</color>");
         }
     }
 
-    /// <summary>Times the day's multiplier, rounded down.</summary>
-    private int Multiplied(int baseAmount) => (int)MathF.Floor(baseAmount * _currentMultiplier);
+    /// <summary>Times the multiplier, rounded down.</summary>
+    private static int Multiplied(int baseAmount, float multiplier) => (int)MathF.Floor(baseAmount * multiplier);
+
+    /// <summary>Reports an award of the multiplied amount, once for each award.</summary>
+    private void ReportAward(string prizeId, int amount, float multiplier)
+    {
+        var name = prizeId switch
+        {
+            PrizeIds.TechPoints => "techPoints",
+            PrizeIds.Food => "food",
+            PrizeIds.Vovevodur => "vovevodur",
+            _ => null,
+        };
+
+        if (name is not null)
+        {
+            AnalyticsModule.Current?.VirtualCurrencyGiven(prizeId, amount);
+        }
+
+        ReportCollected((name ?? prizeId) + amount, multiplier);
+    }
 
     public void AwardSpecialItem(string itemId)
     {
@@ -97,7 +102,7 @@ public sealed partial class DailyRewardsManager
     private static void Report(string eventName, Dictionary<string, object?> payload) =>
         AnalyticsModule.Current?.ReportEvent(eventName, payload);
 
-    private void ReportCollected(string reward) => Report(
+    private void ReportCollected(string reward, float? multiplier = null) => Report(
         "ZKW.DAILY_REWARDS.COLLECT_DAILY_REWARD",
-        new() { ["multiplier"] = _currentMultiplier, ["reward"] = reward, ["day"] = Data.Day });
+        new() { ["multiplier"] = multiplier ?? _currentMultiplier, ["reward"] = reward, ["day"] = Data.Day });
 }

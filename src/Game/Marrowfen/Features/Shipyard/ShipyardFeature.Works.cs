@@ -14,22 +14,18 @@ public sealed partial class ShipyardFeature
         }
         else if (definition.VovevodurCostToBuild is var price and > 0)
         {
-            PayVovevodur(shipType, price, "build ship", failure, () => LayDown(wood: 0, stone: 0, price));
+            var order = new ShipPayment(shipType, BuildOrder, Village.VillageId, price, VovevodurBefore: 0);
+            PayVovevodur(
+                order, "build ship", () => ShipManager.Instance.GetShip(shipType) is null, failure,
+                () => LayDown(shipType, order.VillageId, wood: 0, stone: 0, price, success));
         }
         else if (TrySpend(definition.WoodCostToBuild, definition.StoneCostToBuild, "build ship"))
         {
-            LayDown(definition.WoodCostToBuild, definition.StoneCostToBuild, vovevodur: 0);
+            LayDown(shipType, Village.VillageId, definition.WoodCostToBuild, definition.StoneCostToBuild, vovevodur: 0, success);
         }
         else
         {
             failure?.Invoke();
-        }
-
-        void LayDown(int wood, int stone, int vovevodur)
-        {
-            var ship = ShipManager.Instance.BuildShip(shipType, Village.VillageId)!;
-            success?.Invoke(ship);
-            Conclude("BUILD_SHIP", shipType, ("woodCost", wood), ("stoneCost", stone), ("vovevodurCost", vovevodur));
         }
     }
 
@@ -56,6 +52,13 @@ public sealed partial class ShipyardFeature
         ship.StartRepairing();
         Announce("REPAIR_SHIP", shipType, ("woodCost", wood), ("stoneCost", stone));
         return true;
+    }
+
+    private static void LayDown(ShipType shipType, string villageId, int wood, int stone, int vovevodur, Action<Ship>? success)
+    {
+        var ship = ShipManager.Instance.BuildShip(shipType, villageId)!;
+        success?.Invoke(ship);
+        Conclude(BuildOrder, shipType, ("woodCost", wood), ("stoneCost", stone), ("vovevodurCost", vovevodur));
     }
 
     private bool TrySpend(int woodCost, int stoneCost, string purpose)

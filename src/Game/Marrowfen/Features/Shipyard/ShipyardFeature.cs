@@ -55,6 +55,18 @@ public sealed partial class ShipyardFeature() : VillageFeature(FeatureType.Shipy
         SetupShipsInWorld();
     }
 
+    /// <summary>
+    /// Judges the payments an earlier run made and never saw answered, once the first isle to open has settled: the ships are
+    /// kept in one document for every isle, and a shortcut judged later may find its ship on another voyage.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        if (Village.Objects.AreStatesStable)
+        {
+            Judge(ShipManager.Instance.TakeUnjudged());
+        }
+    }
+
     private static Ship? FindShip(ShipType shipType)
     {
         var ship = ShipManager.Instance.GetShip(shipType);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Marrowfen.BaseInteractiveObjects;
 using Modules;
 
@@ -109,6 +110,33 @@ public sealed class Regenerative : WorkSite
             {
                 EndPaidRegrowth(villageId, pool, objectId);
             }
+        };
+    }
+
+    /// <summary>
+    /// Asks, when called, whether this object still grows back: the one that stands in its village now, or else the saved
+    /// record of this one, against the world clock, which runs on while the village is left. A record that cannot tell
+    /// counts as still growing back, for a charge's answer to tell of.
+    /// </summary>
+    public Func<bool> StillRegrowing()
+    {
+        var (villageId, pool, objectId) = (_village.VillageId, _village.InteractiveObjectsSavePoolId, InteractiveObject.ID);
+        return () =>
+        {
+            if (!IsDestroyed)
+            {
+                return IsRegenerating();
+            }
+
+            if (Village.Instance is { } open && open.VillageId == villageId)
+            {
+                return open.Objects.GetObject(objectId)?.Owner.Get<Regenerative>() is not { IsDestroyed: false } holder
+                    || holder.IsRegenerating();
+            }
+
+            return InteractiveObjectPersistence.FindLeftBehind(pool, objectId) is not { } record
+                || !record.Data.TryGetValue(RegenCompleteTime.Name, out var end) || !RegenCompleteTime.Accepts(end)
+                || Player.Instance.WorldTime.GetTime() < Convert.ToDouble(end, CultureInfo.InvariantCulture);
         };
     }
 

@@ -17,6 +17,9 @@ public sealed class VovevodurGenerator : Component
     /// <summary>The activation time of a generator that is switched off.</summary>
     public const double NeverActivated = -10_000_000;
 
+    /// <summary>The balance held before a collect when none is under way.</summary>
+    public const int NoCollectUnderWay = -1;
+
     private bool _showsActive;
 
     public event Action? OnActivated;
@@ -34,6 +37,13 @@ public sealed class VovevodurGenerator : Component
     public required DoubleData TimeLastCollectedDataVar { get; init; }
 
     public required IntData CollectCountDataVar { get; init; }
+
+    /// <summary>
+    /// The vovevodur balance held as a collect's grant went, saved before it goes and cleared with the collect's record;
+    /// <see cref="NoCollectUnderWay"/> otherwise. A record that holds one at the next start was left by a game that stopped
+    /// between the two, and the balance tells whether the grant landed.
+    /// </summary>
+    public required IntData BalanceBeforeCollectDataVar { get; init; }
 
     public required CatalogProductDefinition CatalogProductDefinition { get; init; }
 
@@ -69,7 +79,11 @@ public sealed class VovevodurGenerator : Component
         return true;
     }
 
-    /// <summary>Nothing is recorded until the backend answers, so do not ask again before a callback.</summary>
+    /// <summary>
+    /// Nothing but the balance held is recorded until the backend answers, so do not ask again before a callback. The grant
+    /// goes once that balance is saved, so that a game stopped before the collect's record is saved is judged at the next
+    /// start by <see cref="JudgeCollectOfStoppedGame"/>.
+    /// </summary>
     /// <returns>False when refused; neither callback is called then.</returns>
     public bool Collect(Action? successCallback, Action<string>? failureCallback)
     {
@@ -96,25 +110,60 @@ public sealed class VovevodurGenerator : Component
             return false;
         }
 
-        currency.ModifyBalance(
+        var saves = ModuleManager.GetModule<UserDataModule>();
+        StampThenGrant(isFirst: true);
+        return true;
+
+        // An answer that lands while the balance is being saved moves it: it is saved again, so that the balance saved is the
+        // one held as the grant goes.
+        void StampThenGrant(bool isFirst)
+        {
+            var isStamped = BalanceBeforeCollectDataVar.Value != currency.Balance;
+            if (isStamped)
+            {
+                BalanceBeforeCollectDataVar.Value = currency.Balance;
+                KeepStamp(poolId, objectId);
+            }
+
+            if ((isFirst || isStamped) && saves?.RequestSaveAtOnce() == true)
+            {
+                saves.WhenNextSaved(() => StampThenGrant(isFirst: false));
+            }
+            else
+            {
+                Grant();
+            }
+        }
+
+        void Grant() => currency.ModifyBalance(
             VovevodurPerCollect,
             () =>
             {
                 PaymentsUnderWay.End(villageId, objectId);
                 Answered(villageId, poolId, objectId, successCallback);
+                saves?.RequestSaveAtOnce();
             },
             error =>
             {
                 PaymentsUnderWay.End(villageId, objectId);
                 Log.Error("Failed to add vovevodurs: " + error);
+
+                // Refused, the grant never landed: the balance saved would tell nothing once the player spends or earns
+                // vovevodur meanwhile, so it is cleared in a save of its own at once.
+                BalanceBeforeCollectDataVar.Value = NoCollectUnderWay;
+                KeepStamp(poolId, objectId);
+                saves?.RequestSaveAtOnce();
                 failureCallback?.Invoke(error);
             });
-        return true;
     }
 
     protected override void OnCreate()
     {
-        Owner.Require<InteractiveObjectPersistence>().OnInitted += () => StartRoutine(ShowStateNextFrame());
+        Owner.Require<InteractiveObjectPersistence>().OnInitted += () =>
+        {
+            JudgeCollectOfStoppedGame();
+            StartRoutine(ShowStateNextFrame());
+        };
         GameEventManager.Existing?.Subscribe<StoreItemPurchasedEvent>(HandlePurchase);
         GameEventManager.Existing?.Subscribe<InventoryItemsAwardedEvent>(HandleAward);
     }
@@ -160,23 +209,75 @@ public sealed class VovevodurGenerator : Component
         }
     }
 
+    /// <summary>
+    /// A balance saved before a collect that no call of this run is answering was left by a game that stopped between the
+    /// grant and the collect's record. Grown by the collect, the grant landed and the collect is recorded; unchanged, it did
+    /// not, and the collect is still to take. Any other change cannot tell, and the collect is let go as taken, since paying
+    /// it again could pay it twice.
+    /// </summary>
+    private void JudgeCollectOfStoppedGame()
+    {
+        var (before, objectId) = (BalanceBeforeCollectDataVar.Value, Owner.Get<InteractiveObject>()?.ID ?? ObjectId);
+        if (before == NoCollectUnderWay || PaymentsUnderWay.IsUnderWay(Village.Instance?.VillageId ?? "", objectId)
+            || ModuleManager.GetModule<CurrencyModule>()?.GetCurrency(VirtualCurrency.Vovevodur) is not { } currency)
+        {
+            return;
+        }
+
+        var grown = currency.Balance - before;
+        if (grown == VovevodurPerCollect)
+        {
+            Log.Info($"Vovevodur Generator: the {grown} vovevodur of a collect were granted before the game stopped");
+        }
+        else if (grown != 0)
+        {
+            Log.Warning($"Vovevodur Generator: the vovevodur balance went from {before} to {currency.Balance} since the grant " +
+                $"of a collect's {VovevodurPerCollect} was sent; whether it landed cannot be told, and the collect is let go " +
+                "rather than paid twice");
+        }
+
+        if (grown != 0)
+        {
+            TimeLastCollectedDataVar.Value = Now;
+            CollectCountDataVar.Value++;
+            if (!IsActive)
+            {
+                TimeActivatedDataVar.Value = NeverActivated;
+            }
+        }
+
+        BalanceBeforeCollectDataVar.Value = NoCollectUnderWay;
+        ModuleManager.GetModule<UserDataModule>()?.RequestSaveAtOnce();
+    }
+
+    /// <summary>The balance saved before a collect, kept on the record of a generator whose village has been left.</summary>
+    private void KeepStamp(PoolId? poolId, string objectId)
+    {
+        if (IsDestroyed && poolId is { } pool)
+        {
+            InteractiveObjectPersistence.SaveLeftBehind(pool, objectId, BalanceBeforeCollectDataVar);
+        }
+    }
+
     private void RecordCollectSaved(PoolId poolId, string objectId)
     {
         TimeLastCollectedDataVar.Value = Now;
         CollectCountDataVar.Value++;
+        BalanceBeforeCollectDataVar.Value = NoCollectUnderWay;
         if (!IsActive)
         {
             TimeActivatedDataVar.Value = NeverActivated;
         }
 
         InteractiveObjectPersistence.SaveLeftBehind(
-            poolId, objectId, TimeActivatedDataVar, TimeLastCollectedDataVar, CollectCountDataVar);
+            poolId, objectId, TimeActivatedDataVar, TimeLastCollectedDataVar, CollectCountDataVar, BalanceBeforeCollectDataVar);
     }
 
     private void RecordCollect(Action? successCallback)
     {
         TimeLastCollectedDataVar.Value = Now;
         CollectCountDataVar.Value++;
+        BalanceBeforeCollectDataVar.Value = NoCollectUnderWay;
         Village.Instance?.RequestSaveASAP();
         OnCollected?.Invoke();
         successCallback?.Invoke();

@@ -1,5 +1,6 @@
 using Engine.UI;
 using Marrowfen.BaseInteractiveObjects;
+using Marrowfen.Features.Crafting;
 using Modules;
 using Orvane.Ads;
 
@@ -25,6 +26,9 @@ public sealed class CraftingResourceStatusPanel : Component, IStatusPanel
     public required Label VovevodurCostText { get; init; }
 
     public bool IsDisplayValid => StatusText.Text != "";
+
+    /// <summary>While an ad or a payment started from the panel is under way; its charge may go a save later.</summary>
+    public bool IsButtonInputBlocked => _isButtonInputBlocked;
 
     private Regenerative? Regrowing => _regenerative.OrNull() is { } subject && subject.IsRegenerating() ? subject : null;
 
@@ -60,20 +64,32 @@ public sealed class CraftingResourceStatusPanel : Component, IStatusPanel
             return;
         }
 
-        // Nothing is asked first: a balance below the price is the backend's to refuse.
+        // Nothing is asked first: a balance below the price is the backend's to refuse. Where the village crafts, its crafting
+        // keeps the spend saved until what it bought is, so that a game that dies in between loses neither.
         _isButtonInputBlocked = true;
-        vovevodur.ModifyBalance(
-            -price,
-            () =>
-            {
-                _isButtonInputBlocked = false;
-                answer(true);
-            },
-            error =>
-            {
-                answer(false);
-                Fail($"Failed to spend vovevodurs: {error}");
-            });
+        if (Village.Instance?.Features.Find<CraftingFeature>() is { } crafting)
+        {
+            // A patch grown back on its own while the spend was being saved is not charged for, also in a village left
+            // meanwhile.
+            var target = subject.InteractiveObject.ID;
+            crafting.Spend(CraftingFeature.Regrowth, target, price, vovevodur, Paid, Refused, subject.StillRegrowing());
+        }
+        else
+        {
+            vovevodur.ModifyBalance(-price, Paid, Refused);
+        }
+
+        void Paid()
+        {
+            _isButtonInputBlocked = false;
+            answer(true);
+        }
+
+        void Refused(string error)
+        {
+            answer(false);
+            Fail($"Failed to spend vovevodurs: {error}");
+        }
     }
 
     protected override void OnUpdate()

@@ -1,0 +1,201 @@
+using Content.Islands.Frost;
+using Marrowfen.Store;
+using Modules;
+using Services;
+using States;
+
+namespace Game.Tests.Marrowfen.Store;
+
+/// <summary>
+/// A grant or a charge goes to the backend in a request of its own, and what it pays for is saved after it. The game dies
+/// around that request: nothing it sends after the moment of death lands. The next start holds the balance against the one
+/// saved before the request went.
+/// </summary>
+public sealed class PaidOnceTests : StoreTest
+{
+    // Moved elsewhere, the balance cannot tell whether the grant landed, and the grant is struck off rather than paid twice.
+    [Theory]
+    [InlineData(Death.AsTheRequestGoes, 0, 75, false)]
+    [InlineData(Death.AsTheRequestGoes, 5, 55, true)]
+    [InlineData(Death.AfterItLanded, 5, 80, true)]
+    [InlineData(Death.AfterARefusal, -5, 70, false)]
+    [InlineData(Death.AfterTheBalanceMoved, -25, 50, false)]
+    public void AVillagesGrantOfVovevodurIsPaidOnceWhereverTheGameDies(
+        Death death, int movedElsewhere, int paid, bool warned)
+    {
+        ListAGrant();
+        Play.DieAround("ExecuteCloudScript", death, () => Play.EnterVillage(), movedElsewhere);
+
+        Assert.Equal(paid, Play.Vovevodur);
+        Assert.Equal(warned, Play.Logged.Any(line => line.Text.Contains("cannot be told, and it is struck off")));
+        ComeBackAfter(hours: 0);
+        Assert.Equal(paid, Play.Vovevodur);
+    }
+
+    // Moved elsewhere, the balance cannot tell whether the charge landed, and the potion is handed over rather than lost.
+    // Handed over twice, the potion would still run after seven hours: each adds six.
+    [Theory]
+    [InlineData(Death.AsTheRequestGoes, 0, 50, false, false)]
+    [InlineData(Death.AsTheRequestGoes, 5, 55, true, true)]
+    [InlineData(Death.AfterItLanded, 5, 30, true, true)]
+    [InlineData(Death.AfterARefusal, -5, 45, false, false)]
+    [InlineData(Death.AfterTheBalanceMoved, 25, 50, true, false)]
+    public void APotionIsChargedOnceAndKeptWhereverTheGameDies(
+        Death death, int movedElsewhere, int balance, bool isRunning, bool warned)
+    {
+        Play.DieAround(
+            "PurchaseItem", death, () => Play.ClickPrice(Play.OpenStorePage("Potions"), "potion_speed"), movedElsewhere);
+
+        Assert.Equal((balance, isRunning), (Play.Vovevodur, IsSpeeding()));
+        Assert.Equal(warned, Play.Logged.Any(line => line.Text.Contains("cannot be told, and it is handed over")));
+        ComeBackAfter(hours: 7);
+        Assert.Equal((balance, false), (Play.Vovevodur, IsSpeeding()));
+    }
+
+    // While the grant's stamp waits for its save, 25 vovevodur are spent: the balance saved is the one held as the grant
+    // goes, else the grant that landed would look as if it had not, and be paid again.
+    [Fact]
+    public void AGrantStampedAgainWhenTheBalanceMovesBeforeItGoesIsPaidOnceAfterAKill()
+    {
+        ListAGrant();
+        var (areSavesRefused, asked) = (true, false);
+        Play.Services.Faults.Otherwise = call =>
+        {
+            if (areSavesRefused)
+            {
+                return call == "UpdateUserData" ? Fault.Refused : Fault.None;
+            }
+
+            var wasAsked = asked;
+            asked |= call == "ExecuteCloudScript";
+            return wasAsked ? Fault.Refused : Fault.None;
+        };
+        Play.EnterVillage();
+        Play.RunFor(2);
+        Play.SetVovevodur(25);
+        areSavesRefused = false;
+        Play.RunUntil(() => asked);
+        Play.RunFor(20);
+        Play.DieAndStartAgain();
+
+        Assert.Equal(50, Play.Vovevodur);
+    }
+
+    // While the potion's stamp waits for its save, 25 vovevodur are earned: the balance saved is the one held as the charge
+    // goes, else the charge that landed would look as if it had not, and the potion be lost.
+    [Fact]
+    public void APotionStampedAgainWhenTheBalanceMovesBeforeItIsChargedIsKeptAfterAKill()
+    {
+        var (areSavesRefused, charged) = (true, false);
+        Play.Services.Faults.Otherwise = call =>
+        {
+            if (areSavesRefused)
+            {
+                return call == "UpdateUserData" ? Fault.Refused : Fault.None;
+            }
+
+            var wasCharged = charged;
+            charged |= call == "PurchaseItem";
+            return wasCharged ? Fault.Refused : Fault.None;
+        };
+        Play.ClickPrice(Play.OpenStorePage("Potions"), "potion_speed");
+        Play.RunFor(1);
+        Play.SetVovevodur(75);
+        areSavesRefused = false;
+        Play.RunUntil(() => charged);
+        Play.RunFor(20);
+        Play.DieAndStartAgain();
+
+        Assert.Equal((50, true), (Play.Vovevodur, IsSpeeding()));
+    }
+
+    // The game starts again while the charge's answer is on its way; the answer hands the potion over, and the charge saved
+    // before it went is not taken for one of an earlier launch and handed over again.
+    [Fact]
+    public void APotionChargedAcrossARestartIsHandedOverOnce()
+    {
+        var charged = false;
+        Play.Services.Faults.OperationStarted += call =>
+        {
+            charged |= call == "PurchaseItem";
+            Play.Services.Faults.Latency = call == "PurchaseItem" ? TimeSpan.FromSeconds(5) : TimeSpan.Zero;
+        };
+        Play.ClickPrice(Play.OpenStorePage("Potions"), "potion_speed");
+        Play.RunUntil(() => charged);
+        Play.Restart().EnterVillage();
+        Play.RunFor(10);
+        Assert.Equal((25, true), (Play.Vovevodur, IsSpeeding()));
+
+        // Handed over twice, the potion would still run: each adds six hours.
+        ComeBackAfter(hours: 7);
+        Assert.Equal((25, false), (Play.Vovevodur, IsSpeeding()));
+    }
+
+    // A grant on its way whose record is torn cannot be judged: it is told of, and the grant beside it asked for again.
+    [Theory]
+    [InlineData("{\"vovevodurBefore\":50}")]
+    [InlineData("{\"items\":null,\"vovevodurBefore\":50}")]
+    [InlineData("{\"items\":[null],\"vovevodurBefore\":50}")]
+    [InlineData("{\"items\":[\"gift_vovevodur\"]}")]
+    [InlineData("{\"items\":[\"gift_vovevodur\"],\"vovevodurBefore\":-1}")]
+    [InlineData("{\"items\":[\"gift_vovevodur\"],\"vovevodurBefore\":\"fifty\"}")]
+    [InlineData("{\"items\":[\"gift_vovevodur\"],\"vovevodurBefore\":3000000000}")]
+    [InlineData("{\"items\":[\"gift_vovevodur\"],\"vovevodurBefore\":99999999999999999999}")]
+    [InlineData("[\"gift_vovevodur\"]")]
+    [InlineData("50")]
+    public void AGrantWhoseRecordOnItsWayIsTornIsToldOfAndAskedForAgain(string asked)
+    {
+        ListAGrant($"\"gift_vovevodur\"],\"asked\":{asked}");
+        Play.EnterVillage();
+        Play.RunFor(3);
+
+        Assert.Equal((75, 1), (Play.Vovevodur, Play.ForgiveErrors("\"asked\" does not read whole")));
+        ComeBackAfter(hours: 0);
+        Assert.Equal(75, Play.Vovevodur);
+    }
+
+    // A grant with no vovevodur in it shows nothing in the balance: one that may not have landed is asked for again.
+    [Theory]
+    [InlineData(Death.AsTheRequestGoes)]
+    [InlineData(Death.AfterARefusal)]
+    public void AGrantWithNoVovevodurInItThatMayNotHaveLandedIsAskedForAgain(Death death)
+    {
+        ListAGrant("\"WheelSpin\"]");
+        Play.DieAround("ExecuteCloudScript", death, () => Play.EnterVillage(), movedElsewhere: 0);
+
+        Assert.Equal((50, 1), (Play.Vovevodur, Play.Module<InventoryModule>().GetItem("WheelSpin")?.Quantity));
+    }
+
+    // Refused once its village was left, the grant's stamp goes from the saved document too: else the balance moved before the
+    // next visit would have the grant struck off, a gift never paid lost.
+    [Fact]
+    public void AGrantRefusedAfterItsVillageWasLeftIsAskedForAgainThoughTheBalanceMoved()
+    {
+        ListAGrant();
+        Play.Services.Faults.Fail("ExecuteCloudScript", times: 1, Fault.Refused);
+        var slowAnswers = 1;
+        Play.Services.Faults.OperationStarted += call => Play.Services.Faults.Latency =
+            call == "ExecuteCloudScript" && slowAnswers-- > 0 ? TimeSpan.FromSeconds(5) : TimeSpan.Zero;
+        Play.EnterVillage();
+        Play.RunUntil(() => slowAnswers == 0);
+        Play.SettleOn(FrostObjects.Island, settlers: 0);
+        Play.RunFor(10);
+        Play.SetVovevodur(Play.Vovevodur + 5);
+        Play.SettleOn(VillageState.FirstVillageScene, settlers: 0);
+        Play.RunFor(3);
+
+        Assert.Equal(80, Play.Vovevodur);
+    }
+
+    private bool IsSpeeding() => Play.Village.PotionManager.IsPotionActive(PotionType.Speed);
+
+    /// <summary>
+    /// Lists a grant in the main island's saved document, of 25 vovevodur unless told what follows the list's opening bracket,
+    /// and starts again at the menu.
+    /// </summary>
+    private void ListAGrant(string listed = "\"gift_vovevodur\"]")
+    {
+        var (key, text) = Play.RelaunchAndReadSaves().Single(save => save.Value.Contains("\"grants\""));
+        Play.RelaunchWithSaves((key, text.Replace("\"items\":[]}", $"\"items\":[{listed}}}")));
+    }
+}
