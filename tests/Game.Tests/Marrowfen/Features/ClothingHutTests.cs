@@ -16,6 +16,7 @@ using Orvane.Catalog;
 using Screens;
 using Screens.ClothingHut;
 using Screens.Villagers;
+using Services.Backend.Calls;
 using States;
 
 namespace Game.Tests.Marrowfen.Features;
@@ -374,6 +375,24 @@ public sealed class ClothingHutTests : IDisposable
         _game.DieAndStartAgain();
         Assert.Equal(((100, 8000), true), (Purse, IsOwned("outfit_scholar")));
         Assert.DoesNotContain("\"clothing\"", _game.RelaunchAndReadSaves()["MainIsland"]);
+    }
+
+    // An outfit that the inventory already holds was granted before the game stopped: its purchase is cleared and not asked
+    // for again, which the backend, refusing every grant here, would have left saved.
+    [Theory]
+    [InlineData("{'buying':{'outfit':'outfit_scholar','price':40,'currency':'LS','vovevodurBefore':140}}")]
+    [InlineData("{'buying':{'outfit':'outfit_scholar','price':8000,'currency':'TP'}}")]
+    public void AnOutfitHeldWhenItsPurchaseIsJudgedIsNotAskedForAgain(string section)
+    {
+        _game.CallBackend(new ExecuteCloudScriptRequest("AwardItems", new JArray("outfit_scholar")));
+        RelaunchWithClothing(section);
+        _game.Services.Faults.Otherwise = call => call == Playtest.Payment ? Services.Fault.Refused : Services.Fault.None;
+        _game.EnterVillage();
+        _game.RunFor(3);
+        _game.SettleSaves();
+
+        Assert.Equal(((100, 8000), true), (Purse, IsOwned("outfit_scholar")));
+        Assert.DoesNotContain(_game.CloudData().Values, save => save?.Contains("\"clothing\"") == true);
     }
 
     [Fact]
