@@ -1,3 +1,4 @@
+using Marrowfen.Store;
 using Orvane.Catalog;
 using Services.Billing;
 
@@ -82,7 +83,19 @@ public sealed partial class IAPModule : ModuleBase, IBillingListener
 
         // One left unconfirmed by an earlier launch has no caller, and must not answer whoever starts a purchase meanwhile.
         var caller = _purchase?.ProductId == productId ? _purchase : null;
-        Inventory.AwardItems(
+        if (caller is not null && Deliveries.Existing is { } deliveries)
+        {
+            // The balance saved as the purchase was pressed may have moved while the sheet was open.
+            deliveries.BeforeGrant(productId, Grant);
+        }
+        else
+        {
+            Grant();
+        }
+
+        return PurchaseProcessingResult.Pending;
+
+        void Grant() => Inventory.AwardItems(
             [productId],
             _ =>
             {
@@ -93,7 +106,6 @@ public sealed partial class IAPModule : ModuleBase, IBillingListener
                 AppendToPurchaseHistory(productId);
             },
             error => End(caller, running => running.OnFailure?.Invoke(error)));
-        return PurchaseProcessingResult.Pending;
     }
 
     private static BillingProduct Listing(CatalogProduct product)

@@ -10,7 +10,7 @@ public sealed partial class CrackManager
     /// <summary>
     /// A villager explores the crack, open or not, and closes it. True when it paid out. The closing is saved: a crack found
     /// open again after a reload would pay again. The find is told of and reported once it has been granted, which for
-    /// vovevodur is only after that save.
+    /// vovevodur is only after that save; the report names this crack's village though the player has sailed on by then.
     /// </summary>
     public bool ExploreCrack(string crackId)
     {
@@ -22,10 +22,12 @@ public sealed partial class CrackManager
         SetOpen(crack, false);
         record.LastClosed = Now;
         NotifyModified();
+        var village = Village.Instance?.VillageId;
         return DrawAndAward(allowFail: true, "amountToAward", grantOnceSaved: true, (item, amount) =>
         {
             Player.Instance.Notifications.AddNotification(new CrackNotification(item.RewardType, item.RewardId, amount));
-            FeatureServices.Report("ZKW.ECONOMY.CRACK_VILLAGER", ("reward", $"{item.RewardId} {amount}"), ("crackID", crackId));
+            FeatureServices.ReportIn(
+                village, "ZKW.ECONOMY.CRACK_VILLAGER", ("reward", $"{item.RewardId} {amount}"), ("crackID", crackId));
         }) is not null;
     }
 

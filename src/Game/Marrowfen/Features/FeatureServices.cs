@@ -8,10 +8,15 @@ namespace Marrowfen.Features;
 internal static class FeatureServices
 {
     /// <summary>Reports an analytics event whose payload ends with the open village's id.</summary>
-    public static void Report(string eventName, params (string Key, object? Value)[] payload)
+    public static void Report(string eventName, params (string Key, object? Value)[] payload) =>
+        ReportIn(Village.Instance?.VillageId, eventName, payload);
+
+    /// <summary>Reports an analytics event whose payload ends with the id of the village it happened in.</summary>
+    /// <param name="villageId">Taken as it happened, for a report sent later, perhaps once the player has sailed on.</param>
+    public static void ReportIn(string? villageId, string eventName, params (string Key, object? Value)[] payload)
     {
         var values = payload.ToDictionary(entry => entry.Key, entry => entry.Value);
-        values["village"] = Village.Instance?.VillageId ?? "unknown";
+        values["village"] = villageId ?? "unknown";
         AnalyticsModule.Current?.ReportEvent(eventName, values);
     }
 

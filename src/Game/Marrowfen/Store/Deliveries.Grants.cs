@@ -9,7 +9,9 @@ namespace Marrowfen.Store;
 /// <remarks>
 /// The backend grants a real-money purchase in a request of its own, and a link's bonus in another after it. A purchase that
 /// brings vovevodur is saved with the balance held before its grant goes, and the stamp is cleared in the save that hands it,
-/// or the bonus, over; the next start holds the balance against a stamp left behind.
+/// or the bonus, over; the next start holds the balance against a stamp left behind. The stamp is taken before billing's sheet
+/// opens, and the grant goes only once the sheet is accepted: while it is open the stamp follows the balance, and the grant
+/// waits for the balance held as it goes to be saved.
 /// </remarks>
 public sealed partial class Deliveries
 {
@@ -24,6 +26,12 @@ public sealed partial class Deliveries
 
     /// <summary>While a stamp is being saved, its grant not yet sent to billing.</summary>
     private bool _isStampSaving;
+
+    /// <summary>While the stamped purchase is with billing, and its grant has not gone.</summary>
+    private bool _isWithBilling;
+
+    /// <summary>From a stamp moved while billing's sheet was open until everything unsaved then has been saved.</summary>
+    private bool _isMovedStampSaving;
 
     /// <summary>
     /// Sends the grant of a real-money purchase once it is saved with the balance held now, when the purchase brings vovevodur
@@ -65,10 +73,27 @@ public sealed partial class Deliveries
         _isStampSaving = true;
         StampThenSend(userData, balance => Stamp(ref _granting, new(product.Id, vovevodur, balance, bonus)), () =>
         {
-            _isStampSaving = false;
+            (_isStampSaving, _isWithBilling) = (false, true);
             send();
         });
         return ticket;
+    }
+
+    /// <summary>
+    /// Sends the grant of a purchase billing has taken. An answer may have moved the balance while the stamped one's sheet was
+    /// open: its grant then goes once the balance held now is saved with its stamp, else at once.
+    /// </summary>
+    public void BeforeGrant(string productId, Action grant)
+    {
+        var userData = ModuleManager.GetModule<UserDataModule>();
+        if (!_isWithBilling || _granting?.Id != productId || userData is null)
+        {
+            grant();
+            return;
+        }
+
+        _isWithBilling = false;
+        StampThenSend(userData, StampHeld, grant, isFirst: _isMovedStampSaving);
     }
 
     /// <summary>Hands over a granted purchase; clearing its stamp goes in the same save, and at once.</summary>
@@ -180,6 +205,26 @@ public sealed partial class Deliveries
             && record["bonus"] is null or JValue { Type: JTokenType.String or JTokenType.Null };
     }
 
+    /// <summary>
+    /// While billing's sheet is open nothing has been granted: an answer that moves the balance meanwhile is stamped and saved
+    /// at once, so that a game killed with the sheet never accepted finds the balance unchanged, and nothing bought.
+    /// </summary>
+    private void FollowTheBalanceToTheGrant()
+    {
+        if (_isWithBilling && Balance is { } balance && StampHeld(balance)
+            && ModuleManager.GetModule<UserDataModule>() is { } userData)
+        {
+            Save();
+            if (userData.RequestSaveAtOnce())
+            {
+                _isMovedStampSaving = true;
+                userData.WhenNextSaved(() => _isMovedStampSaving = false);
+            }
+        }
+    }
+
+    private bool StampHeld(int balance) => _granting is { } held && Stamp(ref _granting, held with { VovevodurBefore = balance });
+
     /// <returns>Whether the ticket named the stamp kept, which is now cleared.</returns>
     private bool Settle(GrantTicket? ticket)
     {
@@ -188,7 +233,7 @@ public sealed partial class Deliveries
             return false;
         }
 
-        (_granting, _grantTicket) = (null, null);
+        (_granting, _grantTicket, _isWithBilling) = (null, null, false);
         return true;
     }
 

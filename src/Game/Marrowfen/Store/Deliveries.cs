@@ -104,7 +104,11 @@ public sealed partial class Deliveries : Singleton<Deliveries>, ISaveable
 
     protected override void OnStart() => ModuleManager.OnAllModulesInitialized += Load;
 
-    protected override void OnUpdate() => HandOver();
+    protected override void OnUpdate()
+    {
+        FollowTheBalanceToTheGrant();
+        HandOver();
+    }
 
     protected override void OnDestroy()
     {

@@ -1,7 +1,9 @@
 using System.Globalization;
 using Content.Finds;
+using Content.Islands.Frost;
 using Content.Islands.Main;
 using Game.Tests.Marrowfen.InteractiveObjects;
+using Game.Tests.Marrowfen.Villages;
 using Marrowfen.Cracks;
 using Marrowfen.Features.Collections;
 using Marrowfen.GameWorld;
@@ -394,6 +396,38 @@ public sealed class CrackTests : ObjectTest
         Assert.Equal(["grant", "report"], order);
         Game.RunFor(5);
         Assert.Equal(balance + 7, Game.Vovevodur);
+
+        static bool Told() => Scenes.FindAll<CrackToast>().Any(toast => toast.Owner.IsActive);
+    }
+
+    // The saves fail until the player has sailed on, so the grant, and the report and the toast after it, come on Frost: the
+    // report still names the island whose crack was explored, and the toast shows on the island open then.
+    [Fact]
+    public void AVillagersFindGrantedAfterSailingOnIsReportedForTheIslandOfItsCrack()
+    {
+        UsePool(IslandFinds.Currency(VirtualCurrency.Vovevodur, 1, 7));
+        Skip(First.RechargeMinutes + 0.1);
+        Game.SettleSaves();
+        var (isSavingRefused, villages) = (true, new List<object?>());
+        Game.Services.Faults.Otherwise = call =>
+            isSavingRefused && call == "UpdateUserData" ? Services.Fault.Refused : Services.Fault.None;
+        Game.Module<AnalyticsModule>().OnEventTriggered += (name, payload) =>
+            villages.AddRange(name == "ZKW.ECONOMY.CRACK_VILLAGER" ? [payload?["village"]] : []);
+
+        Assert.True(Cracks.ExploreCrack(First.ID));
+        Game.RunFor(2);
+        TestIsle.GoTo(Game, FrostObjects.Island);
+        Assert.Empty(villages);
+        isSavingRefused = false;
+        Game.RunUntil(() => villages.Count > 0 && Told(), seconds: 30);
+        Game.ForgiveErrors("");
+
+        Assert.Equal([VillageIds.MainIsland], villages);
+        Assert.Equal(FrostObjects.Island, Game.Village.VillageId);
+        Game.RunFor(1.5);
+        Game.Click("CrackFind");
+        Game.RunFor(2.1);
+        Assert.True(Game.Shows("x7"));
 
         static bool Told() => Scenes.FindAll<CrackToast>().Any(toast => toast.Owner.IsActive);
     }

@@ -570,6 +570,7 @@ public sealed class DailyRewardsTests : IDisposable
     [InlineData("""{"id":"LS","amount":0,"multiplier":1}""")]
     [InlineData("""{"id":"LS","amount":5,"multiplier":-1}""")]
     [InlineData("""{"id":"LS","amount":5,"multiplier":0}""")]
+    [InlineData("""{"id":"LS","amount":5,"multiplier":0.5}""")]
     [InlineData("""{"id":"LS","amount":5,"multiplier":1e12}""")]
     public void ADamagedDaysDebtIsLetGoAndTheRestArePaid(string damaged)
     {

@@ -141,6 +141,46 @@ public sealed class GeneratorTests : StoreTest
     }
 
     /// <summary>
+    /// The balance moves while billing's sheet for the generator is open. The stamp follows it, and once the sheet is accepted
+    /// the grant waits, while saves fail, for the balance it goes with to be saved. Killed with the sheet never accepted, the
+    /// game bought nothing; killed just after the grant, it runs the generator; neither is a grant that cannot be told.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBalanceMovedWhileTheGeneratorsSheetIsOpenIsTheOneItsGrantIsJudgedBy(bool accepts)
+    {
+        Play.SettleSaves();
+        var balance = Play.Vovevodur;
+        Play.ClickPrice(Play.OpenStorePage("Vovevodur"), StoreDefinitions.Generator.Id);
+        Play.WaitForScreen<PurchaseSheet>();
+        var (isSavingRefused, isAccepted, isGranted) = (accepts, false, false);
+        Play.Services.Faults.Otherwise = call =>
+        {
+            var isDead = isGranted;
+            isGranted |= isAccepted && call == "ExecuteCloudScript";
+            return isDead || (isSavingRefused && call == "UpdateUserData") ? Services.Fault.Refused : Services.Fault.None;
+        };
+        Play.SetVovevodur(balance + 5);
+        if (accepts)
+        {
+            isAccepted = true;
+            Play.Click("Purchase_Accept");
+            Play.RunFor(5);
+            isSavingRefused = false;
+            Play.RunUntil(() => isGranted);
+        }
+
+        Play.RunFor(20);
+        StartAgainAfterTheKill();
+
+        Assert.Equal(
+            (balance + 5 + (accepts ? 100 : 0), accepts, false), (Play.Vovevodur, Generator.IsActive, WarnsOfAGrantUnsure()));
+        Play.SettleSaves();
+        Assert.False(HoldsAGrantSaved());
+    }
+
+    /// <summary>
     /// The generator's purchase goes to billing only once the save holding the balance has landed: while saves fail, billing
     /// is not asked, and once one lands the purchase goes on.
     /// </summary>

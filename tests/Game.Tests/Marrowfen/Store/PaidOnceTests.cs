@@ -17,6 +17,7 @@ public sealed class PaidOnceTests : StoreTest
     [Theory]
     [InlineData(Death.AsTheRequestGoes, 0, 75, false)]
     [InlineData(Death.AsTheRequestGoes, 5, 55, true)]
+    [InlineData(Death.AfterItLanded, 0, 75, false)]
     [InlineData(Death.AfterItLanded, 5, 80, true)]
     [InlineData(Death.AfterARefusal, -5, 70, false)]
     [InlineData(Death.AfterTheBalanceMoved, -25, 50, false)]
