@@ -80,6 +80,11 @@ public sealed partial class IAPModule : ModuleBase, IBillingListener
             return PurchaseProcessingResult.Complete;
         }
 
+        if (IsJudgedByItsStamp(purchase))
+        {
+            return PurchaseProcessingResult.Pending;
+        }
+
         // One left unconfirmed by an earlier launch has no caller, and must not answer whoever starts a purchase meanwhile.
         var caller = _purchase?.ProductId == productId ? _purchase : null;
         Inventory.AwardItems(
