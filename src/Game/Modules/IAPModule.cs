@@ -81,6 +81,11 @@ public sealed partial class IAPModule : ModuleBase, IBillingListener
             return PurchaseProcessingResult.Complete;
         }
 
+        if (IsJudgedByItsStamp(purchase))
+        {
+            return PurchaseProcessingResult.Pending;
+        }
+
         // One left unconfirmed by an earlier launch has no caller, and must not answer whoever starts a purchase meanwhile.
         var caller = _purchase?.ProductId == productId ? _purchase : null;
         if (caller is not null && Deliveries.Existing is { } deliveries)

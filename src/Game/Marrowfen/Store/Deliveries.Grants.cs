@@ -145,6 +145,7 @@ public sealed partial class Deliveries
 
         if (grown == grant.Vovevodur)
         {
+            _landedGrants.Add(grant.Id);
             Log.Info($"The grant of '{grant.Id}' landed before the game stopped; it is handed over");
         }
         else

@@ -130,6 +130,7 @@ public sealed partial class Deliveries : Singleton<Deliveries>, ISaveable
 
         (_unjudged, _unjudgedGrant) = (document?.Charging, document?.Granting);
         (_isLoaded, _isSaved) = (true, saved.Count > 0 || HasStamp);
+        JudgeHandIns();
         if (!HandOver() && _waiting.Count > 0)
         {
             Save();

@@ -2,6 +2,7 @@ using Content.Islands.Frost;
 using Marrowfen.Store;
 using Modules;
 using Services;
+using Services.Billing;
 using States;
 
 namespace Game.Tests.Marrowfen.Store;
@@ -13,6 +14,8 @@ namespace Game.Tests.Marrowfen.Store;
 /// </summary>
 public sealed class PaidOnceTests : StoreTest
 {
+    private const string Pack = "com.qmt.zkw.vovevodur1";
+
     // Moved elsewhere, the balance cannot tell whether the grant landed, and the grant is struck off rather than paid twice.
     [Theory]
     [InlineData(Death.AsTheRequestGoes, 0, 75, false)]
@@ -186,6 +189,57 @@ public sealed class PaidOnceTests : StoreTest
         Play.RunFor(3);
 
         Assert.Equal(80, Play.Vovevodur);
+    }
+
+    /// <summary>
+    /// A pack of a hundred vovevodur is bought with money, and the game dies as its grant goes: once the backend has granted
+    /// it, unheard, or before. Its purchase is left unconfirmed, and billing hands it in again at the next start: at once, at
+    /// the menu, before the stamp saved with the balance is read; or, slow, once the village has judged the stamp. The stamp
+    /// judges it: grown by the hundred, the grant landed and is not asked for again; unchanged, it is granted then. Either
+    /// way the pack is paid once, and billing hands it in no more.
+    /// </summary>
+    [Theory]
+    [InlineData(Services.Fault.AnswerLost, 0)]
+    [InlineData(Services.Fault.Refused, 0)]
+    [InlineData(Services.Fault.AnswerLost, 30)]
+    [InlineData(Services.Fault.Refused, 30)]
+    public void APackLeftUnconfirmedByAKillAsItsGrantWentIsPaidOnceWhenBillingHandsItInAgain(
+        Services.Fault grant, double billingAnswersAfter)
+    {
+        Play.SettleSaves();
+        var balance = Play.Vovevodur;
+        var isDead = false;
+        Play.Services.Faults.Otherwise = call =>
+        {
+            var wasDead = isDead;
+            isDead |= call == "ExecuteCloudScript";
+            return wasDead ? Services.Fault.Refused : isDead ? grant : Services.Fault.None;
+        };
+        Play.Buy("Vovevodur", Pack);
+        Play.RunFor(20);
+        Play.Close();
+        Play.ForgiveErrors("");
+
+        var options = Play.Options;
+        Play.Options = options with
+        {
+            OnLaunched = game => game.Services.Faults.OperationStarted += call => game.Services.Faults.Latency =
+                call == LocalBilling.InitializeOperation ? TimeSpan.FromSeconds(billingAnswersAfter) : TimeSpan.Zero,
+        };
+        Play.Relaunch();
+        Play.Options = options;
+        Play.ToMainMenu();
+        Play.RunFor(5);
+        var isGrantedAtTheMenu = grant == Services.Fault.AnswerLost || billingAnswersAfter == 0;
+        Assert.Equal(balance + (isGrantedAtTheMenu ? 100 : 0), Play.Vovevodur);
+        Play.EnterVillage();
+        Play.RunFor(billingAnswersAfter + 3);
+        Assert.Equal((balance + 100, false), (Play.Vovevodur, WarnsOfAGrantUnsure()));
+        Play.SettleSaves();
+        Assert.False(HoldsAGrantSaved());
+
+        ComeBackAfter(hours: 0);
+        Assert.Equal(balance + 100, Play.Vovevodur);
     }
 
     private bool IsSpeeding() => Play.Village.PotionManager.IsPotionActive(PotionType.Speed);
