@@ -3,15 +3,21 @@ namespace Engine.Graphics;
 /// <summary>A sprite on its way to a worker. Whoever takes the raster disposes it.</summary>
 internal sealed class RasterJob
 {
+    private const int Waiting = 0;
+    private const int Begun = 1;
+    private const int GivenUp = 2;
+
     private readonly Lazy<SpriteRaster> _raster;
     private readonly Task? _worker;
     private volatile bool _hasRun;
     private volatile bool _isForgotten;
+    private int _state = Waiting;
 
     /// <summary>Begins at once on a worker of its own.</summary>
     public RasterJob(SpriteRequest request)
         : this(request, isAhead: false)
     {
+        _state = Begun;
         _worker = Task.Run(() => _raster.Value);
     }
 
@@ -43,12 +49,17 @@ internal sealed class RasterJob
     /// <summary>Does the work on this thread if no worker has begun it, so a busy pool cannot hold a frame up.</summary>
     public SpriteRaster Take() => _raster.Value;
 
-    /// <summary>A lane's turn: one given up before it came is not drawn, and is left to whoever takes it.</summary>
+    /// <summary>
+    /// Gives up a job that no lane has begun, for a frame that needs its raster at once and would otherwise draw it alone.
+    /// </summary>
+    public bool TryGiveUp() => Interlocked.CompareExchange(ref _state, GivenUp, Waiting) == Waiting;
+
+    /// <summary>A lane's turn: one forgotten before it came is not drawn, and is left to whoever takes it.</summary>
     public void Run()
     {
         try
         {
-            if (!IsForgotten)
+            if (!IsForgotten && Interlocked.CompareExchange(ref _state, Begun, Waiting) == Waiting)
             {
                 _ = _raster.Value;
             }

@@ -348,8 +348,12 @@ internal sealed class SpriteAtlas
         !_entries.TryGetValue(request.Sprite, out AtlasEntry? entry)
         || (request.Scale >= entry.Scale && entry.Extent.X < request.Scale * request.Sprite.Size.X / TolerableMagnification);
 
-    /// <summary>Takes over the background job for the same pixels, if there is one.</summary>
-    private RasterJob JobFor(SpriteRequest request) => TakeOver(request) ?? new RasterJob(request);
+    /// <summary>
+    /// Takes over the background job for the same pixels once a lane has begun it; one still waiting for a lane is drawn beside
+    /// the others instead, as every missed sprite is, and not on this thread.
+    /// </summary>
+    private RasterJob JobFor(SpriteRequest request) =>
+        TakeOver(request) is { } job && !job.TryGiveUp() ? job : new RasterJob(request);
 
     private RasterJob? TakeOver(SpriteRequest request)
     {
