@@ -31,6 +31,9 @@ public sealed class TransitionScreen : AbstractScreen
     /// <summary>Runs an action once, when the next cover has just become complete.</summary>
     public static void RegisterTransitionLoopOneShot(Action action) => SceneLoader.Instance.OnTransitionLoopOneShots += action;
 
+    /// <summary>True from the moment the closing clip has ended and the cover hides everything.</summary>
+    public bool IsCovered { get; private set; }
+
     /// <summary>True until the cover is up and has been through its loop once.</summary>
     public bool AnimationStartPlaying() => _animStart;
 
@@ -38,7 +41,7 @@ public sealed class TransitionScreen : AbstractScreen
 
     public void StartAnim()
     {
-        _animStart = true;
+        (_animStart, IsCovered) = (true, false);
         PlayOnce(StartClip, HandleCovered);
         LoadingTipText.Text = $"LoadingTip_{Rng.Range(0, LoadingTipCount)}".Localize();
     }
@@ -72,6 +75,7 @@ public sealed class TransitionScreen : AbstractScreen
 
     private void HandleCovered()
     {
+        IsCovered = true;
         LoadingTipPane.Show();
         PlayOnce(LoopClip, () =>
         {
