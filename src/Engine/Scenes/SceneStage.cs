@@ -45,9 +45,9 @@ internal sealed class SceneStage
     }
 
     // Behind a replacement, the scenes that the addition was meant to join would be gone when its turn came.
-    public Task<Scene> RequestAddition(string name, IReadOnlyList<SceneObject>? described) => _pendingReplacements > 0
+    public Task<Scene> RequestAddition(string name) => _pendingReplacements > 0
         ? Task.FromCanceled<Scene>(new CancellationToken(canceled: true))
-        : Request(stage => stage.Load(name, replaceAll: false, described));
+        : Request(stage => stage.Load(name, replaceAll: false));
 
     public void ServeRequests()
     {
@@ -57,7 +57,7 @@ internal sealed class SceneStage
         }
     }
 
-    private Scene Load(string name, bool replaceAll, IReadOnlyList<SceneObject>? described = null)
+    private Scene Load(string name, bool replaceAll)
     {
         var build = Assets.Catalog.SceneNamed(name);
         if (replaceAll)
@@ -65,7 +65,7 @@ internal sealed class SceneStage
             Unload([.. _loaded]);
         }
 
-        var roots = described?.ToList() ?? build().ToList();
+        var roots = build().ToList();
         var scene = new Scene(name);
         var activeBefore = _active;
         _loaded.Add(scene);

@@ -28,15 +28,7 @@ public static class Scenes
     public static void Load(string name) => Stage.RequestReplacement(name).Forget();
 
     /// <summary>Cancelled when a <see cref="Load"/> is waiting.</summary>
-    /// <param name="described">The scene's objects as <see cref="Describe"/> built them, or null to build them as it loads.</param>
-    public static Task<Scene> LoadAdditive(string name, IReadOnlyList<SceneObject>? described = null) =>
-        Stage.RequestAddition(name, described);
-
-    /// <summary>
-    /// Builds a scene's objects ahead of its loading, and puts them nowhere: no component of theirs is created until they are
-    /// loaded with <see cref="LoadAdditive"/>.
-    /// </summary>
-    public static IReadOnlyList<SceneObject> Describe(string name) => [.. Assets.Catalog.SceneNamed(name)()];
+    public static Task<Scene> LoadAdditive(string name) => Stage.RequestAddition(name);
 
     public static Task Unload(Scene scene) => Stage.Request(stage => stage.Unload([scene]));
 

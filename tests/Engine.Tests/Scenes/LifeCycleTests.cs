@@ -39,25 +39,6 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void ASceneBuiltAheadHearsNothingUntilItLoadsAndIsNotBuiltAgain()
-    {
-        var builds = 0;
-        Assets.Catalog.AddScene("ahead", () =>
-        {
-            builds++;
-            return [Probed("a").WithChildren(Probed("child"))];
-        });
-        var described = Scenes.Describe("ahead");
-        Step(3);
-        Assert.Equal((1, ""), (builds, Heard()));
-
-        Scenes.LoadAdditive("ahead", described).Forget();
-        Step();
-        Assert.Equal((1, described[0]), (builds, Scenes.Loaded.Single().Roots.Single()));
-        Assert.StartsWith("a.create a.enable child.create child.enable", Heard());
-    }
-
-    [Fact]
     public void AnInactiveObjectHearsNothingAndOneThatHidesItselfIsNotEnabled()
     {
         var sleeper = Probed("sleeper");

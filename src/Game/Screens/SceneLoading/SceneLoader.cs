@@ -74,16 +74,6 @@ public sealed class SceneLoader : Singleton<SceneLoader>
         yield return Wait.For(opening);
         var cover = opening.GetAwaiter().GetResult();
         cover.StartAnim();
-
-        // With no scene to unload first, the new one is built while the cover plays the pass of its loop that it plays anyway;
-        // its objects are created, and start, only as it loads.
-        IReadOnlyList<SceneObject>? described = null;
-        if (_lastScene is not { IsUnloading: false })
-        {
-            yield return Wait.Until(() => cover.IsCovered || !cover.AnimationStartPlaying());
-            described = Describe(scene);
-        }
-
         yield return Wait.While(cover.AnimationStartPlaying);
         Log.Guard(onLoad);
 
@@ -95,7 +85,7 @@ public sealed class SceneLoader : Singleton<SceneLoader>
         }
 
         Tell(observer => observer.OnSceneAboutToLoad());
-        yield return Wait.For(Load(scene, described));
+        yield return Wait.For(Load(scene));
 
         // The village's objects register, and begin to settle, when they start.
         yield return Wait.Frame;
@@ -107,27 +97,14 @@ public sealed class SceneLoader : Singleton<SceneLoader>
         cover.Close();
     }
 
-    private Task Load(string scene, IReadOnlyList<SceneObject>? described)
+    private Task Load(string scene)
     {
         var loading = LoadAndActivate();
         loading.Forget();
         return loading;
 
         // Being the active scene, the village takes along whatever was spawned without a parent when it is unloaded.
-        async Task LoadAndActivate() => Scenes.Active = _lastScene = await Scenes.LoadAdditive(scene, described);
-    }
-
-    // A scene that cannot be built is built again as it loads, which fails and tells of it as it did before.
-    private static IReadOnlyList<SceneObject>? Describe(string scene)
-    {
-        try
-        {
-            return Scenes.Describe(scene);
-        }
-        catch (Exception)
-        {
-            return null;
-        }
+        async Task LoadAndActivate() => Scenes.Active = _lastScene = await Scenes.LoadAdditive(scene);
     }
 
     private void Tell(Action<ISceneLoaderObserver> step) =>

@@ -31,9 +31,6 @@ public sealed class TransitionScreen : AbstractScreen
     /// <summary>Runs an action once, when the next cover has just become complete.</summary>
     public static void RegisterTransitionLoopOneShot(Action action) => SceneLoader.Instance.OnTransitionLoopOneShots += action;
 
-    /// <summary>True from the moment the closing clip has ended and the cover hides everything.</summary>
-    public bool IsCovered { get; private set; }
-
     /// <summary>True until the cover is up and has been through its loop once.</summary>
     public bool AnimationStartPlaying() => _animStart;
 
@@ -41,7 +38,7 @@ public sealed class TransitionScreen : AbstractScreen
 
     public void StartAnim()
     {
-        (_animStart, IsCovered) = (true, false);
+        _animStart = true;
         PlayOnce(StartClip, HandleCovered);
         LoadingTipText.Text = $"LoadingTip_{Rng.Range(0, LoadingTipCount)}".Localize();
     }
@@ -75,7 +72,6 @@ public sealed class TransitionScreen : AbstractScreen
 
     private void HandleCovered()
     {
-        IsCovered = true;
         LoadingTipPane.Show();
         PlayOnce(LoopClip, () =>
         {
