@@ -34,16 +34,9 @@ public sealed class ArtKeeper : Component, ISceneLoaderObserver
         }
     }
 
-    // Each of these pictures is a whole scene, and one screen shows them all at once. They are made once the cover has gone:
-    // made as it lifts, they held up the frames in which the villagers first turn and move, and so the cover's end clip.
-    public void OnSceneLoaded() => StartRoutine(PreloadPuzzlesOnceUncovered());
-
-    private static IEnumerable<Wait> PreloadPuzzlesOnceUncovered()
-    {
-        yield return Wait.While(() => SceneLoader.IsChangingScene);
-        Sprite.Preload([.. Scenes.FindAll<PuzzleObject>()
-            .Select(puzzle => puzzle.IsDone() ? puzzle.CompletedSprite : puzzle.DefaultSprite).OfType<Sprite>()]);
-    }
+    // Each of these pictures is a whole scene, and one screen shows them all at once.
+    public void OnSceneLoaded() => Sprite.Preload([.. Scenes.FindAll<PuzzleObject>()
+        .Select(puzzle => puzzle.IsDone() ? puzzle.CompletedSprite : puzzle.DefaultSprite).OfType<Sprite>()]);
 
     protected override void OnStart()
     {

@@ -281,28 +281,6 @@ public sealed class SpriteTests : EngineTest
         Assert.Equal(250, (across.Max() - across.Min()) * batch.State.Texture.Width, tolerance: 1);
     }
 
-    /// <summary>
-    /// Squares of 100 units make 22,500 pixels each, so twelve are handed to the workers at once; of squares of 1,200 units,
-    /// 3.2 million pixels each, only four, one to a worker, as their rasters wait for the next frame to store them.
-    /// </summary>
-    [Theory]
-    [InlineData(12, 100, 12)]
-    [InlineData(6, 1200, 4)]
-    public void TheWorkersMakeWhatWasPreloadedThroughALongFrame(int count, int side, int stored)
-    {
-        var atlas = new SpriteAtlas(_device);
-        atlas.BeginFrame(720);
-        atlas.Preload(Enumerable.Range(1, count).Select(i => Make(
-            $"""width="{side}" height="{side}" data-long-frame="{i}" """, $"""<rect width="{side}" height="{side}"/>""")));
-        atlas.BeginFrame(720);
-
-        // The frame that builds a scene stores nothing until it ends.
-        Assert.True(SpinWait.SpinUntil(() => atlas.AreWorkersDone, TimeSpan.FromSeconds(20)));
-        var before = _device.Uploads;
-        atlas.BeginFrame(720);
-        Assert.Equal(stored, _device.Uploads - before);
-    }
-
     [Fact]
     public void ArtWaitedForIsRasterisedOnTheWorkersBeforeTheFrameThatShowsIt()
     {

@@ -22,10 +22,6 @@ internal sealed class SpriteAtlas
     private const int BatchSprites = 16;
     private const long BatchPixels = 2_000_000;
 
-    // What the workers are given to make ahead: four at least, and more while they hold no more pixels than a batch of missed
-    // sprites, since their rasters are held until the next frame stores them.
-    private const long BackgroundPixels = BatchPixels;
-
     private readonly IGraphicsDevice _device;
     private readonly AtlasEntry _absent;
     private readonly Dictionary<Sprite, AtlasEntry> _entries = [];
@@ -35,7 +31,6 @@ internal sealed class SpriteAtlas
     private readonly Queue<SpriteRequest> _urgent = new();
     private readonly List<(Sprite[] Sprites, TaskCompletionSource Done, CancellationToken Abandoned)> _readying = [];
     private readonly List<RasterJob> _running = [];
-    private readonly RasterLanes _lanes = new(BackgroundJobs);
     private readonly AtlasPage _page;
     private float _density = 2;
     private long _frame;
@@ -49,9 +44,6 @@ internal sealed class SpriteAtlas
         Blank.Write(0, 0, 1, 1, [255, 255, 255, 255]);
         _absent = new AtlasEntry(Blank, device.ShowsPixels ? [] : [new Rect(0, 0, 1, 1)]);
     }
-
-    /// <summary>Whether every raster handed to the workers is done, and waits for the next frame to store it.</summary>
-    internal bool AreWorkersDone => _running.TrueForAll(job => job.IsDone);
 
     /// <summary>One white pixel.</summary>
     public Texture Blank { get; } = new(1, 1);
@@ -302,27 +294,12 @@ internal sealed class SpriteAtlas
             }
         }
 
-        // Enough for more than a frame: a long one, such as the frame that builds a scene, would otherwise find them idle.
-        var pixels = 0L;
-        foreach (var job in _running)
+        while (_running.Count < BackgroundJobs && (_urgent.Count > 0 || _waiting.Count > 0))
         {
-            pixels += SpriteRaster.AreaOf(job.Request);
-        }
-
-        while (_urgent.Count > 0 || _waiting.Count > 0)
-        {
-            var isUrgent = _urgent.Count > 0;
-            var area = SpriteRaster.AreaOf(isUrgent ? _urgent.Peek() : _waiting.Peek().Request);
-            if (_running.Count >= BackgroundJobs && pixels + area > BackgroundPixels)
-            {
-                break;
-            }
-
-            var (request, isAhead) = isUrgent ? (_urgent.Dequeue(), true) : _waiting.Dequeue();
+            var (request, isAhead) = _urgent.Count > 0 ? (_urgent.Dequeue(), true) : _waiting.Dequeue();
             if (IsWanted(request))
             {
-                _running.Add(TakeOver(request) ?? new RasterJob(request, isAhead, _lanes, first: isUrgent));
-                pixels += area;
+                _running.Add(JobFor(request, isAhead));
             }
         }
     }
@@ -348,20 +325,10 @@ internal sealed class SpriteAtlas
         !_entries.TryGetValue(request.Sprite, out AtlasEntry? entry)
         || (request.Scale >= entry.Scale && entry.Extent.X < request.Scale * request.Sprite.Size.X / TolerableMagnification);
 
-    /// <summary>
-    /// Takes over the background job for the same pixels once a lane has begun it; one still waiting for a lane is drawn beside
-    /// the others instead, as every missed sprite is, and not on this thread.
-    /// </summary>
-    private RasterJob JobFor(SpriteRequest request) =>
-        TakeOver(request) is { } job && !job.TryGiveUp() ? job : new RasterJob(request);
-
-    private RasterJob? TakeOver(SpriteRequest request)
+    /// <summary>Takes over the background job for the same pixels, if there is one.</summary>
+    private RasterJob JobFor(SpriteRequest request, bool isAhead = false)
     {
-        if (_running.Find(running => running.Request == request) is not { } job)
-        {
-            return null;
-        }
-
+        var job = _running.Find(running => running.Request == request) ?? new RasterJob(request) { IsAhead = isAhead };
         _running.Remove(job);
         job.IsForgotten = false;
         return job;
