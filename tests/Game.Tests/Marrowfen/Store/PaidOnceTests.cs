@@ -1,6 +1,7 @@
 using Content.Islands.Frost;
 using Marrowfen.Store;
 using Modules;
+using Newtonsoft.Json.Linq;
 using Services;
 using Services.Billing;
 using States;
@@ -240,6 +241,8 @@ public sealed class PaidOnceTests : StoreTest
 
         ComeBackAfter(hours: 0);
         Assert.Equal(balance + 100, Play.Vovevodur);
+        var history = JObject.Parse(Play.CloudData()[PurchaseHistory.SaveKey]!)["purchases"]!.ToObject<string[]>()!;
+        Assert.Equal([Pack], history);
     }
 
     private bool IsSpeeding() => Play.Village.PotionManager.IsPotionActive(PotionType.Speed);
