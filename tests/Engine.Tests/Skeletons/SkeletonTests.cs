@@ -37,6 +37,18 @@ public sealed class SkeletonTests : EngineTest
         AssertHandAt(x + 10, y);
     }
 
+    [Theory]
+    [InlineData(0f, 10f, 5f)]
+    [InlineData(0.3125f, 35f, -7.5f)]
+    [InlineData(0.9f, 82f, -31f)]
+    [InlineData(1.5f, 90f, -35f)]
+    public void EveryChannelOfAClipMovesBetweenItsSamplesAndHoldsAtTheEnd(float elapsed, float x, float y)
+    {
+        Skeleton.Play(0, "wave", loop: false).MixDuration = 0;
+        Skeleton.Advance(elapsed);
+        AssertHandAt(x, y);
+    }
+
     [Fact]
     public void InterruptingABlendDoesNotMakeThePoseJump()
     {
@@ -233,6 +245,8 @@ public sealed class SkeletonTests : EngineTest
         .Clip("up", 1, c => c.Hold("arm", Channel.Y, 40))
         .Clip("170", 1, c => c.Hold("arm", Channel.Rotation, 170))
         .Clip("-170", 1, c => c.Hold("arm", Channel.Rotation, -170))
+        .Clip("wave", 1, c => c.Slide("arm", (0, 0), (1, 80, Ease.Linear)).Hold("arm", Channel.Y, 5)
+            .Lift("hand", (0, 0), (1, -40, Ease.Linear)))
         .Clip("slide", 1, c =>
             c.Slide("arm", (0, 0), (1, 80, Ease.Linear)).Event("start", 0).Event("half", 0.5f).Switch("out", 0.5f))
         .Build();
