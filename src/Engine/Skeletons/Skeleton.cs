@@ -10,6 +10,11 @@ public sealed partial class Skeleton
 {
     private readonly Bone[] _bones;
     private readonly Slot[] _slots;
+
+    // What a frame reads and writes for every bone and slot lies in arrays of its own, not spread over their objects.
+    private readonly BonePlacement[] _placed;
+    private readonly Vector2[] _boneScales;
+    private readonly Color[] _slotColors;
     private ulong _heldSwitches;
     private float _scaleX = 1;
     private bool _isPosed;
@@ -22,9 +27,12 @@ public sealed partial class Skeleton
         _bones = new Bone[rig.Bones.Count];
         foreach (var (index, bone) in rig.Bones.Index())
         {
-            _bones[index] = new Bone(this, bone, bone.Parent < 0 ? null : _bones[bone.Parent]);
+            _bones[index] = new Bone(this, bone, index, bone.Parent < 0 ? null : _bones[bone.Parent]);
         }
 
+        _placed = new BonePlacement[_bones.Length];
+        _boneScales = [.. Enumerable.Repeat(Vector2.One, _bones.Length)];
+        _slotColors = [.. Enumerable.Repeat(Color.White, rig.Slots.Count)];
         _slots = [.. rig.Slots.Select(slot => new Slot(this, slot))];
         if (rig.AmbientClip is { } ambient)
         {
@@ -95,21 +103,12 @@ public sealed partial class Skeleton
     /// <summary>Undoes every bone scale and slot tint set from code.</summary>
     public void ResetPose()
     {
-        foreach (var bone in _bones)
-        {
-            bone.Scale = Vector2.One;
-        }
-
+        _boneScales.AsSpan().Fill(Vector2.One);
+        Invalidate();
         ResetSlots();
     }
 
-    public void ResetSlots()
-    {
-        foreach (var slot in _slots)
-        {
-            slot.Color = Color.White;
-        }
-    }
+    public void ResetSlots() => _slotColors.AsSpan().Fill(Color.White);
 
     public void Draw(DrawList list, in Matrix3x2 skeletonToTarget, Color tint)
     {
@@ -121,17 +120,17 @@ public sealed partial class Skeleton
     {
         // Called with the pose placed, for every villager in view every frame.
         tint *= Color;
+        var slotBones = Rig.SlotBones;
         foreach (var index in Rig.SlotsShownBy(switches))
         {
-            var slot = _slots[index];
-            var bone = slot.Bone;
+            ref readonly var bone = ref _placed[slotBones[index]];
             if (AttachmentAt(index) is not { } attachment || bone.Alpha <= 0)
             {
                 continue;
             }
 
-            var placed = slot.PlacedPicture * skeletonToTarget;
-            var color = tint * slot.Color;
+            var placed = bone.Picture * skeletonToTarget;
+            var color = tint * _slotColors[index];
             color = color.WithAlpha(color.A * bone.Alpha);
             foreach (ref readonly var layer in attachment.Layers)
             {
@@ -144,15 +143,16 @@ public sealed partial class Skeleton
     internal bool Covers(in Matrix3x2 skeletonToTarget, Vector2 from, Vector2 to, float distance)
     {
         UpdatePose();
+        var slotBones = Rig.SlotBones;
         foreach (var index in Rig.SlotsShownBy(Switches))
         {
-            var slot = _slots[index];
-            if (AttachmentAt(index) is not { } attachment || slot.Bone.Alpha <= 0)
+            ref readonly var bone = ref _placed[slotBones[index]];
+            if (AttachmentAt(index) is not { } attachment || bone.Alpha <= 0)
             {
                 continue;
             }
 
-            var placed = slot.PlacedPicture * skeletonToTarget;
+            var placed = bone.Picture * skeletonToTarget;
             foreach (ref readonly var layer in attachment.Layers)
             {
                 if (Physics.Geometry.TouchesBox(layer.Sprite.Bounds, placed, from, to, distance))
@@ -180,6 +180,20 @@ public sealed partial class Skeleton
     internal Attachment? AttachmentAt(int slot) => Skin?[slot] ?? Rig.DefaultSkin[slot];
 
     internal void Invalidate() => _isPosed = false;
+
+    internal ref readonly BonePlacement PlacementOf(int bone) => ref _placed[bone];
+
+    internal Vector2 ScaleOf(int bone) => _boneScales[bone];
+
+    internal void SetScale(int bone, Vector2 scale)
+    {
+        _boneScales[bone] = scale;
+        Invalidate();
+    }
+
+    internal Color ColorOf(int slot) => _slotColors[slot];
+
+    internal void SetColor(int slot, Color color) => _slotColors[slot] = color;
 
     internal void UpdatePose()
     {
@@ -215,9 +229,29 @@ public sealed partial class Skeleton
         }
 
         var skeletonSpace = Matrix3x2.CreateScale(asPortrait ? _portraitScaleX ?? _scaleX : _scaleX, 1);
-        for (var i = 0; i < _bones.Length; i++)
+        var rest = Rig.RestBones;
+        for (var i = 0; i < _placed.Length; i++)
         {
-            _bones[i].Place(pose.Slice(i * Pose.Stride, Pose.Stride), skeletonSpace);
+            _placed[i] = Place(rest[i], pose.Slice(i * Pose.Stride, Pose.Stride), _boneScales[i], skeletonSpace);
         }
+    }
+
+    private BonePlacement Place(in Rig.RestBone rest, ReadOnlySpan<float> channels, Vector2 scale, in Matrix3x2 skeletonSpace)
+    {
+        var degrees = rest.Rotation + channels[(int)Channel.Rotation];
+        var (sin, cos) = degrees == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(degrees));
+        var scaleX = scale.X * channels[(int)Channel.ScaleX];
+        var scaleY = scale.Y * channels[(int)Channel.ScaleY];
+        var x = rest.Position.X + channels[(int)Channel.X];
+        var y = rest.Position.Y + channels[(int)Channel.Y];
+        var local = new Matrix3x2(cos * scaleX, sin * scaleX, -sin * scaleY, cos * scaleY, x, y);
+        var (stretch, alpha) = (channels[(int)Channel.Stretch], channels[(int)Channel.Alpha]);
+        if (rest.Parent < 0)
+        {
+            return new BonePlacement(local * skeletonSpace, stretch, alpha);
+        }
+
+        ref readonly var parent = ref _placed[rest.Parent];
+        return new BonePlacement(local * parent.Placed, stretch, alpha * parent.Alpha);
     }
 }

@@ -164,6 +164,25 @@ public sealed class SkeletonTests : EngineTest
     }
 
     [Fact]
+    public void ASlotIsTintedUntilItsSlotsAreResetAndFadedWithEveryBoneAboveIt()
+    {
+        Skeleton.Play(0, "fade", loop: true).MixDuration = 0;
+        Skeleton.FindSlot("palm")!.Color = new Color(1, 0.5f, 0);
+        Assert.Equal([0x8000_4080u], ColoursDrawn());
+        Skeleton.ResetSlots();
+        Assert.Equal([0x8080_8080u], ColoursDrawn());
+        Skeleton.Play(0, "vanish", loop: true).MixDuration = 0;
+        Assert.Empty(ColoursDrawn());
+
+        uint[] ColoursDrawn()
+        {
+            var list = new DrawList();
+            Skeleton.Draw(list, Matrix3x2.Identity, Color.White);
+            return [.. list.Vertices.ToArray().Select(vertex => vertex.Color).Distinct()];
+        }
+    }
+
+    [Fact]
     public void AFollowerKeepsToItsBoneAndToItsOwnDepth()
     {
         _renderer.Owner.Position = new Vector3(500, 200, 0);
@@ -247,6 +266,8 @@ public sealed class SkeletonTests : EngineTest
         .Clip("-170", 1, c => c.Hold("arm", Channel.Rotation, -170))
         .Clip("wave", 1, c => c.Slide("arm", (0, 0), (1, 80, Ease.Linear)).Hold("arm", Channel.Y, 5)
             .Lift("hand", (0, 0), (1, -40, Ease.Linear)))
+        .Clip("fade", 1, c => c.Hold("arm", Channel.Alpha, 0.5f))
+        .Clip("vanish", 1, c => c.Hold("arm", Channel.Alpha, 0))
         .Clip("slide", 1, c =>
             c.Slide("arm", (0, 0), (1, 80, Ease.Linear)).Event("start", 0).Event("half", 0.5f).Switch("out", 0.5f))
         .Build();
