@@ -31,8 +31,10 @@ public sealed partial class Skeleton
         }
 
         _placed = new BonePlacement[_bones.Length];
-        _boneScales = [.. Enumerable.Repeat(Vector2.One, _bones.Length)];
-        _slotColors = [.. Enumerable.Repeat(Color.White, rig.Slots.Count)];
+        _boneScales = new Vector2[_bones.Length];
+        _slotColors = new Color[rig.Slots.Count];
+        _boneScales.AsSpan().Fill(Vector2.One);
+        ResetSlots();
         _slots = [.. rig.Slots.Select(slot => new Slot(this, slot))];
         if (rig.AmbientClip is { } ambient)
         {
