@@ -15,6 +15,8 @@ public sealed partial class Skeleton
     private readonly BonePlacement[] _placed;
     private readonly Vector2[] _boneScales;
     private readonly Color[] _slotColors;
+    private Shown[] _shown = [];
+    private (int Count, ulong Switches, Skin? Skin, int SkinVersion, int DefaultVersion) _shownFor = (-1, 0, null, 0, 0);
     private ulong _heldSwitches;
     private float _scaleX = 1;
     private bool _isPosed;
@@ -122,23 +124,54 @@ public sealed partial class Skeleton
     {
         // Called with the pose placed, for every villager in view every frame.
         tint *= Color;
-        var slotBones = Rig.SlotBones;
-        foreach (var index in Rig.SlotsShownBy(switches))
+        var (slot, shows, placed, color) = (-1, false, default(Matrix3x2), default(Color));
+        foreach (ref readonly var shown in PicturesShownBy(switches))
         {
-            ref readonly var bone = ref _placed[slotBones[index]];
-            if (AttachmentAt(index) is not { } attachment || bone.Alpha <= 0)
+            if (shown.Slot != slot)
             {
-                continue;
+                slot = shown.Slot;
+                ref readonly var bone = ref _placed[shown.Bone];
+                shows = !(bone.Alpha <= 0);
+                placed = shows ? bone.Picture * skeletonToTarget : default;
+                color = tint * _slotColors[slot];
+                color = color.WithAlpha(color.A * bone.Alpha);
             }
 
-            var placed = bone.Picture * skeletonToTarget;
-            var color = tint * _slotColors[index];
-            color = color.WithAlpha(color.A * bone.Alpha);
-            foreach (ref readonly var layer in attachment.Layers)
+            if (shows)
             {
-                list.Sprite(layer.Sprite, placed, color * layer.Tint);
+                list.Sprite(shown.Sprite, placed, color * shown.Tint);
             }
         }
+    }
+
+    /// <summary>
+    /// The pictures that the slots shown by some switches hold, back to front, with their slots and bones. They are looked up
+    /// again only when the switches, the skin or either skin's contents change.
+    /// </summary>
+    private ReadOnlySpan<Shown> PicturesShownBy(ulong switches)
+    {
+        var key = (_shownFor.Count, switches, Skin, Skin?.Version ?? 0, Rig.DefaultSkin.Version);
+        if (_shownFor == key && key.Count >= 0)
+        {
+            return _shown.AsSpan(0, key.Count);
+        }
+
+        var count = 0;
+        foreach (var index in Rig.SlotsShownBy(switches))
+        {
+            foreach (ref readonly var layer in AttachmentAt(index) is { } attachment ? attachment.Layers : [])
+            {
+                if (count == _shown.Length)
+                {
+                    Array.Resize(ref _shown, Math.Max(16, 2 * count));
+                }
+
+                _shown[count++] = new Shown(index, Rig.SlotBones[index], layer.Sprite, layer.Tint);
+            }
+        }
+
+        _shownFor = key with { Count = count };
+        return _shown.AsSpan(0, count);
     }
 
     /// <summary>Whether a picture that <see cref="Draw"/> would add comes within a distance of a segment.</summary>
@@ -207,6 +240,8 @@ public sealed partial class Skeleton
         _isPosed = true;
         PlaceBones(asPortrait: false);
     }
+
+    private readonly record struct Shown(int Slot, int Bone, Sprite Sprite, Color Tint);
 
     private void PlaceBones(bool asPortrait)
     {

@@ -183,6 +183,38 @@ public sealed class SkeletonTests : EngineTest
     }
 
     [Fact]
+    public void WhatIsDrawnFollowsEveryEditOfEitherSkinAndEverySwitch()
+    {
+        var (glove, red, blue) = (Skeleton.FindSlot("glove")!.Index, Tinted(Color.Red), Tinted(Color.Blue));
+        var worn = Skeleton.Skin = new Skin("custom");
+        Assert.Equal([Color.White], ColoursDrawn());
+        worn[glove] = red;
+        Assert.Equal([Color.Red, Color.White], ColoursDrawn());
+        Skeleton.SetSwitch("bare", true);
+        Assert.Equal([Color.White], ColoursDrawn());
+        Skeleton.SetSwitch("bare", false);
+        worn.Clear();
+        Assert.Equal([Color.White], ColoursDrawn());
+        Skeleton.Rig.DefaultSkin[glove] = blue;
+        Assert.Equal([Color.Blue, Color.White], ColoursDrawn());
+        var other = new Skin("other") { [glove] = red };
+        worn.CopyFrom(other);
+        Assert.Equal([Color.Red, Color.White], ColoursDrawn());
+        Skeleton.Skin = null;
+        Assert.Equal([Color.Blue, Color.White], ColoursDrawn());
+
+        static Attachment Tinted(Color tint) => new(new Attachment.Layer(Sprite.White, tint));
+
+        Color[] ColoursDrawn()
+        {
+            var list = new DrawList();
+            Skeleton.Draw(list, Matrix3x2.Identity, Color.White);
+            return [.. list.Vertices.ToArray().Select(vertex => vertex.Color).Distinct().Select(packed =>
+                Color.FromBytes((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24)))];
+        }
+    }
+
+    [Fact]
     public void AFollowerKeepsToItsBoneAndToItsOwnDepth()
     {
         _renderer.Owner.Position = new Vector3(500, 200, 0);
