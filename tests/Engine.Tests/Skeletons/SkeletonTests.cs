@@ -193,6 +193,7 @@ public sealed class SkeletonTests : EngineTest
         Skeleton.SetSwitch("bare", true);
         Assert.Equal([Color.White], ColoursDrawn());
         Skeleton.SetSwitch("bare", false);
+        Assert.Equal([Color.Red, Color.White], ColoursDrawn());
         worn.Clear();
         Assert.Equal([Color.White], ColoursDrawn());
         Skeleton.Rig.DefaultSkin[glove] = blue;
@@ -202,6 +203,12 @@ public sealed class SkeletonTests : EngineTest
         Assert.Equal([Color.Red, Color.White], ColoursDrawn());
         Skeleton.Skin = null;
         Assert.Equal([Color.Blue, Color.White], ColoursDrawn());
+
+        // Two looks edited as often as each other are still two looks.
+        Skeleton.Skin = new Skin("red") { [glove] = red };
+        Assert.Equal([Color.Red, Color.White], ColoursDrawn());
+        Skeleton.Skin = new Skin("green") { [glove] = Tinted(Color.Green) };
+        Assert.Equal([Color.Green, Color.White], ColoursDrawn());
 
         static Attachment Tinted(Color tint) => new(new Attachment.Layer(Sprite.White, tint));
 
