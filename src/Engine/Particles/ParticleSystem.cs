@@ -54,6 +54,8 @@ public sealed class ParticleSystem(ParticleLook look) : Renderer
 
     public override Rect Bounds => look.FollowsObject ? base.Bounds : LocalBounds;
 
+    public override bool DrawsNothing => _cloud.Count == 0;
+
     /// <summary>Starts emitting; a system that is already playing plays on.</summary>
     public void Play() => ForAll(static system => system.Begin());
 

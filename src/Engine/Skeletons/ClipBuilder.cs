@@ -81,8 +81,21 @@ public sealed class ClipBuilder
 
     internal Clip Build(string name)
     {
-        var curves = _samples.Select(pair => new Curve(pair.Key, IsConstant(pair.Value) ? [pair.Value[0]] : pair.Value));
-        return new Clip(name, _duration, [.. curves], [.. _switches], [.. _events.OrderBy(e => e.Time)]);
+        var held = _samples.Where(pair => IsConstant(pair.Value)).ToArray();
+        var moving = _samples.Where(pair => !IsConstant(pair.Value)).ToArray();
+        var samples = new float[SampleCount * moving.Length];
+        for (var i = 0; i < moving.Length; i++)
+        {
+            for (var moment = 0; moment < SampleCount; moment++)
+            {
+                samples[moment * moving.Length + i] = moving[i].Value[moment];
+            }
+        }
+
+        var curves = new Clip.Curves(
+            [.. moving.Select(pair => pair.Key)], samples, SampleCount,
+            [.. held.Select(pair => pair.Key)], [.. held.Select(pair => pair.Value[0])]);
+        return new Clip(name, _duration, curves, [.. _switches], [.. _events.OrderBy(e => e.Time)]);
     }
 
     private static bool IsConstant(float[] values) => !values.AsSpan().ContainsAnyExcept(values[0]);

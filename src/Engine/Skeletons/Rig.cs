@@ -17,6 +17,8 @@ public sealed class Rig : Asset
         Bones = bones;
         Slots = slots;
         RestPose = Pose.AtRest(bones.Length);
+        RestBones = [.. bones.Select(bone => new RestBone(bone.Position, bone.Rotation, bone.Parent))];
+        SlotBones = [.. slots.Select(slot => slot.Bone)];
         _switches = switches;
         _bonesByName = bones.Index().ToDictionary(bone => bone.Item.Name, bone => bone.Index);
         _slotsByName = slots.ToDictionary(slot => slot.Name);
@@ -41,6 +43,12 @@ public sealed class Rig : Asset
     public IEnumerable<string> ClipNames => _clips.Keys;
 
     internal float[] RestPose { get; }
+
+    /// <summary>The bones' rest placements side by side, read whenever a pose is placed.</summary>
+    internal RestBone[] RestBones { get; }
+
+    /// <summary>The bone of each slot.</summary>
+    internal int[] SlotBones { get; }
 
     internal ulong RestSwitches { get; init; }
 
@@ -93,6 +101,8 @@ public sealed class Rig : Asset
 
     internal int[] SlotsShownBy(ulong switches) =>
         _shownSlots.TryGetValue(switches, out var shown) ? shown : _shownSlots[switches] = ListSlotsShownBy(switches);
+
+    internal readonly record struct RestBone(Vector2 Position, float Rotation, int Parent);
 
     // Kept apart so that the closure is only allocated on a miss.
     private int[] ListSlotsShownBy(ulong switches) =>

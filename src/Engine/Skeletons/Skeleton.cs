@@ -10,6 +10,13 @@ public sealed partial class Skeleton
 {
     private readonly Bone[] _bones;
     private readonly Slot[] _slots;
+
+    // What a frame reads and writes for every bone and slot lies in arrays of its own, not spread over their objects.
+    private readonly BonePlacement[] _placed;
+    private readonly Vector2[] _boneScales;
+    private readonly Color[] _slotColors;
+    private Shown[] _shown = [];
+    private (int Count, ulong Switches, Skin? Skin, int SkinVersion, int DefaultVersion) _shownFor = (-1, 0, null, 0, 0);
     private ulong _heldSwitches;
     private float _scaleX = 1;
     private bool _isPosed;
@@ -22,9 +29,14 @@ public sealed partial class Skeleton
         _bones = new Bone[rig.Bones.Count];
         foreach (var (index, bone) in rig.Bones.Index())
         {
-            _bones[index] = new Bone(this, bone, bone.Parent < 0 ? null : _bones[bone.Parent]);
+            _bones[index] = new Bone(this, bone, index, bone.Parent < 0 ? null : _bones[bone.Parent]);
         }
 
+        _placed = new BonePlacement[_bones.Length];
+        _boneScales = new Vector2[_bones.Length];
+        _slotColors = new Color[rig.Slots.Count];
+        _boneScales.AsSpan().Fill(Vector2.One);
+        ResetSlots();
         _slots = [.. rig.Slots.Select(slot => new Slot(this, slot))];
         if (rig.AmbientClip is { } ambient)
         {
@@ -95,21 +107,12 @@ public sealed partial class Skeleton
     /// <summary>Undoes every bone scale and slot tint set from code.</summary>
     public void ResetPose()
     {
-        foreach (var bone in _bones)
-        {
-            bone.Scale = Vector2.One;
-        }
-
+        _boneScales.AsSpan().Fill(Vector2.One);
+        Invalidate();
         ResetSlots();
     }
 
-    public void ResetSlots()
-    {
-        foreach (var slot in _slots)
-        {
-            slot.Color = Color.White;
-        }
-    }
+    public void ResetSlots() => _slotColors.AsSpan().Fill(Color.White);
 
     public void Draw(DrawList list, in Matrix3x2 skeletonToTarget, Color tint)
     {
@@ -121,38 +124,70 @@ public sealed partial class Skeleton
     {
         // Called with the pose placed, for every villager in view every frame.
         tint *= Color;
-        foreach (var index in Rig.SlotsShownBy(switches))
+        var (slot, shows, placed, color) = (-1, false, default(Matrix3x2), default(Color));
+        foreach (ref readonly var shown in PicturesShownBy(switches))
         {
-            var slot = _slots[index];
-            var bone = slot.Bone;
-            if (AttachmentAt(index) is not { } attachment || bone.Alpha <= 0)
+            if (shown.Slot != slot)
             {
-                continue;
+                slot = shown.Slot;
+                ref readonly var bone = ref _placed[shown.Bone];
+                shows = !(bone.Alpha <= 0);
+                placed = shows ? bone.Picture * skeletonToTarget : default;
+                color = tint * _slotColors[slot];
+                color = color.WithAlpha(color.A * bone.Alpha);
             }
 
-            var placed = slot.PlacedPicture * skeletonToTarget;
-            var color = tint * slot.Color;
-            color = color.WithAlpha(color.A * bone.Alpha);
-            foreach (ref readonly var layer in attachment.Layers)
+            if (shows)
             {
-                list.Sprite(layer.Sprite, placed, color * layer.Tint);
+                list.Sprite(shown.Sprite, placed, color * shown.Tint);
             }
         }
+    }
+
+    /// <summary>
+    /// The pictures that the slots shown by some switches hold, back to front, with their slots and bones. They are looked up
+    /// again only when the switches, the skin or either skin's contents change.
+    /// </summary>
+    private ReadOnlySpan<Shown> PicturesShownBy(ulong switches)
+    {
+        var key = (_shownFor.Count, switches, Skin, Skin?.Version ?? 0, Rig.DefaultSkin.Version);
+        if (_shownFor == key && key.Count >= 0)
+        {
+            return _shown.AsSpan(0, key.Count);
+        }
+
+        var count = 0;
+        foreach (var index in Rig.SlotsShownBy(switches))
+        {
+            foreach (ref readonly var layer in AttachmentAt(index) is { } attachment ? attachment.Layers : [])
+            {
+                if (count == _shown.Length)
+                {
+                    Array.Resize(ref _shown, Math.Max(16, 2 * count));
+                }
+
+                _shown[count++] = new Shown(index, Rig.SlotBones[index], layer.Sprite, layer.Tint);
+            }
+        }
+
+        _shownFor = key with { Count = count };
+        return _shown.AsSpan(0, count);
     }
 
     /// <summary>Whether a picture that <see cref="Draw"/> would add comes within a distance of a segment.</summary>
     internal bool Covers(in Matrix3x2 skeletonToTarget, Vector2 from, Vector2 to, float distance)
     {
         UpdatePose();
+        var slotBones = Rig.SlotBones;
         foreach (var index in Rig.SlotsShownBy(Switches))
         {
-            var slot = _slots[index];
-            if (AttachmentAt(index) is not { } attachment || slot.Bone.Alpha <= 0)
+            ref readonly var bone = ref _placed[slotBones[index]];
+            if (AttachmentAt(index) is not { } attachment || bone.Alpha <= 0)
             {
                 continue;
             }
 
-            var placed = slot.PlacedPicture * skeletonToTarget;
+            var placed = bone.Picture * skeletonToTarget;
             foreach (ref readonly var layer in attachment.Layers)
             {
                 if (Physics.Geometry.TouchesBox(layer.Sprite.Bounds, placed, from, to, distance))
@@ -181,6 +216,20 @@ public sealed partial class Skeleton
 
     internal void Invalidate() => _isPosed = false;
 
+    internal ref readonly BonePlacement PlacementOf(int bone) => ref _placed[bone];
+
+    internal Vector2 ScaleOf(int bone) => _boneScales[bone];
+
+    internal void SetScale(int bone, Vector2 scale)
+    {
+        _boneScales[bone] = scale;
+        Invalidate();
+    }
+
+    internal Color ColorOf(int slot) => _slotColors[slot];
+
+    internal void SetColor(int slot, Color color) => _slotColors[slot] = color;
+
     internal void UpdatePose()
     {
         if (_isPosed)
@@ -191,6 +240,8 @@ public sealed partial class Skeleton
         _isPosed = true;
         PlaceBones(asPortrait: false);
     }
+
+    private readonly record struct Shown(int Slot, int Bone, Sprite Sprite, Color Tint);
 
     private void PlaceBones(bool asPortrait)
     {
@@ -215,9 +266,29 @@ public sealed partial class Skeleton
         }
 
         var skeletonSpace = Matrix3x2.CreateScale(asPortrait ? _portraitScaleX ?? _scaleX : _scaleX, 1);
-        for (var i = 0; i < _bones.Length; i++)
+        var rest = Rig.RestBones;
+        for (var i = 0; i < _placed.Length; i++)
         {
-            _bones[i].Place(pose.Slice(i * Pose.Stride, Pose.Stride), skeletonSpace);
+            _placed[i] = Place(rest[i], pose.Slice(i * Pose.Stride, Pose.Stride), _boneScales[i], skeletonSpace);
         }
+    }
+
+    private BonePlacement Place(in Rig.RestBone rest, ReadOnlySpan<float> channels, Vector2 scale, in Matrix3x2 skeletonSpace)
+    {
+        var degrees = rest.Rotation + channels[(int)Channel.Rotation];
+        var (sin, cos) = degrees == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(degrees));
+        var scaleX = scale.X * channels[(int)Channel.ScaleX];
+        var scaleY = scale.Y * channels[(int)Channel.ScaleY];
+        var x = rest.Position.X + channels[(int)Channel.X];
+        var y = rest.Position.Y + channels[(int)Channel.Y];
+        var local = new Matrix3x2(cos * scaleX, sin * scaleX, -sin * scaleY, cos * scaleY, x, y);
+        var (stretch, alpha) = (channels[(int)Channel.Stretch], channels[(int)Channel.Alpha]);
+        if (rest.Parent < 0)
+        {
+            return new BonePlacement(local * skeletonSpace, stretch, alpha);
+        }
+
+        ref readonly var parent = ref _placed[rest.Parent];
+        return new BonePlacement(local * parent.Placed, stretch, alpha * parent.Alpha);
     }
 }

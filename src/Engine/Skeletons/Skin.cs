@@ -8,6 +8,9 @@ public sealed class Skin(string name)
 
     public string Name => name;
 
+    /// <summary>Counts the edits, so that a skeleton knows when what it draws from this skin must be looked up again.</summary>
+    internal int Version { get; private set; }
+
     internal string[] Switches => _switches ??= [.. _attachments.Select(worn => worn?.Switch).OfType<string>().Distinct()];
 
     public Attachment? this[int slot]
@@ -21,6 +24,7 @@ public sealed class Skin(string name)
             }
 
             (_attachments[slot], _switches) = (value, null);
+            Version++;
         }
     }
 
@@ -28,8 +32,13 @@ public sealed class Skin(string name)
     {
         Array.Clear(_attachments);
         _switches = null;
+        Version++;
     }
 
     /// <summary>Replaces everything in this skin with the attachments of another.</summary>
-    public void CopyFrom(Skin other) => (_attachments, _switches) = ([.. other._attachments], null);
+    public void CopyFrom(Skin other)
+    {
+        (_attachments, _switches) = ([.. other._attachments], null);
+        Version++;
+    }
 }

@@ -1,6 +1,6 @@
 namespace Engine.Skeletons;
 
-/// <summary>One slot of a live skeleton.</summary>
+/// <summary>One slot of a live skeleton. Its tint is kept by the skeleton, with those of its other slots.</summary>
 public sealed class Slot
 {
     private readonly Skeleton _skeleton;
@@ -25,23 +25,16 @@ public sealed class Slot
         get
         {
             _skeleton.UpdatePose();
-            return PlacedPicture;
-        }
-    }
-
-    /// <summary>As <see cref="PictureToSkeleton"/> for a pose already placed; the stretch scales the picture's own y.</summary>
-    internal Matrix3x2 PlacedPicture
-    {
-        get
-        {
-            var placed = Bone.Placed;
-            (placed.M21, placed.M22) = (placed.M21 * Bone.Stretch, placed.M22 * Bone.Stretch);
-            return placed;
+            return _skeleton.PlacementOf(Bone.Index).Picture;
         }
     }
 
     /// <summary>Multiplies the attachment's own tints, and stays until <see cref="Skeleton.ResetSlots"/>.</summary>
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get => _skeleton.ColorOf(Index);
+        set => _skeleton.SetColor(Index, value);
+    }
 
     /// <summary>What the slot shows now: null while it is switched off or neither skin fills it.</summary>
     public Attachment? Attachment => _definition.IsShownBy(_skeleton.Switches) ? _skeleton.AttachmentAt(Index) : null;

@@ -134,6 +134,29 @@ public sealed class PipelineTests : EngineTest
         Assert.Equal("Opaque Modulate Normal", string.Join(' ', _device.Batches.Select(batch => batch.State.Blend)));
     }
 
+    [Fact]
+    public void WhatHasNothingToDrawIsNotAskedToDraw()
+    {
+        var puff = new Marker(_drawn) { IsEmpty = true };
+        Scenes.Spawn(new SceneObject("World").WithChildren(Mark("hut", 0), new SceneObject("puff").At(0, 10).With(puff)));
+        Assert.Equal("hut", Render());
+
+        puff.IsEmpty = false;
+        Assert.Equal("puff hut", Render());
+    }
+
+    // As it did when they were asked: it falls on the camera's background, and on nothing drawn above it.
+    [Fact]
+    public void TheLightStillFallsWhenAllThatIsLitHasNothingToDraw()
+    {
+        Spawn(new Marker(_drawn) { IsEmpty = true });
+        Spawn(new SpriteRenderer(Sprite.White) { SortingLayer = SortingLayer.Unlit });
+        Spawn(new Light2D { IsGlobal = true, Intensity = 0.5f });
+
+        Render();
+        Assert.Equal("Modulate Normal", string.Join(' ', _device.Batches.Select(batch => batch.State.Blend)));
+    }
+
     // Made once the view has held for a frame, drawn from while it holds, and let go as soon as the view moves.
     [Fact]
     public void WhatLooksTheSameInAStillViewIsDrawnFromAPictureKeptOfIt()
@@ -195,6 +218,11 @@ public sealed class PipelineTests : EngineTest
     private sealed class Marker(List<string> drawn, float side = 10) : Renderer
     {
         public override Rect LocalBounds => Rect.FromCenter(Vector2.Zero, new Vector2(side));
+
+        /// <summary>Says it draws nothing, though it still notes when it is asked to.</summary>
+        public bool IsEmpty { get; set; }
+
+        public override bool DrawsNothing => IsEmpty;
 
         public override void Draw(DrawList list) => drawn.Add(Owner.Name);
     }

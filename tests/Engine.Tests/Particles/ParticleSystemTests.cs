@@ -22,6 +22,23 @@ public sealed class ParticleSystemTests : EngineTest
             new(new() { Lifetime = lifetime }) { PlayOnAwake = false, Looping = false, Duration = 0, Burst = 5 };
     }
 
+    // A camera leaves out what has nothing to draw, so a system says so only while none of its particles is out.
+    [Fact]
+    public void ASystemHasSomethingToDrawExactlyWhileItsParticlesAreOut()
+    {
+        var puff = Spawn(new ParticleSystem(new() { Lifetime = 0.2f })
+        {
+            PlayOnAwake = false, Looping = false, Duration = 0, Burst = 5,
+        });
+        var hasSomething = new List<bool> { !puff.DrawsNothing };
+        puff.Play();
+        Step();
+        hasSomething.Add(!puff.DrawsNothing);
+        RunFor(0.5f);
+        hasSomething.Add(!puff.DrawsNothing);
+        Assert.Equal([false, true, false], hasSomething);
+    }
+
     [Theory]
     [InlineData(1 / 60f)]
     [InlineData(0.1f)]

@@ -37,6 +37,18 @@ public sealed class SkeletonTests : EngineTest
         AssertHandAt(x + 10, y);
     }
 
+    [Theory]
+    [InlineData(0f, 10f, 5f)]
+    [InlineData(0.3125f, 35f, -7.5f)]
+    [InlineData(0.9f, 82f, -31f)]
+    [InlineData(1.5f, 90f, -35f)]
+    public void EveryChannelOfAClipMovesBetweenItsSamplesAndHoldsAtTheEnd(float elapsed, float x, float y)
+    {
+        Skeleton.Play(0, "wave", loop: false).MixDuration = 0;
+        Skeleton.Advance(elapsed);
+        AssertHandAt(x, y);
+    }
+
     [Fact]
     public void InterruptingABlendDoesNotMakeThePoseJump()
     {
@@ -152,6 +164,64 @@ public sealed class SkeletonTests : EngineTest
     }
 
     [Fact]
+    public void ASlotIsTintedUntilItsSlotsAreResetAndFadedWithEveryBoneAboveIt()
+    {
+        Skeleton.Play(0, "fade", loop: true).MixDuration = 0;
+        Skeleton.FindSlot("palm")!.Color = new Color(1, 0.5f, 0);
+        Assert.Equal([0x8000_4080u], ColoursDrawn());
+        Skeleton.ResetSlots();
+        Assert.Equal([0x8080_8080u], ColoursDrawn());
+        Skeleton.Play(0, "vanish", loop: true).MixDuration = 0;
+        Assert.Empty(ColoursDrawn());
+
+        uint[] ColoursDrawn()
+        {
+            var list = new DrawList();
+            Skeleton.Draw(list, Matrix3x2.Identity, Color.White);
+            return [.. list.Vertices.ToArray().Select(vertex => vertex.Color).Distinct()];
+        }
+    }
+
+    [Fact]
+    public void WhatIsDrawnFollowsEveryEditOfEitherSkinAndEverySwitch()
+    {
+        var (glove, red, blue) = (Skeleton.FindSlot("glove")!.Index, Tinted(Color.Red), Tinted(Color.Blue));
+        var worn = Skeleton.Skin = new Skin("custom");
+        Assert.Equal([Color.White], ColoursDrawn());
+        worn[glove] = red;
+        Assert.Equal([Color.Red, Color.White], ColoursDrawn());
+        Skeleton.SetSwitch("bare", true);
+        Assert.Equal([Color.White], ColoursDrawn());
+        Skeleton.SetSwitch("bare", false);
+        Assert.Equal([Color.Red, Color.White], ColoursDrawn());
+        worn.Clear();
+        Assert.Equal([Color.White], ColoursDrawn());
+        Skeleton.Rig.DefaultSkin[glove] = blue;
+        Assert.Equal([Color.Blue, Color.White], ColoursDrawn());
+        var other = new Skin("other") { [glove] = red };
+        worn.CopyFrom(other);
+        Assert.Equal([Color.Red, Color.White], ColoursDrawn());
+        Skeleton.Skin = null;
+        Assert.Equal([Color.Blue, Color.White], ColoursDrawn());
+
+        // Two looks edited as often as each other are still two looks.
+        Skeleton.Skin = new Skin("red") { [glove] = red };
+        Assert.Equal([Color.Red, Color.White], ColoursDrawn());
+        Skeleton.Skin = new Skin("green") { [glove] = Tinted(Color.Green) };
+        Assert.Equal([Color.Green, Color.White], ColoursDrawn());
+
+        static Attachment Tinted(Color tint) => new(new Attachment.Layer(Sprite.White, tint));
+
+        Color[] ColoursDrawn()
+        {
+            var list = new DrawList();
+            Skeleton.Draw(list, Matrix3x2.Identity, Color.White);
+            return [.. list.Vertices.ToArray().Select(vertex => vertex.Color).Distinct().Select(packed =>
+                Color.FromBytes((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24)))];
+        }
+    }
+
+    [Fact]
     public void AFollowerKeepsToItsBoneAndToItsOwnDepth()
     {
         _renderer.Owner.Position = new Vector3(500, 200, 0);
@@ -233,6 +303,10 @@ public sealed class SkeletonTests : EngineTest
         .Clip("up", 1, c => c.Hold("arm", Channel.Y, 40))
         .Clip("170", 1, c => c.Hold("arm", Channel.Rotation, 170))
         .Clip("-170", 1, c => c.Hold("arm", Channel.Rotation, -170))
+        .Clip("wave", 1, c => c.Slide("arm", (0, 0), (1, 80, Ease.Linear)).Hold("arm", Channel.Y, 5)
+            .Lift("hand", (0, 0), (1, -40, Ease.Linear)))
+        .Clip("fade", 1, c => c.Hold("arm", Channel.Alpha, 0.5f))
+        .Clip("vanish", 1, c => c.Hold("arm", Channel.Alpha, 0))
         .Clip("slide", 1, c =>
             c.Slide("arm", (0, 0), (1, 80, Ease.Linear)).Event("start", 0).Event("half", 0.5f).Switch("out", 0.5f))
         .Build();

@@ -14,11 +14,30 @@ internal sealed class RendererSorter
 
     public void Sort(HashSet<Renderer> renderers, Camera camera)
     {
-        var view = camera.View;
+        // What draws nothing changes no draw list wherever it stands, as long as something lit is drawn: the light goes on
+        // after the last lit renderer, and nothing is drawn between that and one left out. Only without it would the light
+        // fall on nothing at all, so then the order is made again with them. A subject's first renderer decides what is
+        // left out in front of it, so a camera with a subject keeps them all.
+        if (!Sort(renderers, camera, leaveOutEmpty: camera.Subject is null))
+        {
+            Sort(renderers, camera, leaveOutEmpty: false);
+        }
+    }
+
+    /// <returns>Whether anything left out for drawing nothing could not have changed the frame.</returns>
+    private bool Sort(HashSet<Renderer> renderers, Camera camera, bool leaveOutEmpty)
+    {
+        var (view, leftOut) = (camera.View, false);
         foreach (var renderer in renderers)
         {
             if (camera.Sees(renderer.Owner) && renderer.Bounds.Overlaps(view))
             {
+                if (leaveOutEmpty && renderer.DrawsNothing && renderer is not IOccluder)
+                {
+                    leftOut = true;
+                    continue;
+                }
+
                 Join(renderer, renderer.Owner);
             }
         }
@@ -32,6 +51,7 @@ internal sealed class RendererSorter
         }
 
         LeaveOutWhatIsHidden(view);
+        return LitCount > 0 || !leftOut;
     }
 
     // On a software device a full-screen shader behind opaque ground costs milliseconds for pixels that are painted over.

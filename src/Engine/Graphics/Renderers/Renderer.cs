@@ -22,6 +22,9 @@ public abstract class Renderer : Sortable
 
     public virtual Rect Bounds => LocalBounds.Transform(Owner.LocalToWorld);
 
+    /// <summary>Whether <see cref="Draw"/> would add nothing now, as a particle system with no particles out.</summary>
+    public virtual bool DrawsNothing => false;
+
     /// <summary>Whether what <see cref="Draw"/> adds comes within a distance of a segment in world space.</summary>
     public virtual bool Covers(Vector2 from, Vector2 to, float distance) =>
         Physics.Geometry.TouchesBox(LocalBounds, Owner.LocalToWorld, from, to, distance);
