@@ -28,7 +28,10 @@ public sealed class ParticleSystemTests : EngineTest
     {
         var puff = Spawn(new ParticleSystem(new() { Lifetime = 0.2f })
         {
-            PlayOnAwake = false, Looping = false, Duration = 0, Burst = 5,
+            PlayOnAwake = false,
+            Looping = false,
+            Duration = 0,
+            Burst = 5,
         });
         var hasSomething = new List<bool> { !puff.DrawsNothing };
         puff.Play();
