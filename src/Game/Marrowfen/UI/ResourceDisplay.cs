@@ -12,7 +12,8 @@ public sealed class ResourceDisplay : Component
     public required Label AmountText { get; init; }
 
     /// <summary>The words that the start puts in <see cref="AmountText"/>, read without setting anything.</summary>
-    public Label.Words WordsOnShow => new(AmountOf(Village.Instance?.ResourceManager.GetResource(ResourceType)), AmountText.Style);
+    public Label.Words WordsOnShow =>
+        new(AmountOf(Village.Instance?.ResourceManager.GetResource(ResourceType)), AmountText.Style);
 
     public async Task HandleClicked() => (await Village.Current.OpenStore(""))?.ShowResource(ResourceType);
 

@@ -74,7 +74,9 @@ public sealed partial class TechHolder : Component
         CurrentLevelText.Text = Level.ToString();
     }
 
-    /// <summary>The words that <see cref="UpdateCurrentState"/> puts in the row's labels, read without setting anything.</summary>
+    /// <summary>
+    /// The words that <see cref="UpdateCurrentState"/> puts in the row's labels, read without setting anything.
+    /// </summary>
     internal IEnumerable<Label.Words> WordsOnShow()
     {
         var (techCost, vovevodurCost) = NextPrices;
@@ -92,7 +94,8 @@ public sealed partial class TechHolder : Component
 
     protected override void OnEnable() => UpdateCurrentState();
 
-    private static string PriceText(int techCost, int cost) => techCost != -1 ? Helper.NumberFormat(cost) : "Tech_Maxed".Localize();
+    private static string PriceText(int techCost, int cost) =>
+        techCost != -1 ? Helper.NumberFormat(cost) : "Tech_Maxed".Localize();
 
     /// <summary>A price of -1 is no price: charged, it would pay the player.</summary>
     private bool IsPriced(int cost)
