@@ -65,6 +65,8 @@ public sealed class FirstFrameArtTests : IDisposable
     [Theory]
     [InlineData("puzzles", 0)]
     [InlineData("puzzles", 5)]
+    [InlineData("tech", 0)]
+    [InlineData("tech", 5)]
     [InlineData("crypt", 0)]
     [InlineData("crafting", 0)]
     [InlineData("crafting", 5)]
@@ -81,6 +83,7 @@ public sealed class FirstFrameArtTests : IDisposable
         AbstractScreen opened = screen switch
         {
             "puzzles" => Open<PuzzleScreen>(() => _game.Click("HUD_Puzzles")),
+            "tech" => Open<TechScreen>(() => _game.Click("HUD_Tech")),
             "crypt" => Open<MausoleumScreen>(_game.Village.Features.Find<CryptFeature>()!.Launch),
             "collections" => Open<CollectionScreen>(() => _game.Click("HUD_Collections")),
             _ => (AbstractScreen)Open<CraftingScreen>(_game.Village.Features.Find<CraftingFeature>()!.Launch),
@@ -98,7 +101,7 @@ public sealed class FirstFrameArtTests : IDisposable
         Assert.Empty(missing);
         Assert.Contains(drawn, key => !known!.Contains(key));
         Assert.Equal(0, drawn.Count(known!.Contains));
-        Assert.Equal(0, opened is PuzzleScreen ? drawn.Count(WordsIn(opened.Owner).Contains) : 0);
+        Assert.Equal(0, opened is PuzzleScreen or TechScreen ? drawn.Count(WordsIn(opened.Owner).Contains) : 0);
 
         // As the copy is pushed, its labels still hold the words it was built with; any glyph of theirs not yet made is drawn
         // here.
@@ -114,8 +117,8 @@ public sealed class FirstFrameArtTests : IDisposable
         }
     }
 
-    // The glyphs that the words of the labels in a tree rest at; the puzzles' holders are made by the set-up, and every word
-    // on them must be made all the same.
+    // The glyphs that the words of the labels in a tree rest at; the puzzles' holders are made by the set-up, and the tech
+    // rows' words are set by it, and every word on them must be made all the same.
     private static HashSet<(Glyph, float, float)> WordsIn(SceneObject tree) =>
     [
         .. tree.Descendants().SelectMany(node => node.Components).OfType<Label>()

@@ -11,6 +11,10 @@ public sealed class ResourceDisplay : Component
 
     public required Label AmountText { get; init; }
 
+    /// <summary>The words that the start puts in <see cref="AmountText"/>, read without setting anything.</summary>
+    public Label.Words WordsOnShow =>
+        new(AmountOf(Village.Instance?.ResourceManager.GetResource(ResourceType)), AmountText.Style);
+
     public async Task HandleClicked() => (await Village.Current.OpenStore(""))?.ShowResource(ResourceType);
 
     protected override void OnStart()
@@ -27,5 +31,7 @@ public sealed class ResourceDisplay : Component
 
     protected override void OnDestroy() => _resource?.OnModified -= Refresh;
 
-    private void Refresh(VillageResource? resource) => AmountText.Text = resource?.Amount.ToString("N0") ?? "????";
+    private static string AmountOf(VillageResource? resource) => resource?.Amount.ToString("N0") ?? "????";
+
+    private void Refresh(VillageResource? resource) => AmountText.Text = AmountOf(resource);
 }

@@ -40,7 +40,8 @@ public sealed class VillagePersistence : Component
     };
 
     /// <summary>
-    /// Makes ahead, on a worker, what reading the document needs the first time, so that the entry into a village does not.
+    /// Makes ahead, on a worker, what reading and writing the document need the first time, so that neither the entry into a
+    /// village nor its first save in play does.
     /// </summary>
     public static Task PrepareReading() =>
         Jobs.Run(() => GameJson.Prepare([typeof(DocumentDTO), .. SectionTypes.Values]));

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
@@ -41,7 +42,8 @@ public static class GameJson
 
     /// <summary>
     /// Makes the contracts for reading these types and every type they hold, which their first read would otherwise make by
-    /// reflection. Safe on any thread: the contracts are kept for the run whichever thread makes them.
+    /// reflection, and has the getters of their members compiled, which their first save would otherwise compile on the main
+    /// thread. Safe on any thread: the contracts and their getters are kept for the run whichever thread makes them.
     /// </summary>
     public static void Prepare(IEnumerable<Type> types)
     {
@@ -53,7 +55,13 @@ public static class GameJson
                 continue;
             }
 
-            IEnumerable<Type?> held = Settings.ContractResolver!.ResolveContract(type) switch
+            var contract = Settings.ContractResolver!.ResolveContract(type);
+            if (contract is JsonObjectContract { Properties.Count: > 0 } readable)
+            {
+                CompileGetters(readable);
+            }
+
+            IEnumerable<Type?> held = contract switch
             {
                 JsonObjectContract members => members.Properties.Where(member => !member.Ignored).Select(member => member.PropertyType),
                 JsonArrayContract list => [list.CollectionItemType],
@@ -68,6 +76,31 @@ public static class GameJson
     }
 
     internal static IReadOnlyCollection<Type> Prepared => [.. PreparedTypes.Keys];
+
+    // A getter is compiled the first time it is called, so each is called once on an object that no constructor has run on,
+    // which has nothing to set going and no chance to draw. What a getter works out may then fail, as nothing is filled in.
+    private static void CompileGetters(JsonObjectContract contract)
+    {
+        if (contract.UnderlyingType is { IsAbstract: true } or { ContainsGenericParameters: true })
+        {
+            return;
+        }
+
+        var blank = RuntimeHelpers.GetUninitializedObject(contract.UnderlyingType);
+        foreach (var member in contract.Properties)
+        {
+            if (member is { Ignored: false, Readable: true, ValueProvider: { } getter })
+            {
+                try
+                {
+                    getter.GetValue(blank);
+                }
+                catch (JsonSerializationException)
+                {
+                }
+            }
+        }
+    }
 
     /// <summary>How these settings read the type: as an object of members, a list, a map or a single value.</summary>
     internal static JsonContract ContractOf(Type type) => Settings.ContractResolver!.ResolveContract(type);

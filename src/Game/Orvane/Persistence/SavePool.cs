@@ -63,6 +63,9 @@ public sealed class SavePool<T>(PoolId poolId, int numRecordsPerKey) : ISavePool
             NoteUnnumbered(salvaged, null);
             HandleCommit(salvaged);
         }
+
+        // The lanes' first save comes in play, about half a minute into it.
+        Jobs.Run(() => GameJson.Prepare([typeof(SaveLane<T>)])).Forget();
     }
 
     public void NumberUnnumbered()

@@ -59,26 +59,43 @@ public sealed partial class TechHolder : Component
     /// <summary>The technology's name in logs and analytics.</summary>
     private string ReportName => SkillType == TechType.Healing ? "medicine" : SkillType.ToString();
 
+    // A next level without a price, as after a saved level below the list, reads as mastered like the last one.
+    private (int Tech, int Vovevodur) NextPrices => Level < MaxLevel ? (NextTechCost, NextVovevodurCost) : (-1, -1);
+
     public void UpdateCurrentState()
     {
-        var canGrow = Level < MaxLevel;
-
-        // A next level without a price, as after a saved level below the list, reads as mastered like the last one.
-        var (techCost, vovevodurCost) = canGrow ? (NextTechCost, NextVovevodurCost) : (-1, -1);
-        var isPriced = techCost != -1;
-        UpgradeButtonCostText.Text = isPriced ? Helper.NumberFormat(techCost) : "Tech_Maxed".Localize();
-        VovevodurUpgradeCostText.Text = isPriced ? Helper.NumberFormat(vovevodurCost) : "Tech_Maxed".Localize();
-        TechpointIcon.IsActive = isPriced;
-        UpgradeButton.Interactable = VovevodurUpgradeButton.Owner.IsActive = canGrow;
+        var (techCost, vovevodurCost) = NextPrices;
+        UpgradeButtonCostText.Text = PriceText(techCost, techCost);
+        VovevodurUpgradeCostText.Text = PriceText(techCost, vovevodurCost);
+        TechpointIcon.IsActive = techCost != -1;
+        UpgradeButton.Interactable = VovevodurUpgradeButton.Owner.IsActive = Level < MaxLevel;
         FillPercent = MaxLevel > 0 ? Level / (float)MaxLevel : 0;
         TechNameText.Text = TechName;
         CurrentLevelText.Text = Level.ToString();
+    }
+
+    /// <summary>
+    /// The words that <see cref="UpdateCurrentState"/> puts in the row's labels, read without setting anything.
+    /// </summary>
+    internal IEnumerable<Label.Words> WordsOnShow()
+    {
+        var (techCost, vovevodurCost) = NextPrices;
+        return
+        [
+            new(PriceText(techCost, techCost), UpgradeButtonCostText.Style),
+            new(PriceText(techCost, vovevodurCost), VovevodurUpgradeCostText.Style),
+            new(TechName, TechNameText.Style),
+            new(Level.ToString(), CurrentLevelText.Style),
+        ];
     }
 
     public void HandleAboutPressed() =>
         ShowAbout(TechName, Level < MaxLevel ? TechManager.GetTechAboutText(SkillType, Level + 1) : "tech_maxed_text".Localize());
 
     protected override void OnEnable() => UpdateCurrentState();
+
+    private static string PriceText(int techCost, int cost) =>
+        techCost != -1 ? Helper.NumberFormat(cost) : "Tech_Maxed".Localize();
 
     /// <summary>A price of -1 is no price: charged, it would pay the player.</summary>
     private bool IsPriced(int cost)

@@ -1,6 +1,7 @@
 using Engine.Graphics;
 using Engine.UI;
 using Marrowfen.Tech;
+using Marrowfen.UI;
 
 namespace Screens.Tech;
 
@@ -17,16 +18,33 @@ public sealed class TechScreen : AbstractScreen
 
     private TechScreenVillageAssets? AssetsHere => VillageAssets.FirstOrDefault(entry => entry.VillageId == Village.Instance?.VillageId);
 
-    protected internal override Task Prepare() => Sprite.Ready(ArtOnOpening());
+    private static string VillageName => Village.Instance?.Definition.LocalizedName ?? "";
+
+    protected internal override Task Prepare() => Task.WhenAll(Sprite.Ready(ArtOnOpening()), Label.Ready(WordsOnOpening()));
 
     /// <summary>The village's header and banners, which are put in place only as the screen starts.</summary>
     internal IEnumerable<Sprite> ArtOnOpening() => AssetsHere is { } assets
         ? [assets.HeaderIcon, .. assets.BannerAssets.SelectMany(banner => (Sprite[])[banner.BannerSprite, banner.GrayBannerSprite])]
         : [];
 
+    /// <summary>
+    /// The isle's name, the balance of tech points and what each row shows of its technology, which the start, the balance and
+    /// the rows put in place.
+    /// </summary>
+    internal IEnumerable<Label.Words> WordsOnOpening()
+    {
+        var components = Owner.Descendants(includeInactive: true).SelectMany(static node => node.Components).ToList();
+        return
+        [
+            new(VillageName, VillageNameText.Style),
+            .. components.OfType<ResourceDisplay>().Select(static balance => balance.WordsOnShow),
+            .. components.OfType<TechHolder>().SelectMany(static holder => holder.WordsOnShow()),
+        ];
+    }
+
     protected override void OnStart()
     {
-        VillageNameText.Text = Village.Instance?.Definition.LocalizedName ?? "";
+        VillageNameText.Text = VillageName;
         if (AssetsHere is not { } assets)
         {
             return;

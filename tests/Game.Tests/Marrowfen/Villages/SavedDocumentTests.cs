@@ -1,3 +1,5 @@
+using Marrowfen.InteractiveObjects;
+using Marrowfen.Peeps.Data;
 using Marrowfen.Players;
 using Marrowfen.Ships;
 using Marrowfen.Tech;
@@ -64,6 +66,8 @@ public sealed class SavedDocumentTests
 
         Assert.Equal(sections.Select(section => section.Name).Order(), VillagePersistence.SectionTypes.Keys.Order());
         Assert.Subset(GameJson.Prepared.ToHashSet(), VillagePersistence.SectionTypes.Values.ToHashSet());
+        HashSet<Type> lanes = [typeof(SaveLane<PeepData>), typeof(SaveLane<InteractiveObjectData>)];
+        Assert.Subset(GameJson.Prepared.ToHashSet(), lanes);
 
         // Each section is read as the type listed for it: read so and written again, it is what was saved.
         var read = typeof(GameJson).GetMethod(nameof(GameJson.Deserialize))!;
