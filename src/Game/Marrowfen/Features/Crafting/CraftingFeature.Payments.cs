@@ -19,7 +19,7 @@ public sealed partial class CraftingFeature
         }
 
         var price = new Price(
-            station.CostInVovevodur, Unlock, "unlock the station", "Crafting_Unlock_NotEnoughVovevodur", StorePage: "");
+            station.CostInVovevodur, UnlockSpend, "unlock the station", "Crafting_Unlock_NotEnoughVovevodur", StorePage: "");
         return Pay(station, price, onFailure, onPaid: paid =>
         {
             Unlocked(paid);
@@ -41,7 +41,8 @@ public sealed partial class CraftingFeature
             return Warn("No cost to skip crafting time");
         }
 
-        var price = new Price(cost, Skip, "skip crafting time", "Crafting_Skip_NotEnoughVovevodur", StorePage: "Vovevodur");
+        var price = new Price(
+            cost, SkipTimeSpend, "skip crafting time", "Crafting_Skip_NotEnoughVovevodur", StorePage: "Vovevodur");
         return Pay(station, price, onFailure, onPaid: paid =>
         {
             Skipped(paid, cost);
@@ -133,7 +134,7 @@ public sealed partial class CraftingFeature
             });
         }
 
-        return station is null || (buys == Unlock
+        return station is null || (buys == UnlockSpend
             ? station.State == CraftingStationState.Locked
             : station is { State: CraftingStationState.Crafting } && !station.IsCollectable());
     }

@@ -10,9 +10,9 @@ namespace Marrowfen.Features.Crafting;
 // between tells at the next opening of the village by the balance whether the charge landed.
 public sealed partial class CraftingFeature
 {
-    public const string Unlock = "unlock";
-    public const string Skip = "skip";
-    public const string Regrowth = "regrowth";
+    public const string UnlockSpend = "unlock";
+    public const string SkipTimeSpend = "skip";
+    public const string RegrowthSpend = "regrowth";
 
     /// <summary>The most spends judged together; more than that cannot be told apart, and are all handed over.</summary>
     private const int MostSpendsJudged = 10;
@@ -52,13 +52,13 @@ public sealed partial class CraftingFeature
         return damaged.Count > 0;
     }
 
-    private bool IsSound(CraftingSpendData spend) => spend.Price is > 0 and <= MostPrice && (spend.Buys is Regrowth
+    private bool IsSound(CraftingSpendData spend) => spend.Price is > 0 and <= MostPrice && (spend.Buys is RegrowthSpend
         ? !string.IsNullOrEmpty(spend.For)
-        : spend.Buys is Unlock or Skip && int.TryParse(spend.For, out var index) && index >= 0
+        : spend.Buys is UnlockSpend or SkipTimeSpend && int.TryParse(spend.For, out var index) && index >= 0
             && index < StationDefinitions.Count);
 
     /// <summary>Charges the price for what it buys, once the spend and the balance held as the charge goes are saved.</summary>
-    /// <param name="buys"><see cref="Unlock"/>, <see cref="Skip"/> or <see cref="Regrowth"/>.</param>
+    /// <param name="buys"><see cref="UnlockSpend"/>, <see cref="SkipTimeSpend"/> or <see cref="RegrowthSpend"/>.</param>
     /// <param name="target">The station's index, or the id of the object that grows back.</param>
     /// <param name="onLanded">Hands over what was bought; the spend is cleared in the same save.</param>
     /// <param name="isWanted">Whether what the price buys is still to be had, asked just before the charge goes: the save
@@ -181,7 +181,8 @@ public sealed partial class CraftingFeature
         }
     }
 
-    private static string Subject(CraftingSpendData spend) => spend.Buys == Regrowth ? spend.For : $"CraftingStation{spend.For}";
+    private static string Subject(CraftingSpendData spend) =>
+        spend.Buys == RegrowthSpend ? spend.For : $"CraftingStation{spend.For}";
 
     /// <summary>
     /// Sums of the prices, by which spends they are made of: the spends named by a bit each, in the order saved.
@@ -240,7 +241,7 @@ public sealed partial class CraftingFeature
 
     private void Buy(CraftingSpendData spend)
     {
-        if (spend.Buys == Regrowth)
+        if (spend.Buys == RegrowthSpend)
         {
             if (Village.Objects.GetObject(spend.For)?.Owner.Get<Regenerative>() is { } regrowing)
             {
@@ -255,7 +256,7 @@ public sealed partial class CraftingFeature
         }
         else if (int.TryParse(spend.For, out var index) && GetStation(index) is { } station)
         {
-            if (spend.Buys == Unlock)
+            if (spend.Buys == UnlockSpend)
             {
                 Unlocked(station);
             }

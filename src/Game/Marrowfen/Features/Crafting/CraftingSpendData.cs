@@ -6,8 +6,8 @@ namespace Marrowfen.Features.Crafting;
 /// A vovevodur spend of the village's crafting whose charge may be on its way, saved before the charge goes with the balance
 /// held as it went. Cleared in the same save as what it bought, so that a later start tells by the balance whether it landed.
 /// </summary>
-/// <param name="Buys">What the vovevodur buy: <see cref="CraftingFeature.Unlock"/>, <see cref="CraftingFeature.Skip"/> or
-/// <see cref="CraftingFeature.Regrowth"/>.</param>
+/// <param name="Buys">What the vovevodur buy: <see cref="CraftingFeature.UnlockSpend"/>,
+/// <see cref="CraftingFeature.SkipTimeSpend"/> or <see cref="CraftingFeature.RegrowthSpend"/>.</param>
 /// <param name="For">The station's index, or the id of the object that grows back.</param>
 /// <param name="VovevodurBefore">The balance held as the charge was about to go.</param>
 public sealed record CraftingSpendData(

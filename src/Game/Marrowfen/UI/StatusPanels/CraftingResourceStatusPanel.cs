@@ -72,7 +72,7 @@ public sealed class CraftingResourceStatusPanel : Component, IStatusPanel
             // A patch grown back on its own while the spend was being saved is not charged for, also in a village left
             // meanwhile.
             var target = subject.InteractiveObject.ID;
-            crafting.Spend(CraftingFeature.Regrowth, target, price, vovevodur, Paid, Refused, subject.StillRegrowing());
+            crafting.Spend(CraftingFeature.RegrowthSpend, target, price, vovevodur, Paid, Refused, subject.StillRegrowing());
         }
         else
         {
