@@ -3,6 +3,7 @@ using Engine.Input;
 using Engine.UI;
 using Marrowfen.Peeps;
 using Marrowfen.Players;
+using Modules;
 using Orvane.Localization;
 using Screens;
 using Screens.SceneLoading;
@@ -50,18 +51,24 @@ public static class InterfaceShots
         Show("damaged", () => GenericAlert.DisplayAlert(
             "Save_Damaged_Title".Localize(),
             "Save_Damaged_Msg".Localize(string.Join(", ", new[] { "Villagers", "Buildings", "Village", "Player", "Other" }
-                .Select(loss => $"Save_Damaged_{loss}".Localize())))));
+                .Select(loss => $"Save_Damaged_{loss}".Localize("Marrowfen"))))));
         Show("blocker", () => Blocker.DisplayNoAsync("One moment", "Asking the tide for the time…"));
         Show("processing", () => ProcessingAlert.Display("Saving…", "Your tribe is safe.", complete => complete(), null));
         Show("tracking", () => new ScreenReference<ATTrackingAlert>().Open().Forget());
-        Show("blocked", () => new ScreenReference<BlockedVersionScreen>().Open().Forget());
+        Show("blocked", () => ModuleManager.GetModule<BlockedVersionCheckerModule>()!.TriggerBlockedVersionScreen());
 
+        // A screen loaded on its first opening may take more than a frame; each is shot once it is on top and settled,
+        // and is gone before the next opens.
         void Show(string name, Action open)
         {
+            var before = game.TopScreen;
             open();
+            game.RunUntil(() => game.TopScreen is { } top && top != before, 5, $"the {name} dialog to open");
             game.RunFor(0.6);
             studio.Snap(name);
-            game.TopScreen!.Close();
+            var shown = game.TopScreen!;
+            shown.Close();
+            game.RunUntil(() => game.TopScreen != shown, 5, $"the {name} dialog to close");
             game.RunFor(0.4);
         }
     }
