@@ -44,18 +44,23 @@ public static class RewardShots
         game.RunFor(1.5);
         studio.Snap();
 
-        // Left at the first chance, the ad pays no spin.
+        // The ad can be left once it has run out, and a watched ad pays a spin.
         game.Click("Necklace_WatchAd");
         game.RunFor(1);
         studio.Snap("ad");
         game.RunUntil(() => game.CanClick("Ad_Continue"));
         game.PressEscape();
         game.RunFor(1);
+        game.RunUntil(() => !wheel.Transitioning, 60);
+        game.RunFor(1);
 
         while (!wheel.Won)
         {
             game.Click(game.CanClick("Necklace_FreeSpin") ? "Necklace_FreeSpin" : "Necklace_Spin");
-            game.RunFor(8);
+
+            // A win is only shown once its save has landed, which a busy machine makes slow.
+            game.RunUntil(() => !wheel.Transitioning, 60);
+            game.RunFor(1);
         }
 
         studio.Snap("won");
