@@ -54,6 +54,10 @@ public sealed class SeaChartTests : IDisposable
         Assert.True(changes.Count >= 2, $"The button moved {changes.Count} times in 6 s");
         Assert.All(changes, change => Assert.Equal(change.Available, change.Shown));
         Assert.All(changes.Zip(changes.Skip(1)), pair => Assert.InRange(pair.Second.Time - pair.First.Time, 0.95, 6));
+
+        // Looks a second apart move it only a whole number of seconds apart.
+        var gaps = changes.Zip(changes.Skip(1), (first, second) => second.Time - first.Time);
+        Assert.All(gaps, gap => Assert.InRange(Math.Abs(gap - Math.Round(gap)), 0, 0.05));
     }
 
     /// <summary>
