@@ -4,9 +4,15 @@ using Screens.VillagePicker;
 
 namespace Marrowfen.UI;
 
-/// <summary>Opens the map of the isles. It is there only while the village's shipyard is.</summary>
+/// <summary>
+/// Opens the map of the isles. It is there only while the village's shipyard is, which it looks at once a second, so it
+/// may come up to a second after the shipyard.
+/// </summary>
 public sealed class VillagePickerButton : Component
 {
+    private const float UpdateInterval = 1;
+
+    private float _timeSinceLastUpdate;
     private ShipyardFeature? _shipyard;
 
     public required SceneObject Button { get; init; }
@@ -25,5 +31,13 @@ public sealed class VillagePickerButton : Component
         }
     }
 
-    protected override void OnUpdate() => Button.IsActive = _shipyard is { IsAvailable: true };
+    protected override void OnUpdate()
+    {
+        _timeSinceLastUpdate += Clock.Delta;
+        if (_timeSinceLastUpdate >= UpdateInterval && _shipyard is not null)
+        {
+            _timeSinceLastUpdate = 0;
+            Button.IsActive = _shipyard.IsAvailable;
+        }
+    }
 }

@@ -1,5 +1,6 @@
 using Marrowfen.Features.Shipyard;
 using Marrowfen.Puzzles;
+using Marrowfen.UI;
 using Screens;
 using Screens.VillagePicker;
 
@@ -24,6 +25,39 @@ public sealed class SeaChartTests : IDisposable
         }
 
         Assert.Equal([true, false, true], shown);
+    }
+
+    /// <summary>
+    /// The button looks at the shipyard once a second: a shipyard that comes and goes every 0.7 s moves it only at those
+    /// looks, never twice within a second, and each time to what the shipyard was then.
+    /// </summary>
+    [Fact]
+    public void TheChartsButtonLooksAtTheShipyardOnceASecond()
+    {
+        var shipyard = _game.Village.Features.Find<ShipyardFeature>()!;
+        var button = Scenes.FindAll<VillagePickerButton>().Single().Button;
+        _game.RunFor(1.5);
+        List<(double Time, bool Shown, bool Available)> changes = [];
+        var wasShown = button.IsActive;
+        for (var elapsed = 0.0; elapsed < 6; elapsed += Playtest.FrameSeconds)
+        {
+            var isAvailable = (int)(elapsed / 0.7) % 2 == 0;
+            shipyard.SetAvailability(isAvailable);
+            _game.Step();
+            if (button.IsActive != wasShown)
+            {
+                wasShown = button.IsActive;
+                changes.Add((elapsed, wasShown, isAvailable));
+            }
+        }
+
+        Assert.True(changes.Count >= 2, $"The button moved {changes.Count} times in 6 s");
+        Assert.All(changes, change => Assert.Equal(change.Available, change.Shown));
+        Assert.All(changes.Zip(changes.Skip(1)), pair => Assert.InRange(pair.Second.Time - pair.First.Time, 0.95, 6));
+
+        // Looks a second apart move it only a whole number of seconds apart.
+        var gaps = changes.Zip(changes.Skip(1), (first, second) => second.Time - first.Time);
+        Assert.All(gaps, gap => Assert.InRange(Math.Abs(gap - Math.Round(gap)), 0, 0.05));
     }
 
     /// <summary>
