@@ -72,6 +72,8 @@ public sealed partial class HeronEntity
         switch (DistanceTo(target))
         {
             case < ArrivalDistance:
+                // One that hopped behind it at the last moment is still seized face to face.
+                Face(target);
                 frog.DelayNextHop();
                 SetState(State.Eating);
                 break;

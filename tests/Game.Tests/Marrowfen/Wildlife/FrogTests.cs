@@ -259,7 +259,10 @@ public sealed class FrogTests : IDisposable
         Assert.Equal(perch, Heron.Owner.PositionXY);
     }
 
-    /// <summary>How the heron goes for a frog at each distance, in units, as it first sets out from its perch.</summary>
+    /// <summary>
+    /// How the heron goes for a frog at each distance, in units, as it first sets out from its perch, where it faced west: it
+    /// turns to the frog behind it in every case, also when it is near enough to seize it at once.
+    /// </summary>
     [Theory]
     [InlineData(128, HeronEntity.Anim.TakeOff, HeronEntity.State.Hunting)]
     [InlineData(127.9, HeronEntity.Anim.Walk, HeronEntity.State.Hunting)]
@@ -282,7 +285,8 @@ public sealed class FrogTests : IDisposable
         frog.DelayNextHop();
         _game.Step();
 
-        Assert.Equal((clip, state), (Heron.Body.Skeleton.Current(0)?.Clip.Name, Heron.CurrentState));
+        var skeleton = Heron.Body.Skeleton;
+        Assert.Equal((clip, state, -1f), (skeleton.Current(0)?.Clip.Name, Heron.CurrentState, skeleton.ScaleX));
     }
 
     [Fact]
