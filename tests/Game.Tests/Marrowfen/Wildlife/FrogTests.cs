@@ -271,6 +271,9 @@ public sealed class FrogTests : IDisposable
     [InlineData(50, HeronEntity.Anim.Stalk, HeronEntity.State.Hunting)]
     [InlineData(8, HeronEntity.Anim.Stalk, HeronEntity.State.Hunting)]
     [InlineData(7.9, HeronEntity.Anim.GrabFrog, HeronEntity.State.Eating)]
+    [InlineData(-100, HeronEntity.Anim.Walk, HeronEntity.State.Hunting)]
+    [InlineData(-50, HeronEntity.Anim.Stalk, HeronEntity.State.Hunting)]
+    [InlineData(-7.9, HeronEntity.Anim.GrabFrog, HeronEntity.State.Eating)]
     public void TheHeronFliesToAFarFrogWalksToANearOneAndStalksTheNearest(double distance, string clip, HeronEntity.State state)
     {
         Infest();
@@ -283,10 +286,41 @@ public sealed class FrogTests : IDisposable
         var frog = Frogs.GetRandomFrog()!.Require<FrogEntity>();
         frog.HoldAt(Heron.Owner.Position + new Vector3((float)distance, 0, 0));
         frog.DelayNextHop();
+
+        // Turned away from the frog first, it faces the frog after the step, whichever side the frog is on.
+        var skeleton = Heron.Body.Skeleton;
+        skeleton.ScaleX = Math.Sign(distance);
         _game.Step();
 
-        var skeleton = Heron.Body.Skeleton;
-        Assert.Equal((clip, state, -1f), (skeleton.Current(0)?.Clip.Name, Heron.CurrentState, skeleton.ScaleX));
+        Assert.Equal(
+            (clip, state, -Math.Sign(distance)), (skeleton.Current(0)?.Clip.Name, Heron.CurrentState, (int)skeleton.ScaleX));
+    }
+
+    [Fact]
+    public void TheHeronFacesEachNewPlaceItPicksToExploreInTheStepThatPicksIt()
+    {
+        var picks = 0;
+        for (var step = 0; picks < 6 && step < 20_000; step++)
+        {
+            if (Heron.CurrentState != HeronEntity.State.Exploring || Heron.ExploreTarget is not { } reached)
+            {
+                _game.Step();
+                continue;
+            }
+
+            // Set down beside what it flew to, turned the other way from the place beyond it.
+            Heron.Owner.Position = reached.WorldPosition + new Vector3(1, 0, 0);
+            Heron.Body.Skeleton.ScaleX = -Heron.Body.Skeleton.ScaleX;
+            _game.Step();
+            if (Heron.CurrentState == HeronEntity.State.Exploring && Heron.ExploreTarget is { } next && next != reached
+                && Math.Abs(next.WorldPosition.X - Heron.Owner.Position.X) > 0.01f)
+            {
+                picks++;
+                Assert.Equal(next.WorldPosition.X > Heron.Owner.Position.X ? -1f : 1f, Heron.Body.Skeleton.ScaleX);
+            }
+        }
+
+        Assert.Equal(6, picks);
     }
 
     [Fact]
