@@ -10,7 +10,7 @@ public sealed partial class HeronEntity
     private const float SecondsUntilSwallowed = 1.6f;
     private const float SecondsOfEating = 5;
 
-    private InteractiveObject? _exploreTarget;
+    internal InteractiveObject? ExploreTarget { get; private set; }
     private FrogEntity? _frogTarget;
 
     private static FrogManager? Frogs => Village.Current.FrogManager;
@@ -25,7 +25,7 @@ public sealed partial class HeronEntity
         _stateStartTime = Clock.Time;
         if (RandomUtils.Chance(30))
         {
-            if ((_exploreTarget = Village.Current.Objects.GetRandomObject()) is not null)
+            if ((ExploreTarget = Village.Current.Objects.GetRandomObject()) is not null)
             {
                 SetState(State.Exploring);
             }
@@ -42,7 +42,7 @@ public sealed partial class HeronEntity
 
     private void Explore()
     {
-        if (_exploreTarget.OrNull() is not { } target)
+        if (ExploreTarget.OrNull() is not { } target)
         {
             SetState(State.ReturningToPerch);
         }
@@ -54,9 +54,9 @@ public sealed partial class HeronEntity
         {
             SetState(State.ReturningToPerch);
         }
-        else
+        else if ((ExploreTarget = Village.Current.Objects.GetRandomObject()) is { } next)
         {
-            _exploreTarget = Village.Current.Objects.GetRandomObject();
+            Face(next.WorldPosition);
         }
     }
 
@@ -72,6 +72,8 @@ public sealed partial class HeronEntity
         switch (DistanceTo(target))
         {
             case < ArrivalDistance:
+                // One that hopped behind it at the last moment is still seized face to face.
+                Face(target);
                 frog.DelayNextHop();
                 SetState(State.Eating);
                 break;

@@ -259,7 +259,10 @@ public sealed class FrogTests : IDisposable
         Assert.Equal(perch, Heron.Owner.PositionXY);
     }
 
-    /// <summary>How the heron goes for a frog at each distance, in units, as it first sets out from its perch.</summary>
+    /// <summary>
+    /// How the heron goes for a frog at each distance, in units, as it first sets out from its perch, where it faced west: it
+    /// turns to the frog behind it in every case, also when it is near enough to seize it at once.
+    /// </summary>
     [Theory]
     [InlineData(128, HeronEntity.Anim.TakeOff, HeronEntity.State.Hunting)]
     [InlineData(127.9, HeronEntity.Anim.Walk, HeronEntity.State.Hunting)]
@@ -268,6 +271,9 @@ public sealed class FrogTests : IDisposable
     [InlineData(50, HeronEntity.Anim.Stalk, HeronEntity.State.Hunting)]
     [InlineData(8, HeronEntity.Anim.Stalk, HeronEntity.State.Hunting)]
     [InlineData(7.9, HeronEntity.Anim.GrabFrog, HeronEntity.State.Eating)]
+    [InlineData(-100, HeronEntity.Anim.Walk, HeronEntity.State.Hunting)]
+    [InlineData(-50, HeronEntity.Anim.Stalk, HeronEntity.State.Hunting)]
+    [InlineData(-7.9, HeronEntity.Anim.GrabFrog, HeronEntity.State.Eating)]
     public void TheHeronFliesToAFarFrogWalksToANearOneAndStalksTheNearest(double distance, string clip, HeronEntity.State state)
     {
         Infest();
@@ -280,9 +286,41 @@ public sealed class FrogTests : IDisposable
         var frog = Frogs.GetRandomFrog()!.Require<FrogEntity>();
         frog.HoldAt(Heron.Owner.Position + new Vector3((float)distance, 0, 0));
         frog.DelayNextHop();
+
+        // Turned away from the frog first, it faces the frog after the step, whichever side the frog is on.
+        var skeleton = Heron.Body.Skeleton;
+        skeleton.ScaleX = Math.Sign(distance);
         _game.Step();
 
-        Assert.Equal((clip, state), (Heron.Body.Skeleton.Current(0)?.Clip.Name, Heron.CurrentState));
+        Assert.Equal(
+            (clip, state, -Math.Sign(distance)), (skeleton.Current(0)?.Clip.Name, Heron.CurrentState, (int)skeleton.ScaleX));
+    }
+
+    [Fact]
+    public void TheHeronFacesEachNewPlaceItPicksToExploreInTheStepThatPicksIt()
+    {
+        var picks = 0;
+        for (var step = 0; picks < 6 && step < 20_000; step++)
+        {
+            if (Heron.CurrentState != HeronEntity.State.Exploring || Heron.ExploreTarget is not { } reached)
+            {
+                _game.Step();
+                continue;
+            }
+
+            // Set down beside what it flew to, turned the other way from the place beyond it.
+            Heron.Owner.Position = reached.WorldPosition + new Vector3(1, 0, 0);
+            Heron.Body.Skeleton.ScaleX = -Heron.Body.Skeleton.ScaleX;
+            _game.Step();
+            if (Heron.CurrentState == HeronEntity.State.Exploring && Heron.ExploreTarget is { } next && next != reached
+                && Math.Abs(next.WorldPosition.X - Heron.Owner.Position.X) > 0.01f)
+            {
+                picks++;
+                Assert.Equal(next.WorldPosition.X > Heron.Owner.Position.X ? -1f : 1f, Heron.Body.Skeleton.ScaleX);
+            }
+        }
+
+        Assert.Equal(6, picks);
     }
 
     [Fact]
