@@ -302,8 +302,9 @@ public sealed class RevivalTests : IDisposable
         Assert.Equal((1, 3), (_game.Peeps[^1].HealthStatus.ReincarnationCount, Living.Count));
     }
 
-    // The answer comes while another village is open: the child is brought back all the same, the revival on its way is
-    // cleared from the document of the village left behind, and the report names the village open as the answer came.
+    // The answer comes while another village is open: the child is brought back all the same, aged four from the moment it
+    // came back, the revival on its way is cleared from the document of the village left behind, and the report names the
+    // village open as the answer came.
     [Fact]
     public void ARevivalAnsweredWithAnotherVillageOpenIsKeptAndClearedInTheVillageLeft()
     {
@@ -322,7 +323,7 @@ public sealed class RevivalTests : IDisposable
         _game.EnterVillage();
         _game.RunFor(3);
         var health = _game.Peeps[^1].HealthStatus;
-        Assert.Equal((5, true, 1), (_game.Vovevodur, health.IsAlive(), health.ReincarnationCount));
+        Assert.Equal((5, true, 1, 4), (_game.Vovevodur, health.IsAlive(), health.ReincarnationCount, health.GetAge()));
     }
 
     [Fact]
