@@ -326,6 +326,37 @@ public sealed class RevivalTests : IDisposable
         Assert.Equal((5, true, 1, 4), (_game.Vovevodur, health.IsAlive(), health.ReincarnationCount, health.GetAge()));
     }
 
+    // The tribe's records are unbound once the player has sailed on: their clocks are the records' own, so they come back at
+    // the age they died at, and do not live through the time they lay dead when the island is next opened.
+    [Fact]
+    public void ATribesRevivalAnsweredWithAnotherVillageOpenBringsThemBackAtTheAgeTheyDied()
+    {
+        Player.Instance.StatisticsManager.IncrementRevive(1);
+        _game.SetVovevodur(90);
+        _game.Step();
+        var ages = Living.Select(peep => peep.HealthStatus.GetAge()).Order().ToList();
+        WipeOut();
+        _game.SettleSaves();
+        var charged = false;
+        _game.Services.Faults.Otherwise = call =>
+        {
+            charged |= call == Playtest.Payment;
+            return Services.Fault.None;
+        };
+        _game.Services.Faults.Latency = TimeSpan.FromSeconds(5);
+        _game.Click("Revive_Paid");
+        _game.RunUntil(() => charged);
+        TestIsle.Visit(_game);
+        _game.Services.Faults.Latency = TimeSpan.Zero;
+        _game.RunFor(12);
+
+        _game.RelaunchAndReadSaves();
+        _game.EnterVillage();
+        _game.RunFor(3);
+        Assert.Equal(50, _game.Vovevodur);
+        Assert.Equal(ages, Living.Select(peep => peep.HealthStatus.GetAge()).Order());
+    }
+
     [Fact]
     public void OnlyThoseLaidInTheCryptWithLivesLeftAreListed()
     {
