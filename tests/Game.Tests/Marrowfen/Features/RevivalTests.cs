@@ -302,8 +302,9 @@ public sealed class RevivalTests : IDisposable
         Assert.Equal((1, 3), (_game.Peeps[^1].HealthStatus.ReincarnationCount, Living.Count));
     }
 
-    // The answer comes while another village is open: the child is brought back all the same, the revival on its way is
-    // cleared from the document of the village left behind, and the report names the village open as the answer came.
+    // The answer comes while another village is open: the child is brought back all the same, aged four from the moment it
+    // came back, the revival on its way is cleared from the document of the village left behind, and the report names the
+    // village open as the answer came.
     [Fact]
     public void ARevivalAnsweredWithAnotherVillageOpenIsKeptAndClearedInTheVillageLeft()
     {
@@ -322,7 +323,38 @@ public sealed class RevivalTests : IDisposable
         _game.EnterVillage();
         _game.RunFor(3);
         var health = _game.Peeps[^1].HealthStatus;
-        Assert.Equal((5, true, 1), (_game.Vovevodur, health.IsAlive(), health.ReincarnationCount));
+        Assert.Equal((5, true, 1, 4), (_game.Vovevodur, health.IsAlive(), health.ReincarnationCount, health.GetAge()));
+    }
+
+    // The tribe's records are unbound once the player has sailed on: their clocks are the records' own, so they come back at
+    // the age they died at, and do not live through the time they lay dead when the island is next opened.
+    [Fact]
+    public void ATribesRevivalAnsweredWithAnotherVillageOpenBringsThemBackAtTheAgeTheyDied()
+    {
+        Player.Instance.StatisticsManager.IncrementRevive(1);
+        _game.SetVovevodur(90);
+        _game.Step();
+        var ages = Living.Select(peep => peep.HealthStatus.GetAge()).Order().ToList();
+        WipeOut();
+        _game.SettleSaves();
+        var charged = false;
+        _game.Services.Faults.Otherwise = call =>
+        {
+            charged |= call == Playtest.Payment;
+            return Services.Fault.None;
+        };
+        _game.Services.Faults.Latency = TimeSpan.FromSeconds(5);
+        _game.Click("Revive_Paid");
+        _game.RunUntil(() => charged);
+        TestIsle.Visit(_game);
+        _game.Services.Faults.Latency = TimeSpan.Zero;
+        _game.RunFor(12);
+
+        _game.RelaunchAndReadSaves();
+        _game.EnterVillage();
+        _game.RunFor(3);
+        Assert.Equal(50, _game.Vovevodur);
+        Assert.Equal(ages, Living.Select(peep => peep.HealthStatus.GetAge()).Order());
     }
 
     [Fact]

@@ -248,7 +248,8 @@ public sealed class HealthStatus : PeepDataElement
         DeathTime = 0;
         IsInCrypt = false;
 
-        Peep?.Activity.SetLastSimTime(now);
+        // Also for a record whose village was left before the revival's answer came: its clock starts again here.
+        Record?.Activity.SetLastSimTime(now);
         NotifyModified();
         Peep?.Log.Add("Resurrected", LogTone.Gain);
         OnLivingStateChanged?.Invoke();
@@ -276,7 +277,7 @@ public sealed class HealthStatus : PeepDataElement
 
         // The villager's own clock stops at its death, where the death time is the village's clock, which during a
         // catch-up runs on to the end of the absence: a life is never longer than either says.
-        var lived = Math.Min(DeathTime, Peep?.Activity.LastSimTime ?? DeathTime) - BirthTime;
+        var lived = Math.Min(DeathTime, Record?.Activity.LastSimTime ?? DeathTime) - BirthTime;
         return Math.Floor(lived / year) <= OldestAgeKept ? lived : Rng.Range(YoungestSecondLife, OldestAgeKept + 1) * year;
     }
 

@@ -15,6 +15,7 @@ public sealed class PeepData : SavePoolRecord
         _parts = [Identity, HealthStatus, ReproductionInfo, Preferences, Skills, Activity, Appearance];
         foreach (var part in _parts)
         {
+            part.SetRecord(this);
             part.OnModified += () => OnModified?.Invoke();
         }
     }

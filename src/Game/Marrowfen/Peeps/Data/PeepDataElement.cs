@@ -12,6 +12,9 @@ public abstract class PeepDataElement
     /// <summary>None until the record is bound to a villager in a scene.</summary>
     protected Peep? Peep { get; private set; }
 
+    /// <summary>The record this part belongs to, whose other parts it may change even while no villager wears it.</summary>
+    protected PeepData? Record { get; private set; }
+
     protected Village? Village { get; private set; }
 
     public virtual void Init(PeepDataInit initParams)
@@ -22,6 +25,8 @@ public abstract class PeepDataElement
     public abstract void CopyFrom(PeepDataElement other);
 
     public void SetPeepReference(Peep peep) => Peep = peep;
+
+    internal void SetRecord(PeepData record) => Record = record;
 
     public void SetVillageReference(Village village) => Village = village;
 
