@@ -162,6 +162,33 @@ public sealed class SkillTests : VillagerTest
         int Speed() => (int)MathF.Round(Woman.GetMoveSpeed(gaits, MoveType.Walk) / Woman.Identity.SpeedVariance);
     }
 
+    /// <summary>
+    /// The wheel's reports read the necklace straight after the "N", then every trade but breeding as shown, necklace floors
+    /// included.
+    /// </summary>
+    [Fact]
+    public void TheWheelsReportNamesTheNecklaceAndEveryTradeButBreeding()
+    {
+        NecklaceRepo.Instance?.Owner.DestroyNow();
+        Scenes.Spawn(new SceneObject("Necklaces").With(new NecklaceRepo
+        {
+            Necklaces = [Necklace("tide", new NecklaceModifier(PeepModifierType.HealingSkill, 40))],
+        }));
+        (Skills.Type Skill, int Value)[] trades =
+        [
+            (Skills.Type.Breeding, 9), (Skills.Type.Construction, 1), (Skills.Type.Exploration, 2), (Skills.Type.Farming, 3),
+            (Skills.Type.Gathering, 4), (Skills.Type.Healing, 5), (Skills.Type.Research, 6), (Skills.Type.Spirituality, 7),
+        ];
+        foreach (var (skill, value) in trades)
+        {
+            Man.Skills.SetSkill(skill, value);
+        }
+
+        Assert.Equal("Nnone, B: 1, E: 2, F: 3, G: 4, H: 5, R: 6, S: 7", Man.GetAnalyticStatus());
+        Man.SetNecklace("tide");
+        Assert.Equal("Ntide, B: 1, E: 2, F: 3, G: 4, H: 40, R: 6, S: 7", Man.GetAnalyticStatus());
+    }
+
     private static NecklaceDefinition Necklace(string id, params NecklaceModifier[] modifiers) =>
         new() { Id = id, Loc_Top = id, Loc_Bottom = id, Loc_Desc = id, Color = "red", Modifiers = modifiers };
 
