@@ -127,6 +127,7 @@ public sealed class TimedSalesManager : Singleton<TimedSalesManager>
 
     private void Load() => (_data, _isInitted) = (TimedSalesData.LoadOrCreate(), true);
 
+    // The asking holds the one place until it has ended, even when the message comes up before it resumes.
     private IEnumerable<Wait> AskForMessage(string saleEvent)
     {
         if (ModuleManager.GetModule<CleverTapModule>() is not { } crm)
@@ -135,12 +136,12 @@ public sealed class TimedSalesManager : Singleton<TimedSalesManager>
             yield break;
         }
 
-        var deadline = Clock.UnscaledTime + SecondsToWaitForMessage;
+        var (deadline, isShown) = (Clock.UnscaledTime + SecondsToWaitForMessage, false);
         _isShowingTimedSale = true;
         crm.OnMessageShown += HandleMessageShown;
         if (SendEvent(saleEvent))
         {
-            yield return Wait.While(() => _isShowingTimedSale && Clock.UnscaledTime < deadline);
+            yield return Wait.While(() => !isShown && Clock.UnscaledTime < deadline);
         }
         else
         {
@@ -149,11 +150,11 @@ public sealed class TimedSalesManager : Singleton<TimedSalesManager>
 
         crm.OnMessageShown -= HandleMessageShown;
         _isShowingTimedSale = false;
-    }
 
-    private void HandleMessageShown(string message)
-    {
-        Trace("In-app message shown");
-        _isShowingTimedSale = false;
+        void HandleMessageShown(string message)
+        {
+            Trace("In-app message shown");
+            isShown = true;
+        }
     }
 }

@@ -5,6 +5,7 @@ using Orvane.Time;
 using Screens;
 using Screens.Rewards;
 using Screens.ServiceSheets;
+using Services.Crm;
 using static Marrowfen.Villages.VillageResourceType;
 
 namespace Game.Tests.Marrowfen.Store;
@@ -76,6 +77,24 @@ public sealed class CampaignTests : StoreTest
         Play.Click("Sale");
 
         Assert.Equal(["test_event", "test_event"], Reported("test_event"));
+    }
+
+    // The sale's button may be pressed again in the very frame its message comes up; that asking is still the first one's.
+    [Fact]
+    public void ASaleAskedForAsItsMessageComesUpIsAskedForOnlyOnce()
+    {
+        var offer = new InAppMessage("Test Sale", "Half off.", "unknown picture", "Buy", "");
+        Play.Services.CrmSeed.Campaigns.Add(new Campaign { Id = "test", Event = "test_event", Message = offer });
+        TimedSalesManager.StartTestTimedSale();
+        Play.RunUntil(() => Play.CanClick("Sale"));
+
+        Play.Click("Sale");
+        Play.Module<CleverTapModule>().OnMessageShown += _ => TimedSalesManager.Instance.DisplayTimedSale("test_sale");
+        Play.WaitForScreen<MessageSheet>();
+        Play.RunFor(1);
+
+        Assert.Equal(["test_event"], Reported("test_event"));
+        Assert.Contains(Play.Logged, entry => entry.Text.EndsWith("DisplayTimedSale called while another timed sale is already showing"));
     }
 
     [Fact]
