@@ -102,14 +102,17 @@ public sealed class TimedSalesManager : Singleton<TimedSalesManager>
         }
 
         _lastUpdateTime = Clock.Time;
-        var expired = _data.TimedSales.FindAll(sale => Now > sale.StartTime + (sale.HoursToShow * 3600.0));
-        foreach (var sale in expired)
+        var (now, count) = (Now, _data.TimedSales.Count);
+        for (var index = count - 1; index >= 0; index--)
         {
-            Trace($"Timed sale with id: {sale.Id} has expired");
-            _data.TimedSales.Remove(sale);
+            if (_data.TimedSales[index] is var sale && now > sale.StartTime + (sale.HoursToShow * 3600.0))
+            {
+                Trace($"Timed sale with id: {sale.Id} has expired");
+                _data.TimedSales.RemoveAt(index);
+            }
         }
 
-        if (expired.Count > 0)
+        if (_data.TimedSales.Count < count)
         {
             _data.Save();
         }

@@ -150,6 +150,23 @@ public sealed class CampaignTests : StoreTest
         Assert.Equal((null, false), (TimedSalesManager.Instance.GetTimedSale(), Play.CanClick("Sale")));
     }
 
+    // Only one sale is ever started, but a stored list may hold more; the check walks it from its end.
+    [Fact]
+    public void OfflineSalesThatRanOutAreRemovedFromTheEndOfTheListAndTheOneStillRunningStays()
+    {
+        const string Stored = """
+            {"timed_sales":[{"id":"a","hours_to_show":0,"event":"e","state_start_time":1.0},
+            {"id":"b","hours_to_show":1,"event":"e","state_start_time":1.0},
+            {"id":"c","hours_to_show":0,"event":"e","state_start_time":1.0}]}
+            """;
+        Play.Restart().RelaunchWithSaves((TimedSalesData.SaveKey, Stored));
+        Play.RunFor(3);
+
+        var expired = Play.Logged.Select(entry => entry.Text).Where(text => text.EndsWith(" has expired")).ToList();
+        Assert.Equal(["c", "a"], expired.Select(text => text.Split("id: ")[1].Split(' ')[0]));
+        Assert.Equal("b", TimedSalesManager.Instance.GetTimedSale()?.Id);
+    }
+
     [Fact]
     public void TheCradleGiftAndTheScholarsBonusArrive()
     {
