@@ -94,7 +94,8 @@ public sealed class CampaignTests : StoreTest
         Play.RunFor(1);
 
         Assert.Equal(["test_event"], Reported("test_event"));
-        Assert.Contains(Play.Logged, entry => entry.Text.EndsWith("DisplayTimedSale called while another timed sale is already showing"));
+        const string Refusal = "DisplayTimedSale called while another timed sale is already showing";
+        Assert.Contains(Play.Logged, entry => entry.Text.EndsWith(Refusal));
     }
 
     [Fact]
