@@ -142,17 +142,24 @@ public sealed class TimedSalesManager : Singleton<TimedSalesManager>
         var (deadline, isShown) = (Clock.UnscaledTime + SecondsToWaitForMessage, false);
         _isShowingTimedSale = true;
         crm.OnMessageShown += HandleMessageShown;
-        if (SendEvent(saleEvent))
-        {
-            yield return Wait.While(() => !isShown && Clock.UnscaledTime < deadline);
-        }
-        else
-        {
-            Warn("Failed to send event, closing blocker");
-        }
 
-        crm.OnMessageShown -= HandleMessageShown;
-        _isShowingTimedSale = false;
+        // Let go also when the report throws or the routine is stopped, or no sale could be asked for again.
+        try
+        {
+            if (SendEvent(saleEvent))
+            {
+                yield return Wait.While(() => !isShown && Clock.UnscaledTime < deadline);
+            }
+            else
+            {
+                Warn("Failed to send event, closing blocker");
+            }
+        }
+        finally
+        {
+            crm.OnMessageShown -= HandleMessageShown;
+            _isShowingTimedSale = false;
+        }
 
         void HandleMessageShown(string message)
         {

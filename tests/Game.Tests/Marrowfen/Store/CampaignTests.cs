@@ -98,6 +98,32 @@ public sealed class CampaignTests : StoreTest
         Assert.Contains(Play.Logged, entry => entry.Text.EndsWith(Refusal));
     }
 
+    // An asking that fails as it reports its event still lets go of its place, so the next sale can be asked for.
+    [Fact]
+    public void ASaleWhoseAskingFailsLetsTheNextBeAskedFor()
+    {
+        var offer = new InAppMessage("Test Sale", "Half off.", "unknown picture", "Buy", "");
+        Play.Services.CrmSeed.Campaigns.Add(new Campaign { Id = "test", Event = "test_event", Message = offer });
+        TimedSalesManager.StartTestTimedSale();
+        Play.RunUntil(() => Play.CanClick("Sale"));
+        var failures = 1;
+        AnalyticsModule.Current!.OnEventTriggered += (name, _) =>
+        {
+            if (name == "test_event" && failures-- > 0)
+            {
+                throw new InvalidOperationException("A reporter that fails");
+            }
+        };
+
+        Play.Click("Sale");
+        Play.RunFor(8);
+        Play.ForgiveErrors("A reporter that fails");
+        TimedSalesManager.Instance.DisplayTimedSale("test_sale");
+        Play.RunFor(1);
+
+        Assert.Equal(["test_event", "test_event"], Reported("test_event"));
+    }
+
     [Fact]
     public void ASaleKeepsOthersOutAndRunsDownWhileTheGameIsClosed()
     {
