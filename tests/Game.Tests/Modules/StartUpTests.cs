@@ -31,6 +31,31 @@ public sealed class StartUpTests
         Assert.Equal(userId, game.Module<LoginModule>().UserID);
     }
 
+    // Any stored answer but nought counts as consent given; the alert comes back only for nought or none.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, false)]
+    [InlineData(-1, false)]
+    [InlineData(null, true)]
+    public void OnlyAStoredNoughtOrNoneAsksForConsentAgain(int? stored, bool asks)
+    {
+        using var game = new Playtest().ToMainMenu();
+        if (stored is { } answer)
+        {
+            Prefs.SetInt(GDPRModule.PrefsKey, answer);
+        }
+        else
+        {
+            Prefs.Delete(GDPRModule.PrefsKey);
+        }
+
+        game.Relaunch();
+        game.RunUntil(() => game.TopScreen is GDPRAlert or MainMenuScreen, seconds: 30);
+
+        Assert.Equal(asks, game.TopScreen is GDPRAlert);
+        Assert.Equal(stored ?? 0, Prefs.GetInt(GDPRModule.PrefsKey));
+    }
+
     [Fact]
     public void WithNothingToOpenThePolicyTheNoticeStandsAloneAndTheConsentComesBackAfterIt()
     {

@@ -12,7 +12,7 @@ public sealed class DropoffBoat : Component
     /// <summary>World units. Nearer than this, the boat is where it is going and has no way to head.</summary>
     private const float MinDistance = 0.00001f;
 
-    private readonly Queue<List<Peep>> _waiting = [];
+    private readonly List<List<Peep>> _waiting = [];
     private List<Peep> _passengers = [];
 
     /// <summary>By passenger. Those who find none ride at the boat's origin.</summary>
@@ -44,8 +44,10 @@ public sealed class DropoffBoat : Component
     public int GetVillagerCount() => _passengers.Count(villager => villager.IsAboard) + _waiting.Sum(batch => batch.Count);
 
     /// <summary>Brings the villagers ashore; during a trip they wait out of sight for one of their own.</summary>
+    /// <remarks>A batch handed over again while it waits goes to the back of the line.</remarks>
     public void Setup(List<Peep> villagers)
     {
+        _waiting.Remove(villagers);
         if (!IsActive)
         {
             StartRoutine(Trip(villagers));
@@ -53,7 +55,7 @@ public sealed class DropoffBoat : Component
         }
 
         Log.Info("DropoffBoat: already active so queueing...");
-        _waiting.Enqueue(villagers);
+        _waiting.Add(villagers);
         foreach (var villager in villagers)
         {
             Hold(villager, TempHide);
@@ -92,7 +94,7 @@ public sealed class DropoffBoat : Component
         yield return Wait.Seconds(1);
         yield return Wait.For(Sail(Source, glides: false));
         IsActive = Boat.IsActive = false;
-        if (_waiting.TryDequeue(out var next))
+        if (_waiting is [var next, ..])
         {
             Setup(next);
         }

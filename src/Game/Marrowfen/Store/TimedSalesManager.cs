@@ -102,14 +102,17 @@ public sealed class TimedSalesManager : Singleton<TimedSalesManager>
         }
 
         _lastUpdateTime = Clock.Time;
-        var expired = _data.TimedSales.FindAll(sale => Now > sale.StartTime + (sale.HoursToShow * 3600.0));
-        foreach (var sale in expired)
+        var (now, count) = (Now, _data.TimedSales.Count);
+        for (var index = count - 1; index >= 0; index--)
         {
-            Trace($"Timed sale with id: {sale.Id} has expired");
-            _data.TimedSales.Remove(sale);
+            if (_data.TimedSales[index] is var sale && now > sale.StartTime + (sale.HoursToShow * 3600.0))
+            {
+                Trace($"Timed sale with id: {sale.Id} has expired");
+                _data.TimedSales.RemoveAt(index);
+            }
         }
 
-        if (expired.Count > 0)
+        if (_data.TimedSales.Count < count)
         {
             _data.Save();
         }
@@ -127,6 +130,7 @@ public sealed class TimedSalesManager : Singleton<TimedSalesManager>
 
     private void Load() => (_data, _isInitted) = (TimedSalesData.LoadOrCreate(), true);
 
+    // The asking holds the one place until it has ended, even when the message comes up before it resumes.
     private IEnumerable<Wait> AskForMessage(string saleEvent)
     {
         if (ModuleManager.GetModule<CleverTapModule>() is not { } crm)
@@ -135,25 +139,32 @@ public sealed class TimedSalesManager : Singleton<TimedSalesManager>
             yield break;
         }
 
-        var deadline = Clock.UnscaledTime + SecondsToWaitForMessage;
+        var (deadline, isShown) = (Clock.UnscaledTime + SecondsToWaitForMessage, false);
         _isShowingTimedSale = true;
         crm.OnMessageShown += HandleMessageShown;
-        if (SendEvent(saleEvent))
+
+        // Let go also when the report throws or the routine is stopped, or no sale could be asked for again.
+        try
         {
-            yield return Wait.While(() => _isShowingTimedSale && Clock.UnscaledTime < deadline);
+            if (SendEvent(saleEvent))
+            {
+                yield return Wait.While(() => !isShown && Clock.UnscaledTime < deadline);
+            }
+            else
+            {
+                Warn("Failed to send event, closing blocker");
+            }
         }
-        else
+        finally
         {
-            Warn("Failed to send event, closing blocker");
+            crm.OnMessageShown -= HandleMessageShown;
+            _isShowingTimedSale = false;
         }
 
-        crm.OnMessageShown -= HandleMessageShown;
-        _isShowingTimedSale = false;
-    }
-
-    private void HandleMessageShown(string message)
-    {
-        Trace("In-app message shown");
-        _isShowingTimedSale = false;
+        void HandleMessageShown(string message)
+        {
+            Trace("In-app message shown");
+            isShown = true;
+        }
     }
 }

@@ -5,6 +5,7 @@ using Orvane.Time;
 using Screens;
 using Screens.Rewards;
 using Screens.ServiceSheets;
+using Services.Crm;
 using static Marrowfen.Villages.VillageResourceType;
 
 namespace Game.Tests.Marrowfen.Store;
@@ -78,6 +79,51 @@ public sealed class CampaignTests : StoreTest
         Assert.Equal(["test_event", "test_event"], Reported("test_event"));
     }
 
+    // The sale's button may be pressed again in the very frame its message comes up; that asking is still the first one's.
+    [Fact]
+    public void ASaleAskedForAsItsMessageComesUpIsAskedForOnlyOnce()
+    {
+        var offer = new InAppMessage("Test Sale", "Half off.", "unknown picture", "Buy", "");
+        Play.Services.CrmSeed.Campaigns.Add(new Campaign { Id = "test", Event = "test_event", Message = offer });
+        TimedSalesManager.StartTestTimedSale();
+        Play.RunUntil(() => Play.CanClick("Sale"));
+
+        Play.Click("Sale");
+        Play.Module<CleverTapModule>().OnMessageShown += _ => TimedSalesManager.Instance.DisplayTimedSale("test_sale");
+        Play.WaitForScreen<MessageSheet>();
+        Play.RunFor(1);
+
+        Assert.Equal(["test_event"], Reported("test_event"));
+        const string Refusal = "DisplayTimedSale called while another timed sale is already showing";
+        Assert.Contains(Play.Logged, entry => entry.Text.EndsWith(Refusal));
+    }
+
+    // An asking that fails as it reports its event still lets go of its place, so the next sale can be asked for.
+    [Fact]
+    public void ASaleWhoseAskingFailsLetsTheNextBeAskedFor()
+    {
+        var offer = new InAppMessage("Test Sale", "Half off.", "unknown picture", "Buy", "");
+        Play.Services.CrmSeed.Campaigns.Add(new Campaign { Id = "test", Event = "test_event", Message = offer });
+        TimedSalesManager.StartTestTimedSale();
+        Play.RunUntil(() => Play.CanClick("Sale"));
+        var failures = 1;
+        AnalyticsModule.Current!.OnEventTriggered += (name, _) =>
+        {
+            if (name == "test_event" && failures-- > 0)
+            {
+                throw new InvalidOperationException("A reporter that fails");
+            }
+        };
+
+        Play.Click("Sale");
+        Play.RunFor(8);
+        Play.ForgiveErrors("A reporter that fails");
+        TimedSalesManager.Instance.DisplayTimedSale("test_sale");
+        Play.RunFor(1);
+
+        Assert.Equal(["test_event", "test_event"], Reported("test_event"));
+    }
+
     [Fact]
     public void ASaleKeepsOthersOutAndRunsDownWhileTheGameIsClosed()
     {
@@ -129,6 +175,23 @@ public sealed class CampaignTests : StoreTest
 
         Assert.Contains(Play.Logged, entry => entry.Text.EndsWith("Timed sale with id: s has expired"));
         Assert.Equal((null, false), (TimedSalesManager.Instance.GetTimedSale(), Play.CanClick("Sale")));
+    }
+
+    // Only one sale is ever started, but a stored list may hold more; the check walks it from its end.
+    [Fact]
+    public void OfflineSalesThatRanOutAreRemovedFromTheEndOfTheListAndTheOneStillRunningStays()
+    {
+        const string Stored = """
+            {"timed_sales":[{"id":"a","hours_to_show":0,"event":"e","state_start_time":1.0},
+            {"id":"b","hours_to_show":1,"event":"e","state_start_time":1.0},
+            {"id":"c","hours_to_show":0,"event":"e","state_start_time":1.0}]}
+            """;
+        Play.Restart().RelaunchWithSaves((TimedSalesData.SaveKey, Stored));
+        Play.RunFor(3);
+
+        var expired = Play.Logged.Select(entry => entry.Text).Where(text => text.EndsWith(" has expired")).ToList();
+        Assert.Equal(["c", "a"], expired.Select(text => text.Split("id: ")[1].Split(' ')[0]));
+        Assert.Equal("b", TimedSalesManager.Instance.GetTimedSale()?.Id);
     }
 
     [Fact]

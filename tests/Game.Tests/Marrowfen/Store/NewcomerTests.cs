@@ -48,6 +48,27 @@ public sealed class NewcomerTests : StoreTest
             masters.Select(peep => peep.Skills.GetStrongestSkill()));
     }
 
+    [Fact]
+    public void ABatchHandedOverAgainWhileItWaitsGoesToTheBackOfTheLineAndSailsOnce()
+    {
+        Play.Buy("Villagers", "villagers_adult");
+        var boat = Play.Village.DropoffBoat;
+        List<Peep> early = [Play.Peeps[0]], late = [Play.Peeps[1]];
+        boat.Setup(early);
+        boat.Setup(late);
+        boat.Setup(early);
+        Assert.Equal(3, boat.GetVillagerCount());
+
+        Play.RunUntil(() => late[0].IsAboard && late[0].Owner.IsActive);
+        Assert.False(early[0].Owner.IsActive);
+        Play.RunUntil(() => early[0].IsAboard && early[0].Owner.IsActive);
+        Play.RunUntil(() => !boat.IsActive);
+        Play.RunFor(5);
+
+        Assert.Equal((false, 0), (boat.IsActive, boat.GetVillagerCount()));
+        Assert.All(Play.Peeps, peep => Assert.False(peep.IsAboard));
+    }
+
     [Theory]
     [InlineData("Village2")]
     [InlineData("Village3")]
