@@ -58,12 +58,18 @@ public sealed class IslandEventScreen : AbstractScreen
         }
 
         _picked = true;
-        var isPaid = IslandEventManager.HandleIslandEventChoice(Village.Current, _islandEvent.ID, choice, _peep);
+        var answer = IslandEventManager.HandleIslandEventChoice(Village.Current, _islandEvent.ID, choice, _peep);
         OptionBWidgets.Holder.IsActive = false;
         OptionAWidgets.DescriptionHolder.IsActive = OptionBWidgets.DescriptionHolder.IsActive = false;
         OptionAWidgets.Caption.Text = "Button_GotIt".Localize();
-        MessageText.Text = isPaid ? Text(outcome) : Subject("IslandEvents/IS_CannotAfford".Localize());
+        MessageText.Text = !answer.IsPaid ? Subject("IslandEvents/IS_CannotAfford".Localize())
+            : answer.Changes.Count == 0 ? Text(outcome)
+            : $"{Text(outcome)}\n\n{string.Join($"{"Reward_Comma".Localize()} ", answer.Changes.Select(Told))}";
     }
+
+    /// <summary>A change with its sign and the store's word, as the reward popup words an amount: "+312 tech points".</summary>
+    private static string Told(IslandEventManager.StoreChange change) =>
+        $"{change.Amount:+#,0;-#,0} {$"{change.Store}_{(Math.Abs(change.Amount) < 2 ? "Single" : "Multiple")}".Localize()}";
 
     private string Text(string suffix) => Subject($"IslandEvents/IS{_islandEvent.ID.Replace(" ", "")}{suffix}".Localize());
 

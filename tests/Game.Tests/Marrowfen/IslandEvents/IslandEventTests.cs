@@ -234,6 +234,32 @@ public sealed class IslandEventTests : IDisposable
         Assert.Empty(_game.TextFaults());
     }
 
+    [Theory]
+    [InlineData("Bottle", "OptionA", "It is a page of a Lamplighter's lessons")]
+    [InlineData("Bottle", "OptionB", "The sea gets in")]
+    [InlineData("Trader", "OptionA", "She counts vovevodur")]
+    [InlineData("QuietDay", "OptionA", "Snores drift over the island")]
+    public void AnAnswerNamesHowMuchEachStoreGainedOrGaveAfterTheTale(string eventId, string option, string tale)
+    {
+        Refresh();
+        _game.SetStock(VillageResourceType.TechPoints, 0);
+        _game.Village.IslandEventManager!.TriggerIslandEvent(IslandEventRepo.Instance!.GetIslandEvent(eventId)!);
+        var screen = _game.WaitForScreen<IslandEventScreen>();
+        var before = Stores();
+        _game.Click(option);
+        _game.RunFor(TimeSpan.FromSeconds(5));
+
+        var changes = Stores().Zip(before, (after, held) => (after.Word, Change: after.Amount - held.Amount))
+            .Where(store => store.Change != 0).ToList();
+        var told = screen.MessageText.Text.Split("\n\n");
+        Assert.StartsWith(tale, told[0], StringComparison.Ordinal);
+        Assert.Equal(
+            changes.Count == 0 ? [] : [string.Join(", ", changes.Select(store => $"{store.Change:+#,0;-#,0} {store.Word}"))],
+            told[1..]);
+        Assert.Equal(eventId == "QuietDay", changes.Count == 0);
+        Assert.Empty(_game.TextFaults());
+    }
+
     [Fact]
     public void AnEventHappensOnlyWithinItsLimits()
     {
@@ -404,6 +430,14 @@ public sealed class IslandEventTests : IDisposable
             peep.HealthStatus.ModifyHealth(60 - peep.HealthStatus.Health, "");
         }
     }
+
+    // In the order that the events above name them.
+    private List<(string Word, int Amount)> Stores() =>
+    [
+        ("wood", _game.Stock(VillageResourceType.Wood)),
+        ("vovevodur", _game.Vovevodur),
+        ("tech points", _game.Stock(VillageResourceType.TechPoints)),
+    ];
 
     private string Fortunes() => string.Join(' ', [
         _game.Vovevodur,
