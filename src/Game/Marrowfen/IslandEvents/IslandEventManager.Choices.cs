@@ -13,8 +13,10 @@ public sealed partial class IslandEventManager
     /// <summary>
     /// Schedules the next event and applies option A (choice 0) or B (1). With an empty id it only schedules. An option
     /// that asks more of the village's stores than they hold is a trade that does not happen: not paid, and nothing changes.
+    /// Vovevodur granted land after the answer's save, and are told to <paramref name="onGranted"/> once they have.
     /// </summary>
-    public static Answer HandleIslandEventChoice(Village village, string eventId, int choice, Peep? peep)
+    public static Answer HandleIslandEventChoice(
+        Village village, string eventId, int choice, Peep? peep, Action<StoreChange>? onGranted = null)
     {
         var (settings, statistics, now) = (village.GameSettings, village.StatisticsManager, village.TimeManager.GetTime());
         var hours = Rng.Range(settings.Island.IslandEventMinimumTimer, settings.Island.IslandEventMaximumTimer);
@@ -39,7 +41,7 @@ public sealed partial class IslandEventManager
         var changes = new List<StoreChange>();
         foreach (var action in taken)
         {
-            if (ApplyGenericReward(village, action, peep) is { Amount: not 0 } change)
+            if (ApplyGenericReward(village, action, peep, onGranted) is { Amount: not 0 } change)
             {
                 var earlier = changes.FindIndex(known => known.Store == change.Store);
                 if (earlier < 0)
@@ -70,8 +72,11 @@ public sealed partial class IslandEventManager
     /// Applies one action. Its id is a resource ("FD", "TP", "Wood", "Stone", "LS"), "health", "sick", "curse", "rain_time" or
     /// "rain_intensity", or a name after "skill_", "like_", "dislike_", "research_" or "trigger_". Any other does nothing.
     /// </summary>
-    /// <returns>For a resource, how much its store changed; vovevodur are counted as asked, since they land later.</returns>
-    public static StoreChange? ApplyGenericReward(Village village, IslandAction action, Peep? peep)
+    /// <returns>
+    /// For a resource, how much its store changed; vovevodur land later, and are told to the last argument once granted.
+    /// </returns>
+    public static StoreChange? ApplyGenericReward(
+        Village village, IslandAction action, Peep? peep, Action<StoreChange>? onGranted = null)
     {
         var amount = Rng.Range(action.Min, action.Max);
         var targets = village.ParseVillagerTarget(action.Target, peep, out _).OfType<Peep>().ToList();
@@ -81,7 +86,7 @@ public sealed partial class IslandEventManager
             return null;
         }
 
-        var change = ApplyToVillage(village, action, amount);
+        var change = ApplyToVillage(village, action, amount, onGranted);
         targets.ForEach(target => ApplyToPeep(target, action, amount));
         return change;
     }
@@ -91,7 +96,8 @@ public sealed partial class IslandEventManager
     private static int ChangeFrom(int current, IslandAction action, float amount) =>
         Whole(amount) - (action.Absolute ? current : 0);
 
-    private static StoreChange? ApplyToVillage(Village village, IslandAction action, float amount)
+    private static StoreChange? ApplyToVillage(
+        Village village, IslandAction action, float amount, Action<StoreChange>? onGranted)
     {
         var statistics = village.StatisticsManager;
         if (ResourceOf(action.Id) is { } type && village.ResourceManager.GetResource(type) is { } resource)
@@ -104,8 +110,9 @@ public sealed partial class IslandEventManager
         else if (action is { Id: VirtualCurrency.Vovevodur, Absolute: false }
             && ModuleManager.GetModule<CurrencyModule>() is { } currencies)
         {
-            GrantOnceSaved(() => currencies.ModifyCurrencyBalance(action.Id, Whole(amount), null, null));
-            return new(action.Id, Whole(amount));
+            var granted = new StoreChange(action.Id, Whole(amount));
+            GrantOnceSaved(() => currencies.ModifyCurrencyBalance(
+                action.Id, granted.Amount, onGranted is null ? null : () => onGranted(granted), null));
         }
         else if (action.NamedAfter("research_", TechType.None) is { } tech and not TechType.None)
         {

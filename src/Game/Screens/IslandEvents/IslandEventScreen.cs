@@ -58,13 +58,40 @@ public sealed class IslandEventScreen : AbstractScreen
         }
 
         _picked = true;
-        var answer = IslandEventManager.HandleIslandEventChoice(Village.Current, _islandEvent.ID, choice, _peep);
+        List<IslandEventManager.StoreChange> told = [];
+        var isPaid = true;
+        var isAnswered = false;
+        (isPaid, var changes) = IslandEventManager.HandleIslandEventChoice(
+            Village.Current, _islandEvent.ID, choice, _peep, Granted);
+        isAnswered = true;
         OptionBWidgets.Holder.IsActive = false;
         OptionAWidgets.DescriptionHolder.IsActive = OptionBWidgets.DescriptionHolder.IsActive = false;
         OptionAWidgets.Caption.Text = "Button_GotIt".Localize();
-        MessageText.Text = !answer.IsPaid ? Subject("IslandEvents/IS_CannotAfford".Localize())
-            : answer.Changes.Count == 0 ? Text(outcome)
-            : $"{Text(outcome)}\n\n{string.Join($"{"Reward_Comma".Localize()} ", answer.Changes.Select(Told))}";
+        told.InsertRange(0, changes);
+        Tell();
+
+        // Vovevodur are told only once the backend has granted them, after the answer's save.
+        void Granted(IslandEventManager.StoreChange change)
+        {
+            var earlier = told.FindIndex(known => known.Store == change.Store);
+            if (earlier < 0)
+            {
+                told.Add(change);
+            }
+            else
+            {
+                told[earlier] = change with { Amount = told[earlier].Amount + change.Amount };
+            }
+
+            if (isAnswered && this.IsAlive())
+            {
+                Tell();
+            }
+        }
+
+        void Tell() => MessageText.Text = !isPaid ? Subject("IslandEvents/IS_CannotAfford".Localize())
+            : told.Count == 0 ? Text(outcome)
+            : $"{Text(outcome)}\n\n{string.Join($"{"Reward_Comma".Localize()} ", told.Select(Told))}";
     }
 
     /// <summary>A change with its sign and the store's word, as the reward popup words an amount: "+312 tech points".</summary>

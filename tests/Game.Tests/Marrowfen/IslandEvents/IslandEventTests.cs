@@ -234,14 +234,21 @@ public sealed class IslandEventTests : IDisposable
         Assert.Empty(_game.TextFaults());
     }
 
+    // Vovevodur are told once granted, which is after the answer's save: a grant refused is not told as gained.
     [Theory]
-    [InlineData("Bottle", "OptionA", "It is a page of a Lamplighter's lessons")]
-    [InlineData("Bottle", "OptionB", "The sea gets in")]
-    [InlineData("Trader", "OptionA", "She counts vovevodur")]
-    [InlineData("QuietDay", "OptionA", "Snores drift over the island")]
-    public void AnAnswerNamesHowMuchEachStoreGainedOrGaveAfterTheTale(string eventId, string option, string tale)
+    [InlineData("Bottle", "OptionA", "It is a page of a Lamplighter's lessons", false)]
+    [InlineData("Bottle", "OptionB", "The sea gets in", false)]
+    [InlineData("Trader", "OptionA", "She counts vovevodur", false)]
+    [InlineData("Trader", "OptionA", "She counts vovevodur", true)]
+    [InlineData("QuietDay", "OptionA", "Snores drift over the island", false)]
+    public void AnAnswerNamesHowMuchEachStoreGainedOrGaveAfterTheTale(string eventId, string option, string tale, bool refused)
     {
         Refresh();
+        if (refused)
+        {
+            _game.Services.Faults.Otherwise = call => call == Playtest.Payment ? Services.Fault.Refused : Services.Fault.None;
+        }
+
         _game.SetStock(VillageResourceType.TechPoints, 0);
         _game.Village.IslandEventManager!.TriggerIslandEvent(IslandEventRepo.Instance!.GetIslandEvent(eventId)!);
         var screen = _game.WaitForScreen<IslandEventScreen>();
@@ -257,7 +264,37 @@ public sealed class IslandEventTests : IDisposable
             changes.Count == 0 ? [] : [string.Join(", ", changes.Select(store => $"{store.Change:+#,0;-#,0} {store.Word}"))],
             told[1..]);
         Assert.Equal(eventId == "QuietDay", changes.Count == 0);
+        Assert.Equal(refused, !changes.Exists(store => store.Word == "vovevodur") && eventId == "Trader");
         Assert.Empty(_game.TextFaults());
+    }
+
+    // What a store truly gained or gave is told, after its limits, summed over an answer's actions on it, and nothing for
+    // changes that cancel out; one tech point is a point.
+    [Theory]
+    [InlineData("Wood 30, Wood 20, Stone 1", "+50 wood, +1 stone")]
+    [InlineData("Wood 30, Wood -30", "")]
+    [InlineData("FD =0", "-1,000 food")]
+    [InlineData("TP 1", "+1 tech point")]
+    [InlineData("TP 2147483647", "+2,147,482,647 tech points")]
+    [InlineData("LS 2, LS 3", "+5 vovevodur")]
+    public void WhatAnAnswerTellsIsWhatItsStoresTrulyGainedOrGave(string actions, string told)
+    {
+        Refresh();
+        var answer = new IslandEventDefinition
+        {
+            ID = "QuietDay",
+            OptionBResults = [.. actions.Split(", ").Select(action => action.Split(' ') is [var id, var amount]
+                ? amount.StartsWith('=') ? new IslandEventDefinition.IslandActionDefinition(id, float.Parse(amount[1..]),
+                    float.Parse(amount[1..])) { Absolute = true } : new(id, float.Parse(amount), float.Parse(amount))
+                : throw new ArgumentException(action))],
+        };
+        UseEvents(answer);
+        _game.Village.IslandEventManager!.TriggerIslandEvent(answer);
+        var screen = _game.WaitForScreen<IslandEventScreen>();
+        _game.Click("OptionB");
+        _game.RunFor(TimeSpan.FromSeconds(5));
+
+        Assert.Equal(told, string.Join("", screen.MessageText.Text.Split("\n\n")[1..]));
     }
 
     [Fact]
