@@ -14,6 +14,7 @@ public sealed class IslandEventScreen : AbstractScreen
     private IslandEventDefinition _islandEvent = null!;
     private Peep _peep = null!;
     private bool _picked;
+    private int _asked;
 
     public static bool Showing => _instance.IsAlive();
 
@@ -31,6 +32,7 @@ public sealed class IslandEventScreen : AbstractScreen
     {
         _instance = this;
         (_islandEvent, _peep, _picked) = (islandEvent, peep, false);
+        _asked++;
         village.SelectionManager.SetSelected(peep);
         Character.Show(peep, peep.HealthStatus.GetAge());
         TitleText.Text = Text("_title");
@@ -58,6 +60,7 @@ public sealed class IslandEventScreen : AbstractScreen
         }
 
         _picked = true;
+        var asked = _asked;
         List<IslandEventManager.StoreChange> told = [];
         var isPaid = true;
         var isAnswered = false;
@@ -70,9 +73,14 @@ public sealed class IslandEventScreen : AbstractScreen
         told.InsertRange(0, changes);
         Tell();
 
-        // Vovevodur are told only once the backend has granted them, after the answer's save.
+        // Vovevodur are told only once the backend has granted them, after the answer's save, and only with this answer.
         void Granted(IslandEventManager.StoreChange change)
         {
+            if (change.Amount == 0)
+            {
+                return;
+            }
+
             var earlier = told.FindIndex(known => known.Store == change.Store);
             if (earlier < 0)
             {
@@ -83,7 +91,7 @@ public sealed class IslandEventScreen : AbstractScreen
                 told[earlier] = change with { Amount = told[earlier].Amount + change.Amount };
             }
 
-            if (isAnswered && this.IsAlive())
+            if (isAnswered && this.IsAlive() && asked == _asked)
             {
                 Tell();
             }

@@ -194,6 +194,30 @@ public sealed class IslandEventTests : IDisposable
         _game.RunUntil(() => screen.IsDestroyed);
     }
 
+    // A grant that lands after the screen was set up for another event tells nothing there, and one of nothing is not told.
+    [Fact]
+    public void AGrantThatLandsLateIsToldOnlyWithItsOwnAnswer()
+    {
+        Refresh();
+        var answer = new IslandEventDefinition { ID = "QuietDay", OptionBResults = [new("LS", 4, 4), new("LS", 0, 0)] };
+        UseEvents(answer);
+        _game.Village.IslandEventManager!.TriggerIslandEvent(answer);
+        var screen = _game.WaitForScreen<IslandEventScreen>();
+        _game.SettleSaves();
+        var balance = _game.Vovevodur;
+        _game.AnswerPaymentsAMinuteLate();
+        _game.Click("OptionB");
+        _game.RunFor(TimeSpan.FromSeconds(5));
+
+        screen.Setup(_game.Village, _game.Peeps[0], new() { ID = "Trader", DualOption = true });
+        _game.Step();
+        var asked = screen.MessageText.Text;
+        _game.RunFor(TimeSpan.FromSeconds(70));
+
+        Assert.Equal((balance + 4, asked), (_game.Vovevodur, screen.MessageText.Text));
+        Assert.DoesNotContain("+0", screen.MessageText.Text, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void AnEventWhoseIdHasSpacesIsToldInTheWordsOfItsIdWithoutThem()
     {
