@@ -73,9 +73,15 @@ internal static class StoreLayout
 
     private static SceneObject FreeVovevodur()
     {
-        var button = Button(Hue.Gold, Icon("ad", 26), Outlined("AdToast_Watch", 18).OneLine(), Icon("vovevodur", 26))
+        var button = Button(
+                Hue.Gold,
+                Icon("ad", 26),
+                Outlined("AdToast_Watch", 18).OneLine(),
+                Outlined("", 18).OneLine().Out(out Label amount),
+                Icon("vovevodur", 26))
             .Named("FreeVovevodur").Pad(new Insets(12, 2, 12, 8)).Height(44).OnClick<AdToastButton>(offer => offer.ShowAd());
-        return Row(button).With(new AdToastButton { AdPlacement = AdPlacements.ToastVovevodur, AdButton = button });
+        return Row(button).With(
+            new AdToastButton { AdPlacement = AdPlacements.ToastVovevodur, AdButton = button, AmountText = amount });
     }
 
     private static SceneObject TabOf(Department department)

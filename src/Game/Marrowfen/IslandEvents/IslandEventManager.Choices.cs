@@ -12,9 +12,11 @@ public sealed partial class IslandEventManager
 
     /// <summary>
     /// Schedules the next event and applies option A (choice 0) or B (1). With an empty id it only schedules. An option
-    /// that asks more of the village's stores than they hold is a trade that does not happen: false, and nothing changes.
+    /// that asks more of the village's stores than they hold is a trade that does not happen: not paid, and nothing changes.
+    /// Vovevodur granted land after the answer's save, and are told to <paramref name="onGranted"/> once they have.
     /// </summary>
-    public static bool HandleIslandEventChoice(Village village, string eventId, int choice, Peep? peep)
+    public static Answer HandleIslandEventChoice(
+        Village village, string eventId, int choice, Peep? peep, Action<StoreChange>? onGranted = null)
     {
         var (settings, statistics, now) = (village.GameSettings, village.StatisticsManager, village.TimeManager.GetTime());
         var hours = Rng.Range(settings.Island.IslandEventMinimumTimer, settings.Island.IslandEventMaximumTimer);
@@ -22,13 +24,13 @@ public sealed partial class IslandEventManager
         statistics.SetIslandEventToTrigger("");
         if (eventId.Length == 0)
         {
-            return true;
+            return new(IsPaid: true, []);
         }
 
         statistics.SetIslandEventLast(now);
         if (IslandEventRepo.Instance?.GetIslandEvent(eventId) is not { } definition)
         {
-            return true;
+            return new(IsPaid: true, []);
         }
 
         // Every outcome of the option must be payable, since the draw decides which one it costs.
@@ -36,13 +38,25 @@ public sealed partial class IslandEventManager
         var isPaid = outcomes.All(actions => CanPay(village, actions));
         var outcome = choice == 0 && definition.OptionAResults.Count > 0 ? Rng.Range(0, definition.OptionAResults.Count) : -1;
         var taken = !isPaid ? [] : outcome >= 0 ? definition.OptionAResults[outcome] : choice == 1 ? definition.OptionBResults : [];
+        var changes = new List<StoreChange>();
         foreach (var action in taken)
         {
-            ApplyGenericReward(village, action, peep);
+            if (ApplyGenericReward(village, action, peep, onGranted) is { Amount: not 0 } change)
+            {
+                var earlier = changes.FindIndex(known => known.Store == change.Store);
+                if (earlier < 0)
+                {
+                    changes.Add(change);
+                }
+                else
+                {
+                    changes[earlier] = change with { Amount = changes[earlier].Amount + change.Amount };
+                }
+            }
         }
 
         Report(definition, choice == 0 ? $"A{outcome}" : "B");
-        return isPaid;
+        return new(isPaid, changes.FindAll(change => change.Amount != 0));
     }
 
     /// <summary>
@@ -58,18 +72,23 @@ public sealed partial class IslandEventManager
     /// Applies one action. Its id is a resource ("FD", "TP", "Wood", "Stone", "LS"), "health", "sick", "curse", "rain_time" or
     /// "rain_intensity", or a name after "skill_", "like_", "dislike_", "research_" or "trigger_". Any other does nothing.
     /// </summary>
-    public static void ApplyGenericReward(Village village, IslandAction action, Peep? peep)
+    /// <returns>
+    /// For a resource, how much its store changed; vovevodur land later, and are told to the last argument once granted.
+    /// </returns>
+    public static StoreChange? ApplyGenericReward(
+        Village village, IslandAction action, Peep? peep, Action<StoreChange>? onGranted = null)
     {
         var amount = Rng.Range(action.Min, action.Max);
         var targets = village.ParseVillagerTarget(action.Target, peep, out _).OfType<Peep>().ToList();
         if (action.DeepLink)
         {
             Log.Error("Deep link not yet implemented");
-            return;
+            return null;
         }
 
-        ApplyToVillage(village, action, amount);
+        var change = ApplyToVillage(village, action, amount, onGranted);
         targets.ForEach(target => ApplyToPeep(target, action, amount));
+        return change;
     }
 
     private static int Whole(float amount) => (int)MathF.Ceiling(amount);
@@ -77,18 +96,23 @@ public sealed partial class IslandEventManager
     private static int ChangeFrom(int current, IslandAction action, float amount) =>
         Whole(amount) - (action.Absolute ? current : 0);
 
-    private static void ApplyToVillage(Village village, IslandAction action, float amount)
+    private static StoreChange? ApplyToVillage(
+        Village village, IslandAction action, float amount, Action<StoreChange>? onGranted)
     {
         var statistics = village.StatisticsManager;
         if (ResourceOf(action.Id) is { } type && village.ResourceManager.GetResource(type) is { } resource)
         {
-            resource.ModifyAmount(ChangeFrom(resource.Amount, action, amount));
+            var held = resource.Amount;
+            resource.ModifyAmount(ChangeFrom(held, action, amount));
             FeatureServices.RequestSaveASAP();
+            return new(action.Id, resource.Amount - held);
         }
         else if (action is { Id: VirtualCurrency.Vovevodur, Absolute: false }
             && ModuleManager.GetModule<CurrencyModule>() is { } currencies)
         {
-            GrantOnceSaved(() => currencies.ModifyCurrencyBalance(action.Id, Whole(amount), null, null));
+            var granted = new StoreChange(action.Id, Whole(amount));
+            GrantOnceSaved(() => currencies.ModifyCurrencyBalance(
+                action.Id, granted.Amount, onGranted is null ? null : () => onGranted(granted), null));
         }
         else if (action.NamedAfter("research_", TechType.None) is { } tech and not TechType.None)
         {
@@ -108,6 +132,8 @@ public sealed partial class IslandEventManager
             statistics.SetRainStartTimer(village.TimeManager.GetTime());
             statistics.SetRainIntensity(amount);
         }
+
+        return null;
     }
 
     // The backend grants vovevodur in a request of its own, which no save can join. Sent only once the answered event has
@@ -166,7 +192,13 @@ public sealed partial class IslandEventManager
         _ => null,
     };
 
-    // No action describes its result, but the reports have always carried the empty "rewards".
+    /// <summary>What an answer did: whether the stores could pay, and each store's change in the order first changed.</summary>
+    public readonly record struct Answer(bool IsPaid, IReadOnlyList<StoreChange> Changes);
+
+    /// <summary>How much the store of a resource ("FD", "TP", "Wood", "Stone") or of vovevodur ("LS") changed.</summary>
+    public readonly record struct StoreChange(string Store, int Amount);
+
+    // The reports have always carried the empty "rewards"; the player is told the changes on the event's screen.
     private static void Report(IslandEventDefinition definition, string choice)
     {
         if (!definition.EnforceCheck)

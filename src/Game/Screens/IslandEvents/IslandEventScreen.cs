@@ -14,6 +14,7 @@ public sealed class IslandEventScreen : AbstractScreen
     private IslandEventDefinition _islandEvent = null!;
     private Peep _peep = null!;
     private bool _picked;
+    private int _asked;
 
     public static bool Showing => _instance.IsAlive();
 
@@ -31,6 +32,7 @@ public sealed class IslandEventScreen : AbstractScreen
     {
         _instance = this;
         (_islandEvent, _peep, _picked) = (islandEvent, peep, false);
+        _asked++;
         village.SelectionManager.SetSelected(peep);
         Character.Show(peep, peep.HealthStatus.GetAge());
         TitleText.Text = Text("_title");
@@ -58,12 +60,51 @@ public sealed class IslandEventScreen : AbstractScreen
         }
 
         _picked = true;
-        var isPaid = IslandEventManager.HandleIslandEventChoice(Village.Current, _islandEvent.ID, choice, _peep);
+        var asked = _asked;
+        List<IslandEventManager.StoreChange> told = [];
+        var isPaid = true;
+        var isAnswered = false;
+        (isPaid, var changes) = IslandEventManager.HandleIslandEventChoice(
+            Village.Current, _islandEvent.ID, choice, _peep, Granted);
+        isAnswered = true;
         OptionBWidgets.Holder.IsActive = false;
         OptionAWidgets.DescriptionHolder.IsActive = OptionBWidgets.DescriptionHolder.IsActive = false;
         OptionAWidgets.Caption.Text = "Button_GotIt".Localize();
-        MessageText.Text = isPaid ? Text(outcome) : Subject("IslandEvents/IS_CannotAfford".Localize());
+        told.InsertRange(0, changes);
+        Tell();
+
+        // Vovevodur are told only once the backend has granted them, after the answer's save, and only with this answer.
+        void Granted(IslandEventManager.StoreChange change)
+        {
+            if (change.Amount == 0)
+            {
+                return;
+            }
+
+            var earlier = told.FindIndex(known => known.Store == change.Store);
+            if (earlier < 0)
+            {
+                told.Add(change);
+            }
+            else
+            {
+                told[earlier] = change with { Amount = told[earlier].Amount + change.Amount };
+            }
+
+            if (isAnswered && this.IsAlive() && asked == _asked)
+            {
+                Tell();
+            }
+        }
+
+        void Tell() => MessageText.Text = !isPaid ? Subject("IslandEvents/IS_CannotAfford".Localize())
+            : told.Count == 0 ? Text(outcome)
+            : $"{Text(outcome)}\n\n{string.Join($"{"Reward_Comma".Localize()} ", told.Select(Told))}";
     }
+
+    /// <summary>A change with its sign and the store's word, as the reward popup words an amount: "+312 tech points".</summary>
+    private static string Told(IslandEventManager.StoreChange change) =>
+        $"{change.Amount:+#,0;-#,0} {$"{change.Store}_{(Math.Abs(change.Amount) < 2 ? "Single" : "Multiple")}".Localize()}";
 
     private string Text(string suffix) => Subject($"IslandEvents/IS{_islandEvent.ID.Replace(" ", "")}{suffix}".Localize());
 

@@ -1,5 +1,7 @@
+using Engine.UI;
 using Modules;
 using Orvane.Ads;
+using Orvane.Currency;
 
 namespace Screens.Rewards;
 
@@ -18,11 +20,24 @@ public sealed class AdToastButton : Component
     /// <summary>What is shown and hidden; not this component's own object, which has to go on checking.</summary>
     public required SceneObject AdButton { get; init; }
 
+    /// <summary>Shows how much of <see cref="AmountCurrency"/> the ad's reward items bring, as the catalog has it now.</summary>
+    public Label? AmountText { get; init; }
+
+    public string AmountCurrency { get; init; } = VirtualCurrency.Vovevodur;
+
     public void ShowAd() => _adPlacementInstance?.Show(Refresh);
 
     protected override void OnEnable()
     {
         _adPlacementInstance ??= AdModule.FindPlacement(AdPlacement);
+        if (AmountText is not null && _adPlacementInstance is not null)
+        {
+            var catalog = ModuleManager.GetModule<CatalogModule>();
+            var amount = _adPlacementInstance.RewardItems
+                .Sum(item => catalog?.GetProduct(item)?.BundledCurrencies.GetValueOrDefault(AmountCurrency) ?? 0);
+            AmountText.Text = $"{amount:N0}";
+        }
+
         Refresh();
     }
 

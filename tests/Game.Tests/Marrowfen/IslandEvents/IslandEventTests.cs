@@ -194,6 +194,30 @@ public sealed class IslandEventTests : IDisposable
         _game.RunUntil(() => screen.IsDestroyed);
     }
 
+    // A grant that lands after the screen was set up for another event tells nothing there, and one of nothing is not told.
+    [Fact]
+    public void AGrantThatLandsLateIsToldOnlyWithItsOwnAnswer()
+    {
+        Refresh();
+        var answer = new IslandEventDefinition { ID = "QuietDay", OptionBResults = [new("LS", 4, 4), new("LS", 0, 0)] };
+        UseEvents(answer);
+        _game.Village.IslandEventManager!.TriggerIslandEvent(answer);
+        var screen = _game.WaitForScreen<IslandEventScreen>();
+        _game.SettleSaves();
+        var balance = _game.Vovevodur;
+        _game.AnswerPaymentsAMinuteLate();
+        _game.Click("OptionB");
+        _game.RunFor(TimeSpan.FromSeconds(5));
+
+        screen.Setup(_game.Village, _game.Peeps[0], new() { ID = "Trader", DualOption = true });
+        _game.Step();
+        var asked = screen.MessageText.Text;
+        _game.RunFor(TimeSpan.FromSeconds(70));
+
+        Assert.Equal((balance + 4, asked), (_game.Vovevodur, screen.MessageText.Text));
+        Assert.DoesNotContain("+0", screen.MessageText.Text, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void AnEventWhoseIdHasSpacesIsToldInTheWordsOfItsIdWithoutThem()
     {
@@ -232,6 +256,69 @@ public sealed class IslandEventTests : IDisposable
         Assert.Equal(!isPaid, _game.Shows("not enough to give"));
         Assert.Equal("", Statistics.GetIslandEventToTrigger());
         Assert.Empty(_game.TextFaults());
+    }
+
+    // Vovevodur are told once granted, which is after the answer's save: a grant refused is not told as gained.
+    [Theory]
+    [InlineData("Bottle", "OptionA", "It is a page of a Lamplighter's lessons", false)]
+    [InlineData("Bottle", "OptionB", "The sea gets in", false)]
+    [InlineData("Trader", "OptionA", "She counts vovevodur", false)]
+    [InlineData("Trader", "OptionA", "She counts vovevodur", true)]
+    [InlineData("QuietDay", "OptionA", "Snores drift over the island", false)]
+    public void AnAnswerNamesHowMuchEachStoreGainedOrGaveAfterTheTale(string eventId, string option, string tale, bool refused)
+    {
+        Refresh();
+        if (refused)
+        {
+            _game.Services.Faults.Otherwise = call => call == Playtest.Payment ? Services.Fault.Refused : Services.Fault.None;
+        }
+
+        _game.SetStock(VillageResourceType.TechPoints, 0);
+        _game.Village.IslandEventManager!.TriggerIslandEvent(IslandEventRepo.Instance!.GetIslandEvent(eventId)!);
+        var screen = _game.WaitForScreen<IslandEventScreen>();
+        var before = Stores();
+        _game.Click(option);
+        _game.RunFor(TimeSpan.FromSeconds(5));
+
+        var changes = Stores().Zip(before, (after, held) => (after.Word, Change: after.Amount - held.Amount))
+            .Where(store => store.Change != 0).ToList();
+        var told = screen.MessageText.Text.Split("\n\n");
+        Assert.StartsWith(tale, told[0], StringComparison.Ordinal);
+        Assert.Equal(
+            changes.Count == 0 ? [] : [string.Join(", ", changes.Select(store => $"{store.Change:+#,0;-#,0} {store.Word}"))],
+            told[1..]);
+        Assert.Equal(eventId == "QuietDay", changes.Count == 0);
+        Assert.Equal(refused, !changes.Exists(store => store.Word == "vovevodur") && eventId == "Trader");
+        Assert.Empty(_game.TextFaults());
+    }
+
+    // What a store truly gained or gave is told, after its limits, summed over an answer's actions on it, and nothing for
+    // changes that cancel out; one tech point is a point.
+    [Theory]
+    [InlineData("Wood 30, Wood 20, Stone 1", "+50 wood, +1 stone")]
+    [InlineData("Wood 30, Wood -30", "")]
+    [InlineData("FD =0", "-1,000 food")]
+    [InlineData("TP 1", "+1 tech point")]
+    [InlineData("TP 2147483647", "+2,147,482,647 tech points")]
+    [InlineData("LS 2, LS 3", "+5 vovevodur")]
+    public void WhatAnAnswerTellsIsWhatItsStoresTrulyGainedOrGave(string actions, string told)
+    {
+        Refresh();
+        var answer = new IslandEventDefinition
+        {
+            ID = "QuietDay",
+            OptionBResults = [.. actions.Split(", ").Select(action => action.Split(' ') is [var id, var amount]
+                ? amount.StartsWith('=') ? new IslandEventDefinition.IslandActionDefinition(id, float.Parse(amount[1..]),
+                    float.Parse(amount[1..])) { Absolute = true } : new(id, float.Parse(amount), float.Parse(amount))
+                : throw new ArgumentException(action))],
+        };
+        UseEvents(answer);
+        _game.Village.IslandEventManager!.TriggerIslandEvent(answer);
+        var screen = _game.WaitForScreen<IslandEventScreen>();
+        _game.Click("OptionB");
+        _game.RunFor(TimeSpan.FromSeconds(5));
+
+        Assert.Equal(told, string.Join("", screen.MessageText.Text.Split("\n\n")[1..]));
     }
 
     [Fact]
@@ -404,6 +491,14 @@ public sealed class IslandEventTests : IDisposable
             peep.HealthStatus.ModifyHealth(60 - peep.HealthStatus.Health, "");
         }
     }
+
+    // In the order that the events above name them.
+    private List<(string Word, int Amount)> Stores() =>
+    [
+        ("wood", _game.Stock(VillageResourceType.Wood)),
+        ("vovevodur", _game.Vovevodur),
+        ("tech points", _game.Stock(VillageResourceType.TechPoints)),
+    ];
 
     private string Fortunes() => string.Join(' ', [
         _game.Vovevodur,

@@ -1,4 +1,5 @@
 using Content.Definitions;
+using Engine.UI;
 using Marrowfen.Players;
 using Marrowfen.UI;
 using Marrowfen.Villages;
@@ -53,6 +54,25 @@ public sealed class AdOfferTests : StoreTest
         Play.WaitForScreen<StoreScreen>();
 
         Assert.Equal((53, false), (Play.Vovevodur, Play.CanClick("FreeVovevodur")));
+    }
+
+    [Fact]
+    public void TheStoresAdButtonNamesTheVovevodurThatTheAdPays()
+    {
+        ComeBackAfter(hours: 0.2);
+        Play.Click("HUD_Store");
+        Play.WaitForScreen<StoreScreen>();
+        var offer = Scenes.FindAll<AdToastButton>().Single(button => button.AdPlacement == AdPlacements.ToastVovevodur).AdButton;
+        var words = string.Join(" ", offer.GetAllInChildren<Label>().Select(label => label.Text));
+        var balance = Play.Vovevodur;
+
+        Play.Click(offer);
+        WatchAd();
+        Play.WaitForScreen<RewardScreen>();
+        Play.Click("Reward_Collect");
+
+        Assert.InRange(Play.Vovevodur - balance, 1, 99);
+        Assert.Equal($"Watch for {Play.Vovevodur - balance}", words);
     }
 
     [Fact]
