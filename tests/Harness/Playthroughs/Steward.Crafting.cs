@@ -41,13 +41,20 @@ public sealed partial class Steward
         }
 
         Drop(bearer, Hut);
-        if (game.TryRunUntil(() => game.TopScreen is UseCraftingResourceScreen, seconds: 2))
+        if (IsAskedForErrand())
         {
             _ownScreen = game.WaitForScreen<UseCraftingResourceScreen>();
             game.Click(itemId);
             Watch(bearer, until);
         }
     });
+
+    /// <summary>
+    /// Gives the villager two seconds to ask, and then a screen that is on its way the time to come. In a window that draws
+    /// nothing between pictures, a screen waits its longest for its art, which at the longest step is some three seconds.
+    /// </summary>
+    private bool IsAskedForErrand() => game.TryRunUntil(() => game.TopScreen is UseCraftingResourceScreen, seconds: 2)
+        || (game.TryRunUntil(() => !ScreenManager.AnyScreensOpening, seconds: 10) && game.TopScreen is UseCraftingResourceScreen);
 
     private StashItem Stash(string itemId) => game.Village.Features.Find<CraftingFeature>()!.GetStashItem(itemId)!;
 
