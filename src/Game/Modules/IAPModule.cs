@@ -95,22 +95,35 @@ public sealed partial class IAPModule : ModuleBase, IBillingListener
         }
         else
         {
-            Grant();
+            Grant(null);
         }
 
         return PurchaseProcessingResult.Pending;
 
-        void Grant() => Inventory.AwardItems(
+        // A failure may be a grant that landed and whose answer was lost: the stamp it went with tells which.
+        void Grant(Deliveries.GrantTicket? stamp) => Inventory.AwardItems(
             [productId],
             _ =>
             {
                 Log.Info("IAPModule: Gift Item success!");
-                Outside.Billing.ConfirmPendingPurchase(purchase);
-                AnalyticsModule.Current?.ReportIAP(purchase, IsSandbox);
-                End(caller, running => running.OnSuccess?.Invoke());
-                AppendToPurchaseHistory(productId);
+                Granted();
             },
-            error => End(caller, running => running.OnFailure?.Invoke(error)));
+            error =>
+            {
+                void Refused() => End(caller, running => running.OnFailure?.Invoke(error));
+                if (Deliveries.Existing?.JudgeFailedGrant(stamp, Granted, Refused, Grant) != true)
+                {
+                    Refused();
+                }
+            });
+
+        void Granted()
+        {
+            Outside.Billing.ConfirmPendingPurchase(purchase);
+            AnalyticsModule.Current?.ReportIAP(purchase, IsSandbox);
+            End(caller, running => running.OnSuccess?.Invoke());
+            AppendToPurchaseHistory(productId);
+        }
     }
 
     private static BillingProduct Listing(CatalogProduct product)
