@@ -88,6 +88,7 @@ public sealed partial class IAPModule : ModuleBase, IBillingListener
 
         // One left unconfirmed by an earlier launch has no caller, and must not answer whoever starts a purchase meanwhile.
         var caller = _purchase?.ProductId == productId ? _purchase : null;
+        var isHandIn = caller is null && _handInsToGrant.Remove(purchase.TransactionId);
         if (caller is not null && Deliveries.Existing is { } deliveries)
         {
             // The balance saved as the purchase was pressed may have moved while the sheet was open.
@@ -107,11 +108,19 @@ public sealed partial class IAPModule : ModuleBase, IBillingListener
             {
                 Log.Info("IAPModule: Gift Item success!");
                 Granted();
+                if (isHandIn)
+                {
+                    Deliveries.Existing?.HandInGranted(productId);
+                }
             },
             error =>
             {
                 void Refused() => End(caller, running => running.OnFailure?.Invoke(error));
-                if (Deliveries.Existing?.JudgeFailedGrant(stamp, Granted, Refused, Grant) != true)
+                var deliveries = Deliveries.Existing;
+                var isJudged = isHandIn
+                    ? deliveries?.JudgeFailedHandIn(productId, Granted, Refused)
+                    : deliveries?.JudgeFailedGrant(stamp, Granted, Refused, Grant);
+                if (isJudged != true)
                 {
                     Refused();
                 }

@@ -55,14 +55,14 @@ public sealed partial class Deliveries
 
         var userData = ModuleManager.GetModule<UserDataModule>();
         var vovevodur = product.BundledCurrencies.GetValueOrDefault(VirtualCurrency.Vovevodur);
-        if (_unjudgedGrant is { } earlier && _isLoaded)
+        if (_unjudgedGrant is { } earlier && _isLoaded && !_handInsGranting.Contains(earlier.Id))
         {
             Judge(earlier);
         }
 
-        // Another purchase under way, or one whose bonus is still to come, keeps its stamp: this one goes as it is, at once,
-        // and is refused at once when billing is busy.
-        if (vovevodur <= 0 || !_isLoaded || userData is null || _granting is not null
+        // Another purchase under way, or one whose bonus is still to come, keeps its stamp, as does one handed in whose grant
+        // is on its way: this one goes as it is, at once, and is refused at once when billing is busy.
+        if (vovevodur <= 0 || !_isLoaded || userData is null || _granting is not null || _unjudgedGrant is not null
             || ModuleManager.GetModule<IAPModule>()?.IsPurchaseInProgress == true)
         {
             send();

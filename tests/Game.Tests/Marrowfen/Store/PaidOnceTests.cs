@@ -267,6 +267,7 @@ public sealed class PaidOnceTests : StoreTest
     [InlineData(Pack, Services.Fault.AnswerLost, 0)]
     [InlineData(Pack, Services.Fault.Refused, 0)]
     [InlineData(Generator, Services.Fault.AnswerLost, 0)]
+    [InlineData(Generator, Services.Fault.Refused, 0)]
     [InlineData(LinksPack, Services.Fault.AnswerLost, 0)]
     [InlineData(Pack, Services.Fault.AnswerLost, 7)]
     [InlineData(Pack, Services.Fault.Refused, 7)]
@@ -320,6 +321,74 @@ public sealed class PaidOnceTests : StoreTest
         ComeBackAfter(hours: 0);
         Assert.Equal(
             (balance + Math.Max(paid, 100) + movedMeanwhile, points + bonus), (Play.Vovevodur, Play.Stock(TechPoints)));
+    }
+
+    /// <summary>
+    /// The game dies as the grant of the generator or of a link's pack goes, before the backend has it. At the next start
+    /// billing hands the purchase in at the menu, and its grant is slow: the first village opens while it is on its way, and
+    /// the stamp waits for its answer, so that the village sees it landed and switches the generator on, or asks for the bonus.
+    /// An answer lost on its way has the balance fetched again first, and the purchase landed so is confirmed: started again,
+    /// the game is not handed it in once more, to pay it twice.
+    /// </summary>
+    [Theory]
+    [InlineData(Generator, Fault.None)]
+    [InlineData(LinksPack, Fault.None)]
+    [InlineData(Generator, Fault.AnswerLost)]
+    public void AHandedInPurchaseWhoseGrantIsSlowIsJudgedOnceItLands(string bought, Fault answer)
+    {
+        Play.SettleSaves();
+        var (balance, points) = (Play.Vovevodur, Play.Stock(TechPoints));
+        var isDead = false;
+        Play.Services.Faults.Otherwise = call =>
+        {
+            isDead |= call == "ExecuteCloudScript";
+            return isDead ? Services.Fault.Refused : Services.Fault.None;
+        };
+        if (bought == LinksPack)
+        {
+            Play.Module<DeeplinkModule>().HandleDeeplink($"purchasewithbonus^{Pack}^bonus_techpoints");
+        }
+        else
+        {
+            Play.ClickPrice(Play.OpenStorePage("Vovevodur"), bought);
+        }
+
+        Play.WaitForScreen<PurchaseSheet>();
+        Play.Click("Purchase_Accept");
+        Play.RunUntil(() => isDead);
+        Play.RunFor(20);
+        Play.Close();
+        Play.ForgiveErrors("");
+
+        var (options, isSlow) = (Play.Options, true);
+        Play.Options = options with
+        {
+            OnLaunched = game =>
+            {
+                game.Services.Faults.Fail("ExecuteCloudScript", times: 1, answer);
+                game.Services.Faults.OperationStarted += call => game.Services.Faults.Latency =
+                    isSlow && call == "ExecuteCloudScript" ? TimeSpan.FromSeconds(30) : TimeSpan.Zero;
+            },
+        };
+        Play.Relaunch();
+        Play.Options = options;
+        Play.ToMainMenu();
+        Play.RunFor(2);
+        Play.EnterVillage();
+        Play.RunFor(3);
+        Assert.Equal(balance, Play.Vovevodur);
+        isSlow = false;
+        Play.RunFor(35);
+        Play.SettleSaves();
+
+        Assert.Equal(
+            (balance + 100, points + (bought == LinksPack ? 5000 : 0), bought == Generator, false),
+            (Play.Vovevodur, Play.Stock(TechPoints), IsGeneratorOn(), HoldsAGrantSaved()));
+        Assert.Equal(bought == LinksPack ? Pack : bought, string.Join(", ", History()));
+
+        Play.DieAndStartAgain();
+        Play.RunFor(5);
+        Assert.Equal((balance + 100, bought == LinksPack ? Pack : bought), (Play.Vovevodur, string.Join(", ", History())));
     }
 
     // A failed grant whose balance cannot be fetched again cannot be judged: the failure stands, the stamp stays saved, and
