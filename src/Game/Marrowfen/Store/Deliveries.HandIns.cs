@@ -78,6 +78,11 @@ public sealed partial class Deliveries
                 _handInsGranting.Remove(productId);
                 var hasLanded = _unjudgedGrant is { } stamp && stamp.Id == productId
                     && Balance - stamp.VovevodurBefore == stamp.Vovevodur;
+                if (hasLanded)
+                {
+                    Log.Info($"The grant of '{productId}' handed in again landed though its answer was lost; it is confirmed");
+                }
+
                 (hasLanded ? landed : refused)();
             },
             error =>
