@@ -310,6 +310,10 @@ public sealed class PaidOnceTests : StoreTest
             (balance + paid + movedMeanwhile, points + bonus, landed && bought == Generator, paid > 0 ? 1 : 0, false),
             (Play.Vovevodur, Play.Stock(TechPoints), IsGeneratorOn(), History().Length, HoldsAGrantSaved()));
         Assert.Equal(movedMeanwhile != 0, Play.Logged.Any(line => line.Text.Contains("cannot be told, and it is granted again")));
+        var reports = Reported("ZKW.IAP.").Select(report => report.Split(' ')[0]).ToList();
+        Assert.Equal(
+            (landed || movedMeanwhile != 0 ? 1 : 0, landed || movedMeanwhile != 0 ? 0 : 1),
+            (reports.Count(name => name == "ZKW.IAP.COMPLETE"), reports.Count(name => name == "ZKW.IAP.FAILED")));
 
         Play.Services.Faults.Heal();
         Play.DieAndStartAgain();
