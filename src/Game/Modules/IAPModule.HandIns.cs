@@ -8,6 +8,9 @@ public sealed partial class IAPModule
     /// <summary>Handed in by billing again and judged by the stamp, which sent them on to be granted.</summary>
     private readonly HashSet<string> _judgedHandIns = [];
 
+    /// <summary>Those the stamp judged not granted, on their way to be granted now.</summary>
+    private readonly HashSet<string> _handInsToGrant = [];
+
     /// <summary>
     /// One that billing hands in with no purchase of it running here was left unconfirmed by an earlier launch, which may have
     /// died once its grant had landed. The stamp saved as that grant went judges it, once the stamp is read: granted, it is
@@ -27,6 +30,7 @@ public sealed partial class IAPModule
         {
             if (!wasGranted)
             {
+                _handInsToGrant.Add(purchase.TransactionId);
                 ((IBillingListener)this).ProcessPurchase(purchase);
                 return;
             }

@@ -88,6 +88,7 @@ public sealed partial class IAPModule : ModuleBase, IBillingListener
 
         // One left unconfirmed by an earlier launch has no caller, and must not answer whoever starts a purchase meanwhile.
         var caller = _purchase?.ProductId == productId ? _purchase : null;
+        var isHandIn = caller is null && _handInsToGrant.Remove(purchase.TransactionId);
         if (caller is not null && Deliveries.Existing is { } deliveries)
         {
             // The balance saved as the purchase was pressed may have moved while the sheet was open.
@@ -95,22 +96,43 @@ public sealed partial class IAPModule : ModuleBase, IBillingListener
         }
         else
         {
-            Grant();
+            Grant(null);
         }
 
         return PurchaseProcessingResult.Pending;
 
-        void Grant() => Inventory.AwardItems(
+        // A failure may be a grant that landed and whose answer was lost: the stamp it went with tells which.
+        void Grant(Deliveries.GrantTicket? stamp) => Inventory.AwardItems(
             [productId],
             _ =>
             {
                 Log.Info("IAPModule: Gift Item success!");
-                Outside.Billing.ConfirmPendingPurchase(purchase);
-                AnalyticsModule.Current?.ReportIAP(purchase, IsSandbox);
-                End(caller, running => running.OnSuccess?.Invoke());
-                AppendToPurchaseHistory(productId);
+                Granted();
+                if (isHandIn)
+                {
+                    Deliveries.Existing?.HandInGranted(productId);
+                }
             },
-            error => End(caller, running => running.OnFailure?.Invoke(error)));
+            error =>
+            {
+                void Refused() => End(caller, running => running.OnFailure?.Invoke(error));
+                var deliveries = Deliveries.Existing;
+                var isJudged = isHandIn
+                    ? deliveries?.JudgeFailedHandIn(productId, Granted, Refused)
+                    : deliveries?.JudgeFailedGrant(stamp, Granted, Refused, Grant);
+                if (isJudged != true)
+                {
+                    Refused();
+                }
+            });
+
+        void Granted()
+        {
+            Outside.Billing.ConfirmPendingPurchase(purchase);
+            AnalyticsModule.Current?.ReportIAP(purchase, IsSandbox);
+            End(caller, running => running.OnSuccess?.Invoke());
+            AppendToPurchaseHistory(productId);
+        }
     }
 
     private static BillingProduct Listing(CatalogProduct product)

@@ -55,14 +55,14 @@ public sealed partial class Deliveries
 
         var userData = ModuleManager.GetModule<UserDataModule>();
         var vovevodur = product.BundledCurrencies.GetValueOrDefault(VirtualCurrency.Vovevodur);
-        if (_unjudgedGrant is { } earlier && _isLoaded)
+        if (_unjudgedGrant is { } earlier && _isLoaded && !_handInsGranting.Contains(earlier.Id))
         {
             Judge(earlier);
         }
 
-        // Another purchase under way, or one whose bonus is still to come, keeps its stamp: this one goes as it is, at once,
-        // and is refused at once when billing is busy.
-        if (vovevodur <= 0 || !_isLoaded || userData is null || _granting is not null
+        // Another purchase under way, or one whose bonus is still to come, keeps its stamp, as does one handed in whose grant
+        // is on its way: this one goes as it is, at once, and is refused at once when billing is busy.
+        if (vovevodur <= 0 || !_isLoaded || userData is null || _granting is not null || _unjudgedGrant is not null
             || ModuleManager.GetModule<IAPModule>()?.IsPurchaseInProgress == true)
         {
             send();
@@ -83,17 +83,80 @@ public sealed partial class Deliveries
     /// Sends the grant of a purchase billing has taken. An answer may have moved the balance while the stamped one's sheet was
     /// open: its grant then goes once the balance held now is saved with its stamp, else at once.
     /// </summary>
-    public void BeforeGrant(string productId, Action grant)
+    /// <param name="grant">Sends the grant, given what names the stamp it goes with, for <see cref="JudgeFailedGrant"/>; none
+    /// for a grant that goes unstamped.</param>
+    public void BeforeGrant(string productId, Action<GrantTicket?> grant)
     {
         var userData = ModuleManager.GetModule<UserDataModule>();
         if (!_isWithBilling || _granting?.Id != productId || userData is null)
         {
-            grant();
+            grant(null);
             return;
         }
 
+        var ticket = _grantTicket;
         _isWithBilling = false;
-        StampThenSend(userData, StampHeld, grant, isFirst: _isMovedStampSaving);
+        StampThenSend(userData, StampHeld, () => grant(ticket), isFirst: _isMovedStampSaving);
+    }
+
+    /// <summary>
+    /// The backend answered a stamped grant with a failure, which is also how a grant that landed looks when its answer is
+    /// lost. The balance is fetched again and judged as after a crash: grown by the vovevodur the purchase brings, the grant
+    /// landed; unchanged, it did not, and the failure stands; any other change cannot tell, and the purchase is granted again,
+    /// stamped anew with the balance fetched, since giving it once for nothing is a smaller error than losing what the player
+    /// paid for. A balance that cannot be fetched tells nothing: the failure stands, and the stamp stays saved for the next
+    /// start to judge billing's hand-in of the purchase left unconfirmed.
+    /// </summary>
+    /// <param name="ticket">Names the stamp the grant went with; none for one that went unstamped.</param>
+    /// <returns>Whether the failure is judged, which ends in one of the three actions; else it stands as it is.</returns>
+    public bool JudgeFailedGrant(GrantTicket? ticket, Action landed, Action refused, Action<GrantTicket?> grantAgain)
+    {
+        if (ticket is null || ticket != _grantTicket || _granting is null
+            || ModuleManager.GetModule<CurrencyModule>() is not { } currencies)
+        {
+            return false;
+        }
+
+        currencies.RetrieveCurrencies(Judged, error =>
+        {
+            if (ticket == _grantTicket && _granting is { } held)
+            {
+                // Without its ticket, the refusal that follows leaves the stamp saved.
+                _grantTicket = null;
+                Log.Warning($"The grant of '{held.Id}' failed and the vovevodur balance cannot be fetched ({error}): it may " +
+                    "have landed unheard, and it is left for the next start to judge");
+            }
+
+            refused();
+        });
+        return true;
+
+        void Judged()
+        {
+            if (ticket != _grantTicket || _granting is not { } held)
+            {
+                refused();
+                return;
+            }
+
+            var grown = Balance - held.VovevodurBefore;
+            if (grown == held.Vovevodur)
+            {
+                Log.Info($"The grant of '{held.Id}' landed though its answer was lost; it is handed over");
+                landed();
+            }
+            else if (grown == 0 || ModuleManager.GetModule<UserDataModule>() is not { } userData)
+            {
+                refused();
+            }
+            else
+            {
+                Log.Warning($"The vovevodur balance went from {held.VovevodurBefore} to {Balance?.ToString() ?? "unknown"} " +
+                    $"since the grant of {held.Vovevodur} in '{held.Id}' was sent and answered with a failure; whether it " +
+                    "landed cannot be told, and it is granted again rather than lost");
+                StampThenSend(userData, StampHeld, () => grantAgain(ticket));
+            }
+        }
     }
 
     /// <summary>Hands over a granted purchase; clearing its stamp goes in the same save, and at once.</summary>

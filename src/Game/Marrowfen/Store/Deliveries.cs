@@ -145,7 +145,8 @@ public sealed partial class Deliveries : Singleton<Deliveries>, ISaveable
             Judge(earlier);
         }
 
-        if (_unjudgedGrant is { } earlierGrant && Village.Instance is { Objects.AreStatesStable: true })
+        if (_unjudgedGrant is { } earlierGrant && !_handInsGranting.Contains(earlierGrant.Id)
+            && Village.Instance is { Objects.AreStatesStable: true })
         {
             Judge(earlierGrant);
         }

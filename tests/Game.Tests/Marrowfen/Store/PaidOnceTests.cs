@@ -1,10 +1,15 @@
 using Content.Islands.Frost;
+using Marrowfen.InteractiveObjects.Components;
 using Marrowfen.Store;
+using Marrowfen.Villages;
 using Modules;
 using Newtonsoft.Json.Linq;
+using Screens.ServiceSheets;
 using Services;
+using Services.Backend.Calls;
 using Services.Billing;
 using States;
+using static Marrowfen.Villages.VillageResourceType;
 
 namespace Game.Tests.Marrowfen.Store;
 
@@ -16,6 +21,11 @@ namespace Game.Tests.Marrowfen.Store;
 public sealed class PaidOnceTests : StoreTest
 {
     private const string Pack = "com.qmt.zkw.vovevodur1";
+
+    private const string Generator = "vovevodur_generator";
+
+    /// <summary>The pack bought through a link, which adds 5000 tech points.</summary>
+    private const string LinksPack = "link";
 
     // Moved elsewhere, the balance cannot tell whether the grant landed, and the grant is struck off rather than paid twice.
     [Theory]
@@ -244,6 +254,185 @@ public sealed class PaidOnceTests : StoreTest
         var history = JObject.Parse(Play.CloudData()[PurchaseHistory.SaveKey]!)["purchases"]!.ToObject<string[]>()!;
         Assert.Equal([Pack], history);
     }
+
+    /// <summary>
+    /// Bought with money, a pack, the generator or a link's pack is granted by the backend and the answer lost, or the grant
+    /// refused: the game hears a failure either way, and plays on. The balance fetched again tells which: grown by the
+    /// hundred, the grant landed, and the purchase is handed over, confirmed and put in the history then; unchanged, it
+    /// failed, and billing hands it in again at the next start, which grants it. Moved by more elsewhere while the grant was
+    /// on its way, it cannot tell, and the purchase is granted again with a warning, rather than lost. Started again, the
+    /// game holds what it held, and the purchase in the history once.
+    /// </summary>
+    [Theory]
+    [InlineData(Pack, Services.Fault.AnswerLost, 0)]
+    [InlineData(Pack, Services.Fault.Refused, 0)]
+    [InlineData(Generator, Services.Fault.AnswerLost, 0)]
+    [InlineData(Generator, Services.Fault.Refused, 0)]
+    [InlineData(LinksPack, Services.Fault.AnswerLost, 0)]
+    [InlineData(Pack, Services.Fault.AnswerLost, 7)]
+    [InlineData(Pack, Services.Fault.Refused, 7)]
+    public void APurchaseWhoseGrantAnswersWithAFailureIsPaidOnce(string bought, Services.Fault grant, int movedMeanwhile)
+    {
+        Play.SettleSaves();
+        var (balance, points, landed) = (Play.Vovevodur, Play.Stock(TechPoints), grant == Services.Fault.AnswerLost);
+        var isSent = false;
+        Play.Services.Faults.OperationStarted += call => Play.Services.Faults.Latency =
+            !isSent && call == "ExecuteCloudScript" && movedMeanwhile != 0 ? TimeSpan.FromSeconds(5) : TimeSpan.Zero;
+        Play.Services.Faults.Otherwise = call =>
+        {
+            var isFirst = !isSent && call == "ExecuteCloudScript";
+            isSent |= isFirst;
+            return isFirst ? grant : Services.Fault.None;
+        };
+        if (bought == LinksPack)
+        {
+            Play.Module<DeeplinkModule>().HandleDeeplink($"purchasewithbonus^{Pack}^bonus_techpoints");
+        }
+        else
+        {
+            Play.ClickPrice(Play.OpenStorePage("Vovevodur"), bought);
+        }
+
+        Play.WaitForScreen<PurchaseSheet>();
+        Play.Click("Purchase_Accept");
+        Play.RunUntil(() => isSent);
+        if (movedMeanwhile != 0)
+        {
+            Play.CallBackend(new ExecuteCloudScriptRequest("UpdateUserCurrency", new JObject { ["LS"] = movedMeanwhile }));
+        }
+
+        Play.RunUntil(() => !Play.Module<IAPModule>().IsPurchaseInProgress);
+        Play.RunFor(5);
+        Play.SettleSaves();
+        var paid = (landed ? 100 : 0) + (movedMeanwhile != 0 ? 100 : 0);
+        var bonus = bought == LinksPack && landed ? 5000 : 0;
+        Assert.Equal(
+            (balance + paid + movedMeanwhile, points + bonus, landed && bought == Generator, paid > 0 ? 1 : 0, false),
+            (Play.Vovevodur, Play.Stock(TechPoints), IsGeneratorOn(), History().Length, HoldsAGrantSaved()));
+        Assert.Equal(movedMeanwhile != 0, Play.Logged.Any(line => line.Text.Contains("cannot be told, and it is granted again")));
+        var reports = Reported("ZKW.IAP.").Select(report => report.Split(' ')[0]).ToList();
+        Assert.Equal(
+            (landed || movedMeanwhile != 0 ? 1 : 0, landed || movedMeanwhile != 0 ? 0 : 1),
+            (reports.Count(name => name == "ZKW.IAP.COMPLETE"), reports.Count(name => name == "ZKW.IAP.FAILED")));
+
+        Play.Services.Faults.Heal();
+        Play.DieAndStartAgain();
+        Play.RunFor(5);
+        var product = bought == LinksPack ? Pack : bought;
+        Assert.Equal(
+            (balance + Math.Max(paid, 100) + movedMeanwhile, bought == Generator, false, product),
+            (Play.Vovevodur, IsGeneratorOn(), WarnsOfAGrantUnsure(), string.Join(", ", History())));
+        ComeBackAfter(hours: 0);
+        Assert.Equal(
+            (balance + Math.Max(paid, 100) + movedMeanwhile, points + bonus), (Play.Vovevodur, Play.Stock(TechPoints)));
+    }
+
+    /// <summary>
+    /// The game dies as the grant of the generator or of a link's pack goes, before the backend has it. At the next start
+    /// billing hands the purchase in at the menu, and its grant is slow: the first village opens while it is on its way, and
+    /// the stamp waits for its answer, so that the village sees it landed and switches the generator on, or asks for the bonus.
+    /// An answer lost on its way has the balance fetched again first, and the purchase landed so is confirmed: started again,
+    /// the game is not handed it in once more, to pay it twice.
+    /// </summary>
+    [Theory]
+    [InlineData(Generator, Fault.None)]
+    [InlineData(LinksPack, Fault.None)]
+    [InlineData(Generator, Fault.AnswerLost)]
+    public void AHandedInPurchaseWhoseGrantIsSlowIsJudgedOnceItLands(string bought, Fault answer)
+    {
+        Play.SettleSaves();
+        var (balance, points) = (Play.Vovevodur, Play.Stock(TechPoints));
+        var isDead = false;
+        Play.Services.Faults.Otherwise = call =>
+        {
+            isDead |= call == "ExecuteCloudScript";
+            return isDead ? Services.Fault.Refused : Services.Fault.None;
+        };
+        if (bought == LinksPack)
+        {
+            Play.Module<DeeplinkModule>().HandleDeeplink($"purchasewithbonus^{Pack}^bonus_techpoints");
+        }
+        else
+        {
+            Play.ClickPrice(Play.OpenStorePage("Vovevodur"), bought);
+        }
+
+        Play.WaitForScreen<PurchaseSheet>();
+        Play.Click("Purchase_Accept");
+        Play.RunUntil(() => isDead);
+        Play.RunFor(20);
+        Play.Close();
+        Play.ForgiveErrors("");
+
+        var (options, isSlow) = (Play.Options, true);
+        Play.Options = options with
+        {
+            OnLaunched = game =>
+            {
+                game.Services.Faults.Fail("ExecuteCloudScript", times: 1, answer);
+                game.Services.Faults.OperationStarted += call => game.Services.Faults.Latency =
+                    isSlow && call == "ExecuteCloudScript" ? TimeSpan.FromSeconds(30) : TimeSpan.Zero;
+            },
+        };
+        Play.Relaunch();
+        Play.Options = options;
+        Play.ToMainMenu();
+        Play.RunFor(2);
+        Play.EnterVillage();
+        Play.RunFor(3);
+        Assert.Equal(balance, Play.Vovevodur);
+        isSlow = false;
+        Play.RunFor(35);
+        Play.SettleSaves();
+
+        Assert.Equal(
+            (balance + 100, points + (bought == LinksPack ? 5000 : 0), bought == Generator, false),
+            (Play.Vovevodur, Play.Stock(TechPoints), IsGeneratorOn(), HoldsAGrantSaved()));
+        Assert.Equal(bought == LinksPack ? Pack : bought, string.Join(", ", History()));
+
+        Play.DieAndStartAgain();
+        Play.RunFor(5);
+        Assert.Equal((balance + 100, bought == LinksPack ? Pack : bought), (Play.Vovevodur, string.Join(", ", History())));
+    }
+
+    // A failed grant whose balance cannot be fetched again cannot be judged: the failure stands, the stamp stays saved, and
+    // the next start judges by it billing's hand-in of the purchase left unconfirmed.
+    [Theory]
+    [InlineData(Fault.AnswerLost)]
+    [InlineData(Fault.Refused)]
+    public void APackWhoseFailedGrantCannotBeJudgedIsJudgedAtTheNextStart(Fault grant)
+    {
+        Play.SettleSaves();
+        var balance = Play.Vovevodur;
+        Play.Services.Faults.Fail("ExecuteCloudScript", times: 1, grant);
+        Play.Services.Faults.OperationStarted += call =>
+        {
+            if (call == "ExecuteCloudScript")
+            {
+                Play.Services.Faults.Fail("GetPlayerCombinedInfo", times: 1);
+            }
+        };
+        Play.Buy("Vovevodur", Pack);
+        Play.RunFor(5);
+        Play.SettleSaves();
+        Play.Services.Faults.Heal();
+        Assert.Equal((balance, true, 0), (Play.Vovevodur, HoldsAGrantSaved(), History().Length));
+
+        Play.DieAndStartAgain();
+        Play.RunFor(5);
+        Play.SettleSaves();
+        Assert.Equal(
+            (balance + 100, false, false, Pack),
+            (Play.Vovevodur, WarnsOfAGrantUnsure(), HoldsAGrantSaved(), string.Join(", ", History())));
+    }
+
+    private string[] History() =>
+        Play.CloudData().GetValueOrDefault(PurchaseHistory.SaveKey) is { } text
+            ? JObject.Parse(text)["purchases"]!.ToObject<string[]>()!
+            : [];
+
+    private static bool IsGeneratorOn() =>
+        Village.Instance!.Objects.GetObject(VovevodurGenerator.ObjectId)!.Owner.Require<VovevodurGenerator>().IsActive;
 
     private bool IsSpeeding() => Play.Village.PotionManager.IsPotionActive(PotionType.Speed);
 

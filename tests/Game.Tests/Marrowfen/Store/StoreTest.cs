@@ -1,3 +1,4 @@
+using Modules;
 using Newtonsoft.Json.Linq;
 using Screens;
 using Services.Backend.Calls;
@@ -70,7 +71,10 @@ public abstract class StoreTest : IDisposable
         Play.RunFor(3);
     }
 
-    /// <summary>Refuses the first grant and plays on until everything is saved.</summary>
+    /// <summary>
+    /// Refuses the first grant and plays on until everything is saved: the refusal is heard once the balance fetched after it
+    /// shows that nothing landed.
+    /// </summary>
     protected void RefuseTheGrant(Action buy)
     {
         var isRefused = false;
@@ -81,7 +85,7 @@ public abstract class StoreTest : IDisposable
             return refuses ? Services.Fault.Refused : Services.Fault.None;
         };
         buy();
-        Play.RunUntil(() => isRefused);
+        Play.RunUntil(() => isRefused && !Play.Module<IAPModule>().IsPurchaseInProgress);
         Play.SettleSaves();
         Play.ForgiveErrors("");
     }
