@@ -284,17 +284,7 @@ public sealed class PaidOnceTests : StoreTest
             isSent |= isFirst;
             return isFirst ? grant : Services.Fault.None;
         };
-        if (bought == LinksPack)
-        {
-            Play.Module<DeeplinkModule>().HandleDeeplink($"purchasewithbonus^{Pack}^bonus_techpoints");
-        }
-        else
-        {
-            Play.ClickPrice(Play.OpenStorePage("Vovevodur"), bought);
-        }
-
-        Play.WaitForScreen<PurchaseSheet>();
-        Play.Click("Purchase_Accept");
+        Buy(bought);
         Play.RunUntil(() => isSent);
         if (movedMeanwhile != 0)
         {
@@ -348,17 +338,7 @@ public sealed class PaidOnceTests : StoreTest
             isDead |= call == "ExecuteCloudScript";
             return isDead ? Services.Fault.Refused : Services.Fault.None;
         };
-        if (bought == LinksPack)
-        {
-            Play.Module<DeeplinkModule>().HandleDeeplink($"purchasewithbonus^{Pack}^bonus_techpoints");
-        }
-        else
-        {
-            Play.ClickPrice(Play.OpenStorePage("Vovevodur"), bought);
-        }
-
-        Play.WaitForScreen<PurchaseSheet>();
-        Play.Click("Purchase_Accept");
+        Buy(bought);
         Play.RunUntil(() => isDead);
         Play.RunFor(20);
         Play.Close();
@@ -444,5 +424,21 @@ public sealed class PaidOnceTests : StoreTest
     {
         var (key, text) = Play.RelaunchAndReadSaves().Single(save => save.Value.Contains("\"grants\""));
         Play.RelaunchWithSaves((key, text.Replace("\"items\":[]}", $"\"items\":[{listed}}}")));
+    }
+
+    /// <summary>Presses the product's price in the store, or follows a link to the pack with its bonus, and accepts.</summary>
+    private void Buy(string bought)
+    {
+        if (bought == LinksPack)
+        {
+            Play.Module<DeeplinkModule>().HandleDeeplink($"purchasewithbonus^{Pack}^bonus_techpoints");
+        }
+        else
+        {
+            Play.ClickPrice(Play.OpenStorePage("Vovevodur"), bought);
+        }
+
+        Play.WaitForScreen<PurchaseSheet>();
+        Play.Click("Purchase_Accept");
     }
 }
